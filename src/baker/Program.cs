@@ -1,0 +1,2 @@
+// TODO(unbuilt): the entry point of this program.
+return 0;
