@@ -1,2 +1,8 @@
-// TODO(unbuilt): the entry point of this program.
-return 0;
+namespace Game.Devkit;
+
+/// <summary>The developers' command line.</summary>
+public static class Program
+{
+    // TODO(unbuilt): the devkit's commands.
+    public static int Main(string[] args) => 0;
+}
