@@ -1,5 +1,11 @@
 // The game's namespaces are part of the save format and cut across its folders, so every file sees all of them.
 // A namespace joins this list when its first type is written.
+global using Game.Screens;
+global using Game.Services;
+global using Game.Services.Tutorial;
+global using Game.Session;
+global using Game.Session.Board;
+global using Quarnel.Services;
 global using Talvoren.Engine;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
