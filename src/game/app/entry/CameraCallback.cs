@@ -5,14 +5,14 @@ public sealed class CameraCallback : Component
 {
     private Camera? _camera;
 
-    public override void Awake()
+    protected override void Awake()
     {
         _camera = Owner.GetComponent<Camera>();
         if (_camera != null)
             _camera.PostRender += OnPostRender;
     }
 
-    public override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_camera != null)
             _camera.PostRender -= OnPostRender;

@@ -54,7 +54,7 @@ public sealed class Game : Component, IEntryPoint
         Engine.OnLowMemory += OnLowMemory;
     }
 
-    public override void OnDestroy()
+    protected override void OnDestroy()
     {
         Engine.OnLowMemory -= OnLowMemory;
         if (instance == this)
