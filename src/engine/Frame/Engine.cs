@@ -130,6 +130,11 @@ public static partial class Engine
         }
         if (!entry.IsLive)
             return;
+        // Its start comes before its first update here too, although the start phase follows.
+        if (!entry.Started)
+            entry.RunStart();
+        if (entry.IsDestroyed || !entry.IsLive)
+            return;
         try
         {
             ((IEntryPoint)entry).EntryUpdate();
