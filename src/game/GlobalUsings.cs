@@ -5,7 +5,12 @@ global using Game.Services;
 global using Game.Services.Tutorial;
 global using Game.Session;
 global using Game.Session.Board;
+global using Game.Util;
+global using Quarnel.AI;
+global using Quarnel.Collections;
 global using Quarnel.Services;
+global using Quarnel.Util;
+global using Quarnel.Utils;
 global using Talvoren.Engine;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
