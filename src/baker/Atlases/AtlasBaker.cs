@@ -43,10 +43,8 @@ public static class AtlasBaker
         var sheet = new BakedSheet(sheetName, scale);
         try
         {
-            var bitmaps = new SKBitmap[sources.Count];
-            Parallel.For(0, sources.Count, i => bitmaps[i] = SvgRasterizer.Rasterize(sources[i], scale));
-            for (var i = 0; i < sources.Count; i++)
-                sheet.Sprites.Add((sources[i], bitmaps[i]));
+            foreach (var (source, bitmap) in sources.Zip(RasterizeAll(sources, scale)))
+                sheet.Sprites.Add((source, bitmap));
             WriteSheet(paths, sheet);
         }
         catch
@@ -55,6 +53,30 @@ public static class AtlasBaker
             throw;
         }
         return sheet;
+    }
+
+    // Drawn side by side; a failure is reported as the first file in order that failed, whichever thread saw it.
+    private static SKBitmap[] RasterizeAll(List<SpriteSource> sources, int scale)
+    {
+        var bitmaps = new SKBitmap?[sources.Count];
+        var failures = new BakeException?[sources.Count];
+        Parallel.For(0, sources.Count, i =>
+        {
+            try
+            {
+                bitmaps[i] = SvgRasterizer.Rasterize(sources[i], scale);
+            }
+            catch (BakeException e)
+            {
+                failures[i] = e;
+            }
+        });
+        var failure = failures.FirstOrDefault(f => f is not null);
+        if (failure is null)
+            return bitmaps.Select(b => b!).ToArray();
+        foreach (var bitmap in bitmaps)
+            bitmap?.Dispose();
+        throw failure;
     }
 
     private static List<SpriteSource> CollectSprites(ContentPaths paths, List<(AtlasFolder Atlas, string Dir)> folders)
