@@ -12,7 +12,7 @@ public partial class Serializer
     {
         if (target.IsInstanceOfType(value))
             return value;
-        if (value is string text && target != typeof(string))
+        if (value is string text && IsScalarKind(target))
             return FromText(text, target);
         if (target == typeof(char))
             return Convert.ToChar(Convert.ToInt32(value, Invariant));
