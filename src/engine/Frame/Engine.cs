@@ -1,0 +1,174 @@
+using SkiaSharp;
+
+namespace Talvoren.Engine;
+
+/// <summary>
+/// Boots, steps and shuts down the game. Each frame runs in a fixed order: input, the entry component, component
+/// starts, component updates, routines, tweens, layout, drawing.
+/// </summary>
+public static partial class Engine
+{
+    private static Component? s_entry;
+    private static bool s_quitRaised;
+    private static bool s_inFrame;
+
+    /// <summary>The host that runs the engine; set by <see cref="Boot"/>.</summary>
+    public static IHost Host => s_host ?? throw new InvalidOperationException("The engine has not been booted");
+
+    private static IHost? s_host;
+
+    public static bool IsBooted => s_host is not null;
+
+    /// <summary>True once the game has asked to quit.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>The seed the host gave for this run.</summary>
+    public static uint Seed { get; private set; }
+
+    /// <summary>The system is short of memory: drop what can be made again.</summary>
+    public static event Action? OnLowMemory;
+
+    /// <summary>The application is about to end; raised once, before the scene goes.</summary>
+    public static event Action? OnQuit;
+
+    /// <summary>The layout phase of the frame: after tweens, before drawing.</summary>
+    public static event Action? LayoutPhase;
+
+    /// <summary>Draws the scene onto a canvas of the given pixel size; set by the drawing layer.</summary>
+    internal static Action<SKCanvas, int, int>? DrawHook { get; set; }
+
+    public static void Boot(IHost host)
+    {
+        if (s_host is not null)
+            throw new InvalidOperationException("The engine is already running");
+        s_host = host;
+        QuitRequested = false;
+        s_quitRaised = false;
+        Seed = host.Seed;
+        Time.Reset();
+        BootServices(host);
+    }
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/> of real time.</summary>
+    public static void Frame(double realSeconds)
+    {
+        var host = Host;
+        if (s_inFrame)
+            throw new InvalidOperationException("A frame cannot be run from inside a frame");
+        s_inFrame = true;
+        try
+        {
+            Time.BeginFrame(realSeconds);
+            RunInputPhase();
+            RunEntry();
+            Scene.RunStarts();
+            Scene.RunUpdates();
+            RoutineRunner.RunAll();
+            RunTweenPhase();
+            Handlers.Raise(LayoutPhase, nameof(LayoutPhase));
+            if (host.WantsPicture)
+                Draw(host);
+        }
+        finally
+        {
+            s_inFrame = false;
+        }
+    }
+
+    /// <summary>True while a frame runs.</summary>
+    public static bool InFrame => s_inFrame;
+
+    /// <summary>Ends the run: tells the game, destroys the scene and forgets all state, ready for another boot.</summary>
+    public static void Shutdown()
+    {
+        if (s_host is null)
+            return;
+        RaiseQuit();
+        Scene.Clear();
+        RoutineRunner.Clear();
+        ShutdownServices();
+        s_entry = null;
+        OnLowMemory = null;
+        OnQuit = null;
+        LayoutPhase = null;
+        Time.Reset();
+        SystemClock.UseSystemTime();
+        s_host = null;
+    }
+
+    /// <summary>The game asks to end; the host finishes the frame and shuts the engine down.</summary>
+    public static void Quit()
+    {
+        if (QuitRequested)
+            return;
+        QuitRequested = true;
+        s_host?.RequestQuit();
+    }
+
+    /// <summary>Hosts call this when the system reports it is short of memory.</summary>
+    public static void NotifyLowMemory() => Handlers.Raise(OnLowMemory, nameof(OnLowMemory));
+
+    public static void SendToBackground() => s_host?.SendToBackground();
+
+    /// <summary>Makes <paramref name="entry"/> the component updated first in every frame; null clears it.</summary>
+    public static void SetEntry(Component? entry)
+    {
+        if (entry is not null and not IEntryPoint)
+            throw new ArgumentException($"{entry.GetType().Name} is not an {nameof(IEntryPoint)}", nameof(entry));
+        s_entry = entry;
+    }
+
+    private static void RunEntry()
+    {
+        var entry = s_entry;
+        if (entry is null)
+            return;
+        if (entry.IsDestroyed)
+        {
+            s_entry = null;
+            return;
+        }
+        if (!entry.IsLive)
+            return;
+        // Its start comes before its first update here too, although the start phase follows.
+        if (!entry.Started)
+            entry.RunStart();
+        if (entry.IsDestroyed || !entry.IsLive)
+            return;
+        try
+        {
+            ((IEntryPoint)entry).EntryUpdate();
+        }
+        catch (Exception e)
+        {
+            Component.ReportException(e, entry, nameof(IEntryPoint.EntryUpdate));
+        }
+    }
+
+    private static void Draw(IHost host)
+    {
+        var hook = DrawHook;
+        if (hook is null)
+            return;
+        var canvas = host.BeginPicture(out var width, out var height);
+        if (canvas is null)
+            return;
+        try
+        {
+            hook(canvas, width, height);
+        }
+        catch (Exception e)
+        {
+            EngineConsole.Error($"Drawing failed: {e}");
+        }
+        host.EndPicture();
+    }
+
+    private static void RaiseQuit()
+    {
+        if (s_quitRaised)
+            return;
+        s_quitRaised = true;
+        Handlers.Raise(OnQuit, nameof(OnQuit));
+    }
+}

@@ -1,0 +1,145 @@
+using System.Collections;
+
+namespace Talvoren.Engine.Tests;
+
+public sealed class FrameOrderTests : EngineTest
+{
+    private static readonly List<string> s_calls = [];
+
+    public FrameOrderTests() => s_calls.Clear();
+
+    private sealed class Entry : Component, IEntryPoint
+    {
+        protected override void Start() => s_calls.Add("start entry");
+        public void EntryUpdate() => s_calls.Add("entry");
+    }
+
+    private sealed class Recorder : Component, IUpdatable
+    {
+        public string Label = "";
+        protected override void Start() => s_calls.Add($"start {Label}");
+        public void Update() => s_calls.Add($"update {Label}");
+    }
+
+    private sealed class Plain : Component
+    {
+        public int Starts;
+        protected override void Start() => Starts++;
+    }
+
+    [Fact]
+    public void A_frame_runs_entry_starts_updates_routines_and_layout_in_that_order()
+    {
+        var root = new SceneObject("root");
+        Engine.SetEntry(root.AddComponent<Entry>());
+        var second = new SceneObject("second", root);
+        var first = root.AddComponent<Recorder>();
+        first.Label = "a";
+        second.AddComponent<Recorder>().Label = "b";
+        first.StartRoutine(Routine());
+        Engine.LayoutPhase += () => s_calls.Add("layout");
+        s_calls.Clear();
+
+        Host.Step();
+        Assert.Equal(["start entry", "entry", "start a", "start b", "update a", "update b", "routine", "layout"], s_calls);
+        s_calls.Clear();
+        Host.Step();
+        Assert.Equal(["entry", "update a", "update b", "routine", "layout"], s_calls);
+
+        IEnumerator Routine()
+        {
+            while (true)
+            {
+                yield return null;
+                s_calls.Add("routine");
+            }
+        }
+    }
+
+    [Fact]
+    public void Start_runs_once_and_only_when_the_component_is_live()
+    {
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var child = new SceneObject("child", parent);
+        var plain = child.AddComponent<Plain>();
+        var recorder = child.AddComponent<Recorder>();
+        recorder.Label = "r";
+        recorder.Enabled = false;
+
+        Host.Step(2);
+        Assert.Equal(0, plain.Starts);
+
+        parent.SetActive(true);
+        Host.Step(3);
+        Assert.Equal(1, plain.Starts);
+        Assert.Empty(s_calls);
+
+        recorder.Enabled = true;
+        Host.Step(2);
+        Assert.Equal(["start r", "update r", "update r"], s_calls);
+    }
+
+    [Fact]
+    public void Updates_follow_creation_order_not_tree_order_and_skip_inactive_objects()
+    {
+        var late = new SceneObject("late");
+        var early = new SceneObject("early", late);
+        var c1 = early.AddComponent<Recorder>();
+        c1.Label = "1";
+        var c2 = late.AddComponent<Recorder>();
+        c2.Label = "2";
+        Host.Step();
+        s_calls.Clear();
+
+        early.SetActive(false);
+        Host.Step();
+        early.SetActive(true);
+        late.AddComponent<Recorder>().Label = "3";
+        Host.Step();
+
+        Assert.Equal(["update 2", "start 3", "update 1", "update 2", "update 3"], s_calls);
+    }
+
+    [Fact]
+    public void Frame_time_is_capped_and_scaled_and_real_time_is_not_scaled()
+    {
+        Time.timeScale = 0.5f;
+        Engine.Frame(0.02);
+        Assert.Equal(0.01f, Time.deltaTime, 5);
+        Engine.Frame(3.0);
+        Assert.Equal(Time.MaxFrameSeconds, Time.unscaledDeltaTime);
+        Assert.Equal(Time.MaxFrameSeconds * 0.5f, Time.deltaTime, 5);
+        Assert.Equal(0.02f + Time.MaxFrameSeconds, Time.unscaledTime, 5);
+        Assert.Equal(3.02f, Time.realtimeSinceStartup, 4);
+        Assert.Equal(2, Time.frameCount);
+
+        Time.timeScale = 0f;
+        Engine.Frame(0.02);
+        Assert.Equal(0f, Time.deltaTime);
+        Assert.Equal(0.02f, Time.unscaledDeltaTime, 5);
+    }
+
+    [Fact]
+    public void Quit_and_low_memory_reach_the_game_once()
+    {
+        var quits = 0;
+        var lows = 0;
+        Engine.OnQuit += () => quits++;
+        Engine.OnLowMemory += () => lows++;
+        Engine.OnLowMemory += () => throw new InvalidOperationException("handler fault");
+        Engine.OnLowMemory += () => lows++;
+
+        Engine.Quit();
+        Host.SimulateLowMemory();
+        Assert.True(Engine.QuitRequested);
+        Assert.True(Host.QuitRequested);
+        Assert.Equal(2, lows);
+        Assert.Single(Errors);
+
+        Host.SimulateQuit();
+        Host.SimulateQuit();
+        Assert.Equal(1, quits);
+        Assert.False(Engine.IsBooted);
+    }
+}
