@@ -8,6 +8,8 @@ global using Game.Session.Board;
 global using Game.Util;
 global using Quarnel.AI;
 global using Quarnel.Collections;
+global using Quarnel.KESL;
+global using Quarnel.Serializer;
 global using Quarnel.Services;
 global using Quarnel.Util;
 global using Quarnel.Utils;
