@@ -1,5 +1,10 @@
 // The game's namespaces are part of the save format and cut across its folders, so every file sees all of them.
 // A namespace joins this list when its first type is written.
+global using Game.Session.Board;
+global using Game.Session.Sim;
+global using Game.Util;
+global using Quarnel.Math;
+global using Quarnel.Planner;
 global using Talvoren.Engine;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
