@@ -3,8 +3,12 @@
 global using Game.Session.Board;
 global using Game.Session.Sim;
 global using Game.Util;
+global using Quarnel.AI;
+global using Quarnel.Collections;
 global using Quarnel.Math;
 global using Quarnel.Planner;
+global using Quarnel.Util;
+global using Quarnel.Utils;
 global using Talvoren.Engine;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
