@@ -10,6 +10,7 @@ public static partial class Engine
 {
     private static Component? s_entry;
     private static bool s_quitRaised;
+    private static bool s_inFrame;
 
     /// <summary>The host that runs the engine; set by <see cref="Boot"/>.</summary>
     public static IHost Host => s_host ?? throw new InvalidOperationException("The engine has not been booted");
@@ -52,17 +53,30 @@ public static partial class Engine
     public static void Frame(double realSeconds)
     {
         var host = Host;
-        Time.BeginFrame(realSeconds);
-        RunInputPhase();
-        RunEntry();
-        Scene.RunStarts();
-        Scene.RunUpdates();
-        RoutineRunner.RunAll();
-        RunTweenPhase();
-        RaiseGuarded(LayoutPhase, nameof(LayoutPhase));
-        if (host.WantsPicture)
-            Draw(host);
+        if (s_inFrame)
+            throw new InvalidOperationException("A frame cannot be run from inside a frame");
+        s_inFrame = true;
+        try
+        {
+            Time.BeginFrame(realSeconds);
+            RunInputPhase();
+            RunEntry();
+            Scene.RunStarts();
+            Scene.RunUpdates();
+            RoutineRunner.RunAll();
+            RunTweenPhase();
+            Handlers.Raise(LayoutPhase, nameof(LayoutPhase));
+            if (host.WantsPicture)
+                Draw(host);
+        }
+        finally
+        {
+            s_inFrame = false;
+        }
     }
+
+    /// <summary>True while a frame runs.</summary>
+    public static bool InFrame => s_inFrame;
 
     /// <summary>Ends the run: tells the game, destroys the scene and forgets all state, ready for another boot.</summary>
     public static void Shutdown()
@@ -92,7 +106,7 @@ public static partial class Engine
     }
 
     /// <summary>Hosts call this when the system reports it is short of memory.</summary>
-    public static void NotifyLowMemory() => RaiseGuarded(OnLowMemory, nameof(OnLowMemory));
+    public static void NotifyLowMemory() => Handlers.Raise(OnLowMemory, nameof(OnLowMemory));
 
     public static void SendToBackground() => s_host?.SendToBackground();
 
@@ -115,6 +129,11 @@ public static partial class Engine
             return;
         }
         if (!entry.IsLive)
+            return;
+        // Its start comes before its first update here too, although the start phase follows.
+        if (!entry.Started)
+            entry.RunStart();
+        if (entry.IsDestroyed || !entry.IsLive)
             return;
         try
         {
@@ -150,22 +169,6 @@ public static partial class Engine
         if (s_quitRaised)
             return;
         s_quitRaised = true;
-        RaiseGuarded(OnQuit, nameof(OnQuit));
-    }
-
-    /// <summary>Calls each handler in turn; one that throws is logged and the rest still run.</summary>
-    private static void RaiseGuarded(Action? handlers, string what)
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-        {
-            try
-            {
-                handler();
-            }
-            catch (Exception e)
-            {
-                EngineConsole.Error($"{what} handler failed: {e}");
-            }
-        }
+        Handlers.Raise(OnQuit, nameof(OnQuit));
     }
 }

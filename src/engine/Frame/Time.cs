@@ -6,6 +6,9 @@ public static class Time
     /// <summary>The longest frame the game sees: a stall slows the game down instead of skipping ahead.</summary>
     public const float MaxFrameSeconds = 0.05f;
 
+    /// <summary>Float rounding must not cost a frame: five steps of 0.02 s make a wait of 0.1 s.</summary>
+    internal const double Tolerance = 1e-5;
+
     private static double s_time;
     private static double s_unscaledTime;
     private static double s_realtime;
@@ -29,6 +32,8 @@ public static class Time
 
     internal static double RealtimeAsDouble => s_realtime;
 
+    internal static double UnscaledDeltaAsDouble { get; private set; }
+
     /// <summary>Frames begun since boot; the first frame is 1.</summary>
     public static int frameCount { get; private set; }
 
@@ -48,6 +53,7 @@ public static class Time
         frameCount++;
         s_realtime += realSeconds;
         var capped = Math.Min(realSeconds, MaxFrameSeconds);
+        UnscaledDeltaAsDouble = capped;
         unscaledDeltaTime = (float)capped;
         deltaTime = (float)(capped * s_timeScale);
         s_unscaledTime += capped;
@@ -58,6 +64,7 @@ public static class Time
     {
         s_time = s_unscaledTime = s_realtime = 0;
         deltaTime = unscaledDeltaTime = 0f;
+        UnscaledDeltaAsDouble = 0;
         frameCount = 0;
         s_timeScale = 1f;
     }

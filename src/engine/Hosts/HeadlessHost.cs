@@ -1,8 +1,12 @@
+using System.Numerics;
+using SkiaSharp;
+
 namespace Talvoren.Engine;
 
 /// <summary>
 /// Runs the engine without a window: the caller decides the frame step, the input, the date and the seed.
-/// Tests and the developers' tools run the whole game on it. Disposing it shuts the engine down.
+/// Tests and the developers' tools run the whole game on it. A picture is drawn into memory only when asked for.
+/// Disposing it shuts the engine down.
 /// </summary>
 public sealed class HeadlessHost : IHost, IDisposable
 {
@@ -10,6 +14,10 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     private readonly HeadlessOptions _options;
     private string? _clipboard;
+    private bool _pictureWanted;
+    private bool _pictureDrawn;
+    private SKSurface? _surface;
+    private (int Width, int Height) _surfaceSize;
     private bool _disposed;
 
     private HeadlessHost(HeadlessOptions options)
@@ -22,6 +30,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public static HeadlessHost Start(HeadlessOptions? options = null)
     {
         var host = new HeadlessHost(options ?? new HeadlessOptions());
+        Screen.SetSize(host._options.Width, host._options.Height, host._options.Dpi);
         Engine.Boot(host);
         if (host._options.Date is { } date)
             SystemClock.Now = date;
@@ -39,7 +48,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public int TimesSentToBackground { get; private set; }
 
-    public bool WantsPicture => false;
+    public bool WantsPicture => _pictureWanted;
 
     public bool AudioAvailable => false;
 
@@ -63,12 +72,78 @@ public sealed class HeadlessHost : IHost, IDisposable
         Step(Math.Max(frames, 0));
     }
 
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Push(InputEvent e) => Input.Push(e);
+
+    /// <summary>Moves the pointer there and presses and releases the button, all within the next frame.</summary>
+    public void Click(Vector2 position, PointerButton button = PointerButton.Left)
+    {
+        Push(InputEvent.PointerMove(position));
+        Push(InputEvent.PointerDown(button, position));
+        Push(InputEvent.PointerUp(button, position));
+    }
+
+    /// <summary>Presses and releases a key within the next frame.</summary>
+    public void Tap(Key key)
+    {
+        Push(InputEvent.KeyDown(key));
+        Push(InputEvent.KeyUp(key));
+    }
+
+    public void Type(string text) => Push(InputEvent.TextInput(text));
+
+    public void Resize(int widthPx, int heightPx, float dpi = Screen.DefaultDpi) => Screen.SetSize(widthPx, heightPx, dpi);
+
+    /// <summary>
+    /// Runs one frame that is drawn into memory at the screen's size and returns the picture, or null when nothing
+    /// was drawn (no drawing layer present).
+    /// </summary>
+    public SKImage? StepWithPicture()
+    {
+        _pictureWanted = true;
+        _pictureDrawn = false;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            _pictureWanted = false;
+        }
+        return _pictureDrawn && _surface is not null ? _surface.Snapshot() : null;
+    }
+
+    SKCanvas? IHost.BeginPicture(out int widthPx, out int heightPx)
+    {
+        widthPx = Screen.width;
+        heightPx = Screen.height;
+        if (_surface is null || _surfaceSize != (widthPx, heightPx))
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(new SKImageInfo(widthPx, heightPx, SKColorType.Rgba8888, SKAlphaType.Premul));
+            _surfaceSize = (widthPx, heightPx);
+        }
+        return _surface?.Canvas;
+    }
+
+    void IHost.EndPicture()
+    {
+        _surface?.Flush();
+        _pictureDrawn = true;
+    }
+
     public void SimulateLowMemory() => Engine.NotifyLowMemory();
 
     /// <summary>The player closes the application: the game hears of it and the engine shuts down.</summary>
     public void SimulateQuit() => Dispose();
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void OpenUrl(string url)
+    {
+        if (WebAddress.IsOpenable(url))
+            OpenedUrls.Add(url);
+        else
+            EngineConsole.Warning($"Only web addresses are opened, not \"{url}\"");
+    }
 
     public string? GetClipboard() => _clipboard;
 
@@ -84,5 +159,7 @@ public sealed class HeadlessHost : IHost, IDisposable
             return;
         _disposed = true;
         Engine.Shutdown();
+        _surface?.Dispose();
+        _surface = null;
     }
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Talvoren.Engine;
 
 /// <summary>A running routine: a C# iterator stepped once a frame at most, until it ends, fails or is stopped.</summary>
-public sealed class Routine
+public sealed class Routine : ISlotted
 {
     internal Routine(Component owner, IEnumerator body)
     {
@@ -18,7 +18,7 @@ public sealed class Routine
     internal IEnumerator Body { get; }
 
     /// <summary>Slot in the runner's list, or -1 once stopped.</summary>
-    internal int Slot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>Nested iterators yielded by the body, innermost last; null until one is yielded.</summary>
     internal List<IEnumerator>? Nested { get; set; }

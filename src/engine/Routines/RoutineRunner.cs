@@ -5,12 +5,7 @@ namespace Talvoren.Engine;
 /// <summary>Runs all routines once a frame in the order they were started.</summary>
 internal static class RoutineRunner
 {
-    /// <summary>Float rounding must not cost a frame: 5 steps of 0.02 s make a wait of 0.1 s.</summary>
-    private const double TimeTolerance = 1e-5;
-
-    private static readonly List<Routine?> s_routines = [];
-    private static int s_holes;
-    private static bool s_stepping;
+    private static readonly SlotList<Routine> s_routines = new();
 
     public static Routine Start(Component owner, IEnumerator body)
     {
@@ -31,7 +26,6 @@ internal static class RoutineRunner
         }
         routine.IsRunning = true;
         owner.Routines.Add(routine);
-        routine.Slot = s_routines.Count;
         s_routines.Add(routine);
         Step(routine);
         return routine;
@@ -45,18 +39,13 @@ internal static class RoutineRunner
         routine.WaitObject = null;
         routine.Nested?.Clear();
         routine.Owner.Routines.Remove(routine);
-        if (routine.Slot >= 0)
-        {
-            s_routines[routine.Slot] = null;
-            routine.Slot = -1;
-            s_holes++;
-        }
+        s_routines.Remove(routine);
     }
 
     /// <summary>Resumes each routine whose wait is over, oldest first; routines started meanwhile wait for the next frame.</summary>
     public static void RunAll()
     {
-        s_stepping = true;
+        s_routines.BeginWalk();
         try
         {
             var count = s_routines.Count;
@@ -69,19 +58,16 @@ internal static class RoutineRunner
         }
         finally
         {
-            s_stepping = false;
+            s_routines.EndWalk();
         }
-        if (s_holes > 0)
-            Sweep();
     }
 
     public static void Clear()
     {
-        foreach (var routine in s_routines)
-            if (routine is not null)
+        for (var i = 0; i < s_routines.Count; i++)
+            if (s_routines[i] is { } routine)
                 routine.IsRunning = false;
         s_routines.Clear();
-        s_holes = 0;
     }
 
     private static bool IsReady(Routine routine)
@@ -90,8 +76,8 @@ internal static class RoutineRunner
         {
             return routine.Wait switch
             {
-                RoutineWait.ScaledTime => Time.TimeAsDouble >= routine.WaitUntilTime - TimeTolerance,
-                RoutineWait.RealTime => Time.UnscaledTimeAsDouble >= routine.WaitUntilTime - TimeTolerance,
+                RoutineWait.ScaledTime => Time.TimeAsDouble >= routine.WaitUntilTime - Time.Tolerance,
+                RoutineWait.RealTime => Time.UnscaledTimeAsDouble >= routine.WaitUntilTime - Time.Tolerance,
                 RoutineWait.Condition => ((Func<bool>)routine.WaitObject!)(),
                 RoutineWait.Request => ((IWaitRequest)routine.WaitObject!).IsDone,
                 RoutineWait.OtherRoutine => !((Routine)routine.WaitObject!).IsRunning,
@@ -179,22 +165,5 @@ internal static class RoutineRunner
     {
         Stop(routine);
         Component.ReportException(e, routine.Owner, "routine");
-    }
-
-    private static void Sweep()
-    {
-        if (s_stepping)
-            return;
-        var kept = 0;
-        for (var i = 0; i < s_routines.Count; i++)
-        {
-            var routine = s_routines[i];
-            if (routine is null)
-                continue;
-            routine.Slot = kept;
-            s_routines[kept++] = routine;
-        }
-        s_routines.RemoveRange(kept, s_routines.Count - kept);
-        s_holes = 0;
     }
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Talvoren.Engine;
 
 /// <summary>Behaviour attached to a scene object. Implement <see cref="IUpdatable"/> to be updated every frame.</summary>
-public abstract class Component
+public abstract class Component : ISlotted
 {
     private bool _enabled = true;
     private List<Routine>? _routines;
@@ -35,7 +35,7 @@ public abstract class Component
     internal bool Started { get; set; }
 
     /// <summary>Slot in the list of updatable components, or -1.</summary>
-    internal int UpdateSlot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     internal List<Routine> Routines => _routines ??= [];
 

@@ -3,45 +3,34 @@ namespace Talvoren.Engine;
 /// <summary>
 /// The engine's book of the scene: every object in creation order, the roots, the components waiting for their
 /// start and the updatable ones. All lists are kept up to date as things come and go, so a frame walks them without
-/// allocating. Destroyed entries leave an empty slot that is swept out when no walk is under way.
+/// allocating.
 /// </summary>
 internal static class Scene
 {
-    private static readonly List<SceneObject?> s_objects = [];
-    private static readonly List<Component?> s_updatables = [];
+    private static readonly SlotList<SceneObject> s_objects = new();
+    private static readonly SlotList<Component> s_updatables = new();
     private static readonly List<Component> s_pendingStarts = [];
     private static long s_objectOrder;
     private static long s_componentOrder;
-    private static int s_objectHoles;
-    private static int s_updatableHoles;
-    private static bool s_updating;
 
     public static readonly List<SceneObject> Roots = [];
 
-    public static int ObjectCount => s_objects.Count - s_objectHoles;
+    public static int ObjectCount => s_objects.LiveCount;
+
+    public static int UpdatableCount => s_updatables.LiveCount;
 
     public static void Register(SceneObject o)
     {
         o.CreationOrder = s_objectOrder++;
-        o.RegistryIndex = s_objects.Count;
         s_objects.Add(o);
     }
 
-    public static void Unregister(SceneObject o)
-    {
-        if (o.RegistryIndex < 0)
-            return;
-        s_objects[o.RegistryIndex] = null;
-        o.RegistryIndex = -1;
-        s_objectHoles++;
-        if (s_objectHoles > s_objects.Count / 2)
-            SweepObjects();
-    }
+    public static void Unregister(SceneObject o) => s_objects.Remove(o);
 
     public static SceneObject? FirstWhere<TArg>(Func<SceneObject, TArg, bool> match, TArg arg)
     {
-        foreach (var o in s_objects)
-            if (o is not null && match(o, arg))
+        for (var i = 0; i < s_objects.Count; i++)
+            if (s_objects[i] is { } o && match(o, arg))
                 return o;
         return null;
     }
@@ -52,20 +41,10 @@ internal static class Scene
     {
         s_pendingStarts.Add(c);
         if (c is IUpdatable)
-        {
-            c.UpdateSlot = s_updatables.Count;
             s_updatables.Add(c);
-        }
     }
 
-    public static void Forget(Component c)
-    {
-        if (c.UpdateSlot < 0)
-            return;
-        s_updatables[c.UpdateSlot] = null;
-        c.UpdateSlot = -1;
-        s_updatableHoles++;
-    }
+    public static void Forget(Component c) => s_updatables.Remove(c);
 
     /// <summary>Starts every live component that has not started yet; the rest keep waiting.</summary>
     public static void RunStarts()
@@ -91,7 +70,7 @@ internal static class Scene
     /// <summary>Updates the live, started updatable components in creation order.</summary>
     public static void RunUpdates()
     {
-        s_updating = true;
+        s_updatables.BeginWalk();
         try
         {
             // Components added during this walk are started and updated from the next frame on.
@@ -113,13 +92,11 @@ internal static class Scene
         }
         finally
         {
-            s_updating = false;
+            s_updatables.EndWalk();
         }
-        if (s_updatableHoles > 0)
-            SweepUpdatables();
     }
 
-    /// <summary>Destroys every object, oldest root last, and forgets everything.</summary>
+    /// <summary>Destroys every object, newest root first, and forgets everything.</summary>
     public static void Clear()
     {
         while (Roots.Count > 0)
@@ -127,39 +104,5 @@ internal static class Scene
         s_objects.Clear();
         s_updatables.Clear();
         s_pendingStarts.Clear();
-        s_objectHoles = 0;
-        s_updatableHoles = 0;
-    }
-
-    private static void SweepUpdatables()
-    {
-        if (s_updating)
-            return;
-        var kept = 0;
-        for (var i = 0; i < s_updatables.Count; i++)
-        {
-            var c = s_updatables[i];
-            if (c is null)
-                continue;
-            c.UpdateSlot = kept;
-            s_updatables[kept++] = c;
-        }
-        s_updatables.RemoveRange(kept, s_updatables.Count - kept);
-        s_updatableHoles = 0;
-    }
-
-    private static void SweepObjects()
-    {
-        var kept = 0;
-        for (var i = 0; i < s_objects.Count; i++)
-        {
-            var o = s_objects[i];
-            if (o is null)
-                continue;
-            o.RegistryIndex = kept;
-            s_objects[kept++] = o;
-        }
-        s_objects.RemoveRange(kept, s_objects.Count - kept);
-        s_objectHoles = 0;
     }
 }

@@ -1,7 +1,7 @@
 namespace Talvoren.Engine;
 
 /// <summary>A node of the scene: a name, a tag, a place in the tree, an active flag, a transform and components.</summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISlotted
 {
     private readonly List<SceneObject> _children = [];
     private SceneObject? _parent;
@@ -54,7 +54,7 @@ public sealed partial class SceneObject
     internal long CreationOrder { get; set; }
 
     /// <summary>Slot in the scene's list of all objects.</summary>
-    internal int RegistryIndex { get; set; }
+    int ISlotted.Slot { get; set; } = -1;
 
     private List<SceneObject> Siblings => _parent?._children ?? Scene.Roots;
 

@@ -10,6 +10,7 @@ public sealed class FrameOrderTests : EngineTest
 
     private sealed class Entry : Component, IEntryPoint
     {
+        protected override void Start() => s_calls.Add("start entry");
         public void EntryUpdate() => s_calls.Add("entry");
     }
 
@@ -40,8 +41,10 @@ public sealed class FrameOrderTests : EngineTest
         s_calls.Clear();
 
         Host.Step();
-
-        Assert.Equal(["entry", "start a", "start b", "update a", "update b", "routine", "layout"], s_calls);
+        Assert.Equal(["start entry", "entry", "start a", "start b", "update a", "update b", "routine", "layout"], s_calls);
+        s_calls.Clear();
+        Host.Step();
+        Assert.Equal(["entry", "update a", "update b", "routine", "layout"], s_calls);
 
         IEnumerator Routine()
         {

@@ -23,6 +23,19 @@ public sealed class RoutineTests : EngineTest
         }
     }
 
+    /// <summary>Starts a routine from its first update, earlier in the frame than routines run.</summary>
+    private sealed class StartsInUpdate : Component, IUpdatable
+    {
+        public Func<IEnumerator>? Make;
+
+        public void Update()
+        {
+            if (Make is not null)
+                StartRoutine(Make());
+            Make = null;
+        }
+    }
+
     [Fact]
     public void The_first_pass_runs_inside_the_call_and_no_routine_resumes_twice_in_a_frame()
     {
@@ -30,11 +43,12 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(["a0"], _steps);
         Assert.True(routine.IsRunning);
 
-        // Started from inside another routine's step: it must wait for the next frame like everyone else.
+        // Started from an update and from inside another routine: both wait for the next frame to go on.
         _holder.StartRoutine(Starter());
+        _holder.Owner.AddComponent<StartsInUpdate>().Make = () => Counter("u");
         Host.Step();
         Host.Step();
-        Assert.Equal(["a0", "a1", "b0", "a2", "b1"], _steps);
+        Assert.Equal(["a0", "u0", "a1", "b0", "a2", "u1", "b1"], _steps);
 
         IEnumerator Starter()
         {

@@ -1,0 +1,20 @@
+namespace Talvoren.Engine;
+
+/// <summary>Raises engine events so that one failing handler is logged and the others still run.</summary>
+internal static class Handlers
+{
+    public static void Raise(Action? handlers, string what)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception e)
+            {
+                EngineConsole.Error($"A {what} handler failed: {e}");
+            }
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Talvoren.Engine.Tests;
+
+public sealed class FilesTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("talvoren-files-").FullName;
+    private readonly string? _variableBefore = Environment.GetEnvironmentVariable(Files.UserDirVariable);
+    private readonly string _workingBefore = Directory.GetCurrentDirectory();
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(Files.UserDirVariable, _variableBefore);
+        Directory.SetCurrentDirectory(_workingBefore);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_variable_chooses_the_user_folder_and_shipped_files_ignore_the_working_folder()
+    {
+        var userDir = Path.Combine(_folder, "player");
+        Environment.SetEnvironmentVariable(Files.UserDirVariable, userDir);
+        Directory.SetCurrentDirectory(_folder);
+
+        using (HeadlessHost.Start())
+        {
+            Assert.Equal(userDir, Files.UserRoot);
+            Assert.True(Directory.Exists(userDir));
+            Assert.Equal(Path.Combine(userDir, "saves", "a.kesl"), Files.UserPath(Path.Combine("saves", "a.kesl")));
+            Assert.True(File.Exists(Files.ShippedPath("Resources/Fonts/Manrope-Medium.ttf")));
+            Assert.False(File.Exists(Path.Combine(_folder, "Resources/Fonts/Manrope-Medium.ttf")));
+        }
+
+        Environment.SetEnvironmentVariable(Files.UserDirVariable, null);
+        Assert.EndsWith(Files.AppFolderName, Files.ResolveUserRoot(null), StringComparison.Ordinal);
+        Assert.NotEqual(userDir, Files.ResolveUserRoot(null));
+        Assert.Equal(Path.Combine(_folder, "chosen"), Files.ResolveUserRoot(Path.Combine(_folder, "chosen")));
+    }
+
+    [Fact]
+    public void Warnings_and_errors_reach_the_log_file_and_the_previous_log_is_kept()
+    {
+        var options = new HeadlessOptions { UserRoot = _folder };
+        using (HeadlessHost.Start(options))
+            EngineConsole.Warning("first run");
+        using (HeadlessHost.Start(options))
+        {
+            EngineConsole.Info("just chatter");
+            EngineConsole.Warning("a missing sprite");
+            EngineConsole.Error("a broken save");
+        }
+        EngineConsole.Error("after shutdown");
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, "log.txt"));
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith("Warning: a missing sprite", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith("Error: a broken save", lines[1], StringComparison.Ordinal);
+        Assert.Contains("first run", File.ReadAllText(Path.Combine(_folder, "log-previous.txt")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Last_write_time_is_local_and_missing_files_give_the_minimum()
+    {
+        var path = Path.Combine(_folder, "save.kesl");
+        File.WriteAllText(path, "{}");
+        var stamp = new DateTime(2024, 5, 6, 7, 8, 9, DateTimeKind.Local);
+        File.SetLastWriteTime(path, stamp);
+        Assert.Equal(stamp, Files.LastWriteTime(path));
+        Assert.Equal(DateTime.MinValue, Files.LastWriteTime(Path.Combine(_folder, "none.kesl")));
+    }
+}
