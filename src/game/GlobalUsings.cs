@@ -1,5 +1,10 @@
 // The game's namespaces are part of the save format and cut across its folders, so every file sees all of them.
 // A namespace joins this list when its first type is written.
+global using Game.Util;
+global using Quarnel.AI;
+global using Quarnel.Collections;
+global using Quarnel.Util;
+global using Quarnel.Utils;
 global using Talvoren.Engine;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
