@@ -1,2 +1,5 @@
-// TODO(unbuilt): the entry point of this program.
-return 0;
+using Talvoren.Desktop;
+
+// The one place the game joins the window: bootGame runs once the engine is up, before the first frame, and
+// creates the game's root object with its Game component.
+return DesktopApp.Run(bootGame: static () => { });
