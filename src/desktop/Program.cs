@@ -1,5 +1,8 @@
 using Talvoren.Desktop;
 
-// The one place the game joins the window: bootGame runs once the engine is up, before the first frame. It will
-// create the game's root object with its Game component; until then the window shows the baked title scene.
-return DesktopApp.Run(bootGame: DesktopApp.ShowTitleScene);
+// The one place the game joins the window: once the engine is up, before the first frame, lay out the game's scene.
+return DesktopApp.Run(bootGame: () =>
+{
+    Game.GameScene.Create();
+    DesktopApp.ShowTitleScene();
+});

@@ -6,9 +6,9 @@ namespace Talvoren.Desktop;
 using Talvoren.Engine;
 
 /// <summary>
-/// The harbour skyline and the game's symbol, from the baked atlases: what the window shows while the game's own
-/// entry is not joined in yet (see Program.cs). It draws through the engine like any scene.
+/// The harbour skyline and the game's symbol, from the baked atlases, drawn behind the main menu screen.
 /// </summary>
+// TODO(unbuilt): the main menu brings its own illustrated skyline; this scene goes then.
 internal static class TitleScene
 {
     private const string AtlasFolder = "Resources/Atlases";
@@ -26,7 +26,7 @@ internal static class TitleScene
 
     public static void Build()
     {
-        var camera = new SceneObject("Title Camera").AddComponent<Camera>();
+        var camera = Camera.main ?? new SceneObject("Title Camera").AddComponent<Camera>();
         camera.Owner.Position = new Vector3(0f, 0f, Camera.DefaultZ);
         camera.orthographicSize = ViewHalfHeight;
         camera.backgroundColor = Color.FromHex("f7f1e6");
