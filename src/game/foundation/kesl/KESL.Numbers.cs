@@ -57,7 +57,7 @@ public static partial class KESL
     {
         if (double.IsFinite(value))
             return value;
-        var substitute = double.IsNaN(value) ? NaNSubstitute : Math.CopySign(InfinitySubstitute, value);
+        var substitute = double.IsNaN(value) ? NaNSubstitute : System.Math.CopySign(InfinitySubstitute, value);
         WarnNonFinite(value.ToString(Invariant), substitute, context);
         return substitute;
     }
@@ -66,14 +66,14 @@ public static partial class KESL
     {
         if (float.IsFinite(value))
             return value;
-        var substitute = (float)(float.IsNaN(value) ? NaNSubstitute : Math.CopySign(InfinitySubstitute, value));
+        var substitute = (float)(float.IsNaN(value) ? NaNSubstitute : System.Math.CopySign(InfinitySubstitute, value));
         WarnNonFinite(value.ToString(Invariant), substitute, context);
         return substitute;
     }
 
     private static void WarnNonFinite(string value, double substitute, PrintContext context)
     {
-        var written = context.sb.ToString(Math.Max(0, context.sb.Length - 40), Math.Min(40, context.sb.Length));
+        var written = context.sb.ToString(System.Math.Max(0, context.sb.Length - 40), System.Math.Min(40, context.sb.Length));
         Logger.Warning("KESL cannot write the number " + value + "; wrote " + substitute.ToString(Invariant)
             + " instead, after: " + written);
     }

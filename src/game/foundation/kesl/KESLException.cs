@@ -30,7 +30,7 @@ public class KESLException : Exception
     public void SetContext(PrintContext context)
     {
         var sb = context.sb;
-        var start = Math.Max(0, sb.Length - PrintContextLength);
+        var start = System.Math.Max(0, sb.Length - PrintContextLength);
         _context = "Print Context: " + sb.ToString(start, sb.Length - start);
     }
 }

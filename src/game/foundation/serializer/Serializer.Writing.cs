@@ -22,7 +22,7 @@ public partial class Serializer
         }
         finally
         {
-            _depth = Math.Max(0, _depth - 1);
+            _depth = System.Math.Max(0, _depth - 1);
         }
     }
 
