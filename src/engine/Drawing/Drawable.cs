@@ -14,7 +14,14 @@ public abstract class Drawable : Component
     /// <summary>The z this is sorted by: its object's world z.</summary>
     internal float SortDepth => Owner.Position.Z;
 
-    protected sealed override void Awake() => All.Add(_registration = new Registration<Drawable>(this));
+    protected sealed override void Awake()
+    {
+        All.Add(_registration = new Registration<Drawable>(this));
+        Added();
+    }
+
+    /// <summary>Called once the component is on its object.</summary>
+    private protected virtual void Added() { }
 
     protected sealed override void OnDestroy()
     {

@@ -44,9 +44,9 @@ public class QuadRenderer : Drawable
         var mask = mesh.GetUV(1);
         var scale = UVScale;
         quad.HasMask = !mask.IsEmpty;
+        quad.SetCorners(corners, view);
         for (var i = 0; i < Mesh.VertexCount; i++)
         {
-            quad.Position[i] = view.ToCanvas(corners[i]);
             var uv = frame[i] * scale;
             quad.Frame[i] = texture.ToImagePixels(uv.X, uv.Y);
             if (quad.HasMask)

@@ -52,6 +52,9 @@ public static class ResourceUtil
         return Parse(reader.ReadToEnd(), type);
     }
 
+    public static T? LoadParseAndDeserialize<T>(string resource, ResourceType type) where T : class =>
+        LoadAndParse(resource, type) is { } root ? Game.serv!.serializer.Deserialize<T>(root) : null;
+
     /// <summary>
     /// Calls back once per non-empty line with its index among the non-empty lines and its cells; false for no text.
     /// </summary>

@@ -94,7 +94,8 @@ public partial class Serializer
             return false;
         if (assembly == _engineAssembly && !_DataAssemblies.Contains(assembly))
             return type.IsValueType;
-        return !typeof(Delegate).IsAssignableFrom(type);
+        // Scene components belong to objects of the scene and are only made by adding them to one.
+        return !typeof(Delegate).IsAssignableFrom(type) && !typeof(Component).IsAssignableFrom(type);
     }
 
     private static IEnumerable<Type> LoadableTypes(Assembly assembly)

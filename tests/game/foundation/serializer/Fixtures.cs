@@ -85,3 +85,9 @@ public static class Catalog
         public int id;
     }
 }
+
+/// <summary>A scene component, which no data may name.</summary>
+public class Gadget : Component
+{
+    public int power;
+}

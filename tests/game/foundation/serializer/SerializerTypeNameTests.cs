@@ -53,6 +53,7 @@ public class SerializerTypeNameTests
         "System.Collections.Generic.List`1[[System.Diagnostics.Process, System.Diagnostics.Process]]",
         "Talvoren.Engine.EngineConsole",
         "Game.Tests.Foundation.Serialization.IShape",
+        "Game.Tests.Foundation.Serialization.Gadget",
         "-big-square", "big--square", "big-square-",
         42.0,
     };
