@@ -17,8 +17,9 @@ internal static class Renderer
     /// <summary>Draws over the scene and its overlays, such as the interface.</summary>
     internal static Action<SKCanvas, int, int>? AfterScene { get; set; }
 
+    /// <summary>Makes the engine draw its frames here, unless something else was put in place.</summary>
     [ModuleInitializer]
-    internal static void Install() => Engine.DrawHook = Render;
+    internal static void Install() => Engine.DrawHook ??= Render;
 
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {

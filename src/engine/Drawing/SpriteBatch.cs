@@ -218,26 +218,34 @@ internal sealed class SpriteBatch
         var quads = _quads.AsSpan(run.First, run.Count);
         var bucket = _buckets.For(run.Count);
         FillVertices(bucket, quads, run.Kind == RunKind.Direct, run.HasColors);
-        var program = run.Kind switch
-        {
-            RunKind.Direct => SpriteShader.Direct,
-            RunKind.Table => SpriteShader.Table,
-            _ => SpriteShader.Palette,
-        };
-        SetUniforms(program, run, quads[0]);
-        program.Children.Add("page", run.Texture.Shader);
-        if (run.Kind != RunKind.Direct)
-            program.Children.Add("data", table!);
-        if (run.Kind == RunKind.Palette)
-            program.Children.Add("palette", run.Material!.paletteTexture!.PointShader);
-        using var shader = program.Make();
-        _paint.Shader = shader;
+        // The texture alone is enough when the program would change nothing, and it is much cheaper to draw.
+        var plain = run.Kind == RunKind.Direct && quads[0] is { Highlight: 0f, Fog: 0f }
+            && (run.Material?.Tint ?? Color.White) == Color.White;
+        using var shader = plain ? null : MakeShader(run, quads[0], table);
+        _paint.Shader = shader ?? run.Texture.Shader;
         canvas.DrawVertices(SKVertexMode.Triangles, bucket.Positions, bucket.TexCoords,
             run.HasColors ? bucket.Colors : null, SKBlendMode.Modulate, bucket.Indices, _paint);
         _paint.Shader = null;
         RenderStats.DrawCalls++;
         if (run.Kind != RunKind.Direct)
             RenderStats.TableBatches++;
+    }
+
+    private SKShader MakeShader(in Run run, in QuadRecord first, SKShader? table)
+    {
+        var program = run.Kind switch
+        {
+            RunKind.Direct => SpriteShader.Direct,
+            RunKind.Table => SpriteShader.Table,
+            _ => SpriteShader.Palette,
+        };
+        SetUniforms(program, run, first);
+        program.Children.Add("page", run.Texture.Shader);
+        if (run.Kind != RunKind.Direct)
+            program.Children.Add("data", table!);
+        if (run.Kind == RunKind.Palette)
+            program.Children.Add("palette", run.Material!.paletteTexture!.PointShader);
+        return program.Make();
     }
 
     private static void FillVertices(VertexBuckets.Bucket bucket, ReadOnlySpan<QuadRecord> quads, bool direct, bool colors)
