@@ -1,5 +1,21 @@
 // The game's namespaces are part of the save format and cut across its folders, so every file sees all of them.
 // A namespace joins this list when its first type is written.
+global using Game.Screens;
+global using Game.Services;
+global using Game.Services.Tutorial;
+global using Game.Session;
+global using Game.Session.Board;
+global using Game.Session.Sim;
+global using Game.Util;
+global using Quarnel.AI;
+global using Quarnel.Collections;
+global using Quarnel.KESL;
+global using Quarnel.Math;
+global using Quarnel.Planner;
+global using Quarnel.Serializer;
+global using Quarnel.Services;
+global using Quarnel.Util;
+global using Quarnel.Utils;
 global using Talvoren.Engine;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.

@@ -1,0 +1,79 @@
+namespace Game.Devkit;
+
+/// <summary>
+/// Runs the whole game on the headless host and acts as a player would. Any warning or error that the caller did not
+/// declare as expected fails the run when the driver is disposed.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    /// <summary>Frames the start-up may take before the driver gives up.</summary>
+    private const int START_FRAME_LIMIT = 600;
+
+    private readonly Action<ConsoleLevel, string> _sink;
+    private readonly List<string> _expected = [];
+    private bool _disposed;
+
+    private GameDriver(HeadlessOptions options)
+    {
+        _sink = OnConsole;
+        EngineConsole.Attach(_sink);
+        Host = HeadlessHost.Start(options);
+        GameScene.Create();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Everything the console received, in order.</summary>
+    public List<(ConsoleLevel Level, string Text)> Log { get; } = [];
+
+    public IEnumerable<string> Problems =>
+        Log.Where(e => e.Level != ConsoleLevel.Info && !_expected.Any(e.Text.Contains)).Select(e => e.Text);
+
+    /// <summary>Starts the game with a fresh user folder and steps until the services are ready.</summary>
+    public static GameDriver Start(uint seed = 1, string? userRoot = null)
+    {
+        var driver = new GameDriver(new HeadlessOptions { Seed = seed, UserRoot = userRoot ?? NewUserFolder() });
+        driver.StepUntil(() => Game.serv?.initialized == true, START_FRAME_LIMIT, "the services to start");
+        return driver;
+    }
+
+    public static string NewUserFolder()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "talvoren-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(path);
+        return path;
+    }
+
+    /// <summary>Declares a warning or error text that this run may log.</summary>
+    public void Expect(string fragment) => _expected.Add(fragment);
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void StepUntil(Func<bool> condition, int frameLimit, string what)
+    {
+        for (var frame = 0; frame < frameLimit; frame++)
+        {
+            if (condition())
+                return;
+            Host.Step();
+        }
+        if (!condition())
+            throw new TimeoutException($"Waited {frameLimit} frames for {what}.");
+    }
+
+    private void OnConsole(ConsoleLevel level, string text) => Log.Add((level, text));
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        if (Game.serv != null)
+            Game.Stop();
+        Host.Dispose();
+        EngineConsole.Detach(_sink);
+        var problems = Problems.ToList();
+        if (problems.Count > 0)
+            throw new InvalidOperationException("The game logged unexpected problems:\n" + string.Join("\n", problems));
+    }
+}

@@ -1,0 +1,12 @@
+using Quarnel.Services;
+
+namespace Game.Services;
+
+/// <summary>Tests and grants achievements.</summary>
+public sealed class AchievementsService : IService
+{
+    // TODO(unbuilt): the service itself.
+    public void Initialize() { }
+
+    public void Release() { }
+}

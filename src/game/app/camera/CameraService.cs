@@ -1,0 +1,14 @@
+using Quarnel.Services;
+
+namespace Game.Services;
+
+/// <summary>Pans and zooms the game camera and takes screenshots.</summary>
+public sealed class CameraService : IUpdateService
+{
+    // TODO(unbuilt): the service itself.
+    public void Initialize() { }
+
+    public void Release() { }
+
+    public void Update() { }
+}

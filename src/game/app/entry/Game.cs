@@ -1,0 +1,101 @@
+using Game.Screens;
+using Game.Services;
+
+namespace Game;
+
+/// <summary>The entry component: owns the services, points at the running session and ticks both every frame.</summary>
+public sealed class Game : Component, IEntryPoint
+{
+    public const int INVALID_ID = 0;
+
+    /// <summary>Frames that must pass between two reactions to low memory.</summary>
+    private const int LOW_MEMORY_FRAME_GAP = 60;
+
+    public static Game? instance;
+    public static GameSettings? settings;
+    public static ServiceContext? serv;
+    public static SessionContext? ctx;
+
+    private int _lastLowMemoryFrame;
+    private bool _started;
+
+    public static void SetSessionContext(SessionContext? context) => ctx = context;
+
+    public void EntryUpdate()
+    {
+        if (!_started)
+        {
+            _started = true;
+            StartGame();
+        }
+        UpdateGame();
+    }
+
+    private void StartGame()
+    {
+        instance = this;
+        settings = new GameSettings();
+        serv = new ServiceContext();
+        Logger.Log("Initializing Talvoren version " + settings.GetVersionAndBuildString());
+        serv.Initialize(OnInitialized);
+    }
+
+    private static void UpdateGame()
+    {
+        serv?.Update();
+        ctx?.Update();
+    }
+
+    private void OnInitialized()
+    {
+        Logger.Log("Services initialized.");
+        serv!.screens.Push(new GSServicesInitialized());
+        serv.screens.Push(new GSMainMenu());
+        Engine.OnLowMemory += OnLowMemory;
+    }
+
+    protected override void OnDestroy()
+    {
+        Engine.OnLowMemory -= OnLowMemory;
+        if (instance == this)
+            instance = null;
+    }
+
+    internal void OnLowMemory()
+    {
+        if (Time.frameCount - _lastLowMemoryFrame <= LOW_MEMORY_FRAME_GAP)
+            return;
+        _lastLowMemoryFrame = Time.frameCount;
+        ReclaimMemoryAsync(waitForGC: true, seconds: 0);
+    }
+
+    /// <summary>After the delay, frees what nothing references any more.</summary>
+    public static void ReclaimMemoryAsync(bool waitForGC, float seconds) =>
+        TimerUtil.RunAfterTime(() => ReclaimMemory(waitForGC), seconds);
+
+    private static void ReclaimMemory(bool waitForGC)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        if (waitForGC)
+            GC.WaitForPendingFinalizers();
+    }
+
+    public static void DrawDebug()
+    {
+        if (ctx?.board != null)
+            ctx.board.DrawDebug();
+    }
+
+    /// <summary>Quits: clears the screens, releases every service and asks the platform to end the application.</summary>
+    public static void Stop()
+    {
+        if (serv != null)
+        {
+            serv.screens?.Clear();
+            serv.Release();
+        }
+        serv = null;
+        settings = null;
+        Engine.Quit();
+    }
+}

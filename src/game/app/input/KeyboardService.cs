@@ -1,0 +1,14 @@
+using Quarnel.Services;
+
+namespace Game.Services;
+
+/// <summary>Polls the keyboard handlers by priority.</summary>
+public sealed class KeyboardService : IUpdateService
+{
+    // TODO(unbuilt): the service itself.
+    public void Initialize() { }
+
+    public void Release() { }
+
+    public void Update() { }
+}

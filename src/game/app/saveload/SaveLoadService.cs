@@ -1,0 +1,12 @@
+using Quarnel.Services;
+
+namespace Game.Services;
+
+/// <summary>Lists, writes, reads and deletes saved games and the preference files.</summary>
+public sealed class SaveLoadService : IService
+{
+    // TODO(unbuilt): the service itself.
+    public void Initialize() { }
+
+    public void Release() { }
+}

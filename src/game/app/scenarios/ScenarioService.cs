@@ -1,0 +1,12 @@
+using Quarnel.Services;
+
+namespace Game.Services;
+
+/// <summary>Loads the scenario definitions and starts scenarios.</summary>
+public sealed class ScenarioService : AbstractSender, IAsyncService
+{
+    // TODO(unbuilt): load this service's data; until then it reports ready on the next frame.
+    public void Initialize() => Game.serv!.sequencer.CallNextFrame(Send);
+
+    public void Release() { }
+}
