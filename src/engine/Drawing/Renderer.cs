@@ -21,6 +21,14 @@ internal static class Renderer
     [ModuleInitializer]
     internal static void Install() => Engine.DrawHook ??= Render;
 
+    /// <summary>Forgets the fog and the overlays of a run of the engine, ready for the next one.</summary>
+    internal static void Reset()
+    {
+        Fog.Reset();
+        Overlay.Clear();
+        RenderStats.Reset();
+    }
+
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
         var camera = Camera.main;
