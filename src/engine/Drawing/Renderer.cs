@@ -17,8 +17,17 @@ internal static class Renderer
     /// <summary>Draws over the scene and its overlays, such as the interface.</summary>
     internal static Action<SKCanvas, int, int>? AfterScene { get; set; }
 
+    /// <summary>Makes the engine draw its frames here, unless something else was put in place.</summary>
     [ModuleInitializer]
-    internal static void Install() => Engine.DrawHook = Render;
+    internal static void Install() => Engine.DrawHook ??= Render;
+
+    /// <summary>Forgets the fog and the overlays of a run of the engine, ready for the next one.</summary>
+    internal static void Reset()
+    {
+        Fog.Reset();
+        Overlay.Clear();
+        RenderStats.Reset();
+    }
 
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
