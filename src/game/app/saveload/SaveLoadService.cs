@@ -6,6 +6,8 @@ namespace Game.Services;
 public sealed class SaveLoadService : IService
 {
     // TODO(unbuilt): the service itself.
+    public PlayerPreferences player = null!;
+
     public void Initialize() { }
 
     public void Release() { }
