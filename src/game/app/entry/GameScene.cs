@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Lays out the scene the game expects at start: the root with the entry component, the game and screenshot cameras.</summary>
+/// <summary>Lays out the scene the game expects at start: the root with the entry component and the two cameras.</summary>
 public static class GameScene
 {
     public const string ROOT_NAME = "Game";
