@@ -16,7 +16,7 @@ public sealed partial class GlobalSettingsService : AbstractSender, IAsyncServic
     private static readonly string[] DataFiles = [ENTITIES_FILE, SETTINGS_FILE, LAYOUTS_FILE];
 
     /// <summary>The exit code of a run that stopped because a data file could not be loaded.</summary>
-    public const int DATA_FILE_EXIT_CODE = 2;
+    public const int DATA_FILE_EXIT_CODE = 3;
 
     /// <summary>One table per entity template, handed unchanged to the entity manager; null until loaded.</summary>
     public List<DataTable>? entitydefs;

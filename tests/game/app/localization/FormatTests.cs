@@ -24,7 +24,22 @@ public class FormatTests
         "ui.utilhvac|Air\nui.icon.utilhvac|<sprite=6>\n" +
         "lang.fr|Français\n";
 
-    private static GamePreferences Options => Game.serv!.saveload.player.prefs.game;
+    /// <summary>The whole game under a German locale, with the format texts above as its tables.</summary>
+    private sealed class GermanGame : IDisposable
+    {
+        private readonly GermanCulture _culture = new();
+        private readonly GameDriver _game = GameDriver.Start();
+        private readonly LocalizationFixture _loc = new(Formats);
+
+        public GamePreferences Options => Game.serv!.saveload.player.prefs.game;
+
+        public void Dispose()
+        {
+            _loc.Dispose();
+            _game.Dispose();
+            _culture.Dispose();
+        }
+    }
 
     [Theory]
     [InlineData(NumberFormatting.None, 1234567, "1234567")]
@@ -36,10 +51,8 @@ public class FormatTests
     [InlineData(NumberFormatting.Space, 0, "0")]
     public void Numbers_are_grouped_in_threes_as_the_player_chose(NumberFormatting format, int value, string expected)
     {
-        using var culture = new GermanCulture();
-        using var game = GameDriver.Start();
-        using var loc = new LocalizationFixture(Formats);
-        Options.numformat = format;
+        using var game = new GermanGame();
+        game.Options.numformat = format;
 
         Assert.Equal(expected, Loc.FormatNumber(value));
         Assert.Equal("$" + expected, Loc.Money(new Money(value)));
@@ -57,10 +70,8 @@ public class FormatTests
     [InlineData(TimeFormatting.Type12h, 23.75f, "11:45 pm")]
     public void Clock_times_follow_the_chosen_format(TimeFormatting format, float hour, string expected)
     {
-        using var culture = new GermanCulture();
-        using var game = GameDriver.Start();
-        using var loc = new LocalizationFixture(Formats);
-        Options.timeformat = format;
+        using var game = new GermanGame();
+        game.Options.timeformat = format;
 
         Assert.Equal(expected, Loc.TimeFromHourOfDay(hour));
     }
@@ -68,10 +79,8 @@ public class FormatTests
     [Fact]
     public void Ranges_spans_and_percentages_are_written_alike_in_every_locale()
     {
-        using var culture = new GermanCulture();
-        using var game = GameDriver.Start();
-        using var loc = new LocalizationFixture(Formats);
-        Options.timeformat = TimeFormatting.Type12h;
+        using var game = new GermanGame();
+        game.Options.timeformat = TimeFormatting.Type12h;
 
         Assert.Equal("8:30 am to 5:00 pm", Loc.TimeRange(8.5f, 17f));
         Assert.Equal(["2:05", "0:59", "10:00"], new[] { 125f, 59f, 600f }.Select(Loc.TimeSpanMinutes));

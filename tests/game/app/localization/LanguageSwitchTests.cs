@@ -38,4 +38,41 @@ public class LanguageSwitchTests
         Assert.Equal(0, loc.pendingLoads);
         Assert.DoesNotContain(game.Log, e => e.Text.Contains("Loc/../Settings"));
     }
+
+    [Fact]
+    public void A_damaged_table_is_reported_and_the_game_still_starts_and_switches_with_English_standing_in()
+    {
+        using var data = new DataFolderCopy();
+        File.WriteAllBytes(data.PathOf("Loc/de.txt.zip"), [0x50, 0x4b, 0x03, 0x04, 0x00, 0x01, 0x02]);
+        using var game = GameDriver.Start();
+        game.Expect("de.txt.zip");
+        game.Expect("language de");
+        game.Expect("Failed to load language: de");
+        var loc = Game.serv!.loc;
+        var changes = 0;
+        loc.OnLanguageChanged.Add(() => changes++);
+
+        loc.SwitchAndLoadLanguage("de");
+        game.StepUntil(() => changes == 1, 10, "the German load to end");
+
+        Assert.Equal(0, loc.pendingLoads);
+        Assert.Equal("de", loc.currentLang);
+        Assert.Equal("Cancel", Loc.Get("button.cancel"));
+        Assert.Contains(game.Log, e => e.Level == ConsoleLevel.Error && e.Text.StartsWith("Failed to process file "));
+    }
+
+    [Fact]
+    public void A_damaged_English_table_still_lets_the_game_start()
+    {
+        using var data = new DataFolderCopy();
+        File.WriteAllText(data.PathOf("Loc/en.txt.zip"), "not a zip archive");
+        using var game = GameDriver.Start();
+        game.Expect("en.txt.zip");
+        game.Expect("language en");
+        game.Expect("Failed to load language: en");
+        game.Expect("Missing loc key: button.cancel");
+
+        Assert.True(Game.serv!.initialized);
+        Assert.Equal("?", Loc.Get("button.cancel"));
+    }
 }

@@ -106,6 +106,34 @@ public class GlobalSettingsServiceTests
         Assert.Equal(GlobalSettingsService.DATA_FILE_EXIT_CODE, Engine.ExitCode);
     }
 
+    [Theory]
+    [InlineData("Settings.scm", null, "\"Settings.scm\" is missing or cannot be read.")]
+    [InlineData("Layouts.scm", "{layouts {", "\"Layouts.scm\" is not valid: ")]
+    [InlineData("Entities.scm", "{entities {}}", "\"Entities.scm\" has no list under \"entities\".")]
+    public void A_shipped_file_that_cannot_be_loaded_stops_the_start_with_a_message_naming_it(
+        string file, string? text, string reason)
+    {
+        using var data = new DataFolderCopy();
+        if (text == null)
+            File.Delete(data.PathOf(file));
+        else
+            File.WriteAllText(data.PathOf(file), text);
+
+        using (var game = GameDriver.Launch())
+        {
+            game.Expect(file);
+            Assert.True(game.Host.QuitRequested);
+            Assert.Equal(GlobalSettingsService.DATA_FILE_EXIT_CODE, Engine.ExitCode);
+            Assert.Contains(game.Log, e => e.Level == ConsoleLevel.Error
+                && e.Text.StartsWith("The game cannot start: the data file " + reason));
+            Assert.DoesNotContain(game.Log, e => e.Text == "Services initialized.");
+        }
+
+        var refused = Assert.Throws<InvalidOperationException>(() => GameDriver.Start());
+        Assert.Contains("exit code " + GlobalSettingsService.DATA_FILE_EXIT_CODE, refused.Message);
+        Assert.Contains(reason, refused.Message);
+    }
+
     [Fact]
     public void Release_drops_only_the_entity_definitions()
     {
