@@ -47,8 +47,6 @@ public sealed partial class GlobalSettingsService : AbstractSender, IAsyncServic
     /// <summary>Takes in one file's text; the last of the three to arrive makes the service ready.</summary>
     internal void OnFileRead(string file, string? text)
     {
-        if (_failed)
-            return;
         string? problem;
         try
         {
@@ -65,7 +63,7 @@ public sealed partial class GlobalSettingsService : AbstractSender, IAsyncServic
             FailToStart(file, problem);
             return;
         }
-        if (IsReady && !_readySent)
+        if (IsReady && !_readySent && !_failed)
         {
             _readySent = true;
             Send();

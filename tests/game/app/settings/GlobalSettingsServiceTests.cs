@@ -106,6 +106,28 @@ public class GlobalSettingsServiceTests
         Assert.Equal(GlobalSettingsService.DATA_FILE_EXIT_CODE, Engine.ExitCode);
     }
 
+    [Fact]
+    public void Every_file_that_cannot_be_loaded_is_named_even_after_the_first_has_stopped_the_start()
+    {
+        using var game = GameDriver.Start();
+        game.Expect("The game cannot start");
+        var service = new GlobalSettingsService();
+        var ready = new Announcements();
+        service.AddReceiver(ready);
+
+        service.OnFileRead("Settings", null);
+        service.OnFileRead("Entities", Entities);
+        service.OnFileRead("Layouts", "#null");
+        game.Step();
+
+        Assert.Equal(
+            ["The game cannot start: the data file \"Settings.scm\" is missing or cannot be read.",
+             "The game cannot start: the data file \"Layouts.scm\" does not hold a table at its top level."],
+            game.Log.Where(e => e.Level == ConsoleLevel.Error).Select(e => e.Text));
+        Assert.Equal(0, ready.Count);
+        Assert.Equal(GlobalSettingsService.DATA_FILE_EXIT_CODE, Engine.ExitCode);
+    }
+
     [Theory]
     [InlineData("Settings.scm", null, "\"Settings.scm\" is missing or cannot be read.")]
     [InlineData("Layouts.scm", "{layouts {", "\"Layouts.scm\" is not valid: ")]
