@@ -1,5 +1,3 @@
-using Quarnel.Collections;
-
 namespace Quarnel.AI;
 
 /// <summary>One step of a script: started once when it first runs as the head, then updated every frame until it stops.</summary>

@@ -1,5 +1,3 @@
-using Quarnel.Collections;
-
 namespace Quarnel.AI;
 
 /// <summary>A named queue of actions run one after another; a failed or raising action ends the whole script.</summary>

@@ -1,5 +1,3 @@
-using Quarnel.Collections;
-
 namespace Quarnel.AI;
 
 /// <summary>The scripts of one agent; only the head script runs, and the next starts when it ends.</summary>

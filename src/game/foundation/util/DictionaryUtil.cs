@@ -88,7 +88,7 @@ public static class DictionaryUtil
     public static V? PeekOrNull<K, V>(IDictionary<K, Queue<V>> dict, K key) where K : notnull =>
         dict.TryGetValue(key, out var queue) && queue.TryPeek(out var head) ? head : default;
 
-    /// <summary>Takes the head of the key's queue (the default when there is none), dropping the emptied queue if asked.</summary>
+    /// <summary>Takes the head of the key's queue or the default, dropping an emptied queue if asked.</summary>
     public static V? Dequeue<K, V>(IDictionary<K, Queue<V>> dict, K key, bool removeEmptyQueue) where K : notnull
     {
         if (!dict.TryGetValue(key, out var queue))
@@ -100,29 +100,18 @@ public static class DictionaryUtil
     }
 
     /// <summary>Removes the first equal value from the key's list, dropping the emptied list if asked.</summary>
-    public static void Remove<K, V>(IDictionary<K, List<V>> dict, K key, V value, bool removeEmptyList) where K : notnull
-    {
-        if (!dict.TryGetValue(key, out var list))
-            return;
-        list.Remove(value);
-        if (list.Count == 0 && removeEmptyList)
-            dict.Remove(key);
-    }
+    public static void Remove<K, V>(IDictionary<K, List<V>> dict, K key, V value, bool removeEmptyList) where K : notnull =>
+        RemoveFromInner(dict, key, value, removeEmptyList);
 
     /// <summary>Removes the value from the key's set, dropping the emptied set if asked.</summary>
-    public static void Remove<K, V>(IDictionary<K, HashSet<V>> dict, K key, V value, bool removeEmptySet) where K : notnull
-    {
-        if (!dict.TryGetValue(key, out var set))
-            return;
-        set.Remove(value);
-        if (set.Count == 0 && removeEmptySet)
-            dict.Remove(key);
-    }
+    public static void Remove<K, V>(IDictionary<K, HashSet<V>> dict, K key, V value, bool removeEmptySet) where K : notnull =>
+        RemoveFromInner(dict, key, value, removeEmptySet);
 
     // Inner collections are emptied too, because other holders of them must not keep seeing stale entries.
     public static void Clear<K, V>(IDictionary<K, List<V>> dict) where K : notnull => ClearNested(dict, inner => inner.Clear());
 
-    public static void Clear<K, V>(IDictionary<K, HashSet<V>> dict) where K : notnull => ClearNested(dict, inner => inner.Clear());
+    public static void Clear<K, V>(IDictionary<K, HashSet<V>> dict) where K : notnull =>
+        ClearNested(dict, inner => inner.Clear());
 
     public static void Clear<K, V>(IDictionary<K, Queue<V>> dict) where K : notnull => ClearNested(dict, inner => inner.Clear());
 
@@ -137,6 +126,16 @@ public static class DictionaryUtil
             dict[key] = inner;
         }
         return inner;
+    }
+
+    private static void RemoveFromInner<K, V, C>(IDictionary<K, C> dict, K key, V value, bool removeEmpty)
+        where K : notnull where C : ICollection<V>
+    {
+        if (!dict.TryGetValue(key, out var inner))
+            return;
+        inner.Remove(value);
+        if (inner.Count == 0 && removeEmpty)
+            dict.Remove(key);
     }
 
     private static void ClearNested<K, C>(IDictionary<K, C> dict, Action<C> clearInner) where K : notnull

@@ -127,7 +127,7 @@ public static class ListUtil
 
     public static float? Average(IReadOnlyList<float> list) => list.Count == 0 ? null : Sum(list) / list.Count;
 
-    /// <summary>The index of the first greatest element; -1 when there is none (not-a-number and negative infinity never win).</summary>
+    /// <summary>The index of the first greatest element, or -1; not-a-number and negative infinity never win.</summary>
     public static int MaxIndex(IReadOnlyList<float> list)
     {
         var bestIndex = -1;
