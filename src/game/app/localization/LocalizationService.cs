@@ -6,6 +6,8 @@ namespace Game.Services;
 public sealed class LocalizationService : AbstractSender, IAsyncService
 {
     // TODO(unbuilt): load this service's data; until then it reports ready on the next frame.
+    public int pendingLoads;
+
     public void Initialize() => Game.serv!.sequencer.CallNextFrame(Send);
 
     public void Release() { }
