@@ -12,13 +12,17 @@ public sealed class LoggerService : IService
     {
         // The handlers outlive the services and check for them; taking them off first keeps one pair however
         // often the services are started in one process.
-        Logger.WarningCallback -= LoggerCallbacks.DisplayWarning;
-        Logger.WarningCallback += LoggerCallbacks.DisplayWarning;
-        Logger.ErrorCallback -= LoggerCallbacks.DisplayError;
-        Logger.ErrorCallback += LoggerCallbacks.DisplayError;
+        Logger.WarningCallback = AttachedOnce(Logger.WarningCallback, LoggerCallbacks.DisplayWarning);
+        Logger.ErrorCallback = AttachedOnce(Logger.ErrorCallback, LoggerCallbacks.DisplayError);
     }
 
     public void Release() { }
+
+    private static Logger.MessageCallback AttachedOnce(Logger.MessageCallback handlers, Logger.MessageCallback handler)
+    {
+        var others = handlers - handler;
+        return others == null ? handler : others + handler;
+    }
 
     public void ShowInUI(LoggerLevel level, string text)
     {

@@ -11,6 +11,7 @@ public sealed partial class SaveLoadService : IService
     private const int PRINT_INDENT_SPACES = 1;
 
     private DefaultSaveGameProvider? _handler;
+    private (int Digits, int Indent)? _printSettingsBefore;
 
     public PlayerPreferences player = null!;
 
@@ -29,8 +30,7 @@ public sealed partial class SaveLoadService : IService
         _handler.Initialize();
         player = new PlayerPreferences();
         player.Initialize();
-        KESL.PrintSettings.MaxFloatDoubleDecimalDigits = PRINT_DECIMAL_DIGITS;
-        KESL.PrintSettings.IndentSpaces = PRINT_INDENT_SPACES;
+        SetPrintSettings();
     }
 
     public void Release()
@@ -39,6 +39,26 @@ public sealed partial class SaveLoadService : IService
         _handler?.Release();
         player = null!;
         _handler = null;
+        RestorePrintSettings();
+    }
+
+    // The preference files of start-up are written before this, with the printer's own settings; everything after
+    // uses these. They are the process's, so they go back as they were when the game stops.
+    private void SetPrintSettings()
+    {
+        var print = KESL.PrintSettings;
+        _printSettingsBefore = (print.MaxFloatDoubleDecimalDigits, print.IndentSpaces);
+        print.MaxFloatDoubleDecimalDigits = PRINT_DECIMAL_DIGITS;
+        print.IndentSpaces = PRINT_INDENT_SPACES;
+    }
+
+    private void RestorePrintSettings()
+    {
+        if (_printSettingsBefore is not { } before)
+            return;
+        KESL.PrintSettings.MaxFloatDoubleDecimalDigits = before.Digits;
+        KESL.PrintSettings.IndentSpaces = before.Indent;
+        _printSettingsBefore = null;
     }
 
     /// <summary>The saves by file name; null, with a warning, when the folder cannot be listed.</summary>
