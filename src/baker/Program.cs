@@ -1,2 +1,45 @@
-// TODO(unbuilt): the entry point of this program.
-return 0;
+namespace Talvoren.Baker;
+
+/// <summary>The baker's command line: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png].</summary>
+public static class Program
+{
+    private const int BadInput = 1;
+    private const int BadUsage = 2;
+    private const string Usage = "usage: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png]";
+
+    public static int Main(string[] args)
+    {
+        if (!TryReadArguments(args, out var content, out var output, out var sheet))
+        {
+            Console.Error.WriteLine(Usage);
+            return BadUsage;
+        }
+        try
+        {
+            ContentBaker.Bake(content, output, sheet);
+            return 0;
+        }
+        catch (BakeException e)
+        {
+            Console.Error.WriteLine($"baker: error: {e.Message}");
+            return BadInput;
+        }
+    }
+
+    private static bool TryReadArguments(string[] args, out string content, out string output, out string? sheet)
+    {
+        var plain = new List<string>();
+        sheet = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--sheet" && i + 1 < args.Length)
+                sheet = args[++i];
+            else if (args[i].StartsWith("--", StringComparison.Ordinal))
+                plain.Add(""); // an unknown option spoils the count, which reports the usage
+            else
+                plain.Add(args[i]);
+        }
+        (content, output) = plain.Count == 2 && plain.All(p => p.Length > 0) ? (plain[0], plain[1]) : ("", "");
+        return plain.Count == 2 && plain.All(p => p.Length > 0);
+    }
+}

@@ -1,2 +1,8 @@
-// TODO(unbuilt): the entry point of this program.
-return 0;
+using Talvoren.Desktop;
+
+// The one place the game joins the window: once the engine is up, before the first frame, lay out the game's scene.
+return DesktopApp.Run(bootGame: () =>
+{
+    Game.GameScene.Create();
+    DesktopApp.ShowTitleScene();
+});

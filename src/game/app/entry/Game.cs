@@ -37,6 +37,7 @@ public sealed class Game : Component, IEntryPoint
         settings = new GameSettings();
         serv = new ServiceContext();
         Logger.Log("Initializing Talvoren version " + settings.GetVersionAndBuildString());
+        Engine.OnQuit += OnEngineQuit;
         serv.Initialize(OnInitialized);
     }
 
@@ -54,8 +55,16 @@ public sealed class Game : Component, IEntryPoint
         Engine.OnLowMemory += OnLowMemory;
     }
 
+    // Closing the window ends the run the same way the Quit button does.
+    private static void OnEngineQuit()
+    {
+        if (serv != null)
+            Stop();
+    }
+
     protected override void OnDestroy()
     {
+        Engine.OnQuit -= OnEngineQuit;
         Engine.OnLowMemory -= OnLowMemory;
         if (instance == this)
             instance = null;

@@ -133,7 +133,7 @@ public partial class Deque<T> : IEnumerable<T>, ICollection
         var tailRoom = array.Length - head;
         try
         {
-            Array.Copy(array, head, target, index, Math.Min(size, tailRoom));
+            Array.Copy(array, head, target, index, System.Math.Min(size, tailRoom));
             if (tailRoom < size)
                 Array.Copy(array, 0, target, index + tailRoom, size - tailRoom);
         }
@@ -183,7 +183,7 @@ public partial class Deque<T> : IEnumerable<T>, ICollection
     private void GrowIfFull()
     {
         if (size == array.Length)
-            SetCapacity(Math.Max(2 * size, MinimumGrowth));
+            SetCapacity(System.Math.Max(2 * size, MinimumGrowth));
     }
 
     private void ThrowIfEmpty()

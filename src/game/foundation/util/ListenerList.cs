@@ -24,7 +24,7 @@ public abstract class ListenerList<TCallback> where TCallback : Delegate
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (_used == _slots.Length)
-            Array.Resize(ref _slots, Math.Max(InitialCapacity, 2 * _slots.Length));
+            Array.Resize(ref _slots, System.Math.Max(InitialCapacity, 2 * _slots.Length));
         _slots[_used++] = callback;
         _count++;
     }

@@ -1,0 +1,41 @@
+using Talvoren.Baker.Atlases;
+using Talvoren.Baker.Data;
+using Talvoren.Baker.Text;
+
+namespace Talvoren.Baker;
+
+/// <summary>One bake of the content folder: atlases, joined data files and zipped language tables.</summary>
+public static class ContentBaker
+{
+    private const string SheetFont = "Manrope-Medium.ttf";
+
+    /// <summary>Bakes everything into the output folder, replacing what an earlier bake left there.</summary>
+    public static void Bake(string contentDir, string outputDir, string? contactSheet = null)
+    {
+        var paths = new ContentPaths(contentDir, outputDir);
+        if (!Directory.Exists(paths.Content))
+            throw new BakeException($"{contentDir}: there is no content folder here");
+        ClearEarlierBake(paths);
+        Directory.CreateDirectory(paths.Output);
+        var sheets = AtlasBaker.Bake(paths);
+        try
+        {
+            DataJoiner.Bake(paths);
+            LanguageTables.Bake(paths);
+            if (contactSheet is not null)
+                ContactSheet.Write(sheets, Path.Combine(paths.Fonts, SheetFont), contactSheet);
+        }
+        finally
+        {
+            sheets.ForEach(s => s.Dispose());
+        }
+    }
+
+    // Only the folders the baker writes: the output folder may hold other things.
+    private static void ClearEarlierBake(ContentPaths paths)
+    {
+        foreach (var dir in new[] { paths.AtlasOutput, paths.DataOutput })
+            if (Directory.Exists(dir))
+                Directory.Delete(dir, recursive: true);
+    }
+}

@@ -1,0 +1,222 @@
+namespace Talvoren.Engine;
+
+/// <summary>
+/// Mixes every playing sound through its group into one stereo stream at <see cref="SampleRate"/>. The host's
+/// audio device pulls from <see cref="Render"/>, usually on a thread of its own; everything here is safe to call
+/// from the game while it does.
+/// </summary>
+public static class AudioMixer
+{
+    public const int SampleRate = AudioClip.Frequency;
+
+    /// <summary>Sounds heard at once; beyond this the oldest gives way.</summary>
+    public const int MaxVoices = 64;
+
+    /// <summary>Frames a voice takes to fade in full: gain changes and stops glide over about 5 ms, without a click.</summary>
+    private const int GainRampFrames = 240;
+
+    private const float GainStep = 1f / GainRampFrames;
+
+    private static readonly object s_gate = new();
+    private static readonly AudioVoice[] s_voices = CreateVoices();
+    private static readonly PeakLimiter s_limiter = new();
+    private static long s_startOrder;
+
+    public static AudioMixerGroup Music { get; } = new("Music", "Music Volume");
+    public static AudioMixerGroup SFX { get; } = new("SFX", "SFX Volume");
+    public static AudioMixerGroup UI { get; } = new("UI", "UI Volume");
+    public static AudioMixerGroup AMB { get; } = new("AMB", "AMB Volume");
+
+    public static IReadOnlyList<AudioMixerGroup> Groups { get; } = [Music, SFX, UI, AMB];
+
+    public static AudioMixerGroup? FindGroup(string name)
+    {
+        foreach (var group in Groups)
+        {
+            if (group.name == name)
+                return group;
+        }
+        return null;
+    }
+
+    /// <summary>Sets a group's volume in decibels by its parameter name; false when no group has that parameter.</summary>
+    public static bool SetFloat(string parameter, float decibels)
+    {
+        var group = FindParameter(parameter);
+        if (group is null || float.IsNaN(decibels))
+            return false;
+        lock (s_gate)
+            group.SetDecibels(Math.Clamp(decibels, Decibels.Silence, Decibels.Loudest));
+        return true;
+    }
+
+    public static bool GetFloat(string parameter, out float decibels)
+    {
+        var group = FindParameter(parameter);
+        decibels = group?.decibels ?? 0f;
+        return group is not null;
+    }
+
+    /// <summary>Fills <paramref name="stereoInterleaved"/> (left, right, left...) with the next stretch of the mix.</summary>
+    public static void Render(Span<float> stereoInterleaved)
+    {
+        if (stereoInterleaved.Length % AudioClip.Channels != 0)
+            throw new ArgumentException("A stereo buffer holds whole frames", nameof(stereoInterleaved));
+        stereoInterleaved.Clear();
+        lock (s_gate)
+        {
+            foreach (var voice in s_voices)
+            {
+                if (voice.Active)
+                    Mix(voice, stereoInterleaved);
+            }
+            s_limiter.Process(stereoInterleaved);
+        }
+    }
+
+    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot)
+    {
+        if (clip.frames == 0)
+            return;
+        lock (s_gate)
+        {
+            if (!oneShot)
+                FadeOut(owner, oneShots: false);
+            var voice = FreeVoice();
+            voice.Active = true;
+            voice.Clip = clip;
+            voice.Frame = 0;
+            voice.Loop = !oneShot && owner.loop;
+            voice.SourceVolume = owner.volume;
+            voice.Scale = scale;
+            voice.Group = owner.group;
+            voice.Owner = owner;
+            voice.OneShot = oneShot;
+            voice.Stopping = false;
+            voice.StartOrder = s_startOrder++;
+            voice.Gain = voice.TargetGain;
+        }
+    }
+
+    internal static void Stop(AudioSource owner)
+    {
+        lock (s_gate)
+            FadeOut(owner, oneShots: true);
+    }
+
+    internal static bool IsPlaying(AudioSource owner)
+    {
+        lock (s_gate)
+        {
+            foreach (var voice in s_voices)
+            {
+                if (voice.Active && voice.Owner == owner && !voice.Stopping)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Passes the source's volume, group and loop flag on to the voices it is playing.</summary>
+    internal static void Refresh(AudioSource owner)
+    {
+        lock (s_gate)
+        {
+            foreach (var voice in s_voices)
+            {
+                if (!voice.Active || voice.Owner != owner)
+                    continue;
+                voice.SourceVolume = owner.volume;
+                voice.Group = owner.group;
+                if (!voice.OneShot)
+                    voice.Loop = owner.loop;
+            }
+        }
+    }
+
+    /// <summary>Silences everything and puts every group back to 0 dB.</summary>
+    internal static void Reset()
+    {
+        lock (s_gate)
+        {
+            foreach (var voice in s_voices)
+                voice.Free();
+            foreach (var group in Groups)
+                group.SetDecibels(0f);
+            s_limiter.Reset();
+        }
+    }
+
+    private static AudioMixerGroup? FindParameter(string parameter)
+    {
+        foreach (var group in Groups)
+        {
+            if (group.parameter == parameter)
+                return group;
+        }
+        return null;
+    }
+
+    private static void Mix(AudioVoice voice, Span<float> output)
+    {
+        var data = voice.Clip.Data;
+        var frameCount = voice.Clip.frames;
+        var target = voice.TargetGain;
+        var gain = voice.Gain;
+        var frame = voice.Frame;
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            if (gain != target)
+                gain = gain < target ? Math.Min(target, gain + GainStep) : Math.Max(target, gain - GainStep);
+            if (voice.Stopping && gain == 0f)
+            {
+                voice.Free();
+                return;
+            }
+            output[i] += data[2 * frame] * gain;
+            output[i + 1] += data[2 * frame + 1] * gain;
+            if (++frame < frameCount)
+                continue;
+            if (!voice.Loop)
+            {
+                voice.Free();
+                return;
+            }
+            frame = 0;
+        }
+        voice.Gain = gain;
+        voice.Frame = frame;
+    }
+
+    private static void FadeOut(AudioSource owner, bool oneShots)
+    {
+        foreach (var voice in s_voices)
+        {
+            if (voice.Active && voice.Owner == owner && (oneShots || !voice.OneShot))
+                voice.Stopping = true;
+        }
+    }
+
+    /// <summary>An idle voice, or else the one fading out, or else the oldest.</summary>
+    private static AudioVoice FreeVoice()
+    {
+        AudioVoice? best = null;
+        foreach (var voice in s_voices)
+        {
+            if (!voice.Active)
+                return voice;
+            if (best is null || (voice.Stopping, -voice.StartOrder).CompareTo((best.Stopping, -best.StartOrder)) > 0)
+                best = voice;
+        }
+        best!.Free();
+        return best;
+    }
+
+    private static AudioVoice[] CreateVoices()
+    {
+        var voices = new AudioVoice[MaxVoices];
+        for (var i = 0; i < voices.Length; i++)
+            voices[i] = new AudioVoice();
+        return voices;
+    }
+}

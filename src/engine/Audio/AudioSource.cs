@@ -1,0 +1,68 @@
+namespace Talvoren.Engine;
+
+/// <summary>Plays clips from a scene object through a mixer group.</summary>
+public sealed class AudioSource : Component
+{
+    private float _volume = 1f;
+    private bool _loop;
+    private AudioMixerGroup? _group;
+
+    public AudioClip? clip { get; set; }
+
+    /// <summary>0 to 1; applies at once to what is playing.</summary>
+    public float volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            AudioMixer.Refresh(this);
+        }
+    }
+
+    /// <summary>Whether <see cref="Play"/> repeats the clip; changing it affects the playing clip.</summary>
+    public bool loop
+    {
+        get => _loop;
+        set
+        {
+            _loop = value;
+            AudioMixer.Refresh(this);
+        }
+    }
+
+    /// <summary>The group whose volume applies; null mixes the source at its own volume only.</summary>
+    public AudioMixerGroup? group
+    {
+        get => _group;
+        set
+        {
+            _group = value;
+            AudioMixer.Refresh(this);
+        }
+    }
+
+    /// <summary>True while the clip or any one-shot of this source is still sounding.</summary>
+    public bool isPlaying => AudioMixer.IsPlaying(this);
+
+    /// <summary>Plays <see cref="clip"/> from its start, replacing what <see cref="Play"/> started before.</summary>
+    public void Play()
+    {
+        if (clip is not null && IsLive)
+            AudioMixer.Start(this, clip, 1f, oneShot: false);
+    }
+
+    /// <summary>Plays a clip once on top of whatever this source is playing.</summary>
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
+    {
+        if (oneShot is not null && IsLive)
+            AudioMixer.Start(this, oneShot, float.IsFinite(volumeScale) ? Math.Max(volumeScale, 0f) : 0f, oneShot: true);
+    }
+
+    /// <summary>Fades out everything this source plays, one-shots included.</summary>
+    public void Stop() => AudioMixer.Stop(this);
+
+    protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => Stop();
+}

@@ -1,0 +1,36 @@
+namespace Talvoren.Engine;
+
+/// <summary>One sound being mixed: a clip, the place reached in it, and the gain it is heading for.</summary>
+internal sealed class AudioVoice
+{
+    public bool Active;
+    public AudioClip Clip = null!;
+    public int Frame;
+    public bool Loop;
+
+    /// <summary>The source's volume; one-shots multiply it by their own <see cref="Scale"/>.</summary>
+    public float SourceVolume;
+    public float Scale;
+    public AudioMixerGroup? Group;
+    public AudioSource? Owner;
+    public bool OneShot;
+
+    /// <summary>Fading out; the voice frees itself once silent.</summary>
+    public bool Stopping;
+
+    /// <summary>The gain applied to the last frame mixed; it slews towards <see cref="TargetGain"/>.</summary>
+    public float Gain;
+
+    /// <summary>When it started, to pick the oldest voice to give up when all are busy.</summary>
+    public long StartOrder;
+
+    public float TargetGain => Stopping ? 0f : SourceVolume * Scale * (Group?.Gain ?? 1f);
+
+    public void Free()
+    {
+        Active = false;
+        Owner = null;
+        Group = null;
+        Clip = null!;
+    }
+}

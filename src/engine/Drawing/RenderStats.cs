@@ -1,0 +1,24 @@
+namespace Talvoren.Engine;
+
+/// <summary>Counts of the last picture drawn, for tests and the bench.</summary>
+internal static class RenderStats
+{
+    /// <summary>DrawVertices calls made for quads.</summary>
+    public static int DrawCalls { get; set; }
+
+    /// <summary>Of those, the batches that read their values from the table texture.</summary>
+    public static int TableBatches { get; set; }
+
+    public static int QuadsDrawn { get; set; }
+
+    /// <summary>Quads left out because they lay outside the view.</summary>
+    public static int QuadsCulled { get; set; }
+
+    public static void Reset()
+    {
+        DrawCalls = 0;
+        TableBatches = 0;
+        QuadsDrawn = 0;
+        QuadsCulled = 0;
+    }
+}

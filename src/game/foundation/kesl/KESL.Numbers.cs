@@ -1,0 +1,80 @@
+namespace Quarnel.KESL;
+
+public static partial class KESL
+{
+    private const int DoubleSignificantDigits = 15;
+    private const int SingleSignificantDigits = 7;
+
+    /// <summary>
+    /// Written in place of an infinity, with its sign. It is finite for both float widths, so the text reads back and
+    /// still compares as larger than anything the game counts.
+    /// </summary>
+    public const double InfinitySubstitute = 1e38;
+
+    /// <summary>Written in place of a value that is not a number.</summary>
+    public const double NaNSubstitute = 0;
+
+    private static string FormatFloatingPoint(double value, PrintContext context) =>
+        FormatFloatingPoint(FiniteOrSubstitute(value, context), DoubleSignificantDigits);
+
+    private static string FormatFloatingPoint(float value, PrintContext context) =>
+        FormatFloatingPoint(FiniteOrSubstitute(value, context), SingleSignificantDigits);
+
+    /// <summary>Plain decimal text, never in scientific notation, cut to the decimals the print settings allow.</summary>
+    private static string FormatFloatingPoint(double value, int significantDigits)
+    {
+        var text = value.ToString("G" + significantDigits, Invariant);
+        if (text.Contains('E'))
+            text = WriteWithoutExponent(value, text, significantDigits);
+        text = CutDecimals(text, PrintSettings.MaxFloatDoubleDecimalDigits);
+        if (text.Length >= 2 && text[^1] == '.')
+            text = text[..^1];
+        return text;
+    }
+
+    private static string WriteWithoutExponent(double value, string scientific, int significantDigits)
+    {
+        var exponentAt = scientific.IndexOf('E');
+        var exponent = int.Parse(scientific.AsSpan(exponentAt + 1), Invariant);
+        if (exponent < 0)
+            return value.ToString("F" + significantDigits, Invariant).TrimEnd('0');
+        // A large value: its rounded digits, then zeros up to the units place.
+        var negative = scientific[0] == '-';
+        var digits = scientific[(negative ? 1 : 0)..exponentAt].Replace(".", "");
+        return (negative ? "-" : "") + digits.PadRight(exponent + 1, '0');
+    }
+
+    private static string CutDecimals(string text, int maxDecimals)
+    {
+        var point = text.IndexOf('.');
+        if (maxDecimals < 0 || point < 0 || text.Length - point - 1 <= maxDecimals)
+            return text;
+        text = text[..(point + 1 + maxDecimals)].TrimEnd('0');
+        return text.EndsWith('.') ? text[..^1] : text;
+    }
+
+    private static double FiniteOrSubstitute(double value, PrintContext context)
+    {
+        if (double.IsFinite(value))
+            return value;
+        var substitute = double.IsNaN(value) ? NaNSubstitute : System.Math.CopySign(InfinitySubstitute, value);
+        WarnNonFinite(value.ToString(Invariant), substitute, context);
+        return substitute;
+    }
+
+    private static float FiniteOrSubstitute(float value, PrintContext context)
+    {
+        if (float.IsFinite(value))
+            return value;
+        var substitute = (float)(float.IsNaN(value) ? NaNSubstitute : System.Math.CopySign(InfinitySubstitute, value));
+        WarnNonFinite(value.ToString(Invariant), substitute, context);
+        return substitute;
+    }
+
+    private static void WarnNonFinite(string value, double substitute, PrintContext context)
+    {
+        var written = context.sb.ToString(System.Math.Max(0, context.sb.Length - 40), System.Math.Min(40, context.sb.Length));
+        Logger.Warning("KESL cannot write the number " + value + "; wrote " + substitute.ToString(Invariant)
+            + " instead, after: " + written);
+    }
+}

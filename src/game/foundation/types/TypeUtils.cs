@@ -1,0 +1,151 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Quarnel.Serializer;
+
+/// <summary>Lists the data members of a class (read-write properties and public fields) and reads and writes them.</summary>
+public static class TypeUtils
+{
+    private const BindingFlags DeclaredInstance =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, MemberInfo[]> s_members = new();
+
+    /// <summary>
+    /// Properties first, then fields; each group runs from the most basic class down, in declaration order within
+    /// a class. Reflection gives no order of its own, so the order is built explicitly and cached.
+    /// </summary>
+    public static IReadOnlyList<MemberInfo> GetMembers(Type type) => s_members.GetOrAdd(type, ListMembers);
+
+    public static IReadOnlyList<MemberInfo> GetMembers(object instance) => GetMembers(instance.GetType());
+
+    public static Type? GetMemberType(MemberInfo? member) => member switch
+    {
+        PropertyInfo property when IsReadWrite(property) => property.PropertyType,
+        FieldInfo field => field.FieldType,
+        _ => null,
+    };
+
+    public static object? GetValue(MemberInfo? member, object instance) => member switch
+    {
+        PropertyInfo property => property.GetValue(instance),
+        FieldInfo field => field.GetValue(instance),
+        _ => null,
+    };
+
+    public static void SetValue(MemberInfo? member, object instance, object? value)
+    {
+        if (member is PropertyInfo property)
+            property.SetValue(instance, value);
+        else if (member is FieldInfo field)
+            field.SetValue(instance, value);
+    }
+
+    public static List<MemberInfo> GetMembersByType(Type wanted, Type type)
+    {
+        var found = new List<MemberInfo>();
+        foreach (var member in GetMembers(type))
+        {
+            if (wanted.IsAssignableFrom(GetMemberType(member)))
+                found.Add(member);
+        }
+        return found;
+    }
+
+    public static List<MemberInfo> GetMembersByType(Type wanted, object instance) =>
+        GetMembersByType(wanted, instance.GetType());
+
+    public static List<MemberInfo> GetMembersByType<T>(Type type) => GetMembersByType(typeof(T), type);
+
+    public static List<MemberInfo> GetMembersByType<T>(object instance) => GetMembersByType(typeof(T), instance.GetType());
+
+    /// <summary>Stores the value into every member that can hold it, leaving out members of the universal object type.</summary>
+    public static void SetValueByType(object instance, object value)
+    {
+        var valueType = value.GetType();
+        foreach (var member in GetMembers(instance))
+        {
+            var memberType = GetMemberType(member)!;
+            if (memberType != typeof(object) && memberType.IsAssignableFrom(valueType))
+                SetValue(member, instance, value);
+        }
+    }
+
+    /// <summary>The public instance member of that name, when exactly one member has it.</summary>
+    public static MemberInfo? GetMember(object instance, string name)
+    {
+        var members = instance.GetType().GetMember(name, BindingFlags.Public | BindingFlags.Instance);
+        return members.Length == 1 ? members[0] : null;
+    }
+
+    public static void MakeMemberInstances(object instance, string name)
+    {
+        var member = GetMember(instance, name);
+        if (member != null)
+            SetValue(member, instance, NewMemberValue(member));
+    }
+
+    public static void MakeMemberInstancesAll(object instance)
+    {
+        foreach (var member in GetMembers(instance))
+            SetValue(member, instance, NewMemberValue(member));
+    }
+
+    public static void MakeMemberInstances<T>(object instance)
+    {
+        foreach (var member in GetMembersByType<T>(instance))
+            SetValue(member, instance, NewMemberValue(member));
+    }
+
+    public static void RemoveMemberInstances<T>(object instance)
+    {
+        foreach (var member in GetMembersByType<T>(instance))
+            SetValue(member, instance, null);
+    }
+
+    /// <summary>The current values of the members of type T, in member order, nulls left out.</summary>
+    public static List<T> GetMemberInstances<T>(object instance) where T : class
+    {
+        var values = new List<T>();
+        foreach (var member in GetMembersByType<T>(instance))
+        {
+            if (GetValue(member, instance) is T value)
+                values.Add(value);
+        }
+        return values;
+    }
+
+    private static object NewMemberValue(MemberInfo member)
+    {
+        var type = GetMemberType(member) ?? throw new InvalidOperationException(
+            "Member " + member.Name + " of " + member.DeclaringType?.FullName + " holds no data and cannot be made");
+        if (type.IsAbstract || type.IsInterface || (!type.IsValueType && type.GetConstructor(Type.EmptyTypes) == null))
+            throw new InvalidOperationException("Member " + member.Name + " of " + member.DeclaringType?.FullName
+                + " has the type " + type.FullName + ", which has no constructor without arguments");
+        return Activator.CreateInstance(type)!;
+    }
+
+    private static bool IsReadWrite(PropertyInfo property) =>
+        property.GetGetMethod() != null && property.GetSetMethod() != null && property.GetIndexParameters().Length == 0;
+
+    private static MemberInfo[] ListMembers(Type type)
+    {
+        var chain = new List<Type>();
+        for (var t = type; t != null; t = t.BaseType)
+            chain.Insert(0, t);
+
+        var members = new List<MemberInfo>();
+        foreach (var t in chain)
+            members.AddRange(InDeclarationOrder(t.GetProperties(DeclaredInstance).Where(IsOwnReadWriteProperty)));
+        foreach (var t in chain)
+            members.AddRange(InDeclarationOrder(t.GetFields(DeclaredInstance)));
+        return [.. members];
+    }
+
+    /// <summary>An override stays at the place of the property it overrides.</summary>
+    private static bool IsOwnReadWriteProperty(PropertyInfo property) =>
+        IsReadWrite(property) && property.GetGetMethod()!.GetBaseDefinition() == property.GetGetMethod();
+
+    private static IEnumerable<T> InDeclarationOrder<T>(IEnumerable<T> members) where T : MemberInfo =>
+        members.OrderBy(m => m.MetadataToken);
+}

@@ -1,0 +1,93 @@
+namespace Game.Tests.Foundation.Serialization;
+
+public enum Mood { Calm, Busy, Angry }
+
+public struct Spot
+{
+    public int x;
+    public int y;
+}
+
+public interface IShape
+{
+    int Sides { get; }
+}
+
+public class Shape : IShape
+{
+    public string name = "shape";
+    public int sides;
+
+    public int Sides => sides;
+}
+
+public class BigSquare : Shape
+{
+    public float side = 1;
+}
+
+/// <summary>Only scalars, an enumeration and a struct, all with constructed defaults.</summary>
+public class Plain
+{
+    public int count = 3;
+    public float ratio;
+    public double weight = 0.5;
+    public string? label = "none";
+    public Mood mood = Mood.Calm;
+    public Spot spot;
+    public bool flag;
+    public char letter = 'a';
+    public byte small = 7;
+    public long big;
+    public int? maybe;
+
+    public int Level { get; set; } = 1;
+    public int Doubled => count * 2;
+    public static int Shared = 9;
+}
+
+/// <summary>Collections of every kind the serializer tells apart.</summary>
+public class Holder
+{
+    public List<Shape>? typed;
+    public DataList? loose;
+    public Shape[]? array;
+    public int[]? numbers;
+    public Dictionary<string, int>? counts;
+    public Dictionary<int, string>? byNumber;
+    public DataTable? raw;
+    public HashSet<string>? tags;
+    public IShape? anyShape;
+    public Shape? shape;
+}
+
+/// <summary>Counts its constructions, to show what the serializer made.</summary>
+public class Tripwire
+{
+    public static int made;
+
+    public int armed;
+
+    public Tripwire() => made++;
+}
+
+/// <summary>Holds another of its kind, so a cycle can be made.</summary>
+public class Link
+{
+    public Link? next;
+}
+
+/// <summary>Classes nested in a class, reached through an implicit prefix that names the class.</summary>
+public static class Catalog
+{
+    public class Entry
+    {
+        public int id;
+    }
+}
+
+/// <summary>A scene component, which no data may name.</summary>
+public class Gadget : Component
+{
+    public int power;
+}
