@@ -70,6 +70,19 @@ public class SaveLoadServiceTests
         Assert.Equal(["daily.kesl", "daily.png"], Directory.GetFiles(SavesFolder).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void A_screenshot_comes_back_as_a_texture_and_a_missing_one_as_nothing()
+    {
+        using var game = GameDriver.Start();
+        var picture = new WritableTexture(4, 3);
+        picture.Fill(new Color32(10, 20, 30, 255));
+        Assert.True(Saves.SaveGame(MakeSave("pictured", 1), picture.EncodeToPng()));
+
+        var texture = Saves.LoadScreenshot("pictured");
+        Assert.Equal((4, 3), (texture!.width, texture.height));
+        Assert.Null(Saves.LoadScreenshot("never saved"));
+    }
+
     [Theory]
     [InlineData("../prefs/prefs")]
     [InlineData("..\\prefs\\prefs")]
