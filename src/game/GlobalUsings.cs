@@ -8,6 +8,8 @@ global using Game.Session;
 global using Game.Session.Board;
 global using Game.Session.Entities;
 global using Game.Session.Sim;
+global using Game.Tools;
+global using Game.UI;
 global using Game.Util;
 global using Quarnel.AI;
 global using Quarnel.Collections;
