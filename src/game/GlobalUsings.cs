@@ -2,10 +2,14 @@
 // A namespace joins this list when its first type is written.
 global using Game.Screens;
 global using Game.Services;
+global using Game.Services.Settings;
 global using Game.Services.Tutorial;
 global using Game.Session;
 global using Game.Session.Board;
+global using Game.Session.Entities;
 global using Game.Session.Sim;
+global using Game.Tools;
+global using Game.UI;
 global using Game.Util;
 global using Quarnel.AI;
 global using Quarnel.Collections;

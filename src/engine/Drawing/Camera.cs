@@ -111,7 +111,6 @@ public sealed class Camera : Component
         var position = Owner.Position;
         Owner.Position = position with { Z = DefaultZ };
         s_cameras.Add(_registration = new Registration<Camera>(this));
-        Renderer.Install();
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Talvoren.Engine;
@@ -18,9 +17,6 @@ internal static class Renderer
     internal static Action<SKCanvas, int, int>? AfterScene { get; set; }
 
     /// <summary>Makes the engine draw its frames here, unless something else was put in place.</summary>
-    [ModuleInitializer]
-    internal static void Install() => Engine.DrawHook ??= Render;
-
     /// <summary>Forgets the fog and the overlays of a run of the engine, ready for the next one.</summary>
     internal static void Reset()
     {

@@ -1,8 +1,9 @@
 namespace Game.Services;
 
-/// <summary>The contents of the preferences file.</summary>
+/// <summary>The contents of "prefs/prefs.txt": the player's options and statistics.</summary>
 public sealed class PreferencesFile
 {
-    // TODO(unbuilt): the statistics and the rest of the file.
+    public UserStats stats = new();
     public GamePreferences game = new();
+    public OrderedDictionary<string, bool> enabledmods = [];
 }
