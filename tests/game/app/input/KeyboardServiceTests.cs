@@ -17,17 +17,18 @@ public class KeyboardServiceTests
     public void Handlers_are_polled_by_priority_and_equal_priorities_keep_their_order()
     {
         using var game = GameDriver.Start();
-        var cameraKeys = Keyboard.handlers.Single();
+        var present = Keyboard.handlers.ToList();
+        Assert.All(present, h => Assert.Equal(Priority.Lowest, h.GetKeyHandler().priority));
         var lowest = new KeyHandlerFixture(Priority.Lowest, Fallthrough.Always).Register();
         var dialog = new KeyHandlerFixture(Priority.HighNonModalDialog, Fallthrough.Always).Register();
         var modal = new KeyHandlerFixture(Priority.HighestModalDialog, Fallthrough.Always).Register();
         var shortcuts = new KeyHandlerFixture(Priority.LowKeyboardShortcuts, Fallthrough.Always).Register();
         var dialog2 = new KeyHandlerFixture(Priority.HighNonModalDialog, Fallthrough.Always).Register();
 
-        Assert.Equal<IKeyboardHandler>([modal, dialog, dialog2, shortcuts, cameraKeys, lowest], Keyboard.handlers);
+        Assert.Equal<IKeyboardHandler>([modal, dialog, dialog2, shortcuts, .. present, lowest], Keyboard.handlers);
 
         Keyboard.RemoveHandler(dialog);
-        Assert.Equal<IKeyboardHandler>([modal, dialog2, shortcuts, cameraKeys, lowest], Keyboard.handlers);
+        Assert.Equal<IKeyboardHandler>([modal, dialog2, shortcuts, .. present, lowest], Keyboard.handlers);
     }
 
     [Theory]
@@ -58,7 +59,7 @@ public class KeyboardServiceTests
     public void One_Escape_closes_the_popup_and_not_the_menu_behind_it()
     {
         using var game = GameDriver.Start();
-        var menu = new KeyHandlerFixture(Priority.Lowest, Fallthrough.Never).Bind(Key.Escape, "back").Register();
+        var menu = new KeyHandlerFixture(Priority.LowKeyboardShortcuts, Fallthrough.Never).Bind(Key.Escape, "back").Register();
         var popup = new KeyHandlerFixture(Priority.HighestModalDialog, Fallthrough.Never);
         popup.Bind(Key.Escape, "close", () =>
         {
@@ -253,7 +254,8 @@ public class KeyboardServiceTests
     {
         using var game = GameDriver.Start();
         game.Expect("No keyboard handlers are registered");
-        Keyboard.RemoveHandler(Keyboard.handlers.Single());
+        foreach (var handler in Keyboard.handlers.ToList())
+            Keyboard.RemoveHandler(handler);
 
         game.Step(3);
 
