@@ -56,8 +56,9 @@ internal static class Renderer
                 s_items[i].Drawable.Emit(s_batch);
             s_batch.Draw(canvas);
             Array.Clear(s_items, 0, count);
-            Overlay.Draw(canvas, view);
+            // Debug views add their lines once the scene is drawn; they still belong on this picture.
             camera.RaisePostRender();
+            Overlay.Draw(canvas, view);
         }
         finally
         {
