@@ -29,7 +29,8 @@ public sealed class EffectsAndTextTests : DrawingTest
     [Fact]
     public void Camera_hooks_come_before_culling_before_drawing_and_after_it_with_overlays_still_drawn()
     {
-        var quad = AddQuad(new Vector3(500f, 0f, -300f), new Vector2(60f, 60f), new Material("near", Solid(new Color32(0, 0, 255))));
+        var blue = new Material("near", Solid(new Color32(0, 0, 255)));
+        var quad = AddQuad(new Vector3(500f, 0f, -300f), new Vector2(60f, 60f), blue);
         var calls = new List<string>();
         Camera.PreCull += () =>
         {
