@@ -97,7 +97,10 @@ public sealed class UINode
     /// <summary>Built switched off.</summary>
     public UINode Hidden() => With(o => o.SetActive(false));
 
-    /// <summary>Makes the objects under a parent (or as a root) and returns the top one.</summary>
+    /// <summary>
+    /// Makes the objects under a parent (or as a root) and returns the top one, laid out: local positions are
+    /// valid at once.
+    /// </summary>
     public SceneObject Build(SceneObject? parent = null)
     {
         var o = new SceneObject(Name, parent);
@@ -108,6 +111,8 @@ public sealed class UINode
             child.Build(o);
         foreach (var step in _finish)
             step(o);
+        if (parent is null || parent.GetComponent<UIRect>() is null)
+            o.GetComponent<UIRect>()!.ForceRebuildLayout();
         return o;
     }
 }
