@@ -44,7 +44,8 @@ public static partial class UIKit
             r.offsetMax = new Vector2(-UITheme.Step * 2f, 0f);
         }).With<UILabel>(l =>
         {
-            l.font = UITheme.StrongFont;
+            // Dark letters on amber read thinner than light ones on slab: give them the heavier face.
+            l.font = emphasis == Emphasis.Primary ? UITheme.TitleFont : UITheme.StrongFont;
             l.fontSize = UITheme.ButtonTextSize;
             l.alignment = UITextAlign.Center;
             l.verticalAlignment = UITextVerticalAlign.Middle;

@@ -33,15 +33,15 @@ public static partial class UIKit
                 l.childControlHeight = true;
             })
             .With<UIImage>(i => i.color = Color.Clear)
-            .With<UIToggle>(t =>
-            {
-                t.colors = new UIColorBlock(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.1f), UITheme.Well, UITheme.Well.WithAlpha(0.4f));
-                t.onColors = States(UITheme.Amber, UITheme.Slab);
-            })
+            .With<UIToggle>()
             .Then(o =>
             {
                 var toggle = o.GetComponent<UIToggle>()!;
+                // The box shows the state; the toggle's own image only catches the pointer over the label too.
                 toggle.targetGraphic = o.Find("Background")!.GetComponent<UIImage>();
+                o.GetComponent<UIImage>()!.color = Color.Clear;
+                toggle.colors = new UIColorBlock(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.1f), UITheme.Well, UITheme.Well.WithAlpha(0.4f));
+                toggle.onColors = States(UITheme.Amber, UITheme.Slab);
                 toggle.graphic = o.Find("Background/Checkmark");
                 toggle.graphic!.SetActive(toggle.isOn);
             });

@@ -63,17 +63,15 @@ public static partial class UIKit
                 i.color = UITheme.Slab.WithAlpha(0.5f);
                 i.cornerRadius = ScrollbarWidth * 0.5f;
             })
-            .With<UIScrollbar>(b =>
-            {
-                b.vertical = vertical;
-                b.colors = States(UITheme.Muted.WithAlpha(0.55f), UITheme.Muted.WithAlpha(0.2f));
-            })
+            .With<UIScrollbar>(b => b.vertical = vertical)
             .Then(o =>
             {
                 var bar = o.GetComponent<UIScrollbar>()!;
                 var handle = o.Find("Sliding Area/Handle")!;
                 bar.handleRect = handle.GetComponent<UIRect>();
                 bar.targetGraphic = handle.GetComponent<UIImage>();
+                o.GetComponent<UIImage>()!.color = UITheme.Slab.WithAlpha(0.5f);
+                bar.colors = States(UITheme.Muted.WithAlpha(0.55f), UITheme.Muted.WithAlpha(0.2f));
                 bar.size = bar.size;
             });
 }
