@@ -85,7 +85,7 @@ public sealed class ImageDrawingTests : UITest
         var bar = new UINode("Bar").Size(400f, 20f).With<UIImage>(i =>
         {
             i.color = Color.White;
-            i.type = UIImageType.Filled;
+            i.type = UIImageType.Partial;
             i.fillAmount = 0.25f;
         }).Build(CanvasObject);
         Host.Step();
