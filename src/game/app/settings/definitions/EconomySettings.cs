@@ -4,4 +4,5 @@ namespace Game.Services.Settings;
 public class EconomySettings
 {
     // TODO(unbuilt): the section's fields and lookups.
+    public RelocationDefinition relocation = new();
 }

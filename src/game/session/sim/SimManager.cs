@@ -1,0 +1,8 @@
+namespace Game.Session.Sim;
+
+/// <summary>Runs the simulation's sub-managers.</summary>
+public class SimManager
+{
+    // TODO(unbuilt): the sub-managers besides the player, their updates and their saved parts.
+    public Player player = new();
+}
