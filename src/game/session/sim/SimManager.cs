@@ -5,4 +5,6 @@ public class SimManager
 {
     // TODO(unbuilt): the sub-managers besides the player, their updates and their saved parts.
     public Player player = new();
+    public GoldenAgeManager goldenage = new();
+    public ConsultantManager consultants = new();
 }
