@@ -6,6 +6,8 @@ namespace Game.Services;
 public sealed class CameraService : IUpdateService
 {
     // TODO(unbuilt): the service itself.
+    public PreCullSettings preCull;
+
     public void Initialize() { }
 
     public void Release() { }
