@@ -25,7 +25,7 @@ public abstract class MessagePopup : BasePopup
         _onok = okCallback;
     }
 
-    protected abstract UIAsset Asset { get; }
+    protected abstract UIAsset AssetName { get; }
 
     /// <summary>Switches the OK button on or off; a label, when given, replaces its text.</summary>
     public void SetOkButtonInteractable(bool interactable, string? newlabel)
@@ -46,7 +46,7 @@ public abstract class MessagePopup : BasePopup
         Close();
     }
 
-    protected override SceneObject? CreateAndAttachObject() => UIUtil.MakeUIAsset(Asset, UIUtil.FindCanvas());
+    protected override SceneObject? CreateAndAttachObject() => UIUtil.MakeUIAsset(AssetName, UIUtil.FindCanvas());
 
     protected override void InitializeObject()
     {

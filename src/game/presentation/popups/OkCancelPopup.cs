@@ -9,7 +9,7 @@ public sealed partial class OkCancelPopup(string message, Action? okCallback, Ac
 
     private Action? _oncancel = cancelCallback;
 
-    protected override UIAsset Asset => UIAsset.OKCancelPopup;
+    protected override UIAsset AssetName => UIAsset.OKCancelPopup;
 
     public static OkCancelPopup Show(string message, Action? okCallback, Action? cancelCallback)
     {

@@ -4,7 +4,7 @@ namespace Game.UI;
 public sealed partial class OkPopup(string message, Action? okCallback)
     : MessagePopup(message, okCallback, pauses: true, RibbonBehavior.LeaveButton)
 {
-    protected override UIAsset Asset => UIAsset.OKPopup;
+    protected override UIAsset AssetName => UIAsset.OKPopup;
 
     public static OkPopup Show(string message, Action? okCallback)
     {

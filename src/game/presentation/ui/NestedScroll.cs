@@ -13,7 +13,9 @@ public sealed class NestedScroll : Component, IUIBeginDragHandler, IUIDragHandle
     public UIScrollView? outer => _horizontal;
 
     protected override void Start() =>
-        _horizontal = Owner.Parent is { } parent ? UIUtil.FindUIParentWithComponent<UIScrollView>(parent)?.GetComponent<UIScrollView>() : null;
+        _horizontal = Owner.Parent is { } parent
+            ? UIUtil.FindUIParentWithComponent<UIScrollView>(parent)?.GetComponent<UIScrollView>()
+            : null;
 
     public void OnBeginDrag(UIPointerEvent e) => _horizontal?.OnBeginDrag(e);
 

@@ -14,7 +14,8 @@ public static class SliderUtils
         return (1f - t) * slider.minValue + t * slider.maxValue;
     }
 
-    public static void SetRangedValue(UISlider slider, float value, FloatRange range) => SetRangedValue(slider, value, range.from, range.to);
+    public static void SetRangedValue(UISlider slider, float value, FloatRange range) =>
+        SetRangedValue(slider, value, range.from, range.to);
 
     /// <summary>Sets the slider to show the value; the slider clamps it to its own ends.</summary>
     public static void SetRangedValue(UISlider slider, float value, float min, float max) =>

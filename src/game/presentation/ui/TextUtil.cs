@@ -17,7 +17,8 @@ public class TextUtil
     public static string ColorifyText(string text, string color, bool apply) =>
         apply ? _sb.Append("<color=#").Append(color).Append('>').Append(text).Append("</color>").ToStringAndReset() : text;
 
-    public static string PrependTag(string tag, string text) => _sb.Append('<').Append(tag).Append("/>").Append(text).ToStringAndReset();
+    public static string PrependTag(string tag, string text) =>
+        _sb.Append('<').Append(tag).Append("/>").Append(text).ToStringAndReset();
 
     public static string WrapWithTag(string tag, string text) =>
         _sb.Append('<').Append(tag).Append('>').Append(text).Append("</").Append(tag).Append('>').ToStringAndReset();

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>Every window, card and list entry the interface is built from; <see cref="UIAssetNames"/> gives each its path.</summary>
+/// <summary>Every window, card and list entry of the interface; <see cref="UIAssetNames"/> gives each its path.</summary>
 public enum UIAsset
 {
     MenuMain = 0,

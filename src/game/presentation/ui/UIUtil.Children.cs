@@ -59,7 +59,7 @@ public static partial class UIUtil
         return null;
     }
 
-    /// <summary>Calls the action on each child in order (inactive ones too); when recursive, right after each child on its own.</summary>
+    /// <summary>Calls the action on each child in order, inactive ones too; when recursive, each child's own next.</summary>
     public static void WalkChildren(SceneObject o, Action<SceneObject> action, bool recursive)
     {
         var children = o.Children;

@@ -30,14 +30,12 @@ public static partial class UIUtil
         var path = UIAssetNames.Get(asset);
         if (path == null)
             return null;
-        if (LoadAsset(path) is not { } node)
+        UIAssetLibrary.EnsureRegistered();
+        if (!UIAssets.Contains(path))
         {
             Logger.Error("Failed to find UI asset " + path);
             return null;
         }
-        return node.Build(parent);
+        return UIAssets.Instantiate(path, parent);
     }
-
-    private static UINode? LoadAsset(string path) =>
-        Game.serv?.resources is { } resources ? resources.GetOrLoadGlobalResource<UINode>(path) : BuiltInResources.Load<UINode>(path);
 }
