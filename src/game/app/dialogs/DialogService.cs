@@ -185,10 +185,11 @@ public sealed class DialogService : IService
             text.Refresh();
     }
 
-    // A popup whose closing throws would otherwise stay on top for ever; each gets one try, and what is left is dropped.
+    // A popup whose closing throws stays on top; it gets a second try, which its frame lets through, and whatever
+    // still will not go is dropped rather than looped on for ever.
     private void CloseAllPopups()
     {
-        for (var tries = _popups!.Count; tries > 0 && !_popups.IsEmpty; tries--)
+        for (var tries = 2 * _popups!.Count; tries > 0 && !_popups.IsEmpty; tries--)
         {
             try
             {

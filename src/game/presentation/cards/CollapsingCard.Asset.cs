@@ -11,6 +11,7 @@ public static class CollapsingCardAsset
     private const float BAND_HEIGHT = 26f;
     private const float CORNER = 34f;
     private const float CARD_PADDING = UITheme.Step * 2f;
+    private const float TITLE_SIZE = 19f;
 
     private static readonly Color CardColor = UITheme.Slab;
     private static readonly Color FavorsColor = Color.FromHex("8f7ee8");
@@ -27,14 +28,12 @@ public static class CollapsingCardAsset
                             i.cornerRadius = UITheme.ControlRadius;
                         })
                         .With<UIMask>(m => m.cornerRadius = UITheme.ControlRadius),
-                    Row("Heading",
-                        Title("Title").With<UILabel>(l => l.fontSize = UITheme.BodySize + 2f).Flexible(),
-                        Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
-                            .Size(24f, -1f)),
+                    Title("Title").With<UILabel>(l => l.fontSize = TITLE_SIZE),
                     Caption("Status"),
                     Description(),
                     Band(),
-                    BandIcon())
+                    BandIcon(),
+                    Chevron())
                 .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
                 .With<UIButton>(b => b.colors = new UIColorBlock(CardColor, UITheme.Lighten(CardColor, 0.06f),
                     UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
@@ -48,10 +47,17 @@ public static class CollapsingCardAsset
                 .Then(o =>
                 {
                     var panel = o.Find("Description")!.GetComponent<CollapsingPanelLayout>()!;
-                    panel.chevron = o.Find("Heading/Chevron")!.GetComponent<UILabel>();
+                    panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
                 }))
             .With<UIVerticalLayout>(l => l.childForceExpandWidth = true)
             .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize);
+
+    /// <summary>The glyph beside the title that shows which way a click takes the card.</summary>
+    private static UINode Chevron() =>
+        Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
+            .With<UILayoutElement>(e => e.ignoreLayout = true)
+            .Place(1f, 1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step))
+            .With<UIRect>(r => r.sizeDelta = new Vector2(24f, 24f));
 
     /// <summary>The detail area, closed until the card is clicked: a text and the card's action.</summary>
     private static UINode Description() =>

@@ -11,12 +11,15 @@ public sealed class CollapsingPanelLayoutGroup : Component
     {
         if (onChildExpanded != ChildExpandedBehavior.CollapseOthers)
             return;
-        Owner.GetComponentsInChildren(s_panels, includeInactive: false);
+        Owner.GetComponentsInChildren(s_panels, includeInactive: true);
         // Hiding can end up here again through the panels' listeners, so walk a copy.
         var panels = s_panels.ToArray();
         s_panels.Clear();
         foreach (var panel in panels)
-            if (panel != child && panel.IsShowing && panel.Owner.ActiveInHierarchy)
+            if (panel != child && panel.IsShowing && OnShownCard(panel))
                 panel.Hide();
     }
+
+    // A panel that began to open this frame is still switched off itself; what counts is that its card is shown.
+    private static bool OnShownCard(CollapsingPanelLayout panel) => panel.Owner.Parent?.ActiveInHierarchy ?? true;
 }

@@ -87,11 +87,20 @@ public abstract class BasePopup : ISmartStackElement
 
     public virtual void OnPopped()
     {
+        // Popping twice happens only when the first attempt failed half way; the object is gone by then.
+        if (_popped)
+            return;
         _popped = true;
         if (_go == null)
             return;
-        ReleaseObject();
-        _go = DestroyObject();
+        try
+        {
+            ReleaseObject();
+        }
+        finally
+        {
+            _go = DestroyObject();
+        }
     }
 
     /// <summary>Takes this popup off the stack wherever it stands; once it is gone, nothing.</summary>

@@ -18,7 +18,7 @@ public static class PopupParts
 
     /// <summary>A screen covered in ink while the game is busy behind it.</summary>
     public static UINode Cover(string name, UINode window) =>
-        Modal(name, window).With<UIImage>(i => i.color = UITheme.Ink);
+        Modal(name, window).With<UIImage>(i => i.color = UITheme.Well);
 
     /// <summary>
     /// A panel of the given width: the content stacked at the top, the buttons side by side along the bottom. The

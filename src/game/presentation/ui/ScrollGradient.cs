@@ -50,8 +50,9 @@ public sealed class ScrollGradient : Component, IUpdatable
         }
         if (_asleep)
             Wake();
-        var local = _contents.Owner.LocalPosition;
-        var offset = _vertical ? local.Y : -(view * 0.5f + local.X);
+        // How far the list has moved from its start, whatever the pivots: contents hang from the view's top or left.
+        var moved = _contents.anchoredPosition;
+        var offset = _vertical ? moved.Y : -moved.X;
         initial?.SetActive(offset > THRESH);
         final?.SetActive(excess - offset > THRESH);
     }
