@@ -17,7 +17,8 @@ public sealed class ParticleSystem : Drawable
 
     private Particle[] _particles = new Particle[16];
     private uint _random;
-    private float _emitDebt;
+    private double _emitTime;
+    private long _emitted;
     private bool _seeded;
 
     public Material? material { get; set; }
@@ -85,7 +86,8 @@ public sealed class ParticleSystem : Drawable
         isPlaying = true;
         isEmitting = true;
         time = 0f;
-        _emitDebt = 0f;
+        _emitTime = 0.0;
+        _emitted = 0;
         Spawn(burstCount);
     }
 
@@ -170,10 +172,11 @@ public sealed class ParticleSystem : Drawable
         if (!isEmitting)
             return;
         time += dt;
-        _emitDebt += emissionRate * dt;
-        var born = (int)_emitDebt;
-        _emitDebt -= born;
-        Spawn(born);
+        // Births follow the total time played, so that many small steps add up to what one long step gives.
+        _emitTime += dt;
+        var due = (long)Math.Floor(Math.Max(emissionRate, 0f) * _emitTime + 1e-4);
+        Spawn((int)Math.Min(due - _emitted, int.MaxValue));
+        _emitted = due;
         if (!looping && time >= duration)
             isEmitting = false;
     }

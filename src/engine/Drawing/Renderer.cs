@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Talvoren.Engine;
@@ -17,8 +16,13 @@ internal static class Renderer
     /// <summary>Draws over the scene and its overlays, such as the interface.</summary>
     internal static Action<SKCanvas, int, int>? AfterScene { get; set; }
 
-    [ModuleInitializer]
-    internal static void Install() => Engine.DrawHook = Render;
+    /// <summary>Forgets the fog and the overlays of a run of the engine, ready for the next one.</summary>
+    internal static void Reset()
+    {
+        Fog.Reset();
+        Overlay.Clear();
+        RenderStats.Reset();
+    }
 
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
@@ -52,8 +56,9 @@ internal static class Renderer
                 s_items[i].Drawable.Emit(s_batch);
             s_batch.Draw(canvas);
             Array.Clear(s_items, 0, count);
-            Overlay.Draw(canvas, view);
+            // Debug views add their lines once the scene is drawn; they still belong on this picture.
             camera.RaisePostRender();
+            Overlay.Draw(canvas, view);
         }
         finally
         {

@@ -218,26 +218,55 @@ internal sealed class SpriteBatch
         var quads = _quads.AsSpan(run.First, run.Count);
         var bucket = _buckets.For(run.Count);
         FillVertices(bucket, quads, run.Kind == RunKind.Direct, run.HasColors);
-        var program = run.Kind switch
-        {
-            RunKind.Direct => SpriteShader.Direct,
-            RunKind.Table => SpriteShader.Table,
-            _ => SpriteShader.Palette,
-        };
-        SetUniforms(program, run, quads[0]);
-        program.Children.Add("page", run.Texture.Shader);
-        if (run.Kind != RunKind.Direct)
-            program.Children.Add("data", table!);
-        if (run.Kind == RunKind.Palette)
-            program.Children.Add("palette", run.Material!.paletteTexture!.PointShader);
-        using var shader = program.Make();
-        _paint.Shader = shader;
+        // The texture alone is enough when the program would change nothing, and it is much cheaper to draw.
+        var plain = run.Kind == RunKind.Direct && quads[0] is { Highlight: 0f, Fog: 0f }
+            && (run.Material?.Tint ?? Color.White) == Color.White;
+        var page = canvas.Context is null ? run.Texture.LevelShader(MipLevel(quads[0])) : run.Texture.Shader;
+        using var shader = plain ? null : MakeShader(run, quads[0], table, page);
+        _paint.Shader = shader ?? page;
         canvas.DrawVertices(SKVertexMode.Triangles, bucket.Positions, bucket.TexCoords,
             run.HasColors ? bucket.Colors : null, SKBlendMode.Modulate, bucket.Indices, _paint);
         _paint.Shader = null;
         RenderStats.DrawCalls++;
         if (run.Kind != RunKind.Direct)
             RenderStats.TableBatches++;
+    }
+
+    /// <summary>
+    /// The mipmap level for a quad drawn in memory: texels per pixel, halved per level, to the nearest level. The
+    /// quads of a batch share a texture and almost always its scale on screen, so the first one speaks for all.
+    /// </summary>
+    internal static int MipLevel(in QuadRecord quad)
+    {
+        var across = Ratio(quad.Frame[Mesh.BottomRight] - quad.Frame[Mesh.BottomLeft],
+            quad.Position[Mesh.BottomRight] - quad.Position[Mesh.BottomLeft]);
+        var up = Ratio(quad.Frame[Mesh.TopLeft] - quad.Frame[Mesh.BottomLeft],
+            quad.Position[Mesh.TopLeft] - quad.Position[Mesh.BottomLeft]);
+        var texelsPerPixel = MathF.Max(across, up);
+        return texelsPerPixel <= 1f ? 0 : (int)MathF.Round(MathF.Log2(texelsPerPixel));
+    }
+
+    private static float Ratio(SKPoint texels, SKPoint pixels)
+    {
+        var length = pixels.Length;
+        return length > 0f ? texels.Length / length : 0f;
+    }
+
+    private SKShader MakeShader(in Run run, in QuadRecord first, SKShader? table, SKShader page)
+    {
+        var program = run.Kind switch
+        {
+            RunKind.Direct => SpriteShader.Direct,
+            RunKind.Table => SpriteShader.Table,
+            _ => SpriteShader.Palette,
+        };
+        SetUniforms(program, run, first);
+        program.Children.Add("page", page);
+        if (run.Kind != RunKind.Direct)
+            program.Children.Add("data", table!);
+        if (run.Kind == RunKind.Palette)
+            program.Children.Add("palette", run.Material!.paletteTexture!.PointShader);
+        return program.Make();
     }
 
     private static void FillVertices(VertexBuckets.Bucket bucket, ReadOnlySpan<QuadRecord> quads, bool direct, bool colors)

@@ -12,6 +12,7 @@ public class Texture : IDisposable
     private SKImage _image;
     private SKShader? _shader;
     private SKShader? _pointShader;
+    private List<(SKImage Image, SKShader Shader)>? _levels;
     private WrapMode _wrapMode;
     private FilterMode _filterMode = FilterMode.Bilinear;
     private bool _mipmapped;
@@ -87,6 +88,41 @@ public class Texture : IDisposable
     /// <summary>The shader that samples this texture in image pixels (y down), made again after any change.</summary>
     internal SKShader Shader => _shader ??= MakeShader();
 
+    /// <summary>
+    /// The shader of one mipmap level, taking coordinates of the full-size image. Drawing in memory picks levels
+    /// per batch this way, because the software renderer does not choose them for quads by itself; a graphics card
+    /// does, from <see cref="Shader"/>.
+    /// </summary>
+    internal SKShader LevelShader(int level)
+    {
+        if (level <= 0 || !_mipmapped || _filterMode == FilterMode.Point)
+            return Shader;
+        _levels ??= [];
+        while (_levels.Count < level && MakeLevel(_levels.Count == 0 ? _image : _levels[^1].Image) is { } next)
+        {
+            var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            var shader = next.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
+                SKMatrix.CreateScale(_image.Width / (float)next.Width, _image.Height / (float)next.Height));
+            _levels.Add((next, shader));
+        }
+        return _levels.Count == 0 ? Shader : _levels[Math.Min(level, _levels.Count) - 1].Shader;
+    }
+
+    /// <summary>Half the size, each pixel the mean of the four below it; null once the image is a single pixel.</summary>
+    private static SKImage? MakeLevel(SKImage from)
+    {
+        if (from.Width == 1 && from.Height == 1)
+            return null;
+        var info = new SKImageInfo(
+            Math.Max(from.Width / 2, 1), Math.Max(from.Height / 2, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using var pixmap = bitmap.PeekPixels();
+        if (!from.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)))
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
     /// <summary>A shader that reads single pixels at the edge-clamped image, as palettes and tables are read.</summary>
     internal SKShader PointShader => _pointShader ??= _image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
@@ -142,6 +178,14 @@ public class Texture : IDisposable
         _shader = null;
         _pointShader?.Dispose();
         _pointShader = null;
+        if (_levels is null)
+            return;
+        foreach (var (image, shader) in _levels)
+        {
+            shader.Dispose();
+            image.Dispose();
+        }
+        _levels = null;
     }
 
     private SKShader MakeShader()

@@ -17,10 +17,13 @@ public static partial class Engine
         Quality.Load();
         Input.Reset();
         TweenRunner.Clear();
+        DrawHook = Renderer.Render;
     }
 
     private static void ShutdownServices()
     {
+        Renderer.Reset();
+        DrawHook = null;
         TweenRunner.Clear();
         Input.Reset();
         Quality.Reset();

@@ -24,8 +24,7 @@ public abstract class DrawingTest : EngineTest
 
     public override void Dispose()
     {
-        Fog.Reset();
-        Overlay.Clear();
+        Renderer.Reset();
         base.Dispose();
     }
 

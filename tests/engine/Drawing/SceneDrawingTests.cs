@@ -142,4 +142,29 @@ public sealed class SceneDrawingTests : DrawingTest
         for (var y = (int)from.Y; y <= (int)to.Y; y++)
             AssertColor(new Color32(255, 255, 255), picture.GetPixel(x, y));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_texture_drawn_smaller_is_smoothed_by_its_mipmaps(bool tableBatch)
+    {
+        var checks = MakeTexture(256, 256, (x, y) => (x + y) % 2 == 0 ? new Color32(255, 255, 255) : Black);
+        var material = new Material("checks", checks);
+        // Placed so that, without mipmaps, every pixel would sample the middle of a single black or white texel.
+        const float onTexelCentres = 7f / 16f;
+        AddQuad(new Vector3(-20f + onTexelCentres, onTexelCentres, 0f), new Vector2(32f, 32f), material);
+        if (tableBatch)
+            AddQuad(new Vector3(30f, 0f, 0f), new Vector2(8f, 8f), material).mesh.SetTangents(
+                [.. Enumerable.Repeat(new Vector4(0f, 0f, 1f, 0.5f), 4)]);
+
+        using var picture = Capture();
+
+        Assert.Equal(tableBatch ? 1 : 0, RenderStats.TableBatches);
+        for (var y = -12; y <= 12; y += 3)
+            for (var x = -32; x <= -8; x += 3)
+            {
+                var p = At(picture, x + 0.5f, y + 0.5f);
+                Assert.InRange(p.g, 100, 155);
+            }
+    }
 }

@@ -12,7 +12,7 @@ public class StartupTests
         var initialized = infos.FindIndex(t => t == "Services initialized.");
         Assert.True(initializing >= 0, "no version line");
         Assert.True(initialized > initializing, "readiness must follow the version line");
-        Assert.Collection(Game.serv!.screens.stack,
+        Assert.Collection(Game.serv!.screens,
             s => Assert.IsType<GSServicesInitialized>(s),
             s => Assert.IsType<GSMainMenu>(s));
     }

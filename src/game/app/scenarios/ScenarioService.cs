@@ -9,4 +9,7 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
     public void Initialize() => Game.serv!.sequencer.CallNextFrame(Send);
 
     public void Release() { }
+
+    // TODO(unbuilt): the scenario's localized name made file-safe; until then no scenario has a definition.
+    public string? GenerateScenarioAutosaveID(string scenarioid) => null;
 }

@@ -1,21 +1,25 @@
-using Game.Screens;
 using Quarnel.Services;
 
 namespace Game.Services;
 
-/// <summary>The stack of game screens; the top one is active.</summary>
-public sealed class GameScreenService : IService
+/// <summary>The stack of game screens, whose top is the active one, and the notifications of a session's life.</summary>
+public sealed class GameScreenService : SmartStack<GSBase>, IService
 {
-    // TODO(unbuilt): the screen stack with its notifications.
-    private readonly List<GameScreen> _stack = [];
+    /// <summary>The steps of a session's life, raised by the session as it starts and ends.</summary>
+    public enum SessionEvent
+    {
+        ContextManagersInitStarting = 0,
+        ContextManagersInitCompleted = 1,
+        ContextManagersReleaseStarting = 2,
+        ContextManagersReleaseCompleted = 3,
+    }
 
-    public void Initialize() { }
+    public Listeners<SessionEvent> OnSessionEvent = null!;
 
-    public void Release() => Clear();
+    public void Initialize() => OnSessionEvent = new Listeners<SessionEvent>();
 
-    public void Push(GameScreen screen) => _stack.Add(screen);
+    // The screens themselves are popped by the quit operation before the services are released.
+    public void Release() => OnSessionEvent?.Clear();
 
-    public void Clear() => _stack.Clear();
-
-    public IReadOnlyList<GameScreen> stack => _stack;
+    public void OnSessionChange(SessionEvent sessionEvent) => OnSessionEvent.Invoke(sessionEvent);
 }

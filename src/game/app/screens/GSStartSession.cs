@@ -1,0 +1,76 @@
+namespace Game.Screens;
+
+/// <summary>Owns a running game from its start, new or loaded, until the screen is left.</summary>
+public sealed class GSStartSession : GSBase
+{
+    /// <summary>The text shown to the player when a game cannot be started.</summary>
+    public const string START_FAILED_KEY = "ui.startfailed";
+
+    private readonly bool _fromSave;
+    private bool _initialized;
+
+    public SaveFile? savefile;
+    public ScenarioConfig? scenario;
+
+    public GSStartSession(SaveFile? savefile)
+    {
+        _fromSave = true;
+        this.savefile = savefile;
+    }
+
+    public GSStartSession(ScenarioConfig? scenario) => this.scenario = scenario;
+
+    public override void OnActivated()
+    {
+        base.OnActivated();
+        var context = new SessionContext();
+        Game.SetSessionContext(context);
+        try
+        {
+            StartGuarded(context);
+        }
+        catch (Exception e)
+        {
+            Logger.Error("GSStartSession error: " + e.Message);
+            service?.Pop();
+            OkPopup.Show(Loc.Get(START_FAILED_KEY), null);
+            return;
+        }
+        context.StartInitializeManagers(savefile, OnManagersStarted);
+    }
+
+    public override void OnDeactivated()
+    {
+        Game.serv!.input.Flush();
+        if (_initialized)
+            Game.ctx?.Release();
+        Game.SetSessionContext(null);
+        base.OnDeactivated();
+    }
+
+    private void StartGuarded(SessionContext context)
+    {
+        if (_fromSave)
+        {
+            if (savefile == null)
+                throw new InvalidOperationException("The save could not be read");
+            if (savefile.data == null)
+                throw new InvalidOperationException("The save holds no game data");
+            scenario = context.LoadConfig(savefile.data)
+                ?? throw new InvalidOperationException("The save does not say what game it holds");
+            context.Initialize(scenario, loading: true);
+        }
+        else
+        {
+            if (scenario == null)
+                throw new InvalidOperationException("A new game needs its configuration");
+            context.Initialize(scenario, loading: false);
+        }
+    }
+
+    private void OnManagersStarted()
+    {
+        DefaultInputMode.Start(force: false);
+        _initialized = true;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Game.Session;
+
+/// <summary>The configuration of one game, saved under "scenario".</summary>
+public sealed class ScenarioConfig
+{
+    // TODO(unbuilt): the board, start-up and backdrop settings.
+    public bool tutorial;
+    public bool unlimited;
+    public bool randomevents;
+    public string? scenarioid;
+    public string? bldgname;
+    public uint rngseed;
+    public List<string>? modsrequired;
+    public uint savefileversion;
+}
