@@ -6,6 +6,7 @@ global using Game.Services.Settings;
 global using Game.Services.Tutorial;
 global using Game.Session;
 global using Game.Session.Board;
+global using Game.Session.Entities;
 global using Game.Session.Sim;
 global using Game.Tools;
 global using Game.UI;
@@ -20,6 +21,7 @@ global using Quarnel.Services;
 global using Quarnel.Util;
 global using Quarnel.Utils;
 global using Talvoren.Engine;
+global using Talvoren.Engine.UI;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
 global using Action = System.Action;

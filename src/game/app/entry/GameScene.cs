@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// Lays out the scene the game expects at start: the root object with the entry component, the game camera and the
-/// main canvas of the interface.
+/// Lays out the scene the game expects at start: the root with the entry component, the two cameras and the main
+/// canvas of the interface.
 /// </summary>
 public static class GameScene
 {
@@ -17,6 +17,7 @@ public static class GameScene
         var cameraObject = new SceneObject(CAMERA_NAME) { LocalPosition = new System.Numerics.Vector3(0, 0, CAMERA_Z) };
         cameraObject.AddComponent<Camera>();
         cameraObject.AddComponent<CameraCallback>();
+        FullsizeScreenshot.Create();
 
         MainCanvas.Create();
 

@@ -35,22 +35,22 @@ public static class CollapsingCardAsset
                     BandIcon(),
                     Chevron())
                 .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
-                .With<UIButton>(b => b.colors = new UIColorBlock(CardColor, UITheme.Lighten(CardColor, 0.06f),
+                .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
                     UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
                 .With<UIVerticalLayout>(l =>
                 {
                     l.padding = new UIPadding(CARD_PADDING);
                     l.spacing = UITheme.Step;
-                    l.childForceExpandWidth = true;
+                    l.stretchChildWidths = true;
                 })
-                .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize)
+                .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
                 .Then(o =>
                 {
                     var panel = o.Find("Description")!.GetComponent<CollapsingPanelLayout>()!;
                     panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
                 }))
-            .With<UIVerticalLayout>(l => l.childForceExpandWidth = true)
-            .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize);
+            .With<UIVerticalLayout>(l => l.stretchChildWidths = true)
+            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred);
 
     /// <summary>The glyph beside the title that shows which way a click takes the card.</summary>
     private static UINode Chevron() =>
@@ -75,10 +75,10 @@ public static class CollapsingCardAsset
                     .With<UIVerticalLayout>(l =>
                     {
                         l.spacing = UITheme.Step * 1.5f;
-                        l.childForceExpandWidth = true;
+                        l.stretchChildWidths = true;
                         l.padding = new UIPadding(0f, 0f, UITheme.Step, 0f);
                     })
-                    .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize))
+                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
             .With<UIRect>(r => r.sizeDelta = Vector2.Zero)
             .With<UIMask>()
             .With<CollapsingPanelLayout>(c => c.showingAtStart = false)
@@ -138,5 +138,5 @@ public static class CollapsingCardAsset
                 Picture("Overlay Favors").Place(0.5f, 0f, 0f, UITheme.Step).Size(48f, 48f))
             .Fill();
 
-    private static UINode Picture(string name) => new UINode(name).With<UIImage>(i => i.preserveAspect = true);
+    private static UINode Picture(string name) => new UINode(name).With<UIImage>(i => i.keepAspect = true);
 }
