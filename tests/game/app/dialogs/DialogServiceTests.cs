@@ -135,6 +135,8 @@ public class DialogServiceTests
         Dialogs.AddPopup(lone);
         lone.Close();
         lone.Close();
+        game.Expect("Popup shown twice Lone");
+        Dialogs.AddPopup(lone);
         Dialogs.RemovePopup(new ProbePopup("Never shown"));
         Assert.Equal(1, lone.pops);
         Assert.Equal(0, Dialogs.popupCount);
