@@ -1,8 +1,24 @@
 namespace Game.Session;
 
-/// <summary>Simulated time: elapsed simulation seconds, one of which stands for one minute of the game.</summary>
-public class GameClock
+/// <summary>The simulated time of a game, which stops while anything pauses it.</summary>
+public sealed class GameClock
 {
-    // TODO(unbuilt): advancing, pausing, listeners and alarms; until then time stands at 0.
+    // TODO(unbuilt): the clock itself; until then it keeps only who pauses it, and time stands at 0.
     public float elapsedSimSeconds => 0;
+
+    private readonly List<object> _pausers = [];
+
+    public bool paused => _pausers.Count > 0;
+
+    /// <summary>Adds the pauser once.</summary>
+    public void Pause(object pauser)
+    {
+        if (!_pausers.Contains(pauser))
+            _pausers.Add(pauser);
+    }
+
+    /// <summary>Removes the pauser; false when it was not pausing.</summary>
+    public bool Unpause(object pauser) => _pausers.Remove(pauser);
+
+    public bool IsPausedBy(object pauser) => _pausers.Contains(pauser);
 }
