@@ -24,9 +24,12 @@ public class RoundTripTests
         using var german = new GermanCulture();
         var filled = DataFiller.Fill(type);
 
+        // Every changed member is written, in declaration order; nothing else is but collections left empty.
+        var changed = DataFiller.ChangedMembers(type);
         var tree = Assert.IsType<DataTable>(_ser.S.Serialize(filled, false));
-        Assert.Equal(DataFiller.ChangedMembers(type), tree.Keys.Where(k => DataFiller.ChangedMembers(type).Contains(k)));
-        Assert.Subset(tree.Keys.ToHashSet(), DataFiller.ChangedMembers(type).ToHashSet());
+        Assert.Equal(changed, tree.Keys.Where(changed.Contains));
+        foreach (var (key, value) in tree.Where(e => !changed.Contains(e.Key)))
+            Assert.True(value is System.Collections.ICollection { Count: 0 }, key + " was written unchanged");
 
         var back = _ser.ThroughText(filled, type);
         Assert.Equivalent(filled, back, strict: true);
