@@ -49,6 +49,28 @@ public class PeepDataTests
         Assert.False(peep.HasThought(PeepThought.GoingToWork));
     }
 
+    [Fact]
+    public void A_thought_is_stamped_with_the_running_clock_and_at_zero_without_a_session()
+    {
+        var peep = new PeepData();
+        using (var session = new SessionScope())
+        {
+            session.Context.clock.elapsedSimSeconds = 2880.5f;
+            peep.AddThought(PeepThought.FindDinnerOK, 0.1f);
+        }
+        var previous = Game.ctx;
+        Game.SetSessionContext(null);
+        try
+        {
+            peep.AddThought(PeepThought.GoingHome, 0);
+        }
+        finally
+        {
+            Game.SetSessionContext(previous);
+        }
+        Assert.Equal([2880.5f, 0f], peep.log.Select(e => e.timestamp));
+    }
+
     [Theory]
     [InlineData(0.5f, -0.2f, 0.5f, 0f)]
     [InlineData(0.1f, -0.3f, -0.2f, -0.2f)]

@@ -1,6 +1,9 @@
 namespace Game.Tests.Session.Entities;
 
-/// <summary>A bare running session with a player holding the given purse; the previous session is put back after.</summary>
+/// <summary>
+/// A bare running session: a clock, an entity manager and a player holding the given purse. The previous session is
+/// put back afterwards.
+/// </summary>
 public sealed class SessionScope : IDisposable
 {
     private readonly SessionContext? _previous = Game.ctx;
@@ -10,8 +13,10 @@ public sealed class SessionScope : IDisposable
         var sim = new SimManager();
         sim.player.cash = cash;
         sim.player.IncrementTokens(TokenType.Favors, favors);
-        Game.SetSessionContext(new SessionContext { sim = sim });
+        Game.SetSessionContext(new SessionContext { sim = sim, clock = new GameClock(), entityman = new EntityManager() });
     }
+
+    public SessionContext Context => Game.ctx!;
 
     public Player Player => Game.ctx!.sim!.player;
 

@@ -43,6 +43,24 @@ public class UnitSectionTests
         Assert.Equal(0, (int)UnitConfig.GetRentMarketRate(at, new EntityTemplate(), name));
     }
 
+    [Fact]
+    public void A_tenant_record_finds_its_template_in_the_running_session_and_rents_by_it()
+    {
+        using var session = new SessionScope();
+        var diner = Unit(pays: 120);
+        diner.ident!.template = "diner";
+        session.Context.entityman!.StoreTemplate(diner);
+        var tenant = UnitInstanceData.MakeDebug(Tenants[3], "diner");
+
+        Assert.Same(diner, tenant.FindTemplate());
+        Assert.Equal(UnitConfig.GetRentMarketRate(new GridPos(1, 1), diner, Tenants[3]),
+            UnitConfig.GetRentMarketRate(new GridPos(1, 1), tenant));
+
+        var gone = UnitInstanceData.MakeDebug(Tenants[3], "demolished");
+        Assert.Null(gone.FindTemplate());
+        Assert.Equal(0, (int)UnitConfig.GetRentMarketRate(new GridPos(1, 1), gone));
+    }
+
     [Theory]
     [InlineData(-1000f, -1000)]
     [InlineData(-10.2f, -11)]
