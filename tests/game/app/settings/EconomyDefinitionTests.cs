@@ -73,4 +73,35 @@ public class EconomyDefinitionTests
         Assert.Null(economy.FindRatingOrNull("shopping"));
         Assert.Null(economy.FindRatingOrNull(null));
     }
+
+    [Fact]
+    public void In_a_running_game_bought_upgrades_sort_last()
+    {
+        using var session = new BareSession();
+        var upgrades = new List<ConsultantUpgradeDefinition> { Upgrade("height", 1), Upgrade("floorspace", 2) };
+        session.Sim.consultants.ActivateUpgrade("height");
+
+        upgrades.Sort();
+
+        Assert.Equal(["floorspace", "height"], upgrades.Select(u => u.id));
+    }
+
+    [Fact]
+    public void Offers_without_requirement_lists_are_shown_and_usable_and_a_failing_list_withholds_them()
+    {
+        Assert.True(new LoanDefinition().IsVisible());
+        Assert.True(new LoanDefinition().IsRunnable());
+        Assert.True(new MoveInsEntry().IsEntryVisible());
+        Assert.True(new VendingDefinition().IsVisible() && new VendingDefinition().IsRunnable());
+
+        var locked = new LoanDefinition { locname = "loans.large", reqs = [new FixedRequirement(false)] };
+        Assert.True(locked.IsVisible());
+        Assert.False(locked.IsRunnable());
+        Assert.Equal("loans.large", locked.id);
+        Assert.False(new LoanDefinition { visreqs = [new FixedRequirement(true), new FixedRequirement(false)] }.IsVisible());
+        Assert.False(new MoveInsEntry { visreqs = [new FixedRequirement(false)] }.IsEntryVisible());
+        Assert.False(new VendingDefinition { visreqs = [new FixedRequirement(false)] }.IsVisible());
+        Assert.False(new VendingDefinition { reqs = [new FixedRequirement(false)] }.IsRunnable());
+    }
+
 }

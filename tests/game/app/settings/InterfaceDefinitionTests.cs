@@ -90,4 +90,20 @@ public class InterfaceDefinitionTests
         Assert.Null(new NotifSettings().Find(NotifType.UnitUpset));
         Assert.Equal(["Prematurely queried notif settings: UnitUpset"], log.Errors);
     }
+
+    [Fact]
+    public void A_button_whose_own_requirements_fail_is_inactive_and_its_later_requirements_are_not_asked()
+    {
+        var later = new FixedRequirement(true);
+        var locked = new UIButtonDef { type = UIButtonType.ribbon, id = "offices", reqs = [new FixedRequirement(false)],
+            visreqs = [later] };
+        Assert.False(locked.Active());
+        Assert.Equal(0, later.Asked);
+
+        var hidden = new UIButtonDef { type = UIButtonType.ribbon, id = "offices", visreqs = [new FixedRequirement(false)] };
+        Assert.False(hidden.Active());
+        Assert.True(new UIButtonDef { type = UIButtonType.ribbon, id = "offices", reqs = [later], visreqs = [later] }.Active());
+        Assert.Equal(2, later.Asked);
+    }
+
 }

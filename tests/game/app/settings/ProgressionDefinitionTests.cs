@@ -82,4 +82,19 @@ public class ProgressionDefinitionTests
         Assert.Null(new QuestSettings().FindItem("lobby"));
         Assert.Equal(["Prematurely quering quests"], log.Errors);
     }
+
+    [Fact]
+    public void In_a_running_game_the_running_campaign_sorts_first_and_compares_equal_to_itself()
+    {
+        using var session = new BareSession();
+        var festival = Option("festival", multiplier: 3);
+        var options = new List<GoldenAgeOption> { Option("fair", multiplier: 1), festival, Option("expo", multiplier: 2) };
+        session.Sim.goldenage.StartAge("festival");
+
+        options.Sort();
+
+        Assert.Equal(["festival", "fair", "expo"], options.Select(o => o.id));
+        Assert.Equal(0, festival.CompareTo(festival));
+    }
+
 }
