@@ -21,12 +21,13 @@ public sealed class BareSession : IDisposable
 
     public BareSession()
     {
-        Context = new SessionContext { sim = new SimManager() };
+        Context = new SessionContext { sim = new SimManager(), entityman = new EntityManager() };
         Game.SetSessionContext(Context);
     }
 
     public SessionContext Context { get; }
     public SimManager Sim => Context.sim!;
+    public EntityManager Entities => Context.entityman!;
 
     public void Dispose() => Game.SetSessionContext(_previous);
 }

@@ -52,6 +52,24 @@ public class HotelDefinitionTests
         Assert.Equal(["Prematurely queried peep thought scores"], log.Warnings);
     }
 
+    [Fact]
+    public void A_room_kind_is_named_by_its_unit_and_one_without_a_unit_by_question_marks()
+    {
+        using var game = GameDriver.Start();
+        using var session = new BareSession();
+        session.Entities.StoreTemplate(new EntityTemplate
+        {
+            ident = new IdentityConfig { template = "hotel-suite" },
+            unit = new UnitConfig { locname = "peeptype.visitor" },
+        });
+        session.Entities.StoreTemplate(new EntityTemplate { ident = new IdentityConfig { template = "hotel-shell" } });
+
+        Assert.Equal("Visitors", new HotelRoomDef { roomtemplate = "hotel-suite" }.GetRoomName());
+        Assert.Equal(HotelRoomDef.UNKNOWN_NAME, new HotelRoomDef { roomtemplate = "hotel-shell" }.GetRoomName());
+        Assert.Equal(HotelRoomDef.UNKNOWN_NAME, new HotelRoomDef { roomtemplate = "hotel-none" }.GetRoomName());
+        Assert.Equal(HotelRoomDef.UNKNOWN_NAME, new HotelRoomDef().GetRoomName());
+    }
+
     [Theory]
     [InlineData(7.5f, 8)]
     [InlineData(6.5f, 6)]
