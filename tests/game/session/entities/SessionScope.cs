@@ -11,7 +11,7 @@ public sealed class SessionScope : IDisposable
     public SessionScope(int cash = 0, int favors = 0)
     {
         var sim = new SimManager();
-        sim.player.cash = cash;
+        sim.player.InitializeMoneyAtStartup(cash);
         sim.player.IncrementTokens(TokenType.Favors, favors);
         Game.SetSessionContext(new SessionContext { sim = sim, clock = new GameClock(), entityman = new EntityManager() });
     }
