@@ -5,10 +5,10 @@ namespace Game.Session.Sim;
 /// with its reason in today's ledger. Also keeps the simulation's named random streams, so that a loaded game goes on
 /// drawing the same numbers.
 /// </summary>
-public class Player
+public class Player : ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): the life cycle in the simulation, the daily autosave, the day switch of the ledger, the start of
-    // a scenario, saving and loading, the camera view and the flyouts.
+    // a scenario and the flyouts.
 
     /// <summary>The hour of day of the autosave alarm.</summary>
     public const float AUTOSAVE_HOUR = 0.1f;
@@ -82,5 +82,39 @@ public class Player
         rng.Init((Game.ctx?.scenario?.rngseed ?? 0) ^ unchecked((uint)StringHash.Of(id)));
         _data.rngs[id] = rng;
         return rng;
+    }
+
+    /// <summary>The record and the ledger, each as the serializer writes it, without a type tag.</summary>
+    public DataTable Save()
+    {
+        var serializer = Game.serv!.serializer;
+        return new DataTable { ["data"] = serializer.Serialize(_data, false), ["budget"] = serializer.Serialize(history, false) };
+    }
+
+    /// <summary>Each saved part replaces its object whole; a part the save lacks keeps the one made at the start.</summary>
+    public void Load(DataTable data)
+    {
+        SaveLoadUtils.DeserializeSingleKey<PlayerData>(data, "data", loaded => _data = loaded);
+        SaveLoadUtils.DeserializeSingleKey<BudgetHistory>(data, "budget", loaded => history = loaded);
+        _data.tokens ??= [];
+        _data.rngs ??= [];
+        history.RepairLoaded(_data.money);
+    }
+
+    public void OnBeforeSave()
+    {
+        var camera = Game.serv!.camera;
+        var position = camera.GetPosition();
+        _data.camera = new CameraPosition { x = position.X, y = position.Y, zoom = camera.GetZoom() };
+    }
+
+    /// <summary>The view of the save comes back at once; a save without one leaves the camera where it is.</summary>
+    public void OnAfterLoad()
+    {
+        if (_data.camera is not { } view)
+            return;
+        var camera = Game.serv!.camera;
+        camera.SetPosition(view.x, view.y, animate: false);
+        camera.SetZoom(view.zoom, animate: false);
     }
 }
