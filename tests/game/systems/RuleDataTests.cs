@@ -75,6 +75,25 @@ public sealed class RuleDataTests
     }
 
     [Fact]
+    public void A_copy_of_a_definition_keeps_the_classes_of_its_requirements_values_and_rewards()
+    {
+        using var world = new RulesWorld();
+        var quest = new QuestDefinition
+        {
+            id = "q",
+            reqs = [new CashRequirement { value = 5 }, new ScenarioRequirement { tags = ["winter"] }],
+            endgrants = [new GrantPrestige { value = 2 }],
+        };
+        var price = new GameStateModifierConfig { value = 10, mods = [new EconomyModifier { multiplier = 3 }] };
+
+        var copy = Game.serv!.serializer.Clone(quest)!;
+        Assert.Equal(5, Assert.IsType<CashRequirement>(copy.reqs[0]).value);
+        Assert.Equal(["winter"], Assert.IsType<ScenarioRequirement>(copy.reqs[1]).tags!);
+        Assert.Equal(2, Assert.IsType<GrantPrestige>(Assert.Single(copy.endgrants!)).value);
+        Assert.Equal(3, Assert.IsType<EconomyModifier>(Assert.Single(Game.serv.serializer.Clone(price)!.mods!)).multiplier);
+    }
+
+    [Fact]
     public void A_modifier_that_needs_an_entity_is_refused_where_only_the_game_state_is_known()
     {
         using var world = new RulesWorld();
