@@ -67,7 +67,8 @@ public static class DesktopApp
             events.RefreshScreen();
             bootGame();
             RunFrames(window, host, audio, events);
-            return Succeeded;
+            // The game may have quit because it cannot run, and says so with the code it quit with.
+            return Engine.ExitCode;
         }
         catch (Exception e)
         {

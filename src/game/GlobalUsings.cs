@@ -6,6 +6,7 @@ global using Game.Services.Settings;
 global using Game.Services.Tutorial;
 global using Game.Session;
 global using Game.Session.Board;
+global using Game.Session.Entities;
 global using Game.Session.Sim;
 global using Game.Tools;
 global using Game.UI;

@@ -29,11 +29,27 @@ public sealed class GameDriver : IDisposable
     public IEnumerable<string> Problems =>
         Log.Where(e => e.Level != ConsoleLevel.Info && !_expected.Any(e.Text.Contains)).Select(e => e.Text);
 
-    /// <summary>Starts the game with a fresh user folder and steps until the services are ready.</summary>
+    /// <summary>
+    /// Starts the game with a fresh user folder and steps until the services are ready. A game that gives up and
+    /// quits while starting is shut down, and what it logged is thrown.
+    /// </summary>
     public static GameDriver Start(uint seed = 1, string? userRoot = null)
     {
+        var driver = Launch(seed, userRoot);
+        if (!driver.Host.QuitRequested)
+            return driver;
+        var exitCode = Engine.ExitCode;
+        var problems = driver.ShutDown();
+        throw new InvalidOperationException(
+            $"The game quit while starting, with exit code {exitCode}:\n" + string.Join("\n", problems));
+    }
+
+    /// <summary>Starts the game and steps until the services are ready or the game has asked to quit.</summary>
+    public static GameDriver Launch(uint seed = 1, string? userRoot = null)
+    {
         var driver = new GameDriver(new HeadlessOptions { Seed = seed, UserRoot = userRoot ?? NewUserFolder() });
-        driver.StepUntil(() => Game.serv?.initialized == true, START_FRAME_LIMIT, "the services to start");
+        driver.StepUntil(() => Game.serv?.initialized == true || driver.Host.QuitRequested, START_FRAME_LIMIT,
+            "the services to start");
         return driver;
     }
 
@@ -65,15 +81,21 @@ public sealed class GameDriver : IDisposable
 
     public void Dispose()
     {
+        var problems = ShutDown();
+        if (problems.Count > 0)
+            throw new InvalidOperationException("The game logged unexpected problems:\n" + string.Join("\n", problems));
+    }
+
+    /// <summary>Stops the game and the engine once; gives the warnings and errors nobody expected.</summary>
+    private List<string> ShutDown()
+    {
         if (_disposed)
-            return;
+            return [];
         _disposed = true;
         if (Game.serv != null)
             Game.Stop();
         Host.Dispose();
         EngineConsole.Detach(_sink);
-        var problems = Problems.ToList();
-        if (problems.Count > 0)
-            throw new InvalidOperationException("The game logged unexpected problems:\n" + string.Join("\n", problems));
+        return Problems.ToList();
     }
 }

@@ -22,6 +22,12 @@ public static partial class Engine
     /// <summary>True once the game has asked to quit.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// What the process should end with: 0 unless a quit gave another code. It outlives <see cref="Shutdown"/>, so
+    /// a host can return it after the engine is gone; the next <see cref="Boot"/> sets it back to 0.
+    /// </summary>
+    public static int ExitCode { get; private set; }
+
     /// <summary>The seed the host gave for this run.</summary>
     public static uint Seed { get; private set; }
 
@@ -43,6 +49,7 @@ public static partial class Engine
             throw new InvalidOperationException("The engine is already running");
         s_host = host;
         QuitRequested = false;
+        ExitCode = 0;
         s_quitRaised = false;
         Seed = host.Seed;
         Time.Reset();
@@ -96,9 +103,14 @@ public static partial class Engine
         s_host = null;
     }
 
-    /// <summary>The game asks to end; the host finishes the frame and shuts the engine down.</summary>
-    public static void Quit()
+    /// <summary>
+    /// The game asks to end; the host finishes the frame and shuts the engine down. A non-zero code says the run
+    /// failed; a later plain quit does not clear it.
+    /// </summary>
+    public static void Quit(int exitCode = 0)
     {
+        if (exitCode != 0 && ExitCode == 0)
+            ExitCode = exitCode;
         if (QuitRequested)
             return;
         QuitRequested = true;

@@ -142,4 +142,21 @@ public sealed class FrameOrderTests : EngineTest
         Assert.Equal(1, quits);
         Assert.False(Engine.IsBooted);
     }
+
+    [Fact]
+    public void A_failed_run_keeps_its_exit_code_past_shutdown_until_the_next_boot()
+    {
+        Assert.Equal(0, Engine.ExitCode);
+
+        Engine.Quit(3);
+        Engine.Quit();
+        Engine.Quit(4);
+        Assert.Equal(3, Engine.ExitCode);
+
+        Host.SimulateQuit();
+        Assert.Equal(3, Engine.ExitCode);
+
+        using var next = HeadlessHost.Start(new HeadlessOptions { UserRoot = UserFolder });
+        Assert.Equal(0, Engine.ExitCode);
+    }
 }

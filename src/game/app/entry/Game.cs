@@ -95,8 +95,11 @@ public sealed class Game : Component, IEntryPoint
             ctx.board.DrawDebug();
     }
 
-    /// <summary>Quits: clears the screens, releases every service and asks the platform to end the application.</summary>
-    public static void Stop()
+    /// <summary>
+    /// Quits: clears the screens, releases every service and asks the platform to end the application, with a
+    /// non-zero exit code when the run failed.
+    /// </summary>
+    public static void Stop(int exitCode = 0)
     {
         if (serv != null)
         {
@@ -105,6 +108,6 @@ public sealed class Game : Component, IEntryPoint
         }
         serv = null;
         settings = null;
-        Engine.Quit();
+        Engine.Quit(exitCode);
     }
 }

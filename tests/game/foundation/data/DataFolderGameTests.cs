@@ -32,8 +32,9 @@ public class DataFolderGameTests
     [Fact]
     public void A_broken_file_reaches_its_requester_once_as_null_so_start_up_can_go_on()
     {
-        using var folder = new DataFolderScope();
+        // The game starts on the shipped files: without its settings it would not start at all.
         using var game = GameDriver.Start();
+        using var folder = new DataFolderScope();
         game.Expect("Failed to process file");
         game.Expect("Deserializer found key in data but not in class");
         folder.Write("Broken.scm", Encoding.UTF8.GetBytes("{cheats {unlimited [1 2}}"));

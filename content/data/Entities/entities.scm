@@ -1,0 +1,3 @@
+; The entity templates. Each family of templates gets its own file here, joined into this one list.
+entities [
+]

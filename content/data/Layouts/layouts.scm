@@ -1,0 +1,3 @@
+; How each kind of unit is drawn, by layout name. Each family of units gets its own file here.
+layouts {
+}
