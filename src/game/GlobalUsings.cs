@@ -21,6 +21,7 @@ global using Quarnel.Services;
 global using Quarnel.Util;
 global using Quarnel.Utils;
 global using Talvoren.Engine;
+global using Talvoren.Engine.UI;
 
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
 global using Action = System.Action;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Lays out the scene the game expects at start: the root object with the entry component and the game camera.</summary>
+/// <summary>Lays out the scene the game expects at start: the root with the entry component, the game and screenshot cameras.</summary>
 public static class GameScene
 {
     public const string ROOT_NAME = "Game";
@@ -14,6 +14,7 @@ public static class GameScene
         var cameraObject = new SceneObject(CAMERA_NAME) { LocalPosition = new System.Numerics.Vector3(0, 0, CAMERA_Z) };
         cameraObject.AddComponent<Camera>();
         cameraObject.AddComponent<CameraCallback>();
+        FullsizeScreenshot.Create();
 
         var root = new SceneObject(ROOT_NAME);
         var game = root.AddComponent<Game>();

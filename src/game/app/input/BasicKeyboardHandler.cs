@@ -1,18 +1,31 @@
 namespace Game.Services;
 
-/// <summary>A keyboard handler with a fixed list of bindings.</summary>
-public sealed class BasicKeyboardHandler(KeyboardHandler.Priority priority, List<KeyInput> handlers,
-    KeyboardHandler.Fallthrough fallthrough) : KeyboardHandler
+/// <summary>A fixed list of key bindings with a priority and a fallthrough.</summary>
+public sealed class BasicKeyboardHandler : KeyboardHandler
 {
-    // TODO(unbuilt): agreed with the keyboard service when it is built.
-    public Priority priority = priority;
-    public List<KeyInput> handlers = handlers;
-    public Fallthrough fallthrough = fallthrough;
+    private Priority _priority;
+    private Fallthrough _fallthrough;
 
+    public List<KeyInput> handlers;
+
+    public BasicKeyboardHandler(Priority priority, List<KeyInput> handlers, Fallthrough fallthrough)
+    {
+        _priority = priority;
+        this.handlers = handlers;
+        _fallthrough = fallthrough;
+    }
+
+    public override Priority priority => _priority;
+
+    public override Fallthrough fallthrough => _fallthrough;
+
+    public override List<KeyInput> keyhandlers => handlers;
+
+    /// <summary>Forgets the bindings, which also lets go of whatever their callbacks hold.</summary>
     public override void Reset()
     {
-        priority = Priority.Lowest;
-        fallthrough = Fallthrough.Always;
+        _priority = Priority.Lowest;
+        _fallthrough = Fallthrough.Always;
         handlers = [];
     }
 }

@@ -1,8 +1,7 @@
 namespace Game.Services;
 
-/// <summary>Something whose key bindings the keyboard service polls.</summary>
+/// <summary>Something with key bindings: it registers with the keyboard service while it is shown or active.</summary>
 public interface IKeyboardHandler
 {
-    // TODO(unbuilt): agreed with the keyboard service when it is built.
     KeyboardHandler GetKeyHandler();
 }

@@ -3,6 +3,11 @@ namespace Game.Session.Board;
 /// <summary>Holds the tower's grid and the entities on it.</summary>
 public sealed class BoardManager
 {
-    // TODO(unbuilt): the board.
+    // TODO(unbuilt): the board; until then it is never initialized and bounds nothing.
+    public bool initialized => false;
+
     public void DrawDebug() { }
+
+    /// <summary>The world rectangle the camera's view stays inside.</summary>
+    public Rect GenerateViewportBounds() => default;
 }
