@@ -242,7 +242,7 @@ public sealed partial class UIRect : Component
         Owner.LocalPosition = local;
     }
 
-    private Vector2 ParentSize() => LayoutParent is { } parent ? parent.size : Vector2.Zero;
+    private Vector2 ParentSize() => UILayout.ParentRect(this) is { } parent ? parent.size : Vector2.Zero;
 
     private void SetLayoutValue(ref Vector2 field, Vector2 value)
     {
