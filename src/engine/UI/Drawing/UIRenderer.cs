@@ -10,6 +10,7 @@ namespace Talvoren.Engine.UI;
 internal static class UIRenderer
 {
     private static UIDrawContext? s_context;
+    private static readonly SKRoundRect s_round = new();
 
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
@@ -83,7 +84,10 @@ internal static class UIRenderer
     {
         var box = UIDraw.Snap(canvas, mask.Rect.RectNow);
         if (mask.cornerRadius > 0f)
-            canvas.ClipRoundRect(new SKRoundRect(box, mask.cornerRadius), SKClipOperation.Intersect, true);
+        {
+            s_round.SetRect(box, mask.cornerRadius, mask.cornerRadius);
+            canvas.ClipRoundRect(s_round, SKClipOperation.Intersect, true);
+        }
         else
             canvas.ClipRect(box, SKClipOperation.Intersect, true);
     }

@@ -15,7 +15,7 @@ public sealed partial class UITextField
     /// <summary>Applies this frame's keys and typed text.</summary>
     internal void ProcessKeys()
     {
-        var ctrl = Input.GetKey(Key.Ctrl);
+        var ctrl = Held(Key.Ctrl);
         if (Input.GetKeyDown(Key.Escape))
         {
             Cancel();
@@ -45,15 +45,18 @@ public sealed partial class UITextField
                 Insert(Input.ClipboardText);
         }
         if (Input.GetKeyDown(Key.Home))
-            MoveTo(0, Input.GetKey(Key.Shift));
+            MoveTo(0, Held(Key.Shift));
         if (Input.GetKeyDown(Key.End))
-            MoveTo(_text.Length, Input.GetKey(Key.Shift));
+            MoveTo(_text.Length, Held(Key.Shift));
         foreach (var key in s_repeating)
             if (Input.GetKeyDown(key) || Repeats(key))
                 EditKey(key, ctrl);
         if (!ctrl && Input.TextEntered.Length > 0 && isFocused)
             Insert(Input.TextEntered);
     }
+
+    /// <summary>Held now, or pressed this frame (a press and release inside one frame still counts as held).</summary>
+    private static bool Held(Key key) => Input.GetKey(key) || Input.GetKeyDown(key);
 
     private bool Repeats(Key key)
     {
@@ -71,7 +74,7 @@ public sealed partial class UITextField
 
     private void EditKey(Key key, bool ctrl)
     {
-        var shift = Input.GetKey(Key.Shift);
+        var shift = Held(Key.Shift);
         switch (key)
         {
             case Key.Backspace:
