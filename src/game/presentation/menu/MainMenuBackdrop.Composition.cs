@@ -13,24 +13,29 @@ public sealed partial class MainMenuBackdrop
     private const float TILE_WIDTH = 400f;
     private const float SKY_TOP = 470f;
 
-    // Depths: higher is farther. The haze starts just behind the near blocks.
+    // Depths: higher is farther.
     private const float Z_SKY = 900f;
     private const float Z_CLOUDS = 800f;
     private const float Z_FAR = 300f;
+    private const float Z_HAZE = 270f;
     private const float Z_FRINGE = 250f;
     private const float Z_NEAR = 200f;
     private const float Z_CRANES = 180f;
     private const float Z_QUAY = 150f;
     private const float Z_WATER = 140f;
     private const float Z_BOATS = 100f;
-    private const float HAZE_START = 560f;
-    private const float HAZE_END = 960f;
+
+    /// <summary>How high above the street the haze over the back row reaches, fading out as it rises.</summary>
+    private const float HAZE_HEIGHT = 560f;
 
     private const float SWELL_RATE = 1.1f;
     private const float SWELL_TILT_DEGREES = 1.2f;
 
     private static readonly Color HORIZON = Color.FromHex("cfe3e8");
-    private static readonly Color HAZE = Color.FromHex("d6e8ee");
+    // A veil in front of the back row, thick at the foot and gone by the towers' tops: distance without fog, which
+    // would cost every sprite a shading program.
+    private static readonly Color HAZE = Color.FromHex("d6e8ee").WithAlpha(0.55f);
+    private static readonly Color HAZE_TOP = Color.FromHex("d6e8ee").WithAlpha(0f);
     private static readonly Color DEEP_WATER = Color.FromHex("6fa7bd");
     private static readonly Color DEEPER_WATER = Color.FromHex("5f98b0");
 
@@ -67,17 +72,15 @@ public sealed partial class MainMenuBackdrop
         ("cloud-streak", -1350f, 200f, 1.0f, 6f), ("cloud-small", -640f, 180f, 0.8f, 2.5f),
     ];
 
-    private readonly Dictionary<Material, Material> _unlit = [];
-
     private void Compose()
     {
         PointCamera();
-        SetHaze();
         var sky = MenuAtlas.Get(SKY_SHEET);
         var city = MenuAtlas.Get(CITY_SHEET);
         PlaceSky(sky);
         PlaceClouds(city);
         PlaceRow(city, s_farRow, STREET + 4f, Z_FAR);
+        Band("Haze", STREET + HAZE_HEIGHT, STREET, Z_HAZE, HAZE, HAZE_TOP);
         PlaceTiles(city, "city-fringe", STREET, Z_FRINGE);
         PlaceRow(city, s_nearRow, STREET, Z_NEAR);
         PlaceHarbour(city);
@@ -92,7 +95,6 @@ public sealed partial class MainMenuBackdrop
         // The gradient is a thin strip, stretched over the whole sky; its warm foot sits on the skyline.
         quad.LocalScale = new(2f * WRAP_HALF_WIDTH, SKY_TOP - WATER_TOP, 1f);
         quad.LocalPosition = new(0f, (SKY_TOP + WATER_TOP) / 2f, Z_SKY);
-        MakeUnlit(quad);
     }
 
     private void PlaceClouds(MenuAtlas? city)
@@ -102,20 +104,8 @@ public sealed partial class MainMenuBackdrop
             var cloud = Place(city, frame, x, bottom, Z_CLOUDS, scale);
             if (cloud == null)
                 continue;
-            // Clouds stay white: the haze would tint them like the distant towers.
-            MakeUnlit(cloud);
             AddDrifter(cloud, speed);
         }
-    }
-
-    /// <summary>Takes the sprite out of the haze, with a twin of its material that the fog leaves alone.</summary>
-    private void MakeUnlit(SceneObject sprite)
-    {
-        var renderer = sprite.GetComponent<QuadRenderer>()!;
-        var lit = renderer.material!;
-        if (!_unlit.TryGetValue(lit, out var unlit))
-            _unlit[lit] = unlit = new Material(lit.name + " (unlit)", lit.mainTexture, MaterialKind.Unlit);
-        renderer.material = unlit;
     }
 
     private void PlaceRow(MenuAtlas? city, (string Frame, float X, float Scale, bool Mirrored)[] row, float bottom, float z)
@@ -143,7 +133,7 @@ public sealed partial class MainMenuBackdrop
         Band("Deep Water", WATER_TOP - RIPPLES_HEIGHT, WATER_TOP - RIPPLES_HEIGHT - 70f, Z_WATER, DEEP_WATER);
         Band("Deeper Water", WATER_TOP - RIPPLES_HEIGHT - 70f, -VIEW_HALF_HEIGHT - 40f, Z_WATER, DEEPER_WATER);
 
-        var ferry = Place(city, "harbour-ferry", -260f, WATER_TOP - 58f, Z_BOATS);
+        var ferry = Place(city, "harbour-ferry", -260f, WATER_TOP - 48f, Z_BOATS);
         AddDrifter(ferry, 9f);
         AddRocker(ferry, 0f, 1.2f);
         var sail = Place(city, "harbour-sailboat", -620f, WATER_TOP - 44f, Z_BOATS - 1f, 0.9f);

@@ -19,7 +19,6 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
 
     private readonly List<Drifter> _drifters = [];
     private readonly List<Rocker> _rockers = [];
-    private (bool Enabled, Color Color, float Start, float End)? _fogBefore;
     private float _seconds;
 
     /// <summary>Something that moves sideways at a steady speed and wraps around.</summary>
@@ -37,7 +36,7 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
         return backdrop;
     }
 
-    /// <summary>Removes the scene and gives the fog back as it was.</summary>
+    /// <summary>Removes the scene.</summary>
     public void Remove() => SceneObject.Destroy(Owner);
 
     public void Update()
@@ -49,8 +48,6 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
         foreach (var rocker in _rockers)
             Rock(rocker, _seconds);
     }
-
-    protected override void OnDestroy() => RestoreFog();
 
     private static void Drift(Drifter drifter, float dt)
     {
@@ -82,24 +79,6 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
         camera.backgroundColor = HORIZON;
     }
 
-    // The distant rows take on the haze of the horizon, so the city gains depth without more art.
-    private void SetHaze()
-    {
-        _fogBefore = (Fog.enabled, Fog.color, Fog.start, Fog.end);
-        Fog.enabled = true;
-        Fog.color = HAZE;
-        Fog.start = HAZE_START;
-        Fog.end = HAZE_END;
-    }
-
-    private void RestoreFog()
-    {
-        if (_fogBefore is not { } before)
-            return;
-        (Fog.enabled, Fog.color, Fog.start, Fog.end) = before;
-        _fogBefore = null;
-    }
-
     /// <summary>A frame of an atlas at its own size times a scale, its bottom edge at <paramref name="bottom"/>.</summary>
     private SceneObject? Place(MenuAtlas? atlas, string frame, float x, float bottom, float z, float scale = 1f,
         bool mirrored = false)
@@ -123,8 +102,8 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
         return quad;
     }
 
-    /// <summary>A plain band of colour, for the deep water below the ripples.</summary>
-    private void Band(string name, float top, float bottom, float z, Color color, Material? material = null)
+    /// <summary>A plain band of colour across the scene, fading from its bottom colour to its top colour.</summary>
+    private void Band(string name, float top, float bottom, float z, Color color, Color? topColor = null)
     {
         var quad = new SceneObject(name, Owner)
         {
@@ -132,9 +111,10 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
             LocalScale = new Vector3(2f * WRAP_HALF_WIDTH, top - bottom, 1f),
         };
         var renderer = quad.AddComponent<QuadRenderer>();
-        renderer.material = material ?? new Material(name, kind: MaterialKind.Unlit);
+        renderer.material = new Material(name, kind: MaterialKind.Unlit);
         renderer.mesh.SetUV(0, [new(0f, 0f), new(1f, 1f), new(1f, 0f), new(0f, 1f)]);
-        renderer.mesh.SetColor(color);
+        var upper = topColor ?? color;
+        renderer.mesh.SetColors([color, upper, color, upper]);
     }
 
     private void AddDrifter(SceneObject? sprite, float speed)

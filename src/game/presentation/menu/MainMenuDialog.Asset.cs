@@ -9,6 +9,9 @@ public sealed partial class MainMenuDialog
     private const float TILE_HEIGHT = 84f;
     private const float TILE_ICON = 30f;
     private const float EDGE_MARGIN = 28f;
+
+    /// <summary>Room for a panel's shadow on the side that leads a slide, so that none of it is left behind.</summary>
+    private const float SHADOW_ROOM = 16f;
     private const float LOGO_WIDTH = 380f;
     private const float SYMBOL_SIDE = 148f;
     private const float WORDMARK_SIZE = 58f;
@@ -32,7 +35,7 @@ public sealed partial class MainMenuDialog
     // Each of the three parts keeps its margin to the screen's edge inside its own rectangle, so that sliding it by its
     // own size takes it wholly off screen.
     private static UINode Ribbon() =>
-        Wrapper("Main Ribbon", new UIPadding(0f, 0f, 0f, EDGE_MARGIN),
+        Wrapper("Main Ribbon", new UIPadding(0f, 0f, SHADOW_ROOM, EDGE_MARGIN),
                 Row("Buttons", UITheme.Step,
                         RibbonButton("Continue", MenuIcons.Continue, "startmenu.continue", Emphasis.Primary),
                         RibbonButton("Start", MenuIcons.Play, "startmenu.start"),
@@ -41,7 +44,7 @@ public sealed partial class MainMenuDialog
                         RibbonButton("Sign In", MenuIcons.SignIn, "startmenu.signin"),
                         RibbonButton("Options", MenuIcons.Options, "startmenu.options"),
                         RibbonButton("Quit", MenuIcons.Quit, "startmenu.quit"))
-                    .With<UIImage>(DarkPanel)
+                    .With<UIImage>(MenuTheme.DarkPanel)
                     .With<UIHorizontalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Step * 1.5f);
@@ -100,7 +103,7 @@ public sealed partial class MainMenuDialog
     }
 
     private static UINode LogoPanel() =>
-        Wrapper("Logo Panel", new UIPadding(EDGE_MARGIN * 2f, 0f, 0f, 0f),
+        Wrapper("Logo Panel", new UIPadding(EDGE_MARGIN * 2f, SHADOW_ROOM, 0f, 0f),
                 new UINode("Card",
                         new UINode("Symbol")
                             .Size(SYMBOL_SIDE, SYMBOL_SIDE)
@@ -115,7 +118,7 @@ public sealed partial class MainMenuDialog
                         Label("Tagline", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Center)
                             .With<LocalizeText>(t => t.lockey = "app.tagline"))
                     .Size(LOGO_WIDTH, -1f)
-                    .With<UIImage>(DarkPanel)
+                    .With<UIImage>(MenuTheme.DarkPanel)
                     .With<UIVerticalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Padding * 1.5f);
@@ -128,16 +131,17 @@ public sealed partial class MainMenuDialog
             .Place(0f, 0.5f, 0f, 40f);
 
     private static UINode VersionPanel() =>
-        Wrapper("Version Panel", new UIPadding(VERSION_PAD, EDGE_MARGIN + VERSION_PAD, EDGE_MARGIN + VERSION_INSET, VERSION_INSET),
+        Wrapper("Version Panel",
+                new UIPadding(VERSION_PAD, EDGE_MARGIN + VERSION_PAD, EDGE_MARGIN + VERSION_INSET, SHADOW_ROOM + VERSION_INSET),
                 new UINode("Background")
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
                     .With<UIRect>(r =>
                     {
                         r.Stretch();
-                        r.offsetMin = Vector2.Zero;
+                        r.offsetMin = new Vector2(0f, SHADOW_ROOM);
                         r.offsetMax = new Vector2(-EDGE_MARGIN, -EDGE_MARGIN);
                     })
-                    .With<UIImage>(DarkPanel),
+                    .With<UIImage>(MenuTheme.DarkPanel),
                 Spacer(UITheme.Step).Named("Left Padding").Size(UITheme.Step, 0f),
                 Caption("Version").With<UILabel>(l =>
                 {
@@ -165,13 +169,4 @@ public sealed partial class MainMenuDialog
 
     private static UINode LinkButton(string name, UIIconShape icon) =>
         IconButton(name, icon, Emphasis.Quiet, LINK_SIDE);
-
-    private static void DarkPanel(UIImage i)
-    {
-        i.color = UITheme.PanelColor;
-        i.cornerRadius = UITheme.CornerRadius;
-        i.shadowColor = UITheme.Shadow;
-        i.shadowOffset = 3f;
-        i.shadowBlur = 10f;
-    }
 }

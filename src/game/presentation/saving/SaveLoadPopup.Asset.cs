@@ -43,14 +43,7 @@ public sealed partial class SaveLoadPopup
                     ActionRow())
                 .Place(0.5f, 0.5f)
                 .Size(PANEL_WIDTH, PANEL_HEIGHT)
-                .With<UIImage>(i =>
-                {
-                    i.color = UITheme.PanelColor;
-                    i.cornerRadius = UITheme.CornerRadius;
-                    i.shadowColor = UITheme.Shadow;
-                    i.shadowOffset = 3f;
-                    i.shadowBlur = 10f;
-                }));
+                .With<UIImage>(MenuTheme.DarkPanel));
 
     private static UINode SavesList()
     {
