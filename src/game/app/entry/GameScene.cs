@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// Lays out the scene the game expects at start: the root object with the entry component, the game and screenshot
-/// cameras and the main canvas of the interface.
+/// Lays out the scene the game expects at start: the root with the entry component, the two cameras and the main
+/// canvas of the interface.
 /// </summary>
 public static class GameScene
 {

@@ -28,7 +28,7 @@ public sealed class KeyboardInputSource : InputSource, IKeyboardHandler
     {
         base.Initialize(inputService);
         keyhandler = new BasicKeyboardHandler(
-            KeyboardHandler.Priority.Lowest, Bindings(), KeyboardHandler.Fallthrough.Always);
+            KeyboardHandler.Priority.Lowest, Bindings(this), KeyboardHandler.Fallthrough.Always);
         _keyboard = inputService.keyboard;
         _keyboard?.PushHandler(this);
     }
@@ -45,43 +45,41 @@ public sealed class KeyboardInputSource : InputSource, IKeyboardHandler
     /// <summary>The keyboard service runs the bindings; this source has nothing to read itself.</summary>
     public override bool Update() => false;
 
-    private List<KeyInput> Bindings()
+    private static List<KeyInput> Bindings(KeyboardInputSource source)
     {
-        var bindings = new List<KeyInput>
-        {
-            new(KeyAction.CameraUp, () => Pan(0, -1), KeyInput.PressType.Held),
-            new(KeyAction.CameraDown, () => Pan(0, 1), KeyInput.PressType.Held),
-            new(KeyAction.CameraLeft, () => Pan(1, 0), KeyInput.PressType.Held),
-            new(KeyAction.CameraRight, () => Pan(-1, 0), KeyInput.PressType.Held),
-            new(KeyAction.CameraZoomOut, () => Zoom(-1), KeyInput.PressType.Held),
-            new(KeyAction.CameraZoomIn, () => Zoom(1), KeyInput.PressType.Held),
-        };
+        var bindings = source.HeldMoves(KeyAction.CameraUp, KeyAction.CameraDown, KeyAction.CameraLeft,
+            KeyAction.CameraRight, KeyAction.CameraZoomOut, KeyAction.CameraZoomIn);
         if (Game.settings?.trailerCameraControlsEnabled == true)
         {
             bindings.AddRange(
             [
-                new(KeyAction.CameraUpSnap, () => PanTween(0, -1)),
-                new(KeyAction.CameraDownSnap, () => PanTween(0, 1)),
-                new(KeyAction.CameraLeftSnap, () => PanTween(1, 0)),
-                new(KeyAction.CameraRightSnap, () => PanTween(-1, 0)),
-                new(KeyAction.CameraZoomOutSnap, () => ZoomTween(-1)),
-                new(KeyAction.CameraZoomInSnap, () => ZoomTween(1)),
+                new(KeyAction.CameraUpSnap, () => source.PanTween(0, -1)),
+                new(KeyAction.CameraDownSnap, () => source.PanTween(0, 1)),
+                new(KeyAction.CameraLeftSnap, () => source.PanTween(1, 0)),
+                new(KeyAction.CameraRightSnap, () => source.PanTween(-1, 0)),
+                new(KeyAction.CameraZoomOutSnap, () => source.ZoomTween(-1)),
+                new(KeyAction.CameraZoomInSnap, () => source.ZoomTween(1)),
             ]);
         }
         else
         {
-            bindings.AddRange(
-            [
-                new(KeyAction.CameraUpSnap, () => Pan(0, -1), KeyInput.PressType.Held),
-                new(KeyAction.CameraDownSnap, () => Pan(0, 1), KeyInput.PressType.Held),
-                new(KeyAction.CameraLeftSnap, () => Pan(1, 0), KeyInput.PressType.Held),
-                new(KeyAction.CameraRightSnap, () => Pan(-1, 0), KeyInput.PressType.Held),
-                new(KeyAction.CameraZoomOutSnap, () => Zoom(-1), KeyInput.PressType.Held),
-                new(KeyAction.CameraZoomInSnap, () => Zoom(1), KeyInput.PressType.Held),
-            ]);
+            bindings.AddRange(source.HeldMoves(KeyAction.CameraUpSnap, KeyAction.CameraDownSnap, KeyAction.CameraLeftSnap,
+                KeyAction.CameraRightSnap, KeyAction.CameraZoomOutSnap, KeyAction.CameraZoomInSnap));
         }
         return bindings;
     }
+
+    /// <summary>Keys that pan up, down, left and right and zoom out and in for as long as they are held.</summary>
+    private List<KeyInput> HeldMoves(KeyAction up, KeyAction down, KeyAction left, KeyAction right, KeyAction zoomOut,
+        KeyAction zoomIn) =>
+    [
+        new(up, () => Pan(0, -1), KeyInput.PressType.Held),
+        new(down, () => Pan(0, 1), KeyInput.PressType.Held),
+        new(left, () => Pan(1, 0), KeyInput.PressType.Held),
+        new(right, () => Pan(-1, 0), KeyInput.PressType.Held),
+        new(zoomOut, () => Zoom(-1), KeyInput.PressType.Held),
+        new(zoomIn, () => Zoom(1), KeyInput.PressType.Held),
+    ];
 
     // Real time, so that the camera keys still work while the game is paused.
     private void Pan(float dx, float dy) =>

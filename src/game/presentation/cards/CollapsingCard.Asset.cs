@@ -13,7 +13,7 @@ public static class CollapsingCardAsset
     private const float CARD_PADDING = UITheme.Step * 2f;
     private const float TITLE_SIZE = 19f;
 
-    private static readonly Color CardColor = UITheme.Slab;
+    private static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
     private static readonly Color FavorsColor = Color.FromHex("8f7ee8");
 
     /// <summary>A card: picture, title and status; a click opens the description with its action button.</summary>
@@ -35,29 +35,42 @@ public static class CollapsingCardAsset
                     BandIcon(),
                     Chevron())
                 .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
-                .With<UIButton>(b => b.colors = new UIColorBlock(CardColor, UITheme.Lighten(CardColor, 0.06f),
+                .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
                     UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
                 .With<UIVerticalLayout>(l =>
                 {
                     l.padding = new UIPadding(CARD_PADDING);
                     l.spacing = UITheme.Step;
-                    l.childForceExpandWidth = true;
+                    l.stretchChildWidths = true;
                 })
-                .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize)
+                .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
                 .Then(o =>
                 {
                     var panel = o.Find("Description")!.GetComponent<CollapsingPanelLayout>()!;
                     panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
                 }))
-            .With<UIVerticalLayout>(l => l.childForceExpandWidth = true)
-            .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize);
+            .With<UIVerticalLayout>(l => l.stretchChildWidths = true)
+            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred);
+
+    // The glyphs the panel writes into its chevron; the cards are what shows them, so the cards provide them.
+    private const int OPEN_GLYPH = 155;
+    private const int CLOSE_GLYPH = 152;
 
     /// <summary>The glyph beside the title that shows which way a click takes the card.</summary>
     private static UINode Chevron() =>
         Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
+            .With(_ => ProvideGlyphs())
             .With<UILayoutElement>(e => e.ignoreLayout = true)
             .Place(1f, 1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step))
             .With<UIRect>(r => r.sizeDelta = new Vector2(24f, 24f));
+
+    private static void ProvideGlyphs()
+    {
+        if (UIIcons.Get("down") is { } down)
+            UIInlineSprites.Set(OPEN_GLYPH, "card-open", down);
+        if (UIIcons.Get("up") is { } up)
+            UIInlineSprites.Set(CLOSE_GLYPH, "card-close", up);
+    }
 
     /// <summary>The detail area, closed until the card is clicked: a text and the card's action.</summary>
     private static UINode Description() =>
@@ -75,10 +88,10 @@ public static class CollapsingCardAsset
                     .With<UIVerticalLayout>(l =>
                     {
                         l.spacing = UITheme.Step * 1.5f;
-                        l.childForceExpandWidth = true;
+                        l.stretchChildWidths = true;
                         l.padding = new UIPadding(0f, 0f, UITheme.Step, 0f);
                     })
-                    .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize))
+                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
             .With<UIRect>(r => r.sizeDelta = Vector2.Zero)
             .With<UIMask>()
             .With<CollapsingPanelLayout>(c => c.showingAtStart = false)
@@ -117,17 +130,17 @@ public static class CollapsingCardAsset
                     i.color = UITheme.Ink;
                     i.cornerRadius = CORNER / 2f;
                 }),
-                Badge("Quests", CardIcons.Quest, UITheme.Teal),
-                Badge("Golden Age", CardIcons.GoldenAge, UITheme.Amber),
-                Badge("Consultants Active", CardIcons.Consultant, FavorsColor),
-                Badge("Consultants Available", CardIcons.ConsultantAvailable, UITheme.Muted),
-                Badge("Lock", CardIcons.Lock, UITheme.Muted))
+                Badge("Quests", "quest", UITheme.Teal),
+                Badge("Golden Age", "golden-age", UITheme.Amber),
+                Badge("Consultants Active", "favors", FavorsColor),
+                Badge("Consultants Available", "consultant", UITheme.Muted),
+                Badge("Lock", "lock", UITheme.Muted))
             .With<UILayoutElement>(e => e.ignoreLayout = true)
             .Place(1f, 1f, -CARD_PADDING - UITheme.Step, -CARD_PADDING - UITheme.Step)
             .With<UIRect>(r => r.sizeDelta = new Vector2(CORNER, CORNER));
 
-    private static UINode Badge(string name, UIIconShape shape, Color color) =>
-        Icon(name, shape, CORNER * 0.6f).Place(0.5f, 0.5f).Hidden().With<UIIcon>(i => i.color = color);
+    private static UINode Badge(string name, string icon, Color color) =>
+        Icon(name, UIIcons.Get(icon), CORNER * 0.6f).Place(0.5f, 0.5f).Hidden().With<UIIcon>(i => i.color = color);
 
     /// <summary>The card's picture with the overlays that mark buzz and favors.</summary>
     [UIAssetSource(UIAsset.CollapsingCardSpriteHolder)]
@@ -138,5 +151,5 @@ public static class CollapsingCardAsset
                 Picture("Overlay Favors").Place(0.5f, 0f, 0f, UITheme.Step).Size(48f, 48f))
             .Fill();
 
-    private static UINode Picture(string name) => new UINode(name).With<UIImage>(i => i.preserveAspect = true);
+    private static UINode Picture(string name) => new UINode(name).With<UIImage>(i => i.keepAspect = true);
 }

@@ -31,7 +31,6 @@ public sealed partial class MainMenuBackdrop
     private const float SWELL_RATE = 1.1f;
     private const float SWELL_TILT_DEGREES = 1.2f;
 
-    private static readonly Color HORIZON = Color.FromHex("cfe3e8");
     // A veil in front of the back row, thick at the foot and gone by the towers' tops: distance without fog, which
     // would cost every sprite a shading program.
     private static readonly Color HAZE = Color.FromHex("d6e8ee").WithAlpha(0.55f);
@@ -74,7 +73,7 @@ public sealed partial class MainMenuBackdrop
 
     private void Compose()
     {
-        PointCamera();
+        FollowCamera();
         var sky = MenuAtlas.Get(SKY_SHEET);
         var city = MenuAtlas.Get(CITY_SHEET);
         PlaceSky(sky);

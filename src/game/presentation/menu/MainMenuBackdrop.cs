@@ -5,13 +5,14 @@ namespace Game.UI;
 /// <summary>
 /// The harbour city behind the main menu on a clear day: the sky, a pale row of distant towers, the low roofs and
 /// nearer blocks along the quay, a crane, and the water with boats. Clouds drift and the boats rock and cross slowly,
-/// on real time, so the scene moves while the game clock stands still.
+/// on real time, so the scene moves while the game clock stands still. The scene is laid out for a view 900 units
+/// high and follows the main camera wherever it is and however far it looks, so the camera is left alone.
 /// </summary>
 public sealed partial class MainMenuBackdrop : Component, IUpdatable
 {
     public const string OBJECT_NAME = "Main Menu Backdrop";
 
-    /// <summary>Half the height of the view: the scene is drawn in canvas units, one to a unit of the 1600 by 900 design.</summary>
+    /// <summary>Half the height of the view the scene is laid out for: one unit to a unit of the 1600 by 900 design.</summary>
     private const float VIEW_HALF_HEIGHT = 450f;
 
     /// <summary>Things that drift leave on one side and come back on the other, past the widest window's edge.</summary>
@@ -41,6 +42,7 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
 
     public void Update()
     {
+        FollowCamera();
         var dt = Time.unscaledDeltaTime;
         _seconds += dt;
         foreach (var drifter in _drifters)
@@ -70,13 +72,15 @@ public sealed partial class MainMenuBackdrop : Component, IUpdatable
         rocker.Sprite.LocalRotation = MathF.Sin(angle - 0.8f) * SWELL_TILT_DEGREES;
     }
 
-    private void PointCamera()
+    /// <summary>Centres the scene on the camera and scales it to fill the camera's view.</summary>
+    private void FollowCamera()
     {
-        if (Camera.main is not { } camera)
+        if (Camera.main is not { } camera || camera.orthographicSize <= 0f)
             return;
-        camera.Owner.Position = new Vector3(0f, 0f, Camera.DefaultZ);
-        camera.orthographicSize = VIEW_HALF_HEIGHT;
-        camera.backgroundColor = HORIZON;
+        var centre = camera.Owner.Position;
+        var scale = camera.orthographicSize / VIEW_HALF_HEIGHT;
+        Owner.LocalPosition = new Vector3(centre.X, centre.Y, 0f);
+        Owner.LocalScale = new Vector3(scale, scale, 1f);
     }
 
     /// <summary>A frame of an atlas at its own size times a scale, its bottom edge at <paramref name="bottom"/>.</summary>

@@ -48,8 +48,8 @@ public sealed partial class MainMenuDialog
                     .With<UIHorizontalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Step * 1.5f);
-                        l.childControlHeight = false;
-                        l.childControlWidth = false;
+                        l.sizeChildHeights = false;
+                        l.sizeChildWidths = false;
                     }))
             .Place(0.5f, 0f);
 
@@ -59,8 +59,8 @@ public sealed partial class MainMenuDialog
             .With<UIHorizontalLayout>(l => l.padding = margins)
             .With<UIContentFitter>(f =>
             {
-                f.horizontalFit = UIFitMode.PreferredSize;
-                f.verticalFit = UIFitMode.PreferredSize;
+                f.fitWidth = UIFitMode.Preferred;
+                f.fitHeight = UIFitMode.Preferred;
             });
 
     /// <summary>A tall button of the ribbon: an icon over a one-line "Text".</summary>
@@ -110,8 +110,8 @@ public sealed partial class MainMenuDialog
                             .With<UIImage>(i =>
                             {
                                 i.sprite = MenuAtlas.Get(MenuTheme.UI_SHEET)?.Sprite(MenuTheme.SYMBOL_FRAME);
-                                i.preserveAspect = true;
-                                i.raycastTarget = false;
+                                i.keepAspect = true;
+                                i.catchesPointer = false;
                             }),
                         Label("Title", "", UITheme.TitleFont, WORDMARK_SIZE, Color.White, UITextAlign.Center)
                             .With<LocalizeText>(t => t.lockey = "app.title"),
@@ -123,11 +123,11 @@ public sealed partial class MainMenuDialog
                     {
                         l.padding = new UIPadding(UITheme.Padding * 1.5f);
                         l.spacing = UITheme.Step;
-                        l.childAlignment = UIAlignment.UpperCenter;
+                        l.childPlacement = UIAlignment.Top;
                         // Everything spans the card; the mark keeps its square inside its row.
-                        l.childForceExpandWidth = true;
+                        l.stretchChildWidths = true;
                     })
-                    .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize))
+                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
             .Place(0f, 0.5f, 0f, 40f);
 
     private static UINode VersionPanel() =>
@@ -157,13 +157,13 @@ public sealed partial class MainMenuDialog
                         LinkButton("Email", MenuIcons.Web))
                     .With<UIContentFitter>(f =>
                     {
-                        f.horizontalFit = UIFitMode.PreferredSize;
-                        f.verticalFit = UIFitMode.PreferredSize;
+                        f.fitWidth = UIFitMode.Preferred;
+                        f.fitHeight = UIFitMode.Preferred;
                     }))
             .With<UIHorizontalLayout>(l =>
             {
                 l.spacing = UITheme.Step;
-                l.childAlignment = UIAlignment.MiddleRight;
+                l.childPlacement = UIAlignment.Right;
             })
             .Place(1f, 1f);
 

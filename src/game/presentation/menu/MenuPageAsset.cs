@@ -19,19 +19,19 @@ public static class MenuPageAsset
                         heading.With<UILabel>(l => l.alignment = UITextAlign.Center),
                         new UINode("Scroll View",
                                 Row("Cards", UITheme.Step * 3f)
-                                    .With<UIHorizontalLayout>(l => l.childAlignment = UIAlignment.MiddleCenter)
+                                    .With<UIHorizontalLayout>(l => l.childPlacement = UIAlignment.Center)
                                     .Fill())
                             .Size(-1f, CARDS_HEIGHT)
                             .With<UIMask>()
                             .With<UIScrollView>(s =>
                             {
                                 s.vertical = false;
-                                s.movementType = UIScrollMovement.Elastic;
+                                s.edges = UIScrollMovement.Elastic;
                             })
                             .Then(o => o.GetComponent<UIScrollView>()!.content = o.Find("Cards")!.GetComponent<UIRect>()))
                     .Place(0.5f, 0.5f, 0f, 40f)
                     .Size(CONTAINER_WIDTH, -1f)
-                    .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize),
+                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred),
                 IconButton("Back Button", MenuIcons.Back, Emphasis.Secondary, BACK_SIDE)
                     .Place(0f, 0f, EDGE_MARGIN, EDGE_MARGIN))
             .Fill();

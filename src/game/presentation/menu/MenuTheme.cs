@@ -17,7 +17,7 @@ public static class MenuTheme
     }
 
     /// <summary>A button's face and its text by state, as the kit's buttons colour them.</summary>
-    public static (UIColorBlock Face, UIColorBlock Ink) ButtonColors(Emphasis emphasis)
+    public static (UIStateColors Face, UIStateColors Ink) ButtonColors(Emphasis emphasis)
     {
         var disabledFace = UITheme.Slab.WithAlpha(0.45f);
         var face = emphasis switch
@@ -27,9 +27,9 @@ public static class MenuTheme
             _ => States(UITheme.Slab, disabledFace),
         };
         var ink = emphasis is Emphasis.Primary ? UITheme.Ink : Color.White;
-        return (face, new UIColorBlock(ink, ink, ink, UITheme.Muted.WithAlpha(0.6f)));
+        return (face, new UIStateColors(ink, ink, ink, UITheme.Muted.WithAlpha(0.6f)));
     }
 
-    private static UIColorBlock States(Color c, Color disabled) =>
+    private static UIStateColors States(Color c, Color disabled) =>
         new(c, UITheme.Lighten(c, 0.12f), UITheme.Lighten(c, -0.12f), disabled);
 }

@@ -30,12 +30,7 @@ public sealed partial class OptionsPopup
                     Heading("Game Heading", "ui.options.game"),
                     Group("Game",
                         Toggle("Autosave Toggle").With<UILayoutElement>(e => e.preferredHeight = UITheme.ControlHeight)
-                            .Then(o =>
-                            {
-                                Localize(o.Find("Label")!, "ui.options.autosave");
-                                // Only the box is coloured by state; the row behind it stays clear.
-                                o.GetComponent<UIImage>()!.color = Color.Clear;
-                            })
+                            .Then(o => Localize(o.Find("Label")!, "ui.options.autosave"))
                             .Add(Name("ui.options.saving")),
                         Setting(Dropdown("Language Dropdown"), "ui.options.language"),
                         Setting(Dropdown("Time Dropdown"), "ui.options.time"),
@@ -122,8 +117,8 @@ public sealed partial class OptionsPopup
             {
                 l.padding = new UIPadding(0f, 0f, 0f, UITheme.ControlHeight + UITheme.Step * 2f);
                 l.spacing = UITheme.Step * 2f;
-                l.childForceExpandWidth = true;
-                l.childForceExpandHeight = false;
+                l.stretchChildWidths = true;
+                l.stretchChildHeights = false;
             })
             .Hidden();
 
@@ -131,7 +126,7 @@ public sealed partial class OptionsPopup
     private static UINode HeaderButton(UINode button, float fromRight) =>
         button.With<UILayoutElement>(e => e.ignoreLayout = true).Place(1f, 1f, -fromRight, -HEADER_BUTTON_INSET);
 
-    private static UIColorBlock QuietFace() =>
+    private static UIStateColors QuietFace() =>
         new(Color.Clear, UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.1f), Color.Clear);
 
     private static void Localize(SceneObject label, string lockey) =>

@@ -11,7 +11,7 @@ public sealed partial class OptionsPopup
         GetButton(MEDALS_RESET_BUTTON).onClick.SetListener(OnResetMedals);
 
         var autosave = Get<UIToggle>(AUTOSAVE_TOGGLE);
-        autosave.SetIsOnWithoutNotify(prefs.autosave);
+        autosave.SetOnQuietly(prefs.autosave);
         autosave.onValueChanged.SetListener(OnAutosaveChanged);
 
         var loc = Game.serv!.loc;
@@ -45,10 +45,10 @@ public sealed partial class OptionsPopup
     {
         var audio = Game.serv!.audio;
         var music = Get<UISlider>(MUSIC_SLIDER);
-        music.SetValueWithoutNotify(audio.GetMusicVolume());
+        music.SetValueQuietly(audio.GetMusicVolume());
         music.onValueChanged.SetListener(OnMusicChanged);
         var sound = Get<UISlider>(SOUND_SLIDER);
-        sound.SetValueWithoutNotify(audio.GetSFXVolume());
+        sound.SetValueQuietly(audio.GetSFXVolume());
         sound.onValueChanged.SetListener(OnSoundChanged);
     }
 
@@ -73,8 +73,8 @@ public sealed partial class OptionsPopup
         dropdown.interactable = Game.ctx == null;
         dropdown.ClearOptions();
         dropdown.AddOptions(entries);
-        dropdown.SetValueWithoutNotify(selected);
-        dropdown.RefreshShownValue();
+        dropdown.SetValueQuietly(selected);
+        dropdown.ShowChosen();
     }
 
     /// <summary>The quality shown is always the level in effect; the list is closed.</summary>
@@ -83,9 +83,9 @@ public sealed partial class OptionsPopup
         if (_container == null)
             return;
         var dropdown = Get<UIDropdown>(QUALITY_DROPDOWN);
-        dropdown.SetValueWithoutNotify(Quality.level);
-        if (dropdown.captionText != null)
-            dropdown.captionText.text = Loc.GetPluralized("ui.options.quality", Quality.level);
+        dropdown.SetValueQuietly(Quality.level);
+        if (dropdown.shownLabel != null)
+            dropdown.shownLabel.text = Loc.GetPluralized("ui.options.quality", Quality.level);
         dropdown.Hide();
     }
 

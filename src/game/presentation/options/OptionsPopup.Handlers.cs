@@ -19,8 +19,8 @@ public sealed partial class OptionsPopup
             MarkChanged();
         }
         var dropdown = Get<UIDropdown>(LANGUAGE_DROPDOWN);
-        if (dropdown.captionText != null && dropdown.value >= 0 && dropdown.value < _languages.Count)
-            dropdown.captionText.text = Loc.LanguageName(_languages[dropdown.value]);
+        if (dropdown.shownLabel != null && dropdown.value >= 0 && dropdown.value < _languages.Count)
+            dropdown.shownLabel.text = Loc.LanguageName(_languages[dropdown.value]);
         dropdown.Hide();
     }
 

@@ -42,9 +42,24 @@ public sealed partial class PrivacyPolicyPopup(Action? onAccept) : BasePopup(pau
         UIUtil.GetButton(_go, OK_BUTTON).onClick.SetListener(OnAccept);
         Refresh(TEXT_EN, "\n<align=center>" + Loc.Get("hud.loading", "percent", "") + "</align>");
         Refresh(TEXT_DE, "");
-        // A text may arrive after the popup has closed; then it has nowhere to go.
-        DataFolderUtil.Load(POLICY_EN, ResourceType.Text, WhileShowing<string?>(text => Refresh(TEXT_EN, text ?? "")));
-        DataFolderUtil.Load(POLICY_DE, ResourceType.Text, WhileShowing<string?>(text => Refresh(TEXT_DE, text ?? "")));
+        LoadText(POLICY_EN, TEXT_EN);
+        LoadText(POLICY_DE, TEXT_DE);
+    }
+
+    /// <summary>
+    /// Fills a label with a text of the data folder once it has arrived, unless the popup has closed by then. A build
+    /// that ships no policy leaves the label empty without calling it an error.
+    /// </summary>
+    private void LoadText(string resource, string field)
+    {
+        var path = DataFolderUtil.MakePath(resource, ResourceType.Text);
+        if (!path.Contains("://", StringComparison.Ordinal) && !File.Exists(path))
+        {
+            Logger.Log("There is no privacy text at " + path);
+            TimerUtil.RunNextFrame(WhileShowing(() => Refresh(field, "")));
+            return;
+        }
+        DataFolderUtil.Load(resource, ResourceType.Text, WhileShowing<string?>(text => Refresh(field, text ?? "")));
     }
 
     protected override void ReleaseObject()

@@ -15,12 +15,12 @@ public sealed partial class SaveLoadPopup
     private const float ACTION_WIDTH = 176f;
 
     /// <summary>The colours of an entry: a quiet well, lighter under the pointer.</summary>
-    public static readonly UIColorBlock EntryColors =
+    public static readonly UIStateColors EntryColors =
         new(UITheme.Slab.WithAlpha(0.55f), UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.08f), UITheme.Slab.WithAlpha(0.3f));
 
     /// <summary>The colours of the selected entry, ringed in amber.</summary>
-    public static readonly UIColorBlock SelectedEntryColors =
-        UIColorBlock.Same(UITheme.Lighten(UITheme.Slab, 0.06f));
+    public static readonly UIStateColors SelectedEntryColors =
+        UIStateColors.Same(UITheme.Lighten(UITheme.Slab, 0.06f));
 
     /// <summary>A list of the saves on the left, the selected one's picture on the right, the actions along the bottom.</summary>
     [UIAssetSource(UIAsset.LoadSave)]
@@ -63,11 +63,11 @@ public sealed partial class SaveLoadPopup
     private static UINode PreviewWindow() =>
         new UINode("Preview Window",
                 // Behind the picture: what shows while there is none.
-                Icon("Placeholder", MenuIcons.Play, 72f).Place(0.5f, 0.5f).With<UIIcon>(i => i.color = UITheme.Slab),
+                Icon("Placeholder", MenuIcons.Tower, 72f).Place(0.5f, 0.5f).With<UIIcon>(i => i.color = UITheme.Slab),
                 new UINode("Image").Place(0.5f, 0.5f).With<UIRawImage>(i =>
                 {
                     i.color = Color.Clear;
-                    i.raycastTarget = false;
+                    i.catchesPointer = false;
                 }),
                 new UINode("Legend",
                         Caption("Text").Fill().With<UILabel>(l =>
@@ -109,13 +109,13 @@ public sealed partial class SaveLoadPopup
                 r.offsetMin = new Vector2(PAD, PAD);
                 r.offsetMax = new Vector2(-PAD, PAD + UITheme.ControlHeight);
             })
-            .With<UIHorizontalLayout>(l => l.childControlWidth = true);
+            .With<UIHorizontalLayout>(l => l.sizeChildWidths = true);
 
     /// <summary>One saved game in the list: its name over when it was saved.</summary>
     [UIAssetSource(UIAsset.SaveSlot)]
     private static UINode DescribeSaveEntry() =>
         Entry("Save File Panel",
-            Icon("Icon", MenuIcons.Play, 26f).Place(0f, 0.5f, 18f),
+            Icon("Icon", MenuIcons.Save, 26f).Place(0f, 0.5f, 18f),
             Paragraph("Text").With<UIRect>(r =>
             {
                 r.Stretch();

@@ -29,7 +29,7 @@ public sealed partial class SaveLoadPopup : BasePopup, IKeyboardHandler
     private BasicKeyboardHandler? _keyhandler;
     private string? _selectedSaveId;
     private SaveSlot? _selectedSlot;
-    private UIColorBlock? _selectedSlotColors;
+    private UIStateColors? _selectedSlotColors;
     private UIButton? _saveLoadButton;
     private UIButton? _deleteButton;
     private UIRect? _previewMask;

@@ -10,7 +10,7 @@ public sealed class SaveSlot : Component, IUIPointerClickHandler
     public UIImage? baseImage;
 
     /// <summary>The control whose normal colour the entry shows when it is not selected.</summary>
-    public UISelectable? selectable;
+    public UIControl? selectable;
 
     public void OnPointerClick(UIPointerEvent e) => OnSelectCallback?.Invoke(saveId);
 }

@@ -11,7 +11,7 @@ public static class SliderUtils
     public static float NumberToSliderValue(UISlider slider, float value, float min, float max)
     {
         var t = (value - min) / (max - min);
-        return (1f - t) * slider.minValue + t * slider.maxValue;
+        return (1f - t) * slider.minimum + t * slider.maximum;
     }
 
     public static void SetRangedValue(UISlider slider, float value, FloatRange range) =>
@@ -23,7 +23,7 @@ public static class SliderUtils
 
     public static float SliderValueToNumber(UISlider slider, float sliderValue, float min, float max, float middleSnap)
     {
-        var t = (sliderValue - slider.minValue) / (slider.maxValue - slider.minValue);
+        var t = (sliderValue - slider.minimum) / (slider.maximum - slider.minimum);
         if (middleSnap > 0f && middleSnap > MathF.Abs(t - 0.5f))
             t = 0.5f;
         return t * max + (1f - t) * min;

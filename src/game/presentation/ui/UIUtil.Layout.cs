@@ -91,7 +91,7 @@ public static partial class UIUtil
     public static void SetScrollRectElasticity(SceneObject scrollView)
     {
         if (scrollView.GetComponent<UIScrollView>() is { } view)
-            view.movementType = UIScrollMovement.Elastic;
+            view.edges = UIScrollMovement.Elastic;
     }
 
     /// <summary>Shows the scrollbar exactly when the contents are taller than their parent, now or on the next frame.</summary>

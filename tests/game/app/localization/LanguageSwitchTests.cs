@@ -24,6 +24,27 @@ public class LanguageSwitchTests
         Assert.Equal("Cancel", Loc.Get("button.cancel"));
     }
 
+    [Theory]
+    [InlineData("de", "de", "Abbrechen")]
+    [InlineData("fr", "fr", "Annuler")]
+    [InlineData("../Settings", "en", "Cancel")]
+    [InlineData("EN", "en", "Cancel")]
+    public void The_game_starts_in_the_language_of_the_preferences_when_it_is_one_on_offer(
+        string langid, string started, string cancel)
+    {
+        var userRoot = GameDriver.NewUserFolder();
+        Directory.CreateDirectory(Path.Combine(userRoot, "prefs"));
+        File.WriteAllText(Path.Combine(userRoot, "prefs", "prefs.txt"), $"{{game {{langid \"{langid}\"}}}}");
+
+        using var game = GameDriver.Start(userRoot: userRoot);
+        game.Expect($"The preferences ask for the language \"{langid}\"");
+
+        Assert.Equal(started, Game.serv!.loc.currentLang);
+        Assert.Equal(cancel, Loc.Get("button.cancel"));
+        Assert.Equal(started == "en", game.Log.Any(e => e.Text.Contains("The preferences ask for the language")));
+        Assert.DoesNotContain(game.Log, e => e.Text.Contains("Loc/../"));
+    }
+
     [Fact]
     public void A_language_the_game_does_not_have_is_never_loaded_and_English_is_used()
     {

@@ -60,7 +60,7 @@ internal static class MenuPlayer
     {
         game.ClickOn(dropdown.Owner);
         var list = dropdown.ListObject ?? throw new InvalidOperationException("The list did not open");
-        game.ClickOn(list, "Items/Item " + entry);
+        game.ClickOn(list, "Options/Option " + entry);
     }
 
     /// <summary>A user folder holding saves, each written at its own time; PNG bytes, when given, are its picture.</summary>

@@ -13,7 +13,6 @@ public class PrivacyPolicyPopupTests
     public void Only_OK_closes_the_notice_and_it_reports_the_acceptance_first()
     {
         using var game = GameDriver.Start();
-        game.Expect("Failed to load text file");
         var accepted = new List<bool>();
         PrivacyPolicyPopup? popup = null;
         popup = new PrivacyPolicyPopup(() => accepted.Add(popup!.showing));
@@ -40,7 +39,6 @@ public class PrivacyPolicyPopupTests
         Directory.CreateDirectory(Path.Combine(data, "Intro"));
         File.WriteAllText(Path.Combine(data, "Intro", "privacy.en.txt"), "We keep your saves on this computer.");
         using var game = GameDriver.Start();
-        game.Expect("Failed to load text file");
         var folder = DataFolderUtil.DataFolder;
         try
         {

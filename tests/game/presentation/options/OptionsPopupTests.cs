@@ -77,7 +77,7 @@ public class OptionsPopupTests
 
             game.Choose(overlay, 1);
             Assert.Equal(GamePreferences.OverlayColors.VariantOrangeBlue, Prefs.overlaycolors);
-            Assert.Equal("Orange and blue", overlay.captionText!.text);
+            Assert.Equal("Orange and blue", overlay.shownLabel!.text);
             game.ClickOn(popup.go!, OptionsPopup.CLOSE_BUTTON);
         }
         using var again = GameDriver.Start(userRoot: user);
@@ -102,11 +102,11 @@ public class OptionsPopupTests
         Prefs.langid = "xx";
         var popup = Open(game);
 
-        Assert.Equal("English", Part<UIDropdown>(popup, OptionsPopup.LANGUAGE_DROPDOWN).captionText!.text);
-        Assert.Equal("12-hour (6:30 pm)", Part<UIDropdown>(popup, OptionsPopup.TIME_DROPDOWN).captionText!.text);
-        Assert.Equal("1'234'567", Part<UIDropdown>(popup, OptionsPopup.NUMBERS_DROPDOWN).captionText!.text);
-        Assert.Equal("Black and white", Part<UIDropdown>(popup, OptionsPopup.OVERLAY_DROPDOWN).captionText!.text);
-        Assert.Equal("High", Part<UIDropdown>(popup, OptionsPopup.QUALITY_DROPDOWN).captionText!.text);
+        Assert.Equal("English", Part<UIDropdown>(popup, OptionsPopup.LANGUAGE_DROPDOWN).shownLabel!.text);
+        Assert.Equal("12-hour (6:30 pm)", Part<UIDropdown>(popup, OptionsPopup.TIME_DROPDOWN).shownLabel!.text);
+        Assert.Equal("1'234'567", Part<UIDropdown>(popup, OptionsPopup.NUMBERS_DROPDOWN).shownLabel!.text);
+        Assert.Equal("Black and white", Part<UIDropdown>(popup, OptionsPopup.OVERLAY_DROPDOWN).shownLabel!.text);
+        Assert.Equal("High", Part<UIDropdown>(popup, OptionsPopup.QUALITY_DROPDOWN).shownLabel!.text);
         Assert.False(Part<UIToggle>(popup, OptionsPopup.AUTOSAVE_TOGGLE).isOn);
         Assert.Equal(0.25f, Part<UISlider>(popup, OptionsPopup.SOUND_SLIDER).value);
         Assert.False(popup.prefsChanged);
@@ -127,8 +127,8 @@ public class OptionsPopupTests
         Assert.Equal("de", Prefs.langid);
         Assert.Same(popup, Dialogs.TopPopupUnsafe());
         Assert.Equal("Optionen", popup.go!.Find("Panel/Title")!.GetComponent<UILabel>()!.text);
-        Assert.Equal("Deutsch", Part<UIDropdown>(popup, OptionsPopup.LANGUAGE_DROPDOWN).captionText!.text);
-        Assert.Equal("24 Stunden (18:30)", Part<UIDropdown>(popup, OptionsPopup.TIME_DROPDOWN).captionText!.text);
+        Assert.Equal("Deutsch", Part<UIDropdown>(popup, OptionsPopup.LANGUAGE_DROPDOWN).shownLabel!.text);
+        Assert.Equal("24 Stunden (18:30)", Part<UIDropdown>(popup, OptionsPopup.TIME_DROPDOWN).shownLabel!.text);
         Assert.StartsWith("Version ", version.text);
         var labels = new List<UILabel>();
         popup.go!.GetComponentsInChildren(labels, includeInactive: false);
@@ -180,7 +180,7 @@ public class OptionsPopupTests
             return;
         }
         Assert.Equal(Quality.levelCount - 1, Quality.level);
-        Assert.Equal("High", quality.captionText!.text);
+        Assert.Equal("High", quality.shownLabel!.text);
         Assert.Equal(Quality.level, quality.value);
     }
 

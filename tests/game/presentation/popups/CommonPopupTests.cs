@@ -99,7 +99,7 @@ public class CommonPopupTests
 
         Assert.Equal(0, calls);
         Assert.Equal("Please wait", UIUtil.GetLabel(popup.go!, "Panel/Ok Button/Text").text);
-        Assert.Equal(UISelectionState.Disabled, UIUtil.GetButton(popup.go!, "Panel/Ok Button").State);
+        Assert.Equal(UIControlState.Disabled, UIUtil.GetButton(popup.go!, "Panel/Ok Button").State);
     }
 
     [Fact]

@@ -58,8 +58,8 @@ public class TextAndSliderTests
     private static UISlider Slider(float min, float max)
     {
         var slider = new SceneObject("Slider").AddComponent<UISlider>();
-        slider.minValue = min;
-        slider.maxValue = max;
+        slider.minimum = min;
+        slider.maximum = max;
         return slider;
     }
 
