@@ -140,6 +140,9 @@ public partial class EntityManager
         return bound;
     }
 
+    /// <summary>Indexes an entity put together by its caller, under its own id, as a created one is indexed.</summary>
+    public void StoreEntity(Entity entity) => Store(entity, entity.id);
+
     private void Store(Entity entity, int id)
     {
         var template = entity.config!;

@@ -109,6 +109,8 @@ public partial class EntityManager
             return;
         }
         (template.ident ??= new IdentityConfig { template = name }).modid = modid;
+        if (_templates.ContainsKey(name))
+            Logger.Warning("Replacing template: " + name);
         StoreTemplate(template);
         ReleaseWaiters(name);
     }
@@ -132,16 +134,12 @@ public partial class EntityManager
         return true;
     }
 
-    /// <summary>
-    /// Adds a template to the store and its indexes. A template of the same name is replaced, with a warning, and
-    /// leaves the indexes.
-    /// </summary>
+    /// <summary>Adds a template to the store and its indexes. A template of the same name is replaced and leaves the indexes.</summary>
     public void StoreTemplate(EntityTemplate template)
     {
         var name = template.template!;
         if (_templates.Remove(name, out var previous))
         {
-            Logger.Warning("Replacing template: " + name);
             foreach (var tag in previous.unit?.tags ?? [])
                 RemoveFromSetIndex(_tagTemplateCache, tag, previous);
         }
