@@ -1,45 +1,101 @@
 namespace Game.Session.Entities;
 
 /// <summary>Loads the session's templates and owns every entity: creation, ids, lookups, saving and loading.</summary>
-public class EntityManager
+/// <remarks>
+/// The readers ending in "Unsafe" hand out the live indexes: callers neither change them nor hold them while entities
+/// are created or destroyed, and copy what they walk when they do either (<see cref="MakeListOfAllUnits"/>).
+/// </remarks>
+public partial class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
-    // TODO(unbuilt): loading the templates with inheritance, creating and destroying entities with their components,
-    // ids, the other indexes, saving and loading. Until then templates and entities are only stored directly.
-    private readonly Dictionary<string, EntityTemplate> _templates = [];
-    private readonly Dictionary<int, Entity> _entities = [];
-    private readonly Dictionary<string, HashSet<Entity>> _templateEntityCache = [];
-    private readonly Dictionary<string, HashSet<Entity>> _tagEntityCache = [];
+    private static readonly Type[] Dependencies = [typeof(GameClock)];
 
-    public EntityTemplate? FindTemplate(string? name) => name != null ? _templates.GetValueOrDefault(name) : null;
+    private readonly EntityIdIndex _entities = new();
+    private readonly EntityIdIndex _unitCache = new();
+    private readonly EntityWithConfigCache<HeatmapConfig> _heatmapCache = new();
+    private readonly EntityWithConfigCache<PeepConfig> _peepCache = new();
+    private readonly EntityWithConfigCache<DockConfig> _dockCache = new();
+    private readonly EntityWithConfigCache<PrestigeConfig> _prestigeCache = new();
+    private readonly OrderedDictionary<string, InsertionOrderedSet<Entity>> _tagEntityCache = [];
+    private readonly OrderedDictionary<string, InsertionOrderedSet<Entity>> _templateEntityCache = [];
+    private readonly IdCounter _idsPersistent = new();
+    private readonly IdCounter _idsTransient = new();
 
-    /// <summary>Null for 0 or an id that no stored entity has.</summary>
-    public Entity? Find(int id) => id != Game.INVALID_ID ? _entities.GetValueOrDefault(id) : null;
+    public override IReadOnlyList<Type> GetManagerDependencies() => Dependencies;
 
-    /// <summary>The live set; null when no stored entity has that template.</summary>
-    public HashSet<Entity>? GetCachedEntitiesByTemplateUnsafe(string template) => _templateEntityCache.GetValueOrDefault(template);
-
-    /// <summary>The live set; null when no stored unit carries that tag.</summary>
-    public HashSet<Entity>? GetCachedUnitsByTagUnsafe(string tag) => _tagEntityCache.GetValueOrDefault(tag);
-
-    public void StoreTemplate(EntityTemplate template) => _templates[template.template!] = template;
-
-    /// <summary>Indexes an entity under its id, its template and, for a unit, each of its tags.</summary>
-    public void StoreEntity(Entity entity)
+    public override void Initialize(SessionContext ctx)
     {
-        _entities[entity.id] = entity;
-        var template = entity.config!;
-        AddTo(_templateEntityCache, template.template!, entity);
-        if (template.unit?.tags is { } tags)
-        {
-            foreach (var tag in tags)
-                AddTo(_tagEntityCache, tag, entity);
-        }
+        base.Initialize(ctx);
+        ClearTemplates();
+        ClearEntityStores();
+        LoadAllTemplates();
     }
 
-    private static void AddTo(Dictionary<string, HashSet<Entity>> index, string key, Entity entity)
+    public override void Release()
     {
-        if (!index.TryGetValue(key, out var set))
-            index[key] = set = [];
-        set.Add(entity);
+        if (_entities.Count > 0)
+        {
+            Logger.Warning("Entity manager had entities at shutdown, count = " + _entities.Count);
+            foreach (var entity in _entities.ToList())
+                DestroyEntity(entity, shutdown: true);
+        }
+        ClearTemplates();
+        ClearEntityStores();
+        base.Release();
+    }
+
+    private void ClearEntityStores()
+    {
+        _entities.Clear();
+        _unitCache.Clear();
+        _heatmapCache.Clear();
+        _peepCache.Clear();
+        _dockCache.Clear();
+        _prestigeCache.Clear();
+        _tagEntityCache.Clear();
+        _templateEntityCache.Clear();
+        _idsPersistent.Reset();
+        _idsTransient.Reset();
+    }
+
+    /// <summary>Null for 0 or an id that no stored entity has.</summary>
+    public Entity? Find(int id) => id != Game.INVALID_ID ? _entities.Find(id) : null;
+
+    public bool ContainsEntityWithId(int id) => _entities.ContainsKey(id);
+
+    /// <summary>Every stored entity, in the order it was stored.</summary>
+    public EntityIdIndex GetAllEntities() => _entities;
+
+    public EntityIdIndex GetCachedUnitEntitiesUnsafe() => _unitCache;
+
+    public InsertionOrderedSet<Entity> GetCachedHeatmapEntitiesUnsafe() => _heatmapCache.entities;
+
+    public InsertionOrderedSet<Entity> GetCachedPeepEntitiesUnsafe() => _peepCache.entities;
+
+    public InsertionOrderedSet<Entity> GetCachedDockEntitiesUnsafe() => _dockCache.entities;
+
+    public InsertionOrderedSet<Entity> GetCachedPrestigeEntitiesUnsafe() => _prestigeCache.entities;
+
+    /// <summary>Null when no stored unit carries that tag.</summary>
+    public InsertionOrderedSet<Entity>? GetCachedUnitsByTagUnsafe(string tag) => _tagEntityCache.GetValueOrDefault(tag);
+
+    /// <summary>Null when no stored entity has that template.</summary>
+    public InsertionOrderedSet<Entity>? GetCachedEntitiesByTemplateUnsafe(string template) =>
+        _templateEntityCache.GetValueOrDefault(template);
+
+    public List<Entity> MakeListOfAllUnits() => _unitCache.ToList();
+
+    public List<Entity> MakeListOfAllPeeps() => _peepCache.entities.ToList();
+
+    /// <summary>A unit of that template stands and is built.</summary>
+    public bool UnitExistsByTemplate(string template)
+    {
+        if (GetCachedEntitiesByTemplateUnsafe(template) is not { } entities)
+            return false;
+        foreach (var entity in entities)
+        {
+            if (entity.components?.unit != null && entity.components.placement?.NeedsToBeBuilt() != true)
+                return true;
+        }
+        return false;
     }
 }
