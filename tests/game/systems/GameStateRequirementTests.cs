@@ -9,7 +9,7 @@ public sealed class GameStateRequirementTests
     public void Cash_holds_from_the_amount_asked(int cash, int asked, bool expected)
     {
         using var world = new RulesWorld();
-        world.Sim.player.cash = cash;
+        world.Sim.player.InitializeMoneyAtStartup(cash);
         Assert.Equal(expected, new CashRequirement { value = asked }.IsSatisfied(null));
     }
 
@@ -290,7 +290,7 @@ public sealed class GameStateRequirementTests
         world.RunScenario("winter");
         Assert.False(rule.IsSatisfied(null));
         Assert.Equal(new CashRequirement { value = 100 }.Explain(), rule.Explain());
-        world.Sim.player.cash = 100;
+        world.Sim.player.InitializeMoneyAtStartup(100);
         Assert.True(rule.IsSatisfied(null));
 
         rule.otherwise = ScenarioMetaRequirement.ResultType.Fail;
