@@ -1,10 +1,12 @@
 namespace Game.Session.Board;
 
 /// <summary>Holds the tower's grid and the entities on it.</summary>
-public sealed class BoardManager
+public sealed class BoardManager : BaseManager
 {
     // TODO(unbuilt): the board; until then it is never initialized and bounds nothing.
-    public bool initialized => false;
+    private static readonly Type[] Dependencies = [typeof(GameClock)];
+
+    public override IReadOnlyList<Type> GetManagerDependencies() => Dependencies;
 
     public Grid grid = new();
     public SpaceTracker space = new();

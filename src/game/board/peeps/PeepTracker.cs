@@ -29,5 +29,8 @@ public class PeepTracker
         return total;
     }
 
+    /// <summary>The person under the pointer, or null.</summary>
+    public Entity? FindPeepUnderCursor(GridPosF pos, WorldPos world) => null;
+
     public int GetCountByType(PeepType type) => _peepTypes.TryGetValue(type, out var ids) ? ids.Count : 0;
 }
