@@ -1,0 +1,70 @@
+namespace Talvoren.Engine.UI;
+
+/// <summary>
+/// The listeners of one event. While a walk is under way, removals leave a hole and additions go to the end beyond
+/// the walk's count, so invoking allocates nothing and tolerates listeners that change the list.
+/// </summary>
+internal sealed class ListenerList<T> where T : class
+{
+    private readonly List<T?> _items = [];
+    private int _walks;
+    private int _holes;
+
+    public int Count => _items.Count - _holes;
+
+    public void Add(T listener) => _items.Add(listener);
+
+    public void Remove(T listener)
+    {
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (!Equals(_items[i], listener))
+                continue;
+            if (_walks > 0)
+            {
+                _items[i] = null;
+                _holes++;
+            }
+            else
+            {
+                _items.RemoveAt(i);
+            }
+            return;
+        }
+    }
+
+    public void Clear()
+    {
+        if (_walks == 0)
+        {
+            _items.Clear();
+            _holes = 0;
+            return;
+        }
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (_items[i] is null)
+                continue;
+            _items[i] = null;
+            _holes++;
+        }
+    }
+
+    /// <summary>Starts a walk; the result is how many entries it covers.</summary>
+    public int BeginWalk()
+    {
+        _walks++;
+        return _items.Count;
+    }
+
+    public T? At(int index) => index < _items.Count ? _items[index] : null;
+
+    public void EndWalk()
+    {
+        _walks--;
+        if (_walks > 0 || _holes == 0)
+            return;
+        _items.RemoveAll(static item => item is null);
+        _holes = 0;
+    }
+}

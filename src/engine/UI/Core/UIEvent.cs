@@ -1,0 +1,83 @@
+namespace Talvoren.Engine.UI;
+
+/// <summary>
+/// An event of a control with listeners added from code. Listeners run in the order they were added; one that is
+/// added while the event runs waits for the next time, one that is removed meanwhile no longer runs, and one that
+/// throws is logged without stopping the others.
+/// </summary>
+public sealed class UIEvent
+{
+    private readonly ListenerList<Action> _listeners = new();
+
+    public int ListenerCount => _listeners.Count;
+
+    public void AddListener(Action listener) => _listeners.Add(listener);
+
+    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke()
+    {
+        var walk = _listeners.BeginWalk();
+        try
+        {
+            for (var i = 0; i < walk; i++)
+            {
+                if (_listeners.At(i) is not { } listener)
+                    continue;
+                try
+                {
+                    listener();
+                }
+                catch (Exception e)
+                {
+                    EngineConsole.Error($"A UI listener failed: {e}");
+                }
+            }
+        }
+        finally
+        {
+            _listeners.EndWalk();
+        }
+    }
+}
+
+/// <summary>An event of a control that passes a value (a toggle's state, a slider's value, a chosen index...).</summary>
+public sealed class UIEvent<T>
+{
+    private readonly ListenerList<Action<T>> _listeners = new();
+
+    public int ListenerCount => _listeners.Count;
+
+    public void AddListener(Action<T> listener) => _listeners.Add(listener);
+
+    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        var walk = _listeners.BeginWalk();
+        try
+        {
+            for (var i = 0; i < walk; i++)
+            {
+                if (_listeners.At(i) is not { } listener)
+                    continue;
+                try
+                {
+                    listener(value);
+                }
+                catch (Exception e)
+                {
+                    EngineConsole.Error($"A UI listener failed: {e}");
+                }
+            }
+        }
+        finally
+        {
+            _listeners.EndWalk();
+        }
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+
+namespace Talvoren.Engine.UI;
+
+public static partial class UIKit
+{
+    private const float ToggleBox = 22f;
+    private const float TrackHeight = 6f;
+    private const float KnobSize = 20f;
+
+    /// <summary>A check box with a "Label" beside it; "Background" holds the box and "Background/Checkmark" the tick.</summary>
+    public static UINode Toggle(string name, string text = "") =>
+        new UINode(name,
+                new UINode("Background",
+                        new UINode("Checkmark").Fill(3f).With<UIIcon>(i =>
+                        {
+                            i.shape = UIKitIcons.Check;
+                            i.color = UITheme.Ink;
+                        }))
+                    .Size(ToggleBox, ToggleBox)
+                    .With<UIImage>(i =>
+                    {
+                        i.cornerRadius = 6f;
+                        i.outlineColor = UITheme.Muted.WithAlpha(0.5f);
+                        i.outlineWidth = 1.5f;
+                    }),
+                Label("Label", text, UITheme.BodyFont, UITheme.BodySize, UITheme.Text).Flexible())
+            .Size(-1f, 28f)
+            .With<UIHorizontalLayout>(l =>
+            {
+                l.spacing = UITheme.Step * 1.5f;
+                l.childAlignment = UIAlignment.MiddleLeft;
+                l.childControlHeight = true;
+            })
+            .With<UIImage>(i => i.color = Color.Clear)
+            .With<UIToggle>(t =>
+            {
+                t.colors = new UIColorBlock(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.1f), UITheme.Well, UITheme.Well.WithAlpha(0.4f));
+                t.onColors = States(UITheme.Amber, UITheme.Slab);
+            })
+            .Then(o =>
+            {
+                var toggle = o.GetComponent<UIToggle>()!;
+                toggle.targetGraphic = o.Find("Background")!.GetComponent<UIImage>();
+                toggle.graphic = o.Find("Background/Checkmark");
+                toggle.graphic!.SetActive(toggle.isOn);
+            });
+
+    /// <summary>
+    /// A slider: an amber fill along a dark track with a white knob. Parts: "Background", "Fill Area/Fill",
+    /// "Handle Slide Area/Handle".
+    /// </summary>
+    public static UINode Slider(string name) => Bar(name, UITheme.Amber, withHandle: true);
+
+    /// <summary>A bar that shows progress in the colour of good news; the player does not move it.</summary>
+    public static UINode ProgressBar(string name, Color? color = null) => Bar(name, color ?? UITheme.Good, withHandle: false);
+
+    private static UINode Bar(string name, Color fill, bool withHandle)
+    {
+        var track = withHandle ? TrackHeight : 8f;
+        var node = new UINode(name,
+                new UINode("Background").With<UIRect>(r => Band(r, track, 0f)).With<UIImage>(i =>
+                {
+                    i.color = UITheme.Slab;
+                    i.cornerRadius = track * 0.5f;
+                }),
+                new UINode("Fill Area",
+                        new UINode("Fill").With<UIRect>(r => Band(r, track, 0f)).With<UIImage>(i =>
+                        {
+                            i.color = fill;
+                            i.cornerRadius = track * 0.5f;
+                        }))
+                    .Fill())
+            .Size(-1f, withHandle ? 24f : track)
+            .With<UIImage>(i => i.color = Color.Clear)
+            .With<UISlider>(s =>
+            {
+                s.transition = false;
+                s.interactable = withHandle;
+            });
+        if (withHandle)
+        {
+            node.Add(new UINode("Handle Slide Area",
+                    new UINode("Handle").With<UIRect>(r =>
+                    {
+                        r.anchorMin = new Vector2(0f, 0.5f);
+                        r.anchorMax = new Vector2(0f, 0.5f);
+                        r.sizeDelta = new Vector2(KnobSize, KnobSize);
+                    }).With<UIImage>(i =>
+                    {
+                        i.color = Color.White;
+                        i.cornerRadius = KnobSize * 0.5f;
+                        i.shadowColor = new Color(0f, 0f, 0f, 0.25f);
+                        i.shadowOffset = 1f;
+                        i.shadowBlur = 4f;
+                    }))
+                .Fill());
+        }
+        return node.Then(o =>
+        {
+            var slider = o.GetComponent<UISlider>()!;
+            slider.fillRect = o.Find("Fill Area/Fill")?.GetComponent<UIRect>();
+            slider.handleRect = o.Find("Handle Slide Area/Handle")?.GetComponent<UIRect>();
+            slider.SetValueWithoutNotify(slider.value);
+        });
+    }
+
+    /// <summary>A strip across the parent's middle, of a given thickness.</summary>
+    private static void Band(UIRect r, float thickness, float inset)
+    {
+        r.anchorMin = new Vector2(0f, 0.5f);
+        r.anchorMax = new Vector2(1f, 0.5f);
+        r.sizeDelta = new Vector2(-inset * 2f, thickness);
+    }
+
+    /// <summary>A box showing the chosen option in "Label", with an "Arrow"; clicking opens the list.</summary>
+    public static UINode Dropdown(string name) =>
+        new UINode(name,
+                Label("Label", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Text).With<UIRect>(r =>
+                {
+                    r.Stretch();
+                    r.offsetMin = new Vector2(14f, 0f);
+                    r.offsetMax = new Vector2(-40f, 0f);
+                }).With<UILabel>(l =>
+                {
+                    l.verticalAlignment = UITextVerticalAlign.Middle;
+                    l.wrap = false;
+                    l.overflow = UITextOverflow.Ellipsis;
+                }),
+                Icon("Arrow", UIKitIcons.ChevronDown, 20f).Place(1f, 0.5f, -12f))
+            .Size(-1f, UITheme.ControlHeight)
+            .With<UIImage>(i => i.cornerRadius = UITheme.ControlRadius)
+            .With<UIDropdown>(d => d.colors = States(UITheme.Slab, UITheme.Slab.WithAlpha(0.45f)))
+            .Then(o => o.GetComponent<UIDropdown>()!.captionText = o.Find("Label")?.GetComponent<UILabel>());
+
+    /// <summary>A one-line box to type in: "Text" shows what is typed, "Placeholder" a hint while it is empty.</summary>
+    public static UINode TextField(string name, string placeholder = "") =>
+        new UINode(name,
+                Label("Placeholder", placeholder, UITheme.BodyFont, UITheme.BodySize, UITheme.Muted.WithAlpha(0.7f)),
+                Label("Text", "", UITheme.BodyFont, UITheme.BodySize, Color.White))
+            .Size(-1f, UITheme.ControlHeight)
+            .With<UIImage>(i =>
+            {
+                i.cornerRadius = UITheme.ControlRadius;
+                i.outlineWidth = 1f;
+                i.outlineColor = UITheme.Slab;
+            })
+            .With<UIMask>(m => m.cornerRadius = UITheme.ControlRadius)
+            .With<UITextField>(f =>
+            {
+                f.colors = new UIColorBlock(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.06f), UITheme.Well, UITheme.Well.WithAlpha(0.5f));
+                f.caretColor = UITheme.Amber;
+            })
+            .Then(o =>
+            {
+                foreach (var part in new[] { "Placeholder", "Text" })
+                {
+                    var rect = o.Find(part)!.GetComponent<UIRect>()!;
+                    rect.Stretch();
+                    rect.offsetMin = new Vector2(14f, 0f);
+                    rect.offsetMax = new Vector2(-14f, 0f);
+                    var label = o.Find(part)!.GetComponent<UILabel>()!;
+                    label.verticalAlignment = UITextVerticalAlign.Middle;
+                    label.wrap = false;
+                }
+                var field = o.GetComponent<UITextField>()!;
+                field.textComponent = o.Find("Text")!.GetComponent<UILabel>();
+                field.placeholder = o.Find("Placeholder");
+            });
+}

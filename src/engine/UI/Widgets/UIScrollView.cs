@@ -1,0 +1,205 @@
+using System.Numerics;
+
+namespace Talvoren.Engine.UI;
+
+/// <summary>How a scroll view treats its content at the edges.</summary>
+public enum UIScrollMovement
+{
+    /// <summary>The content may go anywhere.</summary>
+    Unrestricted,
+
+    /// <summary>The content may be pulled past an edge, harder the further it goes, and springs back when let go.</summary>
+    Elastic,
+
+    /// <summary>The content stops at the edges.</summary>
+    Clamped,
+}
+
+/// <summary>
+/// Shows part of a larger content through a viewport and moves it by dragging (on either axis or both), by the wheel
+/// over it, and by its scrollbars. Normalized positions run from 0 to 1: left to right, and bottom to top, so 1 is the
+/// top of a list. The wheel moves the content and stops at the ends; a drag past an end pulls elastically.
+/// </summary>
+public sealed partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandler, IUIEndDragHandler,
+    IUIScrollHandler, IUpdatable
+{
+    private UIScrollbar? _horizontalBar;
+    private UIScrollbar? _verticalBar;
+    private Vector2 _velocity;
+    private bool _dragging;
+    private Vector2 _dragStartContent;
+    private Vector2 _dragStartPointer;
+    private Vector2 _lastNormalized = new(float.NaN);
+
+    /// <summary>The rectangle that moves; a child of the viewport.</summary>
+    public UIRect? content { get; set; }
+
+    /// <summary>The rectangle the content shows through; by default the scroll view's own.</summary>
+    public UIRect? viewport { get; set; }
+
+    public bool horizontal { get; set; } = true;
+
+    public bool vertical { get; set; } = true;
+
+    public UIScrollMovement movementType { get; set; } = UIScrollMovement.Elastic;
+
+    /// <summary>Roughly how long, in seconds, the content takes to spring back into place.</summary>
+    public float elasticity { get; set; } = 0.1f;
+
+    public bool inertia { get; set; } = true;
+
+    /// <summary>The share of speed left after a second of gliding.</summary>
+    public float decelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Units moved by one notch of the wheel.</summary>
+    public float scrollSensitivity { get; set; } = 48f;
+
+    public UIEvent<Vector2> onValueChanged { get; } = new();
+
+    public Vector2 velocity
+    {
+        get => _velocity;
+        set => _velocity = value;
+    }
+
+    public UIScrollbar? horizontalScrollbar
+    {
+        get => _horizontalBar;
+        set => Bind(ref _horizontalBar, value, OnHorizontalBar);
+    }
+
+    public UIScrollbar? verticalScrollbar
+    {
+        get => _verticalBar;
+        set => Bind(ref _verticalBar, value, OnVerticalBar);
+    }
+
+    public Vector2 normalizedPosition
+    {
+        get => new(horizontalNormalizedPosition, verticalNormalizedPosition);
+        set
+        {
+            SetNormalized(0, value.X);
+            SetNormalized(1, value.Y);
+        }
+    }
+
+    public float horizontalNormalizedPosition
+    {
+        get => GetNormalized(0);
+        set => SetNormalized(0, value);
+    }
+
+    public float verticalNormalizedPosition
+    {
+        get => GetNormalized(1);
+        set => SetNormalized(1, value);
+    }
+
+    /// <summary>Stops any glide.</summary>
+    public void StopMovement() => _velocity = Vector2.Zero;
+
+    public void OnBeginDrag(UIPointerEvent e)
+    {
+        if (!Enabled || content is null)
+            return;
+        StopMovement();
+        _dragging = true;
+        _dragStartContent = content.anchoredPosition;
+        _dragStartPointer = ToViewport(e.position);
+    }
+
+    public void OnDrag(UIPointerEvent e)
+    {
+        if (!_dragging || content is null)
+            return;
+        var pointer = ToViewport(e.position);
+        var target = _dragStartContent + Mask(pointer - _dragStartPointer);
+        var previous = content.anchoredPosition;
+        content.anchoredPosition = target;
+        if (movementType != UIScrollMovement.Unrestricted)
+        {
+            var offset = Offset(Vector2.Zero);
+            if (movementType == UIScrollMovement.Clamped)
+                target += offset;
+            else
+                target += offset - Rubber(offset);
+            content.anchoredPosition = Mask(target) + Unmask(previous);
+        }
+        var dt = MathF.Max(Time.unscaledDeltaTime, 1e-4f);
+        _velocity = Vector2.Lerp(_velocity, (content.anchoredPosition - previous) / dt, 0.5f);
+        Changed();
+    }
+
+    public void OnEndDrag(UIPointerEvent e) => _dragging = false;
+
+    public void OnScroll(UIPointerEvent e)
+    {
+        if (!Enabled || content is null)
+            return;
+        var notches = e.scrollDelta.Y;
+        // The wheel scrolls down a list when pulled toward the player; with only a horizontal axis it moves along that.
+        var delta = vertical ? new Vector2(0f, -notches) : new Vector2(notches, 0f);
+        StopMovement();
+        content.anchoredPosition += Mask(delta * scrollSensitivity);
+        if (movementType != UIScrollMovement.Unrestricted)
+            content.anchoredPosition += Offset(Vector2.Zero);
+        Changed();
+    }
+
+    void IUpdatable.Update()
+    {
+        if (content is null || _dragging)
+        {
+            SyncBars();
+            return;
+        }
+        var dt = Time.unscaledDeltaTime;
+        var offset = movementType == UIScrollMovement.Unrestricted ? Vector2.Zero : Offset(Vector2.Zero);
+        var position = content.anchoredPosition;
+        var moved = false;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var o = Axis(offset, axis);
+            var v = Axis(_velocity, axis);
+            var p = Axis(position, axis);
+            if (movementType == UIScrollMovement.Elastic && MathF.Abs(o) > 0.01f)
+            {
+                var target = p + o;
+                p = SmoothDamp(p, target, ref v, MathF.Max(elasticity, 0.01f), dt);
+                if (MathF.Abs(target - p) < 0.05f)
+                {
+                    p = target;
+                    v = 0f;
+                }
+            }
+            else if (inertia && MathF.Abs(v) > 1f)
+            {
+                v *= MathF.Pow(decelerationRate, dt);
+                p += v * dt;
+                if (movementType == UIScrollMovement.Clamped)
+                    p += Axis(Offset(SetAxis(Vector2.Zero, axis, p - Axis(position, axis))), axis);
+            }
+            else
+            {
+                v = 0f;
+            }
+            if (p != Axis(position, axis))
+                moved = true;
+            position = SetAxis(position, axis, p);
+            _velocity = SetAxis(_velocity, axis, v);
+        }
+        if (moved)
+        {
+            content.anchoredPosition = Mask(position) + Unmask(content.anchoredPosition);
+            Changed();
+        }
+        SyncBars();
+    }
+
+    protected override void Awake()
+    {
+        if (Owner.GetComponent<UIRect>() is null)
+            Owner.AddComponent<UIRect>();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Talvoren.Engine.UI;
+
+/// <summary>
+/// The base of controls: it follows the pointer over and on the control and colours its graphics for the state it
+/// is in. A control that is not interactable (itself, or by a group above it) shows its disabled colours and ignores
+/// the pointer.
+/// </summary>
+public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPointerExitHandler, IUIPointerDownHandler,
+    IUIPointerUpHandler
+{
+    private bool _interactable = true;
+    private bool _hovered;
+    private bool _pressed;
+    private UISelectionState _shown = (UISelectionState)(-1);
+
+    /// <summary>Whether the control reacts at all.</summary>
+    public bool interactable
+    {
+        get => _interactable;
+        set
+        {
+            _interactable = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>The graphic coloured by state; by default the image on the control's own object.</summary>
+    public UIGraphic? targetGraphic { get; set; }
+
+    public UIColorBlock colors { get; set; } = UIColorBlock.Same(Color.White);
+
+    /// <summary>A second graphic coloured by state, such as the label on a button.</summary>
+    public UIGraphic? contentGraphic { get; set; }
+
+    public UIColorBlock contentColors { get; set; } = UIColorBlock.Same(Color.White);
+
+    /// <summary>Whether colours follow the state; off leaves the graphics alone.</summary>
+    public bool transition { get; set; } = true;
+
+    public UISelectionState State =>
+        !IsInteractable() ? UISelectionState.Disabled
+        : _pressed ? UISelectionState.Pressed
+        : _hovered ? UISelectionState.Hover
+        : UISelectionState.Normal;
+
+    /// <summary>The colours the target graphic follows now.</summary>
+    protected virtual UIColorBlock CurrentColors => colors;
+
+    public bool IsInteractable() => _interactable && UIGroup.AllowsInteraction(Owner);
+
+    public virtual void OnPointerEnter(UIPointerEvent e)
+    {
+        _hovered = true;
+        Refresh();
+    }
+
+    public virtual void OnPointerExit(UIPointerEvent e)
+    {
+        _hovered = false;
+        Refresh();
+    }
+
+    public virtual void OnPointerDown(UIPointerEvent e)
+    {
+        if (!IsInteractable())
+            return;
+        _pressed = true;
+        Refresh();
+    }
+
+    public virtual void OnPointerUp(UIPointerEvent e)
+    {
+        _pressed = false;
+        Refresh();
+    }
+
+    /// <summary>Colours the graphics for the current state.</summary>
+    public void Refresh()
+    {
+        if (IsDestroyed || !transition)
+            return;
+        var state = State;
+        _shown = state;
+        if (targetGraphic is { IsDestroyed: false } target)
+            target.color = CurrentColors.For(state);
+        if (contentGraphic is { IsDestroyed: false } content)
+            content.color = contentColors.For(state);
+    }
+
+    protected override void Awake()
+    {
+        targetGraphic ??= Owner.GetComponent<UIGraphic>();
+        if (Owner.GetComponent<UIRect>() is null)
+            Owner.AddComponent<UIRect>();
+    }
+
+    protected override void Start() => Refresh();
+
+    protected override void OnDisable()
+    {
+        _hovered = _pressed = false;
+        if (_shown != (UISelectionState)(-1))
+            Refresh();
+    }
+}
