@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+
+namespace Game.Devkit;
+
+/// <summary>What a label shows a player, for matching: its text without the markup tags, spaces collapsed.</summary>
+internal static partial class VisibleText
+{
+    public static string Of(UILabel label)
+    {
+        var text = label.richText ? Tag().Replace(label.text, TagReplacement) : label.text;
+        return Spaces().Replace(text, " ").Trim();
+    }
+
+    /// <summary>Whether a label reads as the given words, ignoring case and runs of spaces.</summary>
+    public static bool Reads(UILabel label, string words) =>
+        string.Equals(Of(label), Spaces().Replace(words, " ").Trim(), StringComparison.OrdinalIgnoreCase);
+
+    private static string TagReplacement(Match m) =>
+        m.Groups["name"].Value.Equals("br", StringComparison.OrdinalIgnoreCase) ? " " : "";
+
+    [GeneratedRegex(@"</?(?<name>color|alpha|b|i|size|align|line-height|indent|pos|sprite|link|noparse|br)(=[^<>]*)?\s*/?>",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex Tag();
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Spaces();
+}
