@@ -16,15 +16,12 @@ internal sealed unsafe class AudioOutput : IDisposable
     private const int ChunkFrames = 1024;
     private const int BytesPerFrame = sizeof(float) * AudioClip.Channels;
 
-    /// <summary>A stall longer than this is not made up in silence: the sounds simply resume.</summary>
-    private const double LongestSilentCatchUp = 0.25;
-
-    // Filled by the device thread only, or by the main thread only when there is no device.
+    // Filled by the device thread only.
     private static readonly float[] s_chunk = new float[ChunkFrames * AudioClip.Channels];
     private static string? s_deviceThreadFailure;
 
     private readonly SDL_AudioStream* _stream;
-    private double _silentFrameDebt;
+    private readonly SilentOutput _silent = new();
 
     private AudioOutput(SDL_AudioStream* stream) => _stream = stream;
 
@@ -56,7 +53,7 @@ internal sealed unsafe class AudioOutput : IDisposable
             EngineConsole.Error($"Mixing sound failed: {failure}");
         }
         if (!Available)
-            DropSilently(seconds);
+            _silent.Advance(seconds);
     }
 
     public void Dispose()
@@ -71,17 +68,6 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         EngineConsole.Info($"Audio: {reason}; the game runs silently");
         return new AudioOutput(null);
-    }
-
-    private void DropSilently(double seconds)
-    {
-        _silentFrameDebt += Math.Min(seconds, LongestSilentCatchUp) * AudioMixer.SampleRate;
-        while (_silentFrameDebt >= 1)
-        {
-            var frames = (int)Math.Min(_silentFrameDebt, ChunkFrames);
-            AudioMixer.Render(s_chunk.AsSpan(0, frames * AudioClip.Channels));
-            _silentFrameDebt -= frames;
-        }
     }
 
     /// <summary>The device thread asks for more sound; nothing may be thrown back into it.</summary>

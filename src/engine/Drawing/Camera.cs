@@ -45,7 +45,7 @@ public sealed class Camera : Component
     /// <summary>After culling, before anything is drawn.</summary>
     public event Action? PreRender;
 
-    /// <summary>After the scene and the overlays are drawn.</summary>
+    /// <summary>After the scene is drawn; overlays asked for here are drawn over it in the same picture.</summary>
     public event Action? PostRender;
 
     /// <summary>The pixel size the camera maps to: the picture being drawn, else the screen.</summary>

@@ -16,7 +16,6 @@ internal static class Renderer
     /// <summary>Draws over the scene and its overlays, such as the interface.</summary>
     internal static Action<SKCanvas, int, int>? AfterScene { get; set; }
 
-    /// <summary>Makes the engine draw its frames here, unless something else was put in place.</summary>
     /// <summary>Forgets the fog and the overlays of a run of the engine, ready for the next one.</summary>
     internal static void Reset()
     {
@@ -57,8 +56,9 @@ internal static class Renderer
                 s_items[i].Drawable.Emit(s_batch);
             s_batch.Draw(canvas);
             Array.Clear(s_items, 0, count);
-            Overlay.Draw(canvas, view);
+            // Debug views add their lines once the scene is drawn; they still belong on this picture.
             camera.RaisePostRender();
+            Overlay.Draw(canvas, view);
         }
         finally
         {

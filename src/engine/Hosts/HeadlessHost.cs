@@ -6,6 +6,7 @@ namespace Talvoren.Engine;
 /// <summary>
 /// Runs the engine without a window: the caller decides the frame step, the input, the date and the seed.
 /// Tests and the developers' tools run the whole game on it. A picture is drawn into memory only when asked for.
+/// It has no sound device: the mix is pulled and dropped each frame, so sounds end when they would be heard to.
 /// Disposing it shuts the engine down.
 /// </summary>
 public sealed class HeadlessHost : IHost, IDisposable
@@ -13,6 +14,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public const double DefaultStepSeconds = 1.0 / 60.0;
 
     private readonly HeadlessOptions _options;
+    private readonly SilentOutput _silent = new();
     private string? _clipboard;
     private bool _pictureWanted;
     private bool _pictureDrawn;
@@ -62,7 +64,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Engine.Frame(StepSeconds);
+            _silent.Advance(StepSeconds);
+        }
     }
 
     /// <summary>Runs frames until at least that much real time has passed.</summary>

@@ -189,6 +189,32 @@ public sealed class MixerTests : AudioTest
     }
 
     [Fact]
+    public void Without_a_device_the_headless_host_plays_sounds_out_in_real_time()
+    {
+        var shot = Source();
+        shot.clip = Constant(0.2f, 0.2f, AudioClip.Frequency / 10);
+        shot.Play();
+        var loop = Source(loop: true);
+        loop.clip = Constant(0.1f, 0.1f, 480);
+        loop.Play();
+        Host.StepSeconds = 0.02;
+
+        Host.Step(4);
+        Assert.True(shot.isPlaying, "a tenth of a second has not passed yet");
+        Host.Step(2);
+        Assert.False(shot.isPlaying);
+        Assert.True(loop.isPlaying);
+
+        Host.StepSeconds = 0.5;
+        Host.Step();
+        var stalled = Source();
+        stalled.clip = Constant(0.2f, 0.2f, AudioClip.Frequency / 2);
+        stalled.Play();
+        Host.Step();
+        Assert.True(stalled.isPlaying, "a long stall is not made up in silence");
+    }
+
+    [Fact]
     public void Only_whole_stereo_frames_can_be_rendered() =>
         Assert.Throws<ArgumentException>(() => AudioMixer.Render(new float[3]));
 }

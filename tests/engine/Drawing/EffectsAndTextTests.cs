@@ -26,6 +26,31 @@ public sealed class EffectsAndTextTests : DrawingTest
         Assert.Equal(0, Overlay.Count);
     }
 
+    [Fact]
+    public void Camera_hooks_come_before_culling_before_drawing_and_after_it_with_overlays_still_drawn()
+    {
+        var blue = new Material("near", Solid(new Color32(0, 0, 255)));
+        var quad = AddQuad(new Vector3(500f, 0f, -300f), new Vector2(60f, 60f), blue);
+        var calls = new List<string>();
+        Camera.PreCull += () =>
+        {
+            calls.Add("pre-cull");
+            quad.Owner.Position = new Vector3(0f, 0f, -300f);
+        };
+        Camera.PreRender += () => calls.Add("pre-render");
+        Camera.PostRender += () =>
+        {
+            calls.Add("post-render");
+            Overlay.Quad(new Rect(-10f, -10f, 20f, 20f), Color.FromHex("ff0000"));
+        };
+
+        using var picture = Capture();
+
+        Assert.Equal(["pre-cull", "pre-render", "post-render"], calls);
+        AssertColor(new Color32(0, 0, 255), At(picture, 20f, 20f));
+        AssertColor(new Color32(255, 0, 0), At(picture, 0f, 0f));
+    }
+
     [Theory]
     [InlineData(TextAlignment.Left, 0f, 45f)]
     [InlineData(TextAlignment.Center, -25f, 25f)]

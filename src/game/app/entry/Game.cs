@@ -1,3 +1,4 @@
+using System.Runtime;
 using Game.Screens;
 using Game.Services;
 
@@ -70,11 +71,13 @@ public sealed class Game : Component, IEntryPoint
             instance = null;
     }
 
-    internal void OnLowMemory()
+    // The system may repeat its notice many times in a row; one reaction serves for a second or so.
+    private void OnLowMemory()
     {
         if (Time.frameCount - _lastLowMemoryFrame <= LOW_MEMORY_FRAME_GAP)
             return;
         _lastLowMemoryFrame = Time.frameCount;
+        Logger.Log("Memory is low; releasing what is no longer used.");
         ReclaimMemoryAsync(waitForGC: true, seconds: 0);
     }
 
@@ -82,9 +85,12 @@ public sealed class Game : Component, IEntryPoint
     public static void ReclaimMemoryAsync(bool waitForGC, float seconds) =>
         TimerUtil.RunAfterTime(() => ReclaimMemory(waitForGC), seconds);
 
+    // A full, compacting collection: when memory is short, or the player is in the menu anyway, returning the most
+    // to the system matters more than the pause. Waiting for the finalizers lets native memory go as well.
     private static void ReclaimMemory(bool waitForGC)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
         if (waitForGC)
             GC.WaitForPendingFinalizers();
     }

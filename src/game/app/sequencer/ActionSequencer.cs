@@ -34,7 +34,7 @@ public sealed class ActionSequencer : IService
         _stepperHandle = _runner.StartRoutine(_stepper!);
     }
 
-    public void CallNextFrame(Action action) => _runner!.StartRoutine(NextFrame(action));
+    public void CallNextFrame(Action action) => _runner!.StartRoutine(TimerUtil.NextFrameRoutine(action));
 
     public Routine StartFrameRoutine(IEnumerator routine) => _runner!.StartRoutine(routine);
 
@@ -85,11 +85,5 @@ public sealed class ActionSequencer : IService
         {
             Logger.Error("Queued action failed: " + e);
         }
-    }
-
-    private static IEnumerator NextFrame(Action action)
-    {
-        yield return null;
-        action();
     }
 }

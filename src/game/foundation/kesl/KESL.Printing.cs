@@ -35,7 +35,7 @@ public static partial class KESL
     {
         if (IsSimpleString(text))
         {
-            context.sb.Append(text);
+            PrintSimpleString(text, context);
             return;
         }
         var sb = context.sb;
@@ -53,6 +53,9 @@ public static partial class KESL
         }
         sb.Append('"');
     }
+
+    /// <summary>A word that reads back as itself needs no quotes.</summary>
+    private static void PrintSimpleString(string text, PrintContext context) => context.sb.Append(text);
 
     private static bool IsSimpleString(string text)
     {

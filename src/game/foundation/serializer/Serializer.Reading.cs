@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Quarnel.Serializer;
 
@@ -127,7 +128,7 @@ public partial class Serializer
             else if (shape.AddMethod != null)
             {
                 addArgument[0] = item;
-                shape.AddMethod.Invoke(collection, addArgument);
+                shape.AddMethod.Invoke(collection, BindingFlags.DoNotWrapExceptions, null, addArgument, null);
             }
             else
                 throw new InvalidOperationException("Deserializer cannot add elements to " + type.FullName);

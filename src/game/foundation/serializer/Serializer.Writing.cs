@@ -80,10 +80,14 @@ public partial class Serializer
         foreach (var member in TypeUtils.GetMembers(type))
         {
             var memberValue = TypeUtils.GetValue(member, value);
-            if (defaults != null && (memberValue == null || memberValue.Equals(TypeUtils.GetValue(member, defaults))))
+            if (defaults != null && (memberValue == null || memberValue.Equals(GetDefaultInstanceValue(member, defaults))))
                 continue;
             table[member.Name] = Serialize(memberValue, false);
         }
         return table;
     }
+
+    /// <summary>What a freshly constructed object of the class holds in the member.</summary>
+    private static object? GetDefaultInstanceValue(System.Reflection.MemberInfo member, object defaults) =>
+        TypeUtils.GetValue(member, defaults);
 }

@@ -100,7 +100,10 @@ public partial class Serializer : Quarnel.Services.IService
             return factory();
         if (type.IsArray)
             return Array.CreateInstance(type.GetElementType()!, arrayLength);
-        return Activator.CreateInstance(type) ?? throw new InvalidOperationException("Cannot create " + type.FullName);
+        if (!TypeUtils.CanMakeWithoutArguments(type))
+            throw new InvalidOperationException("Serializer cannot make a " + type.FullName
+                + ": it has no public constructor without arguments and no registered factory");
+        return TypeUtils.MakeWithoutArguments(type);
     }
 
     private object GetDefaultInstance(Type type)

@@ -9,6 +9,9 @@ public static class TypeUtils
     private const BindingFlags DeclaredInstance =
         BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
+    /// <summary>A failing getter, setter or constructor raises its own error, not a reflection wrapper around it.</summary>
+    private const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
+
     private static readonly ConcurrentDictionary<Type, MemberInfo[]> s_members = new();
 
     /// <summary>
@@ -28,7 +31,7 @@ public static class TypeUtils
 
     public static object? GetValue(MemberInfo? member, object instance) => member switch
     {
-        PropertyInfo property => property.GetValue(instance),
+        PropertyInfo property => property.GetValue(instance, Unwrapped, null, null, null),
         FieldInfo field => field.GetValue(instance),
         _ => null,
     };
@@ -36,7 +39,7 @@ public static class TypeUtils
     public static void SetValue(MemberInfo? member, object instance, object? value)
     {
         if (member is PropertyInfo property)
-            property.SetValue(instance, value);
+            property.SetValue(instance, value, Unwrapped, null, null, null);
         else if (member is FieldInfo field)
             field.SetValue(instance, value);
     }
@@ -119,11 +122,18 @@ public static class TypeUtils
     {
         var type = GetMemberType(member) ?? throw new InvalidOperationException(
             "Member " + member.Name + " of " + member.DeclaringType?.FullName + " holds no data and cannot be made");
-        if (type.IsAbstract || type.IsInterface || (!type.IsValueType && type.GetConstructor(Type.EmptyTypes) == null))
+        if (!CanMakeWithoutArguments(type))
             throw new InvalidOperationException("Member " + member.Name + " of " + member.DeclaringType?.FullName
                 + " has the type " + type.FullName + ", which has no constructor without arguments");
-        return Activator.CreateInstance(type)!;
+        return MakeWithoutArguments(type);
     }
+
+    internal static bool CanMakeWithoutArguments(Type type) =>
+        !type.IsAbstract && !type.ContainsGenericParameters && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
+
+    /// <summary>A new object by its public constructor without arguments; a struct starts zeroed.</summary>
+    internal static object MakeWithoutArguments(Type type) =>
+        Activator.CreateInstance(type, BindingFlags.Public | BindingFlags.Instance | Unwrapped, null, null, null)!;
 
     private static bool IsReadWrite(PropertyInfo property) =>
         property.GetGetMethod() != null && property.GetSetMethod() != null && property.GetIndexParameters().Length == 0;

@@ -105,4 +105,27 @@ public sealed class PositionTests
         Assert.Equal("[0.5, 1.5] x2", new RandomRangeF(0.5f, 1.5f, 2).ToString());
         Assert.Equal("[-1.5, 2]", new FloatRange(-1.5f, 2).ToString());
     }
+
+    private sealed class Placed
+    {
+        public GridPos cell;
+        public GridPosF point;
+        public WorldPos world;
+    }
+
+    [Fact]
+    public void Saved_positions_keep_only_their_non_zero_coordinates_and_read_back()
+    {
+        var serializer = new Serializer();
+        var placed = new Placed { cell = new GridPos(0, 3), point = new GridPosF(-0.5f, 0), world = new WorldPos(12.5f, -300) };
+
+        var table = Assert.IsType<DataTable>(serializer.Serialize(placed, specifyType: false));
+
+        var cell = Assert.IsType<DataTable>(table["cell"]);
+        Assert.Equal(["y"], cell.Keys);
+        Assert.Equal(["x"], Assert.IsType<DataTable>(table["point"]).Keys);
+        Assert.Equal(["x", "y"], Assert.IsType<DataTable>(table["world"]).Keys);
+        var back = serializer.Deserialize<Placed>(table)!;
+        Assert.Equal((placed.cell, placed.point, placed.world), (back.cell, back.point, back.world));
+    }
 }

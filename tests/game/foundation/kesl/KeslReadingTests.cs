@@ -43,6 +43,7 @@ public class KeslReadingTests
         { "+text", "Unknown number format in +", "text" },
         { "-text", "Unknown number format in -", "text" },
         { "-+1", "Unknown number format in -", "+1" },
+        { "-hello", "Unknown number format in -", "hello" },
         { "1.2.3 x", "Unknown number format in 1.2.3", " x" },
         { ".5", "Unexpected character . / 0000002e", ".5" },
         { "}", "Unexpected character } / 0000007d", "}" },

@@ -55,7 +55,12 @@ public sealed class GeneratorTests
     [Fact]
     public void A_new_tiny_twister_gives_the_seed_one_sequence_of_the_reference_parameters()
     {
+        // The first check outputs published with the generator for seed 1 and these parameters.
+        uint[] published = [2545341989, 981918433, 3715302833, 2387538352, 3591001365];
+        Assert.Equal(published, Take(new TinyMT(), published.Length));
+
         var expected = ReferenceTinyMT(1, RefMat1, RefMat2, RefTmat, 200);
+        Assert.Equal(published, expected[..published.Length]);
         Assert.Equal(expected, Take(new TinyMT(), 200));
         Assert.Equal(expected.Distinct().Count(), expected.Length);
 

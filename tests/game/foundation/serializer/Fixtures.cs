@@ -91,3 +91,27 @@ public class Gadget : Component
 {
     public int power;
 }
+
+/// <summary>Its constructor always fails, as one that checks the game's state might.</summary>
+public class Brittle
+{
+    public int size;
+
+    public Brittle() => throw new ArgumentOutOfRangeException(nameof(size), "made at the wrong time");
+}
+
+/// <summary>Its setter refuses what it is given.</summary>
+public class Strict
+{
+    public int Limit
+    {
+        get => 0;
+        set => throw new ArgumentOutOfRangeException(nameof(value), value, "over the limit");
+    }
+}
+
+/// <summary>Can only be made with an argument, so the serializer cannot make one.</summary>
+public class NeedsArguments(int size)
+{
+    public int size = size;
+}

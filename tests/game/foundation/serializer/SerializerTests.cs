@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Game.Tests.Foundation.Kesl.DataTrees;
 
 namespace Game.Tests.Foundation.Serialization;
@@ -111,6 +112,34 @@ public class SerializerTests
     [MemberData(nameof(BadConversions))]
     public void A_value_that_cannot_be_converted_fails_for_the_caller_to_handle(string key, object value, Type error) =>
         Assert.Throws(error, () => S.Deserialize<Plain>(Table((key, value))));
+
+    public static TheoryData<Type, object, Type> FailedConstruction => new()
+    {
+        { typeof(Brittle), Table(), typeof(ArgumentOutOfRangeException) },
+        { typeof(Strict), Table(("Limit", 5.0)), typeof(ArgumentOutOfRangeException) },
+        { typeof(NeedsArguments), Table(("size", 1.0)), typeof(InvalidOperationException) },
+        { typeof(IShape), Table(), typeof(InvalidOperationException) },
+        { typeof(Holder), Table(("anyShape", Table(("Sides", 3.0)))), typeof(InvalidOperationException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedConstruction))]
+    public void A_class_that_cannot_be_made_or_filled_fails_with_its_own_error(Type type, object data, Type error)
+    {
+        var failure = Assert.Throws(error, () => S.Deserialize(data, type));
+        if (error == typeof(InvalidOperationException))
+            Assert.Contains("no public constructor without arguments", failure.Message);
+    }
+
+    [Fact]
+    public void A_class_whose_default_instance_cannot_be_made_cannot_be_written()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => S.Serialize(RuntimeHelpers.GetUninitializedObject(typeof(Brittle)), false));
+        Assert.Throws<InvalidOperationException>(() => S.Serialize(new NeedsArguments(2), false));
+        // A factory stands in for the missing constructor.
+        S.RegisterFactory(typeof(NeedsArguments), () => new NeedsArguments(0));
+        Assert.Equal(Table(("size", 2)), S.Serialize(new NeedsArguments(2), false) as DataTable);
+    }
 
     [Fact]
     public void Text_and_number_conversions_ignore_a_german_locale()

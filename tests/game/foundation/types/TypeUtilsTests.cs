@@ -118,9 +118,35 @@ public class TypeUtilsTests
         Assert.Null(container.anything);
     }
 
+    [Fact]
+    public void A_failing_constructor_or_getter_raises_its_own_error()
+    {
+        var container = new BrokenContainer();
+        Assert.Throws<ArgumentOutOfRangeException>(() => TypeUtils.MakeMemberInstances<IPart>(container));
+        Assert.Throws<NotImplementedException>(() => TypeUtils.GetValue(TypeUtils.GetMember(container, "Failing"), container));
+    }
+
     /// <summary>A member of an interface type cannot be made from nothing.</summary>
     public class Holder
     {
         public IPart? part;
+    }
+}
+
+/// <summary>A part whose constructor fails, as one that finds the game in the wrong state might.</summary>
+public class BrokenPart : IPart
+{
+    public BrokenPart() => throw new ArgumentOutOfRangeException(nameof(BrokenPart), "not now");
+}
+
+/// <summary>Holds one part that cannot be made and one read-write property whose getter fails.</summary>
+public class BrokenContainer
+{
+    public BrokenPart? part;
+
+    public int Failing
+    {
+        get => throw new NotImplementedException("not yet");
+        set { }
     }
 }
