@@ -4,11 +4,14 @@ namespace Talvoren.Engine.Tests;
 
 public sealed class HeadlessHostTests : EngineTest
 {
+    // The drawing layer's hook, put back afterwards so that tests running later still draw.
+    private readonly Action<SKCanvas, int, int>? _drawHook = Engine.DrawHook;
+
     public HeadlessHostTests() : base(new HeadlessOptions { Width = 64, Height = 32, Date = new DateTime(2030, 1, 2, 3, 4, 5) }) { }
 
     public override void Dispose()
     {
-        Engine.DrawHook = null;
+        Engine.DrawHook = _drawHook;
         base.Dispose();
     }
 

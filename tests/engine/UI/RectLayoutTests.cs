@@ -132,4 +132,22 @@ public sealed class RectLayoutTests : UITest
         Assert.Equal(1024f, corner.ScreenRect.xMax, 2);
         Assert.Equal(640f, corner.ScreenRect.yMax, 2);
     }
+
+    [Fact]
+    public void A_panel_slid_by_a_tween_stays_where_the_tween_left_it_when_the_layout_runs_again()
+    {
+        var panel = new UINode("Panel", new UINode("Title").With<UILabel>(l => l.text = "Menu"))
+            .Size(300f, 200f).Place(0f, 0.5f, 40f).Build(CanvasObject);
+        var rect = RectOf(panel);
+        var home = panel.LocalPosition;
+        Assert.Equal(-800f + 40f, home.X);
+
+        Tweens.MoveLocal(panel, home + new Vector3(-rect.rect.width, 0f, 0f), 0.2f);
+        Host.StepSecondsOf(0.5);
+        panel.Find("Title")!.GetComponent<UILabel>()!.text = "Menu, changed";
+        Host.Step();
+
+        Assert.Equal(home.X - 300f, panel.LocalPosition.X, 2);
+        Assert.Equal(40f - 300f, rect.anchoredPosition.X, 2);
+    }
 }

@@ -50,16 +50,34 @@ internal sealed class ListenerList<T> where T : class
         }
     }
 
-    /// <summary>Starts a walk; the result is how many entries it covers.</summary>
-    public int BeginWalk()
+    /// <summary>Calls every listener that is there now; one that throws is logged and the rest still run.</summary>
+    public void Invoke<TArg>(TArg arg, Action<T, TArg> call)
     {
         _walks++;
-        return _items.Count;
+        var count = _items.Count;
+        try
+        {
+            for (var i = 0; i < count && i < _items.Count; i++)
+            {
+                if (_items[i] is not { } listener)
+                    continue;
+                try
+                {
+                    call(listener, arg);
+                }
+                catch (Exception e)
+                {
+                    EngineConsole.Error($"A UI listener failed: {e}");
+                }
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
     }
 
-    public T? At(int index) => index < _items.Count ? _items[index] : null;
-
-    public void EndWalk()
+    private void EndWalk()
     {
         _walks--;
         if (_walks > 0 || _holes == 0)

@@ -17,30 +17,7 @@ public sealed class UIEvent
 
     public void RemoveAllListeners() => _listeners.Clear();
 
-    public void Invoke()
-    {
-        var walk = _listeners.BeginWalk();
-        try
-        {
-            for (var i = 0; i < walk; i++)
-            {
-                if (_listeners.At(i) is not { } listener)
-                    continue;
-                try
-                {
-                    listener();
-                }
-                catch (Exception e)
-                {
-                    EngineConsole.Error($"A UI listener failed: {e}");
-                }
-            }
-        }
-        finally
-        {
-            _listeners.EndWalk();
-        }
-    }
+    public void Invoke() => _listeners.Invoke(0, static (listener, _) => listener());
 }
 
 /// <summary>An event of a control that passes a value (a toggle's state, a slider's value, a chosen index...).</summary>
@@ -56,28 +33,5 @@ public sealed class UIEvent<T>
 
     public void RemoveAllListeners() => _listeners.Clear();
 
-    public void Invoke(T value)
-    {
-        var walk = _listeners.BeginWalk();
-        try
-        {
-            for (var i = 0; i < walk; i++)
-            {
-                if (_listeners.At(i) is not { } listener)
-                    continue;
-                try
-                {
-                    listener(value);
-                }
-                catch (Exception e)
-                {
-                    EngineConsole.Error($"A UI listener failed: {e}");
-                }
-            }
-        }
-        finally
-        {
-            _listeners.EndWalk();
-        }
-    }
+    public void Invoke(T value) => _listeners.Invoke(value, static (listener, v) => listener(v));
 }

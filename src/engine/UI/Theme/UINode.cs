@@ -111,8 +111,7 @@ public sealed class UINode
             child.Build(o);
         foreach (var step in _finish)
             step(o);
-        if (parent is null || parent.GetComponent<UIRect>() is null)
-            o.GetComponent<UIRect>()!.ForceRebuildLayout();
+        UILayout.EnsureFresh(o.GetComponent<UIRect>()!);
         return o;
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Talvoren.Engine.UI;
 
-public sealed partial class UIScrollView
+public partial class UIScrollView
 {
     private Action<float>? _onHorizontalBar;
     private Action<float>? _onVerticalBar;

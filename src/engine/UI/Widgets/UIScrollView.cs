@@ -18,9 +18,10 @@ public enum UIScrollMovement
 /// <summary>
 /// Shows part of a larger content through a viewport and moves it by dragging (on either axis or both), by the wheel
 /// over it, and by its scrollbars. Normalized positions run from 0 to 1: left to right, and bottom to top, so 1 is the
-/// top of a list. The wheel moves the content and stops at the ends; a drag past an end pulls elastically.
+/// top of a list. The wheel moves the content and stops at the ends; a drag past an end pulls elastically. A list
+/// inside another may derive from it to pass drags on.
 /// </summary>
-public sealed partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandler, IUIEndDragHandler,
+public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandler, IUIEndDragHandler,
     IUIScrollHandler, IUpdatable
 {
     private UIScrollbar? _horizontalBar;
@@ -99,7 +100,7 @@ public sealed partial class UIScrollView : Component, IUIBeginDragHandler, IUIDr
     /// <summary>Stops any glide.</summary>
     public void StopMovement() => _velocity = Vector2.Zero;
 
-    public void OnBeginDrag(UIPointerEvent e)
+    public virtual void OnBeginDrag(UIPointerEvent e)
     {
         if (!Enabled || content is null)
             return;
@@ -109,7 +110,7 @@ public sealed partial class UIScrollView : Component, IUIBeginDragHandler, IUIDr
         _dragStartPointer = ToViewport(e.position);
     }
 
-    public void OnDrag(UIPointerEvent e)
+    public virtual void OnDrag(UIPointerEvent e)
     {
         if (!_dragging || content is null)
             return;
@@ -131,9 +132,9 @@ public sealed partial class UIScrollView : Component, IUIBeginDragHandler, IUIDr
         Changed();
     }
 
-    public void OnEndDrag(UIPointerEvent e) => _dragging = false;
+    public virtual void OnEndDrag(UIPointerEvent e) => _dragging = false;
 
-    public void OnScroll(UIPointerEvent e)
+    public virtual void OnScroll(UIPointerEvent e)
     {
         if (!Enabled || content is null)
             return;

@@ -12,6 +12,10 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
     private bool _hovered;
     private bool _pressed;
     private UISelectionState _shown = (UISelectionState)(-1);
+    private UIGraphic? _target;
+    private UIGraphic? _content;
+    private UIColorBlock _colors = UIColorBlock.Same(Color.White);
+    private UIColorBlock _contentColors = UIColorBlock.Same(Color.White);
 
     /// <summary>Whether the control reacts at all.</summary>
     public bool interactable
@@ -25,14 +29,46 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
     }
 
     /// <summary>The graphic coloured by state; by default the image on the control's own object.</summary>
-    public UIGraphic? targetGraphic { get; set; }
+    public UIGraphic? targetGraphic
+    {
+        get => _target;
+        set
+        {
+            _target = value;
+            Refresh();
+        }
+    }
 
-    public UIColorBlock colors { get; set; } = UIColorBlock.Same(Color.White);
+    public UIColorBlock colors
+    {
+        get => _colors;
+        set
+        {
+            _colors = value;
+            Refresh();
+        }
+    }
 
     /// <summary>A second graphic coloured by state, such as the label on a button.</summary>
-    public UIGraphic? contentGraphic { get; set; }
+    public UIGraphic? contentGraphic
+    {
+        get => _content;
+        set
+        {
+            _content = value;
+            Refresh();
+        }
+    }
 
-    public UIColorBlock contentColors { get; set; } = UIColorBlock.Same(Color.White);
+    public UIColorBlock contentColors
+    {
+        get => _contentColors;
+        set
+        {
+            _contentColors = value;
+            Refresh();
+        }
+    }
 
     /// <summary>Whether colours follow the state; off leaves the graphics alone.</summary>
     public bool transition { get; set; } = true;
@@ -77,7 +113,7 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
     /// <summary>Colours the graphics for the current state.</summary>
     public void Refresh()
     {
-        if (IsDestroyed || !transition)
+        if (IsDestroyed || !transition || Owner is null)
             return;
         var state = State;
         _shown = state;
@@ -87,9 +123,15 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
             content.color = contentColors.For(state);
     }
 
+    /// <summary>Without colours of its own, a control takes its graphic's colour and lightens or darkens it by state.</summary>
     protected override void Awake()
     {
-        targetGraphic ??= Owner.GetComponent<UIGraphic>();
+        if (_target is null && Owner.GetComponent<UIGraphic>() is { } graphic)
+        {
+            var c = graphic.color;
+            _colors = new UIColorBlock(c, UITheme.Lighten(c, 0.1f), UITheme.Lighten(c, -0.1f), c.WithAlpha(c.a * 0.5f));
+            targetGraphic = graphic;
+        }
         if (Owner.GetComponent<UIRect>() is null)
             Owner.AddComponent<UIRect>();
     }
