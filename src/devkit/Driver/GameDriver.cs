@@ -39,7 +39,7 @@ public sealed partial class GameDriver : IDisposable
         if (!driver.Host.QuitRequested)
             return driver;
         var exitCode = Engine.ExitCode;
-        var problems = driver.ShutDown();
+        var problems = driver.Stop();
         throw new InvalidOperationException(
             $"The game quit while starting, with exit code {exitCode}:\n" + string.Join("\n", problems));
     }
@@ -84,13 +84,15 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        var problems = ShutDown();
+        var problems = Stop();
         if (problems.Count > 0)
             throw new InvalidOperationException("The game logged unexpected problems:\n" + string.Join("\n", problems));
     }
 
-    /// <summary>Stops the game and the engine once; gives the warnings and errors nobody expected.</summary>
-    private List<string> ShutDown()
+    /// <summary>
+    /// Stops the game and the engine, once, as closing the window does; gives the warnings and errors nobody expected.
+    /// </summary>
+    public List<string> Stop()
     {
         if (_disposed)
             return [];

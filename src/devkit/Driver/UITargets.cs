@@ -69,7 +69,8 @@ internal static class UITargets
             return "is gone";
         for (var current = o; current is not null; current = current.Parent)
             if (!current.ActiveSelf)
-                return current == o ? "is hidden: it is switched off" : $"is hidden: \"{UIScene.PathOf(current)}\" is switched off";
+                return current == o ? "is hidden: it is switched off"
+                    : $"is hidden: \"{UIScene.PathOf(current)}\" is switched off";
         if (Canvas.Of(o) is not { IsLive: true })
             return "is hidden: it is not on a shown canvas";
         if (o.GetComponent<UIRect>() is not { } rect)
@@ -106,7 +107,8 @@ internal static class UITargets
     private static List<SceneObject> ObjectsNamed(string nameOrPathEnd)
     {
         var ending = "/" + nameOrPathEnd.Trim('/');
-        return UIScene.Objects().Where(o => o.Name == nameOrPathEnd || UIScene.PathOf(o).EndsWith(ending, StringComparison.Ordinal))
+        return UIScene.Objects()
+            .Where(o => o.Name == nameOrPathEnd || UIScene.PathOf(o).EndsWith(ending, StringComparison.Ordinal))
             .ToList();
     }
 

@@ -8,12 +8,17 @@ internal static partial class VisibleText
     public static string Of(UILabel label)
     {
         var text = label.richText ? Tag().Replace(label.text, TagReplacement) : label.text;
-        return Spaces().Replace(text, " ").Trim();
+        return Collapse(text);
     }
 
     /// <summary>Whether a label reads as the given words, ignoring case and runs of spaces.</summary>
-    public static bool Reads(UILabel label, string words) =>
-        string.Equals(Of(label), Spaces().Replace(words, " ").Trim(), StringComparison.OrdinalIgnoreCase);
+    public static bool Reads(UILabel label, string words) => Same(Of(label), words);
+
+    /// <summary>Whether two texts read the same to a player: case and runs of spaces aside.</summary>
+    public static bool Same(string seen, string words) =>
+        string.Equals(Collapse(seen), Collapse(words), StringComparison.OrdinalIgnoreCase);
+
+    private static string Collapse(string text) => Spaces().Replace(text, " ").Trim();
 
     private static string TagReplacement(Match m) =>
         m.Groups["name"].Value.Equals("br", StringComparison.OrdinalIgnoreCase) ? " " : "";
