@@ -14,7 +14,7 @@ public static class PlayScript
     private static readonly OrderedDictionary<string, (string Usage, StepReader Read)> s_verbs = new()
     {
         ["click"] = ("click <label or path>", (_, rest, _) => Do(d => d.Click(Required(rest)))),
-        ["drag"] = ("drag <x1> <y1> <x2> <y2>", (w, _, _) => Drag(w)),
+        ["drag"] = ("drag <x1> <y1> <x2> <y2> in pixels from the bottom-left", (w, _, _) => Drag(w)),
         ["key"] = ("key <Key>", (w, _, _) => KeyStep(w)),
         ["type"] = ("type <text>", (_, rest, _) => Do(d => d.Type(Required(rest)))),
         ["wait"] = ("wait <seconds>", (w, _, _) => WaitStep(w)),
