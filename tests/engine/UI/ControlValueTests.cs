@@ -19,15 +19,15 @@ public sealed class ControlValueTests : UITest
             var t = o.AddComponent<UIToggle>();
             var n = 0;
             t.onValueChanged.AddListener(_ => n++);
-            return (v => t.isOn = v % 2 == 1, v => t.SetIsOnWithoutNotify(v % 2 == 1), () => n);
+            return (v => t.isOn = v % 2 == 1, v => t.SetOnQuietly(v % 2 == 1), () => n);
         }),
         new Case("slider", o =>
         {
             var s = o.AddComponent<UISlider>();
-            s.maxValue = 10f;
+            s.maximum = 10f;
             var n = 0;
             s.onValueChanged.AddListener(_ => n++);
-            return (v => s.value = v, v => s.SetValueWithoutNotify(v), () => n);
+            return (v => s.value = v, v => s.SetValueQuietly(v), () => n);
         }),
         new Case("dropdown", o =>
         {
@@ -35,7 +35,7 @@ public sealed class ControlValueTests : UITest
             d.AddOptions(["a", "b", "c", "d"]);
             var n = 0;
             d.onValueChanged.AddListener(_ => n++);
-            return (v => d.value = v, v => d.SetValueWithoutNotify(v), () => n);
+            return (v => d.value = v, v => d.SetValueQuietly(v), () => n);
         }),
         new Case("text field", o =>
         {
@@ -43,14 +43,14 @@ public sealed class ControlValueTests : UITest
             var n = 0;
             f.onValueChanged.AddListener(_ => n++);
             return (v => f.text = v.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                v => f.SetTextWithoutNotify(v.ToString(System.Globalization.CultureInfo.InvariantCulture)), () => n);
+                v => f.SetTextQuietly(v.ToString(System.Globalization.CultureInfo.InvariantCulture)), () => n);
         }),
         new Case("scrollbar", o =>
         {
             var b = o.AddComponent<UIScrollbar>();
             var n = 0;
             b.onValueChanged.AddListener(_ => n++);
-            return (v => b.value = v / 4f, v => b.SetValueWithoutNotify(v / 4f), () => n);
+            return (v => b.value = v / 4f, v => b.SetValueQuietly(v / 4f), () => n);
         }),
     ];
 
@@ -88,17 +88,17 @@ public sealed class ControlValueTests : UITest
         Click(b.Owner);
 
         Assert.Equal(["a True", "a False", "b True"], changes);
-        Assert.Same(b, group.ActiveToggle());
-        Assert.True(b.graphic!.ActiveSelf);
-        Assert.False(a.graphic!.ActiveSelf);
+        Assert.Same(b, group.ToggleOn());
+        Assert.True(b.mark!.ActiveSelf);
+        Assert.False(a.mark!.ActiveSelf);
     }
 
     [Fact]
     public void Dragging_a_slider_sets_its_value_from_the_pointer()
     {
         var slider = Slider("Slider").Size(400f, 24f).Build(CanvasObject).GetComponent<UISlider>()!;
-        slider.wholeNumbers = true;
-        slider.maxValue = 100f;
+        slider.snapToWhole = true;
+        slider.maximum = 100f;
         var values = new List<float>();
         slider.onValueChanged.AddListener(values.Add);
         var track = RectOf(slider.Owner).ScreenRect;
@@ -107,7 +107,7 @@ public sealed class ControlValueTests : UITest
 
         Assert.Equal(25f, slider.value);
         Assert.Equal([25f], values);
-        var handle = RectOf(slider.Owner.Find("Handle Slide Area/Handle")!).ScreenRect.center;
+        var handle = RectOf(slider.Owner.Find("Knob Area/Knob")!).ScreenRect.center;
         Assert.Equal(track.xMin + track.width * 0.25f, handle.X, 1);
     }
 
@@ -116,7 +116,7 @@ public sealed class ControlValueTests : UITest
     {
         var dropdown = Dropdown("Language").Size(240f, 42f).Build(CanvasObject).GetComponent<UIDropdown>()!;
         dropdown.AddOptions(["English", "Deutsch", "Fran\u00e7ais"]);
-        dropdown.SetValueWithoutNotify(0);
+        dropdown.SetValueQuietly(0);
         var chosen = new List<int>();
         dropdown.onValueChanged.AddListener(chosen.Add);
         Host.Step();
@@ -124,11 +124,11 @@ public sealed class ControlValueTests : UITest
         Click(dropdown.Owner);
         Assert.True(dropdown.IsExpanded);
         Assert.Equal(CanvasObject.Children.Count - 1, dropdown.ListObject!.SiblingIndex);
-        Click(dropdown.ListObject.Find("Items/Item 2")!);
+        Click(dropdown.ListObject.Find("Options/Option 2")!);
 
         Assert.Equal([2], chosen);
         Assert.False(dropdown.IsExpanded);
-        Assert.Equal("Fran\u00e7ais", dropdown.captionText!.text);
+        Assert.Equal("Fran\u00e7ais", dropdown.shownLabel!.text);
 
         Click(dropdown.Owner);
         ClickAt(new System.Numerics.Vector2(5f, 5f));

@@ -20,8 +20,8 @@ public sealed class LayoutGroupTests : UITest
             })
             .With<UIContentFitter>(f =>
             {
-                f.horizontalFit = UIFitMode.PreferredSize;
-                f.verticalFit = UIFitMode.PreferredSize;
+                f.fitWidth = UIFitMode.Preferred;
+                f.fitHeight = UIFitMode.Preferred;
             })
             .Build(CanvasObject);
 
@@ -64,7 +64,7 @@ public sealed class LayoutGroupTests : UITest
     {
         var column = new UINode("Column", Box("A", 10f, 30f), Box("B", 10f, 40f), Box("C", 10f, 50f))
             .With<UIVerticalLayout>()
-            .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize)
+            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
             .Build(CanvasObject);
         Assert.Equal(120f, RectOf(column).rect.height);
 
@@ -82,7 +82,7 @@ public sealed class LayoutGroupTests : UITest
     {
         var column = new UINode("Column", Box("A", 10f, 30f))
             .With<UIVerticalLayout>()
-            .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize)
+            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
             .Build(CanvasObject);
         var loose = Box("Loose", 10f, 25f).Build(CanvasObject);
         Assert.Equal(30f, RectOf(column).rect.height);
@@ -96,7 +96,7 @@ public sealed class LayoutGroupTests : UITest
     public void Wrapped_text_height_is_known_under_an_inactive_parent_right_after_building()
     {
         const string text = "A tenant who waits too long for the lift will tell everyone on the floor about it.";
-        var shown = Paragraph("Shown", text).Size(200f, -1f).With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize)
+        var shown = Paragraph("Shown", text).Size(200f, -1f).With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
             .Build(CanvasObject);
         var hiddenParent = new UINode("Hidden", Paragraph("Text", text).Size(200f, -1f)).Hidden().Build(CanvasObject);
         var hidden = hiddenParent.Find("Text")!.GetComponent<UILabel>()!;

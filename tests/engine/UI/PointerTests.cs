@@ -148,7 +148,7 @@ public sealed class PointerTests : UITest
         Click(b.Owner);
 
         Assert.Equal(0, clicks);
-        Assert.Equal(UISelectionState.Disabled, b.State);
+        Assert.Equal(UIControlState.Disabled, b.State);
         Assert.Equal(UIKit.ButtonColors(Emphasis.Secondary).disabled, b.Owner.GetComponent<UIImage>()!.color);
     }
 

@@ -90,7 +90,7 @@ public sealed class ScrollViewTests : UITest
     public void Dragging_the_bar_scrolls_the_list()
     {
         var scroll = List(20);
-        var handle = RectOf(scroll.verticalScrollbar!.handleRect!.Owner);
+        var handle = RectOf(scroll.verticalScrollbar!.grip!.Owner);
         Host.Step();
         var from = handle.ScreenRect.center;
         var track = RectOf(scroll.verticalScrollbar.Owner).ScreenRect;
@@ -121,7 +121,7 @@ public sealed class ScrollViewTests : UITest
                         r.pivot = new Vector2(0f, 0.5f);
                     })
                     .With<UIHorizontalLayout>(l => l.spacing = 8f)
-                    .With<UIContentFitter>(f => f.horizontalFit = UIFitMode.PreferredSize))
+                    .With<UIContentFitter>(f => f.fitWidth = UIFitMode.Preferred))
             .Size(500f, 100f)
             .With<UIImage>()
             .With<UIMask>()

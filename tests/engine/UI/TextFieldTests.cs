@@ -15,7 +15,7 @@ public sealed class TextFieldTests : UITest
     {
         _field = TextField("Name Field", "Name your tower").Size(400f, 42f).Build(CanvasObject).GetComponent<UITextField>()!;
         _field.onSubmit.AddListener(_submitted.Add);
-        _field.onEndEdit.AddListener(_ended.Add);
+        _field.onEditEnded.AddListener(_ended.Add);
         Host.Step();
     }
 
@@ -50,7 +50,7 @@ public sealed class TextFieldTests : UITest
         Type("The ");
 
         Assert.Equal("The Harbor Tower", _field.text);
-        Assert.Equal(4, _field.caretPosition);
+        Assert.Equal(4, _field.caretIndex);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class TextFieldTests : UITest
     [Fact]
     public void Copy_cut_and_paste_go_through_the_host_clipboard_and_paste_keeps_to_one_line_and_the_limit()
     {
-        _field.characterLimit = 12;
+        _field.maxLength = 12;
         Click(_field.Owner);
         Type("North wing");
         Keys(Key.Ctrl, Key.A);
@@ -86,7 +86,7 @@ public sealed class TextFieldTests : UITest
         Keys(Key.Ctrl, Key.V);
 
         Assert.Equal("Sky line caf", _field.text);
-        Assert.Equal(12, _field.caretPosition);
+        Assert.Equal(12, _field.caretIndex);
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class TextFieldTests : UITest
     {
         _field.text = "ABCDEFGH";
         Host.Step();
-        var label = _field.textComponent!;
+        var label = _field.textLabel!;
         var layout = label.DrawnLayout(out var origin);
         var rect = label.Rect;
         var x = origin.X + (layout.CaretAt(3).X + layout.CaretAt(4).X) * 0.5f - 1f;
@@ -143,13 +143,13 @@ public sealed class TextFieldTests : UITest
 
         ClickAt(screen);
 
-        Assert.Equal(3, _field.caretPosition);
+        Assert.Equal(3, _field.caretIndex);
     }
 
     [Fact]
     public void Only_digits_go_into_a_number_field()
     {
-        _field.contentType = UIContentType.IntegerNumber;
+        _field.accepts = UITextAccepts.WholeNumber;
         Click(_field.Owner);
         Type("-12a3.4");
 

@@ -64,12 +64,12 @@ internal static class UIDraw
     }
 
     /// <summary>Draws a sprite into a box (y down); a sprite with a border is stretched by nine slices.</summary>
-    public static void Sprite(SKCanvas canvas, SKPaint paint, UISprite sprite, SKRect box, Color color, bool preserveAspect,
+    public static void Sprite(SKCanvas canvas, SKPaint paint, UISprite sprite, SKRect box, Color color, bool keepAspect,
         bool sliced = false)
     {
         var image = sprite.texture.Image;
         var source = sprite.SourceRect;
-        if (preserveAspect && source.Width > 0 && source.Height > 0)
+        if (keepAspect && source.Width > 0 && source.Height > 0)
             box = Fit(box, source.Width / source.Height);
         paint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(color.a * 255f, 0f, 255f));
         using var tint = color.r < 1f || color.g < 1f || color.b < 1f

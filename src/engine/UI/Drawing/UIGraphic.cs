@@ -18,7 +18,7 @@ public abstract class UIGraphic : Component
     }
 
     /// <summary>Whether the graphic catches the pointer.</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool catchesPointer { get; set; } = true;
 
     public UIRect Rect { get; private set; } = null!;
 

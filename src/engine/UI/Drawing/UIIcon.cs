@@ -9,7 +9,7 @@ public sealed class UIIcon : UIGraphic
     /// <summary>Use the icon's own colour when it has one, instead of <see cref="UIGraphic.color"/>.</summary>
     public bool useOwnColor { get; set; }
 
-    public UIIcon() => raycastTarget = false;
+    public UIIcon() => catchesPointer = false;
 
     internal override void Draw(UIDrawContext context)
     {

@@ -11,7 +11,7 @@ public sealed class UIImage : UIGraphic
     /// <summary>The sprite to draw; none draws the colour.</summary>
     public UISprite? sprite { get; set; }
 
-    public UIImageType type { get; set; } = UIImageType.Simple;
+    public UIImageType type { get; set; } = UIImageType.Plain;
 
     /// <summary>Radius of the corners in units, for an image without a sprite.</summary>
     public float cornerRadius { get; set; }
@@ -27,7 +27,7 @@ public sealed class UIImage : UIGraphic
     /// <summary>Fill from the right (horizontal) or the top (vertical) instead.</summary>
     public bool fillFromEnd { get; set; }
 
-    public bool preserveAspect { get; set; }
+    public bool keepAspect { get; set; }
 
     public Color outlineColor { get; set; } = Color.Clear;
 
@@ -52,7 +52,7 @@ public sealed class UIImage : UIGraphic
         var box = UIDraw.Snap(canvas, r);
         var c = color;
         c.a *= context.Alpha;
-        var filled = type == UIImageType.Filled && _fillAmount < 1f;
+        var filled = type == UIImageType.Partial && _fillAmount < 1f;
         if (filled && _fillAmount <= 0f)
             return;
         if (sprite is null)
@@ -88,7 +88,7 @@ public sealed class UIImage : UIGraphic
         canvas.Save();
         canvas.Translate(0f, box.Top + box.Bottom);
         canvas.Scale(1f, -1f);
-        UIDraw.Sprite(canvas, paint, sprite!, box, c, preserveAspect, sliced: type == UIImageType.Sliced);
+        UIDraw.Sprite(canvas, paint, sprite!, box, c, keepAspect, sliced: type == UIImageType.Sliced);
         canvas.Restore();
     }
 

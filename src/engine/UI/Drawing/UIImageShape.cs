@@ -4,13 +4,13 @@ namespace Talvoren.Engine.UI;
 public enum UIImageType
 {
     /// <summary>The sprite (or the colour) fills the rectangle.</summary>
-    Simple,
+    Plain,
 
     /// <summary>The sprite's border keeps its size and the middle stretches.</summary>
     Sliced,
 
     /// <summary>Only a part is shown, by <see cref="UIImage.fillAmount"/>.</summary>
-    Filled,
+    Partial,
 }
 
 /// <summary>Which way a filled image grows.</summary>

@@ -40,6 +40,6 @@ public sealed class UISprite : IUIInlineGraphic
     {
         var color = tint ?? Color.White;
         color.a *= alpha;
-        UIDraw.Sprite(canvas, paint, this, box, color, preserveAspect: true);
+        UIDraw.Sprite(canvas, paint, this, box, color, keepAspect: true);
     }
 }

@@ -11,22 +11,22 @@ public sealed class UIEventTrigger : Component,
     /// <summary>The listeners of one kind of event.</summary>
     public sealed class Entry
     {
-        public Entry(UIPointerEventType eventID) => this.eventID = eventID;
+        public Entry(UIPointerEventType kind) => this.kind = kind;
 
-        public UIPointerEventType eventID { get; }
+        public UIPointerEventType kind { get; }
 
         public UIEvent<UIPointerEvent> callback { get; } = new();
     }
 
     private readonly List<Entry> _entries = [];
 
-    public IReadOnlyList<Entry> triggers => _entries;
+    public IReadOnlyList<Entry> entries => _entries;
 
     /// <summary>The entry for that kind of event, made when missing.</summary>
     public Entry GetOrAddEntry(UIPointerEventType type)
     {
         foreach (var entry in _entries)
-            if (entry.eventID == type)
+            if (entry.kind == type)
                 return entry;
         var added = new Entry(type);
         _entries.Add(added);
@@ -36,7 +36,7 @@ public sealed class UIEventTrigger : Component,
     public bool Handles(UIPointerEventType type)
     {
         foreach (var entry in _entries)
-            if (entry.eventID == type)
+            if (entry.kind == type)
                 return true;
         return false;
     }
@@ -61,7 +61,7 @@ public sealed class UIEventTrigger : Component,
     private void Raise(UIPointerEventType type, UIPointerEvent e)
     {
         for (var i = 0; i < _entries.Count; i++)
-            if (_entries[i].eventID == type)
+            if (_entries[i].kind == type)
                 _entries[i].callback.Invoke(e);
     }
 }

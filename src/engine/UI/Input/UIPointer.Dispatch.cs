@@ -11,7 +11,7 @@ public static partial class UIPointer
         var position = Position;
         var hit = UIRaycaster.Raycast(position);
         s_event.position = position;
-        s_event.pointerEnter = hit;
+        s_event.hoveredObject = hit;
         s_event.button = PointerButton.Left;
         UpdateHover(hit);
         if (Input.WheelDelta != 0f && hit is not null)
@@ -30,15 +30,15 @@ public static partial class UIPointer
 
     private static void Press(SceneObject? hit, Vector2 position)
     {
-        s_event.pressPosition = position;
+        s_event.pressedAt = position;
         s_event.delta = Vector2.Zero;
-        s_event.dragging = false;
+        s_event.isDrag = false;
         s_down = Nearest<IUIPointerDownHandler>(hit, UIPointerEventType.PointerDown);
         s_click = Nearest<IUIPointerClickHandler>(hit, UIPointerEventType.PointerClick);
         s_drag = Nearest<IUIDragHandler>(hit, UIPointerEventType.Drag);
         s_dragging = false;
         s_lastPosition = position;
-        s_event.pointerPress = s_click;
+        s_event.pressedObject = s_click;
         UIInput.PointerWentDown(hit);
         Send<IUIPointerDownHandler>(s_down, static (h, e) => h.OnPointerDown(e));
     }
@@ -49,14 +49,14 @@ public static partial class UIPointer
         if (!s_dragging)
         {
             var threshold = DragThresholdInches * Screen.dpi;
-            if (Vector2.Distance(position, s_event.pressPosition) < threshold)
+            if (Vector2.Distance(position, s_event.pressedAt) < threshold)
                 return;
             s_dragging = true;
-            s_event.dragging = true;
-            s_event.delta = position - s_event.pressPosition;
+            s_event.isDrag = true;
+            s_event.delta = position - s_event.pressedAt;
             // A press that turns into a drag is no longer a click.
             s_click = null;
-            s_event.pointerPress = null;
+            s_event.pressedObject = null;
             Send<IUIBeginDragHandler>(s_drag, static (h, e) => h.OnBeginDrag(e));
             return;
         }
@@ -82,15 +82,15 @@ public static partial class UIPointer
         }
         s_down = s_click = s_drag = null;
         s_dragging = false;
-        s_event.dragging = false;
-        s_event.pointerPress = null;
+        s_event.isDrag = false;
+        s_event.pressedObject = null;
     }
 
     private static void Scroll(SceneObject hit)
     {
-        s_event.scrollDelta = new Vector2(0f, Input.WheelDelta);
+        s_event.wheel = new Vector2(0f, Input.WheelDelta);
         Send<IUIScrollHandler>(Nearest<IUIScrollHandler>(hit, UIPointerEventType.Scroll), static (h, e) => h.OnScroll(e));
-        s_event.scrollDelta = Vector2.Zero;
+        s_event.wheel = Vector2.Zero;
     }
 
     private static void UpdateHover(SceneObject? hit)

@@ -17,18 +17,18 @@ public sealed class UIPointerEvent
     /// <summary>How far the pointer moved since the last event of the drag, in screen pixels.</summary>
     public Vector2 delta { get; internal set; }
 
-    public Vector2 pressPosition { get; internal set; }
+    public Vector2 pressedAt { get; internal set; }
 
     /// <summary>Wheel notches, on y; positive turns away from the player.</summary>
-    public Vector2 scrollDelta { get; internal set; }
+    public Vector2 wheel { get; internal set; }
 
     public PointerButton button { get; internal set; }
 
-    public bool dragging { get; internal set; }
+    public bool isDrag { get; internal set; }
 
     /// <summary>The object the pointer went down on (the nearest one with a click handler), or null.</summary>
-    public SceneObject? pointerPress { get; internal set; }
+    public SceneObject? pressedObject { get; internal set; }
 
     /// <summary>The object the pointer is over, or null.</summary>
-    public SceneObject? pointerEnter { get; internal set; }
+    public SceneObject? hoveredObject { get; internal set; }
 }

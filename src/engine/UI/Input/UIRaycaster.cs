@@ -31,7 +31,7 @@ internal static class UIRaycaster
     {
         if (!o.ActiveSelf)
             return null;
-        if (o.GetComponent<UIGroup>() is { Enabled: true, blocksRaycasts: false })
+        if (o.GetComponent<UIGroup>() is { Enabled: true, blocksPointer: false })
             return null;
         if (!Matrix3x2.Invert(UITransform.Local(o), out var inverse))
             return null;
@@ -44,7 +44,7 @@ internal static class UIRaycaster
                 return hit;
         var components = o.Components;
         for (var i = components.Count - 1; i >= 0; i--)
-            if (components[i] is UIGraphic { Enabled: true, raycastTarget: true } graphic && graphic.Hit(local))
+            if (components[i] is UIGraphic { Enabled: true, catchesPointer: true } graphic && graphic.Hit(local))
                 return o;
         return null;
     }

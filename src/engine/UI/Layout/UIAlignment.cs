@@ -3,9 +3,9 @@ namespace Talvoren.Engine.UI;
 /// <summary>Where content sits inside a larger box.</summary>
 public enum UIAlignment
 {
-    UpperLeft, UpperCenter, UpperRight,
-    MiddleLeft, MiddleCenter, MiddleRight,
-    LowerLeft, LowerCenter, LowerRight,
+    TopLeft, Top, TopRight,
+    Left, Center, Right,
+    BottomLeft, Bottom, BottomRight,
 }
 
 /// <summary>Turns an alignment into fractions along each axis.</summary>

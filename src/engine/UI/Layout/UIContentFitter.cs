@@ -1,39 +1,39 @@
 namespace Talvoren.Engine.UI;
 
 /// <summary>How a content fitter sizes its object along one axis.</summary>
-public enum UIFitMode { Unconstrained, MinSize, PreferredSize }
+public enum UIFitMode { None, Minimum, Preferred }
 
 /// <summary>Sizes its own object to what its content asks for: a text's wrapped height, a group's total.</summary>
 public sealed class UIContentFitter : Component, IUISelfFitter
 {
-    private UIFitMode _horizontalFit;
-    private UIFitMode _verticalFit;
+    private UIFitMode _fitWidth;
+    private UIFitMode _fitHeight;
 
-    public UIFitMode horizontalFit
+    public UIFitMode fitWidth
     {
-        get => _horizontalFit;
+        get => _fitWidth;
         set
         {
-            _horizontalFit = value;
+            _fitWidth = value;
             UILayout.Invalidate();
         }
     }
 
-    public UIFitMode verticalFit
+    public UIFitMode fitHeight
     {
-        get => _verticalFit;
+        get => _fitHeight;
         set
         {
-            _verticalFit = value;
+            _fitHeight = value;
             UILayout.Invalidate();
         }
     }
 
     bool IUISelfFitter.Fits(UIAxis axis, out bool useMinimum)
     {
-        var mode = axis == UIAxis.Horizontal ? _horizontalFit : _verticalFit;
-        useMinimum = mode == UIFitMode.MinSize;
-        return mode != UIFitMode.Unconstrained;
+        var mode = axis == UIAxis.Horizontal ? _fitWidth : _fitHeight;
+        useMinimum = mode == UIFitMode.Minimum;
+        return mode != UIFitMode.None;
     }
 
     protected override void OnEnable() => UILayout.Invalidate();

@@ -16,7 +16,7 @@ public sealed class UIGroup : Component
     public bool interactable { get; set; } = true;
 
     /// <summary>When false, the pointer passes through everything below.</summary>
-    public bool blocksRaycasts { get; set; } = true;
+    public bool blocksPointer { get; set; } = true;
 
     /// <summary>Whether the controls of that object may react, as the groups above it say.</summary>
     public static bool AllowsInteraction(SceneObject o)

@@ -9,22 +9,22 @@ public abstract class UILayoutGroup : Component, IUILayoutSource, IUILayoutArran
 {
     private UIPadding _padding;
     private float _spacing;
-    private UIAlignment _childAlignment = UIAlignment.UpperLeft;
-    private bool _childControlWidth = true;
-    private bool _childControlHeight = true;
-    private bool _childForceExpandWidth;
-    private bool _childForceExpandHeight;
+    private UIAlignment _childPlacement = UIAlignment.TopLeft;
+    private bool _sizeChildWidths = true;
+    private bool _sizeChildHeights = true;
+    private bool _stretchChildWidths;
+    private bool _stretchChildHeights;
 
     /// <summary>The axis the children follow one another on.</summary>
     protected abstract UIAxis MainAxis { get; }
 
     public UIPadding padding { get => _padding; set => Set(ref _padding, value); }
     public float spacing { get => _spacing; set => Set(ref _spacing, value); }
-    public UIAlignment childAlignment { get => _childAlignment; set => Set(ref _childAlignment, value); }
-    public bool childControlWidth { get => _childControlWidth; set => Set(ref _childControlWidth, value); }
-    public bool childControlHeight { get => _childControlHeight; set => Set(ref _childControlHeight, value); }
-    public bool childForceExpandWidth { get => _childForceExpandWidth; set => Set(ref _childForceExpandWidth, value); }
-    public bool childForceExpandHeight { get => _childForceExpandHeight; set => Set(ref _childForceExpandHeight, value); }
+    public UIAlignment childPlacement { get => _childPlacement; set => Set(ref _childPlacement, value); }
+    public bool sizeChildWidths { get => _sizeChildWidths; set => Set(ref _sizeChildWidths, value); }
+    public bool sizeChildHeights { get => _sizeChildHeights; set => Set(ref _sizeChildHeights, value); }
+    public bool stretchChildWidths { get => _stretchChildWidths; set => Set(ref _stretchChildWidths, value); }
+    public bool stretchChildHeights { get => _stretchChildHeights; set => Set(ref _stretchChildHeights, value); }
 
     void IUILayoutSource.Measure(UIAxis axis, UIRect rect, ref float min, ref float preferred, ref float flexible)
     {
@@ -97,7 +97,7 @@ public abstract class UILayoutGroup : Component, IUILayoutSource, IUILayoutArran
             used += Length(child, axis, control, expand, shrink, spare, sumFlex);
         }
         used += _spacing * (count - 1);
-        var alignment = axis == 0 ? _childAlignment.Horizontal() : _childAlignment.FromTop();
+        var alignment = axis == 0 ? _childPlacement.Horizontal() : _childPlacement.FromTop();
         var position = (axis == 0 ? _padding.left : _padding.top) + MathF.Max(0f, inner - used) * alignment;
         for (var i = 0; i < children.Count; i++)
         {
@@ -126,7 +126,7 @@ public abstract class UILayoutGroup : Component, IUILayoutSource, IUILayoutArran
         var expand = Expands(axis);
         var inner = rect.SizeAlong(axis) - (axis == 0 ? _padding.Horizontal : _padding.Vertical);
         var start = axis == 0 ? _padding.left : _padding.top;
-        var alignment = axis == 0 ? _childAlignment.Horizontal() : _childAlignment.FromTop();
+        var alignment = axis == 0 ? _childPlacement.Horizontal() : _childPlacement.FromTop();
         var children = rect.Owner.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -157,9 +157,9 @@ public abstract class UILayoutGroup : Component, IUILayoutSource, IUILayoutArran
         return child is not null && o.ActiveSelf && !child.IgnoredByGroups;
     }
 
-    private bool Controls(int axis) => axis == 0 ? _childControlWidth : _childControlHeight;
+    private bool Controls(int axis) => axis == 0 ? _sizeChildWidths : _sizeChildHeights;
 
-    private bool Expands(int axis) => axis == 0 ? _childForceExpandWidth : _childForceExpandHeight;
+    private bool Expands(int axis) => axis == 0 ? _stretchChildWidths : _stretchChildHeights;
 
     private static void Set<T>(ref T field, T value)
     {

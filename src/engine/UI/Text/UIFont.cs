@@ -94,7 +94,7 @@ public sealed class UIFont
         Subpixel = true,
         LinearMetrics = true,
         Hinting = SKFontHinting.None,
-        Edging = SKFontEdging.SubpixelAntialias,
+        Edging = SKFontEdging.Antialias,
         BaselineSnap = false,
     };
 

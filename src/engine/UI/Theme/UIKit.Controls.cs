@@ -44,7 +44,8 @@ public static partial class UIKit
             r.offsetMax = new Vector2(-UITheme.Step * 2f, 0f);
         }).With<UILabel>(l =>
         {
-            l.font = UITheme.StrongFont;
+            // Dark letters on amber read thinner than light ones on slab: give them the heavier face.
+            l.font = emphasis == Emphasis.Primary ? UITheme.TitleFont : UITheme.StrongFont;
             l.fontSize = UITheme.ButtonTextSize;
             l.alignment = UITextAlign.Center;
             l.verticalAlignment = UITextVerticalAlign.Middle;
@@ -55,25 +56,25 @@ public static partial class UIKit
             l.text = text;
         });
 
-    internal static UIColorBlock ButtonColors(Emphasis emphasis)
+    internal static UIStateColors ButtonColors(Emphasis emphasis)
     {
         var disabled = UITheme.Slab.WithAlpha(0.45f);
         return emphasis switch
         {
             Emphasis.Primary => States(UITheme.Amber, disabled),
             Emphasis.Danger => States(UITheme.Coral, disabled),
-            Emphasis.Quiet => new UIColorBlock(Color.Clear, UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.1f), Color.Clear),
+            Emphasis.Quiet => new UIStateColors(Color.Clear, UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.1f), Color.Clear),
             _ => States(UITheme.Slab, disabled),
         };
     }
 
-    internal static UIColorBlock ButtonTextColors(Emphasis emphasis)
+    internal static UIStateColors ButtonTextColors(Emphasis emphasis)
     {
         var disabled = UITheme.Muted.WithAlpha(0.6f);
         var c = emphasis is Emphasis.Primary ? UITheme.Ink : Color.White;
-        return new UIColorBlock(c, c, c, disabled);
+        return new UIStateColors(c, c, c, disabled);
     }
 
-    private static UIColorBlock States(Color c, Color disabled) =>
+    private static UIStateColors States(Color c, Color disabled) =>
         new(c, UITheme.Lighten(c, 0.12f), UITheme.Lighten(c, -0.12f), disabled);
 }

@@ -8,11 +8,11 @@ public static partial class UIKit
     private const float TrackHeight = 6f;
     private const float KnobSize = 20f;
 
-    /// <summary>A check box with a "Label" beside it; "Background" holds the box and "Background/Checkmark" the tick.</summary>
+    /// <summary>A check box with a "Label" beside it; "Box" holds the box and "Box/Tick" the tick.</summary>
     public static UINode Toggle(string name, string text = "") =>
         new UINode(name,
-                new UINode("Background",
-                        new UINode("Checkmark").Fill(3f).With<UIIcon>(i =>
+                new UINode("Box",
+                        new UINode("Tick").Fill(3f).With<UIIcon>(i =>
                         {
                             i.shape = UIKitIcons.Check;
                             i.color = UITheme.Ink;
@@ -29,59 +29,61 @@ public static partial class UIKit
             .With<UIHorizontalLayout>(l =>
             {
                 l.spacing = UITheme.Step * 1.5f;
-                l.childAlignment = UIAlignment.MiddleLeft;
-                l.childControlHeight = true;
+                l.childPlacement = UIAlignment.Left;
+                l.sizeChildHeights = true;
             })
             .With<UIImage>(i => i.color = Color.Clear)
-            .With<UIToggle>(t =>
-            {
-                t.colors = new UIColorBlock(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.1f), UITheme.Well, UITheme.Well.WithAlpha(0.4f));
-                t.onColors = States(UITheme.Amber, UITheme.Slab);
-            })
+            .With<UIToggle>()
             .Then(o =>
             {
                 var toggle = o.GetComponent<UIToggle>()!;
-                toggle.targetGraphic = o.Find("Background")!.GetComponent<UIImage>();
-                toggle.graphic = o.Find("Background/Checkmark");
-                toggle.graphic!.SetActive(toggle.isOn);
+                // The box shows the state; the toggle's own image only catches the pointer over the label too.
+                toggle.targetGraphic = o.Find("Box")!.GetComponent<UIImage>();
+                o.GetComponent<UIImage>()!.color = Color.Clear;
+                toggle.colors = new UIStateColors(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.1f), UITheme.Well, UITheme.Well.WithAlpha(0.4f));
+                toggle.onColors = States(UITheme.Amber, UITheme.Slab);
+                toggle.mark = o.Find("Box/Tick");
+                toggle.mark!.SetActive(toggle.isOn);
             });
 
-    /// <summary>
-    /// A slider: an amber fill along a dark track with a white knob. Parts: "Background", "Fill Area/Fill",
-    /// "Handle Slide Area/Handle".
-    /// </summary>
-    public static UINode Slider(string name) => Bar(name, UITheme.Amber, withHandle: true);
+    /// <summary>A slider: an amber "Track/Fill" along a dark "Track", with a white "Knob Area/Knob".</summary>
+    public static UINode Slider(string name) => Bar(name, UITheme.Amber, withKnob: true);
 
     /// <summary>A bar that shows progress in the colour of good news; the player does not move it.</summary>
-    public static UINode ProgressBar(string name, Color? color = null) => Bar(name, color ?? UITheme.Good, withHandle: false);
+    public static UINode ProgressBar(string name, Color? color = null) => Bar(name, color ?? UITheme.Good, withKnob: false);
 
-    private static UINode Bar(string name, Color fill, bool withHandle)
+    private static UINode Bar(string name, Color fill, bool withKnob)
     {
-        var track = withHandle ? TrackHeight : 8f;
+        var thickness = withKnob ? TrackHeight : 8f;
         var node = new UINode(name,
-                new UINode("Background").With<UIRect>(r => Band(r, track, 0f)).With<UIImage>(i =>
-                {
-                    i.color = UITheme.Slab;
-                    i.cornerRadius = track * 0.5f;
-                }),
-                new UINode("Fill Area",
-                        new UINode("Fill").With<UIRect>(r => Band(r, track, 0f)).With<UIImage>(i =>
+                new UINode("Track",
+                        new UINode("Fill").With<UIRect>(r =>
+                        {
+                            r.anchorMin = Vector2.Zero;
+                            r.anchorMax = Vector2.One;
+                            r.sizeDelta = Vector2.Zero;
+                        }).With<UIImage>(i =>
                         {
                             i.color = fill;
-                            i.cornerRadius = track * 0.5f;
+                            i.cornerRadius = thickness * 0.5f;
                         }))
-                    .Fill())
-            .Size(-1f, withHandle ? 24f : track)
+                    .With<UIRect>(r => Band(r, thickness))
+                    .With<UIImage>(i =>
+                    {
+                        i.color = UITheme.Slab;
+                        i.cornerRadius = thickness * 0.5f;
+                    }))
+            .Size(-1f, withKnob ? 24f : thickness)
             .With<UIImage>(i => i.color = Color.Clear)
             .With<UISlider>(s =>
             {
                 s.transition = false;
-                s.interactable = withHandle;
+                s.interactable = withKnob;
             });
-        if (withHandle)
+        if (withKnob)
         {
-            node.Add(new UINode("Handle Slide Area",
-                    new UINode("Handle").With<UIRect>(r =>
+            node.Add(new UINode("Knob Area",
+                    new UINode("Knob").With<UIRect>(r =>
                     {
                         r.anchorMin = new Vector2(0f, 0.5f);
                         r.anchorMax = new Vector2(0f, 0.5f);
@@ -99,18 +101,18 @@ public static partial class UIKit
         return node.Then(o =>
         {
             var slider = o.GetComponent<UISlider>()!;
-            slider.fillRect = o.Find("Fill Area/Fill")?.GetComponent<UIRect>();
-            slider.handleRect = o.Find("Handle Slide Area/Handle")?.GetComponent<UIRect>();
-            slider.SetValueWithoutNotify(slider.value);
+            slider.fillBar = o.Find("Track/Fill")?.GetComponent<UIRect>();
+            slider.grip = o.Find("Knob Area/Knob")?.GetComponent<UIRect>();
+            slider.SetValueQuietly(slider.value);
         });
     }
 
     /// <summary>A strip across the parent's middle, of a given thickness.</summary>
-    private static void Band(UIRect r, float thickness, float inset)
+    private static void Band(UIRect r, float thickness)
     {
         r.anchorMin = new Vector2(0f, 0.5f);
         r.anchorMax = new Vector2(1f, 0.5f);
-        r.sizeDelta = new Vector2(-inset * 2f, thickness);
+        r.sizeDelta = new Vector2(0f, thickness);
     }
 
     /// <summary>A box showing the chosen option in "Label", with an "Arrow"; clicking opens the list.</summary>
@@ -131,7 +133,7 @@ public static partial class UIKit
             .Size(-1f, UITheme.ControlHeight)
             .With<UIImage>(i => i.cornerRadius = UITheme.ControlRadius)
             .With<UIDropdown>(d => d.colors = States(UITheme.Slab, UITheme.Slab.WithAlpha(0.45f)))
-            .Then(o => o.GetComponent<UIDropdown>()!.captionText = o.Find("Label")?.GetComponent<UILabel>());
+            .Then(o => o.GetComponent<UIDropdown>()!.shownLabel = o.Find("Label")?.GetComponent<UILabel>());
 
     /// <summary>A one-line box to type in: "Text" shows what is typed, "Placeholder" a hint while it is empty.</summary>
     public static UINode TextField(string name, string placeholder = "") =>
@@ -148,7 +150,7 @@ public static partial class UIKit
             .With<UIMask>(m => m.cornerRadius = UITheme.ControlRadius)
             .With<UITextField>(f =>
             {
-                f.colors = new UIColorBlock(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.06f), UITheme.Well, UITheme.Well.WithAlpha(0.5f));
+                f.colors = new UIStateColors(UITheme.Well, UITheme.Lighten(UITheme.Well, 0.06f), UITheme.Well, UITheme.Well.WithAlpha(0.5f));
                 f.caretColor = UITheme.Amber;
             })
             .Then(o =>
@@ -164,7 +166,7 @@ public static partial class UIKit
                     label.wrap = false;
                 }
                 var field = o.GetComponent<UITextField>()!;
-                field.textComponent = o.Find("Text")!.GetComponent<UILabel>();
+                field.textLabel = o.Find("Text")!.GetComponent<UILabel>();
                 field.placeholder = o.Find("Placeholder");
             });
 }

@@ -8,7 +8,7 @@ public static partial class UIKit
 
     /// <summary>
     /// A list that scrolls up and down inside a given height: the children go into "Contents", stacked a step apart;
-    /// a thin "Scrollbar" with its "Sliding Area/Handle" sits at the right edge.
+    /// a thin "Scrollbar" with its "Grip" sits at the right edge.
     /// </summary>
     public static UINode ScrollList(string name, float height, params UINode[] children) =>
         new UINode(name,
@@ -24,9 +24,9 @@ public static partial class UIKit
                     .With<UIVerticalLayout>(l =>
                     {
                         l.spacing = UITheme.Step;
-                        l.childForceExpandWidth = true;
+                        l.stretchChildWidths = true;
                     })
-                    .With<UIContentFitter>(f => f.verticalFit = UIFitMode.PreferredSize),
+                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred),
                 Scrollbar("Scrollbar").With<UILayoutElement>(e => e.ignoreLayout = true).With<UIRect>(r =>
                 {
                     r.anchorMin = new Vector2(1f, 0f);
@@ -40,7 +40,7 @@ public static partial class UIKit
             .With<UIScrollView>(s =>
             {
                 s.horizontal = false;
-                s.movementType = UIScrollMovement.Elastic;
+                s.edges = UIScrollMovement.Elastic;
             })
             .Then(o =>
             {
@@ -52,28 +52,21 @@ public static partial class UIKit
     /// <summary>A thin bar with a rounded handle that can be dragged.</summary>
     public static UINode Scrollbar(string name, bool vertical = true) =>
         new UINode(name,
-                new UINode("Sliding Area",
-                        new UINode("Handle").With<UIImage>(i =>
-                        {
-                            i.cornerRadius = ScrollbarWidth * 0.5f;
-                        }).With<UIRect>(r => r.sizeDelta = Vector2.Zero))
-                    .Fill())
+                new UINode("Grip").With<UIImage>(i => i.cornerRadius = ScrollbarWidth * 0.5f).With<UIRect>(r => r.sizeDelta = Vector2.Zero))
             .With<UIImage>(i =>
             {
                 i.color = UITheme.Slab.WithAlpha(0.5f);
                 i.cornerRadius = ScrollbarWidth * 0.5f;
             })
-            .With<UIScrollbar>(b =>
-            {
-                b.vertical = vertical;
-                b.colors = States(UITheme.Muted.WithAlpha(0.55f), UITheme.Muted.WithAlpha(0.2f));
-            })
+            .With<UIScrollbar>(b => b.vertical = vertical)
             .Then(o =>
             {
                 var bar = o.GetComponent<UIScrollbar>()!;
-                var handle = o.Find("Sliding Area/Handle")!;
-                bar.handleRect = handle.GetComponent<UIRect>();
-                bar.targetGraphic = handle.GetComponent<UIImage>();
+                var grip = o.Find("Grip")!;
+                bar.grip = grip.GetComponent<UIRect>();
+                bar.targetGraphic = grip.GetComponent<UIImage>();
+                o.GetComponent<UIImage>()!.color = UITheme.Slab.WithAlpha(0.5f);
+                bar.colors = States(UITheme.Muted.WithAlpha(0.55f), UITheme.Muted.WithAlpha(0.2f));
                 bar.size = bar.size;
             });
 }

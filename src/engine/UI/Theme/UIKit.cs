@@ -37,12 +37,12 @@ public static partial class UIKit
             {
                 l.padding = new UIPadding(UITheme.Padding);
                 l.spacing = UITheme.Step * 2f;
-                l.childForceExpandWidth = true;
+                l.stretchChildWidths = true;
             })
             .With<UIContentFitter>(f =>
             {
-                f.verticalFit = UIFitMode.PreferredSize;
-                f.horizontalFit = width > 0f ? UIFitMode.Unconstrained : UIFitMode.PreferredSize;
+                f.fitHeight = UIFitMode.Preferred;
+                f.fitWidth = width > 0f ? UIFitMode.None : UIFitMode.Preferred;
             })
             .With<UIRect>(r =>
             {
@@ -62,8 +62,8 @@ public static partial class UIKit
         new UINode(name, children).With<UIHorizontalLayout>(l =>
         {
             l.spacing = spacing;
-            l.childAlignment = UIAlignment.MiddleLeft;
-            l.childControlHeight = true;
+            l.childPlacement = UIAlignment.Left;
+            l.sizeChildHeights = true;
         });
 
     /// <summary>Children stacked, spaced by a step, as wide as the column.</summary>
@@ -73,7 +73,7 @@ public static partial class UIKit
         new UINode(name, children).With<UIVerticalLayout>(l =>
         {
             l.spacing = spacing;
-            l.childForceExpandWidth = true;
+            l.stretchChildWidths = true;
         });
 
     /// <summary>Buttons of equal width filling the row, spaced by a step; the row is called "Buttons".</summary>
@@ -84,8 +84,8 @@ public static partial class UIKit
             .With<UIHorizontalLayout>(l =>
             {
                 l.spacing = UITheme.Step;
-                l.childForceExpandWidth = true;
-                l.childControlHeight = true;
+                l.stretchChildWidths = true;
+                l.sizeChildHeights = true;
                 l.padding = new UIPadding(0f, 0f, UITheme.Step, 0f);
             });
 

@@ -1,7 +1,7 @@
 namespace Talvoren.Engine.UI;
 
 /// <summary>A control that runs its listeners when clicked. A listener may destroy the button itself.</summary>
-public sealed class UIButton : UISelectable, IUIPointerClickHandler
+public sealed class UIButton : UIControl, IUIPointerClickHandler
 {
     public UIEvent onClick { get; } = new();
 

@@ -11,7 +11,7 @@ public sealed partial class UIDropdown
         var height = visible * s.itemHeight + s.padding * 2f;
         var corner = ListCorner(canvas, height, out var width);
 
-        var list = new SceneObject("Dropdown List", canvas.Owner);
+        var list = new SceneObject("Option List", canvas.Owner);
         var rect = list.AddComponent<UIRect>();
         rect.pivot = new Vector2(0f, 1f);
         rect.sizeDelta = new Vector2(width, height);
@@ -25,9 +25,9 @@ public sealed partial class UIDropdown
         list.AddComponent<UIMask>().cornerRadius = s.cornerRadius;
         var scroll = list.AddComponent<UIScrollView>();
         scroll.horizontal = false;
-        scroll.movementType = UIScrollMovement.Clamped;
+        scroll.edges = UIScrollMovement.Clamped;
 
-        var items = new SceneObject("Items", list);
+        var items = new SceneObject("Options", list);
         var itemsRect = items.AddComponent<UIRect>();
         itemsRect.anchorMin = new Vector2(0f, 1f);
         itemsRect.anchorMax = new Vector2(1f, 1f);
@@ -35,8 +35,8 @@ public sealed partial class UIDropdown
         itemsRect.sizeDelta = Vector2.Zero;
         var layout = items.AddComponent<UIVerticalLayout>();
         layout.padding = new UIPadding(s.padding);
-        layout.childForceExpandWidth = true;
-        items.AddComponent<UIContentFitter>().verticalFit = UIFitMode.PreferredSize;
+        layout.stretchChildWidths = true;
+        items.AddComponent<UIContentFitter>().fitHeight = UIFitMode.Preferred;
         scroll.content = itemsRect;
 
         for (var i = 0; i < options.Count; i++)
@@ -48,7 +48,7 @@ public sealed partial class UIDropdown
 
     private void BuildItem(SceneObject items, int index, UIDropdownStyle s)
     {
-        var item = new SceneObject("Item " + index.ToString(System.Globalization.CultureInfo.InvariantCulture), items);
+        var item = new SceneObject("Option " + index.ToString(System.Globalization.CultureInfo.InvariantCulture), items);
         item.AddComponent<UIRect>();
         item.AddComponent<UILayoutElement>().preferredHeight = s.itemHeight;
         var background = item.AddComponent<UIImage>();

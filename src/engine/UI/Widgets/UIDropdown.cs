@@ -7,19 +7,19 @@ namespace Talvoren.Engine.UI;
 /// top of the canvas, with a catcher behind it that closes it on a press elsewhere. Setting the value from code
 /// notifies only when it changes; filling the options does not notify.
 /// </summary>
-public sealed partial class UIDropdown : UISelectable, IUIPointerClickHandler
+public sealed partial class UIDropdown : UIControl, IUIPointerClickHandler
 {
     /// <summary>One choice: its text and an optional icon.</summary>
-    public sealed record OptionData(string text, UIIconShape? icon = null);
+    public sealed record Option(string text, UIIconShape? icon = null);
 
     private int _value;
     private SceneObject? _list;
     private SceneObject? _blocker;
 
-    public List<OptionData> options { get; } = [];
+    public List<Option> options { get; } = [];
 
     /// <summary>The label that shows the chosen option.</summary>
-    public UILabel? captionText { get; set; }
+    public UILabel? shownLabel { get; set; }
 
     public UIEvent<int> onValueChanged { get; } = new();
 
@@ -38,26 +38,26 @@ public sealed partial class UIDropdown : UISelectable, IUIPointerClickHandler
     /// <summary>The open list's object, or null.</summary>
     public SceneObject? ListObject => IsExpanded ? _list : null;
 
-    public void SetValueWithoutNotify(int v) => Set(v, notify: false);
+    public void SetValueQuietly(int v) => Set(v, notify: false);
 
     public void AddOptions(IEnumerable<string> texts)
     {
         foreach (var t in texts)
-            options.Add(new OptionData(t ?? ""));
-        RefreshShownValue();
+            options.Add(new Option(t ?? ""));
+        ShowChosen();
     }
 
     public void ClearOptions()
     {
         options.Clear();
         _value = 0;
-        RefreshShownValue();
+        ShowChosen();
     }
 
     /// <summary>Shows the chosen option's text in the caption.</summary>
-    public void RefreshShownValue()
+    public void ShowChosen()
     {
-        if (captionText is { IsDestroyed: false } caption)
+        if (shownLabel is { IsDestroyed: false } caption)
             caption.text = _value >= 0 && _value < options.Count ? options[_value].text : "";
     }
 
@@ -94,7 +94,7 @@ public sealed partial class UIDropdown : UISelectable, IUIPointerClickHandler
     protected override void Start()
     {
         base.Start();
-        RefreshShownValue();
+        ShowChosen();
     }
 
     protected override void OnDisable()
@@ -110,11 +110,11 @@ public sealed partial class UIDropdown : UISelectable, IUIPointerClickHandler
         v = options.Count == 0 ? 0 : Math.Clamp(v, 0, options.Count - 1);
         if (v == _value)
         {
-            RefreshShownValue();
+            ShowChosen();
             return;
         }
         _value = v;
-        RefreshShownValue();
+        ShowChosen();
         if (notify)
             onValueChanged.Invoke(v);
     }
@@ -127,7 +127,7 @@ public sealed partial class UIDropdown : UISelectable, IUIPointerClickHandler
 
     private SceneObject BuildBlocker(SceneObject canvas)
     {
-        var blocker = new SceneObject("Dropdown Blocker", canvas);
+        var blocker = new SceneObject("Option List Catcher", canvas);
         blocker.AddComponent<UIRect>().Stretch();
         blocker.AddComponent<UIImage>().color = Color.Clear;
         blocker.AddComponent<UIButton>().onClick.AddListener(ForceHide);

@@ -7,7 +7,7 @@ public sealed record UIDropdownStyle
 
     public Color listColor { get; init; } = Color.FromHex("1c3147");
     public Color outlineColor { get; init; } = Color.FromHex("2b4256");
-    public UIColorBlock itemColors { get; init; } = new(Color.Clear, Color.FromHex("2b4256"), Color.FromHex("35506a"), Color.Clear);
+    public UIStateColors itemColors { get; init; } = new(Color.Clear, Color.FromHex("2b4256"), Color.FromHex("35506a"), Color.Clear);
     public Color textColor { get; init; } = Color.FromHex("dbe5ec");
     public Color selectedTextColor { get; init; } = Color.FromHex("ffb428");
     public string font { get; init; } = UIFonts.Medium;

@@ -26,7 +26,7 @@ public sealed class UILabel : UIGraphic, IUILayoutSource
     private TextLayout? _drawn;
     private float _drawnHeight = float.NaN;
 
-    public UILabel() => raycastTarget = false;
+    public UILabel() => catchesPointer = false;
 
     public string text
     {

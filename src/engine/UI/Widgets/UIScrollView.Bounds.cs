@@ -4,6 +4,9 @@ namespace Talvoren.Engine.UI;
 
 public partial class UIScrollView
 {
+    private const float StretchShare = 1f / 3f;
+    private const float SpringSharpness = 4f;
+
     private Action<float>? _onHorizontalBar;
     private Action<float>? _onVerticalBar;
 
@@ -48,7 +51,10 @@ public partial class UIScrollView
         return offset;
     }
 
-    /// <summary>The share of an overshoot that a pull keeps: less and less the further it goes.</summary>
+    /// <summary>
+    /// The part of an overshoot that a pull keeps: nearly all of a small one, and never more than a third of the
+    /// view however far the pointer goes, so the edge feels like a stretched band.
+    /// </summary>
     private Vector2 Rubber(Vector2 offset)
     {
         var result = Vector2.Zero;
@@ -56,10 +62,11 @@ public partial class UIScrollView
         for (var axis = 0; axis < 2; axis++)
         {
             var o = Axis(offset, axis);
-            var size = Axis(view, axis);
-            if (o == 0f || size <= 0f)
+            var reach = Axis(view, axis) * StretchShare;
+            if (o == 0f || reach <= 0f)
                 continue;
-            result = SetAxis(result, axis, (1f - 1f / (MathF.Abs(o) * 0.55f / size + 1f)) * size * MathF.Sign(o));
+            var kept = reach * (1f - MathF.Exp(-MathF.Abs(o) / reach));
+            result = SetAxis(result, axis, (MathF.Abs(o) - kept) * MathF.Sign(o));
         }
         return result;
     }
@@ -112,7 +119,7 @@ public partial class UIScrollView
             var (cMin, cMax, vMin, vMax) = Extent(axis, 0f);
             var contentSize = cMax - cMin;
             bar.size = contentSize > 0f ? Math.Clamp((vMax - vMin) / contentSize, 0f, 1f) : 1f;
-            bar.SetValueWithoutNotify(GetNormalized(axis));
+            bar.SetValueQuietly(GetNormalized(axis));
         }
     }
 
@@ -136,21 +143,12 @@ public partial class UIScrollView
 
     private static Vector2 SetAxis(Vector2 v, int axis, float value) => axis == 0 ? v with { X = value } : v with { Y = value };
 
-    /// <summary>Moves toward a target like a damped spring that does not overshoot.</summary>
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    /// <summary>
+    /// Closes most of the distance to the target within the spring's time, fast at first and gently at the end.
+    /// </summary>
+    private static float Spring(float current, float target, float springTime, float dt)
     {
-        var omega = 2f / smoothTime;
-        var x = omega * dt;
-        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * decay;
-        var output = target + (change + temp) * decay;
-        if (target - current > 0f == output > target)
-        {
-            output = target;
-            velocity = 0f;
-        }
-        return output;
+        var remaining = MathF.Exp(-dt * SpringSharpness / springTime);
+        return target + (current - target) * remaining;
     }
 }

@@ -6,7 +6,7 @@ namespace Talvoren.Engine.UI;
 public enum UIScrollMovement
 {
     /// <summary>The content may go anywhere.</summary>
-    Unrestricted,
+    Free,
 
     /// <summary>The content may be pulled past an edge, harder the further it goes, and springs back when let go.</summary>
     Elastic,
@@ -16,7 +16,7 @@ public enum UIScrollMovement
 }
 
 /// <summary>
-/// Shows part of a larger content through a viewport and moves it by dragging (on either axis or both), by the wheel
+/// Shows part of a larger content through a viewport and moves it by isDrag (on either axis or both), by the wheel
 /// over it, and by its scrollbars. Normalized positions run from 0 to 1: left to right, and bottom to top, so 1 is the
 /// top of a list. The wheel moves the content and stops at the ends; a drag past an end pulls elastically. A list
 /// inside another may derive from it to pass drags on.
@@ -42,18 +42,18 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
 
     public bool vertical { get; set; } = true;
 
-    public UIScrollMovement movementType { get; set; } = UIScrollMovement.Elastic;
+    public UIScrollMovement edges { get; set; } = UIScrollMovement.Elastic;
 
     /// <summary>Roughly how long, in seconds, the content takes to spring back into place.</summary>
-    public float elasticity { get; set; } = 0.1f;
+    public float springTime { get; set; } = 0.25f;
 
-    public bool inertia { get; set; } = true;
+    public bool glides { get; set; } = true;
 
     /// <summary>The share of speed left after a second of gliding.</summary>
-    public float decelerationRate { get; set; } = 0.135f;
+    public float glideDecay { get; set; } = 0.1f;
 
     /// <summary>Units moved by one notch of the wheel.</summary>
-    public float scrollSensitivity { get; set; } = 48f;
+    public float wheelStep { get; set; } = 48f;
 
     public UIEvent<Vector2> onValueChanged { get; } = new();
 
@@ -98,13 +98,13 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
     }
 
     /// <summary>Stops any glide.</summary>
-    public void StopMovement() => _velocity = Vector2.Zero;
+    public void StopGliding() => _velocity = Vector2.Zero;
 
     public virtual void OnBeginDrag(UIPointerEvent e)
     {
         if (!Enabled || content is null)
             return;
-        StopMovement();
+        StopGliding();
         _dragging = true;
         _dragStartContent = content.anchoredPosition;
         _dragStartPointer = ToViewport(e.position);
@@ -118,13 +118,13 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
         var target = _dragStartContent + Mask(pointer - _dragStartPointer);
         var previous = content.anchoredPosition;
         content.anchoredPosition = target;
-        if (movementType != UIScrollMovement.Unrestricted)
+        if (edges != UIScrollMovement.Free)
         {
             var offset = Offset(Vector2.Zero);
-            if (movementType == UIScrollMovement.Clamped)
+            if (edges == UIScrollMovement.Clamped)
                 target += offset;
             else
-                target += offset - Rubber(offset);
+                target += Rubber(offset);
             content.anchoredPosition = Mask(target) + Unmask(previous);
         }
         var dt = MathF.Max(Time.unscaledDeltaTime, 1e-4f);
@@ -138,12 +138,12 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
     {
         if (!Enabled || content is null)
             return;
-        var notches = e.scrollDelta.Y;
+        var notches = e.wheel.Y;
         // The wheel scrolls down a list when pulled toward the player; with only a horizontal axis it moves along that.
         var delta = vertical ? new Vector2(0f, -notches) : new Vector2(notches, 0f);
-        StopMovement();
-        content.anchoredPosition += Mask(delta * scrollSensitivity);
-        if (movementType != UIScrollMovement.Unrestricted)
+        StopGliding();
+        content.anchoredPosition += Mask(delta * wheelStep);
+        if (edges != UIScrollMovement.Free)
             content.anchoredPosition += Offset(Vector2.Zero);
         Changed();
     }
@@ -156,7 +156,7 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
             return;
         }
         var dt = Time.unscaledDeltaTime;
-        var offset = movementType == UIScrollMovement.Unrestricted ? Vector2.Zero : Offset(Vector2.Zero);
+        var offset = edges == UIScrollMovement.Free ? Vector2.Zero : Offset(Vector2.Zero);
         var position = content.anchoredPosition;
         var moved = false;
         for (var axis = 0; axis < 2; axis++)
@@ -164,21 +164,19 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
             var o = Axis(offset, axis);
             var v = Axis(_velocity, axis);
             var p = Axis(position, axis);
-            if (movementType == UIScrollMovement.Elastic && MathF.Abs(o) > 0.01f)
+            if (edges == UIScrollMovement.Elastic && MathF.Abs(o) > 0.01f)
             {
                 var target = p + o;
-                p = SmoothDamp(p, target, ref v, MathF.Max(elasticity, 0.01f), dt);
+                p = Spring(p, target, MathF.Max(springTime, 0.01f), dt);
+                v = 0f;
                 if (MathF.Abs(target - p) < 0.05f)
-                {
                     p = target;
-                    v = 0f;
-                }
             }
-            else if (inertia && MathF.Abs(v) > 1f)
+            else if (glides && MathF.Abs(v) > 1f)
             {
-                v *= MathF.Pow(decelerationRate, dt);
+                v *= MathF.Pow(glideDecay, dt);
                 p += v * dt;
-                if (movementType == UIScrollMovement.Clamped)
+                if (edges == UIScrollMovement.Clamped)
                     p += Axis(Offset(SetAxis(Vector2.Zero, axis, p - Axis(position, axis))), axis);
             }
             else

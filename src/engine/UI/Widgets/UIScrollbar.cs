@@ -7,7 +7,7 @@ namespace Talvoren.Engine.UI;
 /// (bottom to top when vertical, left to right when not) and <see cref="size"/> is the handle's share of the track.
 /// A press on the track beside the handle moves it there.
 /// </summary>
-public sealed class UIScrollbar : UISelectable, IUIBeginDragHandler, IUIDragHandler
+public sealed class UIScrollbar : UIControl, IUIBeginDragHandler, IUIDragHandler
 {
     private float _value;
     private float _size = 0.2f;
@@ -16,7 +16,7 @@ public sealed class UIScrollbar : UISelectable, IUIBeginDragHandler, IUIDragHand
     public UIEvent<float> onValueChanged { get; } = new();
 
     /// <summary>The handle's rectangle; its parent is the track it slides along.</summary>
-    public UIRect? handleRect { get; set; }
+    public UIRect? grip { get; set; }
 
     public bool vertical { get; set; } = true;
 
@@ -36,20 +36,20 @@ public sealed class UIScrollbar : UISelectable, IUIBeginDragHandler, IUIDragHand
         }
     }
 
-    public void SetValueWithoutNotify(float v) => Set(v, notify: false);
+    public void SetValueQuietly(float v) => Set(v, notify: false);
 
     public override void OnPointerDown(UIPointerEvent e)
     {
         base.OnPointerDown(e);
-        if (!IsInteractable() || handleRect is null)
+        if (!IsInteractable() || grip is null)
             return;
-        if (handleRect.ContainsScreenPoint(e.position))
+        if (grip.ContainsScreenPoint(e.position))
         {
-            _grab = handleRect.ScreenToLocal(e.position) - handleRect.rect.center;
+            _grab = grip.ScreenToLocal(e.position) - grip.rect.center;
             return;
         }
         _grab = Vector2.Zero;
-        MoveHandleTo(e.position);
+        MoveGripTo(e.position);
     }
 
     public void OnBeginDrag(UIPointerEvent e) { }
@@ -57,7 +57,7 @@ public sealed class UIScrollbar : UISelectable, IUIBeginDragHandler, IUIDragHand
     public void OnDrag(UIPointerEvent e)
     {
         if (IsInteractable())
-            MoveHandleTo(e.position);
+            MoveGripTo(e.position);
     }
 
     protected override void Start()
@@ -66,9 +66,9 @@ public sealed class UIScrollbar : UISelectable, IUIBeginDragHandler, IUIDragHand
         ShowValue();
     }
 
-    private void MoveHandleTo(Vector2 screen)
+    private void MoveGripTo(Vector2 screen)
     {
-        if (handleRect?.Owner.Parent?.GetComponent<UIRect>() is not { } track)
+        if (grip?.Owner.Parent?.GetComponent<UIRect>() is not { } track)
             return;
         var local = track.ScreenToLocal(screen) - _grab;
         var r = track.rect;
@@ -93,7 +93,7 @@ public sealed class UIScrollbar : UISelectable, IUIBeginDragHandler, IUIDragHand
 
     private void ShowValue()
     {
-        if (handleRect is not { IsDestroyed: false } handle)
+        if (grip is not { IsDestroyed: false } handle)
             return;
         var start = (1f - _size) * _value;
         if (vertical)

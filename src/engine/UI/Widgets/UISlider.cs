@@ -3,25 +3,25 @@ using System.Numerics;
 namespace Talvoren.Engine.UI;
 
 /// <summary>
-/// A value between a minimum and a maximum, set by pressing or dragging along the slider. The fill grows from the
+/// A value between a minimum and a maximum, set by pressing or isDrag along the slider. The fill grows from the
 /// left to the value and the handle sits on it. Setting the value from code notifies only when it changes.
 /// </summary>
-public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
+public sealed class UISlider : UIControl, IUIDragHandler, IUIBeginDragHandler
 {
     private float _min;
     private float _max = 1f;
     private float _value;
-    private bool _wholeNumbers;
+    private bool _snapToWhole;
 
     public UIEvent<float> onValueChanged { get; } = new();
 
     /// <summary>The rectangle stretched from the left to the value.</summary>
-    public UIRect? fillRect { get; set; }
+    public UIRect? fillBar { get; set; }
 
     /// <summary>The rectangle placed at the value.</summary>
-    public UIRect? handleRect { get; set; }
+    public UIRect? grip { get; set; }
 
-    public float minValue
+    public float minimum
     {
         get => _min;
         set
@@ -31,7 +31,7 @@ public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
         }
     }
 
-    public float maxValue
+    public float maximum
     {
         get => _max;
         set
@@ -41,12 +41,12 @@ public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
         }
     }
 
-    public bool wholeNumbers
+    public bool snapToWhole
     {
-        get => _wholeNumbers;
+        get => _snapToWhole;
         set
         {
-            _wholeNumbers = value;
+            _snapToWhole = value;
             Set(_value, notify: true);
         }
     }
@@ -58,13 +58,13 @@ public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
     }
 
     /// <summary>The value as a fraction from the minimum to the maximum.</summary>
-    public float normalizedValue
+    public float fraction
     {
         get => _max == _min ? 0f : Math.Clamp((_value - _min) / (_max - _min), 0f, 1f);
         set => this.value = _min + (_max - _min) * value;
     }
 
-    public void SetValueWithoutNotify(float v) => Set(v, notify: false);
+    public void SetValueQuietly(float v) => Set(v, notify: false);
 
     public override void OnPointerDown(UIPointerEvent e)
     {
@@ -93,12 +93,12 @@ public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
 
     private void SetFromPointer(Vector2 screen)
     {
-        var track = (fillRect?.Owner.Parent?.GetComponent<UIRect>()) ?? Owner.GetComponent<UIRect>()!;
+        var track = (fillBar?.Owner.Parent?.GetComponent<UIRect>()) ?? Owner.GetComponent<UIRect>()!;
         var local = track.ScreenToLocal(screen);
         var r = track.rect;
         if (r.width <= 0f)
             return;
-        normalizedValue = Math.Clamp((local.X - r.xMin) / r.width, 0f, 1f);
+        fraction = Math.Clamp((local.X - r.xMin) / r.width, 0f, 1f);
     }
 
     private void Set(float v, bool notify)
@@ -106,7 +106,7 @@ public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
         var lo = MathF.Min(_min, _max);
         var hi = MathF.Max(_min, _max);
         v = Math.Clamp(Finite(v, _value), lo, hi);
-        if (_wholeNumbers)
+        if (_snapToWhole)
             v = MathF.Round(v);
         if (v == _value)
         {
@@ -121,13 +121,13 @@ public sealed class UISlider : UISelectable, IUIDragHandler, IUIBeginDragHandler
 
     private void ShowValue()
     {
-        var t = normalizedValue;
-        if (fillRect is { IsDestroyed: false } fill)
+        var t = fraction;
+        if (fillBar is { IsDestroyed: false } fill)
         {
             fill.anchorMin = new Vector2(0f, fill.anchorMin.Y);
             fill.anchorMax = new Vector2(t, fill.anchorMax.Y);
         }
-        if (handleRect is { IsDestroyed: false } handle)
+        if (grip is { IsDestroyed: false } handle)
         {
             handle.anchorMin = new Vector2(t, handle.anchorMin.Y);
             handle.anchorMax = new Vector2(t, handle.anchorMax.Y);

@@ -9,7 +9,7 @@ internal sealed class UITextCaret : UIGraphic
 
     public UITextField? Field { get; set; }
 
-    public UITextCaret() => raycastTarget = false;
+    public UITextCaret() => catchesPointer = false;
 
     internal override void Draw(UIDrawContext context)
     {
@@ -28,7 +28,7 @@ internal sealed class UITextCaret : UIGraphic
             DrawSelection(context, layout, field);
         if (field.CaretVisible)
         {
-            var (x, lineIndex) = layout.CaretAt(field.caretPosition);
+            var (x, lineIndex) = layout.CaretAt(field.caretIndex);
             var line = layout.LineInfo(lineIndex);
             var c = field.caretColor;
             c.a *= context.Alpha;
@@ -61,7 +61,7 @@ internal sealed class UITextCaret : UIGraphic
             return;
         var width = label.Rect.RectNow.width;
         var layout = label.DrawnLayout(out _);
-        var (x, _) = layout.CaretAt(field.caretPosition);
+        var (x, _) = layout.CaretAt(field.caretIndex);
         var shift = -label.ContentOffset.X;
         if (x - shift > width)
             shift = x - width + 2f;

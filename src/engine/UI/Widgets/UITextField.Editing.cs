@@ -106,9 +106,9 @@ public sealed partial class UITextField
         var allowed = Filter(Clean(typed ?? "", multiLine));
         var start = SelectionStart;
         var end = SelectionEnd;
-        if (characterLimit > 0)
+        if (maxLength > 0)
         {
-            var room = characterLimit - (_text.Length - (end - start));
+            var room = maxLength - (_text.Length - (end - start));
             if (room <= 0)
                 allowed = "";
             else if (allowed.Length > room)
@@ -124,16 +124,16 @@ public sealed partial class UITextField
 
     private string Filter(string typed)
     {
-        if (contentType == UIContentType.Standard)
+        if (accepts == UITextAccepts.Any)
             return typed;
         var sb = new StringBuilder(typed.Length);
         var at = SelectionStart;
         foreach (var c in typed)
         {
-            var ok = contentType switch
+            var ok = accepts switch
             {
-                UIContentType.IntegerNumber => char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-')),
-                UIContentType.DecimalNumber => char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-'))
+                UITextAccepts.WholeNumber => char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-')),
+                UITextAccepts.Number => char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-'))
                     || (c == '.' && !_text.Contains('.') && !sb.ToString().Contains('.')),
                 _ => char.IsAsciiLetterOrDigit(c),
             };

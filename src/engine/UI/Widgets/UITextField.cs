@@ -4,16 +4,18 @@ using System.Text;
 namespace Talvoren.Engine.UI;
 
 /// <summary>Which characters a text field takes.</summary>
-public enum UIContentType { Standard, IntegerNumber, DecimalNumber, Alphanumeric }
+public enum UITextAccepts { Any, WholeNumber, Number, LettersAndDigits }
 
 /// <summary>
-/// A box the player types into. A press gives it the keyboard and places the caret; dragging selects. Keys: arrows
+/// A box the player types into. A press gives it the keyboard and places the caret; isDrag selects. Keys: arrows
 /// (with Shift to select, Ctrl by words), Home, End, Backspace, Delete, Ctrl+A, Ctrl+C, Ctrl+X, Ctrl+V (the host's
 /// clipboard). Enter submits and Escape puts the text back as it was; both end the editing, as does a press elsewhere.
 /// Setting the text from code notifies only when it changes.
 /// </summary>
-public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUIDragHandler
+public sealed partial class UITextField : UIControl, IUIBeginDragHandler, IUIDragHandler
 {
+    private const float BlinkHalf = 0.5f;
+
     private string _text = "";
     private string _original = "";
     private int _caret;
@@ -21,14 +23,14 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
     private float _focusTime;
 
     /// <summary>The label that shows the text; rich text is switched off on it.</summary>
-    public UILabel? textComponent { get; set; }
+    public UILabel? textLabel { get; set; }
 
     /// <summary>Shown while the text is empty and the field is not being edited.</summary>
     public SceneObject? placeholder { get; set; }
 
-    public int characterLimit { get; set; }
+    public int maxLength { get; set; }
 
-    public UIContentType contentType { get; set; }
+    public UITextAccepts accepts { get; set; }
 
     public bool multiLine { get; set; }
 
@@ -43,7 +45,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
     public UIEvent<string> onSubmit { get; } = new();
 
     /// <summary>Editing ended, by Enter, Escape or a press elsewhere.</summary>
-    public UIEvent<string> onEndEdit { get; } = new();
+    public UIEvent<string> onEditEnded { get; } = new();
 
     public string text
     {
@@ -53,7 +55,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
 
     public bool isFocused => UIInput.Focused == this;
 
-    public int caretPosition
+    public int caretIndex
     {
         get => _caret;
         set
@@ -63,15 +65,15 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
         }
     }
 
-    public int selectionAnchorPosition => _anchor;
+    public int selectionAnchor => _anchor;
 
     /// <summary>The selected part, or empty.</summary>
     public string SelectedText => _text.Substring(SelectionStart, SelectionEnd - SelectionStart);
 
-    public void SetTextWithoutNotify(string value) => SetText(Clean(value ?? "", multiLine), notify: false);
+    public void SetTextQuietly(string value) => SetText(Clean(value ?? "", multiLine), notify: false);
 
     /// <summary>Gives the field the keyboard, with the caret at the end.</summary>
-    public void ActivateInputField()
+    public void Focus()
     {
         if (!IsInteractable())
             return;
@@ -86,7 +88,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
     }
 
     /// <summary>Ends editing, keeping the text.</summary>
-    public void DeactivateInputField()
+    public void Unfocus()
     {
         if (isFocused)
             LoseFocus(submitted: false);
@@ -103,7 +105,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
         base.OnPointerDown(e);
         if (!IsInteractable())
             return;
-        ActivateInputField();
+        Focus();
         _caret = _anchor = IndexAtScreen(e.position);
     }
 
@@ -119,7 +121,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
 
     internal int SelectionEnd => Math.Max(_caret, _anchor);
 
-    internal bool CaretVisible => isFocused && ((Time.unscaledTime - _focusTime) % 1.06f) < 0.53f;
+    internal bool CaretVisible => isFocused && (Time.unscaledTime - _focusTime) % (BlinkHalf * 2f) < BlinkHalf;
 
     internal void LoseFocus(bool submitted)
     {
@@ -127,13 +129,13 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
         _anchor = _caret;
         ShowPlaceholder();
         if (!IsDestroyed)
-            onEndEdit.Invoke(_text);
+            onEditEnded.Invoke(_text);
     }
 
     protected override void Start()
     {
         base.Start();
-        if (textComponent is { } label)
+        if (textLabel is { } label)
         {
             label.richText = false;
             label.wrap = multiLine;
@@ -164,7 +166,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
 
     private void ShowText()
     {
-        if (textComponent is { IsDestroyed: false } label)
+        if (textLabel is { IsDestroyed: false } label)
             label.text = _text;
         ShowPlaceholder();
     }
@@ -173,7 +175,7 @@ public sealed partial class UITextField : UISelectable, IUIBeginDragHandler, IUI
 
     private int IndexAtScreen(Vector2 screen)
     {
-        if (textComponent is not { } label)
+        if (textLabel is not { } label)
             return _text.Length;
         var layout = label.DrawnLayout(out var origin);
         var local = label.Rect.ScreenToLocal(screen);

@@ -4,7 +4,7 @@ namespace Talvoren.Engine.UI;
 /// A control that is on or off, shown by its mark. In a group, turning one on turns the others off. Setting the
 /// state from code notifies only when it changes.
 /// </summary>
-public sealed class UIToggle : UISelectable, IUIPointerClickHandler
+public sealed class UIToggle : UIControl, IUIPointerClickHandler
 {
     private bool _isOn;
     private UIToggleGroup? _group;
@@ -12,10 +12,10 @@ public sealed class UIToggle : UISelectable, IUIPointerClickHandler
     public UIEvent<bool> onValueChanged { get; } = new();
 
     /// <summary>The object shown while the toggle is on (a check mark, a dot, a highlight).</summary>
-    public SceneObject? graphic { get; set; }
+    public SceneObject? mark { get; set; }
 
-    /// <summary>The colours the target graphic takes when on, replacing <see cref="UISelectable.colors"/> then.</summary>
-    public UIColorBlock? onColors { get; set; }
+    /// <summary>The colours the target graphic takes when on, replacing <see cref="UIControl.colors"/> then.</summary>
+    public UIStateColors? onColors { get; set; }
 
     public bool isOn
     {
@@ -38,15 +38,15 @@ public sealed class UIToggle : UISelectable, IUIPointerClickHandler
         }
     }
 
-    protected override UIColorBlock CurrentColors => _isOn && onColors is { } on ? on : colors;
+    protected override UIStateColors CurrentColors => _isOn && onColors is { } on ? on : colors;
 
-    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
+    public void SetOnQuietly(bool value) => Set(value, notify: false);
 
     public void OnPointerClick(UIPointerEvent e)
     {
         if (!IsInteractable())
             return;
-        if (_isOn && _group is { allowSwitchOff: false })
+        if (_isOn && _group is { canTurnAllOff: false })
             return;
         isOn = !_isOn;
     }
@@ -75,7 +75,7 @@ public sealed class UIToggle : UISelectable, IUIPointerClickHandler
     {
         if (IsDestroyed)
             return;
-        graphic?.SetActive(_isOn);
+        mark?.SetActive(_isOn);
         Refresh();
     }
 }

@@ -5,12 +5,12 @@ public sealed class UIToggleGroup : Component
 {
     private readonly List<UIToggle> _toggles = [];
 
-    public bool allowSwitchOff { get; set; }
+    public bool canTurnAllOff { get; set; }
 
     public IReadOnlyList<UIToggle> toggles => _toggles;
 
     /// <summary>The toggle that is on, or null.</summary>
-    public UIToggle? ActiveToggle()
+    public UIToggle? ToggleOn()
     {
         foreach (var toggle in _toggles)
             if (toggle.isOn && !toggle.IsDestroyed)
@@ -18,10 +18,10 @@ public sealed class UIToggleGroup : Component
         return null;
     }
 
-    public bool AnyTogglesOn() => ActiveToggle() is not null;
+    public bool AnyOn() => ToggleOn() is not null;
 
     /// <summary>Turns every toggle off, telling their listeners unless asked not to.</summary>
-    public void SetAllTogglesOff(bool notify = true)
+    public void TurnAllOff(bool notify = true)
     {
         foreach (var toggle in _toggles.ToArray())
             toggle.Set(false, notify);

@@ -5,17 +5,17 @@ namespace Talvoren.Engine.UI;
 /// is in. A control that is not interactable (itself, or by a group above it) shows its disabled colours and ignores
 /// the pointer.
 /// </summary>
-public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPointerExitHandler, IUIPointerDownHandler,
+public abstract class UIControl : Component, IUIPointerEnterHandler, IUIPointerExitHandler, IUIPointerDownHandler,
     IUIPointerUpHandler
 {
     private bool _interactable = true;
     private bool _hovered;
     private bool _pressed;
-    private UISelectionState _shown = (UISelectionState)(-1);
+    private UIControlState _shown = (UIControlState)(-1);
     private UIGraphic? _target;
     private UIGraphic? _content;
-    private UIColorBlock _colors = UIColorBlock.Same(Color.White);
-    private UIColorBlock _contentColors = UIColorBlock.Same(Color.White);
+    private UIStateColors _colors = UIStateColors.Same(Color.White);
+    private UIStateColors _contentColors = UIStateColors.Same(Color.White);
 
     /// <summary>Whether the control reacts at all.</summary>
     public bool interactable
@@ -39,7 +39,7 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
         }
     }
 
-    public UIColorBlock colors
+    public UIStateColors colors
     {
         get => _colors;
         set
@@ -60,7 +60,7 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
         }
     }
 
-    public UIColorBlock contentColors
+    public UIStateColors contentColors
     {
         get => _contentColors;
         set
@@ -73,14 +73,14 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
     /// <summary>Whether colours follow the state; off leaves the graphics alone.</summary>
     public bool transition { get; set; } = true;
 
-    public UISelectionState State =>
-        !IsInteractable() ? UISelectionState.Disabled
-        : _pressed ? UISelectionState.Pressed
-        : _hovered ? UISelectionState.Hover
-        : UISelectionState.Normal;
+    public UIControlState State =>
+        !IsInteractable() ? UIControlState.Disabled
+        : _pressed ? UIControlState.Pressed
+        : _hovered ? UIControlState.Hover
+        : UIControlState.Normal;
 
     /// <summary>The colours the target graphic follows now.</summary>
-    protected virtual UIColorBlock CurrentColors => colors;
+    protected virtual UIStateColors CurrentColors => colors;
 
     public bool IsInteractable() => _interactable && UIGroup.AllowsInteraction(Owner);
 
@@ -129,7 +129,7 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
         if (_target is null && Owner.GetComponent<UIGraphic>() is { } graphic)
         {
             var c = graphic.color;
-            _colors = new UIColorBlock(c, UITheme.Lighten(c, 0.1f), UITheme.Lighten(c, -0.1f), c.WithAlpha(c.a * 0.5f));
+            _colors = new UIStateColors(c, UITheme.Lighten(c, 0.1f), UITheme.Lighten(c, -0.1f), c.WithAlpha(c.a * 0.5f));
             targetGraphic = graphic;
         }
         if (Owner.GetComponent<UIRect>() is null)
@@ -141,7 +141,7 @@ public abstract class UISelectable : Component, IUIPointerEnterHandler, IUIPoint
     protected override void OnDisable()
     {
         _hovered = _pressed = false;
-        if (_shown != (UISelectionState)(-1))
+        if (_shown != (UIControlState)(-1))
             Refresh();
     }
 }
