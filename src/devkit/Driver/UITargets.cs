@@ -49,7 +49,7 @@ internal static class UITargets
         point = default;
         if (WhyHidden(target) is { } hidden)
             return hidden;
-        if (target.Components.OfType<UISelectable>().FirstOrDefault() is { } control && !control.IsInteractable())
+        if (target.Components.OfType<UIControl>().FirstOrDefault() is { } control && !control.IsInteractable())
             return "is disabled";
         point = target.GetComponent<UIRect>()!.ScreenRect.center;
         if (!OnScreen(point))
