@@ -10,7 +10,8 @@ internal static class UITargets
 {
     /// <summary>
     /// The object an exact path names; else the labels that read as the words; else the objects of that name or path
-    /// ending. Among several, those a player sees win; several seen at once are ambiguous. Null when nothing matches.
+    /// ending. Among several, the one a player sees wins, or among those the one a player can click; more are
+    /// ambiguous. Null when nothing matches.
     /// </summary>
     public static SceneObject? Find(string labelOrPath)
     {
@@ -22,10 +23,15 @@ internal static class UITargets
         if (candidates.Count <= 1)
             return candidates.FirstOrDefault();
         var seen = candidates.Where(IsShowing).ToList();
-        if (seen.Count > 1)
-            throw new DriverException($"\"{labelOrPath}\" could mean any of: "
-                + string.Join(", ", seen.Select(o => UIScene.PathOf(ClickableOf(o)))) + "; give a path.");
-        return seen.Count == 1 ? seen[0] : candidates[0];
+        if (seen.Count <= 1)
+            return seen.Count == 1 ? seen[0] : candidates[0];
+        // A popup may repeat a word of the page under it; only one of the two can be clicked.
+        var reachable = seen.Where(o => WhyNotClickable(ClickableOf(o), out _) is null).ToList();
+        if (reachable.Count == 1)
+            return reachable[0];
+        throw new DriverException($"\"{labelOrPath}\" could mean any of: "
+            + string.Join(", ", (reachable.Count > 1 ? reachable : seen).Select(o => UIScene.PathOf(ClickableOf(o))))
+            + "; give a path.");
     }
 
     public static SceneObject FindOrThrow(string labelOrPath) =>

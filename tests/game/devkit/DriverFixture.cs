@@ -17,7 +17,11 @@ internal sealed class DriverFixture
         Build(Button("Disabled Button", text: "Disabled").Place(0.5f, 0.5f)
             .With<UIButton>(b => b.interactable = false));
         Build(Button("Covered Button", text: "Covered").Place(0.6f, 0.5f));
+        Build(Button("Same Under", text: "Same").Place(0.6f, 0.5f, dy: 40f));
         Build(new UINode("Cover").Size(300f, 200f).Place(0.6f, 0.5f).With<UIImage>(i => i.color = Color.White));
+        Build(Button("Same Free", text: "Same").Place(0.9f, 0.5f));
+        Build(Button("Twin A", text: "Twin").Place(0.1f, 0.3f));
+        Build(Button("Twin B", text: "Twin").Place(0.1f, 0.7f));
         Build(Button("Far Button", text: "Far").Place(0.5f, 0.5f, dx: 3000f));
         Build(Button("Faded Button", text: "Faded").Place(0.7f, 0.5f).With<UIGroup>(g => g.alpha = 0f));
         Build(Button("Late Button", text: "Late").Place(0.8f, 0.5f).Hidden());

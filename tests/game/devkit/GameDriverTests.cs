@@ -31,10 +31,13 @@ public class GameDriverTests
 
         game.Click("plain");
         game.Click("Fixture/Plain Button");
+        game.Click("Same");
         game.Click("Late");
 
-        Assert.Equal(["Plain Button", "Plain Button", "Late Button"], fixture.Clicks);
+        Assert.Equal(["Plain Button", "Plain Button", "Same Free", "Late Button"], fixture.Clicks);
         Assert.Equal(fixture.CenterOf("Late Button"), Input.PointerPosition);
+        var ambiguous = Assert.Throws<DriverException>(() => game.Click("Twin"));
+        Assert.Contains("could mean any of: Fixture/Twin A, Fixture/Twin B", ambiguous.Message);
     }
 
     [Fact]
