@@ -1,16 +1,17 @@
 using Talvoren.Baker.Atlases;
 using Talvoren.Baker.Data;
+using Talvoren.Baker.Icons;
 using Talvoren.Baker.Text;
 
 namespace Talvoren.Baker;
 
-/// <summary>One bake of the content folder: atlases, joined data files and zipped language tables.</summary>
+/// <summary>One bake of the content folder: atlases, icons, joined data files and zipped language tables.</summary>
 public static class ContentBaker
 {
     private const string SheetFont = "Manrope-Medium.ttf";
 
     /// <summary>Bakes everything into the output folder, replacing what an earlier bake left there.</summary>
-    public static void Bake(string contentDir, string outputDir, string? contactSheet = null)
+    public static void Bake(string contentDir, string outputDir, string? contactSheet = null, string? iconSheet = null)
     {
         var paths = new ContentPaths(contentDir, outputDir);
         if (!Directory.Exists(paths.Content))
@@ -20,10 +21,13 @@ public static class ContentBaker
         var sheets = AtlasBaker.Bake(paths);
         try
         {
+            var icons = IconBaker.Bake(paths);
             DataJoiner.Bake(paths);
             LanguageTables.Bake(paths);
             if (contactSheet is not null)
                 ContactSheet.Write(sheets, Path.Combine(paths.Fonts, SheetFont), contactSheet);
+            if (iconSheet is not null)
+                IconSheet.Write(icons, IconBaker.StrokeOf(icons), Path.Combine(paths.Fonts, SheetFont), iconSheet);
         }
         finally
         {
@@ -37,5 +41,7 @@ public static class ContentBaker
         foreach (var dir in new[] { paths.AtlasOutput, paths.DataOutput })
             if (Directory.Exists(dir))
                 Directory.Delete(dir, recursive: true);
+        if (File.Exists(paths.IconOutput))
+            File.Delete(paths.IconOutput);
     }
 }

@@ -1,3 +1,5 @@
+using Talvoren.Baker.Icons;
+
 namespace Talvoren.Baker;
 
 /// <summary>The content folder and the output folder of one bake, and how a file is named in messages.</summary>
@@ -10,10 +12,12 @@ public sealed class ContentPaths(string contentDir, string outputDir)
     public string Data => Path.Combine(Content, "data");
     public string Text => Path.Combine(Content, "text");
     public string Fonts => Path.Combine(Content, "fonts");
+    public string Icons => Path.Combine(Art, IconBaker.Folder);
 
     public string AtlasOutput => Path.Combine(Output, "Resources", "Atlases");
     public string DataOutput => Path.Combine(Output, "Data");
     public string LanguageOutput => Path.Combine(DataOutput, "Loc");
+    public string IconOutput => Path.Combine(Output, "Resources", "Icons.json");
 
     /// <summary>A path as a message shows it: from the content folder's own name down, with forward slashes.</summary>
     public string Shown(string path) =>

@@ -1,22 +1,25 @@
 namespace Talvoren.Baker;
 
-/// <summary>The baker's command line: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png].</summary>
+/// <summary>
+/// The baker's command line: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png].
+/// </summary>
 public static class Program
 {
     private const int BadInput = 1;
     private const int BadUsage = 2;
-    private const string Usage = "usage: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png]";
+    private const string Usage =
+        "usage: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png]";
 
     public static int Main(string[] args)
     {
-        if (!TryReadArguments(args, out var content, out var output, out var sheet))
+        if (!TryReadArguments(args, out var content, out var output, out var sheet, out var iconSheet))
         {
             Console.Error.WriteLine(Usage);
             return BadUsage;
         }
         try
         {
-            ContentBaker.Bake(content, output, sheet);
+            ContentBaker.Bake(content, output, sheet, iconSheet);
             return 0;
         }
         catch (BakeException e)
@@ -26,14 +29,17 @@ public static class Program
         }
     }
 
-    private static bool TryReadArguments(string[] args, out string content, out string output, out string? sheet)
+    private static bool TryReadArguments(string[] args, out string content, out string output, out string? sheet,
+        out string? iconSheet)
     {
         var plain = new List<string>();
-        sheet = null;
+        (sheet, iconSheet) = (null, null);
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--sheet" && i + 1 < args.Length)
                 sheet = args[++i];
+            else if (args[i] == "--icon-sheet" && i + 1 < args.Length)
+                iconSheet = args[++i];
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 plain.Add(""); // an unknown option spoils the count, which reports the usage
             else

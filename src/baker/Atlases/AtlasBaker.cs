@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Talvoren.Baker.Icons;
 
 namespace Talvoren.Baker.Atlases;
 
@@ -26,7 +27,8 @@ public static class AtlasBaker
     private static IEnumerable<IGrouping<string, (AtlasFolder Atlas, string Dir)>> SheetsWithFolders(ContentPaths paths)
     {
         var found = new List<(AtlasFolder, string)>();
-        foreach (var dir in ContentPaths.FoldersIn(paths.Art))
+        // Icons are not drawn into a sheet: the game strokes them from their paths.
+        foreach (var dir in ContentPaths.FoldersIn(paths.Art).Where(d => Path.GetFileName(d) != IconBaker.Folder))
         {
             var atlas = AtlasCatalog.Find(Path.GetFileName(dir))
                 ?? throw new BakeException($"{paths.Shown(dir)}: no atlas has this name; the atlases are " +
