@@ -15,10 +15,11 @@ public sealed class UIIconShape : IUIInlineGraphic
     public const float DefaultStroke = 2.2f;
 
     private readonly SKPath _path;
+    private readonly SKPath? _dots;
 
     /// <summary>Reads the path; data that does not parse gives an empty icon and a warning.</summary>
     public UIIconShape(string name, string pathData, Color? color = null, bool filled = false,
-        float grid = DefaultGrid, float strokeWidth = DefaultStroke)
+        float grid = DefaultGrid, float strokeWidth = DefaultStroke, (float X, float Y, float R)[]? dots = null)
     {
         Name = name;
         Color = color;
@@ -37,7 +38,14 @@ public sealed class UIIconShape : IUIInlineGraphic
         if (path is null)
             EngineConsole.Warning($"The icon \"{name}\" has path data that does not parse");
         _path = path ?? new SKPath();
+        if (dots is { Length: > 0 })
+            _dots = SKPath.ParseSvgPathData(string.Concat(dots.Select(DotPath)));
     }
+
+    // A filled dot as two half circles, in the same path syntax as the strokes.
+    private static string DotPath((float X, float Y, float R) dot) => string.Create(
+        System.Globalization.CultureInfo.InvariantCulture,
+        $"M{dot.X - dot.R} {dot.Y}A{dot.R} {dot.R} 0 1 0 {dot.X + dot.R} {dot.Y}A{dot.R} {dot.R} 0 1 0 {dot.X - dot.R} {dot.Y}Z");
 
     public string Name { get; }
 
@@ -73,6 +81,8 @@ public sealed class UIIconShape : IUIInlineGraphic
         paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(_path, paint);
         paint.Style = SKPaintStyle.Fill;
+        if (_dots != null)
+            canvas.DrawPath(_dots, paint);
         canvas.Restore();
     }
 }
