@@ -11,4 +11,7 @@ public sealed class AudioService : IUpdateService
     public void Release() { }
 
     public void Update() { }
+
+    // TODO(unbuilt): a one-shot sound of the interface; until then the interface is silent.
+    public void PlayUISFX(UIEffectType type) { }
 }

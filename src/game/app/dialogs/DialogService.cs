@@ -2,48 +2,225 @@ using Quarnel.Services;
 
 namespace Game.Services;
 
-/// <summary>Shows dialogs and keeps the stack of modal popups.</summary>
+/// <summary>
+/// What the interface has open: the non-modal dialogs in the order they were shown, and the stack of modal popups,
+/// whose top is the one active popup. It also keeps the card sprites and relabels the screen when the language changes.
+/// </summary>
 public sealed class DialogService : IService
 {
-    // TODO(unbuilt): the service itself; until then it only keeps the lists of what is open.
-    private readonly List<BaseDialog> _dialogs = [];
-    private readonly List<BasePopup> _popups = [];
+    private List<BaseDialog>? _dialogs;
+    private SmartStack<BasePopup>? _popups;
+
+    public Listeners OnPopupAdded = new();
+    public Listeners OnPopupRemoved = new();
+    public MultiSpriteCache? multisprites;
 
     public bool initialized { get; private set; }
 
-    public void Initialize() => initialized = true;
+    /// <summary>The open dialogs, oldest first.</summary>
+    public IReadOnlyList<BaseDialog> dialogs => _dialogs ?? [];
 
+    /// <summary>How many popups are on the stack.</summary>
+    public int popupCount => _popups?.Count ?? 0;
+
+    public void Initialize()
+    {
+        _dialogs = [];
+        _popups = new SmartStack<BasePopup>();
+        OnPopupAdded = new Listeners();
+        OnPopupRemoved = new Listeners();
+        multisprites = new MultiSpriteCache();
+        multisprites.Initialize();
+        Game.serv?.loc?.OnLanguageChanged.Add(OnLanguageChanged);
+        initialized = true;
+    }
+
+    /// <summary>Closes everything that is open, then lets go of the lists.</summary>
     public void Release()
     {
+        Game.serv?.loc?.OnLanguageChanged.Remove(OnLanguageChanged);
+        // Closing runs while the service still counts as initialized, so that what the windows do on the way out
+        // (closing each other, unregistering) still works; only then are the lists dropped.
+        CloseAll();
         initialized = false;
-        _popups.Clear();
-        _dialogs.Clear();
+        multisprites?.Release();
+        multisprites = null;
+        _dialogs = null;
+        _popups = null;
+        OnPopupAdded.Clear();
+        OnPopupRemoved.Clear();
+    }
+
+    /// <summary>
+    /// Pops every popup from the top and hides every dialog from the oldest. The service container calls this before
+    /// it releases any service, so that windows can still reach the services they use while they close.
+    /// </summary>
+    public void CloseAll()
+    {
+        if (!initialized)
+            return;
+        CloseAllPopups();
+        HideAllDialogs();
     }
 
     public void ShowDialog(BaseDialog dialog)
     {
+        if (!initialized)
+        {
+            Logger.Warning("Uninitialized, cannot show dialog " + dialog);
+            return;
+        }
+        if (_dialogs!.Contains(dialog))
+        {
+            Logger.Warning("Double showing dialog " + dialog);
+            return;
+        }
         _dialogs.Add(dialog);
         dialog.OnShow();
     }
 
     public void HideDialog(BaseDialog dialog)
     {
-        if (dialog.showing)
-            dialog.OnHide();
-        _dialogs.Remove(dialog);
+        if (!initialized)
+        {
+            Logger.Warning("Uninitialized, cannot hide dialog " + dialog);
+            return;
+        }
+        try
+        {
+            if (dialog.showing)
+                dialog.OnHide();
+            else
+                Logger.Warning("Double hiding dialog " + dialog);
+        }
+        finally
+        {
+            _dialogs!.Remove(dialog);
+        }
     }
 
-    public BaseDialog? TopDialogUnsafe() => _dialogs.Count > 0 ? _dialogs[^1] : null;
+    public BaseDialog? TopDialogUnsafe() => _dialogs is { Count: > 0 } list ? list[^1] : null;
 
-    public void AddPopup(BasePopup popup) => _popups.Add(popup);
+    /// <summary>Pushes the popup over the current top, which goes inactive, and tells the listeners.</summary>
+    public void AddPopup(BasePopup popup)
+    {
+        if (!initialized)
+        {
+            Logger.Warning("Uninitialized, cannot show popup " + popup);
+            return;
+        }
+        _popups!.Push(popup);
+        OnPopupAdded.Invoke();
+    }
 
-    public BasePopup? TopPopupUnsafe() => _popups.Count > 0 ? _popups[^1] : null;
+    public T? AddPopup<T>() where T : BasePopup, new()
+    {
+        if (!initialized)
+        {
+            Logger.Warning("Uninitialized, cannot show popup " + typeof(T).Name);
+            return null;
+        }
+        var popup = new T();
+        AddPopup(popup);
+        return popup;
+    }
 
+    /// <summary>
+    /// Takes the popup out wherever it stands. A popup that has already left (a second close, or a close from inside its
+    /// own closing) is left alone, and with nothing open there is nothing to do.
+    /// </summary>
+    public void RemovePopup(BasePopup popup)
+    {
+        if (!initialized)
+        {
+            Logger.Warning("Uninitialized, cannot remove popup " + popup);
+            return;
+        }
+        if (_popups!.IsEmpty)
+            return;
+        if (!popup.popped)
+            _popups.Remove(popup);
+        OnPopupRemoved.Invoke();
+    }
+
+    /// <summary>Pops whatever is on top; the popup below becomes active. No listener hears of it.</summary>
+    public void RemoveTopPopup()
+    {
+        if (!initialized)
+        {
+            Logger.Warning("Uninitialized, cannot remove top popup");
+            return;
+        }
+        _popups!.Pop();
+    }
+
+    public BasePopup? TopPopupUnsafe() => _popups?.Peek();
+
+    /// <summary>Pops the top popup when it may be dismissed; false when there is none or it may not.</summary>
     public bool TryCancelTopPopup()
     {
-        if (TopPopupUnsafe() is not { canBeCanceled: true })
+        if (!initialized || _popups!.Peek() is not { canBeCanceled: true })
             return false;
-        _popups.RemoveAt(_popups.Count - 1);
+        _popups.Pop();
         return true;
+    }
+
+    /// <summary>Moves the top popup's object to the last place among its siblings, so it is drawn above them.</summary>
+    public void RefreshTopPopup()
+    {
+        if (TopPopupUnsafe()?.go is { IsDestroyed: false, Parent: { } parent } go)
+            go.SiblingIndex = parent.Children.Count - 1;
+    }
+
+    /// <summary>Relabels every active localized text under the main canvas, inactive branches included.</summary>
+    private void OnLanguageChanged()
+    {
+        if (UIUtil.FindCanvas() is { } canvas)
+            UIUtil.WalkChildren(canvas, RefreshLocalizedText, recursive: true);
+    }
+
+    private static void RefreshLocalizedText(SceneObject o)
+    {
+        if (o.ActiveSelf && o.GetComponent<LocalizeText>() is { } text)
+            text.Refresh();
+    }
+
+    // A popup whose closing throws stays on top; it gets a second try, which its frame lets through, and whatever
+    // still will not go is dropped rather than looped on for ever.
+    private void CloseAllPopups()
+    {
+        for (var tries = 2 * _popups!.Count; tries > 0 && !_popups.IsEmpty; tries--)
+        {
+            try
+            {
+                _popups.Pop();
+            }
+            catch (Exception e)
+            {
+                Logger.Error("Failed to close popup " + _popups.Peek() + ": " + e);
+            }
+        }
+        if (!_popups.IsEmpty)
+        {
+            Logger.Error("Dropping " + _popups.Count + " popups that would not close");
+            _popups = new SmartStack<BasePopup>();
+        }
+    }
+
+    private void HideAllDialogs()
+    {
+        for (var tries = _dialogs!.Count; tries > 0 && _dialogs.Count > 0; tries--)
+        {
+            var dialog = _dialogs[0];
+            try
+            {
+                HideDialog(dialog);
+            }
+            catch (Exception e)
+            {
+                Logger.Error("Failed to hide dialog " + dialog + ": " + e);
+            }
+        }
+        _dialogs.Clear();
     }
 }

@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Lays out the scene the game expects at start: the root with the entry component and the two cameras.</summary>
+/// <summary>
+/// Lays out the scene the game expects at start: the root with the entry component, the two cameras and the main
+/// canvas of the interface.
+/// </summary>
 public static class GameScene
 {
     public const string ROOT_NAME = "Game";
@@ -15,6 +18,8 @@ public static class GameScene
         cameraObject.AddComponent<Camera>();
         cameraObject.AddComponent<CameraCallback>();
         FullsizeScreenshot.Create();
+
+        MainCanvas.Create();
 
         var root = new SceneObject(ROOT_NAME);
         var game = root.AddComponent<Game>();

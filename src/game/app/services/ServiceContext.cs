@@ -75,6 +75,8 @@ public sealed class ServiceContext : IReceiver
     public void Release()
     {
         sequencer?.PrepareForShutdown();
+        // Windows close first, while every service they may use on the way out still works.
+        dialogs?.CloseAll();
 
         _initContinuation = null;
         _barrier?.RemoveAllReceivers();

@@ -1,11 +1,10 @@
 namespace Game.UI;
 
-/// <summary>A message with one OK button.</summary>
-public sealed class OkPopup(string message, Action? onok) : BasePopup
+/// <summary>A message with one OK button; a click on the backdrop counts as OK.</summary>
+public sealed partial class OkPopup(string message, Action? okCallback)
+    : MessagePopup(message, okCallback, pauses: true, RibbonBehavior.LeaveButton)
 {
-    // TODO(unbuilt): the popup's UI.
-    private readonly string _message = message;
-    private readonly Action? _onok = onok;
+    protected override UIAsset AssetName => UIAsset.OKPopup;
 
     public static OkPopup Show(string message, Action? okCallback)
     {
@@ -14,5 +13,7 @@ public sealed class OkPopup(string message, Action? onok) : BasePopup
         return popup;
     }
 
-    public override string ToString() => nameof(OkPopup) + " " + _message + (_onok != null ? " (with action)" : "");
+    public static void Hide(OkPopup popup) => Game.serv?.dialogs.RemovePopup(popup);
+
+    public override void OnTapToClose() => OnOk();
 }

@@ -4,22 +4,37 @@ namespace Game.Session;
 public sealed class SessionContext
 {
     // TODO(unbuilt): the session managers; until then a start completes on the next queued step.
+    public GameClock clock = null!;
     public Board.BoardManager? board;
     public ScenarioConfig? scenario;
     public bool loading;
+
+    private bool _initializationFinished;
+
+    /// <summary>Every manager is initialized and the saved data is loaded.</summary>
+    public bool Initialized => _initializationFinished;
 
     public void Initialize(ScenarioConfig config, bool loading)
     {
         scenario = config;
         this.loading = loading;
+        clock = new GameClock();
     }
 
-    public void StartInitializeManagers(SaveFile? savefile, Action onCompleted) => Game.serv!.sequencer.Add(onCompleted);
+    public void StartInitializeManagers(SaveFile? savefile, Action onCompleted) => Game.serv!.sequencer.Add(() =>
+    {
+        _initializationFinished = true;
+        onCompleted();
+    });
 
     public ScenarioConfig? LoadConfig(DataTable data) =>
         Game.serv!.serializer.Deserialize<ScenarioConfig>(data.GetValueOrDefault("scenario"));
 
     public void Update() { }
 
-    public void Release() => scenario = null;
+    public void Release()
+    {
+        _initializationFinished = false;
+        scenario = null;
+    }
 }

@@ -88,7 +88,14 @@ public class ScreenStackTests
         Assert.IsType<OkPopup>(Game.serv!.dialogs.TopPopupUnsafe());
     }
 
-    private sealed class OtherDialog : BaseDialog { }
+    private sealed class OtherDialog : BaseDialog
+    {
+        protected override SceneObject? CreateObject() => null;
+
+        protected override void InitializeObject() { }
+
+        protected override void ReleaseObject() { }
+    }
 
     [Fact]
     public void Back_closes_a_cancelable_popup_else_puts_the_application_away_but_only_from_the_bare_menu()
