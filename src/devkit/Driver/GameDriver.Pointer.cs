@@ -79,5 +79,6 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private int Frames(double seconds) => (int)Math.Ceiling(seconds / Host.StepSeconds);
+    /// <summary>The frames that much game time takes.</summary>
+    public int Frames(double seconds) => (int)Math.Ceiling(seconds / Host.StepSeconds);
 }

@@ -52,15 +52,20 @@ public static class TourRunner
         {
             var stop = stops[i];
             output.WriteLine($"[{i + 1}/{stops.Count}] {stop.Name}");
+            var popupsBefore = Game.serv!.dialogs.popupCount;
             try
             {
                 stop.Open(game);
                 game.Wait(SETTLE_SECONDS);
-                game.Picture(Path.Combine(folder, stop.Name + ".png"));
+                var picture = game.Picture(Path.Combine(folder, stop.Name + ".png"));
                 pictures++;
+                if (!picture.ShowsSomething)
+                    return $"{stop.Name}: the picture shows nothing but {picture.Colours} flat colours ({picture.Path})";
                 stop.Close(game);
+                game.StepUntil(() => Game.serv!.dialogs.popupCount == popupsBefore, game.Frames(GameDriver.PATIENCE_SECONDS),
+                    "the popups to close");
             }
-            catch (DriverException e)
+            catch (Exception e) when (e is DriverException or TimeoutException)
             {
                 return $"{stop.Name}: {e.Message}";
             }
