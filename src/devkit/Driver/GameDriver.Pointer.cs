@@ -18,7 +18,7 @@ public sealed partial class GameDriver
     /// </summary>
     public void Click(string labelOrPath)
     {
-        var point = ClickablePoint(labelOrPath);
+        var point = PointOf(labelOrPath);
         MoveTo(point);
         Push(InputEvent.PointerDown(PointerButton.Left, point));
         Push(InputEvent.PointerUp(PointerButton.Left, point));
@@ -52,7 +52,11 @@ public sealed partial class GameDriver
         return VisibleText.Of(label);
     }
 
-    private Vector2 ClickablePoint(string labelOrPath)
+    /// <summary>
+    /// Where a click on the target would land, in pixels from the bottom-left, once it can be clicked; refuses as
+    /// <see cref="Click"/> does.
+    /// </summary>
+    public Vector2 PointOf(string labelOrPath)
     {
         var patience = Frames(PATIENCE_SECONDS);
         string? reason = null;

@@ -24,6 +24,7 @@ public static class PlayScript
         ["expect"] = ("expect <label or path>", (_, rest, _) => Do(d => d.ExpectShowing(Required(rest)))),
         ["expect-not"] = ("expect-not <label or path>", (_, rest, _) => Do(d => d.ExpectNotShowing(Required(rest)))),
         ["expect-text"] = ("expect-text <path> <text>", (w, _, _) => ExpectTextStep(w)),
+        ["where"] = ("where <label or path>", (_, rest, _) => WhereStep(rest)),
     };
 
     /// <summary>How each step is written, for help texts.</summary>
@@ -106,6 +107,18 @@ public static class PlayScript
         if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             throw new FormatException("a picture is a .png file");
         return d => "wrote " + d.Picture(Path.Combine(folder, file));
+    }
+
+    /// <summary>Tells where a click would land, for writing drags and driving a real window.</summary>
+    private static Func<GameDriver, string?> WhereStep(string rest)
+    {
+        var target = Required(rest);
+        return d =>
+        {
+            var p = d.PointOf(target);
+            return FormattableString.Invariant(
+                $"at {p.X:0},{p.Y:0} from the bottom-left of {Screen.width}x{Screen.height}");
+        };
     }
 
     private static Func<GameDriver, string?> ExpectTextStep(List<string> words)
