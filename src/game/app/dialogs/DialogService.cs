@@ -109,6 +109,12 @@ public sealed class DialogService : IService
             Logger.Warning("Uninitialized, cannot show popup " + popup);
             return;
         }
+        // A popup is shown once; showing the same content again takes a new popup.
+        if (popup.pushed)
+        {
+            Logger.Warning("Popup shown twice " + popup);
+            return;
+        }
         _popups!.Push(popup);
         OnPopupAdded.Invoke();
     }

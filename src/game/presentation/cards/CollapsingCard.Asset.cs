@@ -13,7 +13,7 @@ public static class CollapsingCardAsset
     private const float CARD_PADDING = UITheme.Step * 2f;
     private const float TITLE_SIZE = 19f;
 
-    private static readonly Color CardColor = UITheme.Slab;
+    private static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
     private static readonly Color FavorsColor = Color.FromHex("8f7ee8");
 
     /// <summary>A card: picture, title and status; a click opens the description with its action button.</summary>
@@ -52,12 +52,25 @@ public static class CollapsingCardAsset
             .With<UIVerticalLayout>(l => l.stretchChildWidths = true)
             .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred);
 
+    // The glyphs the panel writes into its chevron; the cards are what shows them, so the cards provide them.
+    private const int OPEN_GLYPH = 155;
+    private const int CLOSE_GLYPH = 152;
+
     /// <summary>The glyph beside the title that shows which way a click takes the card.</summary>
     private static UINode Chevron() =>
         Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
+            .With(_ => ProvideGlyphs())
             .With<UILayoutElement>(e => e.ignoreLayout = true)
             .Place(1f, 1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step))
             .With<UIRect>(r => r.sizeDelta = new Vector2(24f, 24f));
+
+    private static void ProvideGlyphs()
+    {
+        if (UIIcons.Get("down") is { } down)
+            UIInlineSprites.Set(OPEN_GLYPH, "card-open", down);
+        if (UIIcons.Get("up") is { } up)
+            UIInlineSprites.Set(CLOSE_GLYPH, "card-close", up);
+    }
 
     /// <summary>The detail area, closed until the card is clicked: a text and the card's action.</summary>
     private static UINode Description() =>
@@ -117,17 +130,17 @@ public static class CollapsingCardAsset
                     i.color = UITheme.Ink;
                     i.cornerRadius = CORNER / 2f;
                 }),
-                Badge("Quests", CardIcons.Quest, UITheme.Teal),
-                Badge("Golden Age", CardIcons.GoldenAge, UITheme.Amber),
-                Badge("Consultants Active", CardIcons.Consultant, FavorsColor),
-                Badge("Consultants Available", CardIcons.ConsultantAvailable, UITheme.Muted),
-                Badge("Lock", CardIcons.Lock, UITheme.Muted))
+                Badge("Quests", "quest", UITheme.Teal),
+                Badge("Golden Age", "golden-age", UITheme.Amber),
+                Badge("Consultants Active", "favors", FavorsColor),
+                Badge("Consultants Available", "consultant", UITheme.Muted),
+                Badge("Lock", "lock", UITheme.Muted))
             .With<UILayoutElement>(e => e.ignoreLayout = true)
             .Place(1f, 1f, -CARD_PADDING - UITheme.Step, -CARD_PADDING - UITheme.Step)
             .With<UIRect>(r => r.sizeDelta = new Vector2(CORNER, CORNER));
 
-    private static UINode Badge(string name, UIIconShape shape, Color color) =>
-        Icon(name, shape, CORNER * 0.6f).Place(0.5f, 0.5f).Hidden().With<UIIcon>(i => i.color = color);
+    private static UINode Badge(string name, string icon, Color color) =>
+        Icon(name, UIIcons.Get(icon), CORNER * 0.6f).Place(0.5f, 0.5f).Hidden().With<UIIcon>(i => i.color = color);
 
     /// <summary>The card's picture with the overlays that mark buzz and favors.</summary>
     [UIAssetSource(UIAsset.CollapsingCardSpriteHolder)]

@@ -34,6 +34,8 @@ public abstract class BasePopup : ISmartStackElement
     /// <summary>Whether the back action may close it.</summary>
     public virtual bool canBeCanceled => true;
 
+    internal bool pushed => _pushed;
+
     internal bool popped => _popped;
 
     /// <summary>Builds the popup's UI object under the main canvas.</summary>

@@ -97,6 +97,36 @@ public class DialogServiceTests
     }
 
     [Fact]
+    public void On_the_menu_one_Escape_closes_one_popup_and_the_privacy_notice_stays_until_accepted()
+    {
+        using var game = GameDriver.Start();
+        var accepted = 0;
+        Dialogs.AddPopup(new PrivacyPolicyPopup(() => accepted++));
+        OkPopup.Show("First", null);
+        OkCancelPopup.Show("Second", null, null);
+
+        game.Host.Tap(Key.Escape);
+        game.Step();
+        Assert.Equal(2, Dialogs.popupCount);
+        Assert.IsType<OkPopup>(Dialogs.TopPopupUnsafe());
+
+        game.Host.Tap(Key.Escape);
+        game.Step();
+        game.Host.Tap(Key.Escape);
+        game.Step();
+        game.Host.Click(new System.Numerics.Vector2(12f, 12f));
+        game.Step();
+        Assert.IsType<PrivacyPolicyPopup>(Dialogs.TopPopupUnsafe());
+        Assert.Equal(0, accepted);
+
+        var ok = Dialogs.TopPopupUnsafe()!.go!.Find(PrivacyPolicyPopup.OK_BUTTON)!;
+        game.Host.Click(ok.GetComponent<Talvoren.Engine.UI.UIRect>()!.ScreenRect.center);
+        game.Step();
+        Assert.Equal(1, accepted);
+        Assert.Equal(0, Dialogs.popupCount);
+    }
+
+    [Fact]
     public void Closing_a_popup_twice_or_with_nothing_open_does_nothing_and_one_below_goes_without_touching_the_top()
     {
         using var game = GameDriver.Start();
@@ -105,6 +135,8 @@ public class DialogServiceTests
         Dialogs.AddPopup(lone);
         lone.Close();
         lone.Close();
+        game.Expect("Popup shown twice Lone");
+        Dialogs.AddPopup(lone);
         Dialogs.RemovePopup(new ProbePopup("Never shown"));
         Assert.Equal(1, lone.pops);
         Assert.Equal(0, Dialogs.popupCount);
