@@ -33,6 +33,10 @@ public sealed class SessionContext
     public ScenarioConfig? LoadConfig(DataTable data) =>
         Game.serv!.serializer.Deserialize<ScenarioConfig>(data.GetValueOrDefault("scenario"));
 
+    // TODO(unbuilt): the managers' parts of a save; until then a save holds only the game's configuration.
+    public SaveFile CreateSaveFile(string id) =>
+        new(id, new DataTable { ["scenario"] = scenario == null ? null : Game.serv!.serializer.Serialize(scenario, specifyType: false) });
+
     public void Update() { }
 
     public void Release()
