@@ -25,7 +25,7 @@ public sealed partial class GameDriver
     }
 
     private static string WhyNotShowing(string labelOrPath) =>
-        UITargets.Find(labelOrPath) is { } o && UITargets.WhyHidden(o) is { } why ? ": it " + why : "";
+        UITargets.Candidates(labelOrPath).FirstOrDefault() is { } o && UITargets.WhyHidden(o) is { } why ? ": it " + why : "";
 
     private void WaitFor(Func<bool> condition, Func<string> failure)
     {

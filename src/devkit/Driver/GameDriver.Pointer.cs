@@ -41,7 +41,7 @@ public sealed partial class GameDriver
     public void MoveTo(Vector2 point) => Push(InputEvent.PointerMove(point));
 
     /// <summary>Whether a player sees what reads as the words or what the path names.</summary>
-    public bool IsShowing(string labelOrPath) => UITargets.Find(labelOrPath) is { } o && UITargets.IsShowing(o);
+    public bool IsShowing(string labelOrPath) => UITargets.Candidates(labelOrPath).Any(UITargets.IsShowing);
 
     /// <summary>The words the label at a path (or the first label inside it) shows, without markup.</summary>
     public string TextOf(string path)

@@ -15,11 +15,7 @@ internal static class UITargets
     /// </summary>
     public static SceneObject? Find(string labelOrPath)
     {
-        if (SceneObject.FindByPath(labelOrPath) is { IsDestroyed: false } exact)
-            return exact;
-        var candidates = LabelsReading(labelOrPath);
-        if (candidates.Count == 0)
-            candidates = ObjectsNamed(labelOrPath);
+        var candidates = Candidates(labelOrPath);
         if (candidates.Count <= 1)
             return candidates.FirstOrDefault();
         var seen = candidates.Where(IsShowing).ToList();
@@ -32,6 +28,15 @@ internal static class UITargets
         throw new DriverException($"\"{labelOrPath}\" could mean any of: "
             + string.Join(", ", (reachable.Count > 1 ? reachable : seen).Select(o => UIScene.PathOf(ClickableOf(o))))
             + "; give a path.");
+    }
+
+    /// <summary>All that the words or path could mean: the exact path, else the labels, else names and endings.</summary>
+    public static List<SceneObject> Candidates(string labelOrPath)
+    {
+        if (SceneObject.FindByPath(labelOrPath) is { IsDestroyed: false } exact)
+            return [exact];
+        var labels = LabelsReading(labelOrPath);
+        return labels.Count > 0 ? labels : ObjectsNamed(labelOrPath);
     }
 
     public static SceneObject FindOrThrow(string labelOrPath) =>

@@ -26,6 +26,27 @@ public class PlayCommandTests
         Assert.Equal(["   1  wait 0.1", "   2  expect Nowhere"], output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    [Fact]
+    public void The_shipped_menu_script_clicks_through_the_main_menu()
+    {
+        var (code, output, error) = Devkit("play", ShippedScript("menu.play"));
+
+        Assert.True(code == 0, error);
+        Assert.Matches(@"menu\.play: \d+ steps played", output);
+    }
+
+    /// <summary>A script in content/plans, found from where the tests run.</summary>
+    private static string ShippedScript(string name)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var path = Path.Combine(folder.FullName, "content", "plans", name);
+            if (File.Exists(path))
+                return path;
+        }
+        throw new FileNotFoundException("No content/plans/" + name + " above " + AppContext.BaseDirectory);
+    }
+
     internal static (int Code, string Output, string Error) Devkit(params string[] args)
     {
         var output = new StringWriter { NewLine = "\n" };
