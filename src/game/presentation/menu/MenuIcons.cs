@@ -15,9 +15,10 @@ public static class MenuIcons
     public static UIIconShape Back => FromSet("back", s_back);
     public static UIIconShape Delete => FromSet("trash", s_delete);
     public static UIIconShape Save => FromSet("save", s_save);
-    public static UIIconShape Tower => FromSet("offices", s_tower);
+    // The set has no tower, no sign-in and no links.
+    public static readonly UIIconShape Tower = new("tower",
+        "M7 21V6.5l5-3.5 5 3.5V21M4 21h16M10.5 21v-3.5h3V21M10 9.5h.5M13.5 9.5h.5M10 13h.5M13.5 13h.5");
 
-    // The sign-in and the links have no icon in the set.
     public static readonly UIIconShape SignIn = new("sign-in",
         "M12 11.5a3.8 3.8 0 1 0 0-7.6a3.8 3.8 0 1 0 0 7.6zM4.8 20.5a7.2 7.2 0 0 1 14.4 0");
 
@@ -44,8 +45,6 @@ public static class MenuIcons
     private static readonly UIIconShape s_back = new("back", "M14.5 5.5L8 12l6.5 6.5");
     private static readonly UIIconShape s_delete = new("delete", "M5 7h14M9.5 7V5h5v2M7 7l.8 12.5h8.4L17 7M10.3 10.5v6M13.7 10.5v6");
     private static readonly UIIconShape s_save = new("save", "M5 3H16L21 8V19A2 2 0 0 1 19 21H5A2 2 0 0 1 3 19V5A2 2 0 0 1 5 3ZM7 21V14H17V21M7 3V7H14");
-    private static readonly UIIconShape s_tower = new("tower",
-        "M6.5 20.5V8.5l5.5-4 5.5 4v12M3.5 20.5h17M10.5 20.5v-3.5h3v3.5");
 
     private static UIIconShape FromSet(string name, UIIconShape drawnHere) => UIIcons.Get(name) ?? drawnHere;
 }

@@ -13,31 +13,38 @@ public class MenuPictureTests
 
     public enum View { Menu, Options, Load }
 
-    public static TheoryData<View, int, int> Views()
+    /// <summary>Every view at every size in English, and at the smallest size in the longer languages.</summary>
+    public static TheoryData<View, int, int, string> Views()
     {
-        var data = new TheoryData<View, int, int>();
+        var data = new TheoryData<View, int, int, string>();
         foreach (var view in Enum.GetValues<View>())
+        {
             foreach (var (width, height) in PopupPictures.Sizes)
-                data.Add(view, width, height);
+                data.Add(view, width, height, "en");
+            foreach (var language in new[] { "de", "fr" })
+                data.Add(view, PopupPictures.Sizes[0].Width, PopupPictures.Sizes[0].Height, language);
+        }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void Every_part_is_on_screen_and_clear_of_the_others(View view, int width, int height)
+    public void Every_part_is_on_screen_and_clear_of_the_others(View view, int width, int height, string language)
     {
         var user = UserFolderWithSaves(
             ("Harbour Heights", SaveOf("Harbour Heights"), s_dusk, null),
             ("Northlight Tower", SaveOf("Northlight Tower"), s_dusk.AddDays(-3), null),
             ("Quayside Offices", SaveOf("Quayside Offices"), s_dusk.AddDays(-9), null));
         using var game = GameDriver.Start(userRoot: user);
+        Game.serv!.loc.SwitchAndLoadLanguage(language);
+        game.StepUntil(() => Game.serv.loc.pendingLoads == 0, 60, "the texts");
         game.Host.Resize(width, height);
         if (view == View.Options)
             game.ClickOn(MenuObject, MainMenuDialog.OPTIONS_BUTTON);
         if (view == View.Load)
             game.ClickOn(MenuObject, MainMenuDialog.LOAD_BUTTON);
         game.Wait(0.5);
-        PopupPictures.Take(game, "menu-" + view.ToString().ToLowerInvariant(), width, height);
+        PopupPictures.Take(game, $"menu-{view.ToString().ToLowerInvariant()}-{language}", width, height);
 
         var menuParts = new[] { "Main Ribbon/Buttons", "Logo Panel/Card", "Version Panel/Background" }
             .Select(path => MenuObject.Find(path)!.GetComponent<UIRect>()!.ScreenRect).ToList();
