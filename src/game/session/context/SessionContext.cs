@@ -4,6 +4,7 @@ namespace Game.Session;
 public sealed class SessionContext
 {
     // TODO(unbuilt): the session managers; until then a start completes on the next queued step.
+    public EventBus? events;
     public GameClock clock = null!;
     public EntityManager? entityman;
     public Board.BoardManager? board;

@@ -6,7 +6,8 @@ public class GridFootprintTests
 {
     private const string Templates =
         "[{ident {template deck} unit {} placement {size {x 3 y 2} floortypes [{start {x 1} size {x 2 y 1} type RooftopUnit}]}}"
-        + " {ident {template gym} unit {} placement {size {x 2} clearancetypes [{start {x -1} size {x 4 y 2} type Reserved}]}}"
+        + " {ident {template gym} unit {}"
+        + " placement {size {x 2 y 1} clearancetypes [{start {x -1} size {x 4 y 2} type Reserved}]}}"
         + " {ident {template vent} unit {} placement {clearancetypes [{start {y 1} size {x 1 y 2} type Reserved}]}}"
         + " {ident {template wall} placement {}}]";
 

@@ -20,12 +20,16 @@ public sealed class EntitySession : IDisposable
         if (map != null)
         {
             ctx.scenario.board = new BoardSettings { board = map };
+            ctx.events = new EventBus();
+            ctx.events.Initialize(ctx);
             ctx.board = new BoardManager();
-            ctx.board.grid.Initialize(ctx.board);
+            ctx.board.Initialize(ctx);
         }
     }
 
     public EntityManager Entities => ctx.entityman!;
+
+    public BoardManager Board => ctx.board!;
 
     public Grid Grid => ctx.board!.grid;
 
@@ -52,12 +56,19 @@ public sealed class EntitySession : IDisposable
     {
         try
         {
+            if (ctx.board is { initialized: true } board)
+                board.ClearGameBoardOnShutdown();
             if (Entities.initialized)
             {
                 foreach (var entity in Entities.GetAllEntities().ToList())
                     Entities.DestroyEntity(entity, shutdown: true);
-                Entities.Release();
             }
+            if (ctx.board is { initialized: true })
+                ctx.board.Release();
+            if (Entities.initialized)
+                Entities.Release();
+            if (ctx.events is { initialized: true } events)
+                events.Release();
         }
         finally
         {
