@@ -36,6 +36,9 @@ public class BoardManagerTests
             shop.components!.placement!.GetGridPosition(), shop.enabled));
         Assert.Equal([shop.id, shop.id, shop.id, 0], new[] { 2, 3, 4, 5 }.Select(x => session.Cell(x, 1).unitId));
 
+        board.InsertEntityIntoGameBoard(shop, new WorldPos(-40, 160), enabled: true);
+        Assert.Equal([shop.id, shop.id, shop.id, 0, 0], new[] { -1, 0, 1, 2, 3 }.Select(x => session.Cell(x, 1).unitId));
+
         var template = session.Entities.FindTemplate("floor-base")!;
         var between = board.CreateEntity(template, new GridPosF(2.5f, -0.5f), true)!;
         Assert.Equal(new WorldPos(125, -75), between.data!.placement!.worldpos);
