@@ -14,7 +14,7 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     private const double HoursPerDay = 24;
     private const double MinutesPerHour = 60;
 
-    private static readonly Type[] Dependencies = [];
+    private static readonly List<Type> Dependencies = [];
 
     // The time now and at the start of the last frame. Every frame test compares the two, so a paused frame, which
     // makes them equal, crosses nothing.
@@ -43,7 +43,7 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     /// <summary>True when the clock stops, false when it runs again.</summary>
     public Listeners<bool> onPaused = null!;
 
-    public override IReadOnlyList<Type> GetManagerDependencies() => Dependencies;
+    public override List<Type> GetManagerDependencies() => Dependencies;
 
     public override void Initialize(SessionContext ctx)
     {

@@ -27,7 +27,7 @@ public abstract class BaseManager
     public virtual void Update() { }
 
     /// <summary>The manager types that must be initialized before this one.</summary>
-    public abstract IReadOnlyList<Type> GetManagerDependencies();
+    public abstract List<Type> GetManagerDependencies();
 
     public static TSub SubInit<TOwner, TSub>(TOwner owner, TSub sub) where TSub : SubManager<TOwner>
     {

@@ -7,7 +7,7 @@ namespace Game.Session;
 /// </summary>
 public sealed class EventBus : BaseManager, ISaveLoadObserver
 {
-    private static readonly Type[] Dependencies = [];
+    private static readonly List<Type> Dependencies = [];
     private static readonly GameEventType[] AllTypes = Enum.GetValues<GameEventType>();
 
     private ObjectPool<GameEvent>? _pool;
@@ -16,7 +16,7 @@ public sealed class EventBus : BaseManager, ISaveLoadObserver
     // Indexed by the kind's number; every kind has its list from initialization on.
     private Listeners<GameEvent>?[]? _listeners;
 
-    public override IReadOnlyList<Type> GetManagerDependencies() => Dependencies;
+    public override List<Type> GetManagerDependencies() => Dependencies;
 
     /// <summary>Notices waiting for the next delivery.</summary>
     public int queuedCount => _queue?.Count ?? 0;

@@ -11,4 +11,9 @@ public sealed class TutorialService : AbstractSender, IAsyncService, IUpdateServ
     public void Release() { }
 
     public void Update() { }
+
+    // TODO(unbuilt): running tutorials; until then none ever runs.
+    public bool IsAnyRunning => false;
+
+    public string? CurrentRunningId => null;
 }
