@@ -5,8 +5,14 @@ public sealed class BoardManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
 {
     private static readonly List<Type> Dependencies = [typeof(GameClock)];
 
-    // TODO(unbuilt): the board; until then it holds nothing, saves nothing and leaves the view unbounded.
+    // TODO(unbuilt): the board; until then its parts stay bare, it saves nothing and leaves the view unbounded.
     private static readonly Rect Unbounded = Rect.MinMax(-1e6f, -1e6f, 1e6f, 1e6f);
+
+    public Grid grid = new();
+    public SpaceTracker space = new();
+    public RangeTracker ranges = new();
+    public Heatmaps heatmaps = new();
+    public PeepTracker peeppos = new();
 
     public override List<Type> GetManagerDependencies() => Dependencies;
 

@@ -1,10 +1,12 @@
 namespace Game.Session.Sim;
 
-/// <summary>Books the tower's daily money and keeps its ratings.</summary>
-public sealed class BusinessManager : SubManager<SimManager>, ISaveLoadProvider
+/// <summary>Books the tower's daily money, keeps its ratings and owns the dock bays.</summary>
+public class BusinessManager : SubManager<SimManager>, ISaveLoadProvider
 {
-    // TODO(unbuilt): the daily money and satisfaction runs, the ratings and the saved record.
-    // Until then nothing is saved under its key.
+    // TODO(unbuilt): the daily money and satisfaction runs, the listeners and the daily statistics.
+    public TowerScore score = new();
+    public DockTracker docks = new();
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

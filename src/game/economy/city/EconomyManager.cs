@@ -1,9 +1,11 @@
 namespace Game.Session.Sim;
 
-/// <summary>Moves the city economy and keeps the loans.</summary>
-public sealed class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
+/// <summary>The city's economy, which moves a little every hour.</summary>
+public class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
 {
-    // TODO(unbuilt): the city economy, the loans and the saved record. Until then nothing is saved under its key.
+    // TODO(unbuilt): the controller, its hourly steps, the loans and the saved record.
+    public float economyState;
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

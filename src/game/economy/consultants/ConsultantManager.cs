@@ -1,9 +1,32 @@
 namespace Game.Session.Sim;
 
-/// <summary>Sells and keeps the consultants' upgrades.</summary>
-public sealed class ConsultantManager : SubManager<SimManager>, ISaveLoadProvider
+/// <summary>Remembers which consultant upgrades were bought and what the last one cost, and sells the next.</summary>
+public class ConsultantManager : SubManager<SimManager>, ISaveLoadProvider
 {
-    // TODO(unbuilt): the upgrades and the saved record. Until then nothing is saved under its key.
+    // TODO(unbuilt): the saved upgrades, the prices and the purchase; until then upgrades are only activated directly
+    // and none is affordable.
+    private readonly HashSet<string> _active = [];
+
+    public bool IsUpgradeActive(string? id) => id != null && _active.Contains(id);
+
+    public void ActivateUpgrade(string id) => _active.Add(id);
+
+    public bool CanUpgradeBeActivated(ConsultantUpgradeDefinition upgrade) => false;
+
+    /// <summary>The first upgrade with that id across all consultants, in the order of the settings file.</summary>
+    public ConsultantUpgradeDefinition? FindUpgradeById(string? id)
+    {
+        foreach (var consultant in Game.serv?.globals?.settings?.economy.consultants ?? [])
+        {
+            foreach (var upgrade in consultant.upgrades)
+            {
+                if (upgrade.id == id)
+                    return upgrade;
+            }
+        }
+        return null;
+    }
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

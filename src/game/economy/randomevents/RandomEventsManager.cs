@@ -1,9 +1,15 @@
 namespace Game.Session.Sim;
 
-/// <summary>Starts and stops the random events of a game that has them.</summary>
-public sealed class RandomEventsManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
+/// <summary>Draws the city's random events, starts them and ends them.</summary>
+public class RandomEventsManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
-    // TODO(unbuilt): the random events and the saved record. Until then nothing is saved under its key.
+    // TODO(unbuilt): the daily draw, the queue, starting and stopping; until then the event is only set directly.
+    public string? activeid;
+
+    public bool IsAnyActive() => activeid != null;
+
+    public bool IsActive(string? id) => activeid != null && activeid == id;
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -1,9 +1,21 @@
 namespace Game.Session.Sim;
 
-/// <summary>Books performers and events into the event spaces.</summary>
-public sealed class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
+/// <summary>Books performers into event rooms and runs their events.</summary>
+public class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
-    // TODO(unbuilt): the bookings and the saved record. Until then nothing is saved under its key.
+    // TODO(unbuilt): booking, preparation, attendees and the saved record; until then bookings are only added directly.
+    public List<PerformerRecord> bookings = [];
+
+    public PerformerRecord? FindRecordForEventSpace(Entity? room)
+    {
+        foreach (var booking in bookings)
+        {
+            if (room != null && booking.eventspaceid == room.id)
+                return booking;
+        }
+        return null;
+    }
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -12,8 +12,8 @@ public sealed class TutorialService : AbstractSender, IAsyncService, IUpdateServ
 
     public void Update() { }
 
-    // TODO(unbuilt): running tutorials; until then none ever runs.
-    public bool IsAnyRunning => false;
+    // TODO(unbuilt): starting and stopping tutorials; until then the running one is only set directly.
+    public string? CurrentRunningId;
 
-    public string? CurrentRunningId => null;
+    public bool IsAnyRunning => CurrentRunningId != null;
 }

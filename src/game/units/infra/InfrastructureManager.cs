@@ -1,9 +1,11 @@
 namespace Game.Session.Sim;
 
-/// <summary>Works out which units the utility pipes supply.</summary>
-public sealed class InfrastructureManager : SubManager<SimManager>
+/// <summary>Lays the utility pipes and works out what the building needs and claims of each utility.</summary>
+public class InfrastructureManager : SubManager<SimManager>
 {
-    // TODO(unbuilt): the utility supply.
+    // TODO(unbuilt): the pipes, the connections and the recomputation.
+    public InfraStats stats = new();
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

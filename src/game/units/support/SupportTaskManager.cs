@@ -1,9 +1,11 @@
 namespace Game.Session.Sim;
 
-/// <summary>Hands out the tower's support tasks: building, cleaning, repairs.</summary>
-public sealed class SupportTaskManager : SubManager<SimManager>, ISaveLoadProvider
+/// <summary>Hands the tower's support and service tasks out to the people who do them.</summary>
+public class SupportTaskManager : SubManager<SimManager>, ISaveLoadProvider
 {
-    // TODO(unbuilt): the support tasks and the saved record. Until then nothing is saved under its key.
+    // TODO(unbuilt): the tasks and their history; until then no service provides a task.
+    public SupportTaskType FindSingleSupportTaskProvidedByService(EntityTemplate? template) => SupportTaskType.None;
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }
