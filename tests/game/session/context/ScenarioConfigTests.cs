@@ -30,7 +30,8 @@ public class ScenarioConfigTests
 
         var loaded = SessionRun.Context.scenario!;
         Assert.Equal(("Ann's ''Big'' Tower", 4_000_000_000u), (loaded.bldgname, loaded.rngseed));
-        Assert.Equal((true, true, ScenarioDefinition.BackdropStyle.Alt), (loaded.unlimited, loaded.randomevents, loaded.backdrop));
+        Assert.Equal(
+            (true, true, ScenarioDefinition.BackdropStyle.Alt), (loaded.unlimited, loaded.randomevents, loaded.backdrop));
         Assert.Equal(lot.lot.right, loaded.board!.lot.right);
         Assert.Null(loaded.scenarioid);
         Assert.True(SessionRun.Context.IsSandboxSession);
