@@ -21,6 +21,13 @@ public sealed class BoardManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
     /// <summary>The world rectangle the camera's view stays inside.</summary>
     public Rect GenerateViewportBounds() => Unbounded;
 
+    /// <summary>A new entity of the template placed at the cell, or null when it cannot be made.</summary>
+    public Entity? CreateEntity(EntityTemplate template, GridPos pos, bool enabled, Action<Entity>? preprocessor)
+    {
+        // TODO(unbuilt): creating the entity and inserting it into the board; until then nothing can be made.
+        return null;
+    }
+
     /// <summary>Takes the board down at the end of a session, before any manager is released.</summary>
     public void ClearGameBoardOnShutdown() { }
 
