@@ -81,7 +81,16 @@ public sealed partial class SessionContext
         {
             if (!manager.initialized)
                 continue;
-            manager.Release();
+            // One manager failing to let go must not keep the others, the clock and the bus among them, running.
+            try
+            {
+                manager.Release();
+            }
+            catch (Exception e)
+            {
+                Logger.Error("Failed to release " + manager.GetType().Name + ": " + e);
+                manager.initialized = false;
+            }
             released.Add(manager.GetType().Name);
         }
         Logger.Log("Released the session's managers: " + string.Join(", ", released));
