@@ -126,7 +126,12 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
             Logger.Warning("Saved clock time is not usable, the game starts at its starting hour: " + loaded.seconds);
             return;
         }
-        _seconds = _previous = loaded.seconds;
-        _alarms.ArmNoLaterThan(_seconds);
+        SetTime(loaded.seconds);
+    }
+
+    private void SetTime(double seconds)
+    {
+        _seconds = _previous = seconds;
+        _alarms.ArmNoLaterThan(seconds);
     }
 }
