@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.UI;
 
 /// <summary>
@@ -16,9 +14,6 @@ public abstract class MainMenuHolder : BaseDialog, ISmartStackElement
     protected readonly UIAsset _asset;
     protected readonly MainMenuDialog _menu;
     protected SceneObject? _cards;
-
-    /// <summary>Where the sliding part rests, taken when the page is built.</summary>
-    private Vector2 _containerRest;
 
     protected MainMenuHolder(UIAsset asset, MainMenuDialog menu) : base(silent: false)
     {
@@ -49,7 +44,6 @@ public abstract class MainMenuHolder : BaseDialog, ISmartStackElement
         if (_go == null)
             return;
         _cards = UIUtil.GetChild(_go, CARDS);
-        _containerRest = ContainerRect()!.anchoredPosition;
         UIUtil.GetButton(_go, BACK_BUTTON).onClick.SetListener(OnBack);
     }
 
@@ -78,10 +72,6 @@ public abstract class MainMenuHolder : BaseDialog, ISmartStackElement
         if (ContainerRect() is not { } container)
             return;
         ToggleBack(false);
-        // A page called back while it was still sliding out starts again from where it rests, not from where the
-        // interrupted slide had got to.
-        Tweens.CancelAll(container.Owner);
-        container.anchoredPosition = _containerRest;
         UIUtil.MoveAndTweenBack(container.Owner, MoveDirection.Up, () => ToggleBack(true), TWEEN_TIME);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class OptionsPopup
     private const float NAME_COLUMN = 210f;
     private const float NAME_GAP = 20f;
     private const float HEADER_BUTTON_INSET = 14f;
-    private const float ABOUT_BUTTON_WIDTH = 112f;
+    private const float ABOUT_BUTTON_WIDTH = 152f;
     private const float RESET_ROW_HEIGHT = UITheme.ControlHeight + UITheme.Step;
 
     /// <summary>

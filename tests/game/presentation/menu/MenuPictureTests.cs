@@ -64,6 +64,14 @@ public class MenuPictureTests
         foreach (var root in shown)
             root.GetComponentsInChildren(labels, includeInactive: false);
         Assert.DoesNotContain(labels, l => l.text == LocalizationService.MISSING_TEXT);
+        foreach (var label in labels.Where(l => l.overflow == UITextOverflow.Shrink && !l.wrap && l.text.Length > 0))
+        {
+            // A one-line label may shrink to fit its box, but never below the caption size.
+            var room = label.Owner.GetComponent<UIRect>()!.width;
+            var smallest = label.preferredWidth * MathF.Min(1f, UITheme.CaptionSize / label.fontSize);
+            Assert.True(smallest <= room + 0.5f,
+                $"\"{label.text}\" needs {smallest:0} units at the caption size but has {room:0}");
+        }
         Assert.Empty(game.Problems);
     }
 
