@@ -1,10 +1,12 @@
 namespace Game.Session.Board;
 
 /// <summary>Holds the tower's grid and the entities on it.</summary>
-public sealed class BoardManager
+public sealed class BoardManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
-    // TODO(unbuilt): the board; until then it is never initialized and bounds nothing.
-    public bool initialized => false;
+    private static readonly List<Type> Dependencies = [typeof(GameClock)];
+
+    // TODO(unbuilt): the board; until then its parts stay bare, it saves nothing and leaves the view unbounded.
+    private static readonly Rect Unbounded = Rect.MinMax(-1e6f, -1e6f, 1e6f, 1e6f);
 
     public Grid grid = new();
     public SpaceTracker space = new();
@@ -12,8 +14,28 @@ public sealed class BoardManager
     public Heatmaps heatmaps = new();
     public PeepTracker peeppos = new();
 
+    public override List<Type> GetManagerDependencies() => Dependencies;
+
     public void DrawDebug() { }
 
     /// <summary>The world rectangle the camera's view stays inside.</summary>
-    public Rect GenerateViewportBounds() => default;
+    public Rect GenerateViewportBounds() => Unbounded;
+
+    /// <summary>A new entity of the template placed at the cell, or null when it cannot be made.</summary>
+    public Entity? CreateEntity(EntityTemplate template, GridPos pos, bool enabled, Action<Entity>? preprocessor)
+    {
+        // TODO(unbuilt): creating the entity and inserting it into the board; until then nothing can be made.
+        return null;
+    }
+
+    /// <summary>Takes the board down at the end of a session, before any manager is released.</summary>
+    public void ClearGameBoardOnShutdown() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

@@ -1,8 +1,10 @@
 namespace Game.Session.Entities;
 
 /// <summary>Loads the session's templates and owns every entity: creation, ids, lookups, saving and loading.</summary>
-public class EntityManager
+public class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
+    private static readonly List<Type> Dependencies = [typeof(GameClock)];
+
     // TODO(unbuilt): loading the templates with inheritance, creating and destroying entities with their components,
     // ids, the other indexes, saving and loading. Until then templates and entities are only stored directly.
     private readonly Dictionary<string, EntityTemplate> _templates = [];
@@ -43,4 +45,14 @@ public class EntityManager
             index[key] = set = [];
         set.Add(entity);
     }
+
+    public override List<Type> GetManagerDependencies() => Dependencies;
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }
