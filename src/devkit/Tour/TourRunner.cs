@@ -83,15 +83,16 @@ public static class TourRunner
     }
 
     /// <summary>
-    /// Runs the game once to write a saved game with the game's own saver, its picture the menu's harbour, so that the
+    /// Runs the game once to write a saved game with the game's own saver, its picture the camera's view of the menu's harbour, as a save's picture is, so that the
     /// tour's start has something to continue and load.
     /// </summary>
     private static string? WriteSampleSave(string user, int width, int height) => WithGame(user, width, height, game =>
     {
-        var picture = game.Picture(Path.Combine(user, SAMPLE_SAVE + ".png"));
+        var picture = Game.serv!.camera.TakeScreenshotForSavefile();
+        if (picture == null)
+            return "the camera took no picture for the sample save";
         var tower = new DataTable { ["scenario"] = new DataTable { ["bldgname"] = "Harbour Heights" } };
-        var written = Game.serv!.saveload.SaveGame(new SaveFile(SAMPLE_SAVE, tower), File.ReadAllBytes(picture.Path));
-        File.Delete(picture.Path);
+        var written = Game.serv.saveload.SaveGame(new SaveFile(SAMPLE_SAVE, tower), picture);
         return written ? null : "the sample save could not be written";
     });
 

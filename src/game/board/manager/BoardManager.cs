@@ -16,7 +16,7 @@ public sealed partial class BoardManager : BaseManager, ISaveLoadProvider, ISave
     /// <summary>Path searches run in one frame at the most.</summary>
     public const int MAX_SEARCHES_PER_FRAME = 10;
 
-    private static readonly Type[] Dependencies = [typeof(GameClock)];
+    private static readonly List<Type> Dependencies = [typeof(GameClock)];
 
     public Grid grid = new();
     public SpaceTracker space = new();
@@ -29,12 +29,13 @@ public sealed partial class BoardManager : BaseManager, ISaveLoadProvider, ISave
     /// <summary>The selected entity, or null.</summary>
     public Entity? selected;
 
-    public override IReadOnlyList<Type> GetManagerDependencies() => Dependencies;
+    public override List<Type> GetManagerDependencies() => Dependencies;
 
     /// <summary>Each part finds the ones before it running: the grid first, since all others follow it.</summary>
     public override void Initialize(SessionContext ctx)
     {
         base.Initialize(ctx);
+        EnsureLot(ctx.scenario);
         grid = SubInit(this, new Grid());
         space = SubInit(this, new SpaceTracker());
         ranges = SubInit(this, new RangeTracker());
@@ -42,6 +43,22 @@ public sealed partial class BoardManager : BaseManager, ISaveLoadProvider, ISave
         debug = SubInit(this, new GridDebugger());
         nav = SubInit(this, new NavManager());
         peeppos = SubInit(this, new PeepTracker());
+    }
+
+    /// <summary>
+    /// A game whose configuration names no lot is played on the lot a new game offers first, which it then keeps as
+    /// its own and saves.
+    /// </summary>
+    private static void EnsureLot(ScenarioConfig? scenario)
+    {
+        if (scenario == null || scenario.board != null)
+            return;
+        var boards = Game.serv?.globals?.settings?.newgame.boards;
+        var offered = boards?.Find(board => board.defaultChoice) ?? boards?.FirstOrDefault();
+        if (offered == null)
+            return;
+        scenario.board = Game.serv!.serializer.Clone(offered.def);
+        Logger.Log("The game names no lot, so it is played on " + offered.locname);
     }
 
     /// <summary>The members keep pointing at the released parts.</summary>

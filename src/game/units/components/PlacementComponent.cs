@@ -50,6 +50,12 @@ public class PlacementComponent : BaseComponent
         placement.inserted = false;
     }
 
+    /// <summary>Starts the construction, or when instant finishes it at once.</summary>
+    public void StartBuilding(bool instant)
+    {
+        // TODO(unbuilt): the construction and its task.
+    }
+
     /// <summary>A construction site that no worker has finished yet.</summary>
     public bool NeedsToBeBuilt() =>
         entity?.config?.placement?.buildsite == true && entity.data?.placement?.isbuilt != true;

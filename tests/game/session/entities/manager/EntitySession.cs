@@ -14,14 +14,15 @@ public sealed class EntitySession : IDisposable
     {
         ctx = new SessionContext { clock = new GameClock(), entityman = new EntityManager(), scenario = new ScenarioConfig() };
         Game.SetSessionContext(ctx);
+        ctx.events = new EventBus();
+        ctx.events.Initialize(ctx);
+        ctx.clock.Initialize(ctx);
         ctx.entityman.Initialize(ctx);
         if (definitions != null)
             Entities.LoadDefinitions(Definitions(definitions), modid: null);
         if (map != null)
         {
             ctx.scenario.board = new BoardSettings { board = map };
-            ctx.events = new EventBus();
-            ctx.events.Initialize(ctx);
             ctx.board = new BoardManager();
             ctx.board.Initialize(ctx);
         }
@@ -67,6 +68,8 @@ public sealed class EntitySession : IDisposable
                 ctx.board.Release();
             if (Entities.initialized)
                 Entities.Release();
+            if (ctx.clock.initialized)
+                ctx.clock.Release();
             if (ctx.events is { initialized: true } events)
                 events.Release();
         }
