@@ -34,4 +34,30 @@ public class BoardSessionTests
         Assert.NotSame(offered, SessionRun.Context.scenario.board.board);
         SessionRun.Context.QuitGame();
     }
+
+    [Fact]
+    public void A_game_saved_and_quit_comes_back_with_its_board_and_entities()
+    {
+        using var game = GameDriver.Start();
+        Game.serv!.globals.entitydefs!.Add((DataTable)KESL.Parse(
+            "{ident {template kiosk} unit {} placement {size {x 2 y 1} insertinmap true}}")!);
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Round Trip" });
+        var ctx = SessionRun.Context;
+        var kiosk = ctx.board.CreateEntity("kiosk", new GridPos(3, 0), enabled: true)!;
+        kiosk.data!.unit!.rent = 75;
+        ctx.board.grid.FindGridCell(new GridPos(3, 0)).AddFloor(FloorType.Default);
+        var id = kiosk.id;
+
+        ctx.AutosaveGameAndMaybeQuit(quitting: true);
+        Assert.True(kiosk.destroyed);
+        SessionRun.Load(game, "Round Trip");
+
+        var loaded = SessionRun.Context;
+        var back = loaded.entityman.Find(id)!;
+        Assert.Equal(("kiosk", 75), (back.config!.template, (int)back.data!.unit!.rent));
+        Assert.Equal(new GridCellData { hasFloor = true, unitId = id }, loaded.board.grid.FindGridCell(new GridPos(3, 0)).data);
+        Assert.Equal(id, loaded.board.grid.FindGridCell(new GridPos(4, 0)).unitId);
+        Assert.Equal(id + 1, loaded.board.CreateEntity("kiosk", new GridPos(-3, 0), enabled: true)!.id);
+        loaded.QuitGame();
+    }
 }
