@@ -1,14 +1,19 @@
 namespace Game.Session.Board;
 
 /// <summary>The fifteen overlay maps of the board.</summary>
-public class Heatmaps
+public class Heatmaps : SubManager<BoardManager>
 {
     // TODO(unbuilt): the update queue, spreading, the contributions of units, the daily copies and the saved form.
     public static readonly int countHeatmaps = (int)HeatmapType.DISABLED;
 
     private readonly List<Heatmap> _heatmaps = [];
 
-    /// <summary>Until the board starts them, the maps are laid over a given grid, all values 0.</summary>
+    /// <summary>The maps over the board's grid, all values 0.</summary>
+    public void Initialize(BoardManager board) => Initialize(board.grid, board.grid.mapcellcount);
+
+    public void Release() => _heatmaps.Clear();
+
+    /// <summary>The maps laid over a given grid, all values 0.</summary>
     public void Initialize(Grid grid, int cellCount)
     {
         _heatmaps.Clear();

@@ -1,9 +1,15 @@
 namespace Game.Session.Board;
 
 /// <summary>Keeps the building statistics and the lot's caps.</summary>
-public class SpaceTracker
+public class SpaceTracker : SubManager<BoardManager>
 {
     // TODO(unbuilt): recomputing the statistics from the grid, the listeners and the two lot upgrades.
+    public void Initialize(BoardManager board) { }
+
+    public void Release() { }
+
+    /// <summary>Recomputes the statistics when something made them stale.</summary>
+    public void Update() { }
     public BuildingStats stats = new();
 
     private static BoardSettings? Lot => Game.ctx?.scenario?.board;

@@ -5,7 +5,7 @@ namespace Game.Session.Sim;
 /// with its reason in today's ledger. Also keeps the simulation's named random streams, so that a loaded game goes on
 /// drawing the same numbers.
 /// </summary>
-public class Player : ISaveLoadProvider, ISaveLoadObserver
+public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): the life cycle in the simulation, the daily autosave, the day switch of the ledger, the start of
     // a scenario and the flyouts.
@@ -27,6 +27,10 @@ public class Player : ISaveLoadProvider, ISaveLoadObserver
     public Listeners OnHistoryChange = new();
 
     public Money cash => _data.money;
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
 
     /// <summary>Costs are negative; nothing costs nothing, and a gain is not something one can spend.</summary>
     public bool CanSpend(Money cost) => cost == 0 || (cost < 0 && cash >= -cost);

@@ -1,10 +1,8 @@
 namespace Game.Session;
 
-/// <summary>The life cycle every session manager shares: initialized with the session, updated, released.</summary>
+/// <summary>The life cycle every session manager shares, with a check that what it builds on is already running.</summary>
 public abstract class BaseManager
 {
-    // TODO(unbuilt): the check that the managers named by GetManagerDependencies are initialized first.
-
     /// <summary>True from the start of <see cref="Initialize"/> until <see cref="Release"/>.</summary>
     public bool initialized { get; set; }
 
@@ -16,6 +14,7 @@ public abstract class BaseManager
     {
         initialized = true;
         this.ctx = ctx;
+        CheckDependencies(ctx);
     }
 
     /// <summary>Releases its own state first, then calls the base last.</summary>
@@ -28,7 +27,7 @@ public abstract class BaseManager
     public virtual void Update() { }
 
     /// <summary>The manager types that must be initialized before this one.</summary>
-    public abstract IReadOnlyList<Type> GetManagerDependencies();
+    public abstract List<Type> GetManagerDependencies();
 
     public static TSub SubInit<TOwner, TSub>(TOwner owner, TSub sub) where TSub : SubManager<TOwner>
     {
@@ -40,5 +39,18 @@ public abstract class BaseManager
     {
         sub.Release();
         return sub;
+    }
+
+    private void CheckDependencies(SessionContext context)
+    {
+        foreach (var dependency in GetManagerDependencies())
+        {
+            foreach (var member in TypeUtils.GetMembersByType(dependency, context))
+            {
+                if (TypeUtils.GetValue(member, context) is not BaseManager { initialized: true })
+                    throw new InvalidOperationException("Dependency " + TypeUtils.GetMemberType(member)!.Name + " "
+                        + member.Name + " not initialized in " + GetType().Name);
+            }
+        }
     }
 }

@@ -134,7 +134,7 @@ public partial class EntityManager
         return true;
     }
 
-    /// <summary>Adds a template to the store and its indexes. A template of the same name is replaced and leaves the indexes.</summary>
+    /// <summary>Adds a template to the store and its indexes; one of the same name is replaced and leaves the indexes.</summary>
     public void StoreTemplate(EntityTemplate template)
     {
         var name = template.template!;

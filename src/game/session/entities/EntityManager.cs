@@ -7,7 +7,7 @@ namespace Game.Session.Entities;
 /// </remarks>
 public partial class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
-    private static readonly Type[] Dependencies = [typeof(GameClock)];
+    private static readonly List<Type> Dependencies = [typeof(GameClock)];
 
     private readonly EntityIdIndex _entities = new();
     private readonly EntityIdIndex _unitCache = new();
@@ -20,7 +20,7 @@ public partial class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadOb
     private readonly IdCounter _idsPersistent = new();
     private readonly IdCounter _idsTransient = new();
 
-    public override IReadOnlyList<Type> GetManagerDependencies() => Dependencies;
+    public override List<Type> GetManagerDependencies() => Dependencies;
 
     public override void Initialize(SessionContext ctx)
     {

@@ -6,7 +6,55 @@ public class PlacementComponent : BaseComponent
     private const float CELL_WIDTH = 50;
     private const float CELL_HEIGHT = 150;
 
-    // TODO(unbuilt): inserting, moving and removing, building, breaking and repairing, and the sprite's position.
+    // TODO(unbuilt): building, breaking and repairing, snapping, the peep tracker, the navigation override and the
+    // sprite's position. Moving and removing only keep the footprint and the clearance in the grid.
+
+    /// <summary>
+    /// Moves the entity to a world position; its grid position becomes the cell there. An entity whose template
+    /// inserts into the map leaves its old cells and takes the new ones, when they lie on the map.
+    /// </summary>
+    public void MoveWorld(WorldPos world)
+    {
+        if (entity?.data?.placement is not { } placement)
+            return;
+        TakeOffGrid(placement, shutdown: false);
+        placement.worldpos = world;
+        placement.gridpos = Grid.WorldPosToGridPos(world);
+        var config = entity.config?.placement;
+        if (config is not { insertinmap: true } || Game.ctx?.board?.grid is not { } grid
+            || !config.EveryFootprintPosition(grid, placement.gridpos, grid.IsGridPosValid, insideGridOnly: false))
+            return;
+        grid.DoInsertIntoFootprint(placement.gridpos, entity);
+        if (config.hasClearanceTypeOverrides)
+            grid.MarkClearanceReservation(placement.gridpos, entity, mark: true);
+        placement.inserted = true;
+    }
+
+    /// <summary>Takes the entity off the grid to the position of nowhere; at shutdown its clearance marks stay.</summary>
+    public void Remove(bool shutdown)
+    {
+        if (entity?.data?.placement is not { } placement)
+            return;
+        TakeOffGrid(placement, shutdown);
+        placement.worldpos = PlacementData.INVALID_POS_VECTOR;
+        placement.gridpos = PlacementData.INVALID_GRID_POS;
+    }
+
+    private void TakeOffGrid(PlacementData placement, bool shutdown)
+    {
+        if (!placement.inserted || Game.ctx?.board?.grid is not { } grid)
+            return;
+        grid.DoRemoveFromFootprint(placement.gridpos, entity!, shutdown);
+        if (!shutdown && entity!.config?.placement?.hasClearanceTypeOverrides == true)
+            grid.MarkClearanceReservation(placement.gridpos, entity, mark: false);
+        placement.inserted = false;
+    }
+
+    /// <summary>Starts the construction, or when instant finishes it at once.</summary>
+    public void StartBuilding(bool instant)
+    {
+        // TODO(unbuilt): the construction and its task.
+    }
 
     /// <summary>A construction site that no worker has finished yet.</summary>
     public bool NeedsToBeBuilt() =>

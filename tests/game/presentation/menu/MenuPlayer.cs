@@ -81,7 +81,7 @@ internal static class MenuPlayer
     }
 
     /// <summary>A save of a game with that tower's name, which the game can start.</summary>
-    public static string SaveOf(string tower) => "{scenario {bldgname \"" + tower + "\" rngseed 7} clock {day 3}}";
+    public static string SaveOf(string tower) => "{scenario {bldgname \"" + tower + "\" rngseed 7} clock {seconds 4320}}";
 
     public static bool IsShown(string path) => MenuObject.Find(path)!.ActiveInHierarchy;
 

@@ -86,7 +86,7 @@ public class SaveLoadPopupTests
 
         game.ClickOn(Entries(popup)[1]);
         game.ClickOn(popup.go!, SaveLoadPopup.ACTION_BUTTON);
-        game.Step(2);
+        game.StepUntil(() => Game.ctx?.Initialized == true, 120, "the game to start");
 
         Assert.Equal(0, Dialogs.popupCount);
         Assert.Equal("Northlight", Game.ctx?.scenario?.bldgname);

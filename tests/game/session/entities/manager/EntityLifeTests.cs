@@ -58,7 +58,8 @@ public class EntityLifeTests
         RecordingConfig.heard.Clear();
         session.Entities.DestroyEntity(entity, shutdown: false);
         Assert.Equal(["fx removed, stored True", "fx destroyed, data False"], RecordingConfig.heard);
-        Assert.Equal((true, false, 0, false, false), (entity.destroyed, entity.initialized, entity.id, entity.enabled, entity.attached));
+        Assert.Equal((true, false, 0, false, false),
+            (entity.destroyed, entity.initialized, entity.id, entity.enabled, entity.attached));
         Assert.True(go.IsDestroyed);
         Assert.Null(entity.components);
         Assert.Null(session.Entities.Find(1));

@@ -1,24 +1,44 @@
 namespace Game.Tests.Session.Entities.Manager;
 
 /// <summary>
-/// The running game with a bare session around an initialized entity manager, its templates read from KESL text.
-/// Entities still standing at the end are destroyed quietly before the manager is released.
+/// The running game with a bare session around an initialized entity manager, its templates read from KESL text,
+/// and when a map is given a board laid out over it. Entities still standing at the end are destroyed quietly before
+/// the manager is released.
 /// </summary>
 public sealed class EntitySession : IDisposable
 {
     public readonly GameDriver game = GameDriver.Start();
     public readonly SessionContext ctx;
 
-    public EntitySession(string? definitions = null)
+    public EntitySession(string? definitions = null, BoardBoundaries? map = null)
     {
         ctx = new SessionContext { clock = new GameClock(), entityman = new EntityManager(), scenario = new ScenarioConfig() };
         Game.SetSessionContext(ctx);
+        ctx.events = new EventBus();
+        ctx.events.Initialize(ctx);
+        ctx.clock.Initialize(ctx);
         ctx.entityman.Initialize(ctx);
         if (definitions != null)
             Entities.LoadDefinitions(Definitions(definitions), modid: null);
+        if (map != null)
+        {
+            ctx.scenario.board = new BoardSettings { board = map };
+            ctx.board = new BoardManager();
+            ctx.board.Initialize(ctx);
+        }
     }
 
     public EntityManager Entities => ctx.entityman!;
+
+    public BoardManager Board => ctx.board!;
+
+    public Grid Grid => ctx.board!.grid;
+
+    public GridCell Cell(int x, int y) => Grid.FindGridCell(new GridPos(x, y));
+
+    /// <summary>A map of columns left to right - 1 and floors bottom to top - 1.</summary>
+    public static BoardBoundaries Map(int left, int right, int bottom, int top) =>
+        new() { left = left, right = right, bottom = bottom, top = top };
 
     /// <summary>The entries of a KESL list of definitions.</summary>
     public static DataList Definitions(string list) => (DataList)((DataTable)KESL.Parse("{list " + list + "}")!)["list"]!;
@@ -37,12 +57,21 @@ public sealed class EntitySession : IDisposable
     {
         try
         {
+            if (ctx.board is { initialized: true } board)
+                board.ClearGameBoardOnShutdown();
             if (Entities.initialized)
             {
                 foreach (var entity in Entities.GetAllEntities().ToList())
                     Entities.DestroyEntity(entity, shutdown: true);
-                Entities.Release();
             }
+            if (ctx.board is { initialized: true })
+                ctx.board.Release();
+            if (Entities.initialized)
+                Entities.Release();
+            if (ctx.clock.initialized)
+                ctx.clock.Release();
+            if (ctx.events is { initialized: true } events)
+                events.Release();
         }
         finally
         {

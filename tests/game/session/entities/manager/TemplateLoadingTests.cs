@@ -84,7 +84,8 @@ public class TemplateLoadingTests
         var cafes = entities.GetCachedTemplatesByPrefix("cafe-**");
         Assert.Equal(["cafe-small", "cafe-large"], cafes.Select(t => t.template));
         Assert.Same(cafes, entities.GetCachedTemplatesByPrefix("cafe-**"));
-        Assert.Equal(["cafe-small", "cafe-large", "cafeteria"], entities.GetCachedTemplatesByPrefix("cafe").Select(t => t.template));
+        Assert.Equal(["cafe-small", "cafe-large", "cafeteria"],
+            entities.GetCachedTemplatesByPrefix("cafe").Select(t => t.template));
         Assert.Equal(["cafe-small", "cafe-large"], entities.FindTemplatesWithConfig<UnitConfig>().Select(t => t.template));
         Assert.Empty(entities.FindTemplatesWithConfig<DockConfig>());
     }
