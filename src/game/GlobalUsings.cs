@@ -1,5 +1,7 @@
 // The game's namespaces are part of the save format and cut across its folders, so every file sees all of them.
 // A namespace joins this list when its first type is written.
+global using Game.AI;
+global using Game.Presentation;
 global using Game.Screens;
 global using Game.Services;
 global using Game.Services.Settings;
@@ -7,7 +9,11 @@ global using Game.Services.Tutorial;
 global using Game.Session;
 global using Game.Session.Board;
 global using Game.Session.Entities;
+global using Game.Session.Quests;
 global using Game.Session.Sim;
+global using Game.Systems.Grants;
+global using Game.Systems.Requirements;
+global using Game.Systems.Values;
 global using Game.Tools;
 global using Game.UI;
 global using Game.Util;

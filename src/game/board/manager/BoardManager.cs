@@ -6,6 +6,9 @@ public sealed class BoardManager
     // TODO(unbuilt): the board; until then it is never initialized and bounds nothing.
     public bool initialized => false;
 
+    public Grid grid = new();
+    public RangeTracker ranges = new();
+
     public void DrawDebug() { }
 
     /// <summary>The world rectangle the camera's view stays inside.</summary>

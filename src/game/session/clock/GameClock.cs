@@ -19,4 +19,6 @@ public sealed class GameClock
     public bool Unpause(object pauser) => _pausers.Remove(pauser);
 
     public bool IsPausedBy(object pauser) => _pausers.Contains(pauser);
+
+    public float elapsedSimSeconds => 0;
 }

@@ -5,7 +5,9 @@ public sealed class SessionContext
 {
     // TODO(unbuilt): the session managers; until then a start completes on the next queued step.
     public GameClock clock = null!;
+    public EntityManager? entityman;
     public Board.BoardManager? board;
+    public Sim.SimManager? sim;
     public ScenarioConfig? scenario;
     public bool loading;
 

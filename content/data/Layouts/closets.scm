@@ -1,0 +1,42 @@
+; The utility rooms: the street's power meter in the basement and the closet that feeds a floor.
+layouts {
+  ; Two cells wide, where the city's power enters the tower.
+  closet-powermeter-l1 {
+    construction [
+      {img scaffold-bay layer Wallpaper dx 0}
+      {img scaffold-bay layer Wallpaper dx 50}
+    ]
+    open [
+      {img powermeter-room layer Wallpaper}
+      {img powermeter-dials layer Deco dx 22 dy 58 framecount 3 fps 1}
+    ]
+    broken [
+      {img powermeter-room layer Wallpaper}
+      {img broken-sparks layer Foreground dx 30 dy 70 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskBuild}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskRemove}
+      {dx 40 dy 0 anim PeepWorkF tasktype TaskRepair}
+    ]
+  }
+  ; One cell wide: the breaker cabinet of a floor.
+  closet-electrical {
+    construction [
+      {img scaffold-bay layer Wallpaper}
+    ]
+    open [
+      {img electrical-closet layer Wallpaper}
+      {img electrical-closet-light layer Deco dx 16 dy 92 framecount 2 fps 0.8 emissive #true}
+    ]
+    broken [
+      {img electrical-closet layer Wallpaper}
+      {img broken-sparks layer Foreground dx 5 dy 70 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 25 dy 0 plusorminus 10 anim PeepDoTask tasktype TaskBuild}
+      {dx 25 dy 0 plusorminus 10 anim PeepDoTask tasktype TaskRemove}
+      {dx 25 dy 0 anim PeepWorkF tasktype TaskRepair}
+    ]
+  }
+}

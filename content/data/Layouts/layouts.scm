@@ -1,3 +1,0 @@
-; How each kind of unit is drawn, by layout name. Each family of units gets its own file here.
-layouts {
-}

@@ -1,0 +1,4 @@
+; The achievements come once the figures they watch are kept.
+platform {
+  achievements []
+}

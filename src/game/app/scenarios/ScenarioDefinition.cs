@@ -1,0 +1,16 @@
+namespace Game.Services;
+
+/// <summary>One scenario: its lot, its start, its quests and its medals.</summary>
+public class ScenarioDefinition
+{
+    /// <summary>Which art the backdrop is drawn in.</summary>
+    public enum BackdropStyle
+    {
+        Default = 0,
+        Alt = 1,
+    }
+
+    // TODO(unbuilt): the rest of the definition.
+    public string? id;
+    public BackdropStyle backdrop;
+}

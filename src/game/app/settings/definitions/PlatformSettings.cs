@@ -1,7 +1,0 @@
-namespace Game.Services.Settings;
-
-/// <summary>The achievements the games platform can award (the settings file's "platform" section).</summary>
-public class PlatformSettings
-{
-    // TODO(unbuilt): the section's fields and lookups.
-}

@@ -1,0 +1,7 @@
+namespace Game.Session.Sim;
+
+/// <summary>Runs one person: schedule, thoughts and movement.</summary>
+public class PeepComponent : BaseComponent
+{
+    // TODO(unbuilt): the component's behaviour.
+}

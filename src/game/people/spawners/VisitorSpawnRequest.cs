@@ -1,0 +1,9 @@
+namespace Game.Session.Sim;
+
+/// <summary>A visitor a spawner still has to send: whom it visits, as what, and for which event.</summary>
+public class VisitorSpawnRequest
+{
+    public int targetid;
+    public string? template;
+    public int eventid;
+}

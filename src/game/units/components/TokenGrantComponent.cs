@@ -1,0 +1,7 @@
+namespace Game.Session.Sim;
+
+/// <summary>Grants tokens at the hours its section names.</summary>
+public class TokenGrantComponent : BaseComponent
+{
+    // TODO(unbuilt): the component's behaviour.
+}
