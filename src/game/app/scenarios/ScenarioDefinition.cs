@@ -12,5 +12,11 @@ public class ScenarioDefinition
 
     // TODO(unbuilt): the rest of the definition.
     public string? id;
+    public string? locname;
     public BackdropStyle backdrop;
+
+    /// <summary>Matched by the scenario requirements and modifiers.</summary>
+    public TagList tags = [];
+
+    public List<MedalDefinition>? medals;
 }

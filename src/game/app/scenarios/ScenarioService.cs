@@ -5,11 +5,40 @@ namespace Game.Services;
 /// <summary>Loads the scenario definitions and starts scenarios.</summary>
 public sealed class ScenarioService : AbstractSender, IAsyncService
 {
-    // TODO(unbuilt): load this service's data; until then it reports ready on the next frame.
+    /// <summary>How the running game relates to a scenario.</summary>
+    public enum Type
+    {
+        Unknown = 0,
+        StartedFromScratch = 1,
+        StartedFromFile = 2,
+        ContinuedFromFile = 3,
+    }
+
+    // TODO(unbuilt): loading the catalogue, following the session, starting scenarios and recording medals; until
+    // then the catalogue and the session's relation to it are only set directly, and the service is ready at once.
+    public ScenarioSettings? settings;
+    public Type sessionType = Type.Unknown;
+
     public void Initialize() => Game.serv!.sequencer.CallNextFrame(Send);
 
     public void Release() { }
 
     // TODO(unbuilt): the scenario's localized name made file-safe; until then no scenario has a definition.
     public string? GenerateScenarioAutosaveID(string scenarioid) => null;
+
+    public ScenarioDefinition? GetScenarioDefinition(string? id) => id == null ? null : settings?.Find(id);
+
+    public string? GetCurrentScenarioIdOrNull() => sessionType != Type.Unknown ? Game.ctx?.scenario?.scenarioid : null;
+
+    public ScenarioDefinition? GetCurrentScenarioDefinition() => GetScenarioDefinition(GetCurrentScenarioIdOrNull());
+
+    /// <summary>A running scenario shares a tag with the list; never in a sandbox game or for no list.</summary>
+    public bool DoesCurrentScenarioMatchTags(TagList? tags) =>
+        tags != null && GetCurrentScenarioDefinition()?.tags is { Count: > 0 } own && own.ContainsAtLeastOneOf(tags);
+
+    /// <summary>Whether the medal was ever earned on this device, in any game.</summary>
+    public bool GetGlobalMedalAchieved(MedalDefinition medal) => GetGlobalMedalAchieved(medal.id);
+
+    public bool GetGlobalMedalAchieved(string? medalId) =>
+        medalId != null && Game.serv?.saveload?.player?.progress?.medals.ContainsKey(medalId) == true;
 }

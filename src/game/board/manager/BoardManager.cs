@@ -7,7 +7,10 @@ public sealed class BoardManager
     public bool initialized => false;
 
     public Grid grid = new();
+    public SpaceTracker space = new();
     public RangeTracker ranges = new();
+    public Heatmaps heatmaps = new();
+    public PeepTracker peeppos = new();
 
     public void DrawDebug() { }
 

@@ -3,8 +3,27 @@ namespace Game.Session.Sim;
 /// <summary>Remembers which consultant upgrades were bought and what the last one cost, and sells the next.</summary>
 public class ConsultantManager
 {
-    // TODO(unbuilt): the saved upgrades, the prices and the purchase; until then nothing is bought or affordable.
-    public bool IsUpgradeActive(string? id) => false;
+    // TODO(unbuilt): the saved upgrades, the prices and the purchase; until then upgrades are only activated directly
+    // and none is affordable.
+    private readonly HashSet<string> _active = [];
+
+    public bool IsUpgradeActive(string? id) => id != null && _active.Contains(id);
+
+    public void ActivateUpgrade(string id) => _active.Add(id);
 
     public bool CanUpgradeBeActivated(ConsultantUpgradeDefinition upgrade) => false;
+
+    /// <summary>The first upgrade with that id across all consultants, in the order of the settings file.</summary>
+    public ConsultantUpgradeDefinition? FindUpgradeById(string? id)
+    {
+        foreach (var consultant in Game.serv?.globals?.settings?.economy.consultants ?? [])
+        {
+            foreach (var upgrade in consultant.upgrades)
+            {
+                if (upgrade.id == id)
+                    return upgrade;
+            }
+        }
+        return null;
+    }
 }

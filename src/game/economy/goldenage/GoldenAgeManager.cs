@@ -3,8 +3,25 @@ namespace Game.Session.Sim;
 /// <summary>Runs the Buzz campaigns: which one is on, how often each ran, and what the next one costs.</summary>
 public class GoldenAgeManager
 {
-    // TODO(unbuilt): the running campaign, the prices and the purchase; until then none runs and none is affordable.
-    public string? GetActiveAgeIdOrNull() => null;
+    // TODO(unbuilt): the prices, the purchase, the timing and the saved record; until then campaigns are only
+    // started directly and none is affordable.
+    private string? _active;
+    private readonly Dictionary<string, int> _activations = [];
+
+    public string? GetActiveAgeIdOrNull() => _active;
+
+    public bool IsAgeActive(string? id) => _active != null && _active == id;
+
+    /// <summary>0 for a campaign never run in this game.</summary>
+    public int GetTotalActivations(string? id) => id != null ? _activations.GetValueOrDefault(id) : 0;
+
+    public void StartAge(string id)
+    {
+        _active = id;
+        _activations[id] = GetTotalActivations(id) + 1;
+    }
+
+    public void FinishAge() => _active = null;
 
     public bool CanPay(GoldenAgeOption option) => false;
 }

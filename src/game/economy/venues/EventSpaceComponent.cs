@@ -3,5 +3,17 @@ namespace Game.Session.Sim;
 /// <summary>Runs an event space: bookings, setup and events.</summary>
 public class EventSpaceComponent : BaseComponent
 {
-    // TODO(unbuilt): the component's behaviour.
+    /// <summary>What the room is doing, as its layout shows it.</summary>
+    public enum State
+    {
+        Construction = 0,
+        Ready = 1,
+        Active = 2,
+        Dirty = 3,
+    }
+
+    // TODO(unbuilt): the component's behaviour, and the state read from the room's current layout.
+    public State state = State.Construction;
+
+    public State GetCurrentState() => state;
 }

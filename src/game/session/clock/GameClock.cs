@@ -1,9 +1,15 @@
 namespace Game.Session;
 
-/// <summary>The simulated time of a game, which stops while anything pauses it.</summary>
+/// <summary>Simulated time: elapsed simulation seconds, one of which stands for one minute of the game.</summary>
 public sealed class GameClock
 {
-    // TODO(unbuilt): the clock itself; until then it keeps only who pauses it.
+    public const float SIM_SECONDS_PER_CALENDAR_DAY = 1440;
+    public const float SIM_SECONDS_PER_CALENDAR_HOUR = SIM_SECONDS_PER_CALENDAR_DAY / 24;
+
+    // TODO(unbuilt): advancing, listeners and alarms; until then time stands where it was put, and the clock keeps
+    // only who pauses it.
+    public float elapsedSimSeconds;
+
     private readonly List<object> _pausers = [];
 
     public bool paused => _pausers.Count > 0;
@@ -19,6 +25,4 @@ public sealed class GameClock
     public bool Unpause(object pauser) => _pausers.Remove(pauser);
 
     public bool IsPausedBy(object pauser) => _pausers.Contains(pauser);
-
-    public float elapsedSimSeconds => 0;
 }

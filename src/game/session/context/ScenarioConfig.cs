@@ -10,6 +10,8 @@ public sealed class ScenarioConfig
     public string? scenarioid;
     public string? bldgname;
     public uint rngseed;
+    public BoardSettings? board;
+    public StartupSettings? startup;
     public List<string>? modsrequired;
     public uint savefileversion;
 }

@@ -8,6 +8,7 @@ public sealed class SessionContext
     public EntityManager? entityman;
     public Board.BoardManager? board;
     public Sim.SimManager? sim;
+    public Sim.QuestManager? quest;
     public ScenarioConfig? scenario;
     public bool loading;
 

@@ -1,8 +1,10 @@
 namespace Game.Systems.Requirements;
 
-/// <summary>A condition on the game state, asked on behalf of an entity or of nobody.</summary>
-public interface IGameStateRequirement
+/// <summary>A condition on the state of the running game, asked on behalf of an entity or of nobody.</summary>
+public interface IGameStateRequirement : IRequirement
 {
-    // TODO(unbuilt): the explanation and the requirement classes.
     bool IsSatisfied(Entity? caller);
+
+    /// <summary>What a placed unit's satisfaction loses (or gains) while this condition fails for it.</summary>
+    float SatisfactionOffsetOnFailure();
 }

@@ -1,7 +1,8 @@
 namespace Game.Systems.Requirements;
 
 /// <summary>A condition on one cell of a footprint, or on a floor cell, for a template about to be placed.</summary>
-public interface IPlacementRequirement
+public interface IPlacementRequirement : IRequirement
 {
-    // TODO(unbuilt): the test of a cell and the explanation.
+    /// <summary>The cell under test, and the root (bottom-left) cell of the footprint it belongs to.</summary>
+    bool CanPlace(EntityTemplate template, GridCell cell, GridPos root);
 }

@@ -6,6 +6,13 @@ public class GameStateModifierConfig
     public float value;
     public List<IGameStateModifier>? mods;
 
-    // TODO(unbuilt): the modifiers; until then the base value stands.
-    public float Evaluate() => value;
+    public float Evaluate()
+    {
+        var x = value;
+        if (mods == null || RuleCheats.ModifiersIgnored)
+            return x;
+        foreach (var modifier in mods)
+            x = modifier.Apply(x);
+        return x;
+    }
 }

@@ -1,8 +1,7 @@
 namespace Game.Systems.Values;
 
-/// <summary>A modifier of a number of the rules that reads the game state only.</summary>
+/// <summary>A change to a number that depends on the state of the running game only.</summary>
 public interface IGameStateModifier
 {
-    // TODO(unbuilt): the modifier classes.
     float Apply(float value);
 }

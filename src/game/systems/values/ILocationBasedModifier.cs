@@ -1,8 +1,7 @@
 namespace Game.Systems.Values;
 
-/// <summary>A modifier of a number of the rules that may read the place a template would stand.</summary>
+/// <summary>A change to a number that depends on where a template would stand on the grid.</summary>
 public interface ILocationBasedModifier
 {
-    // TODO(unbuilt): the modifier classes.
     float Apply(float value, GridPos pos, EntityTemplate template);
 }

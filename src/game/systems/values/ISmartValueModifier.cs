@@ -1,8 +1,7 @@
 namespace Game.Systems.Values;
 
-/// <summary>A modifier of a number of the rules that may read the entity the number belongs to.</summary>
+/// <summary>A change to a number that belongs to an entity, and may depend on that entity.</summary>
 public interface ISmartValueModifier
 {
-    // TODO(unbuilt): the modifier classes.
     float Apply(float value, Entity entity);
 }

@@ -6,8 +6,21 @@ public class SmartValueConfig
     public float value;
     public List<ISmartValueModifier>? mods;
 
-    // TODO(unbuilt): the modifiers; until then the base value stands.
-    public float Evaluate(Entity entity, Action<ISmartValueModifier, float>? callback = null) => value;
+    /// <summary>The callback hears each modifier with the change it made, zero included.</summary>
+    public float Evaluate(Entity entity, Action<ISmartValueModifier, float>? callback = null)
+    {
+        var x = value;
+        if (mods == null || RuleCheats.ModifiersIgnored)
+            return x;
+        foreach (var modifier in mods)
+        {
+            var before = x;
+            x = modifier.Apply(x, entity);
+            callback?.Invoke(modifier, x - before);
+        }
+        return x;
+    }
 
-    public float EvaluateGameStateOnly() => value;
+    /// <summary>An estimate without an entity: only the modifiers that read the game state alone are applied.</summary>
+    public float EvaluateGameStateOnly() => GameStateOnly.Apply(value, mods);
 }

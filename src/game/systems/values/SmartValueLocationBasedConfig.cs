@@ -6,9 +6,21 @@ public class SmartValueLocationBasedConfig
     public float value;
     public List<ILocationBasedModifier>? mods;
 
-    // TODO(unbuilt): the modifiers; until then the base value stands.
-    public float Evaluate(GridPos pos, EntityTemplate template, Action<ILocationBasedModifier, float>? callback = null) =>
-        value;
+    /// <summary>The callback hears each modifier with the change it made, zero included.</summary>
+    public float Evaluate(GridPos pos, EntityTemplate template, Action<ILocationBasedModifier, float>? callback = null)
+    {
+        var x = value;
+        if (mods == null || RuleCheats.ModifiersIgnored)
+            return x;
+        foreach (var modifier in mods)
+        {
+            var before = x;
+            x = modifier.Apply(x, pos, template);
+            callback?.Invoke(modifier, x - before);
+        }
+        return x;
+    }
 
-    public float EvaluateGameStateOnly() => value;
+    /// <summary>An estimate without a place: only the modifiers that read the game state alone are applied.</summary>
+    public float EvaluateGameStateOnly() => GameStateOnly.Apply(value, mods);
 }

@@ -11,4 +11,9 @@ public sealed class TutorialService : AbstractSender, IAsyncService, IUpdateServ
     public void Release() { }
 
     public void Update() { }
+
+    // TODO(unbuilt): starting and stopping tutorials; until then the running one is only set directly.
+    public string? CurrentRunningId;
+
+    public bool IsAnyRunning => CurrentRunningId != null;
 }

@@ -30,4 +30,8 @@ public class UnitData
     public List<TrashTransferResult> trashdelivery = [];
 
     public bool isGrimeEnoughToRenovate => grime >= UnitConfig.GRIME_REPAIR_THRESHOLD;
+
+    /// <summary>Game days since the tenant moved in.</summary>
+    public float GetUnitAgeInDays() =>
+        ((Game.ctx?.clock?.elapsedSimSeconds ?? 0) - moveintimestamp) / GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
 }

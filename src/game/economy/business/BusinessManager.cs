@@ -1,0 +1,9 @@
+namespace Game.Session.Sim;
+
+/// <summary>Books the tower's daily money, keeps its ratings and owns the dock bays.</summary>
+public class BusinessManager
+{
+    // TODO(unbuilt): the daily money and satisfaction runs, the listeners and the daily statistics.
+    public TowerScore score = new();
+    public DockTracker docks = new();
+}

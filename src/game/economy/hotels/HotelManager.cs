@@ -1,0 +1,27 @@
+namespace Game.Session.Sim;
+
+/// <summary>Runs the hotel: reservations, guests, cleaning and ratings.</summary>
+public class HotelManager
+{
+    // TODO(unbuilt): everything but the ratings, which are only set directly until then.
+    public AllRatings allratings = new();
+
+    /// <summary>Guests' ratings over one stretch of time.</summary>
+    public class Rating
+    {
+        public int positive;
+        public int total;
+
+        /// <summary>The share of good ratings; 0 without ratings.</summary>
+        public float percent => total == 0 ? 0 : (float)positive / total;
+    }
+
+    /// <summary>The ratings of yesterday, today, recent days and all time.</summary>
+    public class AllRatings
+    {
+        public Rating yesterday = new();
+        public Rating today = new();
+        public Rating recent = new();
+        public Rating overall = new();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Game.Session.Sim;
+
+/// <summary>The tower's prestige and the highest it ever reached.</summary>
+public class PrestigeManager
+{
+    // TODO(unbuilt): prestige from units, population and hotels, penalties and their decay, the saved record.
+    private float _grants;
+    private float _watermark;
+
+    /// <summary>Raises the high-water mark when the tower has never stood this high.</summary>
+    public float GetPrestigeCurrent()
+    {
+        var current = _grants;
+        if (current > _watermark)
+            _watermark = current;
+        return current;
+    }
+
+    public float GetPrestigeWatermark() => _watermark;
+
+    public void ApplyPrestigeGrant(float amount) => _grants += amount;
+}

@@ -1,0 +1,8 @@
+namespace Game.Session.Sim;
+
+/// <summary>A performer's booking of an event room.</summary>
+public class PerformerRecord
+{
+    // TODO(unbuilt): the performer, the times and the state of the booking.
+    public int eventspaceid;
+}
