@@ -5,6 +5,8 @@ public sealed class SessionContext
 {
     // TODO(unbuilt): the session managers; until then a start completes on the next queued step.
     public GameClock clock = null!;
+    public MaterialManager? materials;
+    public LayoutManager? layouts;
     public EntityManager? entityman;
     public Board.BoardManager? board;
     public Sim.SimManager? sim;
