@@ -73,19 +73,7 @@ public partial class SpriteComponent
             state.mf?.SetUV(set, []);
             return;
         }
-        float width = texture.width, height = texture.height;
-        float w = state.rawframew, h = state.rawframeh;
-        var frame = state.spritedef!.frame;
-        var u0 = frame.x / width + w / width * state.frame;
-        var u1 = u0 + w / width;
-        var vb = 1 - (frame.y + h) / height;
-        var vt = vb + h / height;
-        if (state.anim!.hflip)
-            (u0, u1) = (u1, u0);
-        s_uvs[Mesh.BottomLeft] = new Vector2(u0, vb);
-        s_uvs[Mesh.TopRight] = new Vector2(u1, vt);
-        s_uvs[Mesh.BottomRight] = new Vector2(u1, vb);
-        s_uvs[Mesh.TopLeft] = new Vector2(u0, vt);
+        FrameCoordinates.Fill(s_uvs, state.spritedef!, texture, state.frame, state.anim!.framecount, state.anim.hflip);
         state.mf?.SetUV(set, s_uvs);
     }
 
