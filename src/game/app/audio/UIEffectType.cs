@@ -6,5 +6,9 @@ public enum UIEffectType
     // TODO(unbuilt): the rest of the cues come with the interface sounds.
     None = 0,
     ButtonClick = 1,
+    SpeedPause = 3,
+    SpeedUnpause = 4,
+    SpeedNormal = 5,
+    SpeedHigh = 6,
     DialogOpen = 60,
 }

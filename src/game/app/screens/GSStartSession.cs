@@ -7,7 +7,6 @@ public sealed class GSStartSession : GSBase
     public const string START_FAILED_KEY = "ui.startfailed";
 
     private readonly bool _fromSave;
-    private bool _initialized;
 
     public SaveFile? savefile;
     public ScenarioConfig? scenario;
@@ -42,8 +41,8 @@ public sealed class GSStartSession : GSBase
     public override void OnDeactivated()
     {
         Game.serv!.input.Flush();
-        if (_initialized)
-            Game.ctx?.Release();
+        // Also a start still under way is released: the managers it has initialized so far stop with it.
+        Game.ctx?.Release();
         Game.SetSessionContext(null);
         base.OnDeactivated();
     }
@@ -68,9 +67,5 @@ public sealed class GSStartSession : GSBase
         }
     }
 
-    private void OnManagersStarted()
-    {
-        DefaultInputMode.Start(force: false);
-        _initialized = true;
-    }
+    private static void OnManagersStarted() => DefaultInputMode.Start(force: false);
 }

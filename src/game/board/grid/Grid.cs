@@ -30,6 +30,13 @@ public class Grid
         }
     }
 
+    /// <summary>Lays a floor in a cell the caller has tested, and starts building its wall.</summary>
+    public void AddFloor(GridPos pos, bool instant, FloorType floorType)
+    {
+        // TODO(unbuilt): the endcaps around the cell and its wall entity; until then only the cell takes the floor.
+        FindGridCellOrNull(pos)?.AddFloor(floorType);
+    }
+
     public bool IsGridPosValid(GridPos pos) =>
         pos.x + _origin.x >= 0 && pos.x + _origin.x < _mapsize.x && pos.y + _origin.y >= 0 && pos.y + _origin.y < _mapsize.y;
 

@@ -1,9 +1,17 @@
 namespace Game.Session.Sim;
 
 /// <summary>Books the tower's daily money, keeps its ratings and owns the dock bays.</summary>
-public class BusinessManager
+public class BusinessManager : SubManager<SimManager>, ISaveLoadProvider
 {
     // TODO(unbuilt): the daily money and satisfaction runs, the listeners and the daily statistics.
     public TowerScore score = new();
     public DockTracker docks = new();
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
 }

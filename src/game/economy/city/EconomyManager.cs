@@ -1,8 +1,18 @@
 namespace Game.Session.Sim;
 
 /// <summary>The city's economy, which moves a little every hour.</summary>
-public class EconomyManager
+public class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
 {
     // TODO(unbuilt): the controller, its hourly steps, the loans and the saved record.
     public float economyState;
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void DoHourlyUpdate() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
 }

@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Remembers which consultant upgrades were bought and what the last one cost, and sells the next.</summary>
-public class ConsultantManager
+public class ConsultantManager : SubManager<SimManager>, ISaveLoadProvider
 {
     // TODO(unbuilt): the saved upgrades, the prices and the purchase; until then upgrades are only activated directly
     // and none is affordable.
@@ -26,4 +26,12 @@ public class ConsultantManager
         }
         return null;
     }
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
 }

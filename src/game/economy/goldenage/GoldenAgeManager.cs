@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Runs the Buzz campaigns: which one is on, how often each ran, and what the next one costs.</summary>
-public class GoldenAgeManager
+public class GoldenAgeManager : SubManager<SimManager>, ISaveLoadProvider
 {
     // TODO(unbuilt): the prices, the purchase, the timing and the saved record; until then campaigns are only
     // started directly and none is affordable.
@@ -24,4 +24,14 @@ public class GoldenAgeManager
     public void FinishAge() => _active = null;
 
     public bool CanPay(GoldenAgeOption option) => false;
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void DoMinuteUpdate() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
 }

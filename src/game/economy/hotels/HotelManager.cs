@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Runs the hotel: reservations, guests, cleaning and ratings.</summary>
-public class HotelManager
+public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): everything but the ratings, which are only set directly until then.
     public AllRatings allratings = new();
@@ -24,4 +24,20 @@ public class HotelManager
         public Rating recent = new();
         public Rating overall = new();
     }
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void DoMinuteUpdate() { }
+
+    public void DoDailyUpdate() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>The player's purse: cash and tokens.</summary>
-public class Player
+public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): bookings, the budget history and the saved record, the named random streams with it.
     public Money cash;
@@ -25,4 +25,16 @@ public class Player
     public bool CanSpend(Money cost) => (int)cost == 0 || ((int)cost < 0 && (int)cash >= -(int)cost);
 
     public bool CanSpendTokens(TokenType type, int cost) => cost <= 0 && GetTokens(type) >= -cost;
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>The tower's prestige and the highest it ever reached.</summary>
-public class PrestigeManager
+public class PrestigeManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): prestige from units, population and hotels, penalties and their decay, the saved record.
     private float _grants;
@@ -19,4 +19,18 @@ public class PrestigeManager
     public float GetPrestigeWatermark() => _watermark;
 
     public void ApplyPrestigeGrant(float amount) => _grants += amount;
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void Refresh(bool performdecay) { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

@@ -1,8 +1,10 @@
 namespace Game.Session.Sim;
 
 /// <summary>The quests of the running game: the catalogue, the active ones and the completed ones.</summary>
-public class QuestManager
+public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
+    private static readonly List<Type> Dependencies = [typeof(SimManager), typeof(GoalTracker)];
+
     // TODO(unbuilt): goals, completion, start cash and notices, and the saved record.
     public QuestSettings? settings;
 
@@ -28,4 +30,14 @@ public class QuestManager
         _active.Remove(id);
         _completed.Add(id);
     }
+
+    public override List<Type> GetManagerDependencies() => Dependencies;
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

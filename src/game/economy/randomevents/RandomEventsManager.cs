@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Draws the city's random events, starts them and ends them.</summary>
-public class RandomEventsManager
+public class RandomEventsManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): the daily draw, the queue, starting and stopping; until then the event is only set directly.
     public string? activeid;
@@ -9,4 +9,18 @@ public class RandomEventsManager
     public bool IsAnyActive() => activeid != null;
 
     public bool IsActive(string? id) => activeid != null && activeid == id;
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void DoHourlyUpdate() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

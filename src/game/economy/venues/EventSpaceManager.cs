@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Books performers into event rooms and runs their events.</summary>
-public class EventSpaceManager
+public class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
     // TODO(unbuilt): booking, preparation, attendees and the saved record; until then bookings are only added directly.
     public List<PerformerRecord> bookings = [];
@@ -15,4 +15,20 @@ public class EventSpaceManager
         }
         return null;
     }
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void DoMinuteUpdate() { }
+
+    public void DoHourlyUpdate() { }
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

@@ -19,6 +19,9 @@ internal sealed class CollectionShape
 
     public bool IsTyped => ElementType != null;
 
+    /// <summary>Whether elements must carry their class: untyped collections, and those of an interface or abstract class.</summary>
+    public bool ElementsNeedType => ElementType is null or { IsInterface: true } or { IsAbstract: true };
+
     public static CollectionShape Of(Type type) => s_shapes.GetOrAdd(type, Describe);
 
     private static CollectionShape Describe(Type type)

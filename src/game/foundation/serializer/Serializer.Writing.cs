@@ -51,7 +51,7 @@ public partial class Serializer
 
     private DataTable SerializeDictionary(IDictionary dictionary)
     {
-        var tagValues = !CollectionShape.Of(dictionary.GetType()).IsTyped;
+        var tagValues = CollectionShape.Of(dictionary.GetType()).ElementsNeedType;
         var table = new DataTable(dictionary.Count);
         foreach (DictionaryEntry entry in dictionary)
             table[KeyText(entry.Key)] = Serialize(entry.Value, tagValues);
@@ -63,7 +63,7 @@ public partial class Serializer
     private DataList SerializeEnumerable(IEnumerable enumerable)
     {
         var type = enumerable.GetType();
-        var tagElements = type.IsArray || !CollectionShape.Of(type).IsTyped;
+        var tagElements = type.IsArray || CollectionShape.Of(type).ElementsNeedType;
         var list = new DataList();
         foreach (var element in enumerable)
             list.Add(Serialize(element, tagElements));
@@ -82,10 +82,14 @@ public partial class Serializer
             var memberValue = TypeUtils.GetValue(member, value);
             if (defaults != null && (memberValue == null || memberValue.Equals(GetDefaultInstanceValue(member, defaults))))
                 continue;
-            table[member.Name] = Serialize(memberValue, false);
+            table[member.Name] = Serialize(memberValue, NeedsType(TypeUtils.GetMemberType(member), memberValue));
         }
         return table;
     }
+
+    // A value held where only an interface or an abstract class is declared can only be read back with its class named.
+    private static bool NeedsType(Type? declared, object? value) =>
+        value != null && declared is { IsInterface: true } or { IsAbstract: true } && value.GetType() != declared;
 
     /// <summary>What a freshly constructed object of the class holds in the member.</summary>
     private static object? GetDefaultInstanceValue(System.Reflection.MemberInfo member, object defaults) =>

@@ -135,7 +135,9 @@ public partial class BackdropManager : BaseManager
         foreach (var rock in _rockPieces)
             RemoveEntity(rock);
         _rockPieces.Clear();
-        _sidewalk = RemoveEntity(_sidewalk);
+        // A street whose template is unknown was never made, and was warned about then.
+        if (_sidewalk != null)
+            _sidewalk = RemoveEntity(_sidewalk);
         DestroyObject(ref _buildingContainer);
         DestroyObject(ref _rockContainer);
         DestroyBackgroundQuads();

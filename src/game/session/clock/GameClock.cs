@@ -1,40 +1,132 @@
 namespace Game.Session;
 
-/// <summary>Simulated time: elapsed simulation seconds, one of which stands for one minute of the game.</summary>
-public sealed class GameClock
+/// <summary>
+/// The simulated time of a game: elapsed simulation seconds, one of which stands for one minute of the game. It
+/// advances every frame by the frame time times the speed unless something pauses it, tells its listeners of every
+/// tick, hour and day, and fires the daily alarms.
+/// </summary>
+public sealed partial class GameClock : BaseManager, ISaveLoadProvider
 {
     public const float SIM_SECONDS_PER_CALENDAR_DAY = 1440;
     public const float SIM_SECONDS_PER_CALENDAR_HOUR = SIM_SECONDS_PER_CALENDAR_DAY / 24;
+    public const float SIM_SECONDS_PER_CALENDAR_MINUTE = SIM_SECONDS_PER_CALENDAR_HOUR / 60;
 
-    // TODO(unbuilt): advancing, listeners and alarms; until then time stands where it was put, and the clock keeps
-    // only who pauses it.
-    public float elapsedSimSeconds;
+    private const double HoursPerDay = 24;
+    private const double MinutesPerHour = 60;
 
-    private readonly List<object> _pausers = [];
+    private static readonly List<Type> Dependencies = [];
 
-    public bool paused => _pausers.Count > 0;
+    // The time now and at the start of the last frame. Every frame test compares the two, so a paused frame, which
+    // makes them equal, crosses nothing.
+    private double _seconds;
+    private double _previous;
 
-    /// <summary>Adds the pauser once.</summary>
-    public void Pause(object pauser)
+    private readonly DailyAlarmSchedule _alarms = new();
+
+    /// <summary>1 normal, 10 fast, 80 debug.</summary>
+    public float speedMultiplier = 1;
+
+    /// <summary>Simulation seconds added on the last frame; 0 on a paused frame.</summary>
+    public float deltaTimeSim;
+
+    /// <summary>The engine's frame time of the last update, in real seconds.</summary>
+    public float deltaTimeReal { get; private set; }
+
+    public Listeners onRealTick = null!;
+
+    /// <summary>Previous and current elapsed seconds of a running frame.</summary>
+    public Listeners<double, double> onClockTick = null!;
+
+    public Listeners onHourChange = null!;
+    public Listeners onDayChange = null!;
+
+    /// <summary>True when the clock stops, false when it runs again.</summary>
+    public Listeners<bool> onPaused = null!;
+
+    public override List<Type> GetManagerDependencies() => Dependencies;
+
+    public override void Initialize(SessionContext ctx)
     {
-        if (!_pausers.Contains(pauser))
-            _pausers.Add(pauser);
+        base.Initialize(ctx);
+        Start(StartingHour() * SIM_SECONDS_PER_CALENDAR_HOUR);
     }
 
-    /// <summary>Removes the pauser; false when it was not pausing.</summary>
-    public bool Unpause(object pauser) => _pausers.Remove(pauser);
+    /// <summary>Empty state at the given time, with no pauser, alarm or listener.</summary>
+    internal void Start(double seconds)
+    {
+        _pausers.Clear();
+        _alarms.Clear();
+        onRealTick = new Listeners();
+        onClockTick = new Listeners<double, double>();
+        onHourChange = new Listeners();
+        onDayChange = new Listeners();
+        onPaused = new Listeners<bool>();
+        speedMultiplier = 1;
+        deltaTimeSim = 0;
+        _seconds = _previous = seconds;
+    }
 
-    public bool IsPausedBy(object pauser) => _pausers.Contains(pauser);
+    private static float StartingHour() => Game.serv?.globals.settings?.economy.startingHour ?? 0;
 
-    /// <summary>Simulation seconds the last frame advanced; 0 while paused.</summary>
-    public float deltaTimeSim => 0;
+    public override void Release()
+    {
+        onPaused?.Clear();
+        onDayChange?.Clear();
+        onClockTick?.Clear();
+        onRealTick?.Clear();
+        onRealTick = null!;
+        onClockTick = null!;
+        onHourChange = null!;
+        onDayChange = null!;
+        onPaused = null!;
+        _pausers.Clear();
+        _alarms.Clear();
+        base.Release();
+    }
 
-    public float elapsedCalDays => elapsedSimSeconds / SIM_SECONDS_PER_CALENDAR_DAY;
+    public override void Update() => Advance(Time.deltaTime);
 
-    public int currentHourOfDay => (int)(elapsedCalDays * 24 % 24);
+    /// <summary>One frame of the given real length.</summary>
+    internal void Advance(float frameSeconds)
+    {
+        deltaTimeReal = frameSeconds;
+        onRealTick.Invoke();
+        _previous = _seconds;
+        if (paused)
+        {
+            deltaTimeSim = 0;
+            return;
+        }
+        var delta = (double)frameSeconds * speedMultiplier;
+        deltaTimeSim = (float)delta;
+        _seconds = _previous + delta;
+        onClockTick.Invoke(_previous, _seconds);
+        for (var hours = Crossed(SIM_SECONDS_PER_CALENDAR_HOUR, 0); hours > 0; hours--)
+            onHourChange.Invoke();
+        for (var days = Crossed(SIM_SECONDS_PER_CALENDAR_DAY, 0); days > 0; days--)
+            onDayChange.Invoke();
+        _alarms.Fire(_previous, _seconds);
+    }
 
-    /// <summary>Called at the start of every clock update, paused or not.</summary>
-    public Listeners onRealTick = new();
+    /// <summary>How many multiples of the period, shifted by the offset in seconds, the last frame passed.</summary>
+    private long Crossed(double period, double offset) =>
+        (long)(System.Math.Floor((_seconds - offset) / period) - System.Math.Floor((_previous - offset) / period));
 
-    public bool DidHourChangeOnLastFrame(float offset) => false;
+    public DataTable Save() =>
+        Game.serv!.serializer.Serialize(new GameClockState { seconds = _seconds }, false) as DataTable ?? [];
+
+    /// <summary>A table that gives no usable time leaves the starting time.</summary>
+    public void Load(DataTable data)
+    {
+        var state = Game.serv!.serializer.Deserialize<GameClockState?>(data);
+        if (state is not { } loaded)
+            return;
+        if (!double.IsFinite(loaded.seconds) || loaded.seconds < 0)
+        {
+            Logger.Warning("Saved clock time is not usable, the game starts at its starting hour: " + loaded.seconds);
+            return;
+        }
+        _seconds = _previous = loaded.seconds;
+        _alarms.ArmNoLaterThan(_seconds);
+    }
 }

@@ -1,8 +1,10 @@
 namespace Game.Session.Entities;
 
 /// <summary>Loads the session's templates and owns every entity: creation, ids, lookups, saving and loading.</summary>
-public class EntityManager
+public class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
+    private static readonly List<Type> Dependencies = [typeof(GameClock)];
+
     // TODO(unbuilt): loading the templates with inheritance, creating and destroying entities with their components,
     // ids, the other indexes, saving and loading. Until then templates are only stored directly, and an entity is
     // made with a component for each section and an id of its own.
@@ -25,14 +27,13 @@ public class EntityManager
     private int _lastPersistentId;
     private int _lastTransientId;
 
-    /// <summary>An entity of the named template, or null with a warning for a name no template has.</summary>
+    /// <summary>An entity of the named template, or null for a name no template has.</summary>
     public Entity? CreateByName(string name, int id = 0)
     {
+        // The warning for an unknown name waits for the template store: until the entities file is read, every
+        // name is unknown.
         if (FindTemplate(name) is not { } template)
-        {
-            Logger.Warning("Unknown template: " + name);
             return null;
-        }
         if (id == 0)
             id = template.ident?.transient == true ? --_lastTransientId : ++_lastPersistentId;
         var go = new SceneObject(name);
@@ -93,4 +94,14 @@ public class EntityManager
             index[key] = set = [];
         set.Add(entity);
     }
+
+    public override List<Type> GetManagerDependencies() => Dependencies;
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+
+    public void OnBeforeSave() { }
+
+    public void OnAfterLoad() { }
 }

@@ -1,6 +1,6 @@
 namespace Game.Session;
 
-/// <summary>The kinds of game-wide notice the session's bus carries.</summary>
+/// <summary>The kinds of notice the event bus carries; the numbers are fixed.</summary>
 public enum GameEventType
 {
     None = 0,

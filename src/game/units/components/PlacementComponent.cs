@@ -5,6 +5,12 @@ public class PlacementComponent : BaseComponent
 {
     // TODO(unbuilt): inserting, moving and removing, building, breaking and repairing, and the sprite's position.
 
+    /// <summary>Starts the construction, or when instant finishes it at once.</summary>
+    public void StartBuilding(bool instant)
+    {
+        // TODO(unbuilt): the construction and its task.
+    }
+
     /// <summary>A construction site that no worker has finished yet.</summary>
     public bool NeedsToBeBuilt() =>
         entity?.config?.placement?.buildsite == true && entity.data?.placement?.isbuilt != true;

@@ -1,8 +1,14 @@
 namespace Game.Session.Sim;
 
 /// <summary>Lays the utility pipes and works out what the building needs and claims of each utility.</summary>
-public class InfrastructureManager
+public class InfrastructureManager : SubManager<SimManager>
 {
     // TODO(unbuilt): the pipes, the connections and the recomputation.
     public InfraStats stats = new();
+
+    public void Initialize(SimManager owner) { }
+
+    public void Release() { }
+
+    public void DoMinuteUpdate() { }
 }

@@ -6,18 +6,18 @@ public class DialogServiceTests
 {
     private static DialogService Dialogs => Game.serv!.dialogs;
 
-    private static GameClock StartSession()
+    private static GameClock StartSession(GameDriver game)
     {
         Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig { bldgname = "Probe" }));
-        Assert.True(Game.ctx!.Initialized);
-        return Game.ctx.clock;
+        game.StepUntil(() => Game.ctx!.Initialized, 60, "the game to start");
+        return Game.ctx!.clock;
     }
 
     [Fact]
     public void A_popup_pushed_over_another_takes_over_the_pause_and_gives_it_back_when_it_leaves()
     {
         using var game = GameDriver.Start();
-        var clock = StartSession();
+        var clock = StartSession(game);
         var a = new ProbePopup("A");
         var b = new ProbePopup("B");
 
@@ -63,8 +63,9 @@ public class DialogServiceTests
         using var game = GameDriver.Start();
         var early = new ProbePopup("Early");
         Dialogs.AddPopup(early);
-        var clock = StartSession();
-        Assert.False(clock.paused);
+        var clock = StartSession(game);
+        // The loading popup covered it while the game started, and it came back on top of a running game.
+        Assert.True(clock.IsPausedBy(early));
 
         var quiet = new ProbePopup("Quiet", pauses: false);
         Dialogs.AddPopup(quiet);
@@ -130,7 +131,7 @@ public class DialogServiceTests
     public void Closing_a_popup_twice_or_with_nothing_open_does_nothing_and_one_below_goes_without_touching_the_top()
     {
         using var game = GameDriver.Start();
-        var clock = StartSession();
+        var clock = StartSession(game);
         var lone = new ProbePopup("Lone");
         Dialogs.AddPopup(lone);
         lone.Close();

@@ -115,3 +115,22 @@ public class NeedsArguments(int size)
 {
     public int size = size;
 }
+
+public abstract class Rule
+{
+    public int weight;
+}
+
+public sealed class MinimumRule : Rule
+{
+    public int minimum;
+}
+
+/// <summary>Holds values only through an interface or an abstract class, as requirement and modifier lists do.</summary>
+public class RuleBook
+{
+    public List<IShape>? shapes;
+    public List<Rule>? rules;
+    public Rule? first;
+    public IShape? favourite;
+}

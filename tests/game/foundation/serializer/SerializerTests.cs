@@ -211,6 +211,32 @@ public class SerializerTests
     }
 
     [Fact]
+    public void Values_held_through_an_interface_or_abstract_class_clone_and_read_back_with_their_class()
+    {
+        var book = new RuleBook
+        {
+            shapes = [new BigSquare { side = 2 }],
+            rules = [new MinimumRule { minimum = 3, weight = 1 }],
+            first = new MinimumRule { minimum = 7 },
+            favourite = new BigSquare { side = 5 },
+        };
+
+        var copy = S.Clone(book)!;
+        var read = _rec.ThroughText(book)!;
+
+        foreach (var result in new[] { copy, read })
+        {
+            Assert.Equal(2f, Assert.IsType<BigSquare>(Assert.Single(result.shapes!)).side);
+            var rule = Assert.IsType<MinimumRule>(Assert.Single(result.rules!));
+            Assert.Equal((3, 1), (rule.minimum, rule.weight));
+            Assert.Equal(7, Assert.IsType<MinimumRule>(result.first).minimum);
+            Assert.Equal(5f, Assert.IsType<BigSquare>(result.favourite).side);
+        }
+        Assert.Empty(_rec.unknownTypes);
+        Assert.Empty(_rec.spurious);
+    }
+
+    [Fact]
     public void Registered_factories_make_instances_and_defaults_until_removed()
     {
         var made = 0;

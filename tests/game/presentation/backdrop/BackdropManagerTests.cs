@@ -115,11 +115,11 @@ public class BackdropManagerTests
 
         tinted.SetColor(Material.ColorProperty, Color.Black);
         backdrop.Update();
-        stage.Context.clock.elapsedSimSeconds += 3;
+        stage.Advance(3);
         backdrop.Update();
         Assert.Equal(Color.Black, tinted.GetColor(Material.ColorProperty));
 
-        stage.Context.clock.elapsedSimSeconds += 0.1f;
+        stage.Advance(0.1f);
         backdrop.Update();
         Assert.Equal("4e5678", tinted.GetColor(Material.ColorProperty).ToHex());
 
@@ -199,7 +199,6 @@ public class BackdropManagerTests
         var made = backdrop.buildingPieces.Concat(backdrop.rockPieces).Append(backdrop.sidewalk!).Select(e => e.go!).ToList();
 
         backdrop.Release();
-        stage.Context.backdrop = null;
 
         Assert.All(made, go => Assert.True(go.IsDestroyed));
         foreach (var name in new[] { "bg buildings", "rocks", "clouds", "bg sky", "bg ground", "Green Screen", "Weather FX" })

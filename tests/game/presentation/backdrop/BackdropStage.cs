@@ -26,18 +26,18 @@ public sealed class BackdropStage : IDisposable
         RegisterSheets();
         Context = new SessionContext
         {
-            events = new EventBus(),
-            clock = new GameClock(),
-            entityman = new EntityManager(),
-            board = new BoardManager(),
-            sim = new SimManager(),
             scenario = new ScenarioConfig { rngseed = seed, backdrop = style },
         };
-        Context.materials = new MaterialManager();
-        Context.materials.Initialize(Context);
+        Context.events = Initialized(new EventBus());
+        Context.clock = Initialized(new GameClock());
+        Context.clock.Start(0);
+        Context.materials = Initialized(new MaterialManager());
         Context.layouts = new LayoutManager();
         Context.layouts.Initialize(Context, Layouts());
+        Context.entityman = Initialized(new EntityManager());
+        Context.board = Initialized(new BoardManager());
         Context.board.grid.Initialize(new GridPos(MAP_RIGHT - MAP_LEFT, MAP_TOP - MAP_BOTTOM), new GridPos(-MAP_LEFT, -MAP_BOTTOM));
+        Context.sim = new SimManager { initialized = true, player = new Player() };
         foreach (var template in Templates())
             Context.entityman.StoreTemplate(template);
         global::Game.Game.serv!.globals.settings!.world.buildings = Buildings();
@@ -49,7 +49,7 @@ public sealed class BackdropStage : IDisposable
 
     public SessionContext Context { get; }
 
-    public BackdropManager? Backdrop => Context.backdrop;
+    public BackdropManager Backdrop => Context.backdrop;
 
     public BackdropManager Start()
     {
@@ -58,12 +58,22 @@ public sealed class BackdropStage : IDisposable
         return Context.backdrop;
     }
 
-    /// <summary>Moves the clock to that hour of the first day.</summary>
-    public void SetHour(float hour) => Context.clock.elapsedSimSeconds = hour * GameClock.SIM_SECONDS_PER_CALENDAR_HOUR;
+    /// <summary>Runs the clock on to that hour of the first day in one frame.</summary>
+    public void SetHour(float hour) => Advance(hour * GameClock.SIM_SECONDS_PER_CALENDAR_HOUR - Context.clock.seconds);
+
+    /// <summary>One frame of the clock, that many simulation seconds long.</summary>
+    public void Advance(double seconds) => Context.clock.Advance((float)seconds);
+
+    private T Initialized<T>(T manager) where T : BaseManager
+    {
+        manager.Initialize(Context);
+        return manager;
+    }
 
     public void Dispose()
     {
-        Context.backdrop?.Release();
+        if (Context.backdrop is { initialized: true } backdrop)
+            backdrop.Release();
         global::Game.Game.SetSessionContext(null);
         foreach (var path in s_registered)
             BuiltInResources.Unregister(path);

@@ -51,7 +51,7 @@ public class CloudTests
         var large = clouds.defs[0].clouds[0].components!.sprite!;
         large.MoveAnimation(0, 3000);
 
-        stage.Context.clock.elapsedSimSeconds += 30;
+        stage.Advance(30);
         clouds.Update();
         clouds.Update();
 

@@ -76,22 +76,36 @@ public class MonsterAndFireworksTests
     }
 
     [Fact]
-    public void Fireworks_run_for_their_time_and_seven_seconds_more_and_a_second_start_keeps_the_first()
+    public void Fireworks_run_for_their_time_and_seven_seconds_more_hold_still_while_paused_and_a_second_start_keeps_the_first()
     {
         using var stage = new BackdropStage();
         var fireworks = stage.Start().fireworks;
-        stage.Context.clock.elapsedSimSeconds = 1000;
+        stage.Advance(1000);
 
         fireworks.StartFireworks();
         var effect = SceneObject.FindByName("Fireworks")!;
-        stage.Context.clock.elapsedSimSeconds = 1005;
+        var particles = effect.GetComponent<ParticleSystem>()!;
+        stage.Advance(5);
         fireworks.StartFireworks();
-
         Assert.Equal(1012f, fireworks.endtime);
-        stage.Context.clock.elapsedSimSeconds = 1012;
+        fireworks.Update();
+        var played = particles.time;
+        Assert.True(played > 0);
+
+        stage.Context.clock.Pause(this);
+        for (var i = 0; i < 3; i++)
+        {
+            stage.Advance(100);
+            fireworks.Update();
+        }
+        Assert.Equal(played, particles.time);
+        Assert.True(fireworks.running);
+        stage.Context.clock.Unpause(this);
+
+        stage.Advance(7);
         fireworks.Update();
         Assert.True(fireworks.running);
-        stage.Context.clock.elapsedSimSeconds = 1012.5f;
+        stage.Advance(0.5);
         fireworks.Update();
         Assert.False(fireworks.running);
         Assert.True(effect.IsDestroyed);

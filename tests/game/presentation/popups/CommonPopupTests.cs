@@ -109,6 +109,7 @@ public class CommonPopupTests
         game.Expect("Failed to show loading popup, it already exists");
         game.Expect("Failed to hide loading popup, there is none");
         Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig { bldgname = "Busy" }));
+        game.StepUntil(() => Game.ctx!.Initialized, 60, "the game to start");
         var clock = Game.ctx!.clock;
 
         LoadingPopup.MakeAndShow();

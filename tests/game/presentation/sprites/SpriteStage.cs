@@ -19,6 +19,7 @@ public sealed class SpriteStage : IDisposable
         foreach (var sheet in s_sheets)
             RegisterSheet(sheet);
         Context = new SessionContext { clock = new GameClock() };
+        Context.clock.Start(0);
         Context.materials = new MaterialManager();
         Context.materials.Initialize(Context);
         Context.layouts = new LayoutManager();

@@ -23,16 +23,20 @@ public class HotelSettings
     private Dictionary<PeepThought, float>? _pointsByThought;
 
     public HotelRoomDef? FindRoomDefByTemplate(string? template) =>
-        Find(roomtypes, ref _roomsByTemplate, template, (key, room) => room.roomtemplate == key, "room types");
+        DefinitionLookup.Find(roomtypes, ref _roomsByTemplate, template, (key, room) => room.roomtemplate == key,
+            "Prematurely queried hotel room types: ");
 
     public HotelGuestDef? FindGuestDefById(string? id) =>
-        Find(guestpools, ref _guestsById, id, (key, guests) => guests.id == key, "guest pools");
+        DefinitionLookup.Find(guestpools, ref _guestsById, id, (key, guests) => guests.id == key,
+            "Prematurely queried hotel guest pools: ");
 
     public PerformerDef? FindPerformerDefById(string? id) =>
-        Find(eventperformers, ref _performersById, id, (key, performer) => performer.id == key, "performers");
+        DefinitionLookup.Find(eventperformers, ref _performersById, id, (key, performer) => performer.id == key,
+            "Prematurely queried performers: ");
 
     public HotelGoalDef? FindHotelGoalDef(string? id) =>
-        Find(goaldefs, ref _goalsById, id, (key, goal) => goal.goal?.id == key, "hotel goals");
+        DefinitionLookup.Find(goaldefs, ref _goalsById, id, (key, goal) => goal.goal?.id == key,
+            "Prematurely queried hotel goals: ");
 
     /// <summary>The points of a thought; a thought listed twice counts with its later entry, one not listed with 0.</summary>
     public float FindThoughtScore(PeepThought thought)
@@ -49,19 +53,5 @@ public class HotelSettings
                 _pointsByThought[score.thought] = score.points;
         }
         return _pointsByThought.GetValueOrDefault(thought);
-    }
-
-    private static T? Find<T>(List<T>? list, ref DictionaryCacheForList<string, T>? cache, string? key,
-        Func<string, T, bool> finder, string what) where T : class
-    {
-        if (list == null)
-        {
-            Logger.Error($"Prematurely queried hotel {what}: {key}");
-            return null;
-        }
-        if (key == null)
-            return null;
-        cache ??= new(list, finder);
-        return cache.Get(key);
     }
 }

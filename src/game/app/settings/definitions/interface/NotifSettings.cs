@@ -7,14 +7,7 @@ public class NotifSettings
 
     private DictionaryCacheForList<NotifType, NotifDefinition>? _byType;
 
-    public NotifDefinition? Find(NotifType type)
-    {
-        if (entries == null)
-        {
-            Logger.Error("Prematurely queried notif settings: " + type);
-            return null;
-        }
-        _byType ??= new(entries, (key, entry) => entry.type == key);
-        return _byType.Get(type);
-    }
+    public NotifDefinition? Find(NotifType type) =>
+        DefinitionLookup.Find(entries, ref _byType, type, (key, entry) => entry.type == key,
+            "Prematurely queried notif settings: ");
 }

@@ -10,18 +10,10 @@ public class ResidentsSettings
 
     private DictionaryCacheForList<string, WaitListDefinition>? _byName;
 
-    public WaitListDefinition? FindWaitlistByName(string? name)
-    {
-        if (waitlists == null || waitlists.Count == 0)
-        {
-            Logger.Error("Prematurely queried resident settings: " + name);
-            return null;
-        }
-        if (name == null)
-            return null;
-        _byName ??= new(waitlists, (key, list) => list.name == key);
-        return _byName.Get(name);
-    }
+    /// <summary>Also reported when there are no wait lists at all: then nobody should be asking for one.</summary>
+    public WaitListDefinition? FindWaitlistByName(string? name) =>
+        DefinitionLookup.Find(waitlists.Count == 0 ? null : waitlists, ref _byName, name, (key, list) => list.name == key,
+            "Prematurely queried resident settings: ");
 
     /// <summary>The first wait list that shares a tag with the entity's unit.</summary>
     public WaitListDefinition? FindWaitlistByTags(Entity entity)

@@ -13,25 +13,14 @@ public class ScheduleSettings
     private DictionaryCacheForList<string, ScriptDefinition>? _scripts;
 
     public ScheduleDefinition? FindSchedule(string? name) =>
-        Find(definitions, ref _schedules, name, (key, schedule) => schedule.name == key, "schedule");
+        DefinitionLookup.Find(definitions, ref _schedules, name, (key, schedule) => schedule.name == key,
+            "Prematurely queried schedule definitions: ");
 
     public TaskDefault? FindTaskDefaults(string? task) =>
-        Find(taskdefaults, ref _taskDefaults, task, (key, defaults) => defaults.task == key, "task");
+        DefinitionLookup.Find(taskdefaults, ref _taskDefaults, task, (key, defaults) => defaults.task == key,
+            "Prematurely queried task definitions: ");
 
     public ScriptDefinition? FindScriptDefinition(string? name) =>
-        Find(scripts, ref _scripts, name, (key, script) => script.name == key, "script");
-
-    private static T? Find<T>(List<T>? list, ref DictionaryCacheForList<string, T>? cache, string? key,
-        Func<string, T, bool> finder, string what) where T : class
-    {
-        if (list == null)
-        {
-            Logger.Error($"Prematurely queried {what} definitions: {key}");
-            return null;
-        }
-        if (key == null)
-            return null;
-        cache ??= new(list, finder);
-        return cache.Get(key);
-    }
+        DefinitionLookup.Find(scripts, ref _scripts, name, (key, script) => script.name == key,
+            "Prematurely queried script definitions: ");
 }

@@ -14,16 +14,7 @@ public class QuestSettings
 
     private DictionaryCacheForList<string, QuestDefinition>? _byId;
 
-    public QuestDefinition? FindItem(string? id)
-    {
-        if (items == null)
-        {
-            Logger.Error("Prematurely quering quests");
-            return null;
-        }
-        if (id == null)
-            return null;
-        _byId ??= new(items, (key, quest) => quest.id == key);
-        return _byId.Get(id);
-    }
+    public QuestDefinition? FindItem(string? id) =>
+        DefinitionLookup.Find(items, ref _byId, id, (key, quest) => quest.id == key, "Prematurely quering quests",
+            nameKey: false);
 }

@@ -1,0 +1,17 @@
+namespace Game.UI;
+
+/// <summary>The interface of a running game: toolbar, build menu, notices and tickers.</summary>
+public sealed class HUDManager : BaseManager, ISaveLoadProvider
+{
+    private static readonly List<Type> Dependencies =
+        [typeof(EventBus), typeof(SimManager), typeof(QuestManager), typeof(GoalTracker), typeof(BoardManager)];
+
+    // TODO(unbuilt): the interface and its saved state; until then it only holds the tickers and saves nothing.
+    public TickerPanel tickers = new();
+
+    public override List<Type> GetManagerDependencies() => Dependencies;
+
+    public DataTable Save() => [];
+
+    public void Load(DataTable data) { }
+}

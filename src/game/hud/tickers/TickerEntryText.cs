@@ -1,0 +1,11 @@
+namespace Game.UI;
+
+/// <summary>A ticker line of plain text with the information icon and no action on a click.</summary>
+public sealed class TickerEntryText(string text, float seconds) : TickerEntry(seconds)
+{
+    public const string ICON = "ticker.icon.info";
+
+    public string text = text;
+
+    public override string ToString() => text;
+}

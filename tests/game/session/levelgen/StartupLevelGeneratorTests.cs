@@ -1,0 +1,67 @@
+using Game.Tests.Session.Context;
+
+namespace Game.Tests.Session.Levelgen;
+
+public class StartupLevelGeneratorTests
+{
+    // Map columns -40 to 39 and floors -7 to 59.
+    private static readonly GridPos MapSize = new(80, 67);
+    private static readonly GridPos MapOrigin = new(40, 7);
+
+    /// <summary>Starts the game, giving the grid its map as soon as the board is up.</summary>
+    private static Grid StartWithMap(GameDriver game, Func<GSStartSession> screen)
+    {
+        Game.serv!.screens.Push(screen());
+        game.StepUntil(() => Game.ctx!.board.initialized, SessionRun.StartFrameLimit, "the board");
+        var grid = Game.ctx!.board.grid;
+        grid.Initialize(MapSize, MapOrigin);
+        SessionRun.StepUntilStarted(game);
+        return grid;
+    }
+
+    private static List<GridPos> FlooredCells(Grid grid)
+    {
+        var cells = new List<GridPos>();
+        for (var y = grid.mapbottom; y < grid.maptop; y++)
+        {
+            for (var x = grid.mapleft; x < grid.mapright; x++)
+            {
+                if (grid.FindGridCell(new GridPos(x, y)).hasFloor)
+                    cells.Add(new GridPos(x, y));
+            }
+        }
+        return cells;
+    }
+
+    [Fact]
+    public void A_new_game_gets_two_rows_of_floor_under_the_starting_building_and_asks_for_its_five_units()
+    {
+        using var game = GameDriver.Start();
+
+        var grid = StartWithMap(game, () => new GSStartSession(new ScenarioConfig { bldgname = "Fresh" }));
+
+        var expected = new[] { -1, 0 }.SelectMany(y => Enumerable.Range(-9, 17).Select(x => new GridPos(x, y)));
+        Assert.Equal(expected, FlooredCells(grid));
+        Assert.All(FlooredCells(grid), p => Assert.Equal(FloorType.Default, grid.FindGridCell(p).floorType));
+        Assert.Equal(
+            ["path-stairs", "support-construction", "closet-powermeter-l1", "closet-electrical", "spawner-busstop"],
+            StartupLevelGenerator.StartingUnits(grid).Select(u => u.Template));
+        Assert.Equal(new GridPos(-39, 0), StartupLevelGenerator.StartingUnits(grid).Last().Pos);
+        // Until the entity data ships, the five are named as missing.
+        Assert.Contains(game.Log, e => e.Text == "The starting board lacks the templates path-stairs, "
+            + "support-construction, closet-powermeter-l1, closet-electrical, spawner-busstop");
+    }
+
+    [Fact]
+    public void A_loaded_game_brings_its_own_board_and_gets_nothing_laid()
+    {
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "own board", "{scenario {bldgname \"Own\"} clock {seconds 600}}");
+
+        var grid = StartWithMap(game, () => new GSStartSession(Game.serv!.saveload.LoadGame("own board")));
+
+        Assert.True(SessionRun.Context.loading);
+        Assert.Empty(FlooredCells(grid));
+        Assert.DoesNotContain(game.Log, e => e.Text.StartsWith("The starting board"));
+    }
+}
