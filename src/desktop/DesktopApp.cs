@@ -46,9 +46,6 @@ public static class DesktopApp
         }
     }
 
-    /// <summary>Builds the skyline scene of the baked art, for a window that has no game to run yet.</summary>
-    public static void ShowTitleScene() => TitleScene.Build();
-
     private static int RunWindow(Action bootGame, InputTrace trace)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);

@@ -34,7 +34,9 @@ internal sealed class DesktopHost(GlWindow window, AudioOutput audio) : IHost
 
     public void RequestQuit() => QuitRequested = true;
 
-    public void SendToBackground() => window.Minimize();
+    // A desktop window stays where the player put it: the back key on the bare main menu does nothing here, where a
+    // phone would go to its home screen.
+    public void SendToBackground() { }
 
     public SKCanvas? BeginPicture(out int widthPx, out int heightPx) => window.BeginFrame(out widthPx, out heightPx);
 

@@ -1,8 +1,21 @@
+using System.CommandLine;
+using Game.Devkit.Commands;
+
 namespace Game.Devkit;
 
 /// <summary>The developers' command line.</summary>
 public static class Program
 {
-    // TODO(unbuilt): the devkit's commands.
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    /// <summary>Runs one command; its report goes to the writers given. 0 when it found no problem.</summary>
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        var root = new RootCommand("Talvoren's developer tools. They run the game without a window.")
+        {
+            PlayCommand.Create(),
+            TourCommand.Create(),
+        };
+        return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+    }
 }

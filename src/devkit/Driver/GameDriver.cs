@@ -4,7 +4,7 @@ namespace Game.Devkit;
 /// Runs the whole game on the headless host and acts as a player would. Any warning or error that the caller did not
 /// declare as expected fails the run when the driver is disposed.
 /// </summary>
-public sealed class GameDriver : IDisposable
+public sealed partial class GameDriver : IDisposable
 {
     /// <summary>Frames the start-up may take before the driver gives up.</summary>
     private const int START_FRAME_LIMIT = 600;
@@ -33,21 +33,24 @@ public sealed class GameDriver : IDisposable
     /// Starts the game with a fresh user folder and steps until the services are ready. A game that gives up and
     /// quits while starting is shut down, and what it logged is thrown.
     /// </summary>
-    public static GameDriver Start(uint seed = 1, string? userRoot = null)
+    public static GameDriver Start(uint seed = 1, string? userRoot = null, int width = 1600, int height = 900)
     {
-        var driver = Launch(seed, userRoot);
+        var driver = Launch(seed, userRoot, width, height);
         if (!driver.Host.QuitRequested)
             return driver;
         var exitCode = Engine.ExitCode;
-        var problems = driver.ShutDown();
+        var problems = driver.Stop();
         throw new InvalidOperationException(
             $"The game quit while starting, with exit code {exitCode}:\n" + string.Join("\n", problems));
     }
 
     /// <summary>Starts the game and steps until the services are ready or the game has asked to quit.</summary>
-    public static GameDriver Launch(uint seed = 1, string? userRoot = null)
+    public static GameDriver Launch(uint seed = 1, string? userRoot = null, int width = 1600, int height = 900)
     {
-        var driver = new GameDriver(new HeadlessOptions { Seed = seed, UserRoot = userRoot ?? NewUserFolder() });
+        var driver = new GameDriver(new HeadlessOptions
+        {
+            Seed = seed, UserRoot = userRoot ?? NewUserFolder(), Width = width, Height = height,
+        });
         driver.StepUntil(() => Game.serv?.initialized == true || driver.Host.QuitRequested, START_FRAME_LIMIT,
             "the services to start");
         return driver;
@@ -81,13 +84,15 @@ public sealed class GameDriver : IDisposable
 
     public void Dispose()
     {
-        var problems = ShutDown();
+        var problems = Stop();
         if (problems.Count > 0)
             throw new InvalidOperationException("The game logged unexpected problems:\n" + string.Join("\n", problems));
     }
 
-    /// <summary>Stops the game and the engine once; gives the warnings and errors nobody expected.</summary>
-    private List<string> ShutDown()
+    /// <summary>
+    /// Stops the game and the engine, once, as closing the window does; gives the warnings and errors nobody expected.
+    /// </summary>
+    public List<string> Stop()
     {
         if (_disposed)
             return [];

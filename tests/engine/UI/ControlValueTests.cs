@@ -101,7 +101,8 @@ public sealed class ControlValueTests : UITest
         slider.maximum = 100f;
         var values = new List<float>();
         slider.onValueChanged.AddListener(values.Add);
-        var track = RectOf(slider.Owner).ScreenRect;
+        // The knob travels between the track's ends, which sit half a knob inside the slider.
+        var track = RectOf(slider.Owner.Find("Track")!).ScreenRect;
 
         ClickAt(new System.Numerics.Vector2(track.xMin + track.width * 0.25f, track.center.Y));
 

@@ -67,7 +67,7 @@ public static partial class UIKit
                             i.color = fill;
                             i.cornerRadius = thickness * 0.5f;
                         }))
-                    .With<UIRect>(r => Band(r, thickness))
+                    .With<UIRect>(r => Band(r, thickness, withKnob ? KnobSize * 0.5f : 0f))
                     .With<UIImage>(i =>
                     {
                         i.color = UITheme.Slab;
@@ -96,7 +96,13 @@ public static partial class UIKit
                         i.shadowOffset = 1f;
                         i.shadowBlur = 4f;
                     }))
-                .Fill());
+                .With<UIRect>(r =>
+                {
+                    // The knob's centre travels between the track's ends, so the knob stays inside the slider.
+                    r.Stretch();
+                    r.offsetMin = new Vector2(KnobSize * 0.5f, 0f);
+                    r.offsetMax = new Vector2(-KnobSize * 0.5f, 0f);
+                }));
         }
         return node.Then(o =>
         {
@@ -108,11 +114,11 @@ public static partial class UIKit
     }
 
     /// <summary>A strip across the parent's middle, of a given thickness.</summary>
-    private static void Band(UIRect r, float thickness)
+    private static void Band(UIRect r, float thickness, float endInset = 0f)
     {
         r.anchorMin = new Vector2(0f, 0.5f);
         r.anchorMax = new Vector2(1f, 0.5f);
-        r.sizeDelta = new Vector2(0f, thickness);
+        r.sizeDelta = new Vector2(-2f * endInset, thickness);
     }
 
     /// <summary>A box showing the chosen option in "Label", with an "Arrow"; clicking opens the list.</summary>

@@ -20,8 +20,8 @@ public static class UITheme
     /// <summary>Good news written as text: lighter than <see cref="Good"/> so it reads on the dark panel.</summary>
     public static readonly Color GoodText = Color.FromHex("7fe3a8");
 
-    /// <summary>Panels: ink, nearly opaque.</summary>
-    public static readonly Color PanelColor = Ink.WithAlpha(0.96f);
+    /// <summary>Panels: solid ink, so the scene behind a window never shows through its text.</summary>
+    public static readonly Color PanelColor = Ink;
 
     /// <summary>What lies behind a modal window.</summary>
     public static readonly Color BackdropColor = Color.FromHex("0b1622").WithAlpha(0.45f);

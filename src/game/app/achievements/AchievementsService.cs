@@ -9,4 +9,7 @@ public sealed class AchievementsService : IService
     public void Initialize() { }
 
     public void Release() { }
+
+    // TODO(unbuilt): grants what the menu is the place for (all tutorials done); until then nothing.
+    public void OnMainMenuShowing() { }
 }

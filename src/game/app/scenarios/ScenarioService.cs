@@ -23,6 +23,14 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
 
     public void Release() { }
 
+    // TODO(unbuilt): the medals of the scenarios; until then this forgets the achieved ones and writes the file.
+    public void ClearAllGlobalMedalAchieved()
+    {
+        var player = Game.serv!.saveload.player;
+        player.progress.medals.Clear();
+        player.SaveProgress();
+    }
+
     // TODO(unbuilt): the scenario's localized name made file-safe; until then no scenario has a definition.
     public string? GenerateScenarioAutosaveID(string scenarioid) => null;
 

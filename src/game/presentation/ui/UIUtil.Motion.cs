@@ -46,18 +46,21 @@ public static partial class UIUtil
     /// </summary>
     public static void TweenAway(SceneObject o, MoveDirection d, Action? onFinished, float seconds = DEFAULT_UI_TWEEN_TIME)
     {
-        var target = RestingPosition(o) + Offset(o, d);
-        Slide(o, target, onFinished, seconds);
+        var from = RestingPosition(o);
+        Slide(o, from, from + Offset(o, d), away: true, onFinished, seconds);
     }
 
-    /// <summary>Moves the object one of its own sizes away in the direction and slides it back to where it rests.</summary>
+    /// <summary>
+    /// Moves the object one of its own sizes away in the direction and slides it back to where it belongs; one still
+    /// sliding away comes back to where that slide started.
+    /// </summary>
     public static void MoveAndTweenBack(SceneObject o, MoveDirection d, Action? onFinished,
         float seconds = DEFAULT_UI_TWEEN_TIME)
     {
-        var home = RestingPosition(o);
+        var home = o.GetComponent<UISlideRest>()?.homePosition ?? o.LocalPosition;
         Tweens.CancelAll(o);
         o.LocalPosition = home + Offset(o, d);
-        Slide(o, home, onFinished, seconds);
+        Slide(o, home, home, away: false, onFinished, seconds);
     }
 
     private static Vector3 RestingPosition(SceneObject o) => o.GetComponent<UISlideRest>()?.restingPosition ?? o.LocalPosition;
@@ -65,12 +68,12 @@ public static partial class UIUtil
     private static Vector3 Offset(SceneObject o, MoveDirection d) =>
         GetUIElementRect(o) is { } rect ? new Vector3(MoveDirectionToTweenVector(rect, d), 0f) : Vector3.Zero;
 
-    private static void Slide(SceneObject o, Vector3 target, Action? onFinished, float seconds)
+    private static void Slide(SceneObject o, Vector3 from, Vector3 target, bool away, Action? onFinished, float seconds)
     {
         Tweens.CancelAll(o);
         var slide = Tweens.MoveLocal(o, target, seconds).SetEase(Ease.OutQuad);
         if (onFinished != null)
             slide.OnComplete = onFinished;
-        (o.GetComponent<UISlideRest>() ?? o.AddComponent<UISlideRest>()).Track(slide, target);
+        (o.GetComponent<UISlideRest>() ?? o.AddComponent<UISlideRest>()).Track(slide, from, target, away);
     }
 }

@@ -8,7 +8,12 @@ public sealed partial class GameClock
     /// <summary>Elapsed simulation seconds at the start of the last frame.</summary>
     public double previousSeconds => _previous;
 
-    public float elapsedSimSeconds => (float)_seconds;
+    /// <summary>Setting it puts the clock at that time at once, as a load does: nothing in between fires.</summary>
+    public float elapsedSimSeconds
+    {
+        get => (float)_seconds;
+        set => SetTime(value);
+    }
 
     public float elapsedCalMinutes => (float)(_seconds / SIM_SECONDS_PER_CALENDAR_MINUTE);
 

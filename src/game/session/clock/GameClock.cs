@@ -32,16 +32,16 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     /// <summary>The engine's frame time of the last update, in real seconds.</summary>
     public float deltaTimeReal { get; private set; }
 
-    public Listeners onRealTick = null!;
+    public Listeners onRealTick = new();
 
     /// <summary>Previous and current elapsed seconds of a running frame.</summary>
-    public Listeners<double, double> onClockTick = null!;
+    public Listeners<double, double> onClockTick = new();
 
-    public Listeners onHourChange = null!;
-    public Listeners onDayChange = null!;
+    public Listeners onHourChange = new();
+    public Listeners onDayChange = new();
 
     /// <summary>True when the clock stops, false when it runs again.</summary>
-    public Listeners<bool> onPaused = null!;
+    public Listeners<bool> onPaused = new();
 
     public override List<Type> GetManagerDependencies() => Dependencies;
 
@@ -51,7 +51,10 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         Start(StartingHour() * SIM_SECONDS_PER_CALENDAR_HOUR);
     }
 
-    /// <summary>Empty state at the given time, with no pauser, alarm or listener.</summary>
+    /// <summary>
+    /// Empty state at the given time, with no pauser, alarm or listener. A clock made outside a game stands at 0
+    /// with empty lists until this.
+    /// </summary>
     internal void Start(double seconds)
     {
         _pausers.Clear();
@@ -126,7 +129,12 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
             Logger.Warning("Saved clock time is not usable, the game starts at its starting hour: " + loaded.seconds);
             return;
         }
-        _seconds = _previous = loaded.seconds;
-        _alarms.ArmNoLaterThan(_seconds);
+        SetTime(loaded.seconds);
+    }
+
+    private void SetTime(double seconds)
+    {
+        _seconds = _previous = seconds;
+        _alarms.ArmNoLaterThan(seconds);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class SessionContext
 {
     private const string SANDBOX_LEVEL = "sandbox";
 
-    // Set when the start is given up or the session released; steps still queued then do nothing.
+    // Set when the start is given up; steps still queued then, or after a release, do nothing.
     private bool _startAbandoned;
 
     /// <summary>

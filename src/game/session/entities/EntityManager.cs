@@ -19,7 +19,8 @@ public class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
     public Entity? Find(int id) => id != Game.INVALID_ID ? _entities.GetValueOrDefault(id) : null;
 
     /// <summary>The live set; null when no stored entity has that template.</summary>
-    public HashSet<Entity>? GetCachedEntitiesByTemplateUnsafe(string template) => _templateEntityCache.GetValueOrDefault(template);
+    public HashSet<Entity>? GetCachedEntitiesByTemplateUnsafe(string template) =>
+        _templateEntityCache.GetValueOrDefault(template);
 
     /// <summary>The live set; null when no stored unit carries that tag.</summary>
     public HashSet<Entity>? GetCachedUnitsByTagUnsafe(string tag) => _tagEntityCache.GetValueOrDefault(tag);

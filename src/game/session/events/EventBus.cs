@@ -16,6 +16,9 @@ public sealed class EventBus : BaseManager, ISaveLoadObserver
     // Indexed by the kind's number; every kind has its list from initialization on.
     private Listeners<GameEvent>?[]? _listeners;
 
+    /// <summary>A bus made outside a game already takes listeners and notices; initializing starts it afresh.</summary>
+    public EventBus() => Start();
+
     public override List<Type> GetManagerDependencies() => Dependencies;
 
     /// <summary>Notices waiting for the next delivery.</summary>
@@ -24,6 +27,11 @@ public sealed class EventBus : BaseManager, ISaveLoadObserver
     public override void Initialize(SessionContext ctx)
     {
         base.Initialize(ctx);
+        Start();
+    }
+
+    private void Start()
+    {
         _pool = new ObjectPool<GameEvent>();
         _pool.Initialize();
         _queue = new Queue<GameEvent>();

@@ -4,7 +4,8 @@ namespace Game.Session.Sim;
 
 /// <summary>
 /// Owns the simulation proper, one sub-manager per member: created and initialized in declaration order, released
-/// the other way, driven by the clock's minutes, hours and days, and saved under their member names.
+/// the other way, driven by the clock's minutes, hours and days, and saved under their member names. Made outside a
+/// game, it holds bare sub-managers that were never initialized.
 /// </summary>
 public sealed class SimManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
@@ -14,28 +15,32 @@ public sealed class SimManager : BaseManager, ISaveLoadProvider, ISaveLoadObserv
     private static readonly IReadOnlyList<MemberInfo> SubManagerMembers =
         TypeUtils.GetMembersByType<SubManager<SimManager>>(typeof(SimManager));
 
-    public BusinessManager biz = null!;
-    public MoveInsManager moveins = null!;
-    public Player player = null!;
-    public PeepManager peeps = null!;
-    public SupportTaskManager support = null!;
-    public ApartmentManager apts = null!;
-    public InfrastructureManager infra = null!;
-    public SpawnerManager spawners = null!;
-    public PrestigeManager prestige = null!;
-    public GoldenAgeManager goldenage = null!;
-    public ConsultantManager consultants = null!;
-    public EconomyManager economy = null!;
-    public HotelManager hotel = null!;
-    public EventSpaceManager eventspaces = null!;
-    public RandomEventsManager randomevents = null!;
+    public BusinessManager biz = new();
+    public MoveInsManager moveins = new();
+    public Player player = new();
+    public PeepManager peeps = new();
+    public SupportTaskManager support = new();
+    public ApartmentManager apts = new();
+    public InfrastructureManager infra = new();
+    public SpawnerManager spawners = new();
+    public PrestigeManager prestige = new();
+    public GoldenAgeManager goldenage = new();
+    public ConsultantManager consultants = new();
+    public EconomyManager economy = new();
+    public HotelManager hotel = new();
+    public EventSpaceManager eventspaces = new();
+    public RandomEventsManager randomevents = new();
 
     public override List<Type> GetManagerDependencies() => Dependencies;
 
-    /// <summary>Each sub-manager is stored only once initialized, so during its start it sees only those before it.</summary>
+    /// <summary>
+    /// Each sub-manager is made afresh and stored only once initialized, so during its start it sees those before it
+    /// and none after it.
+    /// </summary>
     public override void Initialize(SessionContext ctx)
     {
         base.Initialize(ctx);
+        TypeUtils.RemoveMemberInstances<SubManager<SimManager>>(this);
         foreach (var member in SubManagerMembers)
         {
             if (TypeUtils.MakeWithoutArguments(TypeUtils.GetMemberType(member)!) is not SubManager<SimManager> sub)

@@ -3,6 +3,9 @@ namespace Game.Session.Sim;
 /// <summary>Puts an entity on the grid and takes it off, and follows its construction and breakdowns.</summary>
 public class PlacementComponent : BaseComponent
 {
+    private const float CELL_WIDTH = 50;
+    private const float CELL_HEIGHT = 150;
+
     // TODO(unbuilt): inserting, moving and removing, building, breaking and repairing, and the sprite's position.
 
     /// <summary>Starts the construction, or when instant finishes it at once.</summary>
@@ -23,7 +26,8 @@ public class PlacementComponent : BaseComponent
             return PlacementData.INVALID_GRID_POS;
         if (placement.inserted)
             return placement.gridpos;
-        return new GridPos((int)MathF.Floor(placement.worldpos.x / CELL_WIDTH), (int)MathF.Floor(placement.worldpos.y / CELL_HEIGHT));
+        return new GridPos((int)MathF.Floor(placement.worldpos.x / CELL_WIDTH),
+            (int)MathF.Floor(placement.worldpos.y / CELL_HEIGHT));
     }
 
     /// <summary>
@@ -38,7 +42,4 @@ public class PlacementComponent : BaseComponent
             : Grid.WorldPosToGridPos((WorldPos)(entity?.components?.sprite?.GetAnimationPosition() ?? default));
         return new GridPosF(root.x + size.x * 0.5f, root.y + (snaptofloor ? 0 : size.y * 0.5f));
     }
-
-    private const float CELL_WIDTH = 50;
-    private const float CELL_HEIGHT = 150;
 }

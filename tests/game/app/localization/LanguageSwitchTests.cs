@@ -91,7 +91,8 @@ public class LanguageSwitchTests
         game.Expect("en.txt.zip");
         game.Expect("language en");
         game.Expect("Failed to load language: en");
-        game.Expect("Missing loc key: button.cancel");
+        // Every text shown meanwhile is missing, the main menu's among them.
+        game.Expect("Missing loc key: ");
 
         Assert.True(Game.serv!.initialized);
         Assert.Equal("?", Loc.Get("button.cancel"));

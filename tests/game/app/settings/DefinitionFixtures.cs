@@ -21,10 +21,7 @@ public sealed class BareSession : IDisposable
 
     public BareSession()
     {
-        var sim = new SimManager();
-        // The simulation makes its parts only as it starts; without a game they are made bare.
-        TypeUtils.MakeMemberInstances<SubManager<SimManager>>(sim);
-        Context = new SessionContext { sim = sim, entityman = new EntityManager() };
+        Context = new SessionContext { sim = new SimManager(), entityman = new EntityManager() };
         Game.SetSessionContext(Context);
     }
 

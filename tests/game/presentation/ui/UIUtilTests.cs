@@ -196,6 +196,30 @@ public class UIUtilTests
         Assert.Equal(1, finished);
     }
 
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.2)]
+    [InlineData(0.3)]
+    public void A_panel_called_back_while_it_slides_away_returns_to_where_it_started(double seconds)
+    {
+        using var game = GameDriver.Start();
+        var page = Box("Page", UIUtil.FindCanvas(), 300f, 100f);
+        var rest = page.LocalPosition;
+
+        UIUtil.TweenAway(page, MoveDirection.Up, null, 0.4f);
+        game.Host.StepSecondsOf(seconds);
+        Assert.NotEqual(rest, page.LocalPosition);
+        UIUtil.MoveAndTweenBack(page, MoveDirection.Up, null, 0.4f);
+        Assert.Equal(rest + new Vector3(0f, 100f, 0f), page.LocalPosition);
+        game.Host.StepSecondsOf(0.5);
+        Assert.Equal(rest, page.LocalPosition);
+
+        // Once at rest again, a fresh slide in measures from where the panel now is.
+        UIUtil.MoveAndTweenBack(page, MoveDirection.Left, null, 0.2f);
+        game.Host.StepSecondsOf(0.3);
+        Assert.Equal(rest, page.LocalPosition);
+    }
+
     [Fact]
     public void A_listener_set_from_code_replaces_the_earlier_ones()
     {

@@ -75,4 +75,29 @@ public class AutosaveTests
         Assert.False(Game.serv.saveload.GameExists("Early"));
         Assert.Null(Game.serv.dialogs.TopPopupUnsafe());
     }
+
+    [Fact]
+    public void No_autosave_during_a_tutorial_and_no_quitting_in_the_middle_of_a_save()
+    {
+        using var game = GameDriver.Start();
+        game.Expect("Autosave not available during the tutorial named intro");
+        game.Expect("Tried to quit game in the middle of saving");
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Careful" });
+        var context = SessionRun.Context;
+
+        Game.serv!.tutorial.CurrentRunningId = "intro";
+        context.AutosaveGameAndMaybeQuit(quitting: true);
+        Assert.False(Game.serv.saveload.GameExists("Careful"));
+        Assert.IsType<GSStartSession>(Game.serv.screens.Top);
+        Game.serv.tutorial.CurrentRunningId = null;
+
+        // Queued notices are heard as the save is put together; one of them asks to leave.
+        context.events.AddListener(GameEventType.GoalProgress, _ => context.QuitGame());
+        context.events.Send(GameEventType.GoalProgress, context: "impatient");
+        context.AutosaveGameAndMaybeQuit(quitting: true);
+
+        Assert.True(Game.serv.saveload.GameExists("Careful"));
+        Assert.True(SessionRun.AtMainMenu);
+        Assert.Contains(game.Log, e => e.Level == ConsoleLevel.Error && e.Text == "Tried to quit game in the middle of saving");
+    }
 }

@@ -55,7 +55,7 @@ public class PeepDataTests
         var peep = new PeepData();
         using (var session = new SessionScope())
         {
-            session.Context.clock.Start(seconds: 2880.5);
+            session.Context.clock.elapsedSimSeconds = 2880.5f;
             peep.AddThought(PeepThought.FindDinnerOK, 0.1f);
         }
         var previous = Game.ctx;

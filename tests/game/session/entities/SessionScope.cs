@@ -11,8 +11,6 @@ public sealed class SessionScope : IDisposable
     public SessionScope(int cash = 0, int favors = 0)
     {
         var sim = new SimManager();
-        // The simulation makes its parts only as it starts; without a game they are made bare.
-        TypeUtils.MakeMemberInstances<SubManager<SimManager>>(sim);
         sim.player.cash = cash;
         sim.player.IncrementTokens(TokenType.Favors, favors);
         Game.SetSessionContext(new SessionContext { sim = sim, clock = new GameClock(), entityman = new EntityManager() });

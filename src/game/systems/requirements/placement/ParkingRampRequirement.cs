@@ -9,7 +9,9 @@ public class ParkingRampRequirement : IPlacementRequirement
     {
         if (tags is not { Count: > 0 } || !cell.hasFloor || cell.hasUnit)
             return false;
-        return cell.pos != root || IsRampAligned(Cells.Neighbor(cell, 0, 1), root) || IsRampAligned(Cells.Neighbor(cell, 0, -1), root);
+        return cell.pos != root
+            || IsRampAligned(Cells.Neighbor(cell, 0, 1), root)
+            || IsRampAligned(Cells.Neighbor(cell, 0, -1), root);
     }
 
     private bool IsRampAligned(GridCell? cell, GridPos root)

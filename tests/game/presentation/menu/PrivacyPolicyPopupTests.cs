@@ -1,0 +1,57 @@
+using static Game.Tests.Presentation.Menu.MenuPlayer;
+
+namespace Game.Tests.Presentation.Menu;
+
+public class PrivacyPolicyPopupTests
+{
+    private const string TEXT_EN = PrivacyPolicyPopup.TEXTS + PrivacyPolicyPopup.TEXT_EN;
+    private const string TEXT_DE = PrivacyPolicyPopup.TEXTS + PrivacyPolicyPopup.TEXT_DE;
+
+    private static string Text(PrivacyPolicyPopup popup, string path) => popup.go!.Find(path)!.GetComponent<UILabel>()!.text;
+
+    [Fact]
+    public void Only_OK_closes_the_notice_and_it_reports_the_acceptance_first()
+    {
+        using var game = GameDriver.Start();
+        var accepted = new List<bool>();
+        PrivacyPolicyPopup? popup = null;
+        popup = new PrivacyPolicyPopup(() => accepted.Add(popup!.showing));
+        Dialogs.AddPopup(popup);
+        Assert.Equal("\n<align=center>Loading… </align>", Text(popup, TEXT_EN));
+
+        game.Press(Key.Escape);
+        game.ClickAt(new System.Numerics.Vector2(8f, 8f));
+        game.Step(3);
+        Assert.Same(popup, Dialogs.TopPopupUnsafe());
+        // There are no policy texts in this build: both labels end empty.
+        Assert.Equal("", Text(popup, TEXT_EN));
+        Assert.Equal("", Text(popup, TEXT_DE));
+
+        game.ClickOn(popup.go!, PrivacyPolicyPopup.OK_BUTTON);
+        Assert.Equal([true], accepted);
+        Assert.Equal(0, Dialogs.popupCount);
+    }
+
+    [Fact]
+    public void The_texts_arrive_from_the_data_folder()
+    {
+        var data = GameDriver.NewUserFolder();
+        Directory.CreateDirectory(Path.Combine(data, "Intro"));
+        File.WriteAllText(Path.Combine(data, "Intro", "privacy.en.txt"), "We keep your saves on this computer.");
+        using var game = GameDriver.Start();
+        var folder = DataFolderUtil.DataFolder;
+        try
+        {
+            DataFolderUtil.DataFolder = data;
+            var shown = new PrivacyPolicyPopup(null);
+            Dialogs.AddPopup(shown);
+            game.Step(3);
+            Assert.Equal("We keep your saves on this computer.", Text(shown, TEXT_EN));
+            Assert.Equal("", Text(shown, TEXT_DE));
+        }
+        finally
+        {
+            DataFolderUtil.DataFolder = folder;
+        }
+    }
+}
