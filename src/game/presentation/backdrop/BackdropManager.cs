@@ -186,7 +186,7 @@ public partial class BackdropManager : BaseManager
         return null;
     }
 
-    private Entity? CreateEntity(string template) => ctx?.entityman?.CreateByName(template);
+    private Entity? CreateEntity(string template) => ctx?.entityman?.CreateByName(template, 0);
 
     private static float BackdropWidth(Grid grid) => (grid.mapwidth + 2 * BoardManager.BACKDROP_MARGIN.x) * Grid.CELLSIZE.X;
 

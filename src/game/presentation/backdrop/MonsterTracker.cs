@@ -70,7 +70,7 @@ public class MonsterTracker
         if (s_state != State.NotSeen)
             return;
         s_state = State.Walking;
-        _monster = Game.ctx?.entityman?.CreateByName(TEMPLATE);
+        _monster = Game.ctx?.entityman?.CreateByName(TEMPLATE, 0);
         if (_monster?.components?.sprite is not { } sprite)
             return;
         sprite.SetScale(SCALE, SCALE);

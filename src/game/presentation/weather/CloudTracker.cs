@@ -114,7 +114,7 @@ public class CloudTracker
         var x = anywhere
             ? _rng.Generate(_bounds.xMin - FIRST_CLOUDS_LEAD, _bounds.xMax)
             : _bounds.xMin - _rng.Generate(kind.distance);
-        if (Game.ctx?.entityman?.CreateByName(kind.template) is not { } cloud)
+        if (Game.ctx?.entityman?.CreateByName(kind.template, 0) is not { } cloud)
             return;
         if (cloud.components?.sprite is { } sprite)
         {

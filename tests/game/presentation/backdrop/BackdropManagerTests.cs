@@ -141,7 +141,7 @@ public class BackdropManagerTests
             floor = new FloorConfig(),
             sprite = new SpriteConfig { atlas = MaterialName.Backdrop, animations = new() { ["default"] = [new AnimationEntry { img = "stone" }] } },
         });
-        var bridge = entities.CreateByName("skybridge")!;
+        var bridge = entities.CreateByName("skybridge", 0)!;
         bridge.data!.placement = new PlacementData { gridpos = new GridPos(3, 4) };
         var cell = stage.Context.board!.grid.FindGridCell(new GridPos(3, 4));
         cell.AddFloor(FloorType.Skybridge);
