@@ -49,9 +49,14 @@ public partial class BackdropManager
 
     private void TintBackgroundQuads(Color color)
     {
-        foreach (var go in new[] { _pipe, _ground, _bedrock, _sky })
-            go?.GetComponent<QuadRenderer>()?.material?.SetColor(Material.ColorProperty, color);
+        Tint(_pipe, color);
+        Tint(_ground, color);
+        Tint(_bedrock, color);
+        Tint(_sky, color);
     }
+
+    private static void Tint(SceneObject? go, Color color) =>
+        go?.GetComponent<QuadRenderer>()?.material?.SetColor(Material.ColorProperty, color);
 
     private void MakeGreenScreen()
     {

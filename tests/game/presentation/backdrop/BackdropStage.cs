@@ -17,13 +17,18 @@ public sealed class BackdropStage : IDisposable
 
     private readonly int _quality = Quality.level;
 
+    private readonly bool _shippedArt;
+
+    /// <summary>With <paramref name="shippedArt"/>, the baked sheets and templates drawn from them stand in for the fixtures.</summary>
     public BackdropStage(uint seed = 7, int quality = Quality.levelCount - 1,
-        ScenarioDefinition.BackdropStyle style = ScenarioDefinition.BackdropStyle.Default)
+        ScenarioDefinition.BackdropStyle style = ScenarioDefinition.BackdropStyle.Default, bool shippedArt = false)
     {
         Game = GameDriver.Start();
         MonsterTracker.ResetForNewRun();
         Quality.level = quality;
-        RegisterSheets();
+        _shippedArt = shippedArt;
+        if (!shippedArt)
+            RegisterSheets();
         Context = new SessionContext
         {
             scenario = new ScenarioConfig { rngseed = seed, backdrop = style },
@@ -33,15 +38,16 @@ public sealed class BackdropStage : IDisposable
         Context.clock.Start(0);
         Context.materials = Initialized(new MaterialManager());
         Context.layouts = new LayoutManager();
-        Context.layouts.Initialize(Context, Layouts());
+        Context.layouts.Initialize(Context, shippedArt ? ShippedBackdrop.Layouts() : Layouts());
         Context.entityman = Initialized(new EntityManager());
         Context.board = Initialized(new BoardManager());
         Context.board.grid.Initialize(new GridPos(MAP_RIGHT - MAP_LEFT, MAP_TOP - MAP_BOTTOM), new GridPos(-MAP_LEFT, -MAP_BOTTOM));
         Context.sim = new SimManager { initialized = true, player = new Player() };
-        foreach (var template in Templates())
+        foreach (var template in shippedArt ? ShippedBackdrop.Templates() : Templates())
             Context.entityman.StoreTemplate(template);
-        global::Game.Game.serv!.globals.settings!.world.buildings = Buildings();
-        global::Game.Game.serv.globals.settings.world.weather = new WeatherDefinition { dailyrainprobability = 1 };
+        if (!shippedArt)
+            global::Game.Game.serv!.globals.settings!.world.buildings = Buildings();
+        global::Game.Game.serv!.globals.settings!.world.weather = new WeatherDefinition { dailyrainprobability = 1 };
         global::Game.Game.SetSessionContext(Context);
     }
 
@@ -75,8 +81,11 @@ public sealed class BackdropStage : IDisposable
         if (Context.backdrop is { initialized: true } backdrop)
             backdrop.Release();
         global::Game.Game.SetSessionContext(null);
-        foreach (var path in s_registered)
-            BuiltInResources.Unregister(path);
+        if (!_shippedArt)
+        {
+            foreach (var path in s_registered)
+                BuiltInResources.Unregister(path);
+        }
         Quality.level = _quality;
         Fog.Reset();
         Game.Dispose();
