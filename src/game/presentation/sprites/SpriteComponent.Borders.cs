@@ -46,7 +46,7 @@ public partial class SpriteComponent
 
     private void RemoveBorders()
     {
-        var materials = Game.ctx?.materials;
+        var materials = Game.ctx?.materials is { initialized: true } live ? live : null;
         foreach (var piece in _borderPieces)
         {
             if (piece.state != null)

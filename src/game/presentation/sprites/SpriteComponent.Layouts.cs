@@ -203,7 +203,7 @@ public partial class SpriteComponent
     {
         var piece = _layoutPieces[^1];
         _layoutPieces.RemoveAt(_layoutPieces.Count - 1);
-        if (piece.state != null && Game.ctx?.materials is { } materials)
+        if (piece.state != null && Game.ctx?.materials is { initialized: true } materials)
             materials.animStates.Free(piece.state);
         piece.state = null;
         piece.Owner.SetParent(null);

@@ -85,7 +85,7 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
     public override void OnBeforeDestroyed()
     {
         ShutDownLayouts();
-        if (Game.ctx?.materials is { } materials)
+        if (Game.ctx?.materials is { initialized: true } materials)
         {
             if (_currsprite != null)
                 materials.animStates.Free(_currsprite);

@@ -302,4 +302,19 @@ public class SpriteComponentTests
         Assert.Equal(free + 2, stage.Materials.animStates.FreeListSize);
         Assert.Null(sprite.currentSprite);
     }
+
+    [Fact]
+    public void A_sprite_that_outlives_the_materials_is_destroyed_without_their_pool()
+    {
+        using var stage = new SpriteStage(new() { ["bare"] = new LayoutDefinition { open = [new AnimationEntry { img = "room" }] } });
+        var animated = MakeAnimated(stage, Strip());
+        var laid = stage.Make(SpriteStage.Template("unit", new SpriteConfig { atlas = MaterialName.HDCom, layouts = ["bare"], borders = BordersType.Around }));
+
+        stage.Materials.Release();
+        stage.Destroy(animated);
+        stage.Destroy(laid);
+
+        Assert.Null(animated.currentSprite);
+        Assert.Empty(laid.GetLayoutPiecesUnsafe());
+    }
 }
