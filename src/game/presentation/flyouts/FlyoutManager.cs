@@ -62,7 +62,8 @@ public class FlyoutManager
         _container = null;
     }
 
-    public void MakeMoneyFlyout(GridPosF position, Money amount) => MakeMoneyFlyout(position.Add(0.5f, 0.5f).ToWorldPos(), amount);
+    public void MakeMoneyFlyout(GridPosF position, Money amount) =>
+        MakeMoneyFlyout(position.Add(0.5f, 0.5f).ToWorldPos(), amount);
 
     public void MakeMoneyFlyout(Entity entity, Money amount) => MakeMoneyFlyout(FootprintCenter(entity), amount);
 

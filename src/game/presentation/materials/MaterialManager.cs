@@ -155,7 +155,10 @@ public class MaterialManager : BaseManager
     {
         var table = new OrderedDictionary<MaterialName, ResourceConfig>(MaterialNameComparer.Instance);
         void Add(MaterialName name, string material, string atlasjson, int scale, int zrandgroup = 0) =>
-            table.Add(name, new ResourceConfig { material = material, atlasjson = atlasjson, scale = scale, zrandgroup = zrandgroup });
+            table.Add(name, new ResourceConfig
+            {
+                material = material, atlasjson = atlasjson, scale = scale, zrandgroup = zrandgroup,
+            });
         Add(MaterialName.HDCom, "HDComMaterial", "HDCom_Config", 2);
         Add(MaterialName.HDRes, "HDResMaterial", "HDRes_Config", 2);
         Add(MaterialName.HDHotels, "HDHotelsMaterial", "HDHotels_Config", 2);

@@ -139,7 +139,10 @@ public class BackdropManagerTests
         {
             ident = new IdentityConfig { template = "skybridge" },
             floor = new FloorConfig(),
-            sprite = new SpriteConfig { atlas = MaterialName.Backdrop, animations = new() { ["default"] = [new AnimationEntry { img = "stone" }] } },
+            sprite = new SpriteConfig
+            {
+                atlas = MaterialName.Backdrop, animations = new() { ["default"] = [new AnimationEntry { img = "stone" }] },
+            },
         });
         var bridge = entities.CreateByName("skybridge", 0)!;
         bridge.data!.placement = new PlacementData { gridpos = new GridPos(3, 4) };

@@ -6,7 +6,7 @@ public class BackdropPictureTests
 {
     public static string Folder => Path.Combine(Path.GetTempPath(), "talvoren-backdrop");
 
-    /// <summary>Draws the backdrop at that hour, near and from far out, writes both pictures and gives their mean colours.</summary>
+    /// <summary>Draws the backdrop at that hour, near and from far out; writes both pictures, gives their mean colours.</summary>
     private static (SKColor Near, SKColor Far) Picture(string name, float hour, bool rain = false)
     {
         using var stage = new BackdropStage(shippedArt: true);

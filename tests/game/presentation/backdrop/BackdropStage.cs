@@ -19,7 +19,7 @@ public sealed class BackdropStage : IDisposable
 
     private readonly bool _shippedArt;
 
-    /// <summary>With <paramref name="shippedArt"/>, the baked sheets and templates drawn from them stand in for the fixtures.</summary>
+    /// <summary>With <paramref name="shippedArt"/>, the baked sheets and templates drawn from them replace the fixtures.</summary>
     public BackdropStage(uint seed = 7, int quality = Quality.levelCount - 1,
         ScenarioDefinition.BackdropStyle style = ScenarioDefinition.BackdropStyle.Default, bool shippedArt = false)
     {
@@ -41,7 +41,8 @@ public sealed class BackdropStage : IDisposable
         Context.layouts.Initialize(Context, shippedArt ? ShippedBackdrop.Layouts() : Layouts());
         Context.entityman = Initialized(new EntityManager());
         Context.board = Initialized(new BoardManager());
-        Context.board.grid.Initialize(new GridPos(MAP_RIGHT - MAP_LEFT, MAP_TOP - MAP_BOTTOM), new GridPos(-MAP_LEFT, -MAP_BOTTOM));
+        Context.board.grid.Initialize(
+            new GridPos(MAP_RIGHT - MAP_LEFT, MAP_TOP - MAP_BOTTOM), new GridPos(-MAP_LEFT, -MAP_BOTTOM));
         Context.sim = new SimManager { initialized = true, player = new Player() };
         foreach (var template in shippedArt ? ShippedBackdrop.Templates() : Templates())
             Context.entityman.StoreTemplate(template);

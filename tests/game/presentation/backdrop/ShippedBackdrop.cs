@@ -34,7 +34,10 @@ internal static class ShippedBackdrop
         foreach (var (style, art, atlas) in s_blocks)
         {
             foreach (var (piece, image) in s_pieces)
-                layouts[style + "-" + piece] = new() { open = [new AnimationEntry { atlas = atlas, img = art + "-" + image, layer = AnimationLayer.Deco }] };
+            {
+                var entry = new AnimationEntry { atlas = atlas, img = art + "-" + image, layer = AnimationLayer.Deco };
+                layouts[style + "-" + piece] = new() { open = [entry] };
+            }
         }
         return layouts;
     }

@@ -84,7 +84,8 @@ public class LayoutTests
     [InlineData("bare", LayoutType.Movein, new[] { "room" })]
     [InlineData("bare", LayoutType.Construction, new[] { "room" })]
     [InlineData("plain", LayoutType.None, new string[0])]
-    public void A_state_without_pieces_of_its_own_falls_back_towards_the_open_look(string layout, LayoutType type, string[] pieces)
+    public void A_state_without_pieces_of_its_own_falls_back_towards_the_open_look(
+        string layout, LayoutType type, string[] pieces)
     {
         using var stage = new SpriteStage(Layouts());
         var sprite = Make(stage, [layout]);

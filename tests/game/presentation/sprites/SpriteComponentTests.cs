@@ -306,9 +306,11 @@ public class SpriteComponentTests
     [Fact]
     public void A_sprite_that_outlives_the_materials_is_destroyed_without_their_pool()
     {
-        using var stage = new SpriteStage(new() { ["bare"] = new LayoutDefinition { open = [new AnimationEntry { img = "room" }] } });
+        var bare = new LayoutDefinition { open = [new AnimationEntry { img = "room" }] };
+        using var stage = new SpriteStage(new() { ["bare"] = bare });
         var animated = MakeAnimated(stage, Strip());
-        var laid = stage.Make(SpriteStage.Template("unit", new SpriteConfig { atlas = MaterialName.HDCom, layouts = ["bare"], borders = BordersType.Around }));
+        var config = new SpriteConfig { atlas = MaterialName.HDCom, layouts = ["bare"], borders = BordersType.Around };
+        var laid = stage.Make(SpriteStage.Template("unit", config));
 
         stage.Materials.Release();
         stage.Destroy(animated);

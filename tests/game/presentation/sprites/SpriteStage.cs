@@ -42,7 +42,8 @@ public sealed class SpriteStage : IDisposable
     private static void RegisterSheet(string sheet)
     {
         var page = new WritableTexture(PAGE, PAGE, sheet);
-        BuiltInResources.Register(sheet + "Material", () => new SheetMaterials(sheet + "Material", [new Material(sheet + "Material", page)]));
+        var name = sheet + "Material";
+        BuiltInResources.Register(name, () => new SheetMaterials(name, [new Material(name, page)]));
         BuiltInResources.Register(sheet + "_Config", () => ResourceUtil.Parse("""
             { "frames": {
                 "strip": { "frame": { "x": 8, "y": 8, "w": 400, "h": 300 } },
