@@ -132,4 +132,27 @@ public class WeatherTests
         Assert.Equal(47 * 150f, particles.shapeSize.Y, 1);
         Assert.Equal(47 * 150f / 2, particles.Owner.Position.Y, 1);
     }
+
+    [Fact]
+    public void On_the_running_clock_the_rain_comes_at_six_and_is_full_twenty_seconds_on()
+    {
+        using var stage = new BackdropStage();
+        var backdrop = stage.Start();
+        stage.SetHour(5.9f);
+        backdrop.Update();
+        Assert.Equal(0f, backdrop.rain.raingoal);
+
+        var seconds = 0;
+        while (stage.Context.clock.currentHourOfDay < 6 || backdrop.rain.currentRain < 1)
+        {
+            stage.Advance(1);
+            backdrop.Update();
+            seconds++;
+        }
+
+        Assert.Equal(6, stage.Context.clock.currentHourOfDay);
+        // Six seconds to the hour; the frame that crosses it takes the first twentieth, nineteen more take the rest.
+        Assert.Equal(6 + 19, seconds);
+        Assert.True(backdrop.rain.effect!.ActiveSelf);
+    }
 }
