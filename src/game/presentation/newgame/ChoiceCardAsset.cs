@@ -55,7 +55,9 @@ public static class ChoiceCardAsset
     public static UINode Page(string name, UINode heading, params UINode[] cards)
     {
         var page = MenuPageAsset.Page(name, heading);
-        (Find(page, "Cards") ?? throw new InvalidOperationException("A menu page has no row of cards")).Add(cards);
+        var row = Find(page, "Cards") ?? throw new InvalidOperationException("A menu page has no row of cards");
+        // Cards keep their own width, so that one card alone stays a card and the row stays centred.
+        row.Add(cards).With<UIHorizontalLayout>(l => l.sizeChildWidths = false);
         return page;
     }
 
