@@ -97,6 +97,26 @@ public class NewGameFlowTests
         Assert.Equal(Text(Choices.boards![0].def), Text(config.board));
     }
 
+    [Fact]
+    public void Back_steps_down_one_page_at_a_time_and_a_reopened_summary_keeps_its_choices()
+    {
+        using var game = GameDriver.Start();
+        OpenSummary(game, startup: 1, lot: "Narrow");
+
+        game.Click("Summary/" + MainMenuHolder.BACK_BUTTON);
+        game.StepUntil(() => MainMenu.holders!.Top is LotSizeHolder, 60, "the lot sizes");
+        game.Click("Lot Size/Container/Scroll View/Cards/Short and Wide");
+        game.StepUntil(() => MainMenu.holders!.Top is SummaryCard, 60, "the summary again");
+        Assert.Equal(Loc.Get(Choices.startup![1].locname), game.TextOf("Container/Scroll View/Difficulty/Field"));
+        Assert.Equal(Loc.Get("newgame.lot.wide"), game.TextOf("Container/Scroll View/Lot Size/Field"));
+
+        game.Click("Summary/" + MainMenuHolder.BACK_BUTTON);
+        game.Click("Lot Size/" + MainMenuHolder.BACK_BUTTON);
+        game.Click("New Game/" + MainMenuHolder.BACK_BUTTON);
+        game.StepUntil(() => MainMenu.holders!.Top is TopLevelHolder, 60, "the first page");
+        Assert.Single(MainMenu.holders!);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]
