@@ -4,9 +4,13 @@ namespace Game.UI;
 
 public sealed partial class TopLevelHolder
 {
-    // TODO(unbuilt): the cards of the three choices; until then the page is its frame with a title.
+    public const string NEW_GAME_CARD = "New Game";
+
+    // Scenarios and tutorials get their cards here once the game has them.
     [UIAssetSource(UIAsset.MenuTopLevel)]
     private static UINode Describe() =>
-        MenuPageAsset.Page("Top Level",
-            Title("Title", "").With<LocalizeText>(t => t.lockey = "startmenu.start"));
+        ChoiceCardAsset.Page("Top Level",
+            Title("Title", "").With<LocalizeText>(t => t.lockey = "newgame.toplevel.title"),
+            ChoiceCardAsset.Card(NEW_GAME_CARD, MenuIcons.Tower, UITheme.Amber,
+                "startmenu.newgame.title", "startmenu.newgame.desc"));
 }

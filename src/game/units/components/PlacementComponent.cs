@@ -71,4 +71,17 @@ public class PlacementComponent : BaseComponent
         return new GridPos((int)MathF.Floor(placement.worldpos.x / CELL_WIDTH),
             (int)MathF.Floor(placement.worldpos.y / CELL_HEIGHT));
     }
+
+    /// <summary>
+    /// The centre of the footprint in fractional cells, on the floor line when snapped; from the stored cell while
+    /// inserted, else from the cell under the sprite.
+    /// </summary>
+    public GridPosF GetFootprintCenter(bool snaptofloor = false)
+    {
+        var size = entity?.config?.placement?.size ?? new GridPos(1, 1);
+        var root = entity?.data?.placement is { inserted: true } placement
+            ? placement.gridpos
+            : Grid.WorldPosToGridPos((WorldPos)(entity?.components?.sprite?.GetAnimationPosition() ?? default));
+        return new GridPosF(root.x + size.x * 0.5f, root.y + (snaptofloor ? 0 : size.y * 0.5f));
+    }
 }
