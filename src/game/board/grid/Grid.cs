@@ -3,15 +3,19 @@ namespace Game.Session.Board;
 /// <summary>The map of cells the tower stands on: column x, floor y.</summary>
 public class Grid
 {
-    // TODO(unbuilt): the iterations, footprint writing, picking, the conversions and the saved form.
+    // TODO(unbuilt): the iterations, footprint writing, picking and the saved form.
     private GridPos _mapsize;
     private GridPos _origin;
     private GridCell[] _cells = [];
+
+    /// <summary>World units per column and per floor.</summary>
+    public static readonly System.Numerics.Vector2 CELLSIZE = new(50, 150);
 
     public int mapleft => -_origin.x;
     public int mapbottom => -_origin.y;
     public int mapright => _mapsize.x - _origin.x;
     public int maptop => _mapsize.y - _origin.y;
+    public int mapwidth => _mapsize.x;
 
     /// <summary>Until the board reads the scenario's rectangle, the map is given directly; empty by default.</summary>
     public void Initialize(GridPos mapsize, GridPos origin)
@@ -60,4 +64,12 @@ public class Grid
         }
         return results;
     }
+
+    public static WorldPos GridPosToWorldPos(GridPos pos) => new(pos.x * CELLSIZE.X, pos.y * CELLSIZE.Y);
+
+    public static WorldPos GridPosFToWorldPos(GridPosF pos) => pos.ToWorldPos();
+
+    /// <summary>The cell that holds the point; points left of or below 0 belong to negative cells.</summary>
+    public static GridPos WorldPosToGridPos(WorldPos pos) =>
+        new((int)MathF.Floor(pos.x / CELLSIZE.X), (int)MathF.Floor(pos.y / CELLSIZE.Y));
 }

@@ -3,7 +3,7 @@ namespace Game.Session.Board;
 /// <summary>One cell of the map, with what is built in it and the readings derived from that.</summary>
 public class GridCell
 {
-    // TODO(unbuilt): the skybridge ends, the recolouring reads, the wall ids' writers and the text form.
+    // TODO(unbuilt): the skybridge ends, the wall ids' writers and the text form.
     public GridPos pos;
     private GridCellData _data;
 
@@ -25,6 +25,10 @@ public class GridCell
 
     public bool isReserved => _data.floorType == FloorType.Reserved;
     public bool hasEndcapAny => _data.cap != Endcap.None;
+    /// <summary>Outdoor structure that takes the colour of the hour: an endcap, a skybridge or a rooftop deck.</summary>
+    public bool isRecolorizable => _data.cap != Endcap.None
+        || (_data.hasFloor && _data.floorType is FloorType.Skybridge or FloorType.RooftopUnit);
+
     public bool hasAnything => _data.hasFloor || _data.cap != Endcap.None || hasUnit;
 
     private static bool IsLobbyType(FloorType type) =>

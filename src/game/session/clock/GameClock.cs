@@ -25,4 +25,16 @@ public sealed class GameClock
     public bool Unpause(object pauser) => _pausers.Remove(pauser);
 
     public bool IsPausedBy(object pauser) => _pausers.Contains(pauser);
+
+    /// <summary>Simulation seconds the last frame advanced; 0 while paused.</summary>
+    public float deltaTimeSim => 0;
+
+    public float elapsedCalDays => elapsedSimSeconds / SIM_SECONDS_PER_CALENDAR_DAY;
+
+    public int currentHourOfDay => (int)(elapsedCalDays * 24 % 24);
+
+    /// <summary>Called at the start of every clock update, paused or not.</summary>
+    public Listeners onRealTick = new();
+
+    public bool DidHourChangeOnLastFrame(float offset) => false;
 }

@@ -4,11 +4,15 @@ namespace Game.Session;
 public sealed class SessionContext
 {
     // TODO(unbuilt): the session managers; until then a start completes on the next queued step.
+    public EventBus? events;
     public GameClock clock = null!;
+    public MaterialManager? materials;
+    public LayoutManager? layouts;
     public EntityManager? entityman;
     public Board.BoardManager? board;
     public Sim.SimManager? sim;
     public Sim.QuestManager? quest;
+    public BackdropManager? backdrop;
     public ScenarioConfig? scenario;
     public bool loading;
 

@@ -3,7 +3,8 @@ namespace Game.Session.Entities;
 /// <summary>Everything on the board: its template, its components and its saved state.</summary>
 public class Entity
 {
-    // TODO(unbuilt): the engine object, the listeners told of enabling and disabling, and the text form.
+    // TODO(unbuilt): the listeners told of enabling and disabling, and the text form.
+    public SceneObject? go;
     public EntityTemplate? config;
     public EntityComponents? components;
     public EntityData? data;

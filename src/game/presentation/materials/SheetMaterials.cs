@@ -1,0 +1,47 @@
+namespace Game.Presentation;
+
+/// <summary>
+/// The material of a baked sprite sheet: one material per page image (the sheet's "Name.png", then "Name.1.png",
+/// "Name.2.png" and so on), all drawn with the sprite shader. Sheets that share page images share their textures.
+/// </summary>
+public sealed class SheetMaterials
+{
+    public const string ATLAS_FOLDER = "Resources/Atlases";
+
+    private static readonly Dictionary<string, Texture> s_pages = new(StringComparer.Ordinal);
+
+    public SheetMaterials(string name, IReadOnlyList<Material> pages)
+    {
+        this.name = name;
+        this.pages = pages;
+    }
+
+    public string name { get; }
+
+    public IReadOnlyList<Material> pages { get; }
+
+    /// <summary>The materials of the sheet's shipped pages; null when not even its first page is shipped.</summary>
+    public static SheetMaterials? Load(string materialName, string sheet)
+    {
+        var pages = new List<Material>();
+        for (var page = 0; LoadPage(sheet, page) is { } texture; page++)
+            pages.Add(new Material(page == 0 ? materialName : materialName + "." + page, texture));
+        return pages.Count == 0 ? null : new SheetMaterials(materialName, pages);
+    }
+
+    /// <summary>The file of a page image of a sheet, below the shipped folder.</summary>
+    public static string PagePath(string sheet, int page) =>
+        Files.ShippedPath(ATLAS_FOLDER + "/" + sheet + (page == 0 ? "" : "." + page) + ".png");
+
+    private static Texture? LoadPage(string sheet, int page)
+    {
+        var path = PagePath(sheet, page);
+        if (s_pages.TryGetValue(path, out var cached) && !cached.IsDisposed)
+            return cached;
+        if (!File.Exists(path) || Texture.LoadPng(path) is not { } texture)
+            return null;
+        return s_pages[path] = texture;
+    }
+
+    public override string ToString() => name;
+}
