@@ -1,3 +1,5 @@
+using static Game.Session.Entities.EntityConstants;
+
 namespace Game.Tests.Content;
 
 /// <summary>The floor that draws every wall cell, its wallpapers, the templates of the floor tools and their cursors.</summary>
@@ -118,7 +120,7 @@ public class FloorTemplateTests
         Assert.True(template.ident!.transient);
         Assert.Equal(new GridPos(1, floors), template.placement!.size);
         var sprite = template.sprite!;
-        foreach (var look in new[] { EntityConstants.FLOOR_ANIM_DEFAULT, EntityConstants.FLOOR_ANIM_DELETE, EntityConstants.FLOOR_ANIM_ERROR })
+        foreach (var look in new[] { FLOOR_ANIM_DEFAULT, FLOOR_ANIM_DELETE, FLOOR_ANIM_ERROR })
         {
             Assert.True(sprite.HasAnimationEntryNamed(look), look);
             var entry = Assert.Single(sprite.animations![look]);

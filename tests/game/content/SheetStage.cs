@@ -29,7 +29,7 @@ public sealed class SheetStage : IDisposable
 
     public SessionContext Context { get; }
 
-    /// <summary>An entity of the template with its sprite made, the component the entity manager makes for that section.</summary>
+    /// <summary>An entity of the template with its sprite, made as the entity manager makes that section's component.</summary>
     public SpriteComponent Make(EntityTemplate template, int id = 1)
     {
         var go = new SceneObject(template.template ?? "Entity");

@@ -164,7 +164,8 @@ public class ShippedTemplateTests
             foreach (var wallpaper in floor.wallpapers)
             {
                 var free = wallpaper.lobbytype == WallpaperConfig.LobbyType.MiddleOrTop;
-                Expect($"{name} wallpaper {wallpaper.id ?? "(none)"}", wallpaper.cost, free ? wallpaper.cost <= 0 : wallpaper.cost < 0);
+                var what = $"{name} wallpaper {wallpaper.id ?? "(none)"}";
+                Expect(what, wallpaper.cost, free ? wallpaper.cost <= 0 : wallpaper.cost < 0);
             }
         }
         Assert.Empty(faults);

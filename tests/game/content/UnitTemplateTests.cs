@@ -1,6 +1,6 @@
 namespace Game.Tests.Content;
 
-/// <summary>The units of the starting board and the rooms of the staff: where they fit, how they link and how they look.</summary>
+/// <summary>The units of the starting board and the staff rooms: where they fit, how they link and how they look.</summary>
 public class UnitTemplateTests
 {
     private static IEnumerable<GridPos> Footprint(EntityTemplate template, GridPos root)
@@ -26,7 +26,8 @@ public class UnitTemplateTests
                 Assert.True(StartingBoard.OnFloor(cell), $"{name} at {root} reaches {cell}, off the starting floor");
                 Assert.True(taken.TryAdd(cell, name), $"{name} and {taken.GetValueOrDefault(cell)} both take {cell}");
             }
-            Assert.All(template.placement!.reqs ?? [], r => Assert.True(AllowsRow(r, root.y), $"{name}: {r} refuses row {root.y}"));
+            foreach (var requirement in template.placement!.reqs ?? [])
+                Assert.True(AllowsRow(requirement, root.y), $"{name}: {requirement} refuses row {root.y}");
         }
 
         var (stairsName, stairsRoot) = StartingBoard.Units.Single(u => ShippedTemplates.Get(u.template).path != null);
