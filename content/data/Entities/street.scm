@@ -1,5 +1,6 @@
 ; The street beside the tower: the bus stop at the left edge of the map, where the first visitors get off. It stands
-; on the sidewalk, not on a floor of the tower.
+; on the sidewalk, not on a floor of the tower, but takes its cells like any unit, so the board clears it away with
+; the rest when a game ends.
 entities [
   {
     ident {template spawner-busstop}
@@ -11,7 +12,7 @@ entities [
       period 0.5
       offsetx 50
     }
-    placement {size {x 2 y 1} reqfloor #false reqfinishedfloor #false}
+    placement {size {x 2 y 1} insertinmap #true reqfloor #false reqfinishedfloor #false}
     selection {mode Spawner}
     sprite {atlas HDExtra layouts [spawner-busstop]}
   }

@@ -38,8 +38,9 @@ public class UnitTemplateTests
         Assert.True(StartingBoard.OnFloor(head), "the stairs must land on the upper starting floor");
 
         var busStop = ShippedTemplates.Get(StartingBoard.BUS_STOP);
-        // It stands on the street at the map's edge, where there is no floor.
-        Assert.True(busStop.placement is { reqfloor: false, reqfinishedfloor: false, size.y: 1 });
+        // It stands on the street at the map's edge, where there is no floor; taking its cells, it is cleared
+        // away with the board when the game ends instead of being left behind in the entity manager.
+        Assert.True(busStop.placement is { insertinmap: true, reqfloor: false, reqfinishedfloor: false, size.y: 1 });
         Assert.True(busStop.spawner is { period: > 0, freebie: true });
         Assert.True(busStop.spawner.spawnprob.value is > 0 and <= 1 && busStop.spawner.capacity.value > 0);
     }
