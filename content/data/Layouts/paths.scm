@@ -1,5 +1,5 @@
-; Ways between floors. The stairs are four cells wide and rise to the left, from their foot at the right end to the
-; landing one floor up at the left end.
+; Ways between floors. The stairs are four cells wide and rise to the left, from their foot in the right-hand cell
+; to the floor above the left-hand cell; the flight and its rail reach up onto that floor.
 layouts {
   path-stairs {
     construction [
@@ -10,18 +10,19 @@ layouts {
     ]
     open [
       {img stairs-well layer Wallpaper}
-      {img stairs-flight layer Deco dy 6}
-      {img stairs-rail layer Foreground dy 30}
+      {img stairs-flight layer Deco dy 12}
+      {img stairs-rail layer Foreground dy 12}
     ]
     broken [
       {img stairs-well layer Wallpaper}
-      {img stairs-flight-cracked layer Deco dy 6}
-      {img stairs-rail layer Foreground dy 30}
+      {img stairs-flight-cracked layer Deco dy 12}
+      {img stairs-rail layer Foreground dy 12}
+      {img stairs-barrier layer Foreground dx 136 dy 12}
     ]
     serviceanchors [
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
-      {dx 160 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 176 dy 0 anim PeepWorkF tasktype TaskRepair}
     ]
   }
 }

@@ -1,0 +1,93 @@
+; The tower's own staff: the builders' construction office, the handymen's maintenance office and the banquet store
+; whose porters set up the hotel's events.
+entities [
+  ; Nobody else could build the builders' own office, so it is fitted out at once.
+  {
+    ident {template support-construction}
+    unit {
+      locname unitname.support.construction
+      loccat unitcat.support
+      locdesc unitdesc.support.construction
+      buildcost {value -12000}
+      opx {value -300}
+    }
+    placement {
+      size {x 8 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 2
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Support}
+    sprite {atlas HDServices layouts [support-construction]}
+  }
+  {
+    ident {template support-construction-expanded parent support-construction}
+    unit {
+      locname unitname.support.construction.expanded
+      locdesc unitdesc.support.construction.expanded
+      buildcost {value -30000}
+      opx {value -550}
+    }
+    placement {size {x 10 y 1} buildsite #true buildhours 10}
+    sprite {layouts [support-construction-expanded]}
+  }
+
+  {
+    ident {template support-maintenance}
+    unit {
+      locname unitname.support.maintenance
+      loccat unitcat.support
+      locdesc unitdesc.support.maintenance
+      buildcost {value -9000}
+      opx {value -250}
+    }
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 6
+      breakage {value 0.002}
+      repairhours 2
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Support}
+    sprite {atlas HDServices layouts [support-maintenance]}
+  }
+  {
+    ident {template support-maintenance-expanded parent support-maintenance}
+    unit {
+      locname unitname.support.maintenance.expanded
+      locdesc unitdesc.support.maintenance.expanded
+      buildcost {value -22000}
+      opx {value -450}
+    }
+    placement {size {x 8 y 1} buildhours 8}
+    sprite {layouts [support-maintenance-expanded]}
+  }
+
+  ; Kept above the street, where the hotel's guests are.
+  {
+    ident {template service-hotel-eventprep}
+    unit {
+      locname unitname.service.eventprep
+      loccat unitcat.hotel
+      locdesc unitdesc.service.eventprep
+      buildcost {value -6000}
+      opx {value -150}
+    }
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 4
+      breakage {value 0.002}
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode Support}
+    sprite {atlas HDServices layouts [service-hotel-eventprep]}
+  }
+]
