@@ -47,9 +47,10 @@ public class StartupLevelGeneratorTests
             ["path-stairs", "support-construction", "closet-powermeter-l1", "closet-electrical", "spawner-busstop"],
             StartupLevelGenerator.StartingUnits(grid).Select(u => u.Template));
         Assert.Equal(new GridPos(-39, 0), StartupLevelGenerator.StartingUnits(grid).Last().Pos);
-        // Until the entity data ships, the five are named as missing.
-        Assert.Contains(game.Log, e => e.Text == "The starting board lacks the templates path-stairs, "
-            + "support-construction, closet-powermeter-l1, closet-electrical, spawner-busstop");
+        // The shipped templates give each of the five a standing entity.
+        Assert.DoesNotContain(game.Log, e => e.Text.StartsWith("The starting board lacks"));
+        foreach (var unit in StartupLevelGenerator.StartingUnits(grid))
+            Assert.True(SessionRun.Context.entityman!.GetCachedEntitiesByTemplateUnsafe(unit.Template)?.Count > 0, unit.Template);
     }
 
     [Fact]

@@ -18,8 +18,13 @@ public sealed class EntitySession : IDisposable
         ctx.events.Initialize(ctx);
         ctx.clock.Initialize(ctx);
         ctx.entityman.Initialize(ctx);
+        _shipped = [.. Entities.GetAllTemplatesUnsafe().Keys];
         if (definitions != null)
+        {
+            // The fixture's own definitions stand in for shipped templates of the same name, which the manager reports.
+            game.Expect("Replacing template: ");
             Entities.LoadDefinitions(Definitions(definitions), modid: null);
+        }
         if (map != null)
         {
             ctx.scenario.board = new BoardSettings { board = map };
@@ -28,7 +33,15 @@ public sealed class EntitySession : IDisposable
         }
     }
 
+    private readonly HashSet<string> _shipped;
+
     public EntityManager Entities => ctx.entityman!;
+
+    /// <summary>The names of the templates loaded after the shipped ones, in load order.</summary>
+    public IEnumerable<string> OwnTemplates => Entities.GetAllTemplatesUnsafe().Keys.Where(k => !_shipped.Contains(k));
+
+    /// <summary>Whether a template came with the game rather than from the test.</summary>
+    public bool IsShipped(string? template) => template != null && _shipped.Contains(template);
 
     public BoardManager Board => ctx.board!;
 

@@ -11,7 +11,7 @@ public class TemplateLoadingTests
             + " {ident {template office} unit {locname unit.office tags [office]} placement {size {x 4 y 1}}}]");
         var entities = session.Entities;
 
-        Assert.Equal(["office", "office-small", "office-corner"], entities.GetAllTemplatesUnsafe().Keys);
+        Assert.Equal(["office", "office-small", "office-corner"], session.OwnTemplates);
         var child = entities.FindTemplate("office-small")!;
         Assert.Equal(("unit.small", new GridPos(4, 1), DecoType.HangingBig),
             (child.unit!.locname, child.placement!.size, child.placement.decotype));
@@ -39,7 +39,7 @@ public class TemplateLoadingTests
         session.Entities.Release();
         session.Entities.Initialize(session.ctx);
 
-        Assert.Equal(["plant"], session.Entities.GetAllTemplatesUnsafe().Keys.Where(k => k != "decorations"));
+        Assert.Equal(["plant"], session.OwnTemplates.Where(k => k != "decorations"));
         Assert.Null(session.Entities.FindTemplate("lamp"));
         Assert.Equal(["Template lamp can't find parent decoration"], session.Logged("can't find parent"));
     }
@@ -52,7 +52,7 @@ public class TemplateLoadingTests
             + " {ident {template broken} placement {size nonsense}} {ident {template dup} unit {tags [b]}}]");
         var entities = session.Entities;
 
-        Assert.Equal(["ok", "dup"], entities.GetAllTemplatesUnsafe().Keys);
+        Assert.Equal(["ok", "dup"], session.OwnTemplates);
         Assert.Equal(2, session.Logged("INVALID DEFINITION: ").Count);
         Assert.Single(session.Logged("Template needs a name: "));
         Assert.Single(session.Logged("Failed to load entity definition: broken -- "));
@@ -86,7 +86,8 @@ public class TemplateLoadingTests
         Assert.Same(cafes, entities.GetCachedTemplatesByPrefix("cafe-**"));
         Assert.Equal(["cafe-small", "cafe-large", "cafeteria"],
             entities.GetCachedTemplatesByPrefix("cafe").Select(t => t.template));
-        Assert.Equal(["cafe-small", "cafe-large"], entities.FindTemplatesWithConfig<UnitConfig>().Select(t => t.template));
+        Assert.Equal(["cafe-small", "cafe-large"],
+            entities.FindTemplatesWithConfig<UnitConfig>().Select(t => t.template).Where(t => !session.IsShipped(t)));
         Assert.Empty(entities.FindTemplatesWithConfig<DockConfig>());
     }
 }
