@@ -133,4 +133,27 @@ public class PlayerInGameTests
         SessionRun.Context.hud.flyouts = null;
         entities.DestroyEntity(unit, shutdown: true);
     }
+
+    [Fact]
+    public void A_saved_game_loads_with_its_purse_ledger_and_streams_and_not_with_its_start_money()
+    {
+        using var game = GameDriver.Start();
+        var player = StartGame(game, "Kept Purse", startingMoney: 1000);
+        player.DoAdd(-250, Reason.BuildCost);
+        player.IncrementTokens(TokenType.Favors, 6);
+        var stream = player.GetRng("economy");
+        stream.Generate();
+        SessionRun.Context.sim.biz.BeforeDailyRevUpdate.Invoke();
+        player.DoAddBatch(40, Reason.RentIncome, 12);
+
+        SessionRun.Context.AutosaveGameAndMaybeQuit(quitting: true);
+        SessionRun.Load(game, "Kept Purse");
+
+        var loaded = SessionRun.Context.sim.player;
+        Assert.Equal((790, 6), ((int)loaded.cash, loaded.GetTokens(TokenType.Favors)));
+        Assert.Equal([new(Reason.RentIncome, 40, 12)], loaded.history.today.entries);
+        Assert.Equal((1000, 750), ((int)loaded.history.yesterday.start, (int)loaded.history.yesterday.current));
+        Assert.Equal(stream.Generate(), loaded.GetRng("economy").Generate());
+        SessionRun.Context.QuitGame();
+    }
 }
