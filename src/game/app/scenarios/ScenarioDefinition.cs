@@ -15,6 +15,9 @@ public class ScenarioDefinition
     public string? locname;
     public BackdropStyle backdrop;
 
+    /// <summary>The start money, economy and difficulty of a game started from scratch.</summary>
+    public StartupSettings? starting;
+
     /// <summary>Matched by the scenario requirements and modifiers.</summary>
     public TagList tags = [];
 

@@ -19,6 +19,9 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
     public ScenarioSettings? settings;
     public Type sessionType = Type.Unknown;
 
+    // TODO(unbuilt): called once the managers of a scenario's game have started, with its definition.
+    public Listeners<Type, ScenarioDefinition> OnScenarioGameStartedOrLoaded = new();
+
     public void Initialize() => Game.serv!.sequencer.CallNextFrame(Send);
 
     public void Release() { }

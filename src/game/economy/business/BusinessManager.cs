@@ -7,6 +7,9 @@ public class BusinessManager : SubManager<SimManager>, ISaveLoadProvider
     public TowerScore score = new();
     public DockTracker docks = new();
 
+    // TODO(unbuilt): called at the start of each daily money run, once the run is built.
+    public Listeners BeforeDailyRevUpdate = new();
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

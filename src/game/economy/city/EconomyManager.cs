@@ -12,6 +12,9 @@ public class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
 
     public void DoHourlyUpdate() { }
 
+    // TODO(unbuilt): the controller set to the starting economy and stepped at once.
+    public void InitializeEconomy(float startingEconomy) { }
+
     public DataTable Save() => [];
 
     public void Load(DataTable data) { }

@@ -7,12 +7,10 @@ namespace Game.Session.Sim;
 /// </summary>
 public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
-    // TODO(unbuilt): the life cycle in the simulation, the daily autosave, the day switch of the ledger, the start of
-    // a scenario and the flyouts.
-
     /// <summary>The hour of day of the autosave alarm.</summary>
     public const float AUTOSAVE_HOUR = 0.1f;
 
+    private SimManager? _manager;
     private PlayerData _data = new();
 
     public BudgetHistory history = new();
@@ -26,11 +24,39 @@ public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserv
     /// <summary>The ledger has switched to a new day.</summary>
     public Listeners OnHistoryChange = new();
 
+    private AlarmId _autosaveAlarm;
+
+    /// <summary>Not saved, so the first autosave alarm after a load saves.</summary>
+    private int _lastAutosaveDay = -1;
+
     public Money cash => _data.money;
 
-    public void Initialize(SimManager owner) { }
+    /// <summary>The business manager is started before the player, so its listener lists are there.</summary>
+    public void Initialize(SimManager owner)
+    {
+        _manager = owner;
+        _data = new PlayerData();
+        owner.biz.BeforeDailyRevUpdate.Add(BeforeBusinessUpdates);
+        _autosaveAlarm = owner.ctx.clock.ScheduleDailyAlarm(AUTOSAVE_HOUR, DoAutosave);
+        Game.serv!.scenarios.OnScenarioGameStartedOrLoaded.Add(OnScenarioStarted);
+        OnCashChange = new Listeners<Money, Money>();
+        OnTokenChange = new Listeners<TokenType, int, int>();
+        OnHistoryChange = new Listeners();
+        InitializeMoneyAtStartup(owner.ctx.scenario?.startup?.startingMoney ?? 0);
+    }
 
-    public void Release() { }
+    public void Release()
+    {
+        history = new BudgetHistory();
+        OnCashChange.Clear();
+        OnTokenChange.Clear();
+        OnHistoryChange.Clear();
+        Game.serv?.scenarios.OnScenarioGameStartedOrLoaded.Remove(OnScenarioStarted);
+        if (_manager?.ctx?.clock is { } clock)
+            clock.UnscheduleDailyAlarm(ref _autosaveAlarm);
+        _manager?.biz?.BeforeDailyRevUpdate.Remove(BeforeBusinessUpdates);
+        _manager = null;
+    }
 
     /// <summary>Costs are negative; nothing costs nothing, and a gain is not something one can spend.</summary>
     public bool CanSpend(Money cost) => cost == 0 || (cost < 0 && cash >= -cost);
@@ -42,6 +68,20 @@ public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserv
         _data.money = old + income;
         history.RecordChange(income, reason, Game.INVALID_ID);
         OnCashChange.Invoke(old, _data.money);
+    }
+
+    /// <summary>Books as the two-argument form does, then shows the amount rising from the entity.</summary>
+    public void DoAdd(Money income, Reason reason, Entity flyouttarget)
+    {
+        DoAdd(income, reason);
+        Game.ctx?.hud?.flyouts?.MakeMoneyFlyout(flyouttarget, income);
+    }
+
+    /// <summary>Books as the two-argument form does, then shows the amount rising from the cell.</summary>
+    public void DoAdd(Money income, Reason reason, GridPosF flyouttarget)
+    {
+        DoAdd(income, reason);
+        Game.ctx?.hud?.flyouts?.MakeMoneyFlyout(flyouttarget, income);
     }
 
     /// <summary>Books quietly for the entity: the many bookings of the daily run notify once, at its end.</summary>
@@ -68,9 +108,13 @@ public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserv
         OnTokenChange.Invoke(type, old, value);
     }
 
-    /// <summary>Spending passes a negative delta.</summary>
-    public void IncrementTokens(TokenType type, int delta, Entity? target = null) =>
+    /// <summary>Spending passes a negative delta; with a target the change rises from it.</summary>
+    public void IncrementTokens(TokenType type, int delta, Entity? target = null)
+    {
         SetTokens(type, GetTokens(type) + delta);
+        if (target != null)
+            Game.ctx?.hud?.flyouts?.MakeTokenFlyout(target, type, delta);
+    }
 
     /// <summary>Token costs are negative, as cash costs are.</summary>
     public bool CanSpendTokens(TokenType type, int cost) => cost <= 0 && GetTokens(type) >= -cost;
@@ -86,6 +130,41 @@ public class Player : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserv
         rng.Init((Game.ctx?.scenario?.rngseed ?? 0) ^ unchecked((uint)StringHash.Of(id)));
         _data.rngs[id] = rng;
         return rng;
+    }
+
+    /// <summary>A ledger day runs from one daily money run to the next: the run's bookings open the new day.</summary>
+    public void BeforeBusinessUpdates()
+    {
+        history.SwitchToNextDay();
+        OnHistoryChange.Invoke();
+    }
+
+    /// <summary>
+    /// A scenario started from its shipped file takes its money and economy from the definition, not from the file.
+    /// Whatever the start, the cash displays hear the cash once the scenario's game runs.
+    /// </summary>
+    public void OnScenarioStarted(ScenarioService.Type type, ScenarioDefinition def)
+    {
+        if (type == ScenarioService.Type.StartedFromFile && def.starting is { } starting)
+        {
+            InitializeMoneyAtStartup(starting.startingMoney);
+            _manager?.economy?.InitializeEconomy(starting.startingEconomy);
+        }
+        OnCashChange.Invoke(cash, cash);
+    }
+
+    /// <summary>Once a game day, unless a tutorial runs or the player turned autosaving off.</summary>
+    public void DoAutosave()
+    {
+        if (Game.serv?.tutorial.IsAnyRunning == true || Game.serv?.saveload.player.prefs.game.autosave != true)
+            return;
+        if (_manager?.ctx is not { } session)
+            return;
+        var day = session.clock.currentDayNumber;
+        if (day == _lastAutosaveDay)
+            return;
+        _lastAutosaveDay = day;
+        session.AutosaveGameAndMaybeQuit(false);
     }
 
     /// <summary>The record and the ledger, each as the serializer writes it, without a type tag.</summary>

@@ -9,6 +9,9 @@ public sealed class HUDManager : BaseManager, ISaveLoadProvider
     // TODO(unbuilt): the interface and its saved state; until then it only holds the tickers and saves nothing.
     public TickerPanel tickers = new();
 
+    // TODO(unbuilt): made, updated and released with the interface; until then no flyout is shown.
+    public FlyoutManager? flyouts;
+
     public override List<Type> GetManagerDependencies() => Dependencies;
 
     public DataTable Save() => [];

@@ -1,7 +1,8 @@
 namespace Game.Session.Sim;
 
 /// <summary>An empty space waiting for a tenant.</summary>
-public class EmptySpaceComponent : BaseComponent
+public class EmptySpaceComponent : ThrottledComponent
 {
-    // TODO(unbuilt): the component's behaviour.
+    // TODO(unbuilt): the component's behaviour, its throttled work included.
+    public override void UpdateThrottled(float dt) { }
 }

@@ -1,7 +1,8 @@
 namespace Game.Session.Sim;
 
 /// <summary>Hires and keeps the workers of a workplace.</summary>
-public class WorkplaceComponent : BaseComponent
+public class WorkplaceComponent : ThrottledComponent
 {
-    // TODO(unbuilt): the component's behaviour.
+    // TODO(unbuilt): the component's behaviour, its throttled work included.
+    public override void UpdateThrottled(float dt) { }
 }
