@@ -1,3 +1,5 @@
+using Game.Tests.Presentation.Sprites;
+
 namespace Game.Tests.Content;
 
 /// <summary>
@@ -32,18 +34,8 @@ public sealed class SheetStage : IDisposable
     /// <summary>An entity of the template with its sprite, made as the entity manager makes that section's component.</summary>
     public SpriteComponent Make(EntityTemplate template, int id = 1)
     {
-        var go = new SceneObject(template.template ?? "Entity");
-        _made.Add(go);
-        var entity = new Entity
-        {
-            go = go,
-            config = template,
-            components = new EntityComponents(),
-            data = new EntityData { ident = new IdentityData { id = id } },
-        };
-        var sprite = go.AddComponent<SpriteComponent>();
-        entity.components.sprite = sprite;
-        sprite.OnAfterCreated(entity, template.sprite!);
+        var sprite = HandMadeSprite.Make(template, id);
+        _made.Add(sprite.Owner);
         return sprite;
     }
 

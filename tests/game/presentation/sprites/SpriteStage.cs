@@ -78,18 +78,8 @@ public sealed class SpriteStage : IDisposable
     /// <summary>Makes an entity of the template with that id and creates its sprite as the entity manager does.</summary>
     public SpriteComponent Make(EntityTemplate template, int id = 1)
     {
-        var go = new SceneObject(template.template ?? "Entity");
-        _made.Add(go);
-        var entity = new Entity
-        {
-            go = go,
-            config = template,
-            components = new EntityComponents(),
-            data = new EntityData { ident = new IdentityData { id = id } },
-        };
-        var sprite = go.AddComponent<SpriteComponent>();
-        entity.components.sprite = sprite;
-        sprite.OnAfterCreated(entity, template.sprite!);
+        var sprite = HandMadeSprite.Make(template, id);
+        _made.Add(sprite.Owner);
         return sprite;
     }
 
