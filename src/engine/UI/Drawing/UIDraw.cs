@@ -71,39 +71,43 @@ internal static class UIDraw
         var source = sprite.SourceRect;
         if (keepAspect && source.Width > 0 && source.Height > 0)
             box = Fit(box, source.Width / source.Height);
-        paint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(color.a * 255f, 0f, 255f));
-        using var tint = color.r < 1f || color.g < 1f || color.b < 1f
-            ? SKColorFilter.CreateBlendMode(new Color(color.r, color.g, color.b).ToSK(), SKBlendMode.Modulate)
-            : null;
-        paint.ColorFilter = tint;
-        if (sliced && sprite.HasBorder)
+        if (!sliced || !sprite.HasBorder)
         {
-            var b = sprite.border;
-            var center = new SKRectI((int)(source.Left + b.left), (int)(source.Top + b.top),
-                (int)(source.Right - b.right), (int)(source.Bottom - b.bottom));
-            using var sub = image.Subset(SKRectI.Round(source));
-            if (sub is not null)
-            {
-                center.Offset(-(int)source.Left, -(int)source.Top);
-                canvas.DrawImageNinePatch(sub, center, box, SKFilterMode.Linear, paint);
-            }
+            Image(canvas, paint, image, source, box, color);
+            return;
         }
-        else
+        using var tint = Tint(paint, color);
+        var b = sprite.border;
+        var center = new SKRectI((int)(source.Left + b.left), (int)(source.Top + b.top),
+            (int)(source.Right - b.right), (int)(source.Bottom - b.bottom));
+        using var sub = image.Subset(SKRectI.Round(source));
+        if (sub is not null)
         {
-            canvas.DrawImage(image, source, box, s_sampling, paint);
+            center.Offset(-(int)source.Left, -(int)source.Top);
+            canvas.DrawImageNinePatch(sub, center, box, SKFilterMode.Linear, paint);
         }
         paint.ColorFilter = null;
     }
 
     public static void Image(SKCanvas canvas, SKPaint paint, SKImage image, SKRect source, SKRect box, Color color)
     {
+        using var tint = Tint(paint, color);
+        canvas.DrawImage(image, source, box, s_sampling, paint);
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// Sets the paint to draw an image at the colour's alpha, multiplied by its hue unless that is white; the caller
+    /// disposes the filter once drawn and clears it from the paint.
+    /// </summary>
+    private static SKColorFilter? Tint(SKPaint paint, Color color)
+    {
         paint.Color = SKColors.White.WithAlpha((byte)Math.Clamp(color.a * 255f, 0f, 255f));
-        using var tint = color.r < 1f || color.g < 1f || color.b < 1f
+        var tint = color.r < 1f || color.g < 1f || color.b < 1f
             ? SKColorFilter.CreateBlendMode(new Color(color.r, color.g, color.b).ToSK(), SKBlendMode.Modulate)
             : null;
         paint.ColorFilter = tint;
-        canvas.DrawImage(image, source, box, s_sampling, paint);
-        paint.ColorFilter = null;
+        return tint;
     }
 
     private static readonly Dictionary<float, SKMaskFilter> s_blurs = [];
