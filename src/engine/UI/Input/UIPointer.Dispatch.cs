@@ -124,23 +124,21 @@ public static partial class UIPointer
 
     private static void SendAll<T>(SceneObject target, UIPointerEventType type, Action<T, UIPointerEvent> call) where T : class
     {
+        var components = target.Components;
+        // Handlers may add or destroy components, or the object: walk what was there, skipping what went.
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count && !target.IsDestroyed; i++)
         {
-            var components = target.Components;
-            // Handlers may add or destroy components, or the object: walk what was there, skipping what went.
-            var count = components.Count;
-            for (var i = 0; i < count && i < components.Count && !target.IsDestroyed; i++)
+            var component = components[i];
+            if (component is not T handler || !component.IsLive || !Answers(component, type))
+                continue;
+            try
             {
-                var component = components[i];
-                if (component is not T handler || !component.IsLive || !Answers(component, type))
-                    continue;
-                try
-                {
-                    call(handler, s_event);
-                }
-                catch (Exception e)
-                {
-                    EngineConsole.Error($"A UI {type} handler on \"{target.Name}\" failed: {e}");
-                }
+                call(handler, s_event);
+            }
+            catch (Exception e)
+            {
+                EngineConsole.Error($"A UI {type} handler on \"{target.Name}\" failed: {e}");
             }
         }
     }
