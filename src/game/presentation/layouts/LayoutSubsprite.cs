@@ -30,8 +30,7 @@ public class LayoutSubsprite : Component
         if (state != null && Game.ctx?.materials is { initialized: true } materials)
             materials.animStates.Free(state);
         state = null;
-        Owner.SetParent(null);
-        SceneObject.Destroy(Owner);
+        UIUtil.DetachAndDestroy(Owner);
     }
 
     /// <summary>Shows or hides the piece without touching the rest of its sprite.</summary>
