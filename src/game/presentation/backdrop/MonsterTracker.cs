@@ -99,22 +99,17 @@ public class MonsterTracker
             return;
         s_state = State.Escaping;
         var monster = _monster;
-        TimerUtil.RunNextFrame(() =>
-        {
-            if (monster != null && monster == _monster)
-                monster.components?.sprite?.ActivateLayout(LayoutType.Closed);
-        });
-        TimerUtil.RunAfterTime(() =>
-        {
-            if (monster != null && monster == _monster)
-                RunOff(monster);
-        }, SCARED_SECONDS);
-        TimerUtil.RunAfterTime(() =>
-        {
-            if (monster != null && monster == _monster)
-                Destroy();
-        }, SCARED_SECONDS + RUN_SECONDS);
+        TimerUtil.RunNextFrame(WhileStillHere(monster, m => m.components?.sprite?.ActivateLayout(LayoutType.Closed)));
+        TimerUtil.RunAfterTime(WhileStillHere(monster, RunOff), SCARED_SECONDS);
+        TimerUtil.RunAfterTime(WhileStillHere(monster, _ => Destroy()), SCARED_SECONDS + RUN_SECONDS);
     }
+
+    /// <summary>Wraps a step of the escape so that it does nothing once that creature is gone.</summary>
+    private Action WhileStillHere(Entity? monster, Action<Entity> step) => () =>
+    {
+        if (monster != null && monster == _monster)
+            step(monster);
+    };
 
     private void RunOff(Entity monster)
     {

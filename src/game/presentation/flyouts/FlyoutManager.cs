@@ -55,10 +55,7 @@ public class FlyoutManager
             pool.Release();
         _pools.Clear();
         if (_container != null)
-        {
-            _container.SetParent(null);
-            SceneObject.Destroy(_container);
-        }
+            UIUtil.DetachAndDestroy(_container);
         _container = null;
     }
 

@@ -24,6 +24,15 @@ public class LayoutSubsprite : Component
         this.type = type;
     }
 
+    /// <summary>Gives the frame state back to the pool, while the session's materials still stand, and removes the quad.</summary>
+    public void DestroyPiece()
+    {
+        if (state != null && Game.ctx?.materials is { initialized: true } materials)
+            materials.animStates.Free(state);
+        state = null;
+        UIUtil.DetachAndDestroy(Owner);
+    }
+
     /// <summary>Shows or hides the piece without touching the rest of its sprite.</summary>
     public void SetShown(bool shown)
     {

@@ -46,15 +46,8 @@ public partial class SpriteComponent
 
     private void RemoveBorders()
     {
-        var materials = Game.ctx?.materials is { initialized: true } live ? live : null;
         foreach (var piece in _borderPieces)
-        {
-            if (piece.state != null)
-                materials?.animStates.Free(piece.state);
-            piece.state = null;
-            piece.Owner.SetParent(null);
-            SceneObject.Destroy(piece.Owner);
-        }
+            piece.DestroyPiece();
         _borderPieces.Clear();
     }
 }

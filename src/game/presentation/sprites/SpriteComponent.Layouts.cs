@@ -203,11 +203,7 @@ public partial class SpriteComponent
     {
         var piece = _layoutPieces[^1];
         _layoutPieces.RemoveAt(_layoutPieces.Count - 1);
-        if (piece.state != null && Game.ctx?.materials is { initialized: true } materials)
-            materials.animStates.Free(piece.state);
-        piece.state = null;
-        piece.Owner.SetParent(null);
-        SceneObject.Destroy(piece.Owner);
+        piece.DestroyPiece();
     }
 
     private void SetPiece(int index, LayoutSubsprite piece, AnimationEntry entry)

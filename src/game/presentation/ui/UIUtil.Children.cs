@@ -116,7 +116,8 @@ public static partial class UIUtil
             children[i].SetActive(children[i].Name == name);
     }
 
-    private static void DetachAndDestroy(SceneObject child)
+    /// <summary>Takes the object out of its parent at once, so lists and layouts stop counting it, and destroys it.</summary>
+    public static void DetachAndDestroy(SceneObject child)
     {
         child.SetParent(null);
         SceneObject.Destroy(child);
