@@ -14,13 +14,6 @@ public sealed class FullsizeScreenshot : Component
     /// <summary>Floors added above and below the building.</summary>
     public const int VerticalMargin = 3;
 
-    private const float CELL_WIDTH = 50f;
-    private const float CELL_HEIGHT = 150f;
-
-    /// <summary>The backdrop reaches this many columns and floors beyond the map; the picture never goes further.</summary>
-    private const int BACKDROP_COLUMNS = 20;
-    private const int BACKDROP_FLOORS = 7;
-
     private const int JPEG_QUALITY = 90;
 
     public Camera? camera;
@@ -69,10 +62,13 @@ public sealed class FullsizeScreenshot : Component
         var left = Math.Abs(lot.leftCap);
         var right = Math.Abs(lot.rightCap);
         var below = Math.Abs(lot.minFloor);
-        var columns = Math.Min(left + right + 1 + 2 * HorizontalMargin, lot.mapWidth + 2 * BACKDROP_COLUMNS);
-        var floors = Math.Min(lot.maxFloor + below + 1 + 2 * VerticalMargin, lot.mapHeight + 2 * BACKDROP_FLOORS);
-        var centre = new Vector2((right - left + 1) * 0.5f * CELL_WIDTH, (lot.maxFloor - below + 1) * 0.5f * CELL_HEIGHT);
-        var size = new Vector2(columns * CELL_WIDTH, floors * CELL_HEIGHT);
+        // The picture never reaches past the backdrop.
+        var backdrop = BoardManager.BACKDROP_MARGIN;
+        var cell = Grid.CELLSIZE;
+        var columns = Math.Min(left + right + 1 + 2 * HorizontalMargin, lot.mapWidth + 2 * backdrop.x);
+        var floors = Math.Min(lot.maxFloor + below + 1 + 2 * VerticalMargin, lot.mapHeight + 2 * backdrop.y);
+        var centre = new Vector2((right - left + 1) * 0.5f * cell.X, (lot.maxFloor - below + 1) * 0.5f * cell.Y);
+        var size = new Vector2(columns * cell.X, floors * cell.Y);
         return new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
     }
 

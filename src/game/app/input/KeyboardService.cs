@@ -57,23 +57,11 @@ public sealed class KeyboardService : IUpdateService
             SortByPriority();
     }
 
-    /// <summary>A stable insertion sort: handlers of equal priority keep the order they registered in.</summary>
-    private void SortByPriority()
-    {
-        var list = _handlers!;
-        for (var i = 1; i < list.Count; i++)
-        {
-            var handler = list[i];
-            var priority = handler.GetKeyHandler().priority;
-            var j = i - 1;
-            while (j >= 0 && list[j].GetKeyHandler().priority > priority)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = handler;
-        }
-    }
+    /// <summary>A stable sort: handlers of equal priority keep the order they registered in.</summary>
+    private void SortByPriority() => ListUtil.InsertionSort(_handlers!, ByPriority);
+
+    private static int ByPriority(IKeyboardHandler a, IKeyboardHandler b) =>
+        ((int)a.GetKeyHandler().priority).CompareTo((int)b.GetKeyHandler().priority);
 
     public void Update()
     {

@@ -59,9 +59,7 @@ public sealed partial class LocalizationService
         {
             if (index == 0 || cells.Length < 2)
                 return;
-            if (!table.TryGetValue(cells[0], out var variants))
-                table[cells[0]] = variants = [];
-            variants.Add(cells[1]);
+            DictionaryUtil.Add(table, cells[0], cells[1]);
         });
         return table;
     }
