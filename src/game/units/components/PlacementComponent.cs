@@ -53,7 +53,44 @@ public class PlacementComponent : BaseComponent
     /// <summary>Starts the construction, or when instant finishes it at once.</summary>
     public void StartBuilding(bool instant)
     {
-        // TODO(unbuilt): the construction and its task.
+        // TODO(unbuilt): the layout choice, the build task of a construction site, the navigation override and the
+        // construction look of units. An instant build is finished here, and the floor under it redrawn.
+        if (entity?.data?.placement is not { } placement)
+            return;
+        if (instant || Game.serv?.globals?.settings?.cheats?.forceinstantbuild == true)
+        {
+            placement.isbuilt = true;
+            Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
+        }
+        ClearWallpaperUnderFootprint();
+        RefreshFloorConstructionLook();
+    }
+
+    /// <summary>A unit that does not let wallpaper stay under it strips the paper off the cells it covers.</summary>
+    private void ClearWallpaperUnderFootprint()
+    {
+        var config = entity?.config?.placement;
+        if (entity?.components?.floor != null || config == null || config.allowswallpaperunder
+            || Game.ctx?.board?.grid is not { } grid)
+            return;
+        var root = GetGridPosition();
+        var none = FloorUtil.FindWallpaperConfig(WallpaperConfig.NO_WALLPAPER_ID);
+        for (var dy = 0; dy < config.size.y; dy++)
+        {
+            for (var dx = 0; dx < config.size.x; dx++)
+            {
+                var pos = root.Add(dx, dy);
+                if (grid.FindGridCellOrNull(pos) is { hasWall: true })
+                    grid.SetWallpaper(pos, none);
+            }
+        }
+    }
+
+    /// <summary>A wall entity shows its building state through the piece its cell draws.</summary>
+    private void RefreshFloorConstructionLook()
+    {
+        if (entity?.components?.floor != null && Game.ctx?.board?.grid.FindGridCellOrNull(GetGridPosition()) is { } cell)
+            Game.ctx.board.grid.UpdateWall(cell);
     }
 
     /// <summary>A construction site that no worker has finished yet.</summary>

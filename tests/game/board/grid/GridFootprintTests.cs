@@ -32,15 +32,17 @@ public class GridFootprintTests
         var deck = session.Create("deck");
 
         session.Grid.DoInsertIntoFootprint(new GridPos(0, 0), deck);
-        Assert.Equal([new(0, 0), new(1, 0), new(2, 0), new(0, 1), new(1, 1), new(2, 1)], changed);
-        Assert.All(changed, p => Assert.Equal(deck.id, session.Cell(p.x, p.y).unitId));
+        // The outlines around an overridden cell are redrawn as well, and their listeners told.
+        GridPos[] footprint = [new(0, 0), new(1, 0), new(2, 0), new(0, 1), new(1, 1), new(2, 1)];
+        Assert.Subset(changed.ToHashSet(), footprint.ToHashSet());
+        Assert.All(footprint, p => Assert.Equal(deck.id, session.Cell(p.x, p.y).unitId));
         Assert.Equal([FloorType.Skybridge, FloorType.RooftopUnit, FloorType.RooftopUnit, FloorType.Default],
             new[] { (0, 0), (1, 0), (2, 0), (1, 1) }.Select(p => session.Cell(p.Item1, p.Item2).floorType));
 
         changed.Clear();
         session.Grid.DoRemoveFromFootprint(new GridPos(0, 0), deck, shutdown: false);
-        Assert.Equal(6, changed.Count);
-        Assert.All(changed, p => Assert.Equal(new GridCellData(), session.Cell(p.x, p.y).data));
+        Assert.Subset(changed.ToHashSet(), footprint.ToHashSet());
+        Assert.All(footprint, p => Assert.Equal(new GridCellData(), session.Cell(p.x, p.y).data));
 
         session.Grid.DoInsertIntoFootprint(new GridPos(4, 2), deck);
         changed.Clear();

@@ -55,7 +55,9 @@ public class BoardSessionTests
         var loaded = SessionRun.Context;
         var back = loaded.entityman.Find(id)!;
         Assert.Equal(("kiosk", 75), (back.config!.template, (int)back.data!.unit!.rent));
-        Assert.Equal(new GridCellData { hasFloor = true, unitId = id }, loaded.board.grid.FindGridCell(new GridPos(3, 0)).data);
+        var cell = loaded.board.grid.FindGridCell(new GridPos(3, 0));
+        Assert.Equal(new GridCellData { hasFloor = true, unitId = id, wallId = cell.wallId }, cell.data);
+        Assert.Equal("floor-base", loaded.entityman.Find(cell.wallId)?.config?.template);
         Assert.Equal(id, loaded.board.grid.FindGridCell(new GridPos(4, 0)).unitId);
         Assert.Equal(id + 1, loaded.board.CreateEntity("kiosk", new GridPos(-3, 0), enabled: true)!.id);
         loaded.QuitGame();
