@@ -5,10 +5,6 @@ namespace Game.Tests.Board.Floors;
 /// <summary>Floors, their outlines and their walls in whole games started as the menu starts them.</summary>
 public class FloorSessionTests
 {
-    /// <summary>A unit that covers its cell without hiding the floor, and one that lets wallpaper stay under it.</summary>
-    private const string Kiosk = "{ident {template kiosk} unit {} placement {insertinmap true}}";
-    private const string PaperedKiosk = "{ident {template kiosk-papered} unit {} placement {insertinmap true allowswallpaperunder true}}";
-
     private static Grid Grid => SessionRun.Context.board.grid;
 
     private static GridCell Cell(int x, int y) => Grid.FindGridCell(new GridPos(x, y));
@@ -24,12 +20,9 @@ public class FloorSessionTests
     private static int WallEntities => SessionRun.Context.entityman.GetAllEntities()
         .Count(e => e.config?.template == EntityConstants.FLOOR_TEMPLATE);
 
-    private static GameDriver StartGame(ScenarioDefinition.BackdropStyle style = ScenarioDefinition.BackdropStyle.Default,
-        params string[] templates)
+    private static GameDriver StartGame(ScenarioDefinition.BackdropStyle style = ScenarioDefinition.BackdropStyle.Default)
     {
         var game = GameDriver.Start();
-        foreach (var template in templates)
-            Game.serv!.globals.entitydefs!.Add((DataTable)KESL.Parse(template)!);
         SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Floor Tower", rngseed = 1, backdrop = style });
         return game;
     }
@@ -129,6 +122,12 @@ public class FloorSessionTests
             Assert.False(Cell(x, 5).hasWall || Cell(x, 6).hasWall, $"a wall is left at column {x}");
             Assert.Equal(Endcap.None, Cell(x, 5).getEndcapType);
         }
+
+        // Under an odd basement floor the piles still alternate by column alone.
+        var piles = SessionRun.Context.entityman.FindTemplate(EntityConstants.FLOOR_TEMPLATE)!.sprite!.animations!["pylon"];
+        Grid.AddFloor(new GridPos(20, -2), instant: true, FloorType.Default);
+        Grid.AddFloor(new GridPos(21, -2), instant: true, FloorType.Default);
+        Assert.Equal((piles[0].img, piles[1].img), (Image(20, -3), Image(21, -3)));
     }
 
     [Fact]
