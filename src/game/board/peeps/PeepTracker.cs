@@ -124,6 +124,9 @@ public class PeepTracker : SubManager<BoardManager>, ISaveLoadObserver
         return total;
     }
 
+    /// <summary>The live set of the people on a floor; null for a floor off the map.</summary>
+    public InsertionOrderedSet<Entity>? FindFloorPeepsUnsafe(int floor) => _floors.GetValueOrDefault(floor)?.peeps;
+
     public int GetCountByType(PeepType type) => _peepTypes.TryGetValue(type, out var ids) ? ids.Count : 0;
 
     /// <summary>Visitors and hotel guests.</summary>
