@@ -28,6 +28,9 @@ public sealed class EntitySession : IDisposable
         if (map != null)
         {
             ctx.scenario.board = new BoardSettings { board = map };
+            // Every floor cell is drawn by a wall entity, which needs the materials of its sprite.
+            ctx.materials = new MaterialManager();
+            ctx.materials.Initialize(ctx);
             ctx.board = new BoardManager();
             ctx.board.Initialize(ctx);
         }
@@ -79,6 +82,8 @@ public sealed class EntitySession : IDisposable
             }
             if (ctx.board is { initialized: true })
                 ctx.board.Release();
+            if (ctx.materials is { initialized: true } materials)
+                materials.Release();
             if (Entities.initialized)
                 Entities.Release();
             if (ctx.clock.initialized)
