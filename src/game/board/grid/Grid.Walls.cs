@@ -26,4 +26,15 @@ public partial class Grid
 
     /// <summary>Recomputes the endcaps of the cells around the position, not of the cell itself.</summary>
     public void UpdateEndcapsAround(GridPos pos) { }
+
+    /// <summary>Paints the cell's wall with the wallpaper, or with none, and refreshes it with its side neighbours.</summary>
+    public void SetWallpaper(GridPos pos, WallpaperConfig? wallpaper)
+    {
+        // TODO(unbuilt): the error for a wallpaper on a cell without wall entity.
+        if (FindGridCellOrNull(pos) is not { } cell)
+            return;
+        if (Game.ctx?.entityman?.Find(cell.wallId)?.data?.floor is { } floor)
+            floor.wallpaperid = wallpaper?.id;
+        UpdateWall(cell, checkNeighbors: true);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Game.Session.Board;
 
 /// <summary>One cell of the map, with what is built in it and the readings derived from that.</summary>
-public class GridCell
+public partial class GridCell
 {
     public GridPos pos;
     private GridCellData _data;
