@@ -116,12 +116,6 @@ public class PeepTracker : SubManager<BoardManager>, ISaveLoadObserver
             DictionaryUtil.Remove(_peepTypes, type, id, removeEmptySet: false);
     }
 
-    /// <summary>Moves a walking entity between the floors it was on and is on now; either may be absent.</summary>
-    public void MovePeep(Entity entity, GridPosF? before, GridPosF? after)
-    {
-        // TODO(unbuilt): the people on each floor.
-    }
-
     public int GetCountTotal()
     {
         var total = 0;

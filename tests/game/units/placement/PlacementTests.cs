@@ -102,9 +102,14 @@ public class PlacementTests
         Assert.Equal(0, session.Cell(7, 2).unitId);
         Assert.Single(session.Logged("reaches off the map at [7, 2]"));
 
-        // Walkers move over the grid without writing into it.
-        var peep = session.Board.CreateEntity("peep", new WorldPos(310, 20), enabled: true)!;
+        // Walkers move over the grid without writing into it; the peep tracker hears only of a change of floor.
+        var tracker = session.Board.peeppos;
+        var peep = session.Board.CreateEntity("peep", new WorldPos(310, 20), enabled: true, e => e.data!.peep!.homeid = 1)!;
+        Placement(peep).MoveWorld(new WorldPos(340, 140));
+        Assert.Equal([peep], tracker.FindFloorPeepsUnsafe(0)!);
         Placement(peep).MoveWorld(new WorldPos(330, 170));
+        Assert.Equal((1, 0), (tracker.GetCountTotal(), tracker.FindFloorPeepsUnsafe(0)!.Count));
+        Assert.Equal([peep], tracker.FindFloorPeepsUnsafe(1)!);
         Assert.Equal((false, new GridPos(6, 1)), (peep.data!.placement!.inserted, Placement(peep).GetGridPosition()));
         Assert.All(new[] { -1, 0, 1, 2, 3 }, y => Assert.DoesNotContain(peep.id, Row(session, y)));
         Assert.Null(Placement(peep).GetWorldPosition());
@@ -113,6 +118,8 @@ public class PlacementTests
         Placement(peep).ForEachFootprintPosition(seen.Add, validateInsideGrid: false);
         Assert.Equal(6, seen.Count);
         Assert.Equal(["Failed to iterate over footprint of peep:_"], session.Logged("Failed to iterate"));
+        session.Board.DestroyEntity(peep, playerInitiated: false, "test");
+        Assert.Equal((0, 0), (tracker.GetCountTotal(), tracker.FindFloorPeepsUnsafe(1)!.Count));
     }
 
     [Fact]
