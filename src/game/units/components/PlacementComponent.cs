@@ -1,54 +1,183 @@
 namespace Game.Session.Sim;
 
 /// <summary>Puts an entity on the grid and takes it off, and follows its construction and breakdowns.</summary>
+/// <remarks>
+/// The position lives only in the saved section, in two forms: the world position and the root cell of the
+/// footprint. Whoever places an entity has tested the cells; this component only writes them.
+/// </remarks>
 public class PlacementComponent : BaseComponent
 {
-    private const float CELL_WIDTH = 50;
-    private const float CELL_HEIGHT = 150;
+    // TODO(unbuilt): building, breaking and repairing, relocating and removal by the player.
 
-    // TODO(unbuilt): building, breaking and repairing, snapping, the peep tracker, the navigation override and the
-    // sprite's position. Moving and removing only keep the footprint and the clearance in the grid.
+    private PlacementData? placement => entity?.data?.placement;
+
+    private PlacementConfig? settings => entity?.config?.placement;
+
+    public override void OnAfterEntityAdded(bool loaded)
+    {
+        base.OnAfterEntityAdded(loaded);
+        // The board's own save restores the cells; only the picture has to be put back in its place.
+        if (loaded && placement is { } saved)
+            entity!.components?.sprite?.MoveAnimation(saved.worldpos);
+    }
+
+    /// <summary>Moves the entity to the cell; its world position becomes the cell's bottom-left corner.</summary>
+    public void MoveGrid(GridPos pos) => Move(pos, Grid.GridPosToWorldPos(pos));
+
+    /// <summary>Moves the entity to the world position; its grid position becomes the cell there. Walkers call it every frame.</summary>
+    public void MoveWorld(WorldPos pos) => Move(Grid.WorldPosToGridPos(pos), pos);
+
+    /// <summary>Puts an entity that has no place yet into the grid at the cell.</summary>
+    public void Insert(GridPos pos)
+    {
+        RemoveAndInsert(remove: false, insert: true, pos, Grid.GridPosToWorldPos(pos), shutdown: false);
+        MoveSprite();
+    }
 
     /// <summary>
-    /// Moves the entity to a world position; its grid position becomes the cell there. An entity whose template
-    /// inserts into the map leaves its old cells and takes the new ones, when they lie on the map.
+    /// Takes the entity out of the grid; its positions stay as they were. At shutdown its clearance marks stay too,
+    /// since the whole board goes.
     /// </summary>
-    public void MoveWorld(WorldPos world)
+    public void Remove(bool shutdown) =>
+        RemoveAndInsert(remove: true, insert: false, PlacementData.INVALID_GRID_POS, PlacementData.INVALID_POS_VECTOR, shutdown);
+
+    private void Move(GridPos grid, WorldPos world)
     {
-        if (entity?.data?.placement is not { } placement)
+        if (placement is not { } saved)
             return;
-        TakeOffGrid(placement, shutdown: false);
-        placement.worldpos = world;
-        placement.gridpos = Grid.WorldPosToGridPos(world);
-        var config = entity.config?.placement;
-        if (config is not { insertinmap: true } || Game.ctx?.board?.grid is not { } grid
-            || !config.EveryFootprintPosition(grid, placement.gridpos, grid.IsGridPosValid, insideGridOnly: false))
+        var target = settings?.snap != false ? Grid.GridPosToWorldPos(grid) : world;
+        if (saved.gridpos == grid && saved.worldpos == target && !NeedsReinserting(saved))
             return;
-        grid.DoInsertIntoFootprint(placement.gridpos, entity);
-        if (config.hasClearanceTypeOverrides)
-            grid.MarkClearanceReservation(placement.gridpos, entity, mark: true);
-        placement.inserted = true;
+        RemoveAndInsert(remove: true, insert: true, grid, world, shutdown: false);
+        MoveSprite();
     }
 
-    /// <summary>Takes the entity off the grid to the position of nowhere; at shutdown its clearance marks stay.</summary>
-    public void Remove(bool shutdown)
+    /// <summary>A map entity taken off the grid but left at its place goes back in when moved there.</summary>
+    private bool NeedsReinserting(PlacementData saved) => settings?.insertinmap == true && !saved.inserted && !saved.invalidpos;
+
+    private void MoveSprite()
     {
-        if (entity?.data?.placement is not { } placement)
-            return;
-        TakeOffGrid(placement, shutdown);
-        placement.worldpos = PlacementData.INVALID_POS_VECTOR;
-        placement.gridpos = PlacementData.INVALID_GRID_POS;
+        if (placement is { } saved)
+            entity!.components?.sprite?.MoveAnimation(saved.worldpos);
     }
 
-    private void TakeOffGrid(PlacementData placement, bool shutdown)
+    /// <summary>The one routine behind every change of place: out of the old cells, into the new ones, and the peep tracker told.</summary>
+    private void RemoveAndInsert(bool remove, bool insert, GridPos grid, WorldPos world, bool shutdown)
     {
-        if (!placement.inserted || Game.ctx?.board?.grid is not { } grid)
+        if (placement is not { } saved || entity == null)
             return;
-        grid.DoRemoveFromFootprint(placement.gridpos, entity!, shutdown);
-        if (!shutdown && entity!.config?.placement?.hasClearanceTypeOverrides == true)
-            grid.MarkClearanceReservation(placement.gridpos, entity, mark: false);
-        placement.inserted = false;
+        var config = settings;
+        var board = Game.ctx?.board;
+        var oldWorld = saved.worldpos;
+        var oldValid = !saved.invalidpos;
+
+        if (remove && saved.inserted && oldValid && board != null)
+            TakeOutOfCells(board.grid, saved, config, shutdown);
+
+        if (insert)
+        {
+            saved.gridpos = grid;
+            saved.worldpos = config?.snap != false ? Grid.GridPosToWorldPos(grid) : world;
+            if (config is { insertinmap: true } && !saved.invalidpos && board != null)
+                WriteIntoCells(board.grid, saved, config, shutdown);
+        }
+
+        if (config is { usepeepmap: true } && board != null)
+        {
+            GridPosF? before = remove && oldValid ? Grid.WorldPosToGridPosFSnapping(oldWorld) : null;
+            GridPosF? after = insert && !saved.invalidpos ? Grid.WorldPosToGridPosFSnapping(saved.worldpos) : null;
+            board.peeppos.MovePeep(entity, before, after);
+        }
     }
+
+    private void TakeOutOfCells(Grid grid, PlacementData saved, PlacementConfig? config, bool shutdown)
+    {
+        if (!shutdown && config is { hasClearanceTypeOverrides: true })
+            grid.MarkClearanceReservation(saved.gridpos, entity!, mark: false);
+        saved.inserted = false;
+        grid.DoRemoveFromFootprint(saved.gridpos, entity!, shutdown);
+    }
+
+    private void WriteIntoCells(Grid grid, PlacementData saved, PlacementConfig config, bool shutdown)
+    {
+        // The cells are indexed without a bounds check: a footprint reaching off the map would write into another row.
+        if (!IsEntireFootprintInsideGrid(saved.gridpos))
+        {
+            Logger.Warning("Footprint of " + entity!.GetUniqueName() + " reaches off the map at " + saved.gridpos);
+            return;
+        }
+        grid.DoInsertIntoFootprint(saved.gridpos, entity!);
+        saved.inserted = true;
+        if (!shutdown && config.hasClearanceTypeOverrides)
+            grid.MarkClearanceReservation(saved.gridpos, entity!, mark: true);
+    }
+
+    /// <summary>True and the stored world position while inserted; otherwise false and where the sprite is.</summary>
+    public bool GetWorldPosition(out WorldPos pos)
+    {
+        if (placement is { inserted: true } saved)
+        {
+            pos = saved.worldpos;
+            return true;
+        }
+        pos = SpritePosition();
+        return false;
+    }
+
+    /// <summary>The stored world position while inserted, else none.</summary>
+    public WorldPos? GetWorldPosition() => placement is { inserted: true } saved ? saved.worldpos : null;
+
+    /// <summary>The root cell while inserted; otherwise, when asked, the cell under the sprite, else none.</summary>
+    public GridPos? GetGridPosition(bool fallbackOnAnimationPosition)
+    {
+        if (placement is { inserted: true } saved)
+            return saved.gridpos;
+        return fallbackOnAnimationPosition ? Grid.WorldPosToGridPos(SpritePosition()) : null;
+    }
+
+    /// <summary>The root cell while inserted, else the cell under the sprite: always a cell.</summary>
+    public GridPos GetGridPosition() => GetGridPosition(fallbackOnAnimationPosition: true)!.Value;
+
+    /// <summary>
+    /// The centre of the footprint in fractional cells: on the floor line of its bottom row when snapped to the floor,
+    /// else in its middle. From the root cell while inserted (true), else from the cell under the sprite (false).
+    /// </summary>
+    public bool GetFootprintCenter(out GridPosF center, bool snaptofloor)
+    {
+        var size = settings?.size ?? new GridPos(1, 1);
+        var inserted = placement is { inserted: true };
+        var basePos = inserted ? (GridPosF)placement!.gridpos : Grid.WorldPosToGridPosFSnapping(SpritePosition());
+        center = basePos.Add(size.x * 0.5f, snaptofloor ? 0 : size.y * 0.5f);
+        return inserted;
+    }
+
+    public GridPosF GetFootprintCenter(bool snaptofloor = false)
+    {
+        GetFootprintCenter(out var center, snaptofloor);
+        return center;
+    }
+
+    /// <summary>Every cell of the footprint where the entity stands, optionally only those on the map.</summary>
+    public void ForEachFootprintPosition(Action<GridPos> proc, bool validateInsideGrid)
+    {
+        if (placement is not { inserted: true } saved || settings is not { } config || Game.ctx?.board?.grid is not { } grid)
+        {
+            Logger.Warning("Failed to iterate over footprint of " + entity?.GetUniqueName());
+            return;
+        }
+        config.ForEachFootprintPosition(grid, saved.gridpos, proc, validateInsideGrid);
+    }
+
+    /// <summary>Whether every cell of the template's footprint with its root at the cell lies on the map.</summary>
+    public bool IsEntireFootprintInsideGrid(GridPos root) =>
+        Game.ctx?.board?.grid is { } grid
+        && (settings ?? new PlacementConfig()).EveryFootprintPosition(grid, root, grid.IsGridPosValid, insideGridOnly: false);
+
+    /// <summary>Where the sprite is drawn; the stored world position for an entity without one.</summary>
+    private WorldPos SpritePosition() =>
+        entity?.components?.sprite is { } sprite
+            ? (WorldPos)sprite.GetAnimationPosition()
+            : placement?.worldpos ?? PlacementData.INVALID_POS_VECTOR;
 
     /// <summary>Starts the construction, or when instant finishes it at once.</summary>
     public void StartBuilding(bool instant)
@@ -94,31 +223,9 @@ public class PlacementComponent : BaseComponent
     }
 
     /// <summary>A construction site that no worker has finished yet.</summary>
-    public bool NeedsToBeBuilt() =>
-        entity?.config?.placement?.buildsite == true && entity.data?.placement?.isbuilt != true;
+    public bool NeedsToBeBuilt() => settings?.buildsite == true && placement?.isbuilt != true;
 
-    /// <summary>The root cell while the entity is inserted; otherwise the cell under its world position.</summary>
-    public GridPos GetGridPosition()
-    {
-        var placement = entity?.data?.placement;
-        if (placement == null)
-            return PlacementData.INVALID_GRID_POS;
-        if (placement.inserted)
-            return placement.gridpos;
-        return new GridPos((int)MathF.Floor(placement.worldpos.x / CELL_WIDTH),
-            (int)MathF.Floor(placement.worldpos.y / CELL_HEIGHT));
-    }
+    public bool NeedsBuiltInstantly() => !NeedsToBeBuilt();
 
-    /// <summary>
-    /// The centre of the footprint in fractional cells, on the floor line when snapped; from the stored cell while
-    /// inserted, else from the cell under the sprite.
-    /// </summary>
-    public GridPosF GetFootprintCenter(bool snaptofloor = false)
-    {
-        var size = entity?.config?.placement?.size ?? new GridPos(1, 1);
-        var root = entity?.data?.placement is { inserted: true } placement
-            ? placement.gridpos
-            : Grid.WorldPosToGridPos((WorldPos)(entity?.components?.sprite?.GetAnimationPosition() ?? default));
-        return new GridPosF(root.x + size.x * 0.5f, root.y + (snaptofloor ? 0 : size.y * 0.5f));
-    }
+    public bool IsBroken => placement?.broken == true;
 }

@@ -6,7 +6,7 @@ public class BoardManagerTests
 {
     private const string Templates =
         "[{ident {template shop} unit {} placement {size {x 3 y 1} insertinmap true}}"
-        + " {ident {template floor-base} placement {insertinmap true} floor {}}"
+        + " {ident {template floor-base} placement {insertinmap true snap false} floor {}}"
         + " {ident {template peep transient true} peep {} placement {}}]";
 
     private static EntitySession Session() => new(Templates, EntitySession.Map(-20, 60, -5, 40));

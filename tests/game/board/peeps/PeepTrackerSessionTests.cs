@@ -5,8 +5,8 @@ namespace Game.Tests.Board.Peeps;
 /// <summary>The population of whole games, saved and loaded through the screens.</summary>
 public class PeepTrackerSessionTests
 {
-    private const string Walker = "{ident {template walker} peep {} placement {usepeepmap true}}";
-    private const string Guest = "{ident {template guest} peep {hotelguest Tourist} placement {usepeepmap true}}";
+    private const string Walker = "{ident {template walker} peep {} placement {usepeepmap true snap false}}";
+    private const string Guest = "{ident {template guest} peep {hotelguest Tourist} placement {usepeepmap true snap false}}";
 
     private static Entity Arrive(SessionContext ctx, string template, WorldPos at, Action<PeepData> ties)
     {

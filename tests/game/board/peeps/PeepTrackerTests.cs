@@ -5,11 +5,11 @@ namespace Game.Tests.Board.Peeps;
 public class PeepTrackerTests
 {
     private const string Templates =
-        "[{ident {template walker} peep {} placement {usepeepmap true}}"
-        + " {ident {template business-guest} peep {hotelguest Business} placement {usepeepmap true}}"
-        + " {ident {template tourist-guest} peep {hotelguest Tourist} placement {usepeepmap true}}"
-        + " {ident {template janitor} peep {tasktypes [ServiceJanitor TaskRepair]} placement {usepeepmap true}}"
-        + " {ident {template porter} peep {tasktypes [ServiceJanitor]} placement {usepeepmap true}}"
+        "[{ident {template walker} peep {} placement {usepeepmap true snap false}}"
+        + " {ident {template business-guest} peep {hotelguest Business} placement {usepeepmap true snap false}}"
+        + " {ident {template tourist-guest} peep {hotelguest Tourist} placement {usepeepmap true snap false}}"
+        + " {ident {template janitor} peep {tasktypes [ServiceJanitor TaskRepair]} placement {usepeepmap true snap false}}"
+        + " {ident {template porter} peep {tasktypes [ServiceJanitor]} placement {usepeepmap true snap false}}"
         + " {ident {template law-firm} office {}}"
         + " {ident {template help-desk} service {}}"
         + " {ident {template diner} service {servicetype Restaurant}}"

@@ -1,0 +1,144 @@
+using static Game.Session.Board.GridCell;
+
+namespace Game.Tests.Board.Lobbies;
+
+public class LobbyTests
+{
+    private static GridAddResult Admits(LobbyTowerFixture tower, string template, int x, int y) =>
+        tower.Grid.CanInsertIntoFootprint(new GridPos(x, y), tower.ctx.entityman.FindTemplate(template)!, null);
+
+    [Fact]
+    public void A_height_3_lobby_keeps_only_its_bottom_walkable_admits_only_decorations_and_unwriting_restores_all_three_cells()
+    {
+        using var tower = new LobbyTowerFixture();
+        for (var y = 0; y < 3; y++)
+            tower.BuiltFloor(2, y);
+        var changed = new List<string>();
+        tower.Grid.onFloorChanged!.Add(cell => changed.Add(cell.pos.x + "," + cell.pos.y));
+        Assert.True(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-stone-3")));
+
+        tower.WriteLobby(2, 0, "lobby-stone-3");
+        Assert.Equal(["2,1 out", "2,2 out"], tower.walkways);
+        Assert.Contains("2,0", changed);
+        Assert.Equal([FloorType.TallLobbyBottom, FloorType.TallLobbyMiddle, FloorType.TallLobbyTop],
+            new[] { 0, 1, 2 }.Select(y => tower.Cell(2, y).floorType));
+        Assert.Equal(["lobby-stone-3", "invisible", "invisible"],
+            new[] { 0, 1, 2 }.Select(y => tower.ctx.entityman.Find(tower.Cell(2, y).wallId)!.data!.floor!.wallpaperid));
+
+        Assert.All(new[] { 0, 1, 2 }, y => Assert.Equal(GridAddResult.FailCantBuildInLobby, Admits(tower, "office", 2, y)));
+        Assert.Equal([GridAddResult.FailRequireCeilingToHang, GridAddResult.FailRequireCeilingToHang, GridAddResult.Success],
+            new[] { 0, 1, 2 }.Select(y => Admits(tower, "chandelier", 2, y)));
+
+        // A decoration hung in the top cell leaves the upper cells out of the walkways; the lobby is no longer empty.
+        var chandelier = tower.Place("chandelier", 2, 2);
+        Assert.Equal(2, tower.walkways.Count);
+        Assert.False(LobbyUtil.LobbyEmpty(tower.Cell(2, 0)));
+        tower.ctx.board.DestroyEntity(chandelier, playerInitiated: true, "test");
+        Assert.True(LobbyUtil.LobbyEmpty(tower.Cell(2, 0)));
+
+        tower.walkways.Clear();
+        LobbyUtil.UnwriteLobby(tower.Cell(2, 0));
+        Assert.Equal(["2,2 in", "2,1 in", "2,0 in"], tower.walkways);
+        Assert.All(new[] { 0, 1, 2 }, y =>
+        {
+            Assert.True(tower.Cell(2, y).hasFloorNormal);
+            Assert.Null(tower.ctx.entityman.Find(tower.Cell(2, y).wallId)!.data!.floor!.wallpaperid);
+            Assert.Equal(GridAddResult.Success, Admits(tower, "office", 2, y));
+        });
+        Assert.Equal(GridAddResult.FailRequireLobbyCeiling, Admits(tower, "chandelier", 2, 2));
+    }
+
+    [Fact]
+    public void A_lobby_is_laid_above_ground_over_built_empty_normal_floors_or_over_a_lobby_of_its_own_height()
+    {
+        using var tower = new LobbyTowerFixture();
+        for (var y = -1; y < 3; y++)
+        {
+            for (var x = 0; x < 4; x++)
+                tower.BuiltFloor(x, y);
+        }
+        var two = LobbyTowerFixture.Wallpaper("lobby-wood-2");
+        var three = LobbyTowerFixture.Wallpaper("lobby-wood-3");
+        tower.Place("office", 1, 2);
+        tower.ctx.entityman.Find(tower.Cell(3, 2).wallId)!.data!.placement!.isbuilt = false;
+        tower.Cell(0, 2).RemoveFloor();
+
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(0, -1), three));
+        Assert.True(LobbyUtil.CanSetLobby(new GridPos(0, 0), two));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(0, 0), three));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(1, 0), three));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(3, 0), three));
+        Assert.True(LobbyUtil.CanSetLobby(new GridPos(2, 0), three));
+        var top = tower.Grid.maptop - 1;
+        tower.BuiltFloor(5, top);
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(5, top), two));
+        Assert.True(LobbyUtil.CanSetLobby(new GridPos(5, top), new WallpaperConfig { lobbyheight = 1 }));
+
+        tower.WriteLobby(2, 0, "lobby-wood-3");
+        tower.WriteLobby(1, 0, "lobby-stone-2");
+        Assert.True(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-glass-3")));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(2, 0), two));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(1, 0), three));
+        Assert.True(LobbyUtil.CanSetLobby(new GridPos(1, 0), LobbyTowerFixture.Wallpaper("lobby-glass-2")));
+        // One floor up, the cells are the middle and top of a lobby: no lobby starts there.
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(2, 1), two));
+
+        Assert.Same(tower.Cell(1, 0), LobbyUtil.FindLobbyBottom(tower.Cell(1, 1)));
+        Assert.Same(tower.Cell(2, 0), LobbyUtil.FindLobbyBottom(tower.Cell(2, 2)));
+        Assert.Same(tower.Cell(2, 0), LobbyUtil.FindLobbyBottom(tower.Cell(2, 1)));
+        Assert.Same(tower.Cell(2, 0), LobbyUtil.FindLobbyBottom(tower.Cell(2, 0)));
+        Assert.Null(LobbyUtil.FindLobbyBottom(tower.Cell(3, 0)));
+
+        Assert.False(LobbyUtil.LobbyCellAligned(tower.Cell(2, 0), 3, 3));
+        Assert.Single(tower.game.Log, e => e.Text == "Unclear height difference.");
+        tower.game.Expect("Unclear height difference.");
+    }
+
+    [Fact]
+    public void Units_in_a_row_between_two_lobbies_turn_into_their_lobby_version_for_their_level_each_once_at_its_root()
+    {
+        using var tower = new LobbyTowerFixture();
+        foreach (var x in new[] { 0, 4, 6 })
+        {
+            tower.BuiltFloor(x, 0);
+            tower.BuiltFloor(x, 1);
+        }
+        var kiosk = tower.Place("kiosk", 1, 0);
+        tower.Place("stand", 2, 0);
+        tower.Place("stand", 1, 1);
+        tower.Place("sign", 3, 1);
+        tower.Place("relic", 5, 0);
+        var created = new List<int>();
+        tower.ctx.events.Update();
+        tower.ctx.events.AddListener(GameEventType.EntityAfterCreatedByPlayer, e => created.Add(e.eid));
+
+        // Beside one lobby only, the row ends in a normal floor: nothing changes.
+        tower.WriteLobby(0, 0, "lobby-stone-2");
+        Assert.Equal("kiosk stand stand - relic", tower.Units(1, 5, 0));
+        Assert.Same(kiosk, tower.Grid.FindEntityOrNull(new GridPos(1, 0)));
+
+        tower.WriteLobby(4, 0, "lobby-stone-2");
+        Assert.Equal("kiosk-low stand-low stand-low", tower.Units(1, 3, 0));
+        Assert.Equal("stand-high stand-high sign-lobby", tower.Units(1, 3, 1));
+        Assert.True(kiosk.destroyed);
+        var stand = tower.Grid.FindEntityOrNull(new GridPos(2, 0))!;
+        Assert.Equal(new GridPos(2, 0), stand.components!.placement!.GetGridPosition());
+
+        tower.ctx.events.Update();
+        Assert.Equal(4, created.Count);
+        Assert.Contains(stand.id, created);
+
+        // A lobby version that names no template leaves the unit standing.
+        var relic = tower.Grid.FindEntityOrNull(new GridPos(5, 0));
+        tower.WriteLobby(6, 0, "lobby-stone-2");
+        Assert.Same(relic, tower.Grid.FindEntityOrNull(new GridPos(5, 0)));
+        Assert.Equal(["Invalid overwrite template: relic-gone"], tower.game.Log
+            .Where(e => e.Text.StartsWith("Invalid overwrite")).Select(e => e.Text));
+        tower.game.Expect("Invalid overwrite template: ");
+
+        Assert.Equal(FloorType.TallLobbyBottom, LobbyUtil.ChooseFloortype(FloorType.TallLobbyTop, FloorType.TallLobbyBottom));
+        Assert.Equal(FloorType.TallLobbyTop, LobbyUtil.ChooseFloortype(FloorType.TallLobbyTop, FloorType.TallLobbyMiddle));
+        LobbyUtil.OverwriteEntity(tower.Cell(5, 0), FloorType.TallLobbyTop);
+        Assert.Equal(2, tower.game.Log.Count(e => e.Text.StartsWith("Invalid overwrite")));
+    }
+}
