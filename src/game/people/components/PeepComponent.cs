@@ -4,4 +4,7 @@ namespace Game.Session.Sim;
 public class PeepComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour.
+
+    /// <summary>The peep pushes a cart, which keeps it off links for walkers only.</summary>
+    public bool isUsingCart;
 }
