@@ -11,6 +11,7 @@ internal sealed class NavBoard : IDisposable
     public const string Templates =
         "[{ident {template stairs} path {type Stairs origin {x 3 y 0}} placement {size {x 4 y 1} insertinmap true}}"
         + " {ident {template lift} path {type Elevator vcost 3 vspeed 2.5} placement {insertinmap true}}"
+        + " {ident {template slowlift} path {type Elevator vcost 4000} placement {insertinmap true}}"
         + " {ident {template widelift} path {type ElevatorWide} placement {insertinmap true}}"
         + " {ident {template homestairs} path {type Residential pathfilter HomeOnly} placement {insertinmap true}}"
         + " {ident {template cartless} path {type Residential pathfilter WalkersOnly} placement {insertinmap true}}"
@@ -87,13 +88,21 @@ internal sealed class NavBoard : IDisposable
         return links;
     }
 
-    /// <summary>Queues one search and runs the queue; the cells of the steps and the status, copied in the callback.</summary>
-    public (NavResult.Status status, List<GridPos> cells, int visited) Search(GridPos from, GridPos to, int agent = 0)
+    /// <summary>What a search gave, copied in its callback, since the result is emptied when the callback returns.</summary>
+    public sealed record Found(NavResult.Status status, List<GridPos> cells, List<GridPos> visited, List<float> costs,
+        List<float> speeds);
+
+    public static Found Copy(NavResult r) => new(r.status, [.. r.path.Select(l => l.target)],
+        [.. r.visited.Select(l => l.target)], [.. r.path.Skip(1).Select(l => l.targetnode!.nav.g)],
+        [.. r.path.Select(l => l.GetSpeed())]);
+
+    /// <summary>Queues one search and runs the queue.</summary>
+    public Found Search(GridPos from, GridPos to, int agent = 0)
     {
-        (NavResult.Status, List<GridPos>, int)? outcome = null;
-        Nav.AddSearch(from, to, agent, r => outcome = (r.status, r.path.Select(l => l.target).ToList(), r.visited.Count));
+        Found? found = null;
+        Nav.AddSearch(from, to, agent, r => found = Copy(r));
         Nav.RunNextPendingJobs(BoardManager.MAX_SEARCHES_PER_FRAME);
-        return outcome ?? throw new InvalidOperationException("The search did not call back");
+        return found ?? throw new InvalidOperationException("The search did not call back");
     }
 
     public void Dispose() => session.Dispose();
