@@ -32,6 +32,9 @@ global using Talvoren.Engine.UI;
 // A bare Action is the delegate; the step of a script is Quarnel.AI.Action.
 global using Action = System.Action;
 
+// A bare Range is a span of a floor's walkways or utility runs, not an index range.
+global using Range = Game.Session.Board.Range;
+
 // The two containers of a data tree.
 global using DataList = System.Collections.Generic.List<object?>;
 global using DataTable = System.Collections.Generic.OrderedDictionary<string, object?>;

@@ -1,13 +1,123 @@
 namespace Game.Session.Board;
 
-/// <summary>Finds paths through the walkable ranges, a few queued searches each frame.</summary>
-public class NavManager : SubManager<BoardManager>
+/// <summary>
+/// Finds paths through the walkways: searches are queued and run first come first served, a few each frame, and
+/// each result goes to its asker's callback. The manager also keeps the walkways and their links in step with the
+/// floors and the path entities.
+/// </summary>
+/// <remarks>
+/// The search state lives in the nodes themselves, so searches never overlap: each runs to its end inside one call.
+/// Queued searches are not saved; a loaded game starts with none.
+/// </remarks>
+public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
 {
-    // TODO(unbuilt): the search queue, the ranges' upkeep as the building changes, and the path search.
-    public void Initialize(BoardManager board) { }
+    private BoardManager? _board;
+    private RangeTracker? _ranges;
+    private ObjectPool<NavTask>? _pool;
+    private Queue<NavTask>? _pending;
 
-    public void Release() { }
+    /// <summary>The steps of every search, reused.</summary>
+    public ObjectPool<SearchLink>? linkpool;
 
-    /// <summary>Runs up to that many of the waiting searches.</summary>
-    public void RunNextPendingJobs(int max) { }
+    private int _search;
+
+    public RangeTracker? ranges => _ranges;
+
+    /// <summary>Searches asked for and not yet run.</summary>
+    public int pendingCount => _pending?.Count ?? 0;
+
+    public void Initialize(BoardManager board)
+    {
+        _board = board;
+        _ranges = board.ranges;
+        linkpool = new ObjectPool<SearchLink>();
+        linkpool.Initialize();
+        _pool = new ObjectPool<NavTask>();
+        _pool.Initialize();
+        _pending = new Queue<NavTask>();
+        _search = 0;
+        StartFollowingTheBuilding(board);
+    }
+
+    /// <summary>Searches still queued are dropped without their callbacks.</summary>
+    public void Release()
+    {
+        StopFollowingTheBuilding();
+        if (_pending != null)
+        {
+            foreach (var task in _pending)
+                task.Reset();
+            _pending.Clear();
+        }
+        _pool?.Release();
+        linkpool?.Release();
+        _pool = null;
+        linkpool = null;
+        _pending = null;
+        _board = null;
+        _ranges = null;
+    }
+
+    /// <summary>
+    /// Queues a search from source to target for the agent (0 for none). The callback is called once, from a later
+    /// board update, never from here; the result it gets is emptied when it returns.
+    /// </summary>
+    public void AddSearch(GridPos source, GridPos target, int agentid, Action<NavResult> callback)
+    {
+        var pool = _pool ?? throw new InvalidOperationException("The path search is not running");
+        var task = pool.Allocate();
+        task.Set(this, source, target, agentid, callback);
+        _pending!.Enqueue(task);
+    }
+
+    /// <summary>Runs up to that many of the waiting searches, in the order they were asked for.</summary>
+    public void RunNextPendingJobs(int max)
+    {
+        for (var ran = 0; ran < max && _pending is { Count: > 0 } pending; ran++)
+        {
+            var task = pending.Dequeue();
+            try
+            {
+                task.Run();
+            }
+            finally
+            {
+                // A callback may have ended the session, and with it the pool.
+                if (_pool is { } pool && task.manager == this)
+                    pool.Free(task);
+            }
+        }
+    }
+
+    public void Update() => RunNextPendingJobs(BoardManager.MAX_SEARCHES_PER_FRAME);
+
+    /// <summary>A new number for each search, telling its node state from that of earlier searches.</summary>
+    internal int NextSearch()
+    {
+        if (_search == int.MaxValue)
+        {
+            ResetEveryNavNode();
+            _search = 0;
+        }
+        return ++_search;
+    }
+
+    private void ResetEveryNavNode()
+    {
+        if (_ranges == null)
+            return;
+        foreach (var floor in _ranges.GetAllFloorsUnsafe())
+        {
+            foreach (var range in floor.GetRanges(RangeType.Nav))
+            {
+                foreach (var node in range.nodes)
+                    node.ResetNav();
+            }
+        }
+    }
+
+    public void OnBeforeSave() { }
+
+    /// <summary>The cuts of standing blockers are not saved with the walkways, so they are taken again from the entities.</summary>
+    public void OnAfterLoad() => CutForStandingBlockers();
 }

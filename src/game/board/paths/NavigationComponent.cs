@@ -1,7 +1,8 @@
 namespace Game.Session.Board;
 
-/// <summary>Walks an entity along the paths it is given.</summary>
+/// <summary>Gives a walker its navigation section; walking reads the speed from it.</summary>
 public class NavigationComponent : BaseComponent
 {
-    // TODO(unbuilt): the component's behaviour.
+    /// <summary>The section that made the component, when it is a navigation section.</summary>
+    public new NavigationConfig? config => base.config as NavigationConfig;
 }

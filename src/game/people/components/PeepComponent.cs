@@ -7,6 +7,9 @@ public class PeepComponent : BaseComponent
 
     private const int GROUND_FLOOR = 0;
 
+    /// <summary>The peep pushes a cart, which keeps it off links for walkers only.</summary>
+    public bool isUsingCart;
+
     private static readonly string[] BuilderWorkplaces = ["support-construction", "support-construction-expanded"];
     private static readonly string[] RepairWorkplaces = ["support-maintenance", "support-maintenance-expanded"];
 

@@ -6,18 +6,18 @@ public class NavigationOverride
     public GridPos start;
     public GridPos size;
 
-    /// <summary>Takes every cell of the rectangle out of the walkways.</summary>
+    /// <summary>Takes every cell of the rectangle out of the walkways, where it stays, whatever refreshes its floor, until restored.</summary>
     public void DeleteNav(GridPos root)
     {
         var ranges = Ranges();
-        ForEachCell(root, pos => ranges?.RemoveFromARange(RangeType.Nav, pos));
+        ForEachCell(root, pos => ranges?.CutFromNav(root, pos));
     }
 
-    /// <summary>Puts every cell of the rectangle back into the walkways.</summary>
+    /// <summary>Puts every cell of the rectangle that people can stand on back into the walkways, unless another blocker holds it.</summary>
     public void RestoreNav(GridPos root)
     {
         var ranges = Ranges();
-        ForEachCell(root, pos => ranges?.EnsureInARange(RangeType.Nav, pos));
+        ForEachCell(root, pos => ranges?.RestoreToNav(root, pos));
     }
 
     /// <summary>The rectangle's cells, bottom row first and each row left to right; a non-positive size has none.</summary>
