@@ -29,6 +29,8 @@ public class WalkwayTests
             board.Grid.UpdateWall(cell, checkNeighbors: false);
         }
         Assert.Equal("[0..0] [2..2] [4..4] [6..6]", board.Walkways(2));
+        // Lobby types laid by hand have no lobby wallpaper, so their walls fall back to the plain piece and say so.
+        Assert.NotEmpty(board.session.Logged("you invented a new type?"));
     }
 
     [Fact]
