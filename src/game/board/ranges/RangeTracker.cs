@@ -8,6 +8,9 @@ public class RangeTracker : SubManager<BoardManager>
 
     public void Release() { }
 
+    /// <summary>The floor of that row; null outside the map.</summary>
+    public Floor? GetFloor(int y) => null;
+
     public void EnsureInARange(RangeType type, GridPos pos) { }
 
     public void RemoveFromARange(RangeType type, GridPos pos) { }
