@@ -4,6 +4,12 @@ namespace Game.Session.Board;
 public class NavResult
 {
     // TODO(unbuilt): the status, and handing the steps back to their pool.
-    public List<SearchLink> path = [];
-    public List<SearchLink> visited = [];
+    public readonly List<SearchLink> path;
+    public readonly List<SearchLink> visited;
+
+    public NavResult(int capacity)
+    {
+        path = new List<SearchLink>(capacity);
+        visited = new List<SearchLink>(capacity);
+    }
 }

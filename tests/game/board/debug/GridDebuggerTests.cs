@@ -6,7 +6,7 @@ public class GridDebuggerTests
 {
     private static NavResult Result(params GridPos[] cells)
     {
-        var result = new NavResult();
+        var result = new NavResult(8);
         foreach (var cell in cells)
             result.path.Add(new SearchLink { target = cell });
         result.visited.AddRange(result.path);

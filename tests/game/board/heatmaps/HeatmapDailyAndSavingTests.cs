@@ -1,3 +1,5 @@
+using Game.Tests.Session.Context;
+
 namespace Game.Tests.Board.Heatmaps;
 
 public class HeatmapDailyAndSavingTests
@@ -104,5 +106,42 @@ public class HeatmapDailyAndSavingTests
         // The skipped maps still update without reading past their tables.
         loaded.Maps.UpdateAllHeatmaps();
         loaded.Drain();
+    }
+
+    [Fact]
+    public void A_whole_game_saved_and_loaded_comes_back_with_its_heatmaps_and_its_floor_mask()
+    {
+        using var game = GameDriver.Start();
+        Game.serv!.globals.entitydefs!.Add((DataTable)KESL.Parse(
+            "{ident {template test-drummer} unit {} placement {insertinmap true} heatmap {produces [{type noiseHeatmap value 0.7}]}}")!);
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Loud House" });
+        var ctx = SessionRun.Context;
+        var drummer = ctx.board.CreateEntity("test-drummer", new GridPos(-9, 0), enabled: true)!;
+        ctx.events!.Send(GameEventType.EntityAfterCreatedByPlayer, drummer.id, new GridPos(-9, 0));
+        ctx.board.heatmaps.GetHeatmap(HeatmapType.trafficTodayHeatmap).IncrementValue(new GridPos(0, 0), 0.03f);
+        ctx.clock!.speedMultiplier = 10;
+        game.Wait(3);
+        ctx.clock.speedMultiplier = 0;
+        game.Step();
+        var before = Enumerable.Range(0, 15).Select(i => (float[])ctx.board.heatmaps.GetHeatmap((HeatmapType)i).values.Clone()).ToList();
+        Assert.True(before[(int)HeatmapType.noiseHeatmap].Count(v => v > 0) > 2);
+
+        ctx.AutosaveGameAndMaybeQuit(quitting: true);
+        SessionRun.Load(game, "Loud House");
+
+        var loaded = SessionRun.Context.board.heatmaps;
+        for (var i = 0; i < 15; i++)
+        {
+            var values = loaded.GetHeatmap((HeatmapType)i).values;
+            Assert.Equal(before[i].Length, values.Length);
+            // Saves keep four decimals.
+            Assert.All(values.Zip(before[i]), pair => Assert.InRange(Math.Abs(pair.First - pair.Second), 0, 1.01e-4));
+        }
+        // The mask is not saved but comes back from the floors when the loaded game starts.
+        loaded.ActuallyUpdateHeatmap(HeatmapType.floorHeatmap);
+        var floor = loaded.GetHeatmap(HeatmapType.floorHeatmap);
+        Assert.True(floor.GetValue(new GridPos(0, 0)) > 0);
+        Assert.Equal(0, floor.GetValue(new GridPos(0, 3)));
+        SessionRun.Context.QuitGame();
     }
 }
