@@ -12,4 +12,7 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants what the menu is the place for (all tutorials done); until then nothing.
     public void OnMainMenuShowing() { }
+
+    // TODO(unbuilt): grants the height and floor-area achievements after the building statistics were counted.
+    public void OnAfterFloorStatsChange() { }
 }

@@ -12,6 +12,9 @@ public sealed class HUDManager : BaseManager, ISaveLoadProvider
     // TODO(unbuilt): made, updated and released with the interface; until then no flyout is shown.
     public FlyoutManager? flyouts;
 
+    // TODO(unbuilt): made, updated and released with the interface; until then there are no layer overlays to close.
+    public LayersDrawer? layers;
+
     public override List<Type> GetManagerDependencies() => Dependencies;
 
     public DataTable Save() => [];

@@ -53,7 +53,12 @@ public class PlacementComponent : BaseComponent
     /// <summary>Starts the construction, or when instant finishes it at once.</summary>
     public void StartBuilding(bool instant)
     {
-        // TODO(unbuilt): the construction and its task.
+        // TODO(unbuilt): the layout choice, the build task of a construction site, the wallpaper under the footprint,
+        // the navigation override and the construction look. Only the instant build is done here.
+        if (!instant || entity?.data?.placement is not { } placement)
+            return;
+        placement.isbuilt = true;
+        Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
     }
 
     /// <summary>A construction site that no worker has finished yet.</summary>

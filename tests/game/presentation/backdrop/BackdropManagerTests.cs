@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Tests.Session.Context;
 
 namespace Game.Tests.Presentation.Backdrop;
 
@@ -21,6 +22,31 @@ public class BackdropManagerTests
         Assert.True(first.Count > 100);
         Assert.Equal(first, loaded);
         Assert.NotEqual(first, other);
+    }
+
+    /// <summary>Buildings whole, stones by where they lie: a stone's variant comes from the shared sprite generator.</summary>
+    private static List<Vector3> Skyline(BackdropManager backdrop) =>
+    [
+        .. backdrop.buildingPieces.Select(p => p.components!.sprite!.Owner.Position),
+        .. backdrop.rockPieces.Select(p => p.components!.sprite!.GetAnimationPosition()),
+    ];
+
+    /// <summary>Nothing of the backdrop is saved: the loaded game makes it again from its seed, and only once.</summary>
+    [Fact]
+    public void A_saved_game_shows_the_same_skyline_when_it_is_loaded_again()
+    {
+        using var game = GameDriver.Start();
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Skyline", rngseed = 41 });
+        var skyline = Skyline(Game.ctx!.backdrop);
+        var entities = Game.ctx.entityman.GetAllEntities().Count();
+        Assert.True(Game.serv!.saveload.SaveGame(Game.ctx.CreateSaveFile("Skyline"), null));
+        Game.ctx.QuitGame();
+
+        SessionRun.Load(game, "Skyline");
+
+        Assert.True(Game.ctx!.backdrop.buildingPieces.Count > 20);
+        Assert.Equal(skyline, Skyline(Game.ctx.backdrop));
+        Assert.Equal(entities, Game.ctx.entityman.GetAllEntities().Count());
     }
 
     [Fact]

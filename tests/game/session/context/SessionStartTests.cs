@@ -85,6 +85,33 @@ public class SessionStartTests
     }
 
     [Fact]
+    public void A_save_with_one_unknown_template_loads_the_rest_and_names_it()
+    {
+        using var game = GameDriver.Start();
+        game.Expect("Unknown saved template: ");
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Patchwork", rngseed = 5 });
+        var saved = SessionRun.Context.entityman.GetAllEntities()
+            .Where(e => e.config!.ident?.transient != true).Select(e => (e.id, e.config!.template)).ToList();
+        var file = SessionRun.Context.CreateSaveFile("patchwork");
+        var entries = (DataList)((DataTable)file.data!["entityman"]!)[EntityManager.ENTITIES_KEY]!;
+        entries.Insert(1, new DataTable
+        {
+            [EntityManager.TEMPLATE_KEY] = "gazebo-retired",
+            [EntityManager.DATA_KEY] = new DataTable { ["ident"] = new DataTable { ["id"] = 9000 } },
+        });
+        Assert.True(Game.serv!.saveload.SaveGame(file, null));
+        SessionRun.Context.QuitGame();
+
+        SessionRun.Load(game, "patchwork");
+
+        Assert.NotEmpty(saved);
+        var loaded = SessionRun.Context.entityman.GetAllEntities()
+            .Where(e => e.config!.ident?.transient != true).Select(e => (e.id, e.config!.template));
+        Assert.Equal(saved, loaded);
+        Assert.Single(game.Log, e => e.Text == "Unknown saved template: gazebo-retired");
+    }
+
+    [Fact]
     public void A_damaged_save_returns_to_the_main_menu_and_releases_what_had_started()
     {
         using var game = GameDriver.Start();

@@ -54,6 +54,38 @@ public class StartupLevelGeneratorTests
     }
 
     [Fact]
+    public void A_new_sandbox_game_stands_finished_and_tells_of_its_five_units_at_the_next_bus_update()
+    {
+        using var game = GameDriver.Start();
+        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig { bldgname = "Opening Day", rngseed = 3 }));
+        var context = SessionRun.Context;
+        var created = new List<(int Id, GridPos? Pos)>();
+        var heardAtStart = -1;
+        game.StepUntil(() => context.levelgen.initialized, SessionRun.StartFrameLimit, "the level generator");
+        context.events.AddListener(GameEventType.EntityAfterCreatedByPlayer, e => created.Add((e.eid, e.pos)));
+        // Heard after the board builder, which listens earlier: the units stand, their notices are still queued
+        // and reach the listeners at the first update of the bus once the game has started.
+        context.events.AddListener(GameEventType.GameStartedWithoutLoading, _ => heardAtStart = created.Count);
+
+        SessionRun.StepUntilStarted(game);
+
+        Assert.Equal(0, heardAtStart);
+        var grid = context.board.grid;
+        Assert.Equal(34, FlooredCells(grid).Count);
+        var starting = StartupLevelGenerator.StartingUnits(grid).ToList();
+        var units = starting
+            .Select(u => Assert.Single(context.entityman.GetCachedEntitiesByTemplateUnsafe(u.Template)!))
+            .ToList();
+        Assert.All(units, u => Assert.False(u.components!.placement!.NeedsToBeBuilt(), u.config!.template));
+        Assert.Empty(created);
+
+        game.Step();
+        Assert.Equal(units.Select((u, i) => (u.id, (GridPos?)starting[i].Pos)), created);
+        game.Step(3);
+        Assert.Equal(5, created.Count);
+    }
+
+    [Fact]
     public void A_loaded_game_brings_its_own_board_and_gets_nothing_laid()
     {
         using var game = GameDriver.Start();
