@@ -25,6 +25,18 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
         public Rating overall = new();
     }
 
+    /// <summary>A booking of one room by one party of guests.</summary>
+    public class ReservationEntry
+    {
+        /// <summary>Whether guests hold the room on that day.</summary>
+        public bool IsReservedOnDay(int day) => false; // TODO(unbuilt): the booking's status and check-out day.
+    }
+
+    /// <summary>The room's live booking, or null.</summary>
+    public ReservationEntry? GetRoomReservationUnsafe(Entity room) => null; // TODO(unbuilt): the reservations.
+
+    public bool IsRoomDirty(Entity room) => false; // TODO(unbuilt): the rooms' cleaning.
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -56,6 +56,10 @@ public static class MathUtil
     public static int CountIntervals(float from, float to, float period) =>
         (int)(System.Math.Floor((double)to / period) - System.Math.Floor((double)from / period));
 
+    /// <summary>For the clock's own times, which a float would round after some months of play.</summary>
+    public static int CountIntervals(double from, double to, double period) =>
+        (int)(System.Math.Floor(to / period) - System.Math.Floor(from / period));
+
     /// <summary>
     /// Whether an hour of day lies in [from, to); an interval with from not below to runs across midnight, and
     /// equal ends take the whole day. Times from 24 up wrap around; negative times are taken as they are.

@@ -1,7 +1,11 @@
 namespace Game.Session.Sim;
 
-/// <summary>Feeds an entity's contributions into the overlay maps.</summary>
+/// <summary>
+/// Marks an entity that feeds the overlay maps. It has no behaviour of its own: the maps read what the unit produces
+/// from its template section.
+/// </summary>
 public class HeatmapComponent : BaseComponent
 {
-    // TODO(unbuilt): the component's behaviour.
+    /// <summary>The template's "heatmap" section.</summary>
+    public HeatmapConfig? heatmapConfig => config as HeatmapConfig;
 }

@@ -194,6 +194,8 @@ public class PeepTrackerTests
         Assert.Equal(new WorldPos(150, 0), floating.data!.placement!.worldpos);
 
         events.SendImmediate(GameEventType.EntityAfterDestroyedByPlayer, upstairs.id, new GridPos(3, -2));
+        // The heatmaps refuse a removal without a position with an error; the tracker ignores it.
+        session.game.Expect("Invalid heatmap game event: ");
         events.SendImmediate(GameEventType.EntityAfterDestroyedByPlayer, 0, null);
         Assert.Equal(new GridPos(-1, -2), GridOf(basement));
         events.SendImmediate(GameEventType.EntityAfterDestroyedByPlayer, 0, new GridPos(0, -2));
