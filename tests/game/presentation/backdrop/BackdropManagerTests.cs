@@ -176,7 +176,7 @@ public class BackdropManagerTests
         cell.AddFloor(FloorType.Skybridge);
         cell.SetWallId(bridge.id);
 
-        stage.Context.events!.SendImmediate(GameEventType.EntityAfterCreatedByPlayer, bridge.id);
+        stage.Context.events!.SendImmediate(GameEventType.EntityAfterCreatedByPlayer, bridge.id, cell.pos);
 
         Assert.True(bridge.components!.sprite!.recoloring);
         cell.OverwriteFloor(FloorType.Default);
