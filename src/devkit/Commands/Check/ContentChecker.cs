@@ -59,7 +59,7 @@ public static class ContentChecker
         return problems.Count > 0 ? 1 : 0;
     }
 
-    private static LoadedContent? Load(TowerSession session, List<string> problems)
+    internal static LoadedContent? Load(TowerSession session, List<string> problems)
     {
         var services = Game.serv!;
         var globals = services.globals;

@@ -29,7 +29,7 @@ public static class SimulateRunner
         using (session)
         {
             if (!session.Load(savePath))
-                return Fail(error, $"{name} cannot be loaded: " + (session.Problems.FirstOrDefault() ?? "it did not start."));
+                return Fail(error, $"{name} cannot be loaded: " + FirstLine(session.Problems.FirstOrDefault() ?? "it did not start."));
             try
             {
                 session.RunFor(days * (double)GameClock.SIM_SECONDS_PER_CALENDAR_DAY, Progress(output, days));
@@ -71,6 +71,9 @@ public static class SimulateRunner
                 output.WriteLine($"day {reported + 1}/{days}");
         };
     }
+
+    /// <summary>A logged exception carries its stack below the message; the player-facing report is the message.</summary>
+    private static string FirstLine(string text) => text.Split('\n')[0].TrimEnd();
 
     private static int Fail(TextWriter error, string message)
     {
