@@ -13,8 +13,11 @@ public static class Program
     {
         var root = new RootCommand("Talvoren's developer tools. They run the game without a window.")
         {
+            CheckCommand.Create(),
             PlayCommand.Create(),
             TourCommand.Create(),
+            BuildCommand.Create(),
+            SimulateCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -1,0 +1,75 @@
+using Game.Devkit.Commands.Towers;
+
+namespace Game.Devkit.Commands.Build;
+
+/// <summary>
+/// Builds the tower of a plan in a new game on the headless host and writes it with the game's saver. Stops at the
+/// first line that cannot be carried out or after which the game logged a warning or error, naming the line.
+/// </summary>
+public static class BuildRunner
+{
+    public static int Run(string planPath, string savePath, TextWriter output, TextWriter error)
+    {
+        var name = Path.GetFileName(planPath);
+        TowerPlan plan;
+        try
+        {
+            plan = TowerPlan.Parse(File.ReadAllText(planPath));
+        }
+        catch (PlanException e)
+        {
+            return Fail(error, name, e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"Cannot read the plan {planPath}: {e.Message}");
+            return 1;
+        }
+
+        TowerSession session;
+        try
+        {
+            session = TowerSession.Open(plan.Seed);
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            error.WriteLine($"{name}: the game did not start: {e.Message}");
+            return 1;
+        }
+        using (session)
+        {
+            try
+            {
+                var builder = new TowerBuilder(session, output);
+                if (!session.StartNew(TowerBuilder.Configure(plan, Path.GetFileNameWithoutExtension(planPath))))
+                    throw new PlanException(0, "the new game did not start:\n" + string.Join("\n", session.Problems));
+                builder.Build(plan.Steps);
+                if (session.WriteTo(savePath) is { } notWritten)
+                    throw new PlanException(0, notWritten);
+                var figures = Figures(builder);
+                var closing = session.Stop();
+                if (closing.Count > 0)
+                    throw new PlanException(0, "the game logged on closing:\n" + string.Join("\n", closing));
+                output.WriteLine($"{name}: written to {savePath}");
+                output.WriteLine(figures);
+                return 0;
+            }
+            catch (PlanException e)
+            {
+                return Fail(error, name, e);
+            }
+        }
+    }
+
+    private static string Figures(TowerBuilder builder)
+    {
+        var ctx = TowerSession.Context;
+        return $$"""{"floors":{{builder.FloorsLaid}},"units":{{builder.UnitsPlaced}},"cash":{{ctx.sim.player.cash.value}},"day":{{ctx.clock.currentDayNumber}}}""";
+    }
+
+    private static int Fail(TextWriter error, string name, PlanException e)
+    {
+        error.WriteLine(e.Line > 0 ? $"{name}:{e.Line}: {e.Reason}" : $"{name}: {e.Reason}");
+        return 1;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Game.Devkit.Commands.Build;
+
+/// <summary>One building line of a tower plan, with where it stands in the file.</summary>
+public abstract record PlanStep(int Line, string Source);
+
+/// <summary>Lays floor in every cell of columns X1..X2 on floors Y1..Y2.</summary>
+public sealed record FloorsStep(int Line, string Source, int X1, int X2, int Y1, int Y2) : PlanStep(Line, Source);
+
+/// <summary>Places a finished unit of the template with its footprint's lower left corner at the cell.</summary>
+public sealed record UnitStep(int Line, string Source, string Template, GridPos Root) : PlanStep(Line, Source);
+
+/// <summary>Lets the tower run at the fastest speed for that many simulation seconds.</summary>
+public sealed record RunStep(int Line, string Source, double SimSeconds) : PlanStep(Line, Source);

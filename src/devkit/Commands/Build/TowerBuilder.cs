@@ -1,0 +1,157 @@
+using Game.Devkit.Commands.Towers;
+
+namespace Game.Devkit.Commands.Build;
+
+/// <summary>
+/// Carries out a tower plan in a new game on the headless host, as a player with instant builders would: it pays
+/// for each floor cell and unit, lays and places them through the board, and lets time pass where the plan says.
+/// </summary>
+internal sealed class TowerBuilder(TowerSession session, TextWriter output)
+{
+    private int _floorsLaid;
+    private int _unitsPlaced;
+
+    public int FloorsLaid => _floorsLaid;
+    public int UnitsPlaced => _unitsPlaced;
+
+    /// <summary>The new game's configuration; the lot and start that the plan names, else the menu's default ones.</summary>
+    public static ScenarioConfig Configure(TowerPlan plan, string fallbackName)
+    {
+        var newgame = Game.serv!.globals.settings!.newgame;
+        var boards = newgame.boards ?? [];
+        var starts = newgame.startup ?? [];
+        var board = Choose(boards, plan.Lot, b => b.locname, b => b.defaultChoice, "lot");
+        var start = Choose(starts, plan.Start, s => s.locname, s => s.defaultChoice, "start", s => s.difficulty.ToString());
+        return ScenarioConfig.MakeForNewGame(start, board.def, new ScenarioConfig.NewGameParameters(
+            plan.Tower ?? fallbackName, null, plan.Seed, unlimited: false, randomevents: false,
+            ScenarioDefinition.BackdropStyle.Default));
+    }
+
+    private static T Choose<T>(List<T> options, string? wanted, Func<T, string?> key, Func<T, bool> isDefault,
+        string what, Func<T, string>? alias = null)
+    {
+        if (options.Count == 0)
+            throw new PlanException(0, $"the game offers no {what}");
+        if (wanted == null)
+            return options.FirstOrDefault(isDefault) ?? options[0];
+        if (int.TryParse(wanted, out var place))
+        {
+            return place >= 1 && place <= options.Count
+                ? options[place - 1]
+                : throw new PlanException(0, $"there is no {what} {place}; the game offers {options.Count}");
+        }
+        var names = options.Select(o => LastWord(key(o))).ToList();
+        var index = names.FindIndex(n => string.Equals(n, wanted, StringComparison.OrdinalIgnoreCase));
+        if (index < 0 && alias != null)
+            index = options.FindIndex(o => string.Equals(alias(o), wanted, StringComparison.OrdinalIgnoreCase));
+        return index >= 0
+            ? options[index]
+            : throw new PlanException(0, $"there is no {what} \"{wanted}\"; there are " + string.Join(", ", names));
+    }
+
+    private static string LastWord(string? key) => key?[(key.LastIndexOf('.') + 1)..] ?? "";
+
+    /// <summary>Carries out the steps in order; the first that cannot be done throws, naming its line.</summary>
+    public void Build(IEnumerable<PlanStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            output.WriteLine($"{step.Line,4}  {step.Source}");
+            var problemsBefore = session.Problems.Count;
+            switch (step)
+            {
+                case FloorsStep floors:
+                    LayFloors(floors);
+                    break;
+                case UnitStep unit:
+                    PlaceUnit(unit);
+                    break;
+                case RunStep run:
+                    Run(run);
+                    break;
+            }
+            // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
+            session.Driver.Step();
+            var problems = session.Problems;
+            if (problems.Count > problemsBefore)
+                throw new PlanException(step.Line, "the game logged:\n" + string.Join("\n", problems.Skip(problemsBefore)));
+        }
+    }
+
+    private void Run(RunStep step)
+    {
+        try
+        {
+            session.RunFor(step.SimSeconds);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new PlanException(step.Line, e.Message);
+        }
+    }
+
+    private static SessionContext Ctx => TowerSession.Context;
+
+    private void LayFloors(FloorsStep step)
+    {
+        var grid = Ctx.board.grid;
+        var lot = Ctx.scenario!.board!.lot;
+        var floorTemplate = Ctx.entityman.FindTemplate(EntityConstants.FLOOR_TEMPLATE)
+            ?? throw new PlanException(step.Line, "the game has no template " + EntityConstants.FLOOR_TEMPLATE);
+        for (var y = step.Y1; y <= step.Y2; y++)
+        {
+            for (var x = step.X1; x <= step.X2; x++)
+            {
+                var pos = new GridPos(x, y);
+                if (!lot.IsInsideBoundaries(pos))
+                    throw new PlanException(step.Line, $"{Cell(pos)} lies outside the lot, columns {lot.left} to "
+                        + $"{lot.right - 1} and floors {lot.bottom} to {lot.top - 1}");
+                if (grid.FindGridCell(pos).hasFloor)
+                    continue;
+                var cost = floorTemplate.floor?.floorbuildcost.Evaluate(pos, floorTemplate) ?? 0;
+                Pay(step, (Money)cost, "floor at " + Cell(pos));
+                grid.AddFloor(pos, instant: true, FloorType.Default);
+                _floorsLaid++;
+            }
+        }
+    }
+
+    private void PlaceUnit(UnitStep step)
+    {
+        var template = Ctx.entityman.FindTemplate(step.Template)
+            ?? throw new PlanException(step.Line, $"the game has no template \"{step.Template}\"");
+        var placement = template.placement
+            ?? throw new PlanException(step.Line, $"{step.Template} cannot be placed: it has no placement section");
+        var grid = Ctx.board.grid;
+        string? refusal = null;
+        placement.ForEachFootprintPosition(grid, step.Root, pos =>
+        {
+            refusal ??= !grid.IsGridPosValid(pos) ? Cell(pos) + " lies off the map"
+                : placement.insertinmap && grid.FindGridCell(pos).hasUnit ? Cell(pos) + " is taken"
+                : placement.reqfloor && !grid.FindGridCell(pos).hasFloor ? Cell(pos) + " has no floor"
+                : null;
+        }, insideGridOnly: false);
+        if (refusal != null)
+            throw new PlanException(step.Line, $"{step.Template} does not fit at {Cell(step.Root)}: {refusal}");
+
+        Pay(step, UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
+            throw new PlanException(step.Line, $"the game made no {step.Template}");
+        entity.components?.placement?.StartBuilding(instant: true);
+        Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
+        _unitsPlaced++;
+    }
+
+    private static void Pay(PlanStep step, Money cost, string what)
+    {
+        var player = Ctx.sim.player;
+        if (cost > 0)
+            throw new PlanException(step.Line, $"the {what} costs {cost.value}, a cost of the wrong sign");
+        if (!player.CanSpend(cost))
+            throw new PlanException(step.Line, $"the tower cannot pay {-cost.value} for the {what}: it has {player.cash.value}");
+        if (cost != 0)
+            player.DoAdd(cost, Reason.BuildCost);
+    }
+
+    private static string Cell(GridPos pos) => $"column {pos.x} floor {pos.y}";
+}

@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace Game.Devkit.Commands.Build;
+
+/// <summary>
+/// A tower plan: a text file, one line each, '#' starting a comment. First the game to start, each line at most once:
+/// <c>tower NAME</c>, <c>seed N</c>, <c>lot NAME</c> (a lot of the new-game menu by the last word of its text key,
+/// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
+/// key). Then the building, in order: <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
+/// <c>unit TEMPLATE X Y</c>, <c>run N minutes|hours|days</c>.
+/// </summary>
+public sealed class TowerPlan
+{
+    public static readonly string[] Usages =
+    [
+        "tower NAME", "seed N", "lot NAME", "start NAME", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y",
+        "run N minutes|hours|days",
+    ];
+
+    private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
+    {
+        ["minute"] = GameClock.SIM_SECONDS_PER_CALENDAR_MINUTE,
+        ["hour"] = GameClock.SIM_SECONDS_PER_CALENDAR_HOUR,
+        ["day"] = GameClock.SIM_SECONDS_PER_CALENDAR_DAY,
+    };
+
+    public string? Tower { get; private set; }
+    public uint Seed { get; private set; } = 1;
+    public string? Lot { get; private set; }
+    public string? Start { get; private set; }
+    public List<PlanStep> Steps { get; } = [];
+
+    /// <summary>The plan in the text; the first line that is not understood throws a <see cref="PlanException"/>.</summary>
+    public static TowerPlan Parse(string text)
+    {
+        var plan = new TowerPlan();
+        var given = new HashSet<string>();
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var source = StripComment(lines[i]).Trim();
+            if (source.Length > 0)
+                plan.Read(i + 1, source, given);
+        }
+        return plan;
+    }
+
+    private static string StripComment(string line)
+    {
+        var hash = line.IndexOf('#');
+        return hash < 0 ? line : line[..hash];
+    }
+
+    private void Read(int line, string source, HashSet<string> given)
+    {
+        var words = source.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var word = words[0];
+        var rest = source[word.Length..].Trim();
+        switch (word)
+        {
+            case "tower" or "seed" or "lot" or "start":
+                ReadHeader(line, word, rest, words, given);
+                break;
+            case "floors":
+                Expect(line, words, 3, "floors X1..X2 Y1..Y2");
+                var (x1, x2) = Range(line, words[1], "columns");
+                var (y1, y2) = Range(line, words[2], "floors");
+                Steps.Add(new FloorsStep(line, source, x1, x2, y1, y2));
+                break;
+            case "unit":
+                Expect(line, words, 4, "unit TEMPLATE X Y");
+                Steps.Add(new UnitStep(line, source, words[1],
+                    new GridPos(Number(line, words[2], "column"), Number(line, words[3], "floor"))));
+                break;
+            case "run":
+                Expect(line, words, 3, "run N minutes|hours|days");
+                Steps.Add(new RunStep(line, source, Duration(line, words[1], words[2])));
+                break;
+            default:
+                throw new PlanException(line, $"no line \"{word}\"; a plan has " + string.Join(", ", Usages));
+        }
+    }
+
+    private void ReadHeader(int line, string word, string rest, string[] words, HashSet<string> given)
+    {
+        if (Steps.Count > 0)
+            throw new PlanException(line, $"\"{word}\" belongs before the first building line");
+        if (!given.Add(word))
+            throw new PlanException(line, $"\"{word}\" is given twice");
+        if (rest.Length == 0)
+            throw new PlanException(line, $"\"{word}\" needs a value");
+        switch (word)
+        {
+            case "tower":
+                Tower = rest;
+                break;
+            case "seed":
+                Expect(line, words, 2, "seed N");
+                if (!uint.TryParse(words[1], NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                    throw new PlanException(line, $"the seed \"{words[1]}\" is not a whole number from 0");
+                Seed = seed;
+                break;
+            case "lot":
+                Expect(line, words, 2, "lot NAME");
+                Lot = words[1];
+                break;
+            default:
+                Expect(line, words, 2, "start NAME");
+                Start = words[1];
+                break;
+        }
+    }
+
+    private static void Expect(int line, string[] words, int count, string usage)
+    {
+        if (words.Length != count)
+            throw new PlanException(line, $"it takes the form \"{usage}\"");
+    }
+
+    private static int Number(int line, string text, string what) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new PlanException(line, $"the {what} \"{text}\" is not a whole number");
+
+    private static (int From, int To) Range(int line, string text, string what)
+    {
+        var dots = text.IndexOf("..", StringComparison.Ordinal);
+        if (dots < 0)
+        {
+            var single = Number(line, text, what);
+            return (single, single);
+        }
+        var (from, to) = (Number(line, text[..dots], what), Number(line, text[(dots + 2)..], what));
+        if (to < from)
+            throw new PlanException(line, $"the {what} {text} run backwards");
+        return (from, to);
+    }
+
+    private static double Duration(int line, string amount, string unit)
+    {
+        if (!double.TryParse(amount, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var count)
+            || count <= 0)
+            throw new PlanException(line, $"\"{amount}\" is not a positive number");
+        var singular = unit.EndsWith('s') ? unit[..^1] : unit;
+        if (!SecondsPerUnit.TryGetValue(singular, out var seconds))
+            throw new PlanException(line, $"\"{unit}\" is not minutes, hours or days");
+        return count * seconds;
+    }
+}

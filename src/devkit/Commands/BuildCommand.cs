@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Game.Devkit.Commands.Build;
+
+namespace Game.Devkit.Commands;
+
+/// <summary>The "build" command: builds a tower from a plan and writes it as a saved game.</summary>
+internal static class BuildCommand
+{
+    public static Command Create()
+    {
+        var plan = new Argument<FileInfo>("PLAN") { Description = "A tower plan, such as content/plans/starter.plan." };
+        var save = new Argument<FileInfo>("SAVE") { Description = "The saved game to write." };
+        var command = new Command("build", "Builds the tower of a plan in a new game and writes it with the game's "
+            + "saver. A plan has one line each: " + string.Join("; ", TowerPlan.Usages) + ". '#' starts a comment.")
+        {
+            plan, save,
+        };
+        command.SetAction(result => BuildRunner.Run(result.GetValue(plan)!.FullName, result.GetValue(save)!.FullName,
+            result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
+        return command;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Devkit.Commands.Check;
+
+/// <summary>Every rule of the content check, in the order they run; a later step adds its own group here.</summary>
+public static class ContentRules
+{
+    public static IReadOnlyList<ContentRule> All { get; } =
+    [
+        .. TemplateRules.All, .. FloorRules.All, .. ArtRules.All, .. SettingsRules.All, .. SignRules.All,
+        .. TextRules.All,
+    ];
+}

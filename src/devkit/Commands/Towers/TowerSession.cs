@@ -1,0 +1,124 @@
+namespace Game.Devkit.Commands.Towers;
+
+/// <summary>
+/// One game on the headless host for the tower commands: starts a new tower or loads a save file from anywhere on
+/// disk, runs its clock, and writes it with the game's own saver to a file of the caller's choosing.
+/// </summary>
+internal sealed class TowerSession : IDisposable
+{
+    /// <summary>The longest a start or a load may take, in frames.</summary>
+    private const int START_FRAME_LIMIT = 600;
+
+    /// <summary>The engine caps a frame at this; every frame of the run is that long, so runs are alike.</summary>
+    private const double RUN_STEP_SECONDS = 0.05;
+
+    /// <summary>Frames in a row the clock may stand still before the run is given up: ten seconds of play.</summary>
+    private const int HELD_FRAME_LIMIT = 200;
+
+    /// <summary>The name the save has inside the session's own player folder.</summary>
+    private const string SAVE_ID = "tower";
+
+    private TowerSession(GameDriver driver) => Driver = driver;
+
+    public GameDriver Driver { get; }
+
+    public static SessionContext Context =>
+        Game.ctx ?? throw new InvalidOperationException("No game is running");
+
+    /// <summary>Warnings and errors the game logged so far that nobody expected.</summary>
+    public List<string> Problems => Driver.Problems.ToList();
+
+    /// <summary>The game, started at its menu in a fresh player folder and seeded as given.</summary>
+    public static TowerSession Open(uint seed)
+    {
+        var game = GameDriver.Start(seed: seed);
+        game.Host.StepSeconds = RUN_STEP_SECONDS;
+        return new TowerSession(game);
+    }
+
+    /// <summary>Starts a new game as the new-game menu does; false when it did not start.</summary>
+    public bool StartNew(ScenarioConfig config)
+    {
+        Game.serv!.screens.Push(new GSStartSession(config));
+        return WaitForStart();
+    }
+
+    /// <summary>Copies the file into the player folder and loads it as the load menu does; false when it did not start.</summary>
+    public bool Load(string path)
+    {
+        var target = SavePath();
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Copy(path, target, overwrite: true);
+        Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
+        return WaitForStart();
+    }
+
+    private bool WaitForStart()
+    {
+        for (var frame = 0; frame < START_FRAME_LIMIT; frame++)
+        {
+            if (Game.ctx is { Initialized: true })
+                return true;
+            // A start that fails goes back to the menu and releases the session.
+            if (Game.ctx == null)
+                return false;
+            Driver.Step();
+        }
+        return Game.ctx is { Initialized: true };
+    }
+
+    /// <summary>Runs the clock at the fastest speed until the given number of simulation seconds has passed.</summary>
+    public void RunFor(double simSeconds, Action<double>? progress = null)
+    {
+        var clock = Context.clock;
+        clock.SetSpeedDebug();
+        var start = clock.seconds;
+        var end = start + simSeconds;
+        var heldFrames = 0;
+        while (clock.seconds < end)
+        {
+            var before = clock.seconds;
+            Driver.Step();
+            if (Game.ctx?.clock != clock)
+                throw new InvalidOperationException("The game ended while it ran");
+            // The game holds the clock a moment now and then, for an autosave for one.
+            heldFrames = clock.seconds == before ? heldFrames + 1 : 0;
+            if (heldFrames > HELD_FRAME_LIMIT)
+                throw new InvalidOperationException("The clock is held and does not run" + HeldBy());
+            progress?.Invoke(clock.seconds - start);
+        }
+    }
+
+    private static string HeldBy() =>
+        Game.serv!.dialogs.TopPopupUnsafe() is { } popup ? ": the popup " + popup.GetType().Name + " is open" : "";
+
+    /// <summary>Writes the running game with the game's saver, then copies what it wrote to the path.</summary>
+    public string? WriteTo(string path)
+    {
+        var context = Context;
+        var services = Game.serv!;
+        if (!services.saveload.SaveGame(context.CreateSaveFile(SAVE_ID), null))
+            return "the game could not write the save";
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+        File.Copy(SavePath(), path, overwrite: true);
+        return null;
+    }
+
+    private string SavePath() => Path.Combine(Driver.Host.UserRoot!, DefaultSaveGameProvider.SUBDIR_NAME,
+        SAVE_ID + DefaultSaveGameProvider.SAVEFILE_SUFFIX);
+
+    /// <summary>Leaves the game and stops it; the warnings and errors nobody expected, closing included.</summary>
+    public List<string> Stop()
+    {
+        if (Game.ctx is { Initialized: true } context)
+        {
+            context.QuitGame();
+            Driver.Step();
+        }
+        return Driver.Stop();
+    }
+
+    public void Dispose() => Driver.Stop();
+}

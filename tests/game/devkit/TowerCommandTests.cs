@@ -1,0 +1,153 @@
+using Game.Tests.Session.Context;
+
+namespace Game.Tests.Devkit;
+
+/// <summary>"build" writes a tower from a plan with the game's saver, and "simulate" runs a save on.</summary>
+public class TowerCommandTests
+{
+    /// <summary>The starting board's units; its bus stop is a spawner, not a unit.</summary>
+    private const int STARTING_UNITS = 4;
+
+    private const string PLAN = """
+        tower Test Heights
+        seed 3
+        floors -9..7 1
+        unit path-stairs -9 0
+        unit closet-electrical 7 1
+        run 2 hours
+        """;
+
+    [Fact]
+    public void Two_builds_of_one_plan_write_the_same_bytes_and_another_seed_another_tower()
+    {
+        var folder = GameDriver.NewUserFolder();
+        var plan = ShippedPlan("starter.plan");
+        var first = Path.Combine(folder, "first.kesl");
+        var second = Path.Combine(folder, "second.kesl");
+
+        var (code, output, error) = PlayCommandTests.Devkit("build", plan, first);
+        Assert.True(code == 0, error);
+        Assert.True(PlayCommandTests.Devkit("build", plan, second).Code == 0);
+
+        Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
+        Assert.Matches("""^\{"floors":34,"units":4,"cash":\d+,"day":\d+\}$""", output.TrimEnd().Split('\n')[^1]);
+        var reseeded = Path.Combine(folder, "reseeded.plan");
+        File.WriteAllText(reseeded, File.ReadAllText(plan).Replace("seed 7", "seed 8"));
+        Assert.True(PlayCommandTests.Devkit("build", reseeded, Path.Combine(folder, "third.kesl")).Code == 0);
+        Assert.NotEqual(File.ReadAllBytes(first), File.ReadAllBytes(Path.Combine(folder, "third.kesl")));
+    }
+
+    [Fact]
+    public void A_built_tower_loads_with_its_floors_units_name_and_paid_costs()
+    {
+        var save = Build(PLAN);
+
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "built", File.ReadAllText(save));
+        SessionRun.Load(game, "built");
+
+        var ctx = SessionRun.Context;
+        Assert.Equal("Test Heights", ctx.scenario!.bldgname);
+        Assert.Equal(3u, ctx.scenario.rngseed);
+        var grid = ctx.board.grid;
+        Assert.All(Enumerable.Range(-9, 17), x => Assert.True(grid.FindGridCell(new GridPos(x, 1)).hasFloor));
+        Assert.False(grid.FindGridCell(new GridPos(-10, 1)).hasFloor);
+        Assert.Equal(STARTING_UNITS + 2, ctx.entityman.GetCachedUnitEntitiesUnsafe().Count);
+        Assert.Equal("closet-electrical", grid.FindEntityOrNull(new GridPos(7, 1))?.config?.template);
+        // Seventeen floor cells and two units were paid for out of the starting money.
+        Assert.True(ctx.sim.player.cash.value < ctx.scenario.startup!.startingMoney);
+        // Two hours went by after the start, and a little while the plan was carried out.
+        var startingSeconds = Game.serv!.globals.settings!.economy.startingHour * 60;
+        Assert.InRange(ctx.clock.seconds, startingSeconds + 120, startingSeconds + 130);
+    }
+
+    [Theory]
+    [InlineData("tower A\nfloors -9..7 1\nfly high\n", "plan.plan:3: no line \"fly\"")]
+    [InlineData("floors 0 1\nseed 4\n", "plan.plan:2: \"seed\" belongs before the first building line")]
+    [InlineData("seed -4\n", "plan.plan:1: the seed \"-4\" is not a whole number from 0")]
+    [InlineData("floors 7..-9 1\n", "plan.plan:1: the columns 7..-9 run backwards")]
+    [InlineData("run 2 weeks\n", "plan.plan:1: \"weeks\" is not minutes, hours or days")]
+    [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]
+    [InlineData("\n\nfloors 0..40 1\n", "plan.plan:3: column 30 floor 1 lies outside the lot")]
+    [InlineData("unit nothing-here 0 0\n", "plan.plan:1: the game has no template \"nothing-here\"")]
+    [InlineData("unit closet-electrical 7 0\n", "closet-electrical does not fit at column 7 floor 0: column 7 floor 0 is taken")]
+    [InlineData("unit closet-electrical 0 3\n", "closet-electrical does not fit at column 0 floor 3: column 0 floor 3 has no floor")]
+    public void A_plan_line_that_cannot_be_read_or_carried_out_fails_the_build_and_writes_nothing(string plan, string message)
+    {
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "plan.plan");
+        File.WriteAllText(path, plan);
+        var save = Path.Combine(folder, "out.kesl");
+
+        var (code, _, error) = PlayCommandTests.Devkit("build", path, save);
+
+        Assert.Equal(1, code);
+        Assert.Contains(message, error);
+        Assert.False(File.Exists(save));
+    }
+
+    [Fact]
+    public void Simulate_runs_the_days_asked_writes_the_save_and_gives_its_figures_the_same_each_time()
+    {
+        var save = Build(PLAN);
+        var folder = Path.GetDirectoryName(save)!;
+        var (first, second) = (Path.Combine(folder, "day2-a.kesl"), Path.Combine(folder, "day2-b.kesl"));
+
+        var (code, output, error) = PlayCommandTests.Devkit("simulate", save, "--days", "2", "--out", first);
+        Assert.True(code == 0, error);
+        Assert.Equal(0, PlayCommandTests.Devkit("simulate", save, "--days", "2", "--out", second).Code);
+
+        var lines = output.TrimEnd().Split('\n');
+        Assert.Equal(["day 1/2", "day 2/2"], lines.Where(l => l.StartsWith("day ")));
+        Assert.Matches($$"""^\{"days":2,"people":\d+,"units":{{STARTING_UNITS + 2}},"cash":-?\d+,"warnings":0,"errors":0\}$""", lines[^1]);
+        Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
+        var before = SavedSeconds(save);
+        Assert.InRange(SavedSeconds(first) - before, 2 * 1440, 2 * 1440 + 10);
+    }
+
+    [Theory]
+    [InlineData("{scenario {bldgname \"Broken\"} clock {seconds soon}}", "cannot be loaded: The game could not be started")]
+    [InlineData("just words", "cannot be loaded: GSStartSession error: The save holds no game data")]
+    [InlineData(null, "cannot be loaded: there is no file")]
+    public void A_save_that_cannot_be_loaded_makes_simulate_fail_with_a_plain_message(string? text, string message)
+    {
+        var path = Path.Combine(GameDriver.NewUserFolder(), "broken.kesl");
+        if (text != null)
+            File.WriteAllText(path, text);
+
+        var (code, output, error) = PlayCommandTests.Devkit("simulate", path, "--days", "1");
+
+        Assert.Equal(1, code);
+        Assert.StartsWith("simulate: broken.kesl " + message, error);
+        Assert.Single(error.TrimEnd().Split('\n'));
+        Assert.DoesNotContain("{\"days\"", output);
+    }
+
+    private static string Build(string plan)
+    {
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "test.plan");
+        File.WriteAllText(path, plan);
+        var save = Path.Combine(folder, "test.kesl");
+        var (code, _, error) = PlayCommandTests.Devkit("build", path, save);
+        Assert.True(code == 0, error);
+        return save;
+    }
+
+    private static double SavedSeconds(string save)
+    {
+        var clock = (DataTable)((DataTable)KESL.Parse(File.ReadAllText(save))!)["clock"]!;
+        return Convert.ToDouble(clock["seconds"], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A plan in content/plans, found from where the tests run.</summary>
+    private static string ShippedPlan(string name)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (Path.Combine(folder.FullName, "content", "plans", name) is var path && File.Exists(path))
+                return path;
+        }
+        throw new FileNotFoundException("No content/plans/" + name + " above " + AppContext.BaseDirectory);
+    }
+}
