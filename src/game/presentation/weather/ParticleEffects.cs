@@ -7,7 +7,7 @@ internal static class ParticleEffects
 {
     public const string FIREWORKS = "Fireworks";
 
-    private const float RAIN_STREAK_WIDTH = 2;
+    private const float RAIN_STREAK_WIDTH = 2.5f;
     private const float RAIN_STREAK_LENGTH = 28;
     private const float SNOW_FLAKE = 8;
 
@@ -15,15 +15,17 @@ internal static class ParticleEffects
     private static ScenePrefab Rain() => new(WeatherTracker.RAIN_EFFECT, go =>
     {
         var particles = Weather(go, "rain-streak", RAIN_STREAK_WIDTH / RAIN_STREAK_LENGTH);
-        particles.emissionRate = 4000;
-        particles.maxParticles = 8000;
+        // The birth box spans the whole sky down to the street, so a heavy rate is needed for a shower to read as
+        // one at the usual zoom.
+        particles.emissionRate = 14000;
+        particles.maxParticles = 28000;
         particles.lifetime = new Vector2(1.2f, 1.8f);
         particles.speed = new Vector2(700, 900);
         particles.direction = 266;
         particles.spread = 1;
         particles.startSize = new Vector2(RAIN_STREAK_LENGTH * 0.8f, RAIN_STREAK_LENGTH * 1.2f);
-        particles.startColor = new Color(1, 1, 1, 0.55f);
-        particles.endColor = new Color(1, 1, 1, 0.35f);
+        particles.startColor = new Color(0.86f, 0.92f, 1, 0.7f);
+        particles.endColor = new Color(0.86f, 0.92f, 1, 0.45f);
         return go;
     });
 
