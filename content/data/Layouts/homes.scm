@@ -72,7 +72,7 @@ layouts {
       {img home-kitchen layer Deco dx 2 dy 12}
       {img home-bed-kid layer Deco dx 70 dy 12}
       {img home-toys layer Deco dx 92 dy 12}
-      {img home-drawing layer Deco dx 80 dy 104}
+      {img home-drawing layer Deco dx 2 dy 92}
       {img home-bed-double layer Deco dx 128 dy 12}
       {img home-nightstand layer Deco dx 176 dy 12}
       {img home-picture-a layer Deco dx 136 dy 90}
@@ -84,7 +84,7 @@ layouts {
       {img home-kitchen layer Deco dx 2 dy 12}
       {img home-bed-kid layer Deco dx 70 dy 12}
       {img home-toys layer Deco dx 92 dy 12}
-      {img home-drawing layer Deco dx 80 dy 104}
+      {img home-drawing layer Deco dx 2 dy 92}
       {img home-bed-double layer Deco dx 128 dy 12}
       {img home-nightstand layer Deco dx 176 dy 12}
       {img home-picture-a layer Deco dx 136 dy 90}
@@ -212,7 +212,7 @@ layouts {
       {img home-dining layer Deco dx 74 dy 12}
       {img home-bed-bunk layer Deco dx 128 dy 12}
       {img home-toys layer Deco dx 148 dy 12}
-      {img home-drawing layer Deco dx 150 dy 104}
+      {img home-drawing layer Deco dx 146 dy 100}
       {img home-wardrobe layer Deco dx 196 dy 12}
       {img home-bed-double-b layer Deco dx 226 dy 12}
       {img home-picture-c layer Deco dx 250 dy 96}
@@ -227,7 +227,7 @@ layouts {
       {img home-dining layer Deco dx 74 dy 12}
       {img home-bed-bunk layer Deco dx 128 dy 12}
       {img home-toys layer Deco dx 148 dy 12}
-      {img home-drawing layer Deco dx 150 dy 104}
+      {img home-drawing layer Deco dx 146 dy 100}
       {img home-wardrobe layer Deco dx 196 dy 12}
       {img home-bed-double-b layer Deco dx 226 dy 12}
       {img home-picture-c layer Deco dx 250 dy 96}

@@ -14,8 +14,8 @@ layouts {
       {img office-small-room layer Wallpaper}
       {img office-desk layer Deco dx 4 dy 12}
       {img office-desk-wood layer Deco dx 70 dy 12}
-      {img office-whiteboard layer Deco dx 140 dy 76}
-      {img office-cooler layer Deco dx 140 dy 12}
+      {img office-whiteboard layer Deco dx 100 dy 100}
+      {img office-cooler layer Deco dx 136 dy 12}
       {img office-bookcase layer Deco dx 156 dy 12}
       {img office-picture-a layer Deco dx 156 dy 104}
       {img grime-a atlas HDGrime layer Grime}
@@ -25,8 +25,8 @@ layouts {
       {img office-small-room-dark layer Wallpaper}
       {img office-desk layer Deco dx 4 dy 12}
       {img office-desk-wood layer Deco dx 70 dy 12}
-      {img office-whiteboard layer Deco dx 140 dy 76}
-      {img office-cooler layer Deco dx 140 dy 12}
+      {img office-whiteboard layer Deco dx 100 dy 100}
+      {img office-cooler layer Deco dx 136 dy 12}
       {img office-bookcase layer Deco dx 156 dy 12}
       {img office-picture-a layer Deco dx 156 dy 104}
       {img grime-a atlas HDGrime layer Grime}
@@ -37,8 +37,8 @@ layouts {
       {img office-small-room-dark layer Wallpaper}
       {img office-desk layer Deco dx 4 dy 12}
       {img office-desk-wood layer Deco dx 70 dy 12}
-      {img office-whiteboard layer Deco dx 140 dy 76}
-      {img office-cooler layer Deco dx 140 dy 12}
+      {img office-whiteboard layer Deco dx 100 dy 100}
+      {img office-cooler layer Deco dx 136 dy 12}
       {img office-bookcase layer Deco dx 156 dy 12}
       {img office-picture-a layer Deco dx 156 dy 104}
       {img closed-shade-4 atlas HDServices layer Border dy 12}
@@ -80,10 +80,10 @@ layouts {
       {img office-desk layer Deco dx 4 dy 12}
       {img office-desk-wood layer Deco dx 70 dy 12}
       {img office-desk layer Deco dx 136 dy 12}
-      {img office-whiteboard layer Deco dx 222 dy 78}
+      {img office-whiteboard layer Deco dx 210 dy 84}
       {img office-meeting layer Deco dx 204 dy 12}
       {img office-plant layer Deco dx 268 dy 12}
-      {img office-picture-b layer Deco dx 272 dy 86}
+      {img office-picture-b layer Deco dx 266 dy 82}
       {img grime-a atlas HDGrime layer Grime}
       {img grime-b atlas HDGrime layer Grime dx 100}
       {img grime-a atlas HDGrime layer Grime dx 200}
@@ -93,10 +93,10 @@ layouts {
       {img office-desk layer Deco dx 4 dy 12}
       {img office-desk-wood layer Deco dx 70 dy 12}
       {img office-desk layer Deco dx 136 dy 12}
-      {img office-whiteboard layer Deco dx 222 dy 78}
+      {img office-whiteboard layer Deco dx 210 dy 84}
       {img office-meeting layer Deco dx 204 dy 12}
       {img office-plant layer Deco dx 268 dy 12}
-      {img office-picture-b layer Deco dx 272 dy 86}
+      {img office-picture-b layer Deco dx 266 dy 82}
       {img grime-a atlas HDGrime layer Grime}
       {img grime-b atlas HDGrime layer Grime dx 100}
       {img grime-a atlas HDGrime layer Grime dx 200}
@@ -108,10 +108,10 @@ layouts {
       {img office-desk layer Deco dx 4 dy 12}
       {img office-desk-wood layer Deco dx 70 dy 12}
       {img office-desk layer Deco dx 136 dy 12}
-      {img office-whiteboard layer Deco dx 222 dy 78}
+      {img office-whiteboard layer Deco dx 210 dy 84}
       {img office-meeting layer Deco dx 204 dy 12}
       {img office-plant layer Deco dx 268 dy 12}
-      {img office-picture-b layer Deco dx 272 dy 86}
+      {img office-picture-b layer Deco dx 266 dy 82}
       {img closed-shade-4 atlas HDServices layer Border dy 12}
       {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
       {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}

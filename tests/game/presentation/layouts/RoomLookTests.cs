@@ -107,7 +107,7 @@ public class RoomLookTests
                 made.Add(Place(stage, template, at, Looks[i].Type, Looks[i].Grimy));
             }
             var span = new Vector2(3 * width + 2 * GAP, 150 + ROW);
-            camera.orthographicSize = System.Math.Max(500, span.X * 9 / 16 / 2 + 40);
+            camera.orthographicSize = System.Math.Max(CameraService.INITIAL_ZOOM, span.X * 9 / 16 / 2 + 40);
             camera.Owner.Position = camera.Owner.Position with { X = span.X / 2, Y = 150 - span.Y / 2 };
             Assert.True(Take(stage, name).ShowsSomething, name + " shows nothing");
             made.ForEach(stage.Destroy);
