@@ -98,7 +98,7 @@ public class UnitTemplateTests
     }
 
     /// <summary>The first point of a grid over the rectangle that no rectangle covers, or null.</summary>
-    private static (float x, float y)? FirstGap(List<(float x, float y, float w, float h)> rects, float width, float height)
+    internal static (float x, float y)? FirstGap(List<(float x, float y, float w, float h)> rects, float width, float height)
     {
         const float step = 2.5f;
         for (var y = step / 2; y < height; y += step)

@@ -257,7 +257,10 @@ public class ShippedSettingsTests
             var pieces = new[] { layout.construction, layout.open, layout.closed, layout.broken, layout.movein }
                 .SelectMany(list => list ?? []);
             Assert.All(pieces, p => Assert.True(p.img != null && p.framecount >= 1 && p.fps >= 0, name));
-            Assert.All(layout.serviceanchors ?? [], a => Assert.NotEqual(SupportTaskType.None, a.tasktype));
+            // A spot of no kind serves any task its room has no spot for, so it comes last, after the named ones.
+            var service = layout.serviceanchors ?? [];
+            Assert.All(service.SkipLast(1), a => Assert.NotEqual(SupportTaskType.None, a.tasktype));
+            Assert.True(service.Count == 0 || service.Any(a => a.tasktype != SupportTaskType.None), name);
             var spots = (layout.workstations ?? []).Select(a => (a.dx, a.dy, a.plusorminus))
                 .Concat((layout.serviceanchors ?? []).Select(a => (a.dx, a.dy, a.plusorminus)))
                 .Concat((layout.visitoranchors ?? []).Select(a => (a.dx, a.dy, a.plusorminus)));

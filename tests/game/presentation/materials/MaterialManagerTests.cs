@@ -112,7 +112,7 @@ public sealed class MaterialManagerTests : IDisposable
         var manager = Start();
 
         var none = manager.GetMaterial(MaterialName.NONE, "lamp", false);
-        var unshipped = manager.GetAtlas(MaterialName.HDRes, "sofa");
+        var unshipped = manager.GetAtlas(MaterialName.HDEvents, "sofa");
         var unknown = manager.GetSprite(MaterialName.Sky, "no-such-sky");
 
         Assert.Same(manager.fallbackMaterial, none);
@@ -120,7 +120,7 @@ public sealed class MaterialManagerTests : IDisposable
         Assert.Null(unshipped);
         Assert.Null(unknown);
         Assert.Equal(
-            ["Can't find material named NONE/lamp", "Can't find atlas named HDRes/sofa", "Can't find sprite named no-such-sky"],
+            ["Can't find material named NONE/lamp", "Can't find atlas named HDEvents/sofa", "Can't find sprite named no-such-sky"],
             game.Log.Where(e => e.Level == ConsoleLevel.Warning).Select(e => e.Text));
     }
 
@@ -128,14 +128,14 @@ public sealed class MaterialManagerTests : IDisposable
     public void A_frame_table_without_its_pages_is_an_error_but_a_sheet_not_shipped_at_all_is_not()
     {
         using var game = GameDriver.Start();
-        game.Expect("Failed to load material: HDRes");
-        Register("HDRes_Config", () => ResourceUtil.Parse("""{ "frames": {}, "meta": {} }""", ResourceType.JSONFile));
+        game.Expect("Failed to load material: HDEvents");
+        Register("HDEvents_Config", () => ResourceUtil.Parse("""{ "frames": {}, "meta": {} }""", ResourceType.JSONFile));
         var manager = Start();
 
-        Assert.Single(game.Log, e => e.Level == ConsoleLevel.Error && e.Text.Contains("Failed to load material: HDRes"));
+        Assert.Single(game.Log, e => e.Level == ConsoleLevel.Error && e.Text.Contains("Failed to load material: HDEvents"));
         Assert.DoesNotContain(game.Log, e => e.Level == ConsoleLevel.Error && e.Text.Contains("HDCom"));
-        Assert.False(manager.HasMaterial(MaterialName.HDRes));
-        Assert.NotNull(manager.GetAtlas(MaterialName.HDRes, "any"));
+        Assert.False(manager.HasMaterial(MaterialName.HDEvents));
+        Assert.NotNull(manager.GetAtlas(MaterialName.HDEvents, "any"));
     }
 
     [Fact]

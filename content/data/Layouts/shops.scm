@@ -1,0 +1,121 @@
+; Shops: a clothes boutique and a grocer.
+layouts {
+  ; A clothes boutique, three cells wide: a full rail, a dressed mannequin, the mirror
+  ; and a counter with its till, for one shop assistant.
+  shop-small-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img boutique-room layer Wallpaper}
+      {img boutique-rail layer Deco dx 4 dy 12}
+      {img boutique-mannequin layer Deco dx 70 dy 12}
+      {img boutique-counter layer Deco dx 100 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img boutique-room-dark layer Wallpaper}
+      {img boutique-rail layer Deco dx 4 dy 12}
+      {img boutique-mannequin layer Deco dx 70 dy 12}
+      {img boutique-counter layer Deco dx 100 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+    ]
+    broken [
+      {img boutique-room-dark layer Wallpaper}
+      {img boutique-rail layer Deco dx 4 dy 12}
+      {img boutique-mannequin layer Deco dx 70 dy 12}
+      {img boutique-counter layer Deco dx 100 dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 45 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 57 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img boutique-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 53 dy 12}
+    ]
+    workstations [
+      {dx 128 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 40 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 40 anim PeepDoTask tasktype TaskRemove}
+      {dx 120 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 40 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 40 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 34 dy 0 plusorminus 14}
+      {dx 84 dy 0 plusorminus 6}
+      {dx 96 dy 0 plusorminus 4}
+    ]
+  }
+  ; A grocer, four cells wide: crates of fruit and greens, shelves of packets, a chilled
+  ; cabinet and the checkout by the door, for two staff.
+  shop-large-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img grocery-room layer Wallpaper}
+      {img grocery-fridge layer Deco dx 4 dy 12}
+      {img grocery-shelf layer Deco dx 44 dy 12}
+      {img grocery-produce layer Deco dx 98 dy 12}
+      {img grocery-checkout layer Deco dx 146 dy 12}
+      {img grocery-basket layer Deco dx 174 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img grocery-room-dark layer Wallpaper}
+      {img grocery-fridge layer Deco dx 4 dy 12}
+      {img grocery-shelf layer Deco dx 44 dy 12}
+      {img grocery-produce layer Deco dx 98 dy 12}
+      {img grocery-checkout layer Deco dx 146 dy 12}
+      {img grocery-basket layer Deco dx 174 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img grocery-room-dark layer Wallpaper}
+      {img grocery-fridge layer Deco dx 4 dy 12}
+      {img grocery-shelf layer Deco dx 44 dy 12}
+      {img grocery-produce layer Deco dx 98 dy 12}
+      {img grocery-checkout layer Deco dx 146 dy 12}
+      {img grocery-basket layer Deco dx 174 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img grocery-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 186 dy 0 anim PeepWorkL}
+      {dx 64 dy 0 plusorminus 12 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 130 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 60 dy 0 plusorminus 14}
+      {dx 126 dy 0 plusorminus 18}
+      {dx 24 dy 0 plusorminus 6}
+    ]
+  }
+}
