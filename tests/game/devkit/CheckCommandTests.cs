@@ -59,6 +59,7 @@ public class CheckCommandTests
         { "ribbons", "ribbon circle", "the ribbons open each other in a circle: main > floors > main" },
         { "heatmaps", "no noise", "heatmaps has no entry for noiseHeatmap" },
         { "world", "flat city", "world.buildings.depthperheight is 0; it must be above 0" },
+        { "layouts-drawn", "fallback first", "closet-cable has a service anchor for no task type before its last one" },
         { "texts-named", "nameless office", "names the text no.such.key, which English lacks" },
         { "text-placeholders", "lost placeholder", "de: ui.size.tiles lacks the placeholder {x}" },
         { "text-patterns", "dangling pattern", "the pattern #pattern-newgame-randomtowername refers to towername.gone" },
@@ -87,6 +88,9 @@ public class CheckCommandTests
         var s = c.Settings;
         switch (fault)
         {
+            case "fallback first":
+                c.Layouts.layouts["closet-cable"].serviceanchors!.Reverse();
+                break;
             case "orphan":
                 c.Definitions.Add(new DataTable { ["ident"] = new DataTable { ["template"] = "orphan", ["parent"] = "nowhere" } });
                 break;

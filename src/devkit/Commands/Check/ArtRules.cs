@@ -97,10 +97,12 @@ public static class ArtRules
         {
             if (layout.open is not { Count: > 0 })
                 yield return $"the layout {name} has no open look";
-            foreach (var anchor in layout.serviceanchors ?? [])
+            // An anchor of no task type is the fallback for every other task, so it may only come last.
+            var anchors = layout.serviceanchors ?? [];
+            for (var i = 0; i < anchors.Count - 1; i++)
             {
-                if (anchor.tasktype == SupportTaskType.None)
-                    yield return $"the layout {name} has a service anchor for no task type";
+                if (anchors[i].tasktype == SupportTaskType.None)
+                    yield return $"the layout {name} has a service anchor for no task type before its last one";
             }
         }
     }

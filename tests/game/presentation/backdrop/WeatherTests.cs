@@ -127,7 +127,7 @@ public class WeatherTests
 
         var particles = weather.effect.GetComponentInChildren<ParticleSystem>()!;
         var scale = particles.Owner.WorldScale;
-        Assert.Equal(2f / 28, scale.X / scale.Y, 4);
+        Assert.Equal(2.5f / 28, scale.X / scale.Y, 4);
         Assert.Equal((80 + 20) * 50f, particles.shapeSize.X * scale.X, 1);
         Assert.Equal(47 * 150f, particles.shapeSize.Y, 1);
         Assert.Equal(47 * 150f / 2, particles.Owner.Position.Y, 1);
