@@ -60,9 +60,10 @@ public sealed partial class FigurePainter
         }
     }
 
+    // Nobody lies down in a hat.
     private void DrawHatSide()
     {
-        switch (outfit.Hat)
+        switch (pose.Turn != 0 ? null : outfit.Hat)
         {
             case "hardhat":
             {

@@ -56,14 +56,23 @@ public sealed partial class FigurePainter(FigureBody body, FigureOutfit outfit, 
         DrawArm(0, Tone.Lit);
     }
 
+    // Seen from behind, arms that reach forward are hidden by the back; the raised hand still shows over it.
     private void DrawFront(bool back)
     {
         DrawLeg(0, Tone.Base);
         DrawLeg(1, Tone.Shade);
+        if (back)
+        {
+            DrawArm(0, Tone.Shade);
+            DrawArm(1, Tone.Deep);
+        }
         DrawNeck();
         DrawTorsoFront(back);
-        DrawArm(0, Tone.Lit);
-        DrawArm(1, Tone.Base);
+        if (!back)
+        {
+            DrawArm(0, Tone.Lit);
+            DrawArm(1, Tone.Base);
+        }
         DrawHeadFront(back);
     }
 
