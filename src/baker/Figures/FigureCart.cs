@@ -16,7 +16,7 @@ public static class FigureCart
     private static readonly SKColor BoxShade = SKColor.Parse("a87a48");
     private static readonly SKColor Tape = SKColor.Parse("e9d3a8");
     private const float WheelRadius = 2.8f;
-    private const float Length = 24;
+    private const float Length = 26;
 
     /// <summary>Draws the cart on a canvas in world units, y up; the hand is where the person grips the handle.</summary>
     public static void Draw(SKCanvas canvas, FigurePose pose, SKPoint hand)
@@ -35,11 +35,11 @@ public static class FigureCart
         const float x0 = 0;
         var top = hand.Y - foot.Y;
         // Boxes on the deck, then the deck, the handle and the wheels.
-        DrawBox(canvas, paint, new SKRect(x0 + 2, 5.5f, x0 + 13, 15.5f));
-        DrawBox(canvas, paint, new SKRect(x0 + 13.6f, 5.5f, x0 + Length - 0.5f, 13.5f));
-        DrawBox(canvas, paint, new SKRect(x0 + 4, 15.5f, x0 + 12.5f, 22.5f));
+        DrawBox(canvas, paint, new SKRect(x0 + 2.2f, 5.5f, x0 + 14.5f, 18.5f));
+        DrawBox(canvas, paint, new SKRect(x0 + 15.1f, 5.5f, x0 + Length - 0.5f, 15.5f));
+        DrawBox(canvas, paint, new SKRect(x0 + 3.6f, 18.5f, x0 + 13.5f, 27));
         Fill(canvas, paint, Frame, new SKRoundRect(new SKRect(x0, 3.6f, x0 + Length, 5.6f), 0.8f, 0.8f));
-        Fill(canvas, paint, Frame, new SKRoundRect(new SKRect(x0 - 0.4f, 3.6f, x0 + 1.4f, top + 1.6f), 0.8f, 0.8f));
+        Fill(canvas, paint, Frame, new SKRoundRect(new SKRect(x0 - 0.8f, 3.6f, x0 + 1.6f, top + 1.6f), 1f, 1f));
         Fill(canvas, paint, FrameLight, new SKRoundRect(new SKRect(x0 - 2.6f, top - 0.4f, x0 + 1.4f, top + 1.6f), 0.9f, 0.9f));
         foreach (var wx in new[] { x0 + 4.5f, x0 + Length - 4.5f })
         {
