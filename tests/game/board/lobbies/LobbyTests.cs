@@ -7,18 +7,28 @@ public class LobbyTests
     private static GridAddResult Admits(LobbyTowerFixture tower, string template, int x, int y) =>
         tower.Grid.CanInsertIntoFootprint(new GridPos(x, y), tower.ctx.entityman.FindTemplate(template)!, null);
 
+    /// <summary>The walkable spans of floors 0 to 2 that reach into columns 1 to 3, clipped to those columns.</summary>
+    private static string[] Walkways(LobbyTowerFixture tower) =>
+        Enumerable.Range(0, 3).Select(y => string.Join(" ", tower.ctx.board.ranges.GetFloor(y)!.GetRanges(RangeType.Nav)
+            .Where(r => r.right >= 1 && r.left <= 3).OrderBy(r => r.left)
+            .Select(r => "[" + Math.Max(r.left, 1) + ".." + Math.Min(r.right, 3) + "]"))).ToArray();
+
     [Fact]
     public void A_height_3_lobby_keeps_only_its_bottom_walkable_admits_only_decorations_and_unwriting_restores_all_three_cells()
     {
         using var tower = new LobbyTowerFixture();
         for (var y = 0; y < 3; y++)
-            tower.BuiltFloor(2, y);
+        {
+            for (var x = 1; x <= 3; x++)
+                tower.BuiltFloor(x, y);
+        }
+        Assert.Equal(["[1..3]", "[1..3]", "[1..3]"], Walkways(tower));
         var changed = new List<string>();
         tower.Grid.onFloorChanged!.Add(cell => changed.Add(cell.pos.x + "," + cell.pos.y));
         Assert.True(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-stone-3")));
 
         tower.WriteLobby(2, 0, "lobby-stone-3");
-        Assert.Equal(["2,1 out", "2,2 out"], tower.walkways);
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.Contains("2,0", changed);
         Assert.Equal([FloorType.TallLobbyBottom, FloorType.TallLobbyMiddle, FloorType.TallLobbyTop],
             new[] { 0, 1, 2 }.Select(y => tower.Cell(2, y).floorType));
@@ -29,16 +39,18 @@ public class LobbyTests
         Assert.Equal([GridAddResult.FailRequireCeilingToHang, GridAddResult.FailRequireCeilingToHang, GridAddResult.Success],
             new[] { 0, 1, 2 }.Select(y => Admits(tower, "chandelier", 2, y)));
 
-        // A decoration hung in the top cell leaves the upper cells out of the walkways; the lobby is no longer empty.
+        // A decoration hung in the top cell refreshes its wall, and the upper cells still stay out of the walkways.
         var chandelier = tower.Place("chandelier", 2, 2);
-        Assert.Equal(2, tower.walkways.Count);
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.False(LobbyUtil.LobbyEmpty(tower.Cell(2, 0)));
         tower.ctx.board.DestroyEntity(chandelier, playerInitiated: true, "test");
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.True(LobbyUtil.LobbyEmpty(tower.Cell(2, 0)));
 
-        tower.walkways.Clear();
+        changed.Clear();
         LobbyUtil.UnwriteLobby(tower.Cell(2, 0));
-        Assert.Equal(["2,2 in", "2,1 in", "2,0 in"], tower.walkways);
+        Assert.Equal(["2,2", "2,1", "2,0"], changed.Where(c => c.StartsWith("2,")));
+        Assert.Equal(["[1..3]", "[1..3]", "[1..3]"], Walkways(tower));
         Assert.All(new[] { 0, 1, 2 }, y =>
         {
             Assert.True(tower.Cell(2, y).hasFloorNormal);
