@@ -1,3 +1,4 @@
+using Game.Tests.Session.Context;
 using static Game.Session.Board.GridCell;
 
 namespace Game.Tests.Board.Lobbies;
@@ -152,5 +153,40 @@ public class LobbyTests
         Assert.Equal(FloorType.TallLobbyTop, LobbyUtil.ChooseFloortype(FloorType.TallLobbyTop, FloorType.TallLobbyMiddle));
         LobbyUtil.OverwriteEntity(tower.Cell(5, 0), FloorType.TallLobbyTop);
         Assert.Equal(2, tower.game.Log.Count(e => e.Text.StartsWith("Invalid overwrite")));
+    }
+
+    [Fact]
+    public void A_saved_game_comes_back_with_its_lobby_skybridge_reserved_cell_and_paper_and_keeps_the_lobby_out_of_the_walkways()
+    {
+        using var tower = new LobbyTowerFixture();
+        // The starting stairs are linked when their creation is delivered, a frame after the start.
+        tower.game.Step(2);
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 1; x <= 3; x++)
+                tower.BuiltFloor(x, y);
+        }
+        tower.WriteLobby(2, 0, "lobby-stone-3");
+        tower.Grid.AddFloor(new GridPos(4, 1), instant: true, FloorType.Skybridge);
+        tower.Grid.SetWallpaper(new GridPos(1, 1), LobbyTowerFixture.Wallpaper("paint"));
+        tower.Cell(6, 2).OverwriteClearance(FloorType.Reserved);
+        var cells = KESL.Print(tower.Grid.Save());
+        var walkways = KESL.Print(tower.ctx.board.ranges.Save());
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
+
+        tower.ctx.AutosaveGameAndMaybeQuit(quitting: true);
+        SessionRun.Load(tower.game, "Test Tower");
+
+        Assert.Equal(cells, KESL.Print(tower.Grid.Save()));
+        Assert.Equal(walkways, KESL.Print(tower.ctx.board.ranges.Save()));
+        Assert.Equal([FloorType.TallLobbyBottom, FloorType.TallLobbyMiddle, FloorType.TallLobbyTop, FloorType.Skybridge, FloorType.Reserved],
+            new[] { (2, 0), (2, 1), (2, 2), (4, 1), (6, 2) }.Select(c => tower.Cell(c.Item1, c.Item2).floorType));
+        Assert.Equal(["lobby-stone-3", "invisible", "invisible", "paint"],
+            new[] { (2, 0), (2, 1), (2, 2), (1, 1) }.Select(c => Grid.FindWallEntity(tower.Cell(c.Item1, c.Item2))!.data!.floor!.wallpaperid));
+        // Redrawing the lobby's walls after the load does not let people walk through its open upper part.
+        for (var y = 0; y < 3; y++)
+            tower.Grid.UpdateWall(tower.Cell(2, y), checkNeighbors: true);
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-wood-2")));
     }
 }
