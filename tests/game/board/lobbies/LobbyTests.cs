@@ -188,5 +188,8 @@ public class LobbyTests
             tower.Grid.UpdateWall(tower.Cell(2, y), checkNeighbors: true);
         Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.False(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-wood-2")));
+        // The walkways follow the loaded floors: one lifted leaves them.
+        tower.Grid.ClearFloor(tower.Cell(3, 2));
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1]"], Walkways(tower));
     }
 }
