@@ -11,4 +11,6 @@ public enum UIEffectType
     SpeedNormal = 5,
     SpeedHigh = 6,
     DialogOpen = 60,
+    MediaCampaignStarted = 107,
+    ConsultantUpgradeGained = 108,
 }

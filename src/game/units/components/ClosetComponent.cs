@@ -4,4 +4,8 @@ namespace Game.Session.Sim;
 public class ClosetComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour.
+
+    /// <summary>The closet's daily cost; negative.</summary>
+    public Money GetUtilitiesOpx() =>
+        entity?.config?.closet is { } config ? (Money)config.opx.Evaluate(entity) : 0;
 }
