@@ -57,7 +57,7 @@ public partial class BusinessManager
         var veryHappy = 0;
         foreach (var unit in Session?.entityman?.GetCachedUnitEntitiesUnsafe() ?? (IEnumerable<Entity>)[])
         {
-            if (unit.data?.unit is not { } data)
+            if (unit.data?.unit is not { } data || !GridPresence.IsInGrid(unit))
                 continue;
             oldest = System.Math.Max(oldest, (int)System.Math.Floor(data.GetUnitAgeInDays()));
             var satisfaction = data.satvalue.current;
@@ -75,7 +75,8 @@ public partial class BusinessManager
         var count = 0;
         foreach (var unit in Session?.entityman?.GetCachedUnitEntitiesUnsafe() ?? (IEnumerable<Entity>)[])
         {
-            if (unit.config?.service?.servicetype == type && unit.components?.service is { } service
+            if (unit.config?.service?.servicetype == type && GridPresence.IsInGrid(unit)
+                && unit.components?.service is { } service
                 && service.CalculateProfitabilityFraction() >= 0)
             {
                 count++;
