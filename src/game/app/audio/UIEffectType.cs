@@ -11,6 +11,8 @@ public enum UIEffectType
     SpeedNormal = 5,
     SpeedHigh = 6,
     DialogOpen = 60,
+    MediaCampaignStarted = 107,
+    ConsultantUpgradeGained = 108,
     UnitClickClosetGeneric = 144,
     UnitClickClosetPower = 145,
     UnitClickClosetPhone = 146,

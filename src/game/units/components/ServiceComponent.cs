@@ -8,6 +8,9 @@ public class ServiceComponent : BaseComponent
 
     // TODO(unbuilt): the component's behaviour, and when a support task counts as needed.
 
+    // TODO(unbuilt): today's takings become yesterday's.
+    public void RotateIncomeLogs() { }
+
     /// <summary>Yesterday's earnings against the rent, from -1 (nothing earned) up to 1; 0 without rent.</summary>
     public float CalculateProfitabilityFraction()
     {

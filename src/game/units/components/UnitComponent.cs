@@ -3,14 +3,24 @@ namespace Game.Session.Sim;
 /// <summary>Runs a bought unit: its tenant, rent, satisfaction, grime, services and utilities.</summary>
 public class UnitComponent : BaseComponent
 {
-    // TODO(unbuilt): the component's behaviour, and the economy's rent multiplier in the rent actually paid.
+    // TODO(unbuilt): the component's behaviour.
 
-    /// <summary>The rent of the contract, as the tenant pays it.</summary>
+    /// <summary>The rent of the contract, scaled by the unit's own rent level and the player's level for its kind.</summary>
     public Money GetRentContractualActuallyPaid()
     {
         var unit = entity?.data?.unit;
-        return unit == null ? 0 : (Money)((int)unit.rent * unit.rentmod);
+        if (unit == null)
+            return 0;
+        var level = Game.ctx?.sim?.economy?.FindRentMultiplierForEntity(entity!) ?? 1;
+        return (Money)((int)unit.rent * unit.rentmod * level);
     }
+
+    /// <summary>The daily operating cost; negative.</summary>
+    public Money GetOperatingExpenses() =>
+        entity?.config?.unit is { } config ? (Money)config.opx.Evaluate(entity) : 0;
+
+    // TODO(unbuilt): flags the satisfaction for the unit's next tick, or recomputes it at once.
+    public void UpdateSatisfaction(bool immediate) { }
 
     /// <summary>What the market would ask for this unit where it stands.</summary>
     public Money GetRentFairMarketRate()
