@@ -15,4 +15,10 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the height and floor-area achievements after the building statistics were counted.
     public void OnAfterFloorStatsChange() { }
+
+    // TODO(unbuilt): grants the daily service achievements from yesterday's completed support tasks.
+    public void OnAfterDailyServiceUpdate() { }
+
+    // TODO(unbuilt): grants the renovation achievements, those for renovating everything when the flag is set.
+    public void OnAfterRenovateStarted(bool all) { }
 }
