@@ -1,5 +1,6 @@
 using Talvoren.Baker.Atlases;
 using Talvoren.Baker.Data;
+using Talvoren.Baker.Figures;
 using Talvoren.Baker.Icons;
 using Talvoren.Baker.Text;
 
@@ -11,7 +12,8 @@ public static class ContentBaker
     private const string SheetFont = "Manrope-Medium.ttf";
 
     /// <summary>Bakes everything into the output folder, replacing what an earlier bake left there.</summary>
-    public static void Bake(string contentDir, string outputDir, string? contactSheet = null, string? iconSheet = null)
+    public static void Bake(string contentDir, string outputDir, string? contactSheet = null, string? iconSheet = null,
+        string? peopleSheet = null)
     {
         var paths = new ContentPaths(contentDir, outputDir);
         if (!Directory.Exists(paths.Content))
@@ -26,6 +28,8 @@ public static class ContentBaker
             LanguageTables.Bake(paths);
             if (contactSheet is not null)
                 ContactSheet.Write(sheets, Path.Combine(paths.Fonts, SheetFont), contactSheet);
+            if (peopleSheet is not null)
+                FigureSheet.Write(sheets, paths, peopleSheet);
             if (iconSheet is not null)
                 IconSheet.Write(icons, IconBaker.StrokeOf(icons), Path.Combine(paths.Fonts, SheetFont), iconSheet);
         }

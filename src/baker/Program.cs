@@ -1,25 +1,27 @@
 namespace Talvoren.Baker;
 
 /// <summary>
-/// The baker's command line: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png].
+/// The baker's command line: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png]
+/// [--people-sheet PEOPLE.png].
 /// </summary>
 public static class Program
 {
     private const int BadInput = 1;
     private const int BadUsage = 2;
     private const string Usage =
-        "usage: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png]";
+        "usage: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png] " +
+        "[--people-sheet PEOPLE.png]";
 
     public static int Main(string[] args)
     {
-        if (!TryReadArguments(args, out var content, out var output, out var sheet, out var iconSheet))
+        if (!TryReadArguments(args, out var content, out var output, out var sheet, out var iconSheet, out var peopleSheet))
         {
             Console.Error.WriteLine(Usage);
             return BadUsage;
         }
         try
         {
-            ContentBaker.Bake(content, output, sheet, iconSheet);
+            ContentBaker.Bake(content, output, sheet, iconSheet, peopleSheet);
             return 0;
         }
         catch (BakeException e)
@@ -30,16 +32,18 @@ public static class Program
     }
 
     private static bool TryReadArguments(string[] args, out string content, out string output, out string? sheet,
-        out string? iconSheet)
+        out string? iconSheet, out string? peopleSheet)
     {
         var plain = new List<string>();
-        (sheet, iconSheet) = (null, null);
+        (sheet, iconSheet, peopleSheet) = (null, null, null);
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--sheet" && i + 1 < args.Length)
                 sheet = args[++i];
             else if (args[i] == "--icon-sheet" && i + 1 < args.Length)
                 iconSheet = args[++i];
+            else if (args[i] == "--people-sheet" && i + 1 < args.Length)
+                peopleSheet = args[++i];
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 plain.Add(""); // an unknown option spoils the count, which reports the usage
             else

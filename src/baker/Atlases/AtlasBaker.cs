@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Talvoren.Baker.Figures;
 using Talvoren.Baker.Icons;
 
 namespace Talvoren.Baker.Atlases;
@@ -11,14 +12,23 @@ public static class AtlasBaker
     public static List<BakedSheet> Bake(ContentPaths paths)
     {
         var sheets = new List<BakedSheet>();
+        var figures = FigureBaker.Bake(paths);
         try
         {
-            foreach (var group in SheetsWithFolders(paths))
-                sheets.Add(BakeSheet(paths, group.Key, group.ToList()));
+            var groups = SheetsWithFolders(paths).ToList();
+            var names = groups.Select(g => g.Key).Concat(figures.Select(f => f.Sheet)).Distinct(StringComparer.Ordinal);
+            foreach (var name in names.ToList())
+            {
+                var folders = groups.FirstOrDefault(g => g.Key == name)?.ToList() ?? [];
+                var drawn = figures.Where(f => f.Sheet == name).ToList();
+                figures.RemoveAll(f => f.Sheet == name);
+                sheets.Add(BakeSheet(paths, name, folders, drawn));
+            }
         }
         catch
         {
             sheets.ForEach(s => s.Dispose());
+            figures.ForEach(f => f.Bitmap.Dispose());
             throw;
         }
         return sheets;
@@ -38,15 +48,19 @@ public static class AtlasBaker
         return found.GroupBy(f => f.Item1.Sheet, StringComparer.Ordinal);
     }
 
-    private static BakedSheet BakeSheet(ContentPaths paths, string sheetName, List<(AtlasFolder Atlas, string Dir)> folders)
+    // Drawn figure sprites join the sprites of the sheet's folders; the sheet owns their bitmaps from here on.
+    private static BakedSheet BakeSheet(ContentPaths paths, string sheetName, List<(AtlasFolder Atlas, string Dir)> folders,
+        List<FigureSprite> drawn)
     {
-        var scale = folders[0].Atlas.Scale;
-        var sources = CollectSprites(paths, folders);
+        var scale = AtlasCatalog.Folders.First(f => f.Sheet == sheetName).Scale;
         var sheet = new BakedSheet(sheetName, scale);
+        drawn.ForEach(f => sheet.Sprites.Add((f.Source, f.Bitmap)));
         try
         {
+            var sources = CollectSprites(paths, folders);
             foreach (var (source, bitmap) in sources.Zip(RasterizeAll(sources, scale)))
                 sheet.Sprites.Add((source, bitmap));
+            CheckNamesUnique(sheet);
             WriteSheet(paths, sheet);
         }
         catch
@@ -79,6 +93,15 @@ public static class AtlasBaker
         foreach (var bitmap in bitmaps)
             bitmap?.Dispose();
         throw failure;
+    }
+
+    private static void CheckNamesUnique(BakedSheet sheet)
+    {
+        var byName = new Dictionary<string, SpriteSource>(StringComparer.Ordinal);
+        foreach (var (source, _) in sheet.Sprites)
+            if (!byName.TryAdd(source.Name, source))
+                throw new BakeException(
+                    $"{source.ShownPath}: the sprite name \"{source.Name}\" is taken by {byName[source.Name].ShownPath}");
     }
 
     private static List<SpriteSource> CollectSprites(ContentPaths paths, List<(AtlasFolder Atlas, string Dir)> folders)
@@ -127,7 +150,7 @@ public static class AtlasBaker
                 throw new BakeException($"{source.ShownPath}: {bitmap.Width} x {bitmap.Height} pixels with its gutter " +
                     $"does not fit a page of {AtlasPacker.MaxPageSize} pixels");
             }
-        return AtlasPacker.Pack(cells);
+        return MaskPairing.Pack(sheet.Sprites.Select(s => s.Source.Name).ToList(), cells);
     }
 
     /// <summary>The first page is "Sheet.png", the next ones "Sheet.1.png", "Sheet.2.png" and so on.</summary>

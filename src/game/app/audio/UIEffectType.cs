@@ -11,4 +11,10 @@ public enum UIEffectType
     SpeedNormal = 5,
     SpeedHigh = 6,
     DialogOpen = 60,
+    UnitClickClosetGeneric = 144,
+    UnitClickClosetPower = 145,
+    UnitClickClosetPhone = 146,
+    UnitClickClosetCable = 147,
+    UnitClickClosetWater = 148,
+    UnitClickClosetGas = 149,
 }

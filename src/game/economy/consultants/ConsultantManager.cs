@@ -13,8 +13,10 @@ public class ConsultantManager : SubManager<SimManager>, ISaveLoadProvider
 
     public bool CanUpgradeBeActivated(ConsultantUpgradeDefinition upgrade) => false;
 
-    /// <summary>The first upgrade with that id across all consultants, in the order of the settings file.</summary>
-    public ConsultantUpgradeDefinition? FindUpgradeById(string? id)
+    /// <summary>
+    /// The first upgrade with that id across all consultants, in the order of the settings file; also outside a game.
+    /// </summary>
+    public static ConsultantUpgradeDefinition? FindUpgradeById(string? id)
     {
         foreach (var consultant in Game.serv?.globals?.settings?.economy.consultants ?? [])
         {

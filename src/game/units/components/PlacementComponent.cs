@@ -9,15 +9,16 @@ public class PlacementComponent : BaseComponent
 {
     // TODO(unbuilt): building, breaking and repairing, relocating and removal by the player.
 
-    private PlacementData? placement => entity?.data?.placement;
+    public new PlacementConfig? config => base.config as PlacementConfig;
 
-    private PlacementConfig? settings => entity?.config?.placement;
+    /// <summary>The entity's saved "placement" section, read afresh each time.</summary>
+    public PlacementData? data => entity?.data?.placement;
 
     public override void OnAfterEntityAdded(bool loaded)
     {
         base.OnAfterEntityAdded(loaded);
         // The board's own save restores the cells; only the picture has to be put back in its place.
-        if (loaded && placement is { } saved)
+        if (loaded && data is { } saved)
             entity!.components?.sprite?.MoveAnimation(saved.worldpos);
     }
 
@@ -43,9 +44,9 @@ public class PlacementComponent : BaseComponent
 
     private void Move(GridPos grid, WorldPos world)
     {
-        if (placement is not { } saved)
+        if (data is not { } saved)
             return;
-        var target = settings?.snap != false ? Grid.GridPosToWorldPos(grid) : world;
+        var target = config?.snap != false ? Grid.GridPosToWorldPos(grid) : world;
         if (saved.gridpos == grid && saved.worldpos == target && !NeedsReinserting(saved))
             return;
         RemoveAndInsert(remove: true, insert: true, grid, world, shutdown: false);
@@ -53,20 +54,20 @@ public class PlacementComponent : BaseComponent
     }
 
     /// <summary>A map entity taken off the grid but left at its place goes back in when moved there.</summary>
-    private bool NeedsReinserting(PlacementData saved) => settings?.insertinmap == true && !saved.inserted && !saved.invalidpos;
+    private bool NeedsReinserting(PlacementData saved) => config?.insertinmap == true && !saved.inserted && !saved.invalidpos;
 
     private void MoveSprite()
     {
-        if (placement is { } saved)
+        if (data is { } saved)
             entity!.components?.sprite?.MoveAnimation(saved.worldpos);
     }
 
     /// <summary>The one routine behind every change of place: out of the old cells, into the new ones, and the peep tracker told.</summary>
     private void RemoveAndInsert(bool remove, bool insert, GridPos grid, WorldPos world, bool shutdown)
     {
-        if (placement is not { } saved || entity == null)
+        if (data is not { } saved || entity == null)
             return;
-        var config = settings;
+        var config = this.config;
         var board = Game.ctx?.board;
         var oldWorld = saved.worldpos;
         var oldValid = !saved.invalidpos;
@@ -115,7 +116,7 @@ public class PlacementComponent : BaseComponent
     /// <summary>True and the stored world position while inserted; otherwise false and where the sprite is.</summary>
     public bool GetWorldPosition(out WorldPos pos)
     {
-        if (placement is { inserted: true } saved)
+        if (data is { inserted: true } saved)
         {
             pos = saved.worldpos;
             return true;
@@ -125,12 +126,12 @@ public class PlacementComponent : BaseComponent
     }
 
     /// <summary>The stored world position while inserted, else none.</summary>
-    public WorldPos? GetWorldPosition() => placement is { inserted: true } saved ? saved.worldpos : null;
+    public WorldPos? GetWorldPosition() => data is { inserted: true } saved ? saved.worldpos : null;
 
     /// <summary>The root cell while inserted; otherwise, when asked, the cell under the sprite, else none.</summary>
     public GridPos? GetGridPosition(bool fallbackOnAnimationPosition)
     {
-        if (placement is { inserted: true } saved)
+        if (data is { inserted: true } saved)
             return saved.gridpos;
         return fallbackOnAnimationPosition ? Grid.WorldPosToGridPos(SpritePosition()) : null;
     }
@@ -144,9 +145,9 @@ public class PlacementComponent : BaseComponent
     /// </summary>
     public bool GetFootprintCenter(out GridPosF center, bool snaptofloor)
     {
-        var size = settings?.size ?? new GridPos(1, 1);
-        var inserted = placement is { inserted: true };
-        var basePos = inserted ? (GridPosF)placement!.gridpos : Grid.WorldPosToGridPosFSnapping(SpritePosition());
+        var size = config?.size ?? new GridPos(1, 1);
+        var inserted = data is { inserted: true };
+        var basePos = inserted ? (GridPosF)data!.gridpos : Grid.WorldPosToGridPosFSnapping(SpritePosition());
         center = basePos.Add(size.x * 0.5f, snaptofloor ? 0 : size.y * 0.5f);
         return inserted;
     }
@@ -160,35 +161,35 @@ public class PlacementComponent : BaseComponent
     /// <summary>Every cell of the footprint where the entity stands, optionally only those on the map.</summary>
     public void ForEachFootprintPosition(Action<GridPos> proc, bool validateInsideGrid)
     {
-        if (placement is not { inserted: true } saved || settings is not { } config || Game.ctx?.board?.grid is not { } grid)
+        if (data is not { inserted: true } saved || config is not { } placement || Game.ctx?.board?.grid is not { } grid)
         {
             Logger.Warning("Failed to iterate over footprint of " + entity?.GetUniqueName());
             return;
         }
-        config.ForEachFootprintPosition(grid, saved.gridpos, proc, validateInsideGrid);
+        placement.ForEachFootprintPosition(grid, saved.gridpos, proc, validateInsideGrid);
     }
 
     /// <summary>Whether every cell of the template's footprint with its root at the cell lies on the map.</summary>
     public bool IsEntireFootprintInsideGrid(GridPos root) =>
         Game.ctx?.board?.grid is { } grid
-        && (settings ?? new PlacementConfig()).EveryFootprintPosition(grid, root, grid.IsGridPosValid, insideGridOnly: false);
+        && (config ?? new PlacementConfig()).EveryFootprintPosition(grid, root, grid.IsGridPosValid, insideGridOnly: false);
 
     /// <summary>Where the sprite is drawn; the stored world position for an entity without one.</summary>
     private WorldPos SpritePosition() =>
         entity?.components?.sprite is { } sprite
             ? (WorldPos)sprite.GetAnimationPosition()
-            : placement?.worldpos ?? PlacementData.INVALID_POS_VECTOR;
+            : data?.worldpos ?? PlacementData.INVALID_POS_VECTOR;
 
     /// <summary>Starts the construction, or when instant finishes it at once.</summary>
     public void StartBuilding(bool instant)
     {
         // TODO(unbuilt): the layout choice, the build task of a construction site, the navigation override and the
         // construction look of units. An instant build is finished here, and the floor under it redrawn.
-        if (entity?.data?.placement is not { } placement)
+        if (entity == null || data is not { } saved)
             return;
         if (instant || Game.serv?.globals?.settings?.cheats?.forceinstantbuild == true)
         {
-            placement.isbuilt = true;
+            saved.isbuilt = true;
             Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
         }
         ClearWallpaperUnderFootprint();
@@ -198,7 +199,7 @@ public class PlacementComponent : BaseComponent
     /// <summary>A unit that does not let wallpaper stay under it strips the paper off the cells it covers.</summary>
     private void ClearWallpaperUnderFootprint()
     {
-        var config = entity?.config?.placement;
+        var config = this.config;
         if (entity?.components?.floor != null || config == null || config.allowswallpaperunder
             || Game.ctx?.board?.grid is not { } grid)
             return;
@@ -223,17 +224,17 @@ public class PlacementComponent : BaseComponent
     }
 
     /// <summary>A construction site that no worker has finished yet.</summary>
-    public bool NeedsToBeBuilt() => settings?.buildsite == true && placement?.isbuilt != true;
+    public bool NeedsToBeBuilt() => config?.buildsite == true && data?.isbuilt != true;
 
     public bool NeedsBuiltInstantly() => !NeedsToBeBuilt();
 
-    public bool IsBroken => placement?.broken == true;
+    public bool IsBroken => data?.broken == true;
 
     /// <summary>A worker finished building the entity.</summary>
     public void FinishBuilding()
     {
         // TODO(unbuilt): the built look and the floor's redraw; a repeated finish only warns.
-        if (placement is not { isbuilt: false } saved || entity == null)
+        if (data is not { isbuilt: false } saved || entity == null)
             return;
         saved.isbuilt = true;
         Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
@@ -243,7 +244,7 @@ public class PlacementComponent : BaseComponent
     public void Unbreak()
     {
         // TODO(unbuilt): the working look, the effects and the event.
-        if (placement is { } saved)
+        if (data is { } saved)
             saved.broken = false;
     }
 }

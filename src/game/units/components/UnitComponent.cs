@@ -40,6 +40,50 @@ public class UnitComponent : BaseComponent
         return needed <= claimed;
     }
 
+    /// <summary>What the utility network holds for the unit of the utility; 0 without a claim.</summary>
+    public float GetUtilityClaimed(RangeType type)
+    {
+        var claims = entity?.data?.unit?.utilities;
+        var index = UtilityValuePair.IndexOfUtilityValuePair(claims, type);
+        return index < 0 ? 0 : claims![index].value;
+    }
+
+    public void ResetClaimedUtilities() => entity?.data?.unit?.utilities.Clear();
+
+    /// <summary>At most one claim per utility, and none for 0.</summary>
+    public void SetUtilityClaimed(RangeType type, float value)
+    {
+        // TODO(unbuilt): flag the utility icons and satisfaction for their refresh at the next simulation second.
+        if (entity?.data?.unit?.utilities is not { } claims)
+            return;
+        var index = UtilityValuePair.IndexOfUtilityValuePair(claims, type);
+        if (index >= 0 && value == 0)
+            claims.RemoveAt(index);
+        else if (index >= 0)
+            claims[index].value = value;
+        else if (value != 0)
+            claims.Add(new UtilityValuePair(type, value));
+    }
+
+    /// <summary>An active pipe of the utility reaches a cell of the footprint of the enabled unit.</summary>
+    public bool IsConnectedToUtilities(RangeType type)
+    {
+        if (entity is not { data: not null, enabled: true } || entity.components?.placement is not { } placement
+            || Game.ctx?.sim?.infra is not { } infra)
+            return false;
+        var root = placement.GetGridPosition();
+        var size = entity.config?.placement?.size ?? new GridPos(1, 1);
+        for (var dy = 0; dy < size.y; dy++)
+        {
+            for (var dx = 0; dx < size.x; dx++)
+            {
+                if (infra.DoesHaveActivePipe(type, root.Add(dx, dy)))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>The last hand-over of that kind of trash failed.</summary>
     public bool DidTrashResultFail(TrashType type)
     {

@@ -106,10 +106,11 @@ public class PeopleDefinitionTests
         Assert.Empty(log.Warnings);
         Assert.Empty(log.Errors);
 
-        Assert.Null(residents.FindWaitlistByTags(new Entity { config = new EntityTemplate() }));
+        Assert.Null(residents.FindWaitlistByTags(new Entity { config = new EntityTemplate { ident = new IdentityConfig { template = "kiosk" } } }));
         Assert.Null(residents.FindWaitlistByTags(Unit()));
         Assert.Equal(2, log.Warnings.Count);
         Assert.All(log.Warnings, w => Assert.StartsWith("Invalid entity passed to resident settings: ", w));
+        Assert.Equal("Invalid entity passed to resident settings: kiosk:_", log.Warnings[0]);
 
         Assert.Null(new ResidentsSettings().FindWaitlistByName("home"));
         Assert.Equal(["Prematurely queried resident settings: home"], log.Errors);

@@ -31,13 +31,25 @@ public class BackdropManagerTests
         .. backdrop.rockPieces.Select(p => p.components!.sprite!.GetAnimationPosition()),
     ];
 
-    /// <summary>Nothing of the backdrop is saved: the loaded game makes it again from its seed, and only once.</summary>
-    [Fact]
-    public void A_saved_game_shows_the_same_skyline_when_it_is_loaded_again()
+    /// <summary>
+    /// Nothing of the backdrop is saved: the loaded game makes it again from its seed, and only once. Each style
+    /// builds its city from its own shipped blocks, every piece showing a frame of that style's sheet.
+    /// </summary>
+    [Theory]
+    [InlineData(ScenarioDefinition.BackdropStyle.Default, MaterialName.BackdropBuildings)]
+    [InlineData(ScenarioDefinition.BackdropStyle.Alt, MaterialName.BackdropBuildingsAlt)]
+    public void A_saved_game_shows_the_same_skyline_when_it_is_loaded_again(ScenarioDefinition.BackdropStyle style,
+        MaterialName sheet)
     {
         using var game = GameDriver.Start();
-        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Skyline", rngseed = 41 });
-        var skyline = Skyline(Game.ctx!.backdrop);
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Skyline", rngseed = 41, backdrop = style });
+        var blocks = Game.serv!.globals.settings!.world.buildings!.templates!.Where(b => b.backdrop == style)
+            .SelectMany(b => new[] { b.groundfloor, b.secondfloor, b.repeatfloor, b.roof }).ToHashSet();
+        Assert.All(Game.ctx!.backdrop.buildingPieces, p => Assert.Contains(p.config!.ident!.template, blocks));
+        var drawn = Game.ctx.backdrop.buildingPieces.SelectMany(p => p.components!.sprite!.GetLayoutPiecesUnsafe()).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, p => Assert.True(p.state is { isValid: true } s && s.atlasname == sheet, p.Owner.Name));
+        var skyline = Skyline(Game.ctx.backdrop);
         var entities = Game.ctx.entityman.GetAllEntities().Count();
         Assert.True(Game.serv!.saveload.SaveGame(Game.ctx.CreateSaveFile("Skyline"), null));
         Game.ctx.QuitGame();

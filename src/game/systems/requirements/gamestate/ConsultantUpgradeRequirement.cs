@@ -9,7 +9,7 @@ public class ConsultantUpgradeRequirement : BaseGameStateRequirement
 
     public override RequirementExplanation Explain()
     {
-        var upgrade = Game.ctx?.sim?.consultants?.FindUpgradeById(id);
+        var upgrade = ConsultantManager.FindUpgradeById(id);
         return Loc.Get("reqs.consultant", "name", upgrade != null ? Loc.Get(upgrade.locname) : "?");
     }
 }

@@ -21,7 +21,7 @@ public class ResidentsSettings
         var tags = entity.config?.unit?.tags;
         if (tags == null || tags.Count == 0)
         {
-            Logger.Warning("Invalid entity passed to resident settings: " + entity);
+            Logger.Warning("Invalid entity passed to resident settings: " + entity.GetUniqueName());
             return null;
         }
         foreach (var list in waitlists)
