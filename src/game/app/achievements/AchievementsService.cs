@@ -30,4 +30,10 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the campaign achievements.
     public void OnAfterGoldenAgeStarted(string? optid, string? categoryId, bool completedCategory, int allCategoriesTotal) { }
+
+    // TODO(unbuilt): grants the daily service achievements from yesterday's completed support tasks.
+    public void OnAfterDailyServiceUpdate() { }
+
+    // TODO(unbuilt): grants the renovation achievements, those for renovating everything when the flag is set.
+    public void OnAfterRenovateStarted(bool all) { }
 }

@@ -37,6 +37,11 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
 
     public bool IsRoomDirty(Entity room) => false; // TODO(unbuilt): the rooms' cleaning.
 
+    public void SetRoomClean(Entity room) { } // TODO(unbuilt): the rooms' cleaning.
+
+    /// <summary>The services a room of the template's kind asks for.</summary>
+    public List<ServiceRequestConfig>? GetNeededServices(EntityTemplate room) => null; // TODO(unbuilt): the room kinds.
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -85,4 +85,16 @@ public class PeepComponent : BaseComponent
         placement.MoveWorld(Grid.GridPosToWorldPos(new GridPos(pos.x, GROUND_FLOOR)));
         // TODO(unbuilt): stop every script of the person's script queue, as failed.
     }
+
+    /// <summary>The entity the person works at, or null.</summary>
+    public Entity? FindWorkplace() =>
+        entity?.data?.peep is { workid: not 0 } data ? Game.ctx?.entityman?.Find(data.workid) : null;
+
+    /// <summary>Staff take tasks only while their workplace can work: enabled, with every utility it needs.</summary>
+    public bool CanPerformDeliveries()
+    {
+        if (FindWorkplace() is not { } workplace || workplace.components?.unit is not { } unit)
+            return true;
+        return workplace.enabled && unit.AreAllUtilityNeedsSatisfied();
+    }
 }

@@ -19,9 +19,6 @@ public class UnitComponent : BaseComponent
     public Money GetOperatingExpenses() =>
         entity?.config?.unit is { } config ? (Money)config.opx.Evaluate(entity) : 0;
 
-    // TODO(unbuilt): flags the satisfaction for the unit's next tick, or recomputes it at once.
-    public void UpdateSatisfaction(bool immediate) { }
-
     /// <summary>What the market would ask for this unit where it stands.</summary>
     public Money GetRentFairMarketRate()
     {
@@ -100,5 +97,37 @@ public class UnitComponent : BaseComponent
         var results = entity?.data?.unit?.trashdelivery;
         var index = (int)type;
         return results != null && index < results.Count && results[index] != TrashTransferResult.Ok;
+    }
+
+    /// <summary>True without needs; else every need must be claimed in full.</summary>
+    public bool AreAllUtilityNeedsSatisfied()
+    {
+        // TODO(unbuilt): a need also has to be connected to its network.
+        foreach (var need in entity?.config?.unit?.needutilities ?? [])
+        {
+            if (!HasNeededUtility(need.type))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Sets the dirt, held to [0, 1].</summary>
+    public void SetGrime(float grime)
+    {
+        // TODO(unbuilt): the sprite's grime tint.
+        if (entity?.data?.unit is { } unit)
+            unit.grime = System.Math.Clamp(grime, 0, 1);
+    }
+
+    /// <summary>A worker delivered the service: the first open request of that kind is closed.</summary>
+    public void ProcessServiceRequestCompletion(SupportTaskType type)
+    {
+        // TODO(unbuilt): the unit's service requests.
+    }
+
+    /// <summary>Recomputes the satisfaction now, or flags it for the unit's next simulation second.</summary>
+    public void UpdateSatisfaction(bool immediate)
+    {
+        // TODO(unbuilt): the satisfaction.
     }
 }
