@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Runs one person: schedule, thoughts and movement.</summary>
-public class PeepComponent : BaseComponent
+public partial class PeepComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour: schedule decisions, happiness, favourites, the cart.
 

@@ -40,6 +40,17 @@ public class UnitComponent : BaseComponent
         return needed <= claimed;
     }
 
+    // TODO(unbuilt): the connection of each claim to a live network; until then a claim in full is enough.
+    public bool AreAllUtilityNeedsSatisfied()
+    {
+        foreach (var need in entity?.config?.unit?.needutilities ?? [])
+        {
+            if (!HasNeededUtility(need.type))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The last hand-over of that kind of trash failed.</summary>
     public bool DidTrashResultFail(TrashType type)
     {
