@@ -1,7 +1,7 @@
 namespace Game.Session.Sim;
 
 /// <summary>Runs one person: schedule, thoughts and movement.</summary>
-public class PeepComponent : BaseComponent
+public partial class PeepComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour: schedule decisions, happiness, favourites, the cart.
 
@@ -84,17 +84,5 @@ public class PeepComponent : BaseComponent
         var pos = placement.GetGridPosition();
         placement.MoveWorld(Grid.GridPosToWorldPos(new GridPos(pos.x, GROUND_FLOOR)));
         // TODO(unbuilt): stop every script of the person's script queue, as failed.
-    }
-
-    /// <summary>The entity the person works at, or null.</summary>
-    public Entity? FindWorkplace() =>
-        entity?.data?.peep is { workid: not 0 } data ? Game.ctx?.entityman?.Find(data.workid) : null;
-
-    /// <summary>Staff take tasks only while their workplace can work: enabled, with every utility it needs.</summary>
-    public bool CanPerformDeliveries()
-    {
-        if (FindWorkplace() is not { } workplace || workplace.components?.unit is not { } unit)
-            return true;
-        return workplace.enabled && unit.AreAllUtilityNeedsSatisfied();
     }
 }
