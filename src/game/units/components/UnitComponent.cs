@@ -47,4 +47,19 @@ public class UnitComponent : BaseComponent
         var index = (int)type;
         return results != null && index < results.Count && results[index] != TrashTransferResult.Ok;
     }
+
+    /// <summary>Fixes the tenant's rent at the market rate of the moment and starts its stay.</summary>
+    public void SaveStatsOnMoveIn()
+    {
+        if (entity?.data?.unit is not { } unit)
+            return;
+        unit.rent = GetRentFairMarketRate();
+        unit.moveintimestamp = Game.ctx?.clock?.elapsedSimSeconds ?? 0;
+    }
+
+    /// <summary>Recomputes the satisfaction now, or flags it for the unit's next simulation second.</summary>
+    public void UpdateSatisfaction(bool immediate)
+    {
+        // TODO(unbuilt): the satisfaction.
+    }
 }
