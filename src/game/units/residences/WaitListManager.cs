@@ -100,8 +100,10 @@ public sealed class WaitListManager : SubManager<ApartmentManager>
             vacant.Remove(id);
             return false;
         }
+        // A household that could not be made leaves the apartment vacant and the applicant waiting.
         var ok = residence.DoMoveIn();
-        vacant.Remove(id);
+        if (ok)
+            vacant.Remove(id);
         return ok;
     }
 
