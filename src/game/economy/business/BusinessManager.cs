@@ -10,6 +10,9 @@ public class BusinessManager : SubManager<SimManager>, ISaveLoadProvider
     // TODO(unbuilt): called at the start of each daily money run, once the run is built.
     public Listeners BeforeDailyRevUpdate = new();
 
+    /// <summary>A vending machine on the person's floor for it to use, or null.</summary>
+    public Entity? FindVendingMachine(Entity peep) => null; // TODO(unbuilt): the vending search.
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -5,7 +5,28 @@ public sealed partial class ScheduleManager : BaseManager
 {
     private static readonly List<Type> Dependencies = [typeof(GameClock), typeof(EntityManager), typeof(BoardManager)];
 
+    /// <summary>Who favours which unit, so a removal reaches only them.</summary>
+    public readonly FavoriteHolders favorites = new();
+
+    private readonly Action<GameEvent> _onEntityDestroyed;
+
+    public ScheduleManager() => _onEntityDestroyed = OnEntityDestroyed;
+
     public override List<Type> GetManagerDependencies() => Dependencies;
+
+    public override void Initialize(SessionContext ctx)
+    {
+        base.Initialize(ctx);
+        favorites.Clear();
+        ctx.events?.AddListener(GameEventType.EntityAfterDestroyedByPlayer, _onEntityDestroyed);
+    }
+
+    public override void Release()
+    {
+        ctx.events?.RemoveListener(GameEventType.EntityAfterDestroyedByPlayer, _onEntityDestroyed);
+        favorites.Clear();
+        base.Release();
+    }
 
     /// <summary>The schedules, task defaults and script definitions of the settings file.</summary>
     public static ScheduleSettings? settings => Game.serv?.globals?.settings?.schedules;
@@ -19,5 +40,13 @@ public sealed partial class ScheduleManager : BaseManager
             return null;
         }
         return new GameScript(name, task, GameActionUtil.CloneActions(definition.actions), poi);
+    }
+
+    private void OnEntityDestroyed(GameEvent e)
+    {
+        if (e.eid == 0)
+            return;
+        foreach (var peep in favorites.FindHolders(e.eid))
+            peep.components?.peep?.OnEntityDeleted(e);
     }
 }

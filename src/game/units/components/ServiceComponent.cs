@@ -18,6 +18,20 @@ public class ServiceComponent : BaseComponent
         return System.Math.Clamp((revenue - rent) / rent, -1, 1);
     }
 
+    /// <summary>Counts a person more or fewer who favours this unit; the count never goes below 0.</summary>
+    public void UpdateRegulars(int favdelta)
+    {
+        if (entity?.data?.service is not { } service)
+            return;
+        service.today.favoritedby += favdelta;
+        if (service.today.favoritedby < 0)
+        {
+            service.today.favoritedby = 0;
+            Logger.Error("Number of peeps favoriting " + entity.GetUniqueName() + " went negative - resetting!");
+        }
+        // TODO(unbuilt): flag the unit's satisfaction for recomputation at its next tick.
+    }
+
     /// <summary>Whether the unit's request for the task has run past its time.</summary>
     public static bool IsServiceOverloaded(Entity entity, SupportTaskType task)
     {

@@ -40,6 +40,18 @@ public class UnitComponent : BaseComponent
         return needed <= claimed;
     }
 
+    /// <summary>Every utility the unit needs is claimed in full.</summary>
+    public bool AreAllUtilityNeedsSatisfied()
+    {
+        // TODO(unbuilt): a claimed utility must also be connected to the network.
+        foreach (var need in entity?.config?.unit?.needutilities ?? [])
+        {
+            if (!HasNeededUtility(need.type))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The last hand-over of that kind of trash failed.</summary>
     public bool DidTrashResultFail(TrashType type)
     {
