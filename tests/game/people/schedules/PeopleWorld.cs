@@ -44,6 +44,13 @@ public sealed class PeopleWorld : IDisposable
         "script-go-continue-event", "script-go-end-event",
     ];
 
+    /// <summary>The schedule of a world given none: a whole day of ending the visit.</summary>
+    private static ScheduleDefinition Loiter => new()
+    {
+        name = "day",
+        blocks = [new ScheduleBlock { from = 0, to = 0, tasks = ["go-end-visit"] }],
+    };
+
     public readonly EntitySession session = new(Templates, EntitySession.Map(-10, 30, -2, 10));
     private readonly ScheduleSettings _shipped;
 
@@ -53,7 +60,7 @@ public sealed class PeopleWorld : IDisposable
         _shipped = globals.schedules;
         globals.schedules = Settings = new ScheduleSettings
         {
-            definitions = [.. schedules],
+            definitions = schedules.Length > 0 ? [.. schedules] : [Loiter],
             taskdefaults =
             [
                 new TaskDefault { task = "go-get-lunch", tags = new(["food"]) },
