@@ -4,6 +4,9 @@ public sealed partial class ScheduleManager
 {
     private static readonly OrderedDictionary<string, Func<TaskContext, GameScript?>> s_gens = MakeGenerators();
 
+    /// <summary>The thirty tasks a schedule may name.</summary>
+    public static IEnumerable<string> TaskNames => s_gens.Keys;
+
     /// <summary>The script that does the task for this person now; null when it cannot be made.</summary>
     public static GameScript? CreateTaskScript(Entity peep, string task)
     {
