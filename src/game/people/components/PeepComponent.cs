@@ -48,8 +48,15 @@ public partial class PeepComponent : BaseComponent, IUpdatable
         base.OnBeforeEntityRemoved(shutdown);
     }
 
-    /// <summary>Decides when idle; does the hourly and daily steps when the last frame crossed into a new hour or day.</summary>
+    /// <summary>Nothing happens while the session is still being made or loaded, as the board may not stand yet.</summary>
     public void Update()
+    {
+        if (Game.ctx is { Initialized: true })
+            Step();
+    }
+
+    /// <summary>Decides when idle; does the hourly and daily steps when the last frame crossed into a new hour or day.</summary>
+    public void Step()
     {
         if (entity?.data == null || Game.ctx?.clock is not { } clock)
             return;

@@ -93,7 +93,7 @@ public sealed class PeopleWorld : IDisposable
     public void Frame(Entity peep, double seconds)
     {
         Clock.Advance((float)seconds);
-        peep.components!.peep!.Update();
+        peep.components!.peep!.Step();
     }
 
     /// <summary>A unit on the board at the cell, its tenant moved in at the start of the game.</summary>

@@ -35,7 +35,7 @@ public class ScheduleDecisionTests
         var peep = world.Person("person", 2, visit: 99);
         world.At(3, now);
 
-        peep.components!.peep!.Update();
+        peep.components!.peep!.Step();
 
         Assert.Equal(expected, PeopleWorld.Queued(peep));
         Assert.Equal(world.Clock.elapsedSimSeconds, peep.data!.peep!.lastdec);
@@ -96,7 +96,7 @@ public class ScheduleDecisionTests
         var lost = world.Person("lost", 4, visit: 99);
 
         foreach (var peep in new[] { person, drifter, lost })
-            peep.components!.peep!.Update();
+            peep.components!.peep!.Step();
 
         Assert.Equal(["(pause 30)"], PeopleWorld.Queued(person));
         Assert.Equal(["(pause 1440)"], PeopleWorld.Queued(drifter));
