@@ -74,6 +74,7 @@ public partial class PeepComponent : BaseComponent, IUpdatable
             DoDailyUpdate();
     }
 
+    // TODO(unbuilt): the cart made here and destroyed on leaving, and the saved palette applied to the sprite.
     /// <summary>The person's appearance and cart as it enters the board.</summary>
     partial void OnEnteredBoard(bool loaded);
 
