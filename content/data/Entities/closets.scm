@@ -1,5 +1,5 @@
-; The utility rooms. The city's power enters the tower at the meter in the first basement; a closet passes it on to
-; the floor it stands on.
+; The utility rooms. Each utility enters the tower at its meter in the first basement; a closet passes it on to the
+; floor it stands on, linked to the closet or pipe of the floor below (above, in the basements).
 entities [
   {
     ident {template closet-powermeter-l1}
@@ -42,5 +42,223 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-electrical]}
+  }
+
+  ; Where the other mains enter the tower, two cells wide beside the power meter in the first basement.
+  {
+    ident {template closet-watermeter-l1}
+    unit {
+      locname unitname.closet.watermeter-l1
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.watermeter-l1
+      buildcost {value -2500}
+    }
+    closet {type Meter provides [{type UtilWater provides {value 500}}] opx {value -50}}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.004}
+      reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from -1 to -1}}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [utility-meter-water]}
+  }
+  {
+    ident {template closet-gasmeter-l1}
+    unit {
+      locname unitname.closet.gasmeter-l1
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.gasmeter-l1
+      buildcost {value -2500}
+    }
+    closet {type Meter provides [{type UtilGas provides {value 400}}] opx {value -50}}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.004}
+      reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from -1 to -1}}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [utility-meter-gas]}
+  }
+  {
+    ident {template closet-phonemeter-l1}
+    unit {
+      locname unitname.closet.phonemeter-l1
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.phonemeter-l1
+      buildcost {value -2000}
+    }
+    closet {type Meter provides [{type UtilPhone provides {value 300}}] opx {value -30}}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.004}
+      reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from -1 to -1}}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [utility-meter-phone]}
+  }
+  {
+    ident {template closet-cablemeter-l1}
+    unit {
+      locname unitname.closet.cablemeter-l1
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.cablemeter-l1
+      buildcost {value -2000}
+    }
+    closet {type Meter provides [{type UtilCable provides {value 300}}] opx {value -30}}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.004}
+      reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from -1 to -1}}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [utility-meter-cable]}
+  }
+
+  ; Air has no mains from the street: the compressor makes it and runs its duct along the whole basement floor, from
+  ; where the risers carry it up. The louvre faces out of the tower, on whichever side the plant stands.
+  {
+    ident {template closet-hvac-compressor}
+    unit {
+      locname unitname.closet.hvac-compressor
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.hvac-compressor
+      buildcost {value -4000}
+    }
+    closet {type Meter provides [{type UtilHVAC provides {value 400}}] opx {value -80} special Compressor}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.004}
+      reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from -1 to -1}}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [utility-meter-hvac-left utility-meter-hvac-right]}
+    layoutswitcher {selector Hvac}
+  }
+
+  ; The risers of the other utilities, one cell wide, each passing its utility on to the floor it stands on.
+  {
+    ident {template closet-water}
+    unit {
+      locname unitname.closet.water
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.water
+      buildcost {value -1200}
+    }
+    closet {type Closet provides [{type UtilWater provides {value 50}}] opx {value -15}}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.006}
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-water]}
+  }
+  {
+    ident {template closet-gas}
+    unit {
+      locname unitname.closet.gas
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.gas
+      buildcost {value -1200}
+    }
+    closet {type Closet provides [{type UtilGas provides {value 40}}] opx {value -15}}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.006}
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-gas]}
+  }
+  {
+    ident {template closet-phone}
+    unit {
+      locname unitname.closet.phone
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.phone
+      buildcost {value -1000}
+    }
+    closet {type Closet provides [{type UtilPhone provides {value 30}}] opx {value -10}}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.006}
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-phone]}
+  }
+  {
+    ident {template closet-cable}
+    unit {
+      locname unitname.closet.cable
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.cable
+      buildcost {value -1000}
+    }
+    closet {type Closet provides [{type UtilCable provides {value 30}}] opx {value -10}}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.006}
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-cable]}
+  }
+  {
+    ident {template closet-hvac}
+    unit {
+      locname unitname.closet.hvac
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.hvac
+      buildcost {value -1500}
+    }
+    closet {type Closet provides [{type UtilHVAC provides {value 40}}] opx {value -20}}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.006}
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-hvac]}
   }
 ]

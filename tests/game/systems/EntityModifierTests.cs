@@ -233,16 +233,23 @@ public sealed class EntityModifierTests
         using var world = new RulesWorld();
         var meter = world.Add(world.Template("meter", "closet {type Meter provides [{type UtilPower}]}"));
         var closet = world.Add(world.Template("closet", "closet {type Closet provides [{type UtilPower}]}"));
-        world.Sim.infra.stats.Set(RangeType.UtilPower, available: 10, needed: 8);
+        var power = StartedStats(world).alldata![RangeType.UtilPower];
+        (power.available, power.needed) = (10, 8);
         var strain = new ClosetBreakageModifier { atutilization = 0.8f, value = 0.25f };
 
         Assert.Equal(0.1f, strain.Apply(0.1f, meter));
         world.Ctx.scenario!.randomevents = true;
         Assert.Equal(0.35f, strain.Apply(0.1f, meter), 5);
         Assert.Equal(0.1f, strain.Apply(0.1f, closet));
-        world.Sim.infra.stats.Set(RangeType.UtilPower, available: 10, needed: 7);
+        (power.available, power.needed) = (10, 7);
         Assert.Equal(0.1f, strain.Apply(0.1f, meter));
-        world.Sim.infra.stats.Set(RangeType.UtilPower, available: 0, needed: 7);
+        (power.available, power.needed) = (0, 7);
         Assert.Equal(0.35f, new ClosetBreakageModifier { value = 0.25f }.Apply(0.1f, meter), 5);
+    }
+
+    private static InfraStats StartedStats(RulesWorld world)
+    {
+        world.Sim.infra.stats.Initialize();
+        return world.Sim.infra.stats;
     }
 }

@@ -168,10 +168,10 @@ public sealed class GameStateRequirementTests
     public void Upgrades_campaigns_quests_and_scores_answer_from_their_managers()
     {
         using var world = new RulesWorld();
-        world.Sim.consultants.ActivateUpgrade("lift-speed");
-        world.Sim.goldenage.StartAge("spring");
-        world.Sim.goldenage.FinishAge();
-        world.Sim.goldenage.StartAge("spring");
+        world.Sim.consultants.PayAndActivateUpgrade(new ConsultantUpgradeDefinition { id = "lift-speed" });
+        world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
+        world.Sim.goldenage.FinishCurrentAge();
+        world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
         world.Ctx.quest!.CompleteQuest("first-office");
         world.Sim.biz.score.SetScore("comfort", 4);
 
@@ -193,8 +193,8 @@ public sealed class GameStateRequirementTests
     public void A_dock_asks_about_its_own_bay_and_anything_else_about_a_free_one()
     {
         using var world = new RulesWorld();
-        var provider = world.Add(world.Template("storeroom", "dock {type Storage action Provides amount 2}"));
-        var consumer = world.Add(world.Template("shop", "dock {type Storage action Consumes amount 1}"));
+        var provider = world.Add(world.Template("storeroom", "dock {type Storage action Provides amount 2}"), new GridPos(0, 0));
+        var consumer = world.Add(world.Template("shop", "dock {type Storage action Consumes amount 1}"), new GridPos(2, 0));
         var office = world.Add(world.Template("office", "unit {}"));
         var storage = new DockBayRequirement { type = DockConfig.Type.Storage };
 
@@ -203,8 +203,9 @@ public sealed class GameStateRequirementTests
         Assert.False(storage.IsSatisfied(office));
         Assert.False(storage.IsSatisfied(null));
 
-        consumer.components!.dock!.consumerHasBayAssigned = true;
-        world.Sim.biz.docks.SetBaysAvailable(DockConfig.Type.Storage, true);
+        // The shop takes one of the two bays, and one stays free.
+        world.Sim.biz.docks.Initialize();
+        world.Sim.biz.docks.Update();
         Assert.True(storage.IsSatisfied(consumer));
         Assert.True(storage.IsSatisfied(office));
         Assert.False(new DockBayRequirement { type = DockConfig.Type.Parking }.IsSatisfied(null));

@@ -9,7 +9,7 @@ public sealed class SmartValueTests
     public void Modifiers_apply_in_list_order()
     {
         using var world = new RulesWorld();
-        world.Sim.consultants.ActivateUpgrade("double");
+        world.Sim.consultants.PayAndActivateUpgrade(new ConsultantUpgradeDefinition { id = "double" });
         world.Ctx.quest!.CompleteQuest("plus-five");
         var unit = world.Add(world.Template("office"));
         var twice = new ConsultantUpgradeModifier { id = "double", multiplier = 2 };
@@ -27,7 +27,7 @@ public sealed class SmartValueTests
     public void The_callback_hears_every_modifier_with_its_change_an_inactive_one_with_zero()
     {
         using var world = new RulesWorld();
-        world.Sim.consultants.ActivateUpgrade("double");
+        world.Sim.consultants.PayAndActivateUpgrade(new ConsultantUpgradeDefinition { id = "double" });
         var unit = world.Add(world.Template("office"));
         var heard = new List<(ISmartValueModifier, float)>();
         var twice = new ConsultantUpgradeModifier { id = "double", multiplier = 2 };
@@ -61,7 +61,7 @@ public sealed class SmartValueTests
     public void An_estimate_without_an_entity_applies_only_what_reads_the_game_state()
     {
         using var world = new RulesWorld();
-        world.Sim.economy.economyState = 1;
+        world.Sim.economy.InitializeEconomy(1);
         world.Ctx.board!.heatmaps.GetHeatmap(HeatmapType.noiseHeatmap).SetValue(new GridPos(0, 0), 1);
         var mods = new ISmartValueModifier[]
         {
@@ -103,7 +103,7 @@ public sealed class SmartValueTests
         float multiplier, float rounding, float state, float added)
     {
         using var world = new RulesWorld();
-        world.Sim.economy.economyState = state;
+        world.Sim.economy.InitializeEconomy(state);
         Assert.Equal(100 + added, new EconomyModifier { multiplier = multiplier, rounding = rounding }.Apply(100), 3);
     }
 
@@ -169,11 +169,11 @@ public sealed class SmartValueTests
             [spring.Apply(0), anyCampaign.Apply(0), storm.Apply(0), anyEvent.Apply(0), inWinter.Apply(0), outsideWinter.Apply(0)];
 
         Assert.Equal([0, 0, 0, 0, 0, 1], Values());
-        world.Sim.goldenage.StartAge("autumn");
+        world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "autumn" });
         world.Sim.randomevents.activeid = "parade";
         world.RunScenario("winter");
         Assert.Equal([0, 1, 0, 1, 1, 0], Values());
-        world.Sim.goldenage.StartAge("spring");
+        world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
         world.Sim.randomevents.activeid = "storm";
         Assert.Equal([1, 1, 1, 1, 1, 0], Values());
     }

@@ -15,4 +15,25 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the height and floor-area achievements after the building statistics were counted.
     public void OnAfterFloorStatsChange() { }
+
+    // TODO(unbuilt): grants the daily achievements whose figures the day's money run reached.
+    public void OnAfterDailyMoneyUpdate() { }
+
+    // TODO(unbuilt): called after the tower scores were refreshed for an entity the player made.
+    public void OnAfterMoveInScoresUpdate(int eid) { }
+
+    // TODO(unbuilt): grants the loan-repaid achievements.
+    public void OnAfterSomeLoanRepaid() { }
+
+    // TODO(unbuilt): grants the consultant-upgrade achievements, for any upgrade or for this one.
+    public void OnAfterConsulantUpgrade(string? id) { }
+
+    // TODO(unbuilt): grants the campaign achievements.
+    public void OnAfterGoldenAgeStarted(string? optid, string? categoryId, bool completedCategory, int allCategoriesTotal) { }
+
+    // TODO(unbuilt): grants the daily service achievements from yesterday's completed support tasks.
+    public void OnAfterDailyServiceUpdate() { }
+
+    // TODO(unbuilt): grants the renovation achievements, those for renovating everything when the flag is set.
+    public void OnAfterRenovateStarted(bool all) { }
 }

@@ -11,4 +11,12 @@ public enum UIEffectType
     SpeedNormal = 5,
     SpeedHigh = 6,
     DialogOpen = 60,
+    MediaCampaignStarted = 107,
+    ConsultantUpgradeGained = 108,
+    UnitClickClosetGeneric = 144,
+    UnitClickClosetPower = 145,
+    UnitClickClosetPhone = 146,
+    UnitClickClosetCable = 147,
+    UnitClickClosetWater = 148,
+    UnitClickClosetGas = 149,
 }

@@ -9,9 +9,6 @@ namespace Game.Session.Board;
 /// </remarks>
 public static class LobbyUtil
 {
-    /// <summary>Told of each cell that the lobby operations take out of the walkways (false) or put back (true).</summary>
-    internal static Action<GridPos, bool>? onWalkwayChanged;
-
     /// <summary>
     /// Whether a lobby of the wallpaper's height may be painted with its bottom at the root: above the ground, over
     /// built, empty, normal floors, or over a lobby of the same height and alignment, which is then repainted.
@@ -98,14 +95,15 @@ public static class LobbyUtil
         MaybeUpdateNeighbors(cell, 1, FloorType.Default);
     }
 
+    /// <summary>A cell given back stays out while a blocker standing there cuts it out.</summary>
     private static void ChangeWalkway(GridPos pos, bool walkable)
     {
-        var ranges = Game.ctx?.board?.ranges;
-        if (walkable)
-            ranges?.EnsureInARange(RangeType.Nav, pos);
-        else
-            ranges?.RemoveFromARange(RangeType.Nav, pos);
-        onWalkwayChanged?.Invoke(pos, walkable);
+        if (Game.ctx?.board?.ranges is not { } ranges)
+            return;
+        if (!walkable)
+            ranges.RemoveFromARange(RangeType.Nav, pos);
+        else if (!ranges.IsCutFromNav(pos))
+            ranges.EnsureInARange(RangeType.Nav, pos);
     }
 
     /// <summary>

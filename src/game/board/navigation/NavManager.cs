@@ -118,6 +118,13 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
 
     public void OnBeforeSave() { }
 
-    /// <summary>The cuts of standing blockers are not saved with the walkways, so they are taken again from the entities.</summary>
-    public void OnAfterLoad() => CutForStandingBlockers();
+    /// <summary>
+    /// The cuts of standing blockers are not saved with the walkways, so they are taken again from the entities; the
+    /// floors the walkways follow are those of the loaded grid.
+    /// </summary>
+    public void OnAfterLoad()
+    {
+        _ranges?.RememberFloors();
+        CutForStandingBlockers();
+    }
 }

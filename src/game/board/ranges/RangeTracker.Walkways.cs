@@ -13,6 +13,35 @@ public partial class RangeTracker
     // Cell -> the root cells of the blockers that cut it out. Only looked up, never walked, so its order is free.
     private readonly Dictionary<GridPos, List<GridPos>> _cuts = [];
 
+    // By grid index: the cell had a floor at its last refresh. A refresh of a cell without floor changes the
+    // walkways only when it lost that floor, so redrawing the outline of a landing over open air leaves it joined.
+    private bool[] _floored = [];
+
+    /// <summary>Takes note of which cells have a floor now: at the start, and after a load filled the grid.</summary>
+    public void RememberFloors()
+    {
+        if (grid is not { } map)
+        {
+            _floored = [];
+            return;
+        }
+        _floored = new bool[map.mapcellcount];
+        map.ForEachGridCellWithFloor(cell => _floored[map.GridPosToGridIndex(cell.pos)] = true);
+    }
+
+    /// <summary>Notes the cell's floor; true when it had one at its last refresh and has none now.</summary>
+    private bool LostFloor(GridCell cell)
+    {
+        if (grid is not { } map || !map.IsGridPosValid(cell.pos))
+            return !cell.hasFloor;
+        var index = map.GridPosToGridIndex(cell.pos);
+        if (index >= _floored.Length)
+            return !cell.hasFloor;
+        var had = _floored[index];
+        _floored[index] = cell.hasFloor;
+        return had && !cell.hasFloor;
+    }
+
     public bool IsCutFromNav(GridPos pos) => _cuts.ContainsKey(pos);
 
     /// <summary>A cut cell, or the middle or top cell of a tall lobby.</summary>
@@ -61,10 +90,16 @@ public partial class RangeTracker
     /// <summary>The walkway rule for a cell whose floor was just refreshed, laid or lifted.</summary>
     public void FollowFloorChange(GridCell cell)
     {
+        var lost = LostFloor(cell);
         if (!cell.hasFloor)
-            TakeFloorlessCellOut(cell.pos);
+        {
+            if (lost)
+                TakeFloorlessCellOut(cell.pos);
+        }
         else if (!IsKeptOutOfNav(cell.pos))
+        {
             JoinIntoNav(cell.pos);
+        }
     }
 
     /// <summary>Puts the cell into the walkways and joins a landing there to the ranges it now touches.</summary>

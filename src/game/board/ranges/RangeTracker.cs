@@ -29,6 +29,7 @@ public partial class RangeTracker : SubManager<BoardManager>
             floor.Initialize(y);
             floors.Add(floor);
         });
+        RememberFloors();
     }
 
     public void Release()
@@ -37,6 +38,7 @@ public partial class RangeTracker : SubManager<BoardManager>
             floor.Release();
         floors.Clear();
         ClearCuts();
+        _floored = [];
         _board = null;
     }
 

@@ -9,6 +9,9 @@ public sealed class HUDManager : BaseManager, ISaveLoadProvider
     // TODO(unbuilt): the interface and its saved state; until then it only holds the tickers and saves nothing.
     public TickerPanel tickers = new();
 
+    /// <summary>Made with the manager, so each game has its own record of the hints it showed.</summary>
+    public OneTimeHintPanel onetimehints = new();
+
     // TODO(unbuilt): made, updated and released with the interface; until then no flyout is shown.
     public FlyoutManager? flyouts;
 

@@ -14,4 +14,16 @@ public class CollectorComponent : BaseComponent
             return capacity == 0 ? 1 : (float)(entity?.data?.collector?.stored ?? 0) / capacity;
         }
     }
+
+    /// <summary>A worker carried this bin's trash away.</summary>
+    public void FinishTrashDeliverTask(Entity worker)
+    {
+        // TODO(unbuilt): handing the trash to a room.
+    }
+
+    /// <summary>A worker disposed of this room's trash.</summary>
+    public void FinishTrashDestroyTask(Entity worker)
+    {
+        // TODO(unbuilt): emptying the store and its look.
+    }
 }

@@ -4,4 +4,10 @@ namespace Game.Session.Sim;
 public class NotifComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour.
+
+    /// <summary>Raises the notification or clears it.</summary>
+    public void Toggle(NotifType type, bool add)
+    {
+        // TODO(unbuilt): the notifications.
+    }
 }

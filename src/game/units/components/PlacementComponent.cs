@@ -229,4 +229,22 @@ public class PlacementComponent : BaseComponent
     public bool NeedsBuiltInstantly() => !NeedsToBeBuilt();
 
     public bool IsBroken => data?.broken == true;
+
+    /// <summary>A worker finished building the entity.</summary>
+    public void FinishBuilding()
+    {
+        // TODO(unbuilt): the built look and the floor's redraw; a repeated finish only warns.
+        if (data is not { isbuilt: false } saved || entity == null)
+            return;
+        saved.isbuilt = true;
+        Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
+    }
+
+    /// <summary>A worker repaired the entity.</summary>
+    public void Unbreak()
+    {
+        // TODO(unbuilt): the working look, the effects and the event.
+        if (data is { } saved)
+            saved.broken = false;
+    }
 }

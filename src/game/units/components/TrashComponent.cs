@@ -4,4 +4,10 @@ namespace Game.Session.Sim;
 public class TrashComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour.
+
+    /// <summary>A worker cleared this rubble away.</summary>
+    public void FinishRubbleRemoval()
+    {
+        // TODO(unbuilt): the move-in records and the removal of the rubble.
+    }
 }

@@ -79,7 +79,7 @@ public class EconomyDefinitionTests
     {
         using var session = new BareSession();
         var upgrades = new List<ConsultantUpgradeDefinition> { Upgrade("height", 1), Upgrade("floorspace", 2) };
-        session.Sim.consultants.ActivateUpgrade("height");
+        session.Sim.consultants.PayAndActivateUpgrade(new ConsultantUpgradeDefinition { id = "height" });
 
         upgrades.Sort();
 

@@ -89,7 +89,7 @@ public class ProgressionDefinitionTests
         using var session = new BareSession();
         var festival = Option("festival", multiplier: 3);
         var options = new List<GoldenAgeOption> { Option("fair", multiplier: 1), festival, Option("expo", multiplier: 2) };
-        session.Sim.goldenage.StartAge("festival");
+        session.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "festival" });
 
         options.Sort();
 

@@ -11,6 +11,8 @@ public class HeatmapPictureTests
         "{ident {template test-jukebox} unit {} placement {size {x 2 y 1} insertinmap true}"
         + " heatmap {produces [{type noiseHeatmap value 0.9}]}}";
 
+    private const int QuietFloor = 6;
+
     /// <summary>The first place on the ground floor of the lot with free floored cells for the whole footprint.</summary>
     private static GridPos FreeSpot(Grid grid, int width)
     {
@@ -40,6 +42,9 @@ public class HeatmapPictureTests
         var noise = ctx.board.heatmaps.GetHeatmap(HeatmapType.noiseHeatmap);
         Assert.True(noise.GetValue(at.Add(2, 0)) > 0.2f, "the noise did not spread: " + noise.GetValue(at.Add(2, 0)));
         game.Resize(1600, 900);
+        // Earlier games in the process may leave the camera anywhere: look at the unit and the sky six floors above.
+        Game.serv.camera.SetZoom(CameraService.INITIAL_ZOOM, animate: false);
+        Game.serv.camera.SetPosition(Grid.GridPosToWorldPos(at.Add(1, 0)).x, QuietFloor * Grid.CELLSIZE.Y / 2 + Grid.CELLSIZE.Y / 2, animate: false);
         foreach (var scheme in GamePreferences.ALL_OVERLAYS)
         {
             Game.serv.saveload.player.prefs.game.overlaycolors = scheme;
@@ -47,7 +52,7 @@ public class HeatmapPictureTests
             var picture = game.Picture(Path.Combine(Folder, "noise-" + scheme + ".png"));
             using var image = SKBitmap.Decode(picture.Path);
             var beside = At(image, at.Add(2, 0));
-            var quiet = At(image, new GridPos(at.x, 6));
+            var quiet = At(image, new GridPos(at.x, QuietFloor));
             Assert.True(Difference(beside, quiet) > 60, scheme + ": " + beside + " beside, " + quiet + " above");
             // Noise is bad, so the default scheme shows it towards coral: redder than the quiet sky above.
             if (scheme == GamePreferences.OverlayColors.DefaultRedGreen)
@@ -58,7 +63,11 @@ public class HeatmapPictureTests
     private static SKColor At(SKBitmap image, GridPos cell)
     {
         var screen = Game.serv!.camera.WorldToScreenPos(Grid.GridPosFToWorldPos(new GridPosF(cell.x + 0.5f, cell.y + 0.5f)));
-        return image.GetPixel((int)screen.X, image.Height - 1 - (int)screen.Y);
+        var (x, y) = ((int)screen.X, image.Height - 1 - (int)screen.Y);
+        // The native read does not check its bounds: a point off the picture would read past its pixels.
+        Assert.True(x >= 0 && x < image.Width && y >= 0 && y < image.Height,
+            cell + " is drawn at " + screen + ", off the " + image.Width + "x" + image.Height + " picture");
+        return image.GetPixel(x, y);
     }
 
     private static int Difference(SKColor a, SKColor b) =>

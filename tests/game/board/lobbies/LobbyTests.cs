@@ -1,3 +1,4 @@
+using Game.Tests.Session.Context;
 using static Game.Session.Board.GridCell;
 
 namespace Game.Tests.Board.Lobbies;
@@ -7,18 +8,28 @@ public class LobbyTests
     private static GridAddResult Admits(LobbyTowerFixture tower, string template, int x, int y) =>
         tower.Grid.CanInsertIntoFootprint(new GridPos(x, y), tower.ctx.entityman.FindTemplate(template)!, null);
 
+    /// <summary>The walkable spans of floors 0 to 2 that reach into columns 1 to 3, clipped to those columns.</summary>
+    private static string[] Walkways(LobbyTowerFixture tower) =>
+        Enumerable.Range(0, 3).Select(y => string.Join(" ", tower.ctx.board.ranges.GetFloor(y)!.GetRanges(RangeType.Nav)
+            .Where(r => r.right >= 1 && r.left <= 3).OrderBy(r => r.left)
+            .Select(r => "[" + Math.Max(r.left, 1) + ".." + Math.Min(r.right, 3) + "]"))).ToArray();
+
     [Fact]
     public void A_height_3_lobby_keeps_only_its_bottom_walkable_admits_only_decorations_and_unwriting_restores_all_three_cells()
     {
         using var tower = new LobbyTowerFixture();
         for (var y = 0; y < 3; y++)
-            tower.BuiltFloor(2, y);
+        {
+            for (var x = 1; x <= 3; x++)
+                tower.BuiltFloor(x, y);
+        }
+        Assert.Equal(["[1..3]", "[1..3]", "[1..3]"], Walkways(tower));
         var changed = new List<string>();
         tower.Grid.onFloorChanged!.Add(cell => changed.Add(cell.pos.x + "," + cell.pos.y));
         Assert.True(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-stone-3")));
 
         tower.WriteLobby(2, 0, "lobby-stone-3");
-        Assert.Equal(["2,1 out", "2,2 out"], tower.walkways);
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.Contains("2,0", changed);
         Assert.Equal([FloorType.TallLobbyBottom, FloorType.TallLobbyMiddle, FloorType.TallLobbyTop],
             new[] { 0, 1, 2 }.Select(y => tower.Cell(2, y).floorType));
@@ -29,16 +40,18 @@ public class LobbyTests
         Assert.Equal([GridAddResult.FailRequireCeilingToHang, GridAddResult.FailRequireCeilingToHang, GridAddResult.Success],
             new[] { 0, 1, 2 }.Select(y => Admits(tower, "chandelier", 2, y)));
 
-        // A decoration hung in the top cell leaves the upper cells out of the walkways; the lobby is no longer empty.
+        // A decoration hung in the top cell refreshes its wall, and the upper cells still stay out of the walkways.
         var chandelier = tower.Place("chandelier", 2, 2);
-        Assert.Equal(2, tower.walkways.Count);
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.False(LobbyUtil.LobbyEmpty(tower.Cell(2, 0)));
         tower.ctx.board.DestroyEntity(chandelier, playerInitiated: true, "test");
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
         Assert.True(LobbyUtil.LobbyEmpty(tower.Cell(2, 0)));
 
-        tower.walkways.Clear();
+        changed.Clear();
         LobbyUtil.UnwriteLobby(tower.Cell(2, 0));
-        Assert.Equal(["2,2 in", "2,1 in", "2,0 in"], tower.walkways);
+        Assert.Equal(["2,2", "2,1", "2,0"], changed.Where(c => c.StartsWith("2,")));
+        Assert.Equal(["[1..3]", "[1..3]", "[1..3]"], Walkways(tower));
         Assert.All(new[] { 0, 1, 2 }, y =>
         {
             Assert.True(tower.Cell(2, y).hasFloorNormal);
@@ -140,5 +153,43 @@ public class LobbyTests
         Assert.Equal(FloorType.TallLobbyTop, LobbyUtil.ChooseFloortype(FloorType.TallLobbyTop, FloorType.TallLobbyMiddle));
         LobbyUtil.OverwriteEntity(tower.Cell(5, 0), FloorType.TallLobbyTop);
         Assert.Equal(2, tower.game.Log.Count(e => e.Text.StartsWith("Invalid overwrite")));
+    }
+
+    [Fact]
+    public void A_saved_game_comes_back_with_its_lobby_skybridge_reserved_cell_and_paper_and_keeps_the_lobby_out_of_the_walkways()
+    {
+        using var tower = new LobbyTowerFixture();
+        // The starting stairs are linked when their creation is delivered, a frame after the start.
+        tower.game.Step(2);
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 1; x <= 3; x++)
+                tower.BuiltFloor(x, y);
+        }
+        tower.WriteLobby(2, 0, "lobby-stone-3");
+        tower.Grid.AddFloor(new GridPos(4, 1), instant: true, FloorType.Skybridge);
+        tower.Grid.SetWallpaper(new GridPos(1, 1), LobbyTowerFixture.Wallpaper("paint"));
+        tower.Cell(6, 2).OverwriteClearance(FloorType.Reserved);
+        var cells = KESL.Print(tower.Grid.Save());
+        var walkways = KESL.Print(tower.ctx.board.ranges.Save());
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
+
+        tower.ctx.AutosaveGameAndMaybeQuit(quitting: true);
+        SessionRun.Load(tower.game, "Test Tower");
+
+        Assert.Equal(cells, KESL.Print(tower.Grid.Save()));
+        Assert.Equal(walkways, KESL.Print(tower.ctx.board.ranges.Save()));
+        Assert.Equal([FloorType.TallLobbyBottom, FloorType.TallLobbyMiddle, FloorType.TallLobbyTop, FloorType.Skybridge, FloorType.Reserved],
+            new[] { (2, 0), (2, 1), (2, 2), (4, 1), (6, 2) }.Select(c => tower.Cell(c.Item1, c.Item2).floorType));
+        Assert.Equal(["lobby-stone-3", "invisible", "invisible", "paint"],
+            new[] { (2, 0), (2, 1), (2, 2), (1, 1) }.Select(c => Grid.FindWallEntity(tower.Cell(c.Item1, c.Item2))!.data!.floor!.wallpaperid));
+        // Redrawing the lobby's walls after the load does not let people walk through its open upper part.
+        for (var y = 0; y < 3; y++)
+            tower.Grid.UpdateWall(tower.Cell(2, y), checkNeighbors: true);
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1] [3..3]"], Walkways(tower));
+        Assert.False(LobbyUtil.CanSetLobby(new GridPos(2, 0), LobbyTowerFixture.Wallpaper("lobby-wood-2")));
+        // The walkways follow the loaded floors: one lifted leaves them.
+        tower.Grid.ClearFloor(tower.Cell(3, 2));
+        Assert.Equal(["[1..3]", "[1..1] [3..3]", "[1..1]"], Walkways(tower));
     }
 }

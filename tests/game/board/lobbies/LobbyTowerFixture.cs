@@ -3,8 +3,7 @@ using Game.Tests.Session.Context;
 namespace Game.Tests.Board.Lobbies;
 
 /// <summary>
-/// A new game on the shipped lot, with a few units of its own that have lobby versions, and the walkway changes the
-/// lobby operations make, as "x,y out" and "x,y in".
+/// A new game on the shipped lot, with a few units of its own that have lobby versions.
 /// </summary>
 internal sealed class LobbyTowerFixture : IDisposable
 {
@@ -24,16 +23,12 @@ internal sealed class LobbyTowerFixture : IDisposable
     ];
 
     public readonly GameDriver game = GameDriver.Start();
-    public readonly List<string> walkways = [];
-    private readonly Action<GridPos, bool> _record;
 
     public LobbyTowerFixture()
     {
         foreach (var template in Templates)
             Game.serv!.globals.entitydefs!.Add((DataTable)KESL.Parse(template)!);
         SessionRun.StartNew(game);
-        _record = (pos, walkable) => walkways.Add(pos.x + "," + pos.y + (walkable ? " in" : " out"));
-        LobbyUtil.onWalkwayChanged += _record;
     }
 
     public SessionContext ctx => SessionRun.Context;
@@ -77,7 +72,6 @@ internal sealed class LobbyTowerFixture : IDisposable
 
     public void Dispose()
     {
-        LobbyUtil.onWalkwayChanged -= _record;
         if (Game.ctx != null)
             SessionRun.Context.QuitGame();
         game.Dispose();

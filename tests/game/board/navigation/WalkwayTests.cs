@@ -61,6 +61,9 @@ public class WalkwayTests
 
         var stairs = board.Build("stairs", 7, 2);
         Assert.Equal("[4..9](7)", board.Walkways(3));
+        // Floor laid below redraws the outline of the landing, which never had a floor to lose: it stays walkable.
+        board.LayFloor(2, 6, 6);
+        Assert.Equal("[4..9](7)", board.Walkways(3));
 
         board.Destroy(stairs);
         Assert.Equal("[4..6] [8..9]", board.Walkways(3));

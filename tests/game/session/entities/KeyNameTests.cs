@@ -65,7 +65,7 @@ public class KeyNameTests
         { typeof(PathData), "open openrequested" },
         { typeof(FloorData), "wallpaperid" },
         { typeof(CollectorData), "stored" },
-        { typeof(VendingData), "layoutname vendingindex" },
+        { typeof(VendingData), "layoutname" },
         { typeof(LayoutSwitcherData), "currenttype layoutname" },
         { typeof(MarqueeData), "playermessage" },
         { typeof(WorkplaceData), "workers" },

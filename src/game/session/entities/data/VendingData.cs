@@ -1,8 +1,10 @@
 namespace Game.Session.Entities;
 
-/// <summary>The saved "vending" section: the chosen vending layout and its index.</summary>
+/// <summary>The saved "vending" section: the vending layout chosen by older saves, moved to the layout switcher.</summary>
 public class VendingData
 {
     public string? layoutname;
-    public int vendingindex;
+
+    /// <summary>The next vending look the build tool hands out; one for the whole program, not saved.</summary>
+    public static int vendingindex;
 }
