@@ -416,7 +416,7 @@ entities [
   ; Residents: adults and seniors wear the visitors' clothes, children their own figure.
   {
     ident {template peep-resident-adult-a parent figure-guest}
-    peep {schedule resident}
+    peep {schedule resident-adult}
   }
   {
     ident {template peep-resident-senior-a parent figure-guest}
@@ -429,30 +429,30 @@ entities [
   ; Staff: builders build, the maintenance crew repairs and clears the rubbish.
   {
     ident {template peep-worker-builder parent figure-builder}
-    peep {schedule worker-builder tasktypes [TaskBuild TaskBuildWall TaskRemove TaskRenovate]}
+    peep {schedule staff tasktypes [TaskBuild TaskBuildWall TaskRemove TaskRenovate]}
   }
   {
     ident {template peep-worker-maintenance parent figure-builder}
     sprite {colors {section 2 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
-    peep {schedule worker-maintenance tasktypes [TaskRepair TaskTrashCollect TaskTrashDestroy]}
+    peep {schedule staff tasktypes [TaskRepair TaskTrashCollect TaskTrashDestroy]}
   }
   ; Tenants' workers: office staff, shop and desk staff, cooks and couriers.
   {
     ident {template peep-worker-office parent figure-office}
-    peep {schedule worker-office}
+    peep {schedule office-worker}
   }
   {
     ident {template peep-worker-shop parent figure-office}
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
-    peep {schedule worker-service}
+    peep {schedule shop-worker}
   }
   {
     ident {template peep-worker-cook parent figure-cook}
-    peep {schedule worker-service}
+    peep {schedule restaurant-worker}
   }
   {
     ident {template peep-worker-courier parent figure-courier}
-    peep {schedule worker-courier tasktypes [ServiceCourier ServicePackages] cart cart-courier}
+    peep {schedule staff tasktypes [ServiceCourier ServicePackages] cart cart-courier}
   }
   ; Never saved: each courier gets a new one when it enters the board.
   {
