@@ -165,16 +165,4 @@ public partial class PeepComponent : BaseComponent, IUpdatable
         // Without a failing step no failure script starts, and the person decides afresh.
         entity.components?.script?.queue?.StopAllScripts(false, null);
     }
-
-    /// <summary>The entity the person works at, or null.</summary>
-    public Entity? FindWorkplace() =>
-        entity?.data?.peep is { workid: not 0 } data ? Game.ctx?.entityman?.Find(data.workid) : null;
-
-    /// <summary>Staff take tasks only while their workplace can work: enabled, with every utility it needs.</summary>
-    public bool CanPerformDeliveries()
-    {
-        if (FindWorkplace() is not { } workplace || workplace.components?.unit is not { } unit)
-            return true;
-        return workplace.enabled && unit.AreAllUtilityNeedsSatisfied();
-    }
 }

@@ -5,7 +5,7 @@ namespace Game.Tests.Units.Framework;
 public class CachedTemplateGroupsTests
 {
     private const string Templates =
-        "[{ident {template peep-b}} {ident {template shop-x}} {ident {template peep-a}} {ident {template peep-a2}}"
+        "[{ident {template stroller-b}} {ident {template shop-x}} {ident {template stroller-a}} {ident {template stroller-a2}}"
         + " {ident {template worker}}]";
 
     private static List<string?> Names(IEnumerable<EntityTemplate> templates) => [.. templates.Select(t => t.template)];
@@ -14,16 +14,16 @@ public class CachedTemplateGroupsTests
     public void The_groups_gather_each_template_once_in_prefix_order_and_keep_the_list()
     {
         using var session = new EntitySession(Templates);
-        var groups = new CachedTemplateGroups { "peep-a*", "shop", "peep", "nothing-" };
+        var groups = new CachedTemplateGroups { "stroller-a*", "shop", "stroller", "nothing-" };
 
         var found = groups.GetCachedTemplates();
 
-        Assert.Equal(["peep-a", "peep-a2", "shop-x", "peep-b"], Names(found));
+        Assert.Equal(["stroller-a", "stroller-a2", "shop-x", "stroller-b"], Names(found));
         Assert.Same(found, groups.GetCachedTemplates());
 
         var results = new List<EntityTemplate> { found[0] };
-        CachedTemplateGroups.FindTemplatesByPrefixes(["peep", "peep"], results);
-        Assert.Equal(["peep-a", "peep-b", "peep-a", "peep-a2"], Names(results));
+        CachedTemplateGroups.FindTemplatesByPrefixes(["stroller", "stroller"], results);
+        Assert.Equal(["stroller-a", "stroller-b", "stroller-a", "stroller-a2"], Names(results));
     }
 
     [Fact]
@@ -46,8 +46,8 @@ public class CachedTemplateGroupsTests
     {
         using var session = new EntitySession(Templates);
         var serializer = Game.serv!.serializer;
-        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[peep- shop]"))!;
-        Assert.Equal(["peep-b", "peep-a", "peep-a2", "shop-x"], Names(groups.GetCachedTemplates()));
-        Assert.Equal(new DataList { "peep-", "shop" }, serializer.Serialize(groups, false));
+        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[stroller- shop]"))!;
+        Assert.Equal(["stroller-b", "stroller-a", "stroller-a2", "shop-x"], Names(groups.GetCachedTemplates()));
+        Assert.Equal(new DataList { "stroller-", "shop" }, serializer.Serialize(groups, false));
     }
 }
