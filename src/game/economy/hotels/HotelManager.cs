@@ -42,6 +42,9 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
     /// <summary>The services a room of the template's kind asks for.</summary>
     public List<ServiceRequestConfig>? GetNeededServices(EntityTemplate room) => null; // TODO(unbuilt): the room kinds.
 
+    /// <summary>A guest's thought counts towards its hotel's rating.</summary>
+    public void OnHotelGuestLoggedThought(Entity guest, PeepThought thought, float valence) { } // TODO(unbuilt): the hotel ratings.
+
     /// <summary>A front desk where guests check in and out, or null.</summary>
     public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
 
