@@ -4,4 +4,5 @@ namespace Game.Session.Sim;
 public class TokenGrantComponent : BaseComponent
 {
     // TODO(unbuilt): the component's behaviour.
+    public void MaybeGenerateBuzz(Entity peep, bool happy) { } // TODO(unbuilt): the Buzz of a pleased visitor.
 }
