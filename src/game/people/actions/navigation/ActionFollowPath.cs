@@ -53,8 +53,9 @@ public class ActionFollowPath : GameAction
     private void TryFollowPath()
     {
         var dt = SimTime.Delta;
-        if (dt == 0 || agent?.components?.placement?.GetWorldPosition() is not { } pos)
+        if (dt == 0 || agent?.components?.placement is not { } placement)
             return;
+        placement.GetWorldPosition(out var pos);
         var speed = (agent.config?.navigation?.speed ?? 0) + speedwobble;
         while (_path is { Count: > 0 } path)
         {

@@ -12,7 +12,8 @@ public class ActionWaitVending : ActionSetSpecialAnimationAbstract
     public override void OnStarted()
     {
         _starttime = SimTime.Now;
-        _startpos = agent?.components?.placement?.GetWorldPosition() ?? default;
+        _startpos = default;
+        agent?.components?.placement?.GetWorldPosition(out _startpos);
         base.OnStarted();
     }
 
@@ -20,8 +21,11 @@ public class ActionWaitVending : ActionSetSpecialAnimationAbstract
     {
         if (SimTime.Now < _starttime + gamehours * GameClock.SIM_SECONDS_PER_CALENDAR_HOUR)
             return;
-        if (agent?.components?.placement is { } placement && placement.GetWorldPosition() is { } now)
+        if (agent?.components?.placement is { } placement)
+        {
+            placement.GetWorldPosition(out var now);
             placement.MoveWorld(new WorldPos(now.x, _startpos.y));
+        }
         agent?.components?.peep?.PlayAnimation(defaultAnim, forcerestart: false, randomizeFrameOnRestart: false);
         Stop(true);
     }
