@@ -37,13 +37,16 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
 
     public bool IsRoomDirty(Entity room) => false; // TODO(unbuilt): the rooms' cleaning.
 
-    /// <summary>A front desk where guests check in and out, or null.</summary>
-    public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
-
     public void SetRoomClean(Entity room) { } // TODO(unbuilt): the rooms' cleaning.
 
     /// <summary>The services a room of the template's kind asks for.</summary>
     public List<ServiceRequestConfig>? GetNeededServices(EntityTemplate room) => null; // TODO(unbuilt): the room kinds.
+
+    /// <summary>A guest's thought counts towards its hotel's rating.</summary>
+    public void OnHotelGuestLoggedThought(Entity guest, PeepThought thought, float valence) { } // TODO(unbuilt): the hotel ratings.
+
+    /// <summary>A front desk where guests check in and out, or null.</summary>
+    public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
 
     public void Initialize(SimManager owner) { }
 

@@ -16,4 +16,7 @@ public class EventSpaceComponent : BaseComponent
     public State state = State.Construction;
 
     public State GetCurrentState() => state;
+
+    /// <summary>An attendee pays its ticket.</summary>
+    public void PayToAttend(Entity peep) { } // TODO(unbuilt): the event tickets.
 }
