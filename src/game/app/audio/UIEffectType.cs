@@ -10,5 +10,13 @@ public enum UIEffectType
     SpeedUnpause = 4,
     SpeedNormal = 5,
     SpeedHigh = 6,
+    Purchase = 7,
     DialogOpen = 60,
+    MoveOut = 63,
+    DestroyDeleteMajor1 = 70,
+    DestroyDeleteMajor2 = 71,
+    DestroyDeleteMajor3 = 72,
+    DestroyDeleteMinor1 = 73,
+    DestroyDeleteMinor2 = 74,
+    DestroyDeleteMinor3 = 75,
 }
