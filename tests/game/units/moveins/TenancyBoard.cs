@@ -9,14 +9,15 @@ namespace Game.Tests.Units.MoveIns;
 internal sealed class TenancyBoard : IDisposable
 {
     public const string Templates =
-        "[{ident {template kiosk} unit {loccat kiosk} placement {size {x 2 y 1} insertinmap true buildsite true buildhours 2"
+        "[{ident {template kiosk} unit {loccat trash.relocate} placement {size {x 2 y 1} insertinmap true buildsite true buildhours 2"
         + " onremove Rubble navigationoverride {start {x 0 y 0} size {x 2 y 1}}}}"
         + " {ident {template sign} placement {size {x 2 y 1} insertinmap true onremove Evict"
         + " navigationoverride {start {x 0 y 0} size {x 2 y 1}}}}"
-        + " {ident {template stall} unit {loccat stall} placement {insertinmap true}}"
+        + " {ident {template stall} unit {loccat trash.moveout} placement {insertinmap true}}"
         + " {ident {template lift} path {type Elevator} placement {insertinmap true blockremove Elevator blockremoveloc lift.stays}}"
         + " {ident {template fragile} unit {} placement {insertinmap true breakage {value 1}}}"
         + " {ident {template office-space} emptyspace {type Office} notif {} placement {size {x 2 y 1} insertinmap true}}"
+        + " {ident {template stall-space} emptyspace {type Retail} notif {} placement {size {x 2 y 1} insertinmap true}}"
         + " {ident {template office-a} unit {tags [desk] loccat office buildcost {value -100}} placement {size {x 2 y 1} insertinmap true}}"
         + " {ident {template office-b} unit {tags [desk lab] loccat office} placement {size {x 2 y 1} insertinmap true buildsite true}}"
         + " {ident {template office-wide} unit {tags [desk] loccat office} placement {size {x 3 y 1} insertinmap true}}]";
