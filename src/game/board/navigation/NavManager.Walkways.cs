@@ -170,7 +170,7 @@ public partial class NavManager
         return found;
     }
 
-    /// <summary>Takes the cuts of the blockers that stand in a loaded game: impassable path entities, and units building under a navigation override.</summary>
+    /// <summary>Takes the cuts of the blockers that stand in a loaded game: impassable path entities, and units with a navigation override.</summary>
     private void CutForStandingBlockers()
     {
         if (_ranges is not { } ranges || Grid is not { } grid || Game.ctx?.entityman is not { } entities)
@@ -183,7 +183,7 @@ public partial class NavManager
             var root = placement.gridpos;
             if (entity.config.path is { impassable: true })
                 config.ForEachFootprintPosition(grid, root, pos => ranges.CutFromNav(root, pos), insideGridOnly: false);
-            if (config.navigationoverride is { } cut && entity.components?.placement?.NeedsToBeBuilt() == true)
+            if (config.navigationoverride is { } cut)
                 cut.DeleteNav(root);
         }
     }

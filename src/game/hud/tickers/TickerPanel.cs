@@ -9,4 +9,6 @@ public sealed class TickerPanel
     public IReadOnlyList<TickerEntry> entries => _entries;
 
     public void Add(TickerEntry entry) => _entries.Add(entry);
+
+    public bool Remove(TickerEntry entry) => _entries.Remove(entry);
 }

@@ -5,10 +5,8 @@ namespace Game.Session.Sim;
 /// The position lives only in the saved section, in two forms: the world position and the root cell of the
 /// footprint. Whoever places an entity has tested the cells; this component only writes them.
 /// </remarks>
-public class PlacementComponent : BaseComponent
+public partial class PlacementComponent : BaseComponent, IUpdatable
 {
-    // TODO(unbuilt): building, breaking and repairing, relocating and removal by the player.
-
     public new PlacementConfig? config => base.config as PlacementConfig;
 
     /// <summary>The entity's saved "placement" section, read afresh each time.</summary>
@@ -17,9 +15,26 @@ public class PlacementComponent : BaseComponent
     public override void OnAfterEntityAdded(bool loaded)
     {
         base.OnAfterEntityAdded(loaded);
+        _breakageHour = (entity?.components?.ident?.ConvertIdToHashFloat(BREAKAGE_SALT) ?? 0) * HOURS_PER_DAY;
         // The board's own save restores the cells; only the picture has to be put back in its place.
         if (loaded && data is { } saved)
+        {
             entity!.components?.sprite?.MoveAnimation(saved.worldpos);
+            if (NeedsToBeBuilt())
+                RefreshBuiltVisuals();
+            if (saved.inserted && config?.navigationoverride != null)
+                _navCutAt = saved.gridpos;
+        }
+        _tryToRepairEnabled = data?.broken == true;
+        RefreshBrokenVisuals();
+    }
+
+    public override void OnBeforeEntityRemoved(bool shutdown)
+    {
+        // The walkway under an override comes back only now that the entity really goes.
+        if (!shutdown)
+            RestoreNavigationOverride();
+        base.OnBeforeEntityRemoved(shutdown);
     }
 
     /// <summary>Moves the entity to the cell; its world position becomes the cell's bottom-left corner.</summary>
@@ -180,81 +195,26 @@ public class PlacementComponent : BaseComponent
             ? (WorldPos)sprite.GetAnimationPosition()
             : data?.worldpos ?? PlacementData.INVALID_POS_VECTOR;
 
-    /// <summary>Starts the construction, or when instant finishes it at once.</summary>
-    public void StartBuilding(bool instant)
-    {
-        // TODO(unbuilt): the layout choice, the build task of a construction site, the navigation override and the
-        // construction look of units. An instant build is finished here, and the floor under it redrawn.
-        if (entity == null || data is not { } saved)
-            return;
-        if (instant || Game.serv?.globals?.settings?.cheats?.forceinstantbuild == true)
-        {
-            saved.isbuilt = true;
-            Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
-        }
-        ClearWallpaperUnderFootprint();
-        RefreshFloorConstructionLook();
-    }
-
-    /// <summary>A unit that does not let wallpaper stay under it strips the paper off the cells it covers.</summary>
-    private void ClearWallpaperUnderFootprint()
-    {
-        var config = this.config;
-        if (entity?.components?.floor != null || config == null || config.allowswallpaperunder
-            || Game.ctx?.board?.grid is not { } grid)
-            return;
-        var root = GetGridPosition();
-        var none = FloorUtil.FindWallpaperConfig(WallpaperConfig.NO_WALLPAPER_ID);
-        for (var dy = 0; dy < config.size.y; dy++)
-        {
-            for (var dx = 0; dx < config.size.x; dx++)
-            {
-                var pos = root.Add(dx, dy);
-                if (grid.FindGridCellOrNull(pos) is { hasWall: true })
-                    grid.SetWallpaper(pos, none);
-            }
-        }
-    }
-
-    /// <summary>A wall entity shows its building state through the piece its cell draws.</summary>
-    private void RefreshFloorConstructionLook()
-    {
-        if (entity?.components?.floor != null && Game.ctx?.board?.grid.FindGridCellOrNull(GetGridPosition()) is { } cell)
-            Game.ctx.board.grid.UpdateWall(cell);
-    }
-
     /// <summary>A construction site that no worker has finished yet.</summary>
-    /// <summary>The request to remove the entity; true when it was accepted.</summary>
-    public bool DeleteEntity(bool performedByWorker)
-    {
-        // TODO(unbuilt): the removal types, confirmations, costs and rubble. Until then the entity simply goes.
-        if (entity == null || Game.ctx?.board is not { } board)
-            return false;
-        board.DestroyEntity(entity, playerInitiated: !performedByWorker, "delete");
-        return true;
-    }
-
     public bool NeedsToBeBuilt() => config?.buildsite == true && data?.isbuilt != true;
 
     public bool NeedsBuiltInstantly() => !NeedsToBeBuilt();
 
     public bool IsBroken => data?.broken == true;
 
-    /// <summary>A worker finished building the entity.</summary>
+    /// <summary>A worker finished building the entity. A second finish of a unit only warns, then finishes again.</summary>
     public void FinishBuilding()
     {
-        // TODO(unbuilt): the built look and the floor's redraw; a repeated finish only warns.
-        if (data is not { isbuilt: false } saved || entity == null)
+        if (entity == null || data is not { } saved)
             return;
+        if (saved.isbuilt && entity.config?.floor == null)
+            Logger.Warning("Finishing already finished unit! LOC: " + GetGridPosition() + " ENTITY " + entity.GetUniqueName());
         saved.isbuilt = true;
+        ClearWallpaperUnderFootprint();
+        RefreshBuiltVisuals();
         Game.ctx?.events?.Send(GameEventType.EntityConstructionFinish, entity.id);
     }
 
     /// <summary>A worker repaired the entity.</summary>
-    public void Unbreak()
-    {
-        // TODO(unbuilt): the working look, the effects and the event.
-        if (data is { } saved)
-            saved.broken = false;
-    }
+    public void Unbreak() => BreakOrFix(broken: false);
 }
