@@ -16,4 +16,6 @@ public class DockTracker
         else
             _free.Remove(type);
     }
+
+    public bool IsConsumerPresent(DockConfig.Type type, int floor) => false; // TODO(unbuilt): the consumer floors.
 }

@@ -18,4 +18,7 @@ public class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
     public DataTable Save() => [];
 
     public void Load(DataTable data) { }
+
+    // TODO(unbuilt): the player's rent levels; until then every unit pays its rent unchanged.
+    public float FindRentMultiplierForEntity(Entity entity) => 1;
 }

@@ -36,4 +36,9 @@ public class ConsultantManager : SubManager<SimManager>, ISaveLoadProvider
     public DataTable Save() => [];
 
     public void Load(DataTable data) { }
+
+    // TODO(unbuilt): the consultant's popup.
+    public void ShowPopup(Entity consultant) { }
+
+    public void HidePopup(Entity consultant) { }
 }

@@ -33,4 +33,6 @@ public class PrestigeManager : SubManager<SimManager>, ISaveLoadProvider, ISaveL
     public void OnBeforeSave() { }
 
     public void OnAfterLoad() { }
+
+    public void ApplyPrestigePenalty(float amount) { } // TODO(unbuilt): the penalties in the prestige sum.
 }

@@ -11,4 +11,7 @@ public sealed class SpawnerManager : SubManager<SimManager>, ISaveLoadProvider
     public DataTable Save() => [];
 
     public void Load(DataTable data) { }
+
+    // TODO(unbuilt): the visitor requests; until then none is sent.
+    public void RequestVisitor(VisitorSpawnRequest request) { }
 }

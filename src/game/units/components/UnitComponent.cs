@@ -1,50 +1,148 @@
 namespace Game.Session.Sim;
 
 /// <summary>Runs a bought unit: its tenant, rent, satisfaction, grime, services and utilities.</summary>
-public class UnitComponent : BaseComponent
+public partial class UnitComponent : BaseComponent, IUpdatable
 {
-    // TODO(unbuilt): the component's behaviour, and the economy's rent multiplier in the rent actually paid.
+    /// <summary>Salts of the id hashes that spread the units' timers over the hour and the day.</summary>
+    private const uint UPDATE_OFFSET_SALT = 654;
+    private const uint MOVE_OUT_HOUR_SALT = 456;
+    private const uint GRIME_HOUR_SALT = 465;
 
-    /// <summary>The rent of the contract, as the tenant pays it.</summary>
-    public Money GetRentContractualActuallyPaid()
+    private const float HOURS_PER_DAY = 24;
+
+    /// <summary>Shared by every unit's trash production.</summary>
+    public static readonly Xorshift tmp_rand = new();
+    public static readonly List<Entity> tmp_bins = [];
+
+    public float updateOffset;
+    public float moveOutHour;
+    public float grimeCheckHour;
+    public float trashGenHour;
+
+    public AlarmId updateAlarm;
+    public AlarmId grimeAlarm;
+    public AlarmId trashGenAlarm;
+    public AlarmId moveOutAlarm;
+    public readonly List<AlarmId> visitorAlarms = [];
+
+    private bool _needToRefreshSatisfaction;
+    private bool _needToRefreshUtilityNotifs;
+
+    /// <summary>Records each modifier's share in its reason slot while the unit is on the board.</summary>
+    private Action<ISmartValueModifier, float> _satCallback = static (_, _) => { };
+
+    public new UnitConfig? config => base.config as UnitConfig;
+
+    /// <summary>The entity's saved "unit" section, read afresh each time.</summary>
+    public UnitData? data => entity?.data?.unit;
+
+    public bool needsSatisfactionRefresh => _needToRefreshSatisfaction;
+
+    public bool needsUtilityNotifRefresh => _needToRefreshUtilityNotifs;
+
+    private static GameClock? Clock => Game.ctx?.clock;
+
+    private static CheatSettings? Cheats => Game.serv?.globals?.settings?.cheats;
+
+    private static float Now => Clock?.elapsedSimSeconds ?? 0;
+
+    private bool IsRunning => entity is { initialized: true, enabled: true };
+
+    public override void OnAfterEntityAdded(bool loaded)
     {
-        var unit = entity?.data?.unit;
-        return unit == null ? 0 : (Money)((int)unit.rent * unit.rentmod);
+        base.OnAfterEntityAdded(loaded);
+        var ident = entity?.components?.ident;
+        updateOffset = ident?.ConvertIdToHashFloat(UPDATE_OFFSET_SALT) ?? 0;
+        moveOutHour = (ident?.ConvertIdToHashFloat(MOVE_OUT_HOUR_SALT) ?? 0) * HOURS_PER_DAY;
+        grimeCheckHour = (ident?.ConvertIdToHashFloat(GRIME_HOUR_SALT) ?? 0) * HOURS_PER_DAY;
+        if (loaded)
+            DropUnknownServiceRequests();
+        ScheduleTimers();
+        _satCallback = OnSatisfactionChange;
+        _needToRefreshUtilityNotifs = !loaded;
+        if (data is { } saved)
+            entity?.components?.sprite?.SetGrimeAlphaFromGrime(saved.grime, UnitConfig.GRIME_REPAIR_THRESHOLD);
+        if (!loaded && config?.resetnameonadd == true && entity?.config is { } template && entity.data?.ident?.rng is { } rng)
+            PopulateFromRecipe(UnitInstanceData.Make(template, rng));
     }
 
-    /// <summary>What the market would ask for this unit where it stands.</summary>
-    public Money GetRentFairMarketRate()
+    public override void OnBeforeEntityRemoved(bool shutdown)
     {
-        if (entity?.config is not { } template || entity.components?.placement is not { } placement)
-            return 0;
-        var pos = placement.GetGridPosition();
-        var instance = entity.data?.unit?.instance;
-        return instance != null ? UnitConfig.GetRentMarketRate(pos, instance) : UnitConfig.GetRentMarketRate(pos, template, null);
+        _satCallback = static (_, _) => { };
+        UnscheduleTimers();
+        base.OnBeforeEntityRemoved(shutdown);
     }
 
-    /// <summary>The unit has claimed at least as much of the utility as its template says it needs.</summary>
-    public bool HasNeededUtility(RangeType type)
+    private void ScheduleTimers()
     {
-        var needed = 0f;
-        foreach (var need in entity?.config?.unit?.needutilities ?? [])
+        if (Clock is not { } clock || config is not { } unit)
+            return;
+        updateAlarm = clock.ScheduleHourlyAlarm(updateOffset, DoHourlyUpdate);
+        foreach (var visitor in unit.visitors ?? [])
         {
-            if (need.type == type)
-                needed += need.value;
+            var request = visitor;
+            visitorAlarms.Add(clock.ScheduleHourlyAlarmRange(
+                request.time.from + updateOffset, request.time.to + updateOffset, () => MakeSpawnRequests(request)));
         }
-        var claimed = 0f;
-        foreach (var claim in entity?.data?.unit?.utilities ?? [])
+        if (unit.grimeenabled)
+            grimeAlarm = clock.ScheduleDailyAlarm(grimeCheckHour, DoDailyGrimeUpdate);
+        if (unit.trashproduced != null)
         {
-            if (claim.type == type)
-                claimed += claim.value;
+            trashGenHour = unit.trashhour == 0 ? 0 : unit.trashhour + updateOffset;
+            trashGenAlarm = clock.ScheduleDailyAlarm(trashGenHour, DoDailyTrashProduction);
         }
-        return needed <= claimed;
     }
 
-    /// <summary>The last hand-over of that kind of trash failed.</summary>
-    public bool DidTrashResultFail(TrashType type)
+    private void UnscheduleTimers()
     {
-        var results = entity?.data?.unit?.trashdelivery;
-        var index = (int)type;
-        return results != null && index < results.Count && results[index] != TrashTransferResult.Ok;
+        if (Clock is not { } clock)
+            return;
+        clock.UnscheduleDailyAlarm(ref updateAlarm);
+        for (var i = 0; i < visitorAlarms.Count; i++)
+        {
+            var id = visitorAlarms[i];
+            clock.UnscheduleDailyAlarm(ref id);
+        }
+        visitorAlarms.Clear();
+        clock.UnscheduleDailyAlarm(ref grimeAlarm);
+        clock.UnscheduleDailyAlarm(ref trashGenAlarm);
+        clock.UnscheduleDailyAlarm(ref moveOutAlarm);
     }
+
+    /// <summary>Once a simulation second, shifted by the unit's offset: the refreshes that something asked for.</summary>
+    public void Update()
+    {
+        if (Clock?.DidSimSecondChangeOnLastFrame(updateOffset) == true)
+            DoPerSecondUpdate();
+    }
+
+    public void DoPerSecondUpdate()
+    {
+        if (_needToRefreshSatisfaction || _needToRefreshUtilityNotifs)
+        {
+            _needToRefreshSatisfaction = false;
+            UpdateSatisfactionNow();
+        }
+        if (_needToRefreshUtilityNotifs)
+        {
+            _needToRefreshUtilityNotifs = false;
+            RefreshUtilityNotifs();
+        }
+    }
+
+    /// <summary>Services first, then satisfaction takes its step.</summary>
+    public void DoHourlyUpdate()
+    {
+        if (!IsRunning)
+            return;
+        if (DoesNeedAnyService())
+        {
+            TryAddNewServiceRequests();
+            UpdateExpiredServiceRequests();
+        }
+        StepSatisfaction();
+    }
+
+    // TODO(unbuilt): the daily trash production and its hand-over to a bin.
+    private void DoDailyTrashProduction() { }
 }

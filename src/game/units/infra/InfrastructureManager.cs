@@ -11,4 +11,12 @@ public class InfrastructureManager : SubManager<SimManager>
     public void Release() { }
 
     public void DoMinuteUpdate() { }
+
+    // TODO(unbuilt): the closet dialog.
+    public void ShowClosetDialog(Entity closet) { }
+
+    public void HideClosetDialog(Entity closet) { }
+
+    // TODO(unbuilt): the pipes; until then no cell has one.
+    public bool DoesHaveActivePipe(GridPos pos, RangeType type) => false;
 }

@@ -15,4 +15,12 @@ public sealed class MoveInsManager : SubManager<SimManager>, ISaveLoadProvider
     public DataTable Save() => [];
 
     public void Load(DataTable data) { }
+
+    // TODO(unbuilt): the move-out: record, prestige penalty, build puffs, destruction and rubble.
+    public void MoveOutAndReplaceWithTrash(Entity entity, MoveOutType type) { }
+
+    // TODO(unbuilt): the advertising dialog of an empty space.
+    public void ShowEmptySpaceDialog(Entity space) { }
+
+    public void HideEmptySpaceDialog(Entity space) { }
 }

@@ -13,4 +13,14 @@ public class SupportTaskManager : SubManager<SimManager>, ISaveLoadProvider
     public DataTable Save() => [];
 
     public void Load(DataTable data) { }
+
+    // TODO(unbuilt): a hotel room's services come from its room kind.
+    public List<ServiceRequestConfig>? GetNeededServices(EntityTemplate? template) => template?.unit?.needservices;
+
+    // TODO(unbuilt): the task queues; until then no task is posted, cancelled or reported.
+    public void AddNewTask(SupportTaskType type, int targetid, float workhours) { }
+
+    public void CancelNewTask(SupportTaskType type, int targetid) { }
+
+    public void OnTaskTimeout(SupportTaskType type, int targetid) { }
 }
