@@ -1,13 +1,12 @@
 namespace Game.UI;
 
-/// <summary>The base of the HUD's dialogs that describe one entity on the board.</summary>
-public abstract class EntityInfoDialog : BaseDialog
+/// <summary>The dialog that tells the player about one unit or one person.</summary>
+public class EntityInfoDialog
 {
-    // TODO(unbuilt): the dialog bound to one entity by id, its refresh and its button row.
+    // TODO(unbuilt): the dialog itself; until then it only remembers what it would show.
+    public Entity? shown;
 
-    /// <summary>Binds the HUD's unit info dialog to the entity and shows it.</summary>
-    public static void Show(Entity entity) { } // TODO(unbuilt): the HUD's unit info dialog.
+    public virtual void Show(Entity entity) => shown = entity;
 
-    /// <summary>Hides the HUD's unit info dialog.</summary>
-    public static void HideUnitInfo() { } // TODO(unbuilt): the HUD's unit info dialog.
+    public virtual void Hide() => shown = null;
 }

@@ -63,4 +63,6 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
     public void OnBeforeSave() { }
 
     public void OnAfterLoad() { }
+
+    public bool DoesHaveGuestsCheckedIn(Entity room) => false; // TODO(unbuilt): the guests of a room.
 }

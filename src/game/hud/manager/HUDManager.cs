@@ -18,6 +18,10 @@ public sealed class HUDManager : BaseManager, ISaveLoadProvider
     // TODO(unbuilt): made, updated and released with the interface; until then there are no layer overlays to close.
     public LayersDrawer? layers;
 
+    // TODO(unbuilt): made with the interface; the dialogs that selecting a unit or a person opens.
+    public EntityInfoDialog? unitinfo;
+    public EntityInfoDialog? peepinfo;
+
     public override List<Type> GetManagerDependencies() => Dependencies;
 
     public DataTable Save() => [];

@@ -1,142 +1,151 @@
 namespace Game.Session.Sim;
 
 /// <summary>Runs a bought unit: its tenant, rent, satisfaction, grime, services and utilities.</summary>
-public class UnitComponent : BaseComponent
+public partial class UnitComponent : BaseComponent, IUpdatable
 {
-    // TODO(unbuilt): the component's behaviour.
+    /// <summary>Salts of the id hashes that spread the units' timers over the hour and the day.</summary>
+    private const uint UPDATE_OFFSET_SALT = 654;
+    private const uint MOVE_OUT_HOUR_SALT = 456;
+    private const uint GRIME_HOUR_SALT = 465;
 
-    /// <summary>The rent of the contract, scaled by the unit's own rent level and the player's level for its kind.</summary>
-    public Money GetRentContractualActuallyPaid()
+    private const float HOURS_PER_DAY = 24;
+
+    /// <summary>Shared by every unit's trash production.</summary>
+    public static readonly Xorshift tmp_rand = new();
+    public static readonly List<Entity> tmp_bins = [];
+
+    public float updateOffset;
+    public float moveOutHour;
+    public float grimeCheckHour;
+    public float trashGenHour;
+
+    public AlarmId updateAlarm;
+    public AlarmId grimeAlarm;
+    public AlarmId trashGenAlarm;
+    public AlarmId moveOutAlarm;
+    public readonly List<AlarmId> visitorAlarms = [];
+
+    private bool _needToRefreshSatisfaction;
+    private bool _needToRefreshUtilityNotifs;
+
+    /// <summary>Records each modifier's share in its reason slot while the unit is on the board.</summary>
+    private Action<ISmartValueModifier, float> _satCallback = static (_, _) => { };
+
+    public new UnitConfig? config => base.config as UnitConfig;
+
+    /// <summary>The entity's saved "unit" section, read afresh each time.</summary>
+    public UnitData? data => entity?.data?.unit;
+
+    public bool needsSatisfactionRefresh => _needToRefreshSatisfaction;
+
+    public bool needsUtilityNotifRefresh => _needToRefreshUtilityNotifs;
+
+    private static GameClock? Clock => Game.ctx?.clock;
+
+    private static CheatSettings? Cheats => Game.serv?.globals?.settings?.cheats;
+
+    private static float Now => Clock?.elapsedSimSeconds ?? 0;
+
+    private bool IsRunning => entity is { initialized: true, enabled: true };
+
+    public override void OnAfterEntityAdded(bool loaded)
     {
-        var unit = entity?.data?.unit;
-        if (unit == null)
-            return 0;
-        var level = Game.ctx?.sim?.economy?.FindRentMultiplierForEntity(entity!) ?? 1;
-        return (Money)((int)unit.rent * unit.rentmod * level);
+        base.OnAfterEntityAdded(loaded);
+        var ident = entity?.components?.ident;
+        updateOffset = ident?.ConvertIdToHashFloat(UPDATE_OFFSET_SALT) ?? 0;
+        moveOutHour = (ident?.ConvertIdToHashFloat(MOVE_OUT_HOUR_SALT) ?? 0) * HOURS_PER_DAY;
+        grimeCheckHour = (ident?.ConvertIdToHashFloat(GRIME_HOUR_SALT) ?? 0) * HOURS_PER_DAY;
+        if (loaded)
+            DropUnknownServiceRequests();
+        ScheduleTimers();
+        _satCallback = OnSatisfactionChange;
+        _needToRefreshUtilityNotifs = !loaded;
+        if (data is { } saved)
+            entity?.components?.sprite?.SetGrimeAlphaFromGrime(saved.grime, UnitConfig.GRIME_REPAIR_THRESHOLD);
+        if (!loaded && config?.resetnameonadd == true && entity?.config is { } template && entity.data?.ident?.rng is { } rng)
+            PopulateFromRecipe(UnitInstanceData.Make(template, rng));
     }
 
-    /// <summary>The daily operating cost; negative.</summary>
-    public Money GetOperatingExpenses() =>
-        entity?.config?.unit is { } config ? (Money)config.opx.Evaluate(entity) : 0;
-
-    /// <summary>What the market would ask for this unit where it stands.</summary>
-    public Money GetRentFairMarketRate()
+    public override void OnBeforeEntityRemoved(bool shutdown)
     {
-        if (entity?.config is not { } template || entity.components?.placement is not { } placement)
-            return 0;
-        var pos = placement.GetGridPosition();
-        var instance = entity.data?.unit?.instance;
-        return instance != null ? UnitConfig.GetRentMarketRate(pos, instance) : UnitConfig.GetRentMarketRate(pos, template, null);
+        _satCallback = static (_, _) => { };
+        UnscheduleTimers();
+        base.OnBeforeEntityRemoved(shutdown);
     }
 
-    /// <summary>The unit has claimed at least as much of the utility as its template says it needs.</summary>
-    public bool HasNeededUtility(RangeType type)
+    private void ScheduleTimers()
     {
-        var needed = 0f;
-        foreach (var need in entity?.config?.unit?.needutilities ?? [])
-        {
-            if (need.type == type)
-                needed += need.value;
-        }
-        var claimed = 0f;
-        foreach (var claim in entity?.data?.unit?.utilities ?? [])
-        {
-            if (claim.type == type)
-                claimed += claim.value;
-        }
-        return needed <= claimed;
-    }
-
-    /// <summary>What the utility network holds for the unit of the utility; 0 without a claim.</summary>
-    public float GetUtilityClaimed(RangeType type)
-    {
-        var claims = entity?.data?.unit?.utilities;
-        var index = UtilityValuePair.IndexOfUtilityValuePair(claims, type);
-        return index < 0 ? 0 : claims![index].value;
-    }
-
-    public void ResetClaimedUtilities() => entity?.data?.unit?.utilities.Clear();
-
-    /// <summary>At most one claim per utility, and none for 0.</summary>
-    public void SetUtilityClaimed(RangeType type, float value)
-    {
-        // TODO(unbuilt): flag the utility icons and satisfaction for their refresh at the next simulation second.
-        if (entity?.data?.unit?.utilities is not { } claims)
+        if (Clock is not { } clock || config is not { } unit)
             return;
-        var index = UtilityValuePair.IndexOfUtilityValuePair(claims, type);
-        if (index >= 0 && value == 0)
-            claims.RemoveAt(index);
-        else if (index >= 0)
-            claims[index].value = value;
-        else if (value != 0)
-            claims.Add(new UtilityValuePair(type, value));
-    }
-
-    /// <summary>An active pipe of the utility reaches a cell of the footprint of the enabled unit.</summary>
-    public bool IsConnectedToUtilities(RangeType type)
-    {
-        if (entity is not { data: not null, enabled: true } || entity.components?.placement is not { } placement
-            || Game.ctx?.sim?.infra is not { } infra)
-            return false;
-        var root = placement.GetGridPosition();
-        var size = entity.config?.placement?.size ?? new GridPos(1, 1);
-        for (var dy = 0; dy < size.y; dy++)
+        updateAlarm = clock.ScheduleHourlyAlarm(updateOffset, DoHourlyUpdate);
+        foreach (var visitor in unit.visitors ?? [])
         {
-            for (var dx = 0; dx < size.x; dx++)
-            {
-                if (infra.DoesHaveActivePipe(type, root.Add(dx, dy)))
-                    return true;
-            }
+            var request = visitor;
+            visitorAlarms.Add(clock.ScheduleHourlyAlarmRange(
+                request.time.from + updateOffset, request.time.to + updateOffset, () => MakeSpawnRequests(request)));
         }
-        return false;
-    }
-
-    /// <summary>The last hand-over of that kind of trash failed.</summary>
-    public bool DidTrashResultFail(TrashType type)
-    {
-        var results = entity?.data?.unit?.trashdelivery;
-        var index = (int)type;
-        return results != null && index < results.Count && results[index] != TrashTransferResult.Ok;
-    }
-
-    /// <summary>True without needs; else every need must be claimed in full.</summary>
-    public bool AreAllUtilityNeedsSatisfied()
-    {
-        // TODO(unbuilt): a need also has to be connected to its network.
-        foreach (var need in entity?.config?.unit?.needutilities ?? [])
+        if (unit.grimeenabled)
+            grimeAlarm = clock.ScheduleDailyAlarm(grimeCheckHour, DoDailyGrimeUpdate);
+        if (unit.trashproduced != null)
         {
-            if (!HasNeededUtility(need.type))
-                return false;
+            trashGenHour = unit.trashhour == 0 ? 0 : unit.trashhour + updateOffset;
+            trashGenAlarm = clock.ScheduleDailyAlarm(trashGenHour, DoDailyTrashProduction);
         }
-        return true;
     }
 
-    /// <summary>Sets the dirt, held to [0, 1].</summary>
-    public void SetGrime(float grime)
+    private void UnscheduleTimers()
     {
-        // TODO(unbuilt): the sprite's grime tint.
-        if (entity?.data?.unit is { } unit)
-            unit.grime = System.Math.Clamp(grime, 0, 1);
-    }
-
-    /// <summary>A worker delivered the service: the first open request of that kind is closed.</summary>
-    public void ProcessServiceRequestCompletion(SupportTaskType type)
-    {
-        // TODO(unbuilt): the unit's service requests.
-    }
-
-    /// <summary>Fixes the tenant's rent at the market rate of the moment and starts its stay.</summary>
-    public void SaveStatsOnMoveIn()
-    {
-        if (entity?.data?.unit is not { } unit)
+        if (Clock is not { } clock)
             return;
-        unit.rent = GetRentFairMarketRate();
-        unit.moveintimestamp = Game.ctx?.clock?.elapsedSimSeconds ?? 0;
+        clock.UnscheduleDailyAlarm(ref updateAlarm);
+        for (var i = 0; i < visitorAlarms.Count; i++)
+        {
+            var id = visitorAlarms[i];
+            clock.UnscheduleDailyAlarm(ref id);
+        }
+        visitorAlarms.Clear();
+        clock.UnscheduleDailyAlarm(ref grimeAlarm);
+        clock.UnscheduleDailyAlarm(ref trashGenAlarm);
+        clock.UnscheduleDailyAlarm(ref moveOutAlarm);
     }
 
-    /// <summary>Recomputes the satisfaction now, or flags it for the unit's next simulation second.</summary>
-    public void UpdateSatisfaction(bool immediate)
+    /// <summary>Once a simulation second, shifted by the unit's offset: the refreshes that something asked for.</summary>
+    public void Update()
     {
-        // TODO(unbuilt): the satisfaction.
+        if (Clock?.DidSimSecondChangeOnLastFrame(updateOffset) == true)
+            DoPerSecondUpdate();
+    }
+
+    public void DoPerSecondUpdate()
+    {
+        if (_needToRefreshSatisfaction || _needToRefreshUtilityNotifs)
+        {
+            _needToRefreshSatisfaction = false;
+            UpdateSatisfactionNow();
+        }
+        if (_needToRefreshUtilityNotifs)
+        {
+            _needToRefreshUtilityNotifs = false;
+            RefreshUtilityNotifs();
+        }
+    }
+
+    /// <summary>Services first, then satisfaction takes its step.</summary>
+    public void DoHourlyUpdate()
+    {
+        if (!IsRunning)
+            return;
+        if (DoesNeedAnyService())
+        {
+            TryAddNewServiceRequests();
+            UpdateExpiredServiceRequests();
+        }
+        StepSatisfaction();
+    }
+
+    private void DoDailyTrashProduction()
+    {
+        if (entity != null)
+            TrashProduction.DoDailyTrashGeneration(entity);
     }
 }

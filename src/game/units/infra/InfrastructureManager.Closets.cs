@@ -16,7 +16,7 @@ public partial class InfrastructureManager
 
     public static void ShowClosetDialog(Entity entity)
     {
-        EntityInfoDialog.Show(entity);
+        Game.ctx?.hud?.unitinfo?.Show(entity);
         if (entity.config?.closet is not { } closet)
         {
             Logger.Warning("Expected infra entity, got: " + entity.GetUniqueName());
@@ -27,7 +27,7 @@ public partial class InfrastructureManager
             Game.serv?.audio?.PlayUISFX(sound);
     }
 
-    public static void HideClosetDialog(Entity entity) => EntityInfoDialog.HideUnitInfo();
+    public static void HideClosetDialog(Entity entity) => Game.ctx?.hud?.unitinfo?.Hide();
 
     public static UIEffectType ClosetClickSound(ClosetConfig closet)
     {

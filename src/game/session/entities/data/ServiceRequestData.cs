@@ -20,6 +20,15 @@ public class ServiceRequestData : IObjectPoolElement
     /// <summary>The change of happiness when the request fails.</summary>
     public float failurepenalty;
 
+    public void Set(SupportTaskType type, float start, float timeout, float killtime, float failurepenalty)
+    {
+        this.type = type;
+        lastcheck = this.start = start;
+        this.timeout = timeout;
+        this.killtime = killtime;
+        this.failurepenalty = failurepenalty;
+    }
+
     public void Reset()
     {
         type = SupportTaskType.None;

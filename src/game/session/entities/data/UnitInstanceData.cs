@@ -16,6 +16,15 @@ public class UnitInstanceData
 
     public void ForceRandomizeName(UnitConfig unit, IRandom rng) => SetNameEscaped(unit.GetRandomizedOrStandardLocName(rng));
 
+    /// <summary>A new tenant of the template, named from its pattern or its plain name.</summary>
+    public static UnitInstanceData Make(EntityTemplate template, IRandom rng)
+    {
+        var made = new UnitInstanceData { template = template.template };
+        if (template.unit != null)
+            made.ForceRandomizeName(template.unit, rng);
+        return made;
+    }
+
     public static UnitInstanceData MakeDebug(string? name, string? templateName) =>
         new() { name = name, template = templateName };
 
