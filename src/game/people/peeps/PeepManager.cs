@@ -74,9 +74,7 @@ public sealed class PeepManager : SubManager<SimManager>
     /// <summary>Stops what the person is doing, as done, so that it decides anew and no failure handler runs.</summary>
     public void InterruptPeep(int id)
     {
-        if (Game.ctx?.entityman?.Find(id)?.components?.script is null)
-            return;
-        // TODO(unbuilt): abort the person's scripts with success once its script queue can be aborted.
+        Game.ctx?.entityman?.Find(id)?.components?.script?.Abort(success: true);
     }
 
     /// <summary>Null, after a warning naming the kind when there is one, for a template that does not exist.</summary>

@@ -150,11 +150,11 @@ public class CollectorComponent : BaseComponent, IUpdatable
     /// <summary>Sends the worker on to the target, for the task of the script it is running.</summary>
     public static void MakeDeliveryActions(Entity worker, Entity target)
     {
-        // TODO(unbuilt): the walk to the trash room waits for the worker's script queue; then it appends the
-        // delivery script with the task of the worker's head script and the target's id.
-        _ = DeliveryScript;
-        _ = worker;
-        _ = target;
+        if (worker.components?.script is not { } scripts)
+            return;
+        var task = (scripts.queue?.Head as GameScript)?.task;
+        if (ScheduleManager.MakeScriptInstance(DeliveryScript, task, target.id) is { } walk)
+            scripts.AddScript(walk);
     }
 
     /// <summary>The closed look while at least half full, and the trash icon while full.</summary>
