@@ -22,6 +22,9 @@ public partial class PeepComponent
     public bool HasTask() =>
         entity?.config?.peep?.hasSupportTasks == true && Game.ctx?.sim?.support?.HasAssignedTask(entity.id) == true;
 
+    /// <summary>The task assigned to this person, for callers that know there is one.</summary>
+    public SupportTask? GetTaskUnsafe() => entity == null ? null : Game.ctx?.sim?.support?.GetAssignedTaskUnsafe(entity.id);
+
     /// <summary>
     /// A person without a workplace, or with one that is no unit, can always deliver; otherwise its workplace must be
     /// enabled and have all the utilities it needs.

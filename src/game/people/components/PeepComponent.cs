@@ -159,7 +159,8 @@ public partial class PeepComponent : BaseComponent, IUpdatable
         var pos = placement.GetGridPosition();
         if (pos.y == GROUND_FLOOR)
             return false;
-        return Game.ctx?.board?.grid?.FindGridCellOrNull(pos) is { hasFloor: false };
+        // A cell off the map has no floor either.
+        return Game.ctx?.board?.grid is { } grid && grid.FindGridCellOrNull(pos) is not { hasFloor: true };
     }
 
     /// <summary>Puts the person in the same column on the ground floor and drops what it was doing.</summary>

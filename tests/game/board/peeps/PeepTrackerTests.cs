@@ -203,6 +203,17 @@ public class PeepTrackerTests
         Assert.Equal(new GridPos(3, 6), GridOf(upstairs));
     }
 
+    [Fact]
+    public void A_person_over_a_cell_without_floor_floats_also_off_the_map_but_never_on_the_ground_floor()
+    {
+        using var session = Session();
+        session.Cell(2, 4).AddFloor(FloorType.Default);
+        var offMap = session.Grid.mapright + 3;
+        var cases = new (int x, int y, bool floats)[] { (2, 4, false), (3, 4, true), (offMap, 4, true), (offMap, 0, false) };
+        foreach (var (x, y, floats) in cases)
+            Assert.Equal(floats, Arrive(session, x, y).components!.peep!.IsFloating());
+    }
+
     private static GridPos GridOf(Entity e) => e.components!.placement!.GetGridPosition();
 
     /// <summary>Gives the person a picture of the size, centred on its position.</summary>
