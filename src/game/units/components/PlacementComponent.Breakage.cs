@@ -88,6 +88,17 @@ public partial class PlacementComponent
     private void RefreshBrokenVisuals()
     {
         entity?.components?.sprite?.ToggleLayout(LayoutType.Broken, IsBroken);
-        // TODO(unbuilt): smoke, and sparks over a closet, while broken, once entities show effects.
+        if (entity?.components?.vfx is not { } vfx)
+            return;
+        if (IsBroken && !vfx.IsShowing)
+        {
+            vfx.Show(VfxType.BrokenSmoke);
+            if (entity.components.closet != null)
+                vfx.Show(VfxType.Sparks);
+        }
+        else if (!IsBroken && vfx.IsShowing)
+        {
+            vfx.HideAll();
+        }
     }
 }

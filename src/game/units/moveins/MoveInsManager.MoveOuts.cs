@@ -21,7 +21,7 @@ public sealed partial class MoveInsManager
         if (entity.config is not { } template || Game.ctx?.board is not { } board)
             return;
         var pos = entity.components?.placement?.GetGridPosition() ?? default;
-        // TODO(unbuilt): the build puffs over the footprint of a template with insertvfx.
+        VfxUtil.MaybeSpawnBuildFx(template, pos);
         entity.components?.prestige?.ApplyMoveOutPenalty(wasEvicted: type == MoveOutType.Evicted);
         var record = RecordMoveOut(entity, type, pos);
         PlayMoveOutSound(entity, type);
