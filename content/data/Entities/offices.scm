@@ -51,7 +51,7 @@ entities [
       locname unitname.office.small
       loccat unitcat.offices
       locdesc unitdesc.office.small
-      tags [office office-startup office-agency]
+      tags [office-startup office-agency]
       buildcost {value -600}
       pays {value 120 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
       satisfaction {value 0.4 mods [
@@ -99,7 +99,7 @@ entities [
       locname unitname.office.large
       loccat unitcat.offices
       locdesc unitdesc.office.large
-      tags [office office-agency office-firm]
+      tags [office-agency office-firm]
       buildcost {value -1000}
       pays {value 200 mods [{#type FloorHeightModifier x [0 40] y [0 140]}]}
       satisfaction {value 0.4 mods [

@@ -5,7 +5,7 @@ namespace Game.Tests.Units.Framework;
 public class CachedTemplateGroupsTests
 {
     private const string Templates =
-        "[{ident {template peep-b}} {ident {template shop-x}} {ident {template peep-a}} {ident {template peep-a2}}"
+        "[{ident {template tester-b}} {ident {template kiosk-x}} {ident {template tester-a}} {ident {template tester-a2}}"
         + " {ident {template worker}}]";
 
     private static List<string?> Names(IEnumerable<EntityTemplate> templates) => [.. templates.Select(t => t.template)];
@@ -14,16 +14,16 @@ public class CachedTemplateGroupsTests
     public void The_groups_gather_each_template_once_in_prefix_order_and_keep_the_list()
     {
         using var session = new EntitySession(Templates);
-        var groups = new CachedTemplateGroups { "peep-a*", "shop", "peep", "nothing-" };
+        var groups = new CachedTemplateGroups { "tester-a*", "kiosk", "tester", "nothing-" };
 
         var found = groups.GetCachedTemplates();
 
-        Assert.Equal(["peep-a", "peep-a2", "shop-x", "peep-b"], Names(found));
+        Assert.Equal(["tester-a", "tester-a2", "kiosk-x", "tester-b"], Names(found));
         Assert.Same(found, groups.GetCachedTemplates());
 
         var results = new List<EntityTemplate> { found[0] };
-        CachedTemplateGroups.FindTemplatesByPrefixes(["peep", "peep"], results);
-        Assert.Equal(["peep-a", "peep-b", "peep-a", "peep-a2"], Names(results));
+        CachedTemplateGroups.FindTemplatesByPrefixes(["tester", "tester"], results);
+        Assert.Equal(["tester-a", "tester-b", "tester-a", "tester-a2"], Names(results));
     }
 
     [Fact]
@@ -46,8 +46,8 @@ public class CachedTemplateGroupsTests
     {
         using var session = new EntitySession(Templates);
         var serializer = Game.serv!.serializer;
-        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[peep- shop]"))!;
-        Assert.Equal(["peep-b", "peep-a", "peep-a2", "shop-x"], Names(groups.GetCachedTemplates()));
-        Assert.Equal(new DataList { "peep-", "shop" }, serializer.Serialize(groups, false));
+        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[tester- kiosk]"))!;
+        Assert.Equal(["tester-b", "tester-a", "tester-a2", "kiosk-x"], Names(groups.GetCachedTemplates()));
+        Assert.Equal(new DataList { "tester-", "kiosk" }, serializer.Serialize(groups, false));
     }
 }
