@@ -54,10 +54,10 @@ entities [
       tags [cafe restaurant-cafe]
       buildcost {value -800}
       pays {value 90}
-      satisfaction {value 0.3 mods [
+      satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
-        {#type ProfitPercentModifier multiplier 0.3 minagedays 2}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
@@ -78,7 +78,7 @@ entities [
       visitors [{template peep-visitor probability 0.5 time {from 7 to 18} hourlycount 2}]
     }
     workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 7 to 19}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 6 to 14 passes 2}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 8 to 16 passes 2}}
     notif {}
     prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
     placement {
@@ -106,10 +106,10 @@ entities [
       tags [restaurant bar restaurant-diner]
       buildcost {value -1400}
       pays {value 160}
-      satisfaction {value 0.3 mods [
+      satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
-        {#type ProfitPercentModifier multiplier 0.3 minagedays 2}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}

@@ -54,10 +54,10 @@ entities [
       tags [retail retail-boutique]
       buildcost {value -500}
       pays {value 80}
-      satisfaction {value 0.3 mods [
+      satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
-        {#type ProfitPercentModifier multiplier 0.3 minagedays 2}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
@@ -103,10 +103,10 @@ entities [
       tags [retail retail-store]
       buildcost {value -700}
       pays {value 110}
-      satisfaction {value 0.3 mods [
+      satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
-        {#type ProfitPercentModifier multiplier 0.3 minagedays 2}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
