@@ -1,6 +1,7 @@
 // The game's namespaces are part of the save format and cut across its folders, so every file sees all of them.
 // A namespace joins this list when its first type is written.
 global using Game.AI;
+global using Game.AI.Actions;
 global using Game.Presentation;
 global using Game.Screens;
 global using Game.Services;

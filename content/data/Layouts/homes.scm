@@ -54,8 +54,8 @@ layouts {
     residentanchors [
       {dx 150 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 172 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 84 dy 0 animm sit-m animf sit-f}
-      {dx 116 dy 0 animm sit-m animf sit-f}
+      {dx 84 dy 0 animm sit-r-m animf sit-r-f}
+      {dx 116 dy 0 animm sit-r-m animf sit-r-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
   }
@@ -190,8 +190,8 @@ layouts {
       {dx 270 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 84 dy 0 animm eat-m animf eat-f}
       {dx 126 dy 0 animm eat-m animf eat-f}
-      {dx 140 dy 0 animm sit-m animf sit-f}
-      {dx 172 dy 0 animm sit-m animf sit-f}
+      {dx 140 dy 0 animm sit-r-m animf sit-r-f}
+      {dx 172 dy 0 animm sit-r-m animf sit-r-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
   }

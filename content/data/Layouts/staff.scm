@@ -58,8 +58,8 @@ layouts {
     patronanchors [
       {dx 86 dy 0 animm eat-m animf eat-f}
       {dx 130 dy 0 animm eat-m animf eat-f}
-      {dx 110 dy 0 animm sit-m animf sit-f}
-      {dx 140 dy 0 animm sit-m animf sit-f}
+      {dx 110 dy 0 animm sit-r-m animf sit-r-f}
+      {dx 140 dy 0 animm sit-r-m animf sit-r-f}
     ]
   }
 }

@@ -8,6 +8,10 @@ layouts {
     open [
       {img busstop-shelter layer Deco}
     ]
+    ; Between buses: the stop stands empty; it opens while a bus lets its visitors off.
+    closed [
+      {img busstop-shelter layer Deco}
+    ]
     broken [
       {img busstop-shelter-broken layer Deco}
     ]

@@ -20,10 +20,3 @@ residents {
      archetypes [couple family retirees]}
   ]
 }
-; The schedules and their scripts come with the people who follow them.
-schedules {
-  alltasknames []
-  definitions []
-  taskdefaults []
-  scripts []
-}

@@ -37,6 +37,9 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
 
     public bool IsRoomDirty(Entity room) => false; // TODO(unbuilt): the rooms' cleaning.
 
+    /// <summary>A front desk where guests check in and out, or null.</summary>
+    public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
+
     public void SetRoomClean(Entity room) { } // TODO(unbuilt): the rooms' cleaning.
 
     /// <summary>The services a room of the template's kind asks for.</summary>

@@ -16,6 +16,13 @@ public class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISav
         return null;
     }
 
+    // TODO(unbuilt): the event spaces of performers, attendees and preparing workers; 0 is none.
+    public int FindEventSpaceForPerformer(Entity peep, bool checktime) => 0;
+
+    public int FindEventSpaceForAttendee(Entity peep) => 0;
+
+    public int FindAssignedPrepSpaceForWorker(Entity peep) => 0;
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

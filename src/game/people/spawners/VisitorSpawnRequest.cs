@@ -5,5 +5,9 @@ public class VisitorSpawnRequest
 {
     public int targetid;
     public string? template;
+
+    /// <summary>The event the visitor attends; 0 for none.</summary>
     public int eventid;
+
+    public override string ToString() => template + " => " + targetid;
 }

@@ -8,6 +8,9 @@ public sealed class SheetMaterials
 {
     public const string ATLAS_FOLDER = "Resources/Atlases";
 
+    /// <summary>Ends the name of a sheet's palette image, written beside its pages.</summary>
+    public const string PALETTE_SUFFIX = "_Palette";
+
     private static readonly Dictionary<string, Texture> s_pages = new(StringComparer.Ordinal);
 
     public SheetMaterials(string name, IReadOnlyList<Material> pages)
@@ -20,12 +23,16 @@ public sealed class SheetMaterials
 
     public IReadOnlyList<Material> pages { get; }
 
-    /// <summary>The materials of the sheet's shipped pages; null when not even its first page is shipped.</summary>
+    /// <summary>
+    /// The materials of the sheet's shipped pages; null when not even its first page is shipped. A sheet baked with a
+    /// palette image (the people's) draws every page through it.
+    /// </summary>
     public static SheetMaterials? Load(string materialName, string sheet)
     {
+        var palette = LoadImage(Files.ShippedPath(ATLAS_FOLDER + "/" + sheet + PALETTE_SUFFIX + ".png"));
         var pages = new List<Material>();
         for (var page = 0; LoadPage(sheet, page) is { } texture; page++)
-            pages.Add(new Material(page == 0 ? materialName : materialName + "." + page, texture));
+            pages.Add(new Material(page == 0 ? materialName : materialName + "." + page, texture) { paletteTexture = palette });
         return pages.Count == 0 ? null : new SheetMaterials(materialName, pages);
     }
 
@@ -33,9 +40,10 @@ public sealed class SheetMaterials
     public static string PagePath(string sheet, int page) =>
         Files.ShippedPath(ATLAS_FOLDER + "/" + sheet + (page == 0 ? "" : "." + page) + ".png");
 
-    private static Texture? LoadPage(string sheet, int page)
+    private static Texture? LoadPage(string sheet, int page) => LoadImage(PagePath(sheet, page));
+
+    private static Texture? LoadImage(string path)
     {
-        var path = PagePath(sheet, page);
         if (s_pages.TryGetValue(path, out var cached) && !cached.IsDisposed)
             return cached;
         if (!File.Exists(path) || Texture.LoadPng(path) is not { } texture)

@@ -224,6 +224,16 @@ public class PlacementComponent : BaseComponent
     }
 
     /// <summary>A construction site that no worker has finished yet.</summary>
+    /// <summary>The request to remove the entity; true when it was accepted.</summary>
+    public bool DeleteEntity(bool performedByWorker)
+    {
+        // TODO(unbuilt): the removal types, confirmations, costs and rubble. Until then the entity simply goes.
+        if (entity == null || Game.ctx?.board is not { } board)
+            return false;
+        board.DestroyEntity(entity, playerInitiated: !performedByWorker, "delete");
+        return true;
+    }
+
     public bool NeedsToBeBuilt() => config?.buildsite == true && data?.isbuilt != true;
 
     public bool NeedsBuiltInstantly() => !NeedsToBeBuilt();

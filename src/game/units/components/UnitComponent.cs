@@ -125,6 +125,15 @@ public class UnitComponent : BaseComponent
         // TODO(unbuilt): the unit's service requests.
     }
 
+    /// <summary>Fixes the tenant's rent at the market rate of the moment and starts its stay.</summary>
+    public void SaveStatsOnMoveIn()
+    {
+        if (entity?.data?.unit is not { } unit)
+            return;
+        unit.rent = GetRentFairMarketRate();
+        unit.moveintimestamp = Game.ctx?.clock?.elapsedSimSeconds ?? 0;
+    }
+
     /// <summary>Recomputes the satisfaction now, or flags it for the unit's next simulation second.</summary>
     public void UpdateSatisfaction(bool immediate)
     {

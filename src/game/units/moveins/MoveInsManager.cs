@@ -10,6 +10,12 @@ public sealed class MoveInsManager : SubManager<SimManager>, ISaveLoadProvider
 
     public void UpdateAdvertising() { }
 
+    /// <summary>A rubble pile was cleared away.</summary>
+    public void OnRubbleRemoval(Entity rubble)
+    {
+        // TODO(unbuilt): the move-out records.
+    }
+
     public void DoHourlyUpdate() { }
 
     public DataTable Save() => [];

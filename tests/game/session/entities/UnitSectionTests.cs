@@ -168,9 +168,9 @@ public class UnitSectionTests
 
     [Theory]
     [InlineData(1.7f, 4)]
-    [InlineData(-0.5f, 2)]
+    [InlineData(-0.5f, 3)]
     [InlineData(0f, 3)]
-    public void Extra_workers_add_their_whole_part(float extra, int count)
+    public void Extra_workers_add_their_whole_part_and_none_below_zero(float extra, int count)
     {
         Assert.Equal(count, new WorkplaceConfig { workers = 3, extraworkers = new() { value = extra } }.GetWorkerCount());
         Assert.Equal(3, new WorkplaceConfig { workers = 3 }.GetWorkerCount());

@@ -5,7 +5,7 @@ namespace Game.Tests.Units.Framework;
 public class CachedTemplateGroupsTests
 {
     private const string Templates =
-        "[{ident {template tester-b}} {ident {template kiosk-x}} {ident {template tester-a}} {ident {template tester-a2}}"
+        "[{ident {template stroller-b}} {ident {template kiosk-x}} {ident {template stroller-a}} {ident {template stroller-a2}}"
         + " {ident {template worker}}]";
 
     private static List<string?> Names(IEnumerable<EntityTemplate> templates) => [.. templates.Select(t => t.template)];
@@ -14,16 +14,16 @@ public class CachedTemplateGroupsTests
     public void The_groups_gather_each_template_once_in_prefix_order_and_keep_the_list()
     {
         using var session = new EntitySession(Templates);
-        var groups = new CachedTemplateGroups { "tester-a*", "kiosk", "tester", "nothing-" };
+        var groups = new CachedTemplateGroups { "stroller-a*", "kiosk", "stroller", "nothing-" };
 
         var found = groups.GetCachedTemplates();
 
-        Assert.Equal(["tester-a", "tester-a2", "kiosk-x", "tester-b"], Names(found));
+        Assert.Equal(["stroller-a", "stroller-a2", "kiosk-x", "stroller-b"], Names(found));
         Assert.Same(found, groups.GetCachedTemplates());
 
         var results = new List<EntityTemplate> { found[0] };
-        CachedTemplateGroups.FindTemplatesByPrefixes(["tester", "tester"], results);
-        Assert.Equal(["tester-a", "tester-b", "tester-a", "tester-a2"], Names(results));
+        CachedTemplateGroups.FindTemplatesByPrefixes(["stroller", "stroller"], results);
+        Assert.Equal(["stroller-a", "stroller-b", "stroller-a", "stroller-a2"], Names(results));
     }
 
     [Fact]
@@ -46,8 +46,8 @@ public class CachedTemplateGroupsTests
     {
         using var session = new EntitySession(Templates);
         var serializer = Game.serv!.serializer;
-        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[tester- kiosk]"))!;
-        Assert.Equal(["tester-b", "tester-a", "tester-a2", "kiosk-x"], Names(groups.GetCachedTemplates()));
-        Assert.Equal(new DataList { "tester-", "kiosk" }, serializer.Serialize(groups, false));
+        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[stroller- kiosk]"))!;
+        Assert.Equal(["stroller-b", "stroller-a", "stroller-a2", "kiosk-x"], Names(groups.GetCachedTemplates()));
+        Assert.Equal(new DataList { "stroller-", "kiosk" }, serializer.Serialize(groups, false));
     }
 }

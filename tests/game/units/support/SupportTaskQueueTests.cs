@@ -186,7 +186,8 @@ public class SupportTaskQueueTests
         support.AssignWaitingTask(BuildOnly, gone.id);
         support.AssignWaitingTask(BuildOnly, stays.id);
         var goneId = gone.id;
-        staff.Destroy(gone);
+        // A worker who leaves gives its task back; one that vanishes without leaving, as at shutdown, does not.
+        staff.Ctx.entityman.DestroyEntity(gone, shutdown: true);
 
         var clock = staff.Ctx.clock;
         clock.Unpause(staff);

@@ -11,9 +11,9 @@ public class WorkplaceConfig : BaseConfig
     public List<string>? workertemplates;
     public DailyInterval workhours;
 
-    /// <summary>The fixed workers and, when given, the whole part of the extra ones.</summary>
+    /// <summary>The fixed workers and, when given, the whole part of the extra ones; fewer than none add nothing.</summary>
     public int GetWorkerCount() =>
-        (int)workers + (extraworkers == null ? 0 : (int)MathF.Floor(extraworkers.Evaluate()));
+        (int)workers + (extraworkers == null ? 0 : System.Math.Max(0, (int)MathF.Floor(extraworkers.Evaluate())));
 
     public override Type GetComponentType() => typeof(WorkplaceComponent);
 }

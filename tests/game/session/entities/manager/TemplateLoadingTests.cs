@@ -88,6 +88,6 @@ public class TemplateLoadingTests
             entities.GetCachedTemplatesByPrefix("cafe").Select(t => t.template));
         Assert.Equal(["cafe-small", "cafe-large"],
             entities.FindTemplatesWithConfig<UnitConfig>().Select(t => t.template).Where(t => !session.IsShipped(t)));
-        Assert.Empty(entities.FindTemplatesWithConfig<DockConfig>());
+        Assert.DoesNotContain(entities.FindTemplatesWithConfig<DockConfig>(), t => !session.IsShipped(t.template));
     }
 }

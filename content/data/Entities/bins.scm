@@ -1,0 +1,69 @@
+; Bins on the floors and the rooms their loads go to. A bin takes the daily trash of the units on its own floor and
+; asks for a collection when half full; a room takes whole bin loads and is emptied at its daily hour. Each room holds
+; at least two full bins, so that a room under half full always has space for a full bin.
+entities [
+  {
+    ident {template bin-trash}
+    unit {
+      locname unitname.bin.trash
+      loccat unitcat.support
+      locdesc unitdesc.bin.trash
+      buildcost {value -200}
+    }
+    collector {type Bin item Trash capacity 8 npcworkhours 0.1}
+    notif {}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 1
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Service}
+    sprite {atlas HDServices layouts [trash-bin]}
+  }
+  {
+    ident {template bin-recycling parent bin-trash}
+    unit {
+      locname unitname.bin.recycling
+      loccat unitcat.support
+      locdesc unitdesc.bin.recycling
+      buildcost {value -250}
+    }
+    collector {type Bin item Recycling capacity 6 npcworkhours 0.1}
+    sprite {atlas HDServices layouts [recycling-bin]}
+  }
+  {
+    ident {template room-trash}
+    unit {
+      locname unitname.room.trash
+      loccat unitcat.support
+      locdesc unitdesc.room.trash
+      buildcost {value -2500}
+    }
+    collector {type Destroyer item Trash capacity 40 destroytime 3 npcworkhours 0.5}
+    notif {}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Service}
+    sprite {atlas HDServices layouts [trash-room]}
+  }
+  {
+    ident {template room-recycling parent room-trash}
+    unit {
+      locname unitname.room.recycling
+      loccat unitcat.support
+      locdesc unitdesc.room.recycling
+      buildcost {value -3000}
+    }
+    collector {type Destroyer item Recycling capacity 30 destroytime 4 npcworkhours 0.5}
+    sprite {atlas HDServices layouts [recycling-room]}
+  }
+]
