@@ -48,6 +48,9 @@ public class TenantTemplateTests
                  || LayoutsOf(t).All(l => l.patronanchors is { Count: >= 1 and <= 8 })),
         ("lists a kid layout it does not draw", t => t.residence == null
             || t.residence.kidlayouts.All(k => t.sprite?.layouts?.Contains(k) == true)),
+        ("is a residence that no wait list names by tag, so no household ever moves in",
+            t => t.residence == null || ShippedData.Settings.residents.waitlists.Any(w => w.tags != null
+                                                                                     && t.unit?.tags?.Any(w.tags.Contains) == true)),
         ("is a residence without an adult layout", t => t.residence == null
             || (t.sprite?.layouts ?? []).Any(l => !t.residence.kidlayouts.Contains(l))),
     ];
