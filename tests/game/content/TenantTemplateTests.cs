@@ -62,6 +62,25 @@ public class TenantTemplateTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Every_seat_and_bed_that_names_a_pose_names_one_every_person_has()
+    {
+        var people = Templates.Where(t => t.template.peep != null).ToList();
+        Assert.NotEmpty(people);
+        var faults = new List<string>();
+        foreach (var (layoutName, layout) in ShippedArt.Layouts)
+        {
+            var anchors = (layout.residentanchors ?? []).Concat(layout.patronanchors ?? []);
+            // A spot without a pose of its own leaves the person in the pose it came with.
+            foreach (var anim in anchors.SelectMany(a => new[] { a.animm, a.animf }).OfType<string>().Distinct())
+            {
+                faults.AddRange(people.Where(p => p.template.sprite?.HasAnimationEntryNamed(anim) != true)
+                    .Select(p => $"{layoutName}: {p.name} has no animation {anim}"));
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     private static bool SameSize(EntityTemplate template, GridPos size) => template.placement?.size == size;
 
     private static IEnumerable<EntityTemplate> Carrying(TagList? tags) =>
