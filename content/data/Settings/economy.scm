@@ -10,14 +10,21 @@ economy {
   maxactiveloans {value 2}
   favors {firstcost {value 10} costmultiplier {value 1.35}}
   ; Tenants for empty space. Each kind of space, by type and size, advertises for the entries' tags; an ad's cost
-  ; is booked when it starts. Apartments and hotel rooms offer every fitting template at once instead.
+  ; is booked when it starts. Apartments offer every fitting template at once instead.
   moveins [
     {
       id office-4 type Office size {x 4 y 1}
       waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
       entries [
-        {id office-startups locname moveins.office.startup tags [office-startup] cost {value -25}}
+        {id office-startups locname moveins.office.startup tags [office-startup] cost {value -60}}
         {id office-agencies locname moveins.office.agency tags [office-agency] cost {value -150}}
+      ]
+    }
+    {
+      id office-6 type Office size {x 6 y 1}
+      waithours {value 6} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 4}
+      entries [
+        {id office-large-agencies locname moveins.office.agency tags [office-agency] cost {value -200}}
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
       ]
     }
@@ -25,7 +32,13 @@ economy {
       id retail-3 type Retail size {x 3 y 1}
       waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
       entries [
-        {id retail-boutiques locname moveins.retail.boutique tags [retail-boutique] cost {value -25}}
+        {id retail-boutiques locname moveins.retail.boutique tags [retail-boutique] cost {value -60}}
+      ]
+    }
+    {
+      id retail-4 type Retail size {x 4 y 1}
+      waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
+      entries [
         {id retail-stores locname moveins.retail.store tags [retail-store] cost {value -200}}
       ]
     }
@@ -33,18 +46,24 @@ economy {
       id restaurant-4 type Restaurant size {x 4 y 1}
       waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
       entries [
-        {id restaurant-cafes locname moveins.restaurant.cafe tags [restaurant-cafe] cost {value -25}}
+        {id restaurant-cafes locname moveins.restaurant.cafe tags [restaurant-cafe] cost {value -80}}
+      ]
+    }
+    {
+      id restaurant-6 type Restaurant size {x 6 y 1}
+      waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
+      entries [
         {id restaurant-diners locname moveins.restaurant.diner tags [restaurant-diner] cost {value -250}}
       ]
     }
     {
-      id residential-3 type Residential size {x 3 y 1}
-      instant {id residential-all title moveins.residential.title tags [apartment]}
+      id residential-4 type Residential size {x 4 y 1}
+      instant {id residential-small title moveins.residential.title tags [apartment]}
       entries []
     }
     {
-      id hotelroom-2 type HotelRoom size {x 2 y 1}
-      instant {id hotelroom-all title moveins.hotel.title tags [hotelroom]}
+      id residential-6 type Residential size {x 6 y 1}
+      instant {id residential-large title moveins.residential.title tags [apartment-family]}
       entries []
     }
   ]

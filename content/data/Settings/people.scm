@@ -14,9 +14,9 @@ residents {
     retirees {people [{templategroups [peep-resident-senior-] count {from 1 to 2}}]}
   }
   waitlists [
-    {name studio locdesc waitlist.studio.desc tags [apartment-small] hourlyprob {value 0.06} maxwaiting {value 4}
+    {name studio locdesc waitlist.studio.desc tags [apartment] hourlyprob {value 0.06} maxwaiting {value 4}
      archetypes [single couple]}
-    {name home locdesc waitlist.home.desc tags [apartment] hourlyprob {value 0.04} maxwaiting {value 4}
+    {name home locdesc waitlist.home.desc tags [apartment-family] hourlyprob {value 0.04} maxwaiting {value 4}
      archetypes [couple family retirees]}
   ]
 }

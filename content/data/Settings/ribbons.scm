@@ -9,6 +9,11 @@ ui {
         {type ribbon id floors locname ui.ribbon.floors.button}
         {type ribbon id transport locname ui.ribbon.transport.button}
         {type ribbon id utilities locname ui.ribbon.utilities.button}
+        {type ribbon id offices locname ui.ribbon.offices.button}
+        {type ribbon id food locname ui.ribbon.food.button}
+        {type ribbon id shops locname ui.ribbon.shops.button}
+        {type ribbon id homes locname ui.ribbon.homes.button}
+        {type ribbon id staff locname ui.ribbon.staff.button}
         {type callback locname ui.tool.bulldoze callback {type Bulldoze}}
       ]
     }
@@ -28,6 +33,9 @@ ui {
       locdesc ui.ribbon.transport
       buttons [
         {type template id path-stairs locname ui.build.stairs}
+        {type template id escalator locname ui.build.escalator}
+        {type callback id elevator-standard locname ui.build.elevator callback {type Elevator template #true}}
+        {type callback id elevator-service locname ui.build.elevator.service callback {type Elevator template #true}}
       ]
     }
     {
@@ -47,6 +55,45 @@ ui {
         {type callback locname ui.tool.util.remove.power callback {type UtilRemove rangetype UtilPower}}
         {type callback id closet-electrical locname ui.build.closet.electrical
          callback {type UtilCloset rangetype UtilPower template #true}}
+      ]
+    }
+    {
+      id offices
+      locdesc ui.ribbon.offices
+      buttons [
+        {type template id office-small-empty locname ui.build.office.small}
+        {type template id office-large-empty locname ui.build.office.large}
+      ]
+    }
+    {
+      id food
+      locdesc ui.ribbon.food
+      buttons [
+        {type template id restaurant-takeaway-empty locname ui.build.restaurant.takeaway}
+        {type template id restaurant-sitdown-empty locname ui.build.restaurant.sitdown}
+      ]
+    }
+    {
+      id shops
+      locdesc ui.ribbon.shops
+      buttons [
+        {type template id shop-small-empty locname ui.build.shop.small}
+        {type template id shop-large-empty locname ui.build.shop.large}
+      ]
+    }
+    {
+      id homes
+      locdesc ui.ribbon.homes
+      buttons [
+        {type template id apartment-small-empty locname ui.build.apartment.small}
+        {type template id apartment-large-empty locname ui.build.apartment.large}
+      ]
+    }
+    {
+      id staff
+      locdesc ui.ribbon.staff
+      buttons [
+        {type template id support-staffroom locname ui.build.staffroom}
       ]
     }
   ]

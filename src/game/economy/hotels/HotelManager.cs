@@ -48,6 +48,9 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
     /// <summary>A front desk where guests check in and out, or null.</summary>
     public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
 
+    /// <summary>Lets the front desk go once nothing stands in the way; open bookings would make the player confirm.</summary>
+    public void InterceptRemoveFrontDesk(Action okCallback) => okCallback(); // TODO(unbuilt): the question about bookings.
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

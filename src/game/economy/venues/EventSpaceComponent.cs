@@ -19,4 +19,7 @@ public class EventSpaceComponent : BaseComponent
 
     /// <summary>An attendee pays its ticket.</summary>
     public void PayToAttend(Entity peep) { } // TODO(unbuilt): the event tickets.
+
+    /// <summary>Lets the room go once nothing stands in the way; a booked event would ask the player first.</summary>
+    public void InterceptRemove(Action okCallback) => okCallback(); // TODO(unbuilt): the question about booked events.
 }

@@ -114,11 +114,27 @@ public sealed class PeopleWorld : IDisposable
 
     public List<string> Logged(string fragment) => session.Logged(fragment);
 
+    private InfrastructureManager? _infra;
+
+    /// <summary>The utility network over the board, as the simulation would start it, without the simulation.</summary>
+    public InfrastructureManager Utilities()
+    {
+        if (_infra == null)
+        {
+            Ctx.sim = new SimManager();
+            _infra = new InfrastructureManager();
+            _infra.Initialize(Ctx.sim);
+            Ctx.sim.infra = _infra;
+        }
+        return _infra;
+    }
+
     public void Dispose()
     {
         Game.serv!.globals.settings!.schedules = _shipped;
         try
         {
+            _infra?.Release();
             if (Ctx.schedule is { initialized: true } schedule)
                 schedule.Release();
         }

@@ -1,4 +1,5 @@
 using Game.Tests.People.Schedules;
+using Game.Tests.Units.Infra;
 
 namespace Game.Tests.People.Targets;
 
@@ -94,8 +95,18 @@ public class TargetFindingTests
 
         Assert.Null(ScheduleManager.FindUsingFavorites(peep, "go-get-lunch", onlyopen: true));
 
-        canteen.data!.unit!.utilities.Add(new UtilityValuePair { type = RangeType.UtilPower, value = 2 });
+        // Its share of power claimed, but no live line reaches it.
+        world.Utilities();
+        var unit = canteen.components!.unit!;
+        unit.SetUtilityClaimed(RangeType.UtilPower, 2);
+        Assert.Null(ScheduleManager.FindUsingFavorites(peep, "go-get-lunch", onlyopen: true));
+
+        LiveUtility.Connect(canteen, RangeType.UtilPower);
         Assert.Same(canteen, ScheduleManager.FindUsingFavorites(peep, "go-get-lunch", onlyopen: true));
+
+        // Connected, but with less than it needs.
+        unit.SetUtilityClaimed(RangeType.UtilPower, 1);
+        Assert.Null(ScheduleManager.FindUsingFavorites(peep, "go-get-lunch", onlyopen: true));
         Assert.NotNull(cursor.components!.workplace);
     }
 

@@ -5,7 +5,7 @@ namespace Game.Tests.Units.Framework;
 public class CachedTemplateGroupsTests
 {
     private const string Templates =
-        "[{ident {template stroller-b}} {ident {template shop-x}} {ident {template stroller-a}} {ident {template stroller-a2}}"
+        "[{ident {template stroller-b}} {ident {template kiosk-x}} {ident {template stroller-a}} {ident {template stroller-a2}}"
         + " {ident {template worker}}]";
 
     private static List<string?> Names(IEnumerable<EntityTemplate> templates) => [.. templates.Select(t => t.template)];
@@ -14,11 +14,11 @@ public class CachedTemplateGroupsTests
     public void The_groups_gather_each_template_once_in_prefix_order_and_keep_the_list()
     {
         using var session = new EntitySession(Templates);
-        var groups = new CachedTemplateGroups { "stroller-a*", "shop", "stroller", "nothing-" };
+        var groups = new CachedTemplateGroups { "stroller-a*", "kiosk", "stroller", "nothing-" };
 
         var found = groups.GetCachedTemplates();
 
-        Assert.Equal(["stroller-a", "stroller-a2", "shop-x", "stroller-b"], Names(found));
+        Assert.Equal(["stroller-a", "stroller-a2", "kiosk-x", "stroller-b"], Names(found));
         Assert.Same(found, groups.GetCachedTemplates());
 
         var results = new List<EntityTemplate> { found[0] };
@@ -46,8 +46,8 @@ public class CachedTemplateGroupsTests
     {
         using var session = new EntitySession(Templates);
         var serializer = Game.serv!.serializer;
-        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[stroller- shop]"))!;
-        Assert.Equal(["stroller-b", "stroller-a", "stroller-a2", "shop-x"], Names(groups.GetCachedTemplates()));
-        Assert.Equal(new DataList { "stroller-", "shop" }, serializer.Serialize(groups, false));
+        var groups = serializer.Deserialize<CachedTemplateGroups>(KESL.Parse("[stroller- kiosk]"))!;
+        Assert.Equal(["stroller-b", "stroller-a", "stroller-a2", "kiosk-x"], Names(groups.GetCachedTemplates()));
+        Assert.Equal(new DataList { "stroller-", "kiosk" }, serializer.Serialize(groups, false));
     }
 }

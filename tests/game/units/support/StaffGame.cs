@@ -20,7 +20,7 @@ internal sealed class StaffGame : IDisposable
         + " {ident {template st-office} unit {} office {} placement {size {x 3 y 1}}}"
         + " {ident {template st-flat} unit {} residence {} placement {size {x 2 y 4}}}"
         + " {ident {template st-diner} unit {} service {servicetype Restaurant} placement {size {x 4 y 2}}}"
-        + " {ident {template st-powered} unit {needutilities [{type UtilPower value 5}]} placement {size {x 1 y 1}}"
+        + " {ident {template st-powered} unit {needutilities [{type UtilPower value 5}]} placement {size {x 1 y 1} insertinmap true}"
         + " workplace {workertemplates [st-builder]}}"
         + " {ident {template st-rock} placement {}}";
 
@@ -49,6 +49,30 @@ internal sealed class StaffGame : IDisposable
         var entity = Ctx.entityman.CreateByName(template, 0) ?? throw new InvalidOperationException("No entity of " + template);
         _made.Add(entity);
         return entity;
+    }
+
+    /// <summary>An entity built at once with its root at the cell, destroyed with the game like the others.</summary>
+    public Entity Build(string template, int x, int y)
+    {
+        var entity = Ctx.board.CreateEntity(template, new GridPos(x, y), enabled: true)
+            ?? throw new InvalidOperationException("No entity of " + template);
+        entity.components!.placement!.StartBuilding(instant: true);
+        _made.Add(entity);
+        return entity;
+    }
+
+    /// <summary>Floor on the cells of the row from left to right.</summary>
+    public void LayFloor(int y, int left, int right)
+    {
+        for (var x = left; x <= right; x++)
+            Ctx.board.grid.AddFloor(new GridPos(x, y), instant: true, FloorType.Default);
+    }
+
+    /// <summary>A pipe of the utility on the cells of the row from left to right.</summary>
+    public void LayPipe(RangeType type, int y, int left, int right)
+    {
+        for (var x = left; x <= right; x++)
+            Ctx.sim.infra.DoPlacePipe(type, new GridPos(x, y));
     }
 
     /// <summary>A worker of the template employed by the workplace, or by nobody.</summary>

@@ -88,13 +88,23 @@ public class SupportTaskQueueTests
         var target = staff.Create("st-office");
         support.AddNewTask(SupportTaskType.TaskBuild, target.id, 1);
 
-        // The workplace lacks the power it needs.
-        var unpowered = staff.Create("st-powered");
+        // The workplace lacks the power it needs: it stands upstairs, on a line no closet links to the ground floor.
+        staff.LayFloor(1, 0, 5);
+        staff.LayPipe(RangeType.UtilPower, 1, 0, 5);
+        var unpowered = staff.Build("st-powered", 1, 1);
         var idle = staff.Worker("st-builder", unpowered);
+        staff.game.Step();
+        staff.Ctx.sim.infra.stats.RecomputeNeededAndClaimed();
+        Assert.False(unpowered.components!.unit!.IsConnectedToUtilities(RangeType.UtilPower));
         Assert.False(support.AssignWaitingTask(BuildOnly, idle.id));
         Assert.True(support.IsAnyTaskWaiting(BuildOnly));
 
-        unpowered.data!.unit!.utilities.Add(new UtilityValuePair { type = RangeType.UtilPower, value = 5 });
+        // A closet joins the line to the starting closet's power downstairs, and the workplace claims its share.
+        staff.LayPipe(RangeType.UtilPower, 0, 5, 6);
+        staff.Build("closet-electrical", 5, 1);
+        staff.game.Step();
+        staff.Ctx.sim.infra.stats.RecomputeNeededAndClaimed();
+        Assert.Equal(5, unpowered.components.unit.GetUtilityClaimed(RangeType.UtilPower));
         Assert.True(support.AssignWaitingTask(BuildOnly, idle.id));
 
         // Nobody who is not a person, and no id that names nothing.

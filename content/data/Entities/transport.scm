@@ -1,0 +1,85 @@
+; Lifts and the escalator. A lift is built one landing a floor, two cells wide; a landing links only to a landing of
+; its own kind straight above or below, so the standard lift and the goods lift make separate shafts. People board
+; and leave at the left-hand cell. The escalator rises to the left like the stairs, from its right-hand cell to the
+; floor above its left-hand one, a little quicker than climbing.
+entities [
+  {
+    ident {template elevator-standard}
+    unit {
+      locname unitname.path.elevator
+      loccat unitcat.transport
+      locdesc unitdesc.path.elevator
+      buildcost {value -2500 mods [{#type FloorHeightModifier x [-6 0 40] y [-500 0 -1500]}]}
+      opx {value -10}
+    }
+    path {type Elevator origin {x 0 y 0} vcost 0.8 vspeed 3 stacking ElevatorFromAnyFloor}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.003}
+      repairhours 1.5
+      blockremove Elevator
+      blockremoveloc ui.remove.elevator.blocked
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 50 dy 75}
+    heatmap {produces [{type elevatorHeatmap value 1}]}
+    selection {mode Infrastructure}
+    sprite {atlas HDServices layouts [elevator-standard]}
+  }
+  ; Only the tower's staff, builders and couriers ride the goods lift.
+  {
+    ident {template elevator-service}
+    unit {
+      locname unitname.path.elevator.service
+      loccat unitcat.transport
+      locdesc unitdesc.path.elevator.service
+      buildcost {value -2000 mods [{#type FloorHeightModifier x [-6 0 40] y [-400 0 -1200]}]}
+      opx {value -8}
+    }
+    path {type ElevatorWide origin {x 0 y 0} vcost 0.8 vspeed 2.5 stacking ElevatorFromAnyFloor pathfilter ServiceOnly}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 2
+      breakage {value 0.003}
+      repairhours 1.5
+      blockremove Elevator
+      blockremoveloc ui.remove.elevator.blocked
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 50 dy 75}
+    selection {mode Infrastructure}
+    sprite {atlas HDServices layouts [elevator-service]}
+  }
+  {
+    ident {template escalator}
+    unit {
+      locname unitname.path.escalator
+      loccat unitcat.transport
+      locdesc unitdesc.path.escalator
+      buildcost {value -6000}
+      opx {value -15}
+    }
+    path {type Escalator origin {x 3 y 0} vcost 1.1 vspeed 1.2}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 4
+      breakage {value 0.002}
+      repairhours 2
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type elevatorHeatmap value 0.5}]}
+    selection {mode Infrastructure}
+    sprite {atlas HDServices layouts [escalator]}
+  }
+]
