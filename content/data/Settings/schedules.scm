@@ -4,8 +4,9 @@
 ; lifetime entries are drawn at every decision. Meals and errands are one-shots, so that a person who has eaten
 ; does not eat again while the block lasts.
 ;
-; Visitors come for one unit (their visit) and leave through "go-end-visit"; the small lifetime chance and the
-; night block are their way out when a visit keeps failing. Hotel guests have the front desk as their visit, so
+; Visitors come for one unit (their visit); its script takes them out again once served, and a failed visit
+; ends it. The small lifetime chance and the night block are the way out for those whose script comes back, such as
+; the casino's, which hotel guests share. Hotel guests have the front desk as their visit, so
 ; their outings use the "-afterevent" tasks, which choose a place by its tags.
 schedules {
   alltasknames [
@@ -175,6 +176,5 @@ schedules {
     {task go-visit-pub-afterevent tags [bar]}
   ]
 
-  ; The scripts need the people's actions and follow with them.
-  scripts []
+  ; The scripts are in scripts.scm, joined into this section.
 }

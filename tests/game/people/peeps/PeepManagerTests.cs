@@ -110,7 +110,6 @@ public class PeepManagerTests
         var courier = ctx.sim.peeps.SpawnVisitor("peep-worker-courier", stop, stop, 3)!;
         var peep = courier.components!.peep!;
         // The cart comes with the courier as it enters the board, and keeps to it from the next frame on.
-        MissingScripts.Allow(game);
         game.Step();
         var cart = peep.cart!;
         var cartSprite = cart.components!.sprite!;

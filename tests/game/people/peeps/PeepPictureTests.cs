@@ -19,7 +19,6 @@ public class PeepPictureTests
     public void A_few_people_of_each_role_stand_on_the_lot_in_their_own_colours()
     {
         using var game = GameDriver.Start();
-        MissingScripts.Allow(game);
         SessionRun.StartNew(game);
         game.Step(2);
         var ctx = SessionRun.Context;

@@ -132,7 +132,6 @@ public class SpawnerTests
     {
         using var game = GameDriver.Start();
         game.Expect("Can't spawn visitor with unknown template no-such-person");
-        MissingScripts.Allow(game);
         var ctx = Start(game);
         game.Step(2);
         var at = new GridPos(2, 0);
