@@ -30,7 +30,7 @@ public class TowerCommandTests
         Assert.True(PlayCommandTests.Devkit("build", plan, second).Code == 0);
 
         Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
-        Assert.Matches("""^\{"floors":34,"units":4,"cash":\d+,"day":\d+\}$""", output.TrimEnd().Split('\n')[^1]);
+        Assert.Matches("""^\{"floors":34,"units":4,"pipes":0,"cash":\d+,"day":\d+\}$""", output.TrimEnd().Split('\n')[^1]);
         var reseeded = Path.Combine(folder, "reseeded.plan");
         File.WriteAllText(reseeded, File.ReadAllText(plan).Replace("seed 7", "seed 8"));
         Assert.True(PlayCommandTests.Devkit("build", reseeded, Path.Combine(folder, "third.kesl")).Code == 0);

@@ -64,7 +64,7 @@ public static class BuildRunner
     private static string Figures(TowerBuilder builder)
     {
         var ctx = TowerSession.Context;
-        return $$"""{"floors":{{builder.FloorsLaid}},"units":{{builder.UnitsPlaced}},"cash":{{ctx.sim.player.cash.value}},"day":{{ctx.clock.currentDayNumber}}}""";
+        return $$"""{"floors":{{builder.FloorsLaid}},"units":{{builder.UnitsPlaced}},"pipes":{{builder.PipesLaid}},"cash":{{ctx.sim.player.cash.value}},"day":{{ctx.clock.currentDayNumber}}}""";
     }
 
     private static int Fail(TextWriter error, string name, PlanException e)

@@ -9,5 +9,8 @@ public sealed record FloorsStep(int Line, string Source, int X1, int X2, int Y1,
 /// <summary>Places a finished unit of the template with its footprint's lower left corner at the cell.</summary>
 public sealed record UnitStep(int Line, string Source, string Template, GridPos Root) : PlanStep(Line, Source);
 
+/// <summary>Lays pipe of one utility in every floored cell of columns X1..X2 on floor Y.</summary>
+public sealed record PipeStep(int Line, string Source, RangeType Type, int X1, int X2, int Y) : PlanStep(Line, Source);
+
 /// <summary>Lets the tower run at the fastest speed for that many simulation seconds.</summary>
 public sealed record RunStep(int Line, string Source, double SimSeconds) : PlanStep(Line, Source);

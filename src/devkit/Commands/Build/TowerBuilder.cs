@@ -10,9 +10,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
 {
     private int _floorsLaid;
     private int _unitsPlaced;
+    private int _pipesLaid;
 
     public int FloorsLaid => _floorsLaid;
     public int UnitsPlaced => _unitsPlaced;
+    public int PipesLaid => _pipesLaid;
 
     /// <summary>The new game's configuration; the lot and start that the plan names, else the menu's default ones.</summary>
     public static ScenarioConfig Configure(TowerPlan plan, string fallbackName)
@@ -66,6 +68,9 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
                 case UnitStep unit:
                     PlaceUnit(unit);
                     break;
+                case PipeStep pipe:
+                    LayPipe(pipe);
+                    break;
                 case RunStep run:
                     Run(run);
                     break;
@@ -113,6 +118,28 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
                 grid.AddFloor(pos, instant: true, FloorType.Default);
                 _floorsLaid++;
             }
+        }
+    }
+
+    /// <summary>Through the game's own pipe calls, which link the run to the closets beside it; laid cells are skipped.</summary>
+    private void LayPipe(PipeStep step)
+    {
+        var infra = Ctx.sim.infra
+            ?? throw new PlanException(step.Line, "the game has no utilities");
+        var cost = Game.serv!.globals.settings!.infra.FindPipeDef(step.Type)?.buildcost.EvaluateGameStateOnly() ?? 0;
+        for (var x = step.X1; x <= step.X2; x++)
+        {
+            var pos = new GridPos(x, step.Y);
+            switch (infra.CanPlacePipeDisconnected(step.Type, pos))
+            {
+                case PipeResult.FailInvalidPosition:
+                    throw new PlanException(step.Line, $"no pipe can go at {Cell(pos)}: it has no floor");
+                case PipeResult.OkPipeExists:
+                    continue;
+            }
+            Pay(step, (Money)cost, $"{step.Type} pipe at {Cell(pos)}");
+            infra.DoPlacePipe(step.Type, pos);
+            _pipesLaid++;
         }
     }
 

@@ -7,14 +7,15 @@ namespace Game.Devkit.Commands.Build;
 /// <c>tower NAME</c>, <c>seed N</c>, <c>lot NAME</c> (a lot of the new-game menu by the last word of its text key,
 /// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
 /// key). Then the building, in order: <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
-/// <c>unit TEMPLATE X Y</c>, <c>run N minutes|hours|days</c>.
+/// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
+/// <c>run N minutes|hours|days</c>.
 /// </summary>
 public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
         "tower NAME", "seed N", "lot NAME", "start NAME", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y",
-        "run N minutes|hours|days",
+        "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -71,6 +72,11 @@ public sealed class TowerPlan
                 Expect(line, words, 4, "unit TEMPLATE X Y");
                 Steps.Add(new UnitStep(line, source, words[1],
                     new GridPos(Number(line, words[2], "column"), Number(line, words[3], "floor"))));
+                break;
+            case "pipe":
+                Expect(line, words, 4, "pipe TYPE X1..X2 Y");
+                var (from, to) = Range(line, words[2], "columns");
+                Steps.Add(new PipeStep(line, source, Utility(line, words[1]), from, to, Number(line, words[3], "floor")));
                 break;
             case "run":
                 Expect(line, words, 3, "run N minutes|hours|days");
@@ -134,6 +140,19 @@ public sealed class TowerPlan
         if (to < from)
             throw new PlanException(line, $"the {what} {text} run backwards");
         return (from, to);
+    }
+
+    private static RangeType Utility(int line, string name)
+    {
+        foreach (var type in InfrastructureManager.ALL_PIPE_TYPES)
+        {
+            var full = type.ToString();
+            if (string.Equals(name, full, StringComparison.OrdinalIgnoreCase)
+                || string.Equals("Util" + name, full, StringComparison.OrdinalIgnoreCase))
+                return type;
+        }
+        throw new PlanException(line, $"\"{name}\" is no utility; there are "
+            + string.Join(", ", InfrastructureManager.ALL_PIPE_TYPES.Select(t => t.ToString()[4..].ToLowerInvariant())));
     }
 
     private static double Duration(int line, string amount, string unit)
