@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>The interface of a running game: toolbar, build menu, notices and tickers.</summary>
-public sealed class HUDManager : BaseManager, ISaveLoadProvider
+public sealed partial class HUDManager : BaseManager, ISaveLoadProvider
 {
     private static readonly List<Type> Dependencies =
         [typeof(EventBus), typeof(SimManager), typeof(QuestManager), typeof(GoalTracker), typeof(BoardManager)];
