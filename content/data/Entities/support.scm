@@ -53,6 +53,7 @@ entities [
       repairhours 2
       reqs [{#type LotBoundariesRequirement}]
     }
+    workplace {workers 3 workertemplates [peep-worker-maintenance]}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
   }
@@ -65,6 +66,7 @@ entities [
       opx {value -450}
     }
     placement {size {x 8 y 1} buildhours 8}
+    workplace {workers 5}
     sprite {layouts [support-maintenance-expanded]}
   }
 
