@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Game.Tests.Live;
 
 /// <summary>Utilities in a running tower: pipes that come alive through closets, shortages, a broken meter and its repair.</summary>
@@ -85,6 +87,13 @@ public class ShortageTests
         meter.components!.placement!.DebugBreak();
         tower.RunMinutes(3);
         Assert.All(units, u => Assert.Equal([NotifType.NotEnoughGas], Icons(u)));
+        // The news of it takes the camera to the meter at a click.
+        var news = Assert.Single(ctx.hud.tickers.entries.OfType<TickerEntryIconText>(),
+            e => e.text == Loc.Get("hints.broken.meters.ticker"));
+        news.onClick!();
+        tower.Driver.Step(30);
+        var at = Grid.GridPosToWorldPos(meter.components.placement.GetGridPosition());
+        Assert.Equal(new Vector2(at.x, at.y), Game.serv!.camera.GetPosition());
 
         var repaired = false;
         ctx.events.AddListener(GameEventType.EntityUnbroken, e => repaired |= e.eid == meter.id);
