@@ -36,8 +36,10 @@ public class ShortageTests
         var ctx = tower.Ctx;
         var office = tower.Single("lv-office");
         Assert.Empty(ctx.board.ranges.GetFloor(-1)!.GetRanges(RangeType.UtilHVAC));
+        Assert.Equal(5, InfrastructureManager.NEW_GAME_PIPE_TYPES.Distinct().Count());
+        Assert.DoesNotContain(RangeType.UtilHVAC, InfrastructureManager.NEW_GAME_PIPE_TYPES);
         Assert.All(InfrastructureManager.NEW_GAME_PIPE_TYPES,
-            type => Assert.All(ctx.board.ranges.GetFloor(-1)!.GetRanges(type), r => Assert.True(r.infraactive)));
+            type => Assert.True(ctx.board.ranges.GetFloor(-1)!.GetRanges(type) is [{ infraactive: true }], type + " mains"));
         Assert.False(ctx.sim.infra.DoesHaveActivePipe(RangeType.UtilPower, new GridPos(1, 1)));
         Assert.Equal(NotifType.NeedConnPower, office.components!.notif!.topnotif);
 
