@@ -53,7 +53,7 @@ public sealed class FeedbackTests : IDisposable
 
         var sb = new StringBuilder("Head");
         results.PopulateString(sb, 2);
-        Assert.Equal($"Head\n\n{Cross} Needs {Loc.Money(2000)} in cash\n{Check} {Lot}", sb.ToString());
+        Assert.Equal($"Head\n\n{Cross} Needs {Loc.Money(2000)} in cash\n{Check} {Lot}\n", sb.ToString());
 
         // Only silent lines: not even the line breaks.
         FeedbackUtil.PopulatePlacementRequirements(Template("fb-quiet"), results);
@@ -84,22 +84,22 @@ public sealed class FeedbackTests : IDisposable
         var reqs = new GameStateRequirements([new CashRequirement { value = 500 }, new CashRequirement { value = 5000 }]);
         var sb = new StringBuilder();
         FeedbackUtil.AppendRequirementsFeedback(sb, reqs, prependNewline: true, caller: null);
-        Assert.Equal($"\n{Check} Needs $500 in cash\n{Cross} Needs {Loc.Money(5000)} in cash", sb.ToString());
+        Assert.Equal($"\n{Check} Needs $500 in cash\n{Cross} Needs {Loc.Money(5000)} in cash\n", sb.ToString());
         sb.Clear();
         FeedbackUtil.AppendRequirementsFeedback(sb, new GameStateRequirements(), prependNewline: true, caller: null);
         Assert.Equal("", sb.ToString());
         Assert.False(FeedbackUtil.PopulateGameStateRequirements(null, sb, 2, null));
         Assert.True(FeedbackUtil.PopulateGameStateRequirements(reqs, sb.Append("Pay"), 1, null));
-        Assert.Equal($"Pay\n{Check} Needs $500 in cash\n{Cross} Needs {Loc.Money(5000)} in cash", sb.ToString());
+        Assert.Equal($"Pay\n{Check} Needs $500 in cash\n{Cross} Needs {Loc.Money(5000)} in cash\n", sb.ToString());
 
         // A placement line asks about the cell; off the map nothing holds, and an empty builder gets no break.
         var lot = new PlacementRequirements([new LotBoundariesRequirement()]);
         var kiosk = Template("fb-kiosk");
         sb.Clear();
         FeedbackUtil.AppendRequirementsFeedback(sb, lot, kiosk, new GridPos(0, 1), prependNewline: true);
-        FeedbackUtil.AppendRequirementsFeedback(sb, lot, kiosk, new GridPos(-39, 1), prependNewline: true);
+        FeedbackUtil.AppendRequirementsFeedback(sb, lot, kiosk, new GridPos(-39, 1), prependNewline: false);
         FeedbackUtil.AppendRequirementsFeedback(sb, lot, kiosk, new GridPos(500, 1), prependNewline: true);
-        Assert.Equal($"{Check} {Lot}\n{Cross} {Lot}\n{Cross} {Lot}", sb.ToString());
+        Assert.Equal($"{Check} {Lot}\n{Cross} {Lot}\n\n{Cross} {Lot}\n", sb.ToString());
 
         var comments = new CommentList();
         sb.Clear();
@@ -107,7 +107,7 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal("\n", sb.ToString());
         comments.AddRange(["one", "two"]);
         comments.PopulateString(sb, prependNewline: true);
-        Assert.Equal("\n\none\ntwo", sb.ToString());
+        Assert.Equal("\n\none\ntwo\n", sb.ToString());
     }
 
     [Theory]
@@ -141,8 +141,8 @@ public sealed class FeedbackTests : IDisposable
         var sb = new StringBuilder();
         FeedbackUtil.PopulateFromTemplate(sb, Template("fb-kiosk"));
         Assert.Equal("Vending machine\n\n"
-            + $"{Check} Build cost: $-500\n{Check} Upkeep: $-15 a day\n"
-            + $"{Cross} Needs {Loc.Money(2000)} in cash\n{Check} {Lot}", sb.ToString());
+            + $"{Check} Build cost: $-500\n{Check} Upkeep: $-15 a day\n\n"
+            + $"{Cross} Needs {Loc.Money(2000)} in cash\n{Check} {Lot}\n", sb.ToString());
 
         sb.Clear().Append("A note");
         FeedbackUtil.PopulateFromTemplate(sb, Template("fb-kiosk"));
@@ -150,8 +150,8 @@ public sealed class FeedbackTests : IDisposable
 
         sb.Clear();
         FeedbackUtil.PopulateFromTemplate(sb, Template("fb-cafe"));
-        Assert.Equal(Loc.Get("unitdesc.vending.machine") + $"\n\n{Check} Free to build\n"
-            + Loc.Get("exp.reasonutilspower.n") + "\n" + Loc.Get("exp.reasonnoisemap.p") + "\n", sb.ToString());
+        Assert.Equal(Loc.Get("unitdesc.vending.machine") + $"\n\n{Check} Free to build\n\n"
+            + Loc.Get("exp.reasonutilspower.n") + "\n" + Loc.Get("exp.reasonnoisemap.p") + "\n\n", sb.ToString());
     }
 
     [Fact]

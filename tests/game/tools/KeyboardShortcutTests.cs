@@ -273,4 +273,56 @@ public class KeyboardShortcutTests
             [(false, false, false), (true, true, true), (false, false, true), (true, false, true), (true, true, true)],
             seen);
     }
+
+    [Fact]
+    public void The_other_cheat_keys_reach_the_clock_the_weather_the_board_prestige_breakdowns_quests_and_the_monster()
+    {
+        using var game = StartGame(GameSettings.BuildType.Debug);
+        var tickers = Ctx.hud.tickers;
+
+        game.Key(Key.Digit3);
+        Assert.Equal(GameClock.SPEED_DEBUG, Ctx.clock.speedMultiplier);
+
+        var rain = Ctx.backdrop.rain!;
+        game.Key(Key.RightBracket);
+        Assert.Equal(1f, rain.debugRainGoal);
+        game.Key(Key.LeftBracket);
+        Assert.Equal(0f, rain.debugRainGoal);
+        Assert.Equal(["DBG set rain to 1", "DBG set rain to 0"], tickers.entries.Select(e => e.ToString()));
+
+        game.Key(Key.G);
+        Assert.True(Ctx.board.debug.shownav);
+        game.Key(Key.G);
+        Assert.False(Ctx.board.debug.shownav);
+
+        var prestige = Ctx.sim.prestige.GetPrestigeCurrent();
+        game.Key(Key.P);
+        Assert.Equal(prestige + 1, Ctx.sim.prestige.GetPrestigeCurrent());
+        game.Key(Key.Shift, Key.P);
+        Assert.Equal(prestige, Ctx.sim.prestige.GetPrestigeCurrent());
+
+        var shaft = KeyboardShortcutManager.InsertIntoBuilding("elevator-standard", new GridPos(20, 0))!;
+        var meter = KeyboardShortcutManager.InsertIntoBuilding("closet-powermeter-l1", new GridPos(24, 0))!;
+        var office = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(14, 0))!;
+        game.Key(Key.X);
+        Assert.Equal((true, true, false), (shaft.components!.placement!.IsBroken, meter.components!.placement!.IsBroken,
+            office.components!.placement!.IsBroken));
+
+        // No quest runs, so T has nothing to complete; with Shift it adds the two test lines, the second clickable.
+        var before = tickers.entries.Count;
+        game.Key(Key.T);
+        Assert.Equal(before, tickers.entries.Count);
+        game.Key(Key.Shift, Key.T);
+        Assert.Equal(["Test yo", "Test callback"], tickers.entries.Skip(before).Select(e => e.ToString()));
+        var callback = Assert.IsType<TickerEntryIconText>(tickers.entries[^1]);
+        Assert.Equal(TickerEntryText.ICON_BULLDOZER, callback.icon);
+        callback.onClick!();
+        Assert.Contains(game.Log, e => e.Text == "YO");
+
+        // The monster starts its walk (and, as any key does, the key's release already scares it off).
+        MonsterTracker.ResetForNewRun();
+        game.Key(Key.Z);
+        Assert.NotEqual(MonsterTracker.State.NotSeen, MonsterTracker.state);
+        MonsterTracker.ResetForNewRun();
+    }
 }

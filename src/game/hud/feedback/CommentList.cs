@@ -10,11 +10,7 @@ public sealed class CommentList : List<string>
     {
         if (prependNewline)
             sb.Append('\n');
-        for (var i = 0; i < Count; i++)
-        {
-            if (i > 0)
-                sb.Append('\n');
-            sb.Append(this[i]);
-        }
+        foreach (var comment in this)
+            sb.Append(comment).Append('\n');
     }
 }

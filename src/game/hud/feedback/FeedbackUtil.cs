@@ -43,7 +43,7 @@ public static class FeedbackUtil
     public static string MakeIconFeedbackString(bool pass, string message) =>
         Loc.Get(ICON_LINE, "icon", MakeIconString(pass), "text", message);
 
-    /// <summary>The requirement's line, on a line of its own, unless its explanation is hidden.</summary>
+    /// <summary>The requirement's line, ended by a line break, unless its explanation is hidden.</summary>
     public static void AddRequirementFeedbackString(StringBuilder sb, IRequirement req, bool pass)
     {
         var explanation = req.Explain();
@@ -316,11 +316,6 @@ public static class FeedbackUtil
         }
     }
 
-    /// <summary>Starts the text on a line of its own unless the builder is empty or a line just ended.</summary>
-    private static void AppendLine(StringBuilder sb, string text)
-    {
-        if (sb.Length > 0 && sb[^1] != '\n')
-            sb.Append('\n');
-        sb.Append(text);
-    }
+    /// <summary>A line of a checklist is its text and the line break that ends it.</summary>
+    private static void AppendLine(StringBuilder sb, string text) => sb.Append(text).Append('\n');
 }

@@ -6,7 +6,7 @@ namespace Game.UI;
 public sealed partial class VendingPopup
 {
     private const float PANEL_WIDTH = 640f;
-    private const float PANEL_HEIGHT = 600f;
+    private const float PANEL_HEIGHT = 660f;
     private const float PAD = UITheme.Padding;
     private const float TITLE_HEIGHT = 32f;
     private const float DESCRIPTION_HEIGHT = 48f;

@@ -124,7 +124,8 @@ public sealed partial class VendingPopup : BasePopup
             var title = Loc.Get(def.locname);
             UIUtil.GetLabel(card, CARD_TITLE).text = TextUtil.ColorifyText(title, TextUtil.TEXT_DISABLED_COLOR, apply: !runnable);
             UIUtil.GetLabel(card, CARD_ICON).text = runnable ? "" : Loc.Get("ui.icon.lock");
-            UIUtil.GetLabel(card, CARD_TEXT).text = MakeExplanation(def);
+            // The checklist ends every line with a break; the card's text ends with its last line.
+            UIUtil.GetLabel(card, CARD_TEXT).text = MakeExplanation(def).TrimEnd('\n');
             UIUtil.ShowOnlyNthChild(UIUtil.GetChild(card, CARD_IMAGES), def.imageindex);
         }
     }
