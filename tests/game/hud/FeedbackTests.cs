@@ -17,7 +17,11 @@ public sealed class FeedbackTests : IDisposable
         + " {ident {template fb-cafe} unit {locname unitname.vending.machine locdesc unitdesc.vending.machine"
         + " buildcost {value 0} satisfaction {value 0 mods [{#type UtilitiesModifier type UtilPower value -0.5}"
         + " {#type HeatmapModifier map noiseHeatmap value 0.1 satthreshold 0.05}]}}"
-        + " placement {size {x 1 y 1} insertinmap #true}}]";
+        + " placement {size {x 1 y 1} insertinmap #true}}"
+        + " {ident {template fb-studio} unit {locname unitname.vending.machine trashproduced [{item Trash amount 1}"
+        + " {item Recycling amount 1}] needservices [{tasktype ServiceJanitor} {tasktype TaskRepair}]}"
+        + " placement {size {x 2 y 1} insertinmap #true reqs [{#type LotBoundariesRequirement}"
+        + " {#type CashRequirement value 600}]}}]";
 
     private readonly GameDriver _game = GameDriver.Start();
 
@@ -207,5 +211,41 @@ public sealed class FeedbackTests : IDisposable
 
         Assert.Equal([Loc.Get("ui.reasonutilspower.ncap")], FeedbackUtil.PopulateSatisfactionReasons(piped, false, null));
         Assert.Equal(["No power"], FeedbackUtil.PopulateSatisfactionReasons(dry, false, null));
+    }
+
+    [Fact]
+    public void A_candidates_lists_judge_its_rules_at_the_space_and_name_its_moods_rubbish_and_services()
+    {
+        var studio = Template("fb-studio");
+        var inside = KeyboardShortcutManager.InsertIntoBuilding("fb-kiosk", new GridPos(10, 0))!;
+        var outside = KeyboardShortcutManager.InsertIntoBuilding("fb-kiosk", new GridPos(-36, 0))!;
+        var results = new FeedbackRequirementList();
+        Assert.True(MoveInUtil.PopulateMoveInRequirements(studio, inside, results));
+        Assert.Equal([true, true], results.Select(e => e.valid));
+        MoveInUtil.PopulateMoveInRequirements(studio, outside, results);
+        Assert.Equal([false, true], results.Select(e => e.valid));
+        Assert.False(MoveInUtil.PopulateMoveInRequirements(Template("fb-cafe"), inside, results));
+        Assert.Empty(results);
+
+        var comments = new CommentList { "stale" };
+        Assert.True(MoveInUtil.PopulateSatisfactionMods(Template("fb-cafe").unit, comments));
+        Assert.Equal([Loc.Get("exp.reasonutilspower.n"), Loc.Get("exp.reasonnoisemap.p")], comments);
+        Assert.False(MoveInUtil.PopulateSatisfactionMods(studio.unit, comments));
+        Assert.True(MoveInUtil.PopulateNeedTrash(studio.unit, comments));
+        Assert.Equal(["Puts out rubbish for the trash room", "Puts out recycling for the recycling room"], comments);
+
+        // Nobody does either service yet; a maintenance worker makes the repairs staffed.
+        Assert.True(MoveInUtil.PopulateNeedServices(studio, comments));
+        var neutral = Loc.Get("ui.face.neutral");
+        var glad = Loc.Get("ui.face.superhappy");
+        Assert.Equal([$"{neutral} Needs a janitor", $"{neutral} Needs a repair crew now and then"], comments);
+        Assert.False(MoveInUtil.FindIfAllNeededServicesPresent(studio));
+        Assert.True(MoveInUtil.FindIfAllNeededServicesPresent(Template("fb-cafe")));
+
+        var worker = Ctx.entityman.CreateByName("peep-worker-maintenance", Game.INVALID_ID)!;
+        Ctx.board.peeppos.TrackPeep(worker.id, PeepType.NotYetComputed, added: true, removed: false);
+        MoveInUtil.PopulateNeedServices(studio, comments);
+        Assert.Equal([$"{neutral} Needs a janitor", $"{glad} Needs a repair crew now and then"], comments);
+        Ctx.entityman.DestroyEntity(worker, shutdown: true);
     }
 }
