@@ -247,6 +247,16 @@ public class KeyboardShortcutTests
         Assert.Equal("closet-electrical", Top());
         Assert.Equal(cash, Cash);
 
+        // While a camera key is held the trailer keys keep every key from the shortcuts; after it, 2 works again.
+        game.Host.Push(InputEvent.KeyDown(Key.D));
+        game.Step();
+        game.Key(Key.Digit2);
+        Assert.Equal(GameClock.SPEED_NORMAL, Ctx.clock.speedMultiplier);
+        game.Host.Push(InputEvent.KeyUp(Key.D));
+        game.Step();
+        game.Key(Key.Digit2);
+        Assert.Equal(GameClock.SPEED_FAST, Ctx.clock.speedMultiplier);
+
         var screen = Ctx.backdrop.greenscreen!;
         var shown = new List<bool>();
         for (var i = 0; i < 4; i++)
@@ -318,6 +328,19 @@ public class KeyboardShortcutTests
         Assert.Equal(TickerEntryText.ICON_BULLDOZER, callback.icon);
         callback.onClick!();
         Assert.Contains(game.Log, e => e.Text == "YO");
+
+        game.Key(Key.F);
+        Assert.Equal(1f, Ctx.sim.economy.economyTarget);
+        game.Key(Key.Shift, Key.F);
+        Assert.Equal(-1f, Ctx.sim.economy.economyTarget);
+
+        game.Key(Key.J);
+        var tool = Assert.IsType<BuyEntityInputMode>(Assert.Single(Game.serv!.input.handlers));
+        Assert.Equal(KeyboardShortcutManager.TEST_EVENT_SPACE, tool.cursorTemplateName);
+
+        game.Key(Key.L);
+        Assert.True(File.Exists(Path.Combine(game.Host.UserRoot!, DefaultSaveGameProvider.SUBDIR_NAME,
+            KeyboardShortcutManager.LOT_SCREENSHOT_NAME + DefaultSaveGameProvider.SCREENSHOT_SUFFIX)));
 
         // The monster starts its walk (and, as any key does, the key's release already scares it off).
         MonsterTracker.ResetForNewRun();
