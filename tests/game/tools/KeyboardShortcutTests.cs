@@ -66,7 +66,9 @@ public class KeyboardShortcutTests
                 Assert.True(grid.FindGridCell(new GridPos(x, y)).hasFloor, $"floor at {x}, {y}");
                 Assert.True(infra.DoesHavePipe(RangeType.UtilPower, new GridPos(x, y)), $"power at {x}, {y}");
             }
-            foreach (var (x, template) in new[] { (-40, KeyboardShortcutManager.BENCHMARK_ELEVATOR),
+            // On the ground floor the bus stop keeps its place at the left end; the shaft is left out there.
+            foreach (var (x, template) in new[] { (-40, y == 0 ? null : KeyboardShortcutManager.BENCHMARK_ELEVATOR),
+                         (-39, y == 0 ? "spawner-busstop" : KeyboardShortcutManager.BENCHMARK_ELEVATOR),
                          (37, KeyboardShortcutManager.BENCHMARK_ELEVATOR), (-37, KeyboardShortcutManager.BENCHMARK_CLOSET),
                          (36, KeyboardShortcutManager.BENCHMARK_CLOSET) })
                 Assert.Equal(template, Ctx.entityman.Find(grid.FindGridCell(new GridPos(x, y)).unitId)?.config?.template);
@@ -87,6 +89,21 @@ public class KeyboardShortcutTests
         Assert.Equal(placed[0].id, grid.FindGridCell(new GridPos(-27, 1)).unitId);
         // Building is the cheat's gift: only the money keys touched the cash.
         Assert.Equal(50_000, Cash);
+    }
+
+    [Fact]
+    public void The_benchmark_floor_leaves_out_what_would_cover_a_unit_already_there()
+    {
+        using var game = StartGame(GameSettings.BuildType.Debug);
+        var office = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(-29, 1))!;
+        for (var press = 0; press < 4; press++)
+            game.Key(Key.Shift, Key.F12);
+
+        var restaurants = UnitsOnFloor(1, KeyboardShortcutManager.BENCHMARK_RESTAURANT);
+        Assert.Equal(14, restaurants.Count);
+        Assert.DoesNotContain(restaurants, r => r.components!.placement!.GetGridPosition().x is -30 or -26);
+        for (var x = -29; x <= -26; x++)
+            Assert.Equal(office.id, Ctx.board.grid.FindGridCell(new GridPos(x, 1)).unitId);
     }
 
     [Fact]

@@ -288,22 +288,40 @@ public sealed partial class KeyboardShortcutManager
         }
         if (f == FIRST_BENCHMARK_FLOOR)
         {
-            InsertIntoBuilding(BENCHMARK_MAINTENANCE, new GridPos(-20, f));
+            InsertWhereFree(BENCHMARK_MAINTENANCE, new GridPos(-20, f));
             foreach (var x in BenchmarkMeterColumns)
-                InsertIntoBuilding(BENCHMARK_METER, new GridPos(x, f));
+                InsertWhereFree(BENCHMARK_METER, new GridPos(x, f));
         }
         foreach (var x in BenchmarkElevatorColumns)
-            InsertIntoBuilding(BENCHMARK_ELEVATOR, new GridPos(x, f));
+            InsertWhereFree(BENCHMARK_ELEVATOR, new GridPos(x, f));
         foreach (var x in BenchmarkClosetColumns)
-            InsertIntoBuilding(BENCHMARK_CLOSET, new GridPos(x, f));
+            InsertWhereFree(BENCHMARK_CLOSET, new GridPos(x, f));
         if (f <= 0)
             return;
         var template = f == 1 ? BENCHMARK_RESTAURANT : BENCHMARK_OFFICE;
         for (var x = -30; x <= 30; x += 4)
         {
-            if (InsertIntoBuilding(template, new GridPos(x, f))?.components?.unit is { } unit)
+            if (InsertWhereFree(template, new GridPos(x, f))?.components?.unit is { } unit)
                 unit.PopulateFromRecipe(UnitInstanceData.MakeDebug(BENCHMARK_TENANT, template));
         }
+    }
+
+    /// <summary>
+    /// Inserts the entity unless its footprint leaves the map or covers a unit already there: writing one unit over
+    /// another would leave the grid naming a unit that no longer owns the cell.
+    /// </summary>
+    private static Entity? InsertWhereFree(string template, GridPos pos)
+    {
+        var session = Game.ctx!;
+        var grid = session.board.grid;
+        if (session.entityman.FindTemplate(template)?.placement is { insertinmap: true } placement &&
+            !placement.EveryFootprintPosition(grid, pos, p => grid.FindGridCellOrNull(p) is { hasUnit: false },
+                insideGridOnly: false))
+        {
+            Logger.Log("The benchmark floor leaves out " + template + " at " + pos + ": the place is taken");
+            return null;
+        }
+        return InsertIntoBuilding(template, pos);
     }
 
     /// <summary>Shows the utilities' overlay, or hides it when this shows it already. No key is bound to it.</summary>
