@@ -72,7 +72,7 @@ public static class RandomExtensions
 
     /// <summary>
     /// A pick by weight, read by position; ties go to the earlier element. Always draws once; nothing picked gives
-    /// the default.
+    /// the default. An element of weight 0 or less is never picked, not even by a draw of exactly 0.
     /// </summary>
     public static T? PickElement<T>(this IRandom rng, IList<T> list, IList<float> weights, bool normalized)
     {
@@ -83,7 +83,7 @@ public static class RandomExtensions
             if (i >= weights.Count)
                 throw new IndexOutOfRangeException($"No weight for element {i} of {list.Count}");
             var w = weights[i];
-            if (r <= w)
+            if (w > 0 && r <= w)
                 return list[i];
             r -= w;
         }

@@ -193,6 +193,16 @@ public sealed class RandomExtensionsTests
         Assert.Equal(expected, rng.PickElement(["a", "b", "c"], [1f, 1f, 2f], normalized: false));
     }
 
+    [Theory]
+    [InlineData(0.0, "open")]
+    [InlineData(0.5, "open")]
+    [InlineData(1.0, "later")]
+    public void An_element_of_no_weight_is_never_picked_even_by_a_draw_of_zero(double r, string expected)
+    {
+        var rng = new ScriptedRandom(ScriptedRandom.RawFor(r));
+        Assert.Equal(expected, rng.PickElement(["closed", "open", "shut", "later"], [0f, 1f, 0f, 1f], normalized: false));
+    }
+
     [Fact]
     public void Weighted_picks_always_draw_and_give_nothing_when_the_weights_run_out_short()
     {
