@@ -64,12 +64,13 @@ schedules {
        {from 23 to 8 tasks [go-stay-offsite]}
      ]}
 
+    ; Adults are in bed by ten, as seniors are.
     {name resident-adult
      blocks [
-       {from 23 to 7 tasks [go-sleep-at-home]}
+       {from 22 to 7 tasks [go-sleep-at-home]}
        {from 7 to 9 tasks [go-putter-at-home]}
        {from 9 to 17 tasks [go-stay-offsite]}
-       {from 17 to 23 tasks [go-putter-at-home]}
+       {from 17 to 22 tasks [go-putter-at-home]}
      ]
      oneshots [
        {at 7.5 prob 0.3 tasks [go-get-breakfast]}
