@@ -47,6 +47,7 @@ entities [
   ; A takeaway: coffee, cakes and sandwiches over the counter, eaten standing by the window.
   {
     ident {template restaurant-takeaway-a}
+    reservations {}
     unit {
       locname unitname.restaurant.takeaway
       loccat unitcat.restaurants
@@ -99,6 +100,7 @@ entities [
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
     ident {template restaurant-sitdown-a}
+    reservations {}
     unit {
       locname unitname.restaurant.sitdown
       loccat unitcat.restaurants

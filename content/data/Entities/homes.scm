@@ -47,6 +47,7 @@ entities [
   ; A studio flat for one or two, with a little bed for a child. Its household comes from the studio wait list.
   {
     ident {template apartment-small-a}
+    reservations {}
     unit {
       locname unitname.apartment.small
       loccat unitcat.apartments
@@ -96,6 +97,7 @@ entities [
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
   {
     ident {template apartment-large-a}
+    reservations {}
     unit {
       locname unitname.apartment.large
       loccat unitcat.apartments

@@ -3,6 +3,7 @@
 entities [
   {
     ident {template support-staffroom}
+    reservations {}
     unit {
       locname unitname.support.staffroom
       loccat unitcat.support

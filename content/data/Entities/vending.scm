@@ -3,6 +3,7 @@
 entities [
   {
     ident {template vending-machine}
+    reservations {}
     unit {
       locname unitname.vending.machine
       loccat unitcat.vending

@@ -19,15 +19,16 @@ schedules {
   ]
 
   definitions [
+    ; Office staff set out early enough to be at their desks by the office's opening, and lunch before the noon rush.
     {name office-worker
      blocks [
-       {from 8 to 17 tasks [go-work-at-workstation]}
-       {from 17 to 8 tasks [go-stay-offsite]}
+       {from 7.5 to 17 tasks [go-work-at-workstation]}
+       {from 17 to 7.5 tasks [go-stay-offsite]}
      ]
      oneshots [
        {at 8.5 prob 0.3 tasks [go-get-coffee]}
        {at 10.5 prob 0.1 tasks [go-get-vending]}
-       {at 12 prob 0.8 tasks [go-get-lunch]}
+       {at 11.75 prob 0.8 tasks [go-get-lunch]}
        {at 15 prob 0.2 tasks [go-get-coffee]}
        {at 16.75 prob 0.1 tasks [go-get-drink]}
      ]}
