@@ -47,7 +47,6 @@ entities [
   ; A takeaway: coffee, cakes and sandwiches over the counter, eaten standing by the window.
   {
     ident {template restaurant-takeaway-a}
-    reservations {}
     unit {
       locname unitname.restaurant.takeaway
       loccat unitcat.restaurants
@@ -95,12 +94,12 @@ entities [
     heatmap {produces [{type smellHeatmap value 0.3} {type noiseHeatmap value 0.2}]}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
+    reservations {}
     sprite {atlas HDCom layouts [restaurant-takeaway-a]}
   }
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
     ident {template restaurant-sitdown-a}
-    reservations {}
     unit {
       locname unitname.restaurant.sitdown
       loccat unitcat.restaurants
@@ -149,6 +148,7 @@ entities [
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.3}]}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
+    reservations {}
     sprite {atlas HDCom layouts [restaurant-sitdown-a]}
   }
 ]

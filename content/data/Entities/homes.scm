@@ -47,7 +47,6 @@ entities [
   ; A studio flat for one or two, with a little bed for a child. Its household comes from the studio wait list.
   {
     ident {template apartment-small-a}
-    reservations {}
     unit {
       locname unitname.apartment.small
       loccat unitcat.apartments
@@ -92,12 +91,12 @@ entities [
     }
     vfx {dx 100 dy 75}
     selection {mode Residence}
+    reservations {}
     sprite {atlas HDRes layouts [apartment-small-a apartment-small-a-kids]}
   }
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
   {
     ident {template apartment-large-a}
-    reservations {}
     unit {
       locname unitname.apartment.large
       loccat unitcat.apartments
@@ -142,6 +141,7 @@ entities [
     }
     vfx {dx 150 dy 75}
     selection {mode Residence}
+    reservations {}
     sprite {atlas HDRes layouts [apartment-large-a apartment-large-a-kids]}
   }
 ]

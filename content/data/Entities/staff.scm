@@ -3,7 +3,6 @@
 entities [
   {
     ident {template support-staffroom}
-    reservations {}
     unit {
       locname unitname.support.staffroom
       loccat unitcat.support
@@ -31,6 +30,7 @@ entities [
     }
     vfx {dx 100 dy 75}
     selection {mode Support}
+    reservations {}
     sprite {atlas HDServices layouts [support-staffroom]}
   }
 ]

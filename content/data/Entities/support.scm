@@ -19,6 +19,7 @@ entities [
       repairhours 2
       reqs [{#type LotBoundariesRequirement}]
     }
+    service {servicetype Service}
     workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-construction]}
@@ -55,6 +56,7 @@ entities [
       repairhours 2
       reqs [{#type LotBoundariesRequirement}]
     }
+    service {servicetype Service}
     workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}

@@ -3,7 +3,6 @@
 entities [
   {
     ident {template vending-machine}
-    reservations {}
     unit {
       locname unitname.vending.machine
       loccat unitcat.vending
@@ -24,6 +23,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Vending}
+    reservations {}
     sprite {atlas HDServices layouts [vending-drinks vending-snacks vending-coffee]}
   }
 ]
