@@ -19,7 +19,7 @@ schedules {
   ]
 
   definitions [
-    ; Office staff set out early enough to be at their desks by the office's opening, and lunch before the noon rush.
+    ; Office staff set out early enough to be at their desks by the office's opening.
     {name office-worker
      blocks [
        {from 7.5 to 17 tasks [go-work-at-workstation]}
@@ -28,7 +28,7 @@ schedules {
      oneshots [
        {at 8.5 prob 0.3 tasks [go-get-coffee]}
        {at 10.5 prob 0.1 tasks [go-get-vending]}
-       {at 11.75 prob 0.8 tasks [go-get-lunch]}
+       {at 12 prob 0.8 tasks [go-get-lunch]}
        {at 15 prob 0.2 tasks [go-get-coffee]}
        {at 16.75 prob 0.1 tasks [go-get-drink]}
      ]}
