@@ -439,6 +439,13 @@ entities [
   ; Tenants' workers: office staff, shop and desk staff, cooks and couriers.
   {
     ident {template peep-worker-office parent figure-office}
+    ; Office staff sit at their desks; the shop staff who share the figure stand at their counters.
+    sprite {animations {
+      work-r-m [{img office-sit-work-r-m mask office-sit-work-r-m-mask framecount 6 fps 5 dx 8 dy -3 layer Walker}]
+      work-l-m [{img office-sit-work-r-m mask office-sit-work-r-m-mask framecount 6 fps 5 dx -8 dy -3 hflip #true layer Walker}]
+      work-r-f [{img office-sit-work-r-f mask office-sit-work-r-f-mask framecount 6 fps 5 dx 8 dy -3 layer Walker}]
+      work-l-f [{img office-sit-work-r-f mask office-sit-work-r-f-mask framecount 6 fps 5 dx -8 dy -3 hflip #true layer Walker}]
+    }}
     peep {schedule office-worker}
   }
   {

@@ -1,5 +1,6 @@
 ; Homes. The `-kids` layouts are those of households with children. Sleepers lie on
-; the mattress, 24 above the floor; sitters sit with their feet on the floor.
+; the mattress, 24 above the floor, the pair of a double bed about its middle, as a
+; lying figure is longer than the bed; sitters sit with their feet on the floor.
 layouts {
   ; A studio flat, four cells wide: the kitchenette, the orange sofa under the
   ; curtained window and a double bed, for a couple.
@@ -52,8 +53,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 150 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 172 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 160 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 166 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 84 dy 0 animm sit-r-m animf sit-r-f}
       {dx 116 dy 0 animm sit-r-m animf sit-r-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
@@ -113,8 +114,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 150 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 172 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 160 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 166 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 94 dy 24 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
@@ -186,8 +187,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 248 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 270 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 258 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 264 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 84 dy 0 animm eat-m animf eat-f}
       {dx 126 dy 0 animm eat-m animf eat-f}
       {dx 140 dy 0 animm sit-r-m animf sit-r-f}
@@ -262,8 +263,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 248 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 270 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 258 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 264 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 150 dy 24 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 150 dy 64 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 84 dy 0 animm eat-m animf eat-f}

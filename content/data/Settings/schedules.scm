@@ -19,10 +19,11 @@ schedules {
   ]
 
   definitions [
+    ; Office staff set out early enough to be at their desks by the office's opening.
     {name office-worker
      blocks [
-       {from 8 to 17 tasks [go-work-at-workstation]}
-       {from 17 to 8 tasks [go-stay-offsite]}
+       {from 7.5 to 17 tasks [go-work-at-workstation]}
+       {from 17 to 7.5 tasks [go-stay-offsite]}
      ]
      oneshots [
        {at 8.5 prob 0.3 tasks [go-get-coffee]}
@@ -64,12 +65,13 @@ schedules {
        {from 23 to 8 tasks [go-stay-offsite]}
      ]}
 
+    ; Adults are in bed by ten, as seniors are.
     {name resident-adult
      blocks [
-       {from 23 to 7 tasks [go-sleep-at-home]}
+       {from 22 to 7 tasks [go-sleep-at-home]}
        {from 7 to 9 tasks [go-putter-at-home]}
        {from 9 to 17 tasks [go-stay-offsite]}
-       {from 17 to 23 tasks [go-putter-at-home]}
+       {from 17 to 22 tasks [go-putter-at-home]}
      ]
      oneshots [
        {at 7.5 prob 0.3 tasks [go-get-breakfast]}

@@ -264,7 +264,8 @@ schedules {
      ]}
 
     ; --- Food -------------------------------------------------------------------------------------------------------
-    ; A seat is claimed before queueing: the seated wait takes its pose from the claim.
+    ; A seat is claimed before queueing: the seated wait takes its pose from the claim. Whoever holds no seat, at a
+    ; takeaway's standing table for one (meals choose their script by the meal, not by the place), waits on foot.
 
     {name script-go-to-takeaway-restaurant
      actions [
@@ -274,7 +275,7 @@ schedules {
        {#type ActionNavigate}
        {#type ActionChangePatronReservation action Set}
        {#type ActionWaitInLine animations [PeepStandL PeepStandR PeepShop]}
-       {#type ActionWaitSeated fallbackanims [PeepShop PeepEat]}
+       {#type ActionWaitSeated fallbackanims [PeepShop]}
        {#type ActionMaybePayForVisit}
        {#type ActionChangePatronReservation action Clear}
        {#type ActionReactToGrime grimethreshold 0.3 probability 0.5}
@@ -292,7 +293,7 @@ schedules {
        {#type ActionNavigate}
        {#type ActionChangePatronReservation action Set}
        {#type ActionWaitInLine animations [PeepStandL PeepStandR]}
-       {#type ActionWaitSeated fallbackanims [PeepEat]}
+       {#type ActionWaitSeated fallbackanims [PeepShop]}
        {#type ActionMaybePayForVisit}
        {#type ActionChangePatronReservation action Clear}
        {#type ActionReactToGrime grimethreshold 0.3 probability 0.5}

@@ -15,14 +15,25 @@ internal static class SimulateCommand
             Required = true,
         };
         var output = new Option<FileInfo?>("--out") { Description = "Where to write the game once it has run." };
-        var command = new Command("simulate", "Runs a saved game at the fastest speed for some game days. Figures: "
-            + "days, people, units, cash, warnings, errors.")
+        var pictures = new Option<DirectoryInfo?>("--pictures")
         {
-            save, days, output,
+            Description = "A folder for pictures of the tower, taken on the last day at the times of --at.",
+        };
+        var times = new Option<string>("--at")
+        {
+            Description = "The times of day of the pictures, H:MM, comma-separated.",
+            DefaultValueFactory = _ => SimulateRunner.DEFAULT_TIMES,
+        };
+        var command = new Command("simulate", "Runs a saved game at the fastest speed for some game days, with a line "
+            + "for every day that ends. Anybody standing stuck, or visitors piling up, fails the run as a logged "
+            + "warning does. Figures: days, people (residents, workers, visitors), units (let, vacant, building), "
+            + "cash, stuck, pilingup, warnings, errors.")
+        {
+            save, days, output, pictures, times,
         };
         command.SetAction(result => SimulateRunner.Run(result.GetValue(save)!.FullName, result.GetValue(days),
             result.GetValue(output)?.FullName, result.InvocationConfiguration.Output,
-            result.InvocationConfiguration.Error));
+            result.InvocationConfiguration.Error, result.GetValue(pictures)?.FullName, result.GetValue(times)));
         return command;
     }
 }

@@ -61,6 +61,23 @@ public class TowerCommandTests
         Assert.InRange(ctx.clock.seconds, startingSeconds + 120, startingSeconds + 130);
     }
 
+    [Fact]
+    public void A_business_the_plan_places_has_a_tenant_paying_the_market_rent_and_an_empty_space_none()
+    {
+        var save = Build(PLAN + "\nfloors -9..7 2\nunit office-small-a -9 1\nunit shop-small-empty -9 2\n");
+
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "leased", File.ReadAllText(save));
+        SessionRun.Load(game, "leased");
+
+        var grid = SessionRun.Context.board.grid;
+        var office = grid.FindEntityOrNull(new GridPos(-9, 1))!.components!.unit!;
+        Assert.True(office.GetRentContractualBase() > 0);
+        Assert.Equal(office.GetRentFairMarketRate(), office.GetRentContractualBase());
+        Assert.False(string.IsNullOrEmpty(office.data!.instance?.name));
+        Assert.Equal(0, grid.FindEntityOrNull(new GridPos(-9, 2))!.components!.unit!.GetRentContractualBase());
+    }
+
     [Theory]
     [InlineData("tower A\nfloors -9..7 1\nfly high\n", "plan.plan:3: no line \"fly\"")]
     [InlineData("floors 0 1\nseed 4\n", "plan.plan:2: \"seed\" belongs before the first building line")]
@@ -99,10 +116,41 @@ public class TowerCommandTests
 
         var lines = output.TrimEnd().Split('\n');
         Assert.Equal(["day 1/2", "day 2/2"], lines.Where(l => l.StartsWith("day ")));
-        Assert.Matches($$"""^\{"days":2,"people":\d+,"units":{{STARTING_UNITS + 2}},"cash":-?\d+,"warnings":0,"errors":0\}$""", lines[^1]);
+        // Each midnight closes a day: the census of people and units, that day's money and the support tasks.
+        var closed = lines.Where(l => l.StartsWith("end of day ")).ToList();
+        Assert.Equal(2, closed.Count);
+        Assert.All(closed, l => Assert.Matches(@"^end of day \d+: people \d+ \(residents \d+, workers [1-9]\d*, visitors \d+\); "
+            + @"units let \d+, vacant \d+, building \d+; income \d+ \(rent \d+\), costs [1-9]\d*, net -?\d+, cash -?\d+; "
+            + @"tasks waiting \d+, assigned \d+$", l));
+        Assert.Matches($$"""^\{"days":2,"people":\d+,"residents":0,"workers":\d+,"visitors":\d+,"units":{{STARTING_UNITS + 2}},"let":0,"vacant":0,"building":0,"cash":-?\d+,"stuck":0,"pilingup":false,"warnings":0,"errors":0\}$""", lines[^1]);
         Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
         var before = SavedSeconds(save);
         Assert.InRange(SavedSeconds(first) - before, 2 * 1440, 2 * 1440 + 10);
+    }
+
+    [Fact]
+    public void Simulate_draws_the_tower_at_the_times_asked_on_its_last_day_and_refuses_a_time_it_cannot_read()
+    {
+        var save = Build(PLAN);
+        var pictures = Path.Combine(Path.GetDirectoryName(save)!, "pictures");
+
+        var (code, output, error) = PlayCommandTests.Devkit("simulate", save, "--days", "1", "--pictures", pictures,
+            "--at", "9:00,23:30");
+
+        Assert.True(code == 0, error);
+        var written = Directory.GetFiles(pictures).Select(Path.GetFileName).Order().ToList();
+        Assert.NotEmpty(written);
+        // Tiles of whole floors and columns, all of them at each time.
+        Assert.All(written, f => Assert.Matches(@"^(0900|2330)-floors--?\d+-to--?\d+-columns--?\d+-to--?\d+\.png$", f));
+        Assert.Equal(written.Count(f => f!.StartsWith("0900")), written.Count(f => f!.StartsWith("2330")));
+        Assert.Equal(written.Count, output.Split('\n').Count(l => l.Contains(": picture ")));
+        var bytes = File.ReadAllBytes(Path.Combine(pictures, written[0]!));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], bytes[..4]);
+
+        var (bad, _, refusal) = PlayCommandTests.Devkit("simulate", save, "--days", "1", "--pictures", pictures,
+            "--at", "9:00,25:00");
+        Assert.Equal(1, bad);
+        Assert.StartsWith("simulate: --at takes times of day such as 9:00,12:30,23:00, not 25:00.", refusal);
     }
 
     [Theory]

@@ -165,8 +165,22 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
+        SignLease(entity);
         Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
         _unitsPlaced++;
+    }
+
+    /// <summary>
+    /// A business placed by the plan has moved in as a chosen candidate does: it gets its name and pays the market
+    /// rent of its place from the next money run. Residences take their households and rents from their wait lists.
+    /// </summary>
+    private static void SignLease(Entity entity)
+    {
+        if (entity.config is not { } template || entity.components is not { unit: { } tenancy } parts
+            || parts.residence != null || parts.emptyspace != null || tenancy.GetRentFairMarketRate() <= 0)
+            return;
+        tenancy.PopulateFromRecipe(UnitInstanceData.Make(template, Ctx.sim.player.GetRng("plan-tenants")));
+        tenancy.SaveStatsOnMoveIn();
     }
 
     private static void Pay(PlanStep step, Money cost, string what)

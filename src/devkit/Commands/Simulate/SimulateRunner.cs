@@ -4,16 +4,30 @@ namespace Game.Devkit.Commands.Simulate;
 
 /// <summary>
 /// Loads a saved game on the headless host, runs it at the fastest speed for some game days, writes it when asked,
-/// and prints its figures last as one line of JSON. Any warning or error the game logged fails the run, after the
-/// figures that count them.
+/// and prints a line for every game day and its figures last as one line of JSON. Any warning or error the game
+/// logged, anybody standing stuck and visitors piling up fail the run, after the figures that count them. Pictures of
+/// the tower at given times of the last day go to a folder when asked.
 /// </summary>
 public static class SimulateRunner
 {
-    public static int Run(string savePath, int days, string? outPath, TextWriter output, TextWriter error)
+    public const string DEFAULT_TIMES = "9:00,12:30,23:00";
+
+    /// <summary>The game time one frame of the run covers, in sim seconds (one sim second is a game minute).</summary>
+    public const double SIM_SECONDS_PER_FRAME = 1;
+
+    public static int Run(string savePath, int days, string? outPath, TextWriter output, TextWriter error,
+        string? picturesFolder = null, string? pictureTimes = null)
     {
         var name = Path.GetFileName(savePath);
         if (days < 0)
             return Fail(error, $"--days takes a number of days from 0, not {days}.");
+        List<float>? hours = null;
+        if (picturesFolder != null)
+        {
+            hours = TowerPictures.ParseTimes(pictureTimes ?? DEFAULT_TIMES, out var problem);
+            if (hours == null)
+                return Fail(error, problem!);
+        }
         if (!File.Exists(savePath))
             return Fail(error, $"{name} cannot be loaded: there is no file {savePath}.");
 
@@ -28,11 +42,25 @@ public static class SimulateRunner
         }
         using (session)
         {
+            // At the fastest speed an engine frame of 0.05 s would be four game minutes, and a script runs at most
+            // one step a frame: a walk up five floors would take a game hour of steps alone. A frame of one game
+            // second keeps the people's days as a player sees them.
+            session.Driver.Host.StepSeconds = SIM_SECONDS_PER_FRAME / GameClock.SPEED_DEBUG;
             if (!session.Load(savePath))
                 return Fail(error, $"{name} cannot be loaded: " + FirstLine(session.Problems.FirstOrDefault() ?? "it did not start."));
+            var watch = new TowerWatch(output);
+            var length = days * (double)GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
+            var pictures = hours == null ? null
+                : new TowerPictures(picturesFolder!, hours, TowerSession.Context.clock.seconds + length);
             try
             {
-                session.RunFor(days * (double)GameClock.SIM_SECONDS_PER_CALENDAR_DAY, Progress(output, days));
+                var progress = Progress(output, days);
+                session.RunFor(length, elapsed =>
+                {
+                    watch.Observe();
+                    pictures?.Observe(session.Driver);
+                    progress(elapsed);
+                });
             }
             catch (InvalidOperationException e)
             {
@@ -41,15 +69,23 @@ public static class SimulateRunner
             if (outPath != null && session.WriteTo(outPath) is { } notWritten)
                 return Fail(error, $"{name}: {notWritten}");
             var (people, units, cash) = Census();
+            var census = TowerWatch.Count(TowerSession.Context, null);
             var problems = session.Stop();
             var warnings = session.Driver.Log.Count(e => e.Level == ConsoleLevel.Warning);
             var errors = session.Driver.Log.Count(e => e.Level == ConsoleLevel.Error);
             foreach (var problem in problems)
                 error.WriteLine($"{name}: the game logged: {problem}");
+            foreach (var stuck in watch.Stuck)
+                error.WriteLine($"{name}: stands stuck: {stuck}");
+            if (watch.PilingUp)
+                error.WriteLine($"{name}: visitors pile up: more on site at the end of each of the last "
+                    + $"{watch.GrowingDays} days ({string.Join(", ", watch.Days.TakeLast(watch.GrowingDays + 1).Select(d => d.Visitors))}).");
             if (outPath != null)
                 output.WriteLine($"{name}: written to {outPath}");
-            output.WriteLine($$"""{"days":{{days}},"people":{{people}},"units":{{units}},"cash":{{cash}},"warnings":{{warnings}},"errors":{{errors}}}""");
-            return problems.Count > 0 ? 1 : 0;
+            foreach (var picture in pictures?.Written ?? [])
+                output.WriteLine($"{name}: picture {picture}");
+            output.WriteLine($$"""{"days":{{days}},"people":{{people}},"residents":{{census.Residents}},"workers":{{census.Workers}},"visitors":{{census.Visitors}},"units":{{units}},"let":{{census.Let}},"vacant":{{census.Vacant}},"building":{{census.Building}},"cash":{{cash}},"stuck":{{watch.Stuck.Count}},"pilingup":{{(watch.PilingUp ? "true" : "false")}},"warnings":{{warnings}},"errors":{{errors}}}""");
+            return problems.Count > 0 || watch.Stuck.Count > 0 || watch.PilingUp ? 1 : 0;
         }
     }
 
