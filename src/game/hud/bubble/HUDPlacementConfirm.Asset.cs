@@ -8,7 +8,7 @@ public sealed partial class HUDPlacementConfirm
 {
     public const float WIDTH = 300f;
 
-    /// <summary>Canvas units between the point asked about and the bubble's lower edge; the pin fills them.</summary>
+    /// <summary>Canvas units between the point asked about and the bubble's upper edge; the pin fills them.</summary>
     public const float PIN_GAP = 18f;
 
     private const float PIN_SIZE = 12f;
@@ -19,8 +19,8 @@ public sealed partial class HUDPlacementConfirm
     public const int CROSS_GLYPH = 10;
 
     /// <summary>
-    /// A dark bubble with a pin under it at the point it is about: the message, the cost, the OK button and the
-    /// finger-swipe hint, top to bottom; each shows only when given.
+    /// A dark bubble hanging from a pin at the point it is about, so that what it asks about stays in sight: the
+    /// message, the cost, the OK button and the finger-swipe hint, top to bottom; each shows only when given.
     /// </summary>
     [UIAssetSource(UIAsset.HUDPlacementConfirmation)]
     private static UINode Describe() =>
@@ -44,9 +44,18 @@ public sealed partial class HUDPlacementConfirm
                     .Size(-1f, FINGER_ROOM)
                     .With<FingerSwipeMotion>()
                     .Hidden(),
+                new UINode("Stem")
+                    .With<UILayoutElement>(e => e.ignoreLayout = true)
+                    .Place(0.5f, 1f)
+                    .With<UIRect>(r =>
+                    {
+                        r.pivot = new Vector2(0.5f, 0f);
+                        r.sizeDelta = new Vector2(2f, PIN_GAP - PIN_SIZE / 2f);
+                    })
+                    .With<UIImage>(i => i.color = UITheme.Amber),
                 new UINode("Pin")
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
-                    .Place(0.5f, 0f, 0f, -PIN_GAP)
+                    .Place(0.5f, 1f, 0f, PIN_GAP)
                     .With<UIRect>(r => r.sizeDelta = new Vector2(PIN_SIZE, PIN_SIZE))
                     .With<UIImage>(i =>
                     {
@@ -56,7 +65,7 @@ public sealed partial class HUDPlacementConfirm
             .With<UIRect>(r =>
             {
                 r.anchorMin = r.anchorMax = Vector2.Zero;
-                r.pivot = new Vector2(0.5f, 0f);
+                r.pivot = new Vector2(0.5f, 1f);
             })
             .With(_ => ProvideGlyphs());
 

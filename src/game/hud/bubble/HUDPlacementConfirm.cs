@@ -71,7 +71,7 @@ public sealed partial class HUDPlacementConfirm : BaseDialog
 
         UIUtil.ForceRebuildLayoutImmediate(go);
         var scale = UIUtil.FindCanvas()?.GetComponent<Canvas>()?.scaleFactor ?? 1f;
-        UIUtil.PlaceUIObjectInsideCanvas(go, screenpos / (scale > 0f ? scale : 1f) + new Vector2(0f, PIN_GAP));
+        UIUtil.PlaceUIObjectInsideCanvas(go, screenpos / (scale > 0f ? scale : 1f) - new Vector2(0f, PIN_GAP));
     }
 
     /// <summary>Switches the hint off, lets go of the OK action and hides the bubble.</summary>
