@@ -144,9 +144,11 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
         ShowBoxWithMessage(text, CancelPayAndPaint, null, snapdown: true, finger: false);
         PlayPaintSound(false);
         var mask = _mask;
+        var serial = mask?.serial ?? 0;
         TimerUtil.RunNextFrame(() =>
         {
-            if (_mask == mask)
+            // A strip begun since then is the player's next try, not the refused one.
+            if (_mask == mask && mask?.serial == serial)
                 CancelPayAndPaint();
         });
     }
@@ -168,6 +170,9 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
 
         public bool isstarted;
         public bool isbuilt;
+
+        /// <summary>Counts the strips begun, so that work deferred for one strip can tell it from the next.</summary>
+        public int serial;
         public GridPos start;
         public GridPos end;
         public readonly AbstractMaskingInputMode input;
@@ -189,6 +194,7 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
         {
             end = start = p;
             isstarted = true;
+            serial++;
             Rebuild();
             isbuilt = true;
         }

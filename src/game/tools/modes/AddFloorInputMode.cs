@@ -27,6 +27,9 @@ public class AddFloorInputMode : AbstractMaskingInputMode
     protected Func<GridCell?, bool>? _callback;
     protected bool _dirty;
 
+    /// <summary>The strip the table was made for; a strip that changed by any way is tested afresh.</summary>
+    private (int serial, GridPos start, GridPos end) _validFor;
+
     public FloorType _ft { get; set; }
 
     public BuildMode buildMode => _bm;
@@ -95,8 +98,11 @@ public class AddFloorInputMode : AbstractMaskingInputMode
     /// </summary>
     public void RecheckValid()
     {
-        if (_callback == null || !_dirty || _mask is not { } mask || _grid is not { } grid)
+        if (_callback == null || _mask is not { } mask || _grid is not { } grid)
             return;
+        if (!_dirty && _validFor == (mask.serial, mask.start, mask.end))
+            return;
+        _validFor = (mask.serial, mask.start, mask.end);
         var (left, right) = mask.start.x <= mask.end.x ? (mask.start, mask.end) : (mask.end, mask.start);
         _ends = new ValidEnds { left = left, _right = right };
         var n = right.x - left.x + 1;
