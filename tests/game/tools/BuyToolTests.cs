@@ -156,4 +156,26 @@ public class BuyToolTests
         Assert.Equal(ToolsGame.Text("ui.mohint.elevatorfancy"), t.BubbleText);
         Assert.NotNull(mode);
     }
+
+    [Fact]
+    public void A_service_moving_in_is_placed_over_the_running_mode_and_fixes_its_rent_on_OK()
+    {
+        using var t = new ToolsGame();
+        var template = t.Ctx.entityman.FindTemplate("office-small-a")!;
+        t.Ctx.sim.moveins.StartMovingInService(template);
+        t.game.Step();
+        var mode = Assert.IsType<MoveInUnitInputMode>(t.Top);
+        Assert.Equal(2, t.Input.handlers.Count);
+
+        var target = PointerFor(t, new GridPos(0, 0), 4);
+        t.game.Drag(target + new Vector2(-120f, 0f), target);
+        t.ClickOk();
+
+        var unit = t.UnitAt(new GridPos(0, 0))!;
+        Assert.Same(mode.unitdata, unit.data!.unit!.instance);
+        Assert.Equal(unit.components!.unit!.GetRentFairMarketRate(), unit.data.unit.rent);
+        Assert.NotEqual(0, (int)unit.data.unit.rent);
+        Assert.Equal([-600], t.Bookings(Reason.BuildCost));
+        Assert.IsType<DefaultInputMode>(t.Top);
+    }
 }

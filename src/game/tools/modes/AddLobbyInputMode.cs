@@ -15,7 +15,7 @@ public class AddLobbyInputMode : AbstractMaskingInputMode
         if (_wallpaper == null)
         {
             Logger.Warning("Invalid wallpaper ID: " + wallpaperId);
-            _wallpaper = FloorUtil.FindWallpaperConfig(WallpaperConfig.INVISIBLE_ID);
+            _wallpaper = InvisibleLobby();
         }
         _invis = FloorUtil.FindWallpaperConfig(_wallpaper?.solid != false
             ? WallpaperConfig.INVISIBLE_ID
@@ -27,6 +27,22 @@ public class AddLobbyInputMode : AbstractMaskingInputMode
     }
 
     public int height => _height;
+
+    /// <summary>
+    /// The stand-in for a lobby paper that does not exist: the invisible paper as the bottom of a lobby two high, so
+    /// that the cells tested are the cells written.
+    /// </summary>
+    private static WallpaperConfig? InvisibleLobby()
+    {
+        if (FloorUtil.FindWallpaperConfig(WallpaperConfig.INVISIBLE_ID) is not { } invisible)
+            return null;
+        return new WallpaperConfig
+        {
+            id = invisible.id, animfront = invisible.animfront, animside = invisible.animside, lockey = invisible.lockey,
+            locdesc = invisible.locdesc, cost = invisible.cost, solid = invisible.solid,
+            lobbytype = WallpaperConfig.LobbyType.Bottom, lobbyheight = 2,
+        };
+    }
 
     protected override void CreateCursor()
     {

@@ -45,7 +45,8 @@ public class AddWallpaperInputMode : AbstractMaskingInputMode
         ShowBoxWithMessage(Loc.Get("ui.mode.fingercursor"), CancelPayAndPaint, new WorldPos(c.X, c.Y), snapdown: false, finger: true);
     }
 
-    public override bool CanPaintAt(GridPos pos) => _wallpaper != null && _grid?.CanSetWallpaper(pos, _wallpaper) == true;
+    public override bool CanPaintAt(GridPos pos) =>
+        _wallpaper != null && _grid is { } grid && grid.IsGridPosValid(pos) && grid.CanSetWallpaper(pos, _wallpaper);
 
     public override Money GetCostAt(GridPos pos) => _wallpaper?.cost ?? 0;
 
