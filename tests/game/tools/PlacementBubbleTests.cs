@@ -39,6 +39,34 @@ public class PlacementBubbleTests
         Assert.False(bubble.showing);
     }
 
+    [Fact]
+    public void The_bubble_keeps_to_its_point_on_the_board_when_the_view_zooms_or_the_window_changes_size()
+    {
+        using var t = new ToolsGame();
+        var mode = t.Start(new AddFloorInputMode(BuildMode.Default));
+        t.Drag(new GridPos(-4, 1), new GridPos(-2, 1));
+        Assert.True(t.Bubble.showing);
+        var point = Grid.GridPosFToWorldPos(new GridPosF(-1.5f, 1f));
+
+        void AssertPinnedThere()
+        {
+            t.game.Step(2);
+            var rect = t.Bubble.go!.GetComponent<UIRect>()!.ScreenRect;
+            var screen = Game.serv!.camera.WorldToScreenPos(point);
+            Assert.Equal(screen.X, rect.center.X, 1f);
+            var gap = HUDPlacementConfirm.PIN_GAP * UIUtil.FindCanvas()!.GetComponent<Canvas>()!.scaleFactor;
+            Assert.Equal(screen.Y - gap, rect.yMax, 1f);
+        }
+
+        AssertPinnedThere();
+        t.game.Wheel(1);
+        t.game.Wait(0.5);
+        AssertPinnedThere();
+        t.game.Resize(1280, 800);
+        AssertPinnedThere();
+        Assert.True(mode.isConfirmShowing);
+    }
+
     [Theory]
     [InlineData(1024, 640)]
     [InlineData(1600, 900)]

@@ -70,8 +70,54 @@ public sealed partial class HUDPlacementConfirm : BaseDialog
         UIUtil.GetChild(go, FINGER).SetActive(finger);
 
         UIUtil.ForceRebuildLayoutImmediate(go);
+        _anchor = Game.serv?.camera is { main: not null } camera ? camera.ScreenToWorldPos(screenpos.X, screenpos.Y, 0f) : null;
+        PlaceAt(go, screenpos);
+        (go.GetComponent<BubbleAnchor>() ?? go.AddComponent<BubbleAnchor>()).Follow(this, screenpos);
+    }
+
+    /// <summary>The world point the bubble is about, which it follows through pans, zooms and resizes.</summary>
+    private WorldPos? _anchor;
+
+    private static void PlaceAt(SceneObject go, Vector2 screenpos)
+    {
         var scale = UIUtil.FindCanvas()?.GetComponent<Canvas>()?.scaleFactor ?? 1f;
         UIUtil.PlaceUIObjectInsideCanvas(go, screenpos / (scale > 0f ? scale : 1f) - new Vector2(0f, PIN_GAP));
+    }
+
+    /// <summary>Where the world point now lies on the screen; null when the bubble has none.</summary>
+    internal Vector2? AnchorOnScreen()
+    {
+        if (_anchor is not { } anchor || Game.serv?.camera is not { main: not null } camera)
+            return null;
+        var screen = camera.WorldToScreenPos(anchor);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Keeps the bubble at its world point when the view moves, zooms or the window changes size.</summary>
+    internal sealed class BubbleAnchor : Component, IUpdatable
+    {
+        private HUDPlacementConfirm? _bubble;
+        private Vector2 _placed;
+        private Vector2 _screen;
+
+        public void Follow(HUDPlacementConfirm bubble, Vector2 screenpos)
+        {
+            _bubble = bubble;
+            _placed = screenpos;
+            _screen = new Vector2(Screen.width, Screen.height);
+        }
+
+        public void Update()
+        {
+            if (_bubble?.AnchorOnScreen() is not { } now)
+                return;
+            var size = new Vector2(Screen.width, Screen.height);
+            if (Vector2.DistanceSquared(now, _placed) < 0.25f && size == _screen)
+                return;
+            _placed = now;
+            _screen = size;
+            PlaceAt(Owner, now);
+        }
     }
 
     /// <summary>Switches the hint off, lets go of the OK action and hides the bubble.</summary>
