@@ -5,7 +5,7 @@ namespace Game.Devkit.Tour;
 /// the main menu the tour takes it, clicking by object path so that it works in every language; popups that only the
 /// game opens (a message, loading) are opened the way the game opens them, with texts it really shows.
 /// </summary>
-public static class TourStops
+public static partial class TourStops
 {
     private const string RIBBON = "Main Ribbon/Buttons/";
     private const string PAGE_BACK = "Top Level/Back Button";
@@ -80,6 +80,8 @@ public static class TourStops
         new("privacy-popup",
             _ => Game.serv!.dialogs.AddPopup(new PrivacyPolicyPopup(null)),
             d => d.Click("Privacy Policy Popup/" + PrivacyPolicyPopup.OK_BUTTON)),
+        new("placement-bubble", OpenPlacementBubble, LeaveGame),
+        new("placement-refusal", OpenPlacementRefusal, LeaveGame),
     ];
 
     private static void OpenOptions(GameDriver d) => d.Click(RIBBON + "Options");

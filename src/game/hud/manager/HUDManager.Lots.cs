@@ -3,5 +3,5 @@ namespace Game.UI;
 public sealed partial class HUDManager
 {
     // TODO(unbuilt): made with the interface; the rulers of the lot.
-    public LotDisplay lots = new();
+    public LotDisplay lots { get; set; } = new();
 }

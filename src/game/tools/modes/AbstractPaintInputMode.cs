@@ -21,7 +21,7 @@ public abstract class AbstractPaintInputMode : BaseInputMode
     public static readonly Vector2 EDGE_SCROLL_GAIN = new(5, 5);
 
     /// <summary>The tint of a cursor or marker where the tool cannot build.</summary>
-    public static readonly Color CURSOR_RED = new(1f, 0.25f, 0.2f);
+    public static readonly Color CURSOR_RED = new(1f, 0.45f, 0.4f);
 
     /// <summary>The tint of a marker the tool passes over without acting.</summary>
     public static readonly Color CURSOR_GREY = new(0.5f, 0.5f, 0.5f);
