@@ -1,4 +1,5 @@
-; The cursors and strip markers of the floor, lobby, wallpaper, pipe and bulldozer tools. They are never saved and
+; The cursors and strip markers of the floor, lobby, wallpaper, pipe and bulldozer tools, and the backings drawn
+; behind a decoration while the buy tool carries it. They are never saved and
 ; never stand on the board: a tool moves them over the cells and tints them by whether it may build there.
 entities [
   {
@@ -51,5 +52,25 @@ entities [
         error [{img cursor-pipe-error layer Cursor}]
       }
     }
+  }
+
+  ; A pale card behind a decoration on the move, one, two or three cells wide, so that it reads against the sky.
+  {
+    ident {template cursor-backing-1w transient #true}
+    placement {size {x 1 y 1}}
+    sprite {
+      atlas HDWalls
+      animations {default [{img cursor-backing-1w layer Cursor}]}
+    }
+  }
+  {
+    ident {template cursor-backing-2w parent cursor-backing-1w}
+    placement {size {x 2 y 1}}
+    sprite {animations {default [{img cursor-backing-2w layer Cursor}]}}
+  }
+  {
+    ident {template cursor-backing-3w parent cursor-backing-1w}
+    placement {size {x 3 y 1}}
+    sprite {animations {default [{img cursor-backing-3w layer Cursor}]}}
   }
 ]

@@ -5,7 +5,7 @@ namespace Game.Devkit.Tour;
 /// the main menu the tour takes it, clicking by object path so that it works in every language; popups that only the
 /// game opens (a message, loading) are opened the way the game opens them, with texts it really shows.
 /// </summary>
-public static class TourStops
+public static partial class TourStops
 {
     private const string RIBBON = "Main Ribbon/Buttons/";
     private const string PAGE_BACK = "Top Level/Back Button";
@@ -92,6 +92,8 @@ public static class TourStops
                 d.Click(VENDING + VendingPopup.CLOSE_BUTTON);
                 LeaveGame(d);
             }),
+        new("placement-bubble", OpenPlacementBubble, LeaveGame),
+        new("placement-refusal", OpenPlacementRefusal, LeaveGame),
     ];
 
     private const string VENDING = "Vending Popup/";
@@ -107,13 +109,6 @@ public static class TourStops
             bldgname = "Tour Tower", rngseed = 11, startup = new StartupSettings { startingMoney = 250_000 },
         }));
         d.StepUntil(() => Game.ctx is { Initialized: true }, SESSION_FRAMES, "the game to start");
-    }
-
-    /// <summary>Back to the main menu without saving.</summary>
-    private static void LeaveGame(GameDriver d)
-    {
-        Game.ctx?.QuitGame();
-        d.StepUntil(() => Game.ctx == null, SESSION_FRAMES, "the game to end");
     }
 
     private static void OpenOptions(GameDriver d) => d.Click(RIBBON + "Options");

@@ -229,8 +229,9 @@ public class KeyboardShortcutTests
         var input = Game.serv!.input;
         string? Top() => (input.Peek() as BuyEntityInputMode)?.cursorTemplateName;
 
+        // Before any build key, Tab builds nothing: the default mode stays on top.
         game.Key(Key.Tab);
-        Assert.Null(input.Peek());
+        Assert.IsType<DefaultInputMode>(input.Peek());
 
         game.Key(Key.W);
         Assert.Equal("office-small-a", Top());
@@ -245,7 +246,7 @@ public class KeyboardShortcutTests
         game.Key(Key.J);
         game.Key(Key.J);
         Assert.Equal("path-stairs", Top());
-        Assert.Equal(7, input.handlers.Count);
+        Assert.Equal(8, input.handlers.Count); // seven build tools over the default mode
 
         // A key whose rooms the catalogue lacks says so and builds nothing.
         var depth = input.handlers.Count;

@@ -36,4 +36,7 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the renovation achievements, those for renovating everything when the flag is set.
     public void OnAfterRenovateStarted(bool all) { }
+
+    // TODO(unbuilt): grants the wallpaper achievement.
+    public void OnAfterWallpaperStarted() { }
 }

@@ -9,9 +9,21 @@ public partial class EntityManager
     /// <summary>The game loads no mods: an entity whose template came from one cannot be made.</summary>
     private static readonly HashSet<string> LoadedMods = [];
 
+    /// <summary>Units a tool has switched off for a while (one being moved); they are saved as enabled all the same.</summary>
+    private readonly HashSet<int> _setAside = [];
+
+    /// <summary>Marks an entity that a tool disables only for as long as it runs, or clears the mark.</summary>
+    public void SetAside(Entity entity, bool aside)
+    {
+        if (aside)
+            _setAside.Add(entity.id);
+        else
+            _setAside.Remove(entity.id);
+    }
+
     /// <summary>
     /// Every enabled entity of a template that is not transient, in storage order. Cursors and entities being placed
-    /// are disabled, and so stay out.
+    /// are disabled, and so stay out; a unit set aside by a tool is written as it stands when the tool lets it go.
     /// </summary>
     public DataTable Save()
     {
@@ -19,13 +31,24 @@ public partial class EntityManager
         var list = new DataList();
         foreach (var entity in _entities)
         {
-            if (entity.config!.ident?.transient == true || !entity.enabled)
+            var aside = !entity.enabled && _setAside.Contains(entity.id) && entity.data?.ident != null;
+            if (entity.config!.ident?.transient == true || (!entity.enabled && !aside))
                 continue;
-            list.Add(new DataTable
+            if (aside)
+                entity.data!.ident!.enabled = true;
+            try
             {
-                [TEMPLATE_KEY] = entity.config.template,
-                [DATA_KEY] = serializer.Serialize(entity.data, false),
-            });
+                list.Add(new DataTable
+                {
+                    [TEMPLATE_KEY] = entity.config.template,
+                    [DATA_KEY] = serializer.Serialize(entity.data, false),
+                });
+            }
+            finally
+            {
+                if (aside)
+                    entity.data!.ident!.enabled = false;
+            }
         }
         return new DataTable { [ENTITIES_KEY] = list };
     }

@@ -73,8 +73,7 @@ public sealed partial class MoveInsManager
     public void StartMovingInService(EntityTemplate template)
     {
         var candidate = UnitInstanceData.Make(template, Rng);
-        // TODO(unbuilt): push the move-in placement mode for the candidate once the build tools have it.
-        _ = candidate;
+        Game.serv?.input?.Push(new MoveInUnitInputMode(candidate, null));
     }
 
     private void OnEntityAfterCreatedByPlayer(GameEvent e)

@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Game.Devkit.Tour;
+
+public static partial class TourStops
+{
+    /// <summary>Frames a new game may take to start.</summary>
+    private const int GAME_START_FRAMES = 600;
+
+    /// <summary>
+    /// A new game with the office tool in hand: the cursor dragged onto the ground floor, where the bubble asks
+    /// with the price, or, without the cash, says why it cannot build.
+    /// </summary>
+    private static void OpenPlacement(GameDriver d, int money)
+    {
+        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig
+        {
+            bldgname = "Tour Tower", rngseed = 1, startup = new StartupSettings { startingMoney = money },
+        }));
+        d.StepUntil(() => Game.ctx?.Initialized == true, GAME_START_FRAMES, "the new game to start");
+        Game.serv.input.Replace(new BuyEntityInputMode("office-small-empty", null));
+        d.Step();
+        var camera = Game.serv.camera;
+        var world = Grid.GridPosToWorldPos(new GridPos(1, 0)).Add(Grid.CELLSIZE.X, Grid.CELLSIZE.Y / 2f);
+        var screen = camera.WorldToScreenPos(world);
+        var target = new Vector2(screen.X, screen.Y);
+        d.Drag(target - new Vector2(120f, 0f), target);
+        if (Game.ctx?.hud?.placeconfirm?.showing != true)
+            throw new DriverException("The office tool did not ask about its place.");
+    }
+
+    private static void OpenPlacementBubble(GameDriver d) => OpenPlacement(d, 20_000);
+
+    private static void OpenPlacementRefusal(GameDriver d) => OpenPlacement(d, 1_000);
+
+    private static void LeaveGame(GameDriver d)
+    {
+        Game.ctx?.QuitGame();
+        d.StepUntil(() => Game.ctx == null && Game.serv!.screens.Top is GSMainMenu, GAME_START_FRAMES, "the main menu");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.UI;
+
+public sealed partial class HUDManager
+{
+    // TODO(unbuilt): made with the interface; the rulers of the lot.
+    public LotDisplay lots { get; set; } = new();
+}
