@@ -6,8 +6,15 @@ public class LayoutSwitcherComponent : BaseComponent
     public const int HVAC_LAYOUT_OPEN_LEFT = 0;
     public const int HVAC_LAYOUT_OPEN_RIGHT = 1;
 
-    /// <summary>The next vending layout to hand out; lives as long as the program, across games, and is not saved.</summary>
-    public static int vendingIndex;
+    /// <summary>
+    /// The next vending layout to hand out: the one index the vending machines share, which lives as long as the
+    /// program, across games, and is not saved.
+    /// </summary>
+    public static int vendingIndex
+    {
+        get => VendingData.vendingindex;
+        set => VendingData.vendingindex = value;
+    }
 
     public new LayoutSwitcherConfig? config => base.config as LayoutSwitcherConfig;
 
@@ -59,7 +66,10 @@ public class LayoutSwitcherComponent : BaseComponent
         if (Layouts is not { Count: > 0 } layouts)
             return;
         SetCustomLayout(layouts[MathUtil.Modulus(vendingIndex, layouts.Count)]);
-        vendingIndex = MathUtil.Modulus(vendingIndex + 1, layouts.Count);
+        if (entity?.components?.vending is { } vending)
+            vending.IncrementIndex();
+        else
+            vendingIndex = MathUtil.Modulus(vendingIndex + 1, layouts.Count);
     }
 
     /// <summary>The unit opens to the side that is free; with both sides taken it cannot be placed there.</summary>

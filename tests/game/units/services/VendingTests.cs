@@ -28,4 +28,16 @@ public class VendingTests
         Assert.Equal("vm-a", VendingComponent.GetLayoutAtIndex(three.config));
         VendingData.vendingindex = 0;
     }
+
+    [Fact]
+    public void A_vending_cursor_takes_the_look_at_the_shared_index_and_its_machine_moves_the_index_on()
+    {
+        using var staff = new StaffGame("{ident {template vm-three} unit {} vending {} sprite {layouts [vm-a vm-b vm-c]}"
+            + " layoutswitcher {selector Vending}}");
+        var cursor = staff.Create("vm-three");
+        VendingData.vendingindex = 2;
+        cursor.components!.layoutswitcher!.SelectLayout(null);
+        Assert.Equal(("vm-c", 0), (cursor.data!.layoutswitcher!.layoutname, VendingData.vendingindex));
+        VendingData.vendingindex = 0;
+    }
 }

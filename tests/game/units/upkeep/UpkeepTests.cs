@@ -34,6 +34,24 @@ public class UpkeepTests
         Assert.Empty(office.data.unit.servicereqs);
     }
 
+    /// <summary>A request's kind read from a file indexes the task queues and counts, so one outside them must not survive loading.</summary>
+    [Fact]
+    public void A_saved_request_of_a_kind_outside_the_task_queues_is_dropped_on_load_and_the_others_keep_working()
+    {
+        using var session = new EntitySession(Templates);
+        session.Entities.Load((DataTable)KESL.Parse("{entities [{tmpl office data {ident {id 7 enabled true} unit {servicereqs ["
+            + "{type 21 timeout 5 killtime 10} {type 2000000000 timeout 5 killtime 10} {type -3 timeout 5 killtime 10}]}}}]}")!);
+        session.Entities.OnAfterLoad();
+        var office = session.Entities.Find(7)!;
+
+        Assert.Equal([SupportTaskType.ServiceJanitor], office.data!.unit!.servicereqs.Select(r => r.type));
+        Assert.Equal(2, session.Logged("Unexpected queued task object: ").Count);
+
+        session.ctx.clock.Advance(60);
+        office.components!.unit!.DoHourlyUpdate();
+        Assert.Empty(office.data.unit.servicereqs);
+    }
+
     [Fact]
     public void Claims_replace_and_drop_and_the_icons_show_shortage_and_missing_pipes_but_not_for_a_zero_need()
     {
