@@ -24,4 +24,12 @@ public static class FeedbackUtil
                 sb.Append(explanation.text).Append('\n');
         }
     }
+
+    /// <summary>One line for the requirement when its explanation is visible.</summary>
+    public static void AddRequirementFeedbackString(System.Text.StringBuilder sb, IRequirement req, bool pass)
+    {
+        // TODO(unbuilt): the check or cross icon of the line, by whether the requirement holds.
+        if (req.Explain() is { visible: true } explanation)
+            sb.Append(explanation.text).Append('\n');
+    }
 }
