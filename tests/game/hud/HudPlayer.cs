@@ -1,3 +1,4 @@
+using Game.Tests.Presentation.Menu;
 using Game.Tests.Session.Context;
 
 namespace Game.Tests.Hud;
@@ -24,6 +25,13 @@ internal static class HudPlayer
 
     /// <summary>The back button's own button, where a player clicks it.</summary>
     public static SceneObject BackButtonObject => Build.go!.Find(BackButton.BUTTON)!;
+
+    /// <summary>Clicks the button and waits for what it opens to slide into place.</summary>
+    public static void Open(GameDriver game, SceneObject button)
+    {
+        game.ClickOn(button);
+        game.Wait(0.3);
+    }
 
     public static Ribbon? TopRibbon => Build.ribbons.Count > 0 ? Build.ribbons[^1] : null;
 
