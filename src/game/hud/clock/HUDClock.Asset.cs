@@ -136,7 +136,8 @@ public sealed partial class HUDClock
                 l.padding = new UIPadding(20f, 14f, 0f, 0f);
                 l.spacing = UITheme.Step * 2f;
                 l.childPlacement = UIAlignment.Left;
-                l.sizeChildHeights = false;
+                // Each part as tall as it needs, centred in the bar.
+                l.sizeChildHeights = true;
             });
 
     private static UIStateColors Faint()

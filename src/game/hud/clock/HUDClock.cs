@@ -53,6 +53,9 @@ public sealed partial class HUDClock : BaseDialog
     {
         var o = _go!;
         _session = Game.ctx;
+        // A fresh object shows nothing yet: every value is drawn the first time.
+        _cashShown = false;
+        _lastLocals = _lastVisitors = _lastPrestige = _lastFavors = -1;
         _clockText = UIUtil.GetLabel(o, TIME_TEXT);
         Bind(SPEED_PAUSE, static () => Game.ctx?.clock.ToggleSpeedPaused());
         Bind(SPEED_NORMAL, static () => Game.ctx?.clock.SetSpeedNormal());

@@ -36,7 +36,12 @@ public static class HUDTooltip
         s_go.SiblingIndex = int.MaxValue;
         s_go.SetActive(true);
         var label = UIUtil.GetLabel(s_go, TEXT);
+        // One line when it fits, else wrapped at the widest a tooltip may be.
+        label.wrap = false;
         label.text = content;
+        var wrap = label.preferredWidth > MAX_WIDTH;
+        label.wrap = wrap;
+        label.Owner.GetComponent<UILayoutElement>()!.preferredWidth = wrap ? MAX_WIDTH : -1f;
         var rect = s_go.GetComponent<UIRect>()!;
         // Both rectangles in canvas units, measured from the canvas's lower left corner.
         var screen = canvas.GetComponent<UIRect>()!.CanvasRect;
@@ -66,6 +71,7 @@ public static class HUDTooltip
     private static UINode Describe() =>
         new UINode(NAME,
                 Label(TEXT, "", UITheme.BodyFont, UITheme.CaptionSize + 1f, UITheme.Text)
+                    .With<UILayoutElement>()
                     .With<UILabel>(l =>
                     {
                         l.wrap = false;
