@@ -35,7 +35,7 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
         }
         _active.Add(id);
         if (settings?.FindItem(id) is { } def)
-            ctx.hud?.questpanel?.Add(new TickerEntryQuest(def));
+            Game.ctx?.hud?.questpanel?.Add(new TickerEntryQuest(def));
     }
 
     public void CompleteQuest(string id)

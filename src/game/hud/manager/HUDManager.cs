@@ -36,6 +36,7 @@ public sealed partial class HUDManager : BaseManager, ISaveLoadProvider
     public override void Initialize(SessionContext ctx)
     {
         base.Initialize(ctx);
+        TickerGlyphs.Provide();
         _all = [];
         hudclock = AddDialogHelper(new HUDClock(), show: true);
         build = AddDialogHelper(new BackButton(), show: true);

@@ -1,13 +1,16 @@
 namespace Game.UI;
 
-/// <summary>The inline pictures that the ticker icon texts name: "ticker.icon.info" is written as its sprite tag.</summary>
+/// <summary>
+/// The inline pictures that the HUD's texts name, such as the ticker icons: "ticker.icon.info" is written as the
+/// sprite tag of its glyph.
+/// </summary>
 public static class TickerGlyphs
 {
     private static readonly (string Glyph, string Icon)[] s_glyphs =
     [
         ("ticker-info", "info"), ("ticker-contract", "quest"), ("ticker-bulldozer", "demolish"),
         ("ticker-prestige", "prestige"), ("ticker-money", "money"), ("ticker-save", "save"),
-        ("ticker-warning", "warning"), ("ticker-event", "event"),
+        ("ticker-warning", "warning"), ("ticker-event", "event"), ("peep-upset", "unhappy"),
     ];
 
     private static bool s_provided;
