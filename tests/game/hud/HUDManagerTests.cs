@@ -203,4 +203,25 @@ public class HUDManagerTests
         Assert.DoesNotContain(Game.serv!.dialogs.dialogs, d => dialogs.Contains(d));
         Assert.Null(UIUtil.FindCanvas()!.Find(BackButton.NAME));
     }
+
+    [Fact]
+    public void A_save_from_the_save_list_that_cannot_be_written_keeps_the_list_open_and_says_so()
+    {
+        using var game = StartGame();
+        game.Expect("Failed to save file");
+        var popup = new SaveLoadPopup(LoadSaveOperation.Save);
+        Dialogs.AddPopup(popup);
+        game.Step();
+        game.ClickOn(popup.go!.Find(SaveLoadPopup.SAVES_LIST)!.Children[0]);
+        var id = popup.GetSelectedSaveId();
+        Assert.False(Game.serv!.saveload.GameExists(id));
+        Directory.CreateDirectory(SessionRun.SavePath(game, id));
+
+        game.ClickOn(popup.go!, SaveLoadPopup.ACTION_BUTTON);
+        game.Step(2);
+
+        Assert.IsType<OkPopup>(Dialogs.TopPopupUnsafe());
+        Assert.True(popup.showing);
+        Assert.Equal(Loc.Get(SessionContext.SAVE_FAILED_KEY), UIUtil.GetLabel(Dialogs.TopPopupUnsafe()!.go!, "Panel/Body").text);
+    }
 }
