@@ -78,6 +78,8 @@ public sealed partial class HUDClock : BaseDialog
             s.sim.prestige.OnPrestigeUpdated.Add(OnPrestigeChange);
             s.sim.player.OnCashChange.Add(OnCashChange);
             s.sim.player.OnTokenChange.Add(OnTokenChange);
+            s.sim.hotel.OnRoomCountChanged.Add(OnHotelsChange);
+            s.sim.hotel.OnRatingsChanged.Add(OnHotelsChange);
             s.events.AddListener(GameEventType.GoldenAgeChanged, OnGoldenAgeChange);
         }
         UIUtil.GetChild(o, PAUSED_OVERLAY).SetActive(_session?.clock.paused == true);
@@ -91,6 +93,8 @@ public sealed partial class HUDClock : BaseDialog
         if (_session is { } s)
         {
             s.events?.RemoveListener(GameEventType.GoldenAgeChanged, OnGoldenAgeChange);
+            s.sim?.hotel?.OnRatingsChanged.Remove(OnHotelsChange);
+            s.sim?.hotel?.OnRoomCountChanged.Remove(OnHotelsChange);
             s.sim?.player?.OnTokenChange.Remove(OnTokenChange);
             s.sim?.player?.OnCashChange.Remove(OnCashChange);
             s.sim?.prestige?.OnPrestigeUpdated.Remove(OnPrestigeChange);
@@ -223,7 +227,7 @@ public sealed partial class HUDClock : BaseDialog
             return;
         var rooms = UIUtil.GetChild(_go, ROOMS);
         var hotel = s.sim.hotel;
-        var hasDesk = hotel.GetFrontDeskOrNull() != null;
+        var hasDesk = hotel.HasAnyFrontDesk();
         rooms.SetActive(hasDesk);
         if (hasDesk)
             TextAt(ROOMS).text = Loc.Get("ui.clock.rooms", "x", Loc.Percentage(hotel.allratings.recent.percent));
@@ -273,6 +277,8 @@ public sealed partial class HUDClock : BaseDialog
     private void OnTokenChange(TokenType type, int before, int after) => RefreshStats();
 
     private void OnPrestigeChange() => RefreshStats();
+
+    private void OnHotelsChange() => RefreshHotelRooms();
 
     private void OnGoldenAgeChange(GameEvent e)
     {
