@@ -155,6 +155,15 @@ public class HUDManagerTests
     }
 
     [Fact]
+    public void Closing_the_window_in_the_menu_ends_the_application_at_once()
+    {
+        using var game = GameDriver.Start();
+        game.Host.SimulateCloseRequest();
+        Assert.True(game.Host.QuitRequested);
+        Assert.Equal(0, Dialogs.popupCount);
+    }
+
+    [Fact]
     public void Closing_the_window_while_a_game_loads_ends_the_application_at_once()
     {
         using var game = GameDriver.Start();
