@@ -201,7 +201,13 @@ ui {
       buttons [
         {type template id support-staffroom locname ui.build.staffroom icon staff}
         {type template id support-construction locname ui.build.construction icon build}
+        {type template id support-construction-expanded locname ui.build.construction.expanded icon build
+         reqs [{#type PrestigeRequirement value 2}]}
         {type template id support-maintenance locname ui.build.maintenance icon repair}
+        {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type template id service-hotel-eventprep locname ui.build.eventprep icon event
+         reqs [{#type PrestigeRequirement value 2}]}
         {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
         {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
         {type callback locname ui.build.vending icon vending callback {type Vending}}
