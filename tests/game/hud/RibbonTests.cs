@@ -211,4 +211,17 @@ public class RibbonTests
         Assert.Single(game.Log, e => e.Text.Contains("does not exist: nowhere"));
         Assert.Single(game.Log, e => e.Text.Contains("Build ribbon loop is reached again from itself"));
     }
+
+    [Fact]
+    public void A_player_reaches_a_build_tool_by_the_words_on_the_buttons()
+    {
+        using var game = StartGame();
+        game.Click("Build");
+        game.Click(Loc.Get("ui.ribbon.offices.button"));
+        game.Click(Loc.Get("ui.build.office.small"));
+        Assert.Equal("office-small-empty", Assert.IsType<BuyEntityInputMode>(Game.serv!.input.Peek()).templateName);
+        game.Click("Back");
+        game.Step();
+        Assert.True(DefaultInputMode.IsDefaultActive);
+    }
 }
