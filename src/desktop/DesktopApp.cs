@@ -84,8 +84,8 @@ public static class DesktopApp
         while (true)
         {
             events.Drain();
-            if (events.CloseRequested)
-                Engine.Quit();
+            if (events.TakeCloseRequest())
+                Engine.RequestClose();
             if (host.QuitRequested)
                 return;
             var seconds = pacer.NextFrame();

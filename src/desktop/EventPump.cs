@@ -21,6 +21,14 @@ internal sealed unsafe class EventPump(GlWindow window, InputTrace trace)
     /// <summary>The player closed the window or the system asked the program to end.</summary>
     public bool CloseRequested { get; private set; }
 
+    /// <summary>Whether the window was asked to close since the last call; the request is then handled.</summary>
+    public bool TakeCloseRequest()
+    {
+        var requested = CloseRequested;
+        CloseRequested = false;
+        return requested;
+    }
+
     public void Drain()
     {
         SDL_Event e;

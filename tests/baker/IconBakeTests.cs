@@ -166,9 +166,12 @@ public class IconBakeTests
             Assert.NotEmpty(icons);
             var stroke = IconBaker.StrokeOf(icons);
             var mismatches = new List<string>();
+            // Subfolders only sort the icons, so an icon's source may lie in any of them.
+            var sources = Directory.EnumerateFiles(Path.Combine(shipped, "art", IconBaker.Folder), "*.svg",
+                SearchOption.AllDirectories).ToDictionary(f => Path.GetFileNameWithoutExtension(f), f => f);
             foreach (var icon in icons)
             {
-                using var source = IconDrawing.FromSource(Path.Combine(shipped, "art", IconBaker.Folder, icon.Name + ".svg"));
+                using var source = IconDrawing.FromSource(sources[icon.Name]);
                 using var baked = IconDrawing.FromBaked(icon, stroke);
                 var differing = IconDrawing.DifferingPixels(source, baked);
                 if (differing > IconDrawing.AllowedDifference)

@@ -1,49 +1,84 @@
 ; The build ribbons. "main" is the root; every other ribbon is opened by a button of another, and none opens one of
-; its ancestors. Every ribbon has a header, which also tells why a locked button is locked.
+; its ancestors. Every ribbon has a header, which also tells why a locked button is locked. A button's icon names
+; one of the interface icons; buttons with prestige requirements unlock as the tower grows and show as new then.
 ui {
   ribbons [
     {
       id main
       locdesc ui.ribbon.main
       buttons [
-        {type ribbon id floors locname ui.ribbon.floors.button}
-        {type ribbon id transport locname ui.ribbon.transport.button}
-        {type ribbon id utilities locname ui.ribbon.utilities.button}
-        {type ribbon id offices locname ui.ribbon.offices.button}
-        {type ribbon id food locname ui.ribbon.food.button}
-        {type ribbon id shops locname ui.ribbon.shops.button}
-        {type ribbon id homes locname ui.ribbon.homes.button}
-        {type ribbon id staff locname ui.ribbon.staff.button}
-        {type callback locname ui.tool.bulldoze callback {type Bulldoze}}
+        {type ribbon id floors locname ui.ribbon.floors.button locdesc ui.ribbon.floors icon floors}
+        {type ribbon id transport locname ui.ribbon.transport.button locdesc ui.ribbon.transport icon transport}
+        {type ribbon id utilities locname ui.ribbon.utilities.button locdesc ui.ribbon.utilities icon utilities}
+        {type ribbon id offices locname ui.ribbon.offices.button locdesc ui.ribbon.offices icon offices}
+        {type ribbon id food locname ui.ribbon.food.button locdesc ui.ribbon.food icon food}
+        {type ribbon id shops locname ui.ribbon.shops.button locdesc ui.ribbon.shops icon shops}
+        {type ribbon id homes locname ui.ribbon.homes.button locdesc ui.ribbon.homes icon homes}
+        {type ribbon id services locname ui.ribbon.services.button locdesc ui.ribbon.services icon staff}
+        {type callback locname ui.tool.bulldoze icon demolish callback {type Bulldoze}}
+        {type callback locname ui.tool.relocate icon relocate callback {type Relocate showheader #false}}
       ]
     }
     {
       id floors
       locdesc ui.ribbon.floors
       buttons [
-        {type callback locname ui.tool.floor callback {type Floor buildmode Default}}
-        {type callback locname ui.tool.floor.extended callback {type Floor buildmode Extended}}
-        {type callback locname ui.tool.floor.skybridge callback {type Floor buildmode Skybridge}}
-        {type callback locname ui.tool.lobby callback {type Lobby}}
-        {type callback locname ui.tool.wallpaper callback {type Wallpaper}}
+        {type callback locname ui.tool.floor icon floors callback {type Floor buildmode Default}}
+        {type callback locname ui.tool.floor.extended icon floor-extended callback {type Floor buildmode Extended}}
+        {type callback locname ui.tool.floor.skybridge icon skybridge
+         reqs [{#type PrestigeRequirement value 2}] callback {type Floor buildmode Skybridge}}
+        {type ribbon id lobbies locname ui.ribbon.lobbies.button locdesc ui.ribbon.lobbies icon lobby
+         reqs [{#type PrestigeRequirement value 1}]}
+        {type ribbon id wallpapers locname ui.ribbon.wallpapers.button locdesc ui.ribbon.wallpapers icon paint}
+      ]
+    }
+    {
+      id lobbies
+      locdesc ui.ribbon.lobbies
+      buttons [
+        {type callback id lobby-stone-2 locname ui.tool.lobby.stone.2 icon lobby callback {type Lobby}}
+        {type callback id lobby-stone-3 locname ui.tool.lobby.stone.3 icon lobby-tall callback {type Lobby}}
+        {type callback id lobby-wood-2 locname ui.tool.lobby.wood.2 icon lobby callback {type Lobby}}
+        {type callback id lobby-wood-3 locname ui.tool.lobby.wood.3 icon lobby-tall callback {type Lobby}}
+        {type callback id lobby-glass-2 locname ui.tool.lobby.glass.2 icon lobby reqs [{#type PrestigeRequirement value 2}]
+         callback {type Lobby}}
+        {type callback id lobby-glass-3 locname ui.tool.lobby.glass.3 icon lobby-tall reqs [{#type PrestigeRequirement value 2}]
+         callback {type Lobby}}
+      ]
+    }
+    {
+      id wallpapers
+      locdesc ui.ribbon.wallpapers
+      buttons [
+        {type callback id paint locname ui.tool.wallpaper.paint icon paint callback {type Wallpaper}}
+        {type callback id teal locname ui.tool.wallpaper.teal icon paint callback {type Wallpaper}}
+        {type callback id brick locname ui.tool.wallpaper.brick icon paint callback {type Wallpaper}}
+        {type callback id wood locname ui.tool.wallpaper.wood icon paint callback {type Wallpaper}}
+        {type callback id marble locname ui.tool.wallpaper.marble icon paint reqs [{#type PrestigeRequirement value 2}]
+         callback {type Wallpaper}}
       ]
     }
     {
       id transport
       locdesc ui.ribbon.transport
       buttons [
-        {type template id path-stairs locname ui.build.stairs}
-        {type template id escalator locname ui.build.escalator}
-        {type callback id elevator-standard locname ui.build.elevator callback {type Elevator template #true}}
-        {type callback id elevator-service locname ui.build.elevator.service callback {type Elevator template #true}}
+        {type template id path-stairs locname ui.build.stairs icon stairs}
+        {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
+        {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
+         reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
       ]
     }
     {
       id utilities
       locdesc ui.ribbon.utilities
-      showutil {show #true type UtilPower}
       buttons [
-        {type ribbon id power locname ui.ribbon.power.button}
+        {type ribbon id power locname ui.ribbon.power.button locdesc ui.ribbon.power icon power}
+        {type ribbon id water locname ui.ribbon.water.button locdesc ui.ribbon.water icon water}
+        {type ribbon id gas locname ui.ribbon.gas.button locdesc ui.ribbon.gas icon gas}
+        {type ribbon id phone locname ui.ribbon.phone.button locdesc ui.ribbon.phone icon phone}
+        {type ribbon id cable locname ui.ribbon.cable.button locdesc ui.ribbon.cable icon cable}
+        {type ribbon id hvac locname ui.ribbon.hvac.button locdesc ui.ribbon.hvac icon hvac}
       ]
     }
     {
@@ -51,49 +86,155 @@ ui {
       locdesc ui.ribbon.power
       showutil {show #true type UtilPower}
       buttons [
-        {type callback locname ui.tool.util.add.power callback {type UtilAdd rangetype UtilPower}}
-        {type callback locname ui.tool.util.remove.power callback {type UtilRemove rangetype UtilPower}}
-        {type callback id closet-electrical locname ui.build.closet.electrical
+        {type callback locname ui.tool.util.add.power icon pipe-add callback {type UtilAdd rangetype UtilPower}}
+        {type callback locname ui.tool.util.remove.power icon pipe-remove callback {type UtilRemove rangetype UtilPower}}
+        {type callback id closet-electrical locname ui.build.closet.electrical icon closet
          callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l1 locname ui.build.meter.power icon meter
+         callback {type UtilCloset rangetype UtilPower template #true}}
+      ]
+    }
+    {
+      id water
+      locdesc ui.ribbon.water
+      showutil {show #true type UtilWater}
+      buttons [
+        {type callback locname ui.tool.util.add.water icon pipe-add callback {type UtilAdd rangetype UtilWater}}
+        {type callback locname ui.tool.util.remove.water icon pipe-remove callback {type UtilRemove rangetype UtilWater}}
+        {type callback id closet-water locname ui.build.closet.water icon closet
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l1 locname ui.build.meter.water icon meter
+         callback {type UtilCloset rangetype UtilWater template #true}}
+      ]
+    }
+    {
+      id gas
+      locdesc ui.ribbon.gas
+      showutil {show #true type UtilGas}
+      buttons [
+        {type callback locname ui.tool.util.add.gas icon pipe-add callback {type UtilAdd rangetype UtilGas}}
+        {type callback locname ui.tool.util.remove.gas icon pipe-remove callback {type UtilRemove rangetype UtilGas}}
+        {type callback id closet-gas locname ui.build.closet.gas icon closet
+         callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l1 locname ui.build.meter.gas icon meter
+         callback {type UtilCloset rangetype UtilGas template #true}}
+      ]
+    }
+    {
+      id phone
+      locdesc ui.ribbon.phone
+      showutil {show #true type UtilPhone}
+      buttons [
+        {type callback locname ui.tool.util.add.phone icon pipe-add callback {type UtilAdd rangetype UtilPhone}}
+        {type callback locname ui.tool.util.remove.phone icon pipe-remove callback {type UtilRemove rangetype UtilPhone}}
+        {type callback id closet-phone locname ui.build.closet.phone icon closet
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l1 locname ui.build.meter.phone icon meter
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+      ]
+    }
+    {
+      id cable
+      locdesc ui.ribbon.cable
+      showutil {show #true type UtilCable}
+      buttons [
+        {type callback locname ui.tool.util.add.cable icon pipe-add callback {type UtilAdd rangetype UtilCable}}
+        {type callback locname ui.tool.util.remove.cable icon pipe-remove callback {type UtilRemove rangetype UtilCable}}
+        {type callback id closet-cable locname ui.build.closet.cable icon closet
+         callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l1 locname ui.build.meter.cable icon meter
+         callback {type UtilCloset rangetype UtilCable template #true}}
+      ]
+    }
+    {
+      id hvac
+      locdesc ui.ribbon.hvac
+      showutil {show #true type UtilHVAC}
+      buttons [
+        {type callback locname ui.tool.util.add.hvac icon pipe-add callback {type UtilAdd rangetype UtilHVAC}}
+        {type callback locname ui.tool.util.remove.hvac icon pipe-remove callback {type UtilRemove rangetype UtilHVAC}}
+        {type callback id closet-hvac locname ui.build.closet.hvac icon closet
+         callback {type UtilCloset rangetype UtilHVAC template #true}}
+        {type callback id closet-hvac-compressor locname ui.build.meter.hvac icon meter
+         callback {type UtilCloset rangetype UtilHVAC template #true}}
       ]
     }
     {
       id offices
       locdesc ui.ribbon.offices
       buttons [
-        {type template id office-small-empty locname ui.build.office.small}
-        {type template id office-large-empty locname ui.build.office.large}
+        {type template id office-small-empty locname ui.build.office.small icon offices}
+        {type template id office-large-empty locname ui.build.office.large icon office-large
+         reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {
       id food
       locdesc ui.ribbon.food
       buttons [
-        {type template id restaurant-takeaway-empty locname ui.build.restaurant.takeaway}
-        {type template id restaurant-sitdown-empty locname ui.build.restaurant.sitdown}
+        {type template id restaurant-takeaway-empty locname ui.build.restaurant.takeaway icon food}
+        {type template id restaurant-sitdown-empty locname ui.build.restaurant.sitdown icon restaurant
+         reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {
       id shops
       locdesc ui.ribbon.shops
       buttons [
-        {type template id shop-small-empty locname ui.build.shop.small}
-        {type template id shop-large-empty locname ui.build.shop.large}
+        {type template id shop-small-empty locname ui.build.shop.small icon shops}
+        {type template id shop-large-empty locname ui.build.shop.large icon shop-large
+         reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {
       id homes
       locdesc ui.ribbon.homes
       buttons [
-        {type template id apartment-small-empty locname ui.build.apartment.small}
-        {type template id apartment-large-empty locname ui.build.apartment.large}
+        {type template id apartment-small-empty locname ui.build.apartment.small icon homes}
+        {type template id apartment-large-empty locname ui.build.apartment.large icon apartment-large
+         reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {
-      id staff
-      locdesc ui.ribbon.staff
+      id services
+      locdesc ui.ribbon.services
       buttons [
-        {type template id support-staffroom locname ui.build.staffroom}
+        {type template id support-staffroom locname ui.build.staffroom icon staff}
+        {type template id support-construction locname ui.build.construction icon build}
+        {type template id support-construction-expanded locname ui.build.construction.expanded icon build
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type template id support-maintenance locname ui.build.maintenance icon repair}
+        {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type template id service-hotel-eventprep locname ui.build.eventprep icon event
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
+        {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
+        {type callback locname ui.build.vending icon vending callback {type Vending}}
+      ]
+    }
+    {
+      id trash
+      locdesc ui.ribbon.trash
+      buttons [
+        {type template id bin-trash locname ui.build.bin.trash icon bin}
+        {type template id bin-recycling locname ui.build.bin.recycling icon recycling}
+        {type template id room-trash locname ui.build.room.trash icon trash-room
+         reqs [{#type PrestigeRequirement value 1}]}
+        {type template id room-recycling locname ui.build.room.recycling icon recycling-room
+         reqs [{#type PrestigeRequirement value 1}]}
+      ]
+    }
+    {
+      id docks
+      locdesc ui.ribbon.docks
+      buttons [
+        {type template id dock-storage locname ui.build.dock.storage icon dock}
+        {type template id dock-custodian locname ui.build.dock.custodian icon dock-custodian}
+        {type template id dock-antennae locname ui.build.dock.antennae icon antenna}
+        {type template id dock-satellites locname ui.build.dock.satellites icon satellite
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type template id dock-parking locname ui.build.dock.parking icon parking}
       ]
     }
   ]

@@ -23,7 +23,8 @@ internal static partial class VisibleText
     private static string TagReplacement(Match m) =>
         m.Groups["name"].Value.Equals("br", StringComparison.OrdinalIgnoreCase) ? " " : "";
 
-    [GeneratedRegex(@"</?(?<name>color|alpha|b|i|size|align|line-height|indent|pos|sprite|link|noparse|br)(=[^<>]*)?\s*/?>",
+    // A tag takes a value ("<size=30>") or attributes ("<sprite name=\"x\">").
+    [GeneratedRegex(@"</?(?<name>color|alpha|b|i|size|align|line-height|indent|pos|sprite|link|noparse|br)(=[^<>]*|\s[^<>]*)?\s*/?>",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Tag();
 

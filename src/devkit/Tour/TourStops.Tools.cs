@@ -33,7 +33,7 @@ public static partial class TourStops
 
     private static void OpenPlacementRefusal(GameDriver d) => OpenPlacement(d, 1_000);
 
-    private static void LeaveGame(GameDriver d)
+    private static void QuitWithoutSaving(GameDriver d)
     {
         Game.ctx?.QuitGame();
         d.StepUntil(() => Game.ctx == null && Game.serv!.screens.Top is GSMainMenu, GAME_START_FRAMES, "the main menu");

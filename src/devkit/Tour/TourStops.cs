@@ -90,10 +90,54 @@ public static partial class TourStops
             d =>
             {
                 d.Click(VENDING + VendingPopup.CLOSE_BUTTON);
+                QuitWithoutSaving(d);
+            }),
+        new("placement-bubble", OpenPlacementBubble, QuitWithoutSaving),
+        new("placement-refusal", OpenPlacementRefusal, QuitWithoutSaving),
+        new("game-hud", EnterGame, LeaveGame),
+        new("game-build-menu",
+            d =>
+            {
+                EnterGame(d);
+                d.Click(BUILD);
+                d.Click(SHELF + "offices");
+            },
+            LeaveGame),
+        new("game-build-menu-utilities",
+            d =>
+            {
+                EnterGame(d);
+                d.Click(BUILD);
+                d.Click(SHELF + "utilities");
+                d.Click(SHELF + "power");
+            },
+            LeaveGame),
+        new("game-tooltip",
+            d =>
+            {
+                EnterGame(d);
+                d.MoveTo(CentreOf(CLOCK + HUDClock.PRESTIGE));
+            },
+            LeaveGame),
+        new("game-ticker",
+            d =>
+            {
+                EnterGame(d);
+                // The game's own autosave tells the player with a ticker.
+                Game.ctx!.AutosaveGameAndMaybeQuit(quitting: false);
+            },
+            LeaveGame),
+        new("game-leave-question",
+            d =>
+            {
+                EnterGame(d);
+                d.Click(CLOCK + HUDClock.QUIT);
+            },
+            d =>
+            {
+                d.Click(QUESTION + OkCancelPopup.CANCEL_BUTTON);
                 LeaveGame(d);
             }),
-        new("placement-bubble", OpenPlacementBubble, LeaveGame),
-        new("placement-refusal", OpenPlacementRefusal, LeaveGame),
     ];
 
     private const string VENDING = "Vending Popup/";
@@ -110,6 +154,31 @@ public static partial class TourStops
         }));
         d.StepUntil(() => Game.ctx is { Initialized: true }, SESSION_FRAMES, "the game to start");
     }
+
+
+    private const string CLOCK = "Clock/";
+    private const string BUILD = BackButton.NAME + "/" + BackButton.BUTTON;
+    private const string SHELF = "Ribbon/" + Ribbon.SHELF + "/";
+
+    /// <summary>Continues the saved game from the menu and waits until it runs.</summary>
+    private static void EnterGame(GameDriver d)
+    {
+        d.Click(RIBBON + "Continue");
+        d.StepUntil(() => Game.ctx?.Initialized == true, d.Frames(GameDriver.PATIENCE_SECONDS * 4), "the game to start");
+        d.Wait(0.5);
+    }
+
+    /// <summary>Leaves by the clock bar's quit button, saving, and waits for the menu.</summary>
+    private static void LeaveGame(GameDriver d)
+    {
+        HUDTooltip.HideAll();
+        d.Click(CLOCK + HUDClock.QUIT);
+        d.Click(QUESTION + "Panel/Ok Button");
+        d.StepUntil(() => Game.serv!.screens.Top is GSMainMenu, d.Frames(GameDriver.PATIENCE_SECONDS), "the menu");
+    }
+
+    private static System.Numerics.Vector2 CentreOf(string path) =>
+        UIUtil.FindCanvas()!.Find(path)!.GetComponent<UIRect>()!.ScreenRect.center;
 
     private static void OpenOptions(GameDriver d) => d.Click(RIBBON + "Options");
 

@@ -37,6 +37,12 @@ public static partial class Engine
     /// <summary>The application is about to end; raised once, before the scene goes.</summary>
     public static event Action? OnQuit;
 
+    /// <summary>
+    /// Asked when the player closes the window. A handler that answers true takes the request over: it quits later
+    /// itself, or not at all; without one, or with false, the run ends.
+    /// </summary>
+    public static Func<bool>? CloseRequested;
+
     /// <summary>The layout phase of the frame: after tweens, before drawing.</summary>
     public static event Action? LayoutPhase;
 
@@ -97,6 +103,7 @@ public static partial class Engine
         s_entry = null;
         OnLowMemory = null;
         OnQuit = null;
+        CloseRequested = null;
         LayoutPhase = null;
         Time.Reset();
         SystemClock.UseSystemTime();
@@ -115,6 +122,24 @@ public static partial class Engine
             return;
         QuitRequested = true;
         s_host?.RequestQuit();
+    }
+
+    /// <summary>Hosts call this when the player closes the window: the game may ask first, else the run ends.</summary>
+    public static void RequestClose()
+    {
+        if (QuitRequested)
+            return;
+        var handled = false;
+        try
+        {
+            handled = CloseRequested?.Invoke() == true;
+        }
+        catch (Exception e)
+        {
+            EngineConsole.Error($"Closing the window failed: {e}");
+        }
+        if (!handled)
+            Quit();
     }
 
     /// <summary>Hosts call this when the system reports it is short of memory.</summary>

@@ -139,6 +139,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void SimulateLowMemory() => Engine.NotifyLowMemory();
 
+    /// <summary>The player presses the window's close button: the game may ask first, as on the desktop.</summary>
+    public void SimulateCloseRequest() => Engine.RequestClose();
+
     /// <summary>The player closes the application: the game hears of it and the engine shuts down.</summary>
     public void SimulateQuit() => Dispose();
 

@@ -90,9 +90,9 @@ public class ShortageTests
         tower.RunMinutes(3);
         Assert.All(units, u => Assert.Equal([NotifType.NotEnoughGas], Icons(u)));
         // The news of it takes the camera to the meter at a click.
-        var news = Assert.Single(ctx.hud.tickers.entries.OfType<TickerEntryIconText>(),
+        var news = Assert.Single(ctx.hud.tickers.GetTickersUnsafe().OfType<TickerEntryText>(),
             e => e.text == Loc.Get("hints.broken.meters.ticker"));
-        news.onClick!();
+        news.callback!();
         tower.Driver.Step(30);
         var at = Grid.GridPosToWorldPos(meter.components.placement.GetGridPosition());
         Assert.Equal(new Vector2(at.x, at.y), Game.serv!.camera.GetPosition());

@@ -215,9 +215,10 @@ public class KeyboardShortcutTests
         Assert.Null(KeyboardShortcutManager.extras);
         Assert.DoesNotContain(Game.serv.keyboard.handlers, h => h == trailer);
         Assert.True(cheats.ignoreallrequirements);
+        // The panel orders its lines by how long they stay, so only what is there counts.
         Assert.Equal(
-            ["DEBUG: placement requirements disabled, happiness updated.", "TRAILER CHEATS ON", "TRAILER CHEATS OFF"],
-            Ctx.hud.tickers.entries.Select(e => e.ToString()));
+            ["DEBUG: placement requirements disabled, happiness updated.", "TRAILER CHEATS OFF", "TRAILER CHEATS ON"],
+            Ctx.hud.tickers.GetTickersUnsafe().Select(e => e.ToString()).Order());
     }
 
     [Fact]
@@ -316,7 +317,7 @@ public class KeyboardShortcutTests
         Assert.Equal(1f, rain.debugRainGoal);
         game.Key(Key.LeftBracket);
         Assert.Equal(0f, rain.debugRainGoal);
-        Assert.Equal(["DBG set rain to 1", "DBG set rain to 0"], tickers.entries.Select(e => e.ToString()));
+        Assert.Equal(["DBG set rain to 1", "DBG set rain to 0"], tickers.GetTickersUnsafe().Select(e => e.ToString()));
 
         game.Key(Key.G);
         Assert.True(Ctx.board.debug.shownav);
@@ -337,14 +338,16 @@ public class KeyboardShortcutTests
             office.components!.placement!.IsBroken));
 
         // No quest runs, so T has nothing to complete; with Shift it adds the two test lines, the second clickable.
-        var before = tickers.entries.Count;
+        var before = tickers.count;
         game.Key(Key.T);
-        Assert.Equal(before, tickers.entries.Count);
+        Assert.Equal(before, tickers.count);
         game.Key(Key.Shift, Key.T);
-        Assert.Equal(["Test yo", "Test callback"], tickers.entries.Skip(before).Select(e => e.ToString()));
-        var callback = Assert.IsType<TickerEntryIconText>(tickers.entries[^1]);
-        Assert.Equal(TickerEntryText.ICON_BULLDOZER, callback.icon);
-        callback.onClick!();
+        Assert.Equal(before + 2, tickers.count);
+        Assert.Single(tickers.GetTickersUnsafe(), e => e.ToString() == "Test yo");
+        var callback = Assert.IsType<TickerEntryText>(
+            Assert.Single(tickers.GetTickersUnsafe(), e => e.ToString() == "Test callback"));
+        Assert.Equal(TickerEntryText.ICON_BULLDOZER, callback.iconkey);
+        callback.callback!();
         Assert.Contains(game.Log, e => e.Text == "YO");
 
         game.Key(Key.F);

@@ -151,6 +151,10 @@ public static class SettingsRules
                 yield return $"the ribbon button {button.id} has no locname";
             if (button.type == UIButtonType.callback && button.callback == null)
                 yield return $"the callback button {button.name} names no callback";
+            if (button.icon == null)
+                yield return $"the ribbon button {button.name} has no icon";
+            else if (UIIcons.Get(button.icon) == null)
+                yield return $"the ribbon button {button.name} names the icon {button.icon}, which the icon set lacks";
         }
     }
 

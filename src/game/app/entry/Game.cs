@@ -39,6 +39,7 @@ public sealed class Game : Component, IEntryPoint
         serv = new ServiceContext();
         Logger.Log("Initializing Talvoren version " + settings.GetVersionAndBuildString());
         Engine.OnQuit += OnEngineQuit;
+        Engine.CloseRequested = OnCloseRequested;
         serv.Initialize(OnInitialized);
     }
 
@@ -63,8 +64,12 @@ public sealed class Game : Component, IEntryPoint
             Stop();
     }
 
+    // During a game the player is asked whether to save first; anywhere else, and while a game loads, the window closes.
+    private static bool OnCloseRequested() => ctx?.hud is { } hud && hud.OnWindowCloseRequested();
+
     protected override void OnDestroy()
     {
+        Engine.CloseRequested = null;
         Engine.OnQuit -= OnEngineQuit;
         Engine.OnLowMemory -= OnLowMemory;
         if (instance == this)

@@ -6,6 +6,10 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
     // TODO(unbuilt): everything but the ratings, which are only set directly until then.
     public AllRatings allratings = new();
 
+    // TODO(unbuilt): fired when rooms come or go and when guests rate their stay, once the hotel keeps them.
+    public Listeners OnRoomCountChanged = new();
+    public Listeners OnRatingsChanged = new();
+
     /// <summary>Guests' ratings over one stretch of time.</summary>
     public class Rating
     {
@@ -46,6 +50,8 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
     public void OnHotelGuestLoggedThought(Entity guest, PeepThought thought, float valence) { } // TODO(unbuilt): the hotel ratings.
 
     /// <summary>A front desk where guests check in and out, or null.</summary>
+    public bool HasAnyFrontDesk() => GetFrontDeskOrNull() != null;
+
     public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
 
     /// <summary>Lets the front desk go once nothing stands in the way; open bookings would make the player confirm.</summary>

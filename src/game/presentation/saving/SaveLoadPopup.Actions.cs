@@ -26,7 +26,12 @@ public sealed partial class SaveLoadPopup
     {
         if (Game.ctx is not { } session)
             return;
-        Game.serv!.saveload.SaveGame(session.CreateSaveFile(id), _gameBeingSavedPng);
+        // A write that fails keeps the list open, so the player can try another name, and says so.
+        if (!Game.serv!.saveload.SaveGame(session.CreateSaveFile(id), _gameBeingSavedPng))
+        {
+            OkPopup.Show(Loc.Get(SessionContext.SAVE_FAILED_KEY), null);
+            return;
+        }
         RunNextFrameWhileShowing(() => Game.serv?.dialogs.RemovePopup(this));
     }
 

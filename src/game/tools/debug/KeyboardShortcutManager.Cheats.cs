@@ -153,8 +153,8 @@ public sealed partial class KeyboardShortcutManager
     private static void AddTestTickers()
     {
         AddTicker(new TickerEntryText("Test yo", TEST_TICKER_SECONDS));
-        AddTicker(new TickerEntryIconText(TickerEntryText.ICON_BULLDOZER, "Test callback", TEST_TICKER_SECONDS,
-            () => Logger.Log("YO")));
+        AddTicker(new TickerEntryText(TickerEntryText.ICON_BULLDOZER, "Test callback", () => Logger.Log("YO"),
+            TEST_TICKER_SECONDS));
     }
 
     private void ToggleMonster()

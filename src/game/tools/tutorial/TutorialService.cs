@@ -16,4 +16,12 @@ public sealed class TutorialService : AbstractSender, IAsyncService, IUpdateServ
     public string? CurrentRunningId;
 
     public bool IsAnyRunning => CurrentRunningId != null;
+
+    // TODO(unbuilt): the tutorial's own ending (its script dropped, completion counted); until then stopping it only
+    // forgets it and leaves the game for the main menu.
+    public void StopTutorial(bool success)
+    {
+        CurrentRunningId = null;
+        Game.ctx?.QuitGame();
+    }
 }

@@ -83,8 +83,8 @@ public partial class PlacementComponent
         OneTimeHintUtil.ShowHint("hints.broken.meters");
         // A click on the line takes the camera to the meter.
         var world = Grid.GridPosToWorldPos(GetGridPosition());
-        Game.ctx?.hud?.tickers.Add(new TickerEntryIconText(TickerEntryText.ICON, Loc.Get("hints.broken.meters.ticker"),
-            METERS_TICKER_SECONDS, () => Game.serv?.camera?.SetPosition(world.x, world.y, animate: true, METERS_PAN_SECONDS)));
+        Game.ctx?.hud?.tickers.Add(new TickerEntryText(TickerEntryText.ICON_INFO, Loc.Get("hints.broken.meters.ticker"),
+            () => Game.serv?.camera?.SetPosition(world.x, world.y, animate: true, METERS_PAN_SECONDS), METERS_TICKER_SECONDS));
     }
 
     /// <summary>The broken layout follows the saved flag.</summary>

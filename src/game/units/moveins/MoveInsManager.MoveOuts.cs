@@ -58,8 +58,8 @@ public sealed partial class MoveInsManager
         _state.stats.records.Add(record);
         if (type == MoveOutType.LeftUnhappy && FindRubbleTicker() == null)
         {
-            Game.ctx?.hud?.tickers.Add(new TickerEntryIconText(RUBBLE_TICKER_ICON, Loc.Get("ui.unitinfo.rubble.ticker"),
-                RUBBLE_TICKER_SECONDS, PanToMoveOutLocations));
+            Game.ctx?.hud?.tickers.Add(new TickerEntryText(RUBBLE_TICKER_ICON, Loc.Get("ui.unitinfo.rubble.ticker"),
+                PanToMoveOutLocations, RUBBLE_TICKER_SECONDS));
         }
         return record;
     }
@@ -77,11 +77,11 @@ public sealed partial class MoveInsManager
         }, insideGridOnly: true);
     }
 
-    private static TickerEntryIconText? FindRubbleTicker()
+    private static TickerEntryText? FindRubbleTicker()
     {
-        foreach (var entry in Game.ctx?.hud?.tickers.entries ?? [])
+        foreach (var entry in Game.ctx?.hud?.tickers.GetTickersUnsafe() ?? [])
         {
-            if (entry is TickerEntryIconText { icon: RUBBLE_TICKER_ICON } ticker)
+            if (entry is TickerEntryText { iconkey: RUBBLE_TICKER_ICON } ticker)
                 return ticker;
         }
         return null;
@@ -111,7 +111,7 @@ public sealed partial class MoveInsManager
             removed = true;
         }
         if (removed && records.Count == 0 && FindRubbleTicker() is { } ticker)
-            Game.ctx?.hud?.tickers.Remove(ticker);
+            Game.ctx?.hud?.tickers.Remove(ticker, shutdown: false);
     }
 
     /// <summary>Each click of the rubble ticker visits the next record's place, wrapping round.</summary>

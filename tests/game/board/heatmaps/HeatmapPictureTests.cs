@@ -42,6 +42,8 @@ public class HeatmapPictureTests
         var noise = ctx.board.heatmaps.GetHeatmap(HeatmapType.noiseHeatmap);
         Assert.True(noise.GetValue(at.Add(2, 0)) > 0.2f, "the noise did not spread: " + noise.GetValue(at.Add(2, 0)));
         game.Resize(1600, 900);
+        // The clock bar would cover the sky above the tower.
+        ctx.hud.hudclock!.Hide();
         // Earlier games in the process may leave the camera anywhere: look at the unit and the sky six floors above.
         Game.serv.camera.SetZoom(CameraService.INITIAL_ZOOM, animate: false);
         Game.serv.camera.SetPosition(Grid.GridPosToWorldPos(at.Add(1, 0)).x, QuietFloor * Grid.CELLSIZE.Y / 2 + Grid.CELLSIZE.Y / 2, animate: false);

@@ -25,21 +25,21 @@ public class CityEconomyTests
         world.Settings.economy.econMaxChangePerDay = new GameStateModifierConfig { value = 0.24f };
         world.Settings.economy.econCheckDelayDays = new GameStateModifierConfig { value = 1000 };
         var tickers = world.Ctx.hud!.tickers;
-        var shown = tickers.entries.Count;
+        var shown = tickers.GetTickersUnsafe().Count;
 
         economy.InitializeEconomy(0.395f);
         economy.DebugSetEconomyTarget(1);
         economy.UpdateCityEconomy();
         Assert.Equal(0.405f, economy.economyState, 5);
         Assert.Equal("econ.name.high.up", economy.EconStateNameKey());
-        Assert.Equal(shown + 1, tickers.entries.Count);
-        Assert.Equal(Loc.Get("econ.desc.mid.to.high"), tickers.entries[^1].ToString());
+        Assert.Equal(shown + 1, tickers.GetTickersUnsafe().Count);
+        Assert.Equal(Loc.Get("econ.desc.mid.to.high"), tickers.GetTickersUnsafe()[^1].ToString());
 
         economy.DebugSetEconomyTarget(0.41f);
         economy.UpdateCityEconomy();
         Assert.Equal(0.41f, economy.economyState, 5);
         Assert.Equal("econ.name.high", economy.EconStateNameKey());
-        Assert.Equal(shown + 1, tickers.entries.Count);
+        Assert.Equal(shown + 1, tickers.GetTickersUnsafe().Count);
 
         economy.InitializeEconomy(-0.4f);
         Assert.Equal("econ.name.mid", economy.EconStateNameKey());

@@ -45,7 +45,7 @@ public class AutosaveTests
         context.AutosaveGameAndMaybeQuit(quitting: false);
 
         Assert.True(context.clock.IsPausedBy(SessionContext.AUTOSAVE_SENTINEL));
-        var ticker = Assert.IsType<TickerEntryText>(Assert.Single(context.hud.tickers.entries));
+        var ticker = Assert.IsType<TickerEntryText>(Assert.Single(context.hud.tickers.GetTickersUnsafe()));
         Assert.Equal(Loc.Get(SessionContext.AUTOSAVE_TICKER_KEY, "filename", "Daily"), ticker.text);
         Assert.False(Game.serv!.saveload.GameExists("Daily"));
 

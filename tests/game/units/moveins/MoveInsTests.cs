@@ -124,8 +124,8 @@ public class MoveInsTests
         board.MoveIns.MoveOutAndReplaceWithTrash(second, MoveOutType.LeftUnhappy);
 
         Assert.Equal(board.ctx.clock.elapsedSimSeconds, board.MoveIns.stats.lastMoveOutTime);
-        var ticker = Assert.IsType<TickerEntryIconText>(Assert.Single(board.ctx.hud.tickers.entries));
-        Assert.Equal(MoveInsManager.RUBBLE_TICKER_ICON, ticker.icon);
+        var ticker = Assert.IsType<TickerEntryText>(Assert.Single(board.ctx.hud.tickers.GetTickersUnsafe()));
+        Assert.Equal(MoveInsManager.RUBBLE_TICKER_ICON, ticker.iconkey);
 
         foreach (var record in board.MoveIns.stats.records.ToList())
         {
@@ -133,7 +133,7 @@ public class MoveInsTests
                 board.MoveIns.OnRubbleRemoval(board.session.Entities.Find(id)!);
         }
         Assert.Empty(board.MoveIns.stats.records);
-        Assert.Empty(board.ctx.hud.tickers.entries);
+        Assert.Empty(board.ctx.hud.tickers.GetTickersUnsafe());
     }
 
     [Fact]

@@ -95,12 +95,12 @@ public class RenovationTests
         RunPastTenAtNight(2);
         Assert.Equal(0, (int)player.cash);
         Assert.Equal([true, false, true], units.Select(u => support.DoesTaskExist(SupportTaskType.TaskRenovate, u.id)));
-        var ticker = staff.Ctx.hud.tickers.entries.OfType<TickerEntryText>().Last();
-        Assert.Equal(("The night crew renovates 2 grimy units for " + Loc.Money(-100) + ".", 10f), (ticker.text, ticker.seconds));
+        var ticker = staff.Ctx.hud.tickers.GetTickersUnsafe().OfType<TickerEntryText>().Last();
+        Assert.Equal(("The night crew renovates 2 grimy units for " + Loc.Money(-100) + ".", 10f), (ticker.text, ticker.timeleft));
 
         // With no cash left for a single tile, nothing happens and nothing is said.
-        var tickers = staff.Ctx.hud.tickers.entries.Count;
+        var tickers = staff.Ctx.hud.tickers.GetTickersUnsafe().Count;
         RunPastTenAtNight(3);
-        Assert.Equal((0, tickers), ((int)player.cash, staff.Ctx.hud.tickers.entries.Count));
+        Assert.Equal((0, tickers), ((int)player.cash, staff.Ctx.hud.tickers.GetTickersUnsafe().Count));
     }
 }

@@ -11,6 +11,9 @@ public class UIButtonDef
 
     public string? locname;
     public string? locdesc;
+
+    /// <summary>The name of the button's icon in the game's icon set.</summary>
+    public string? icon;
     public GameStateRequirements reqs = new();
     public GameStateRequirements visreqs = new();
 

@@ -13,4 +13,7 @@ public enum UIRibbonCallbackType
     Vending = 7,
     Wallpaper = 8,
     Lobby = 9,
+
+    /// <summary>Moves the selected unit to another place.</summary>
+    Relocate = 10,
 }

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Talvoren.Engine.UI;
+using static Talvoren.Engine.UI.UIKit;
+
+namespace Game.UI;
+
+public sealed partial class Ribbon
+{
+    public const float BUTTON_WIDTH = 112f;
+    public const float BUTTON_HEIGHT = 76f;
+    private const float ICON_SIDE = 28f;
+    private const float INSET = 8f;
+
+    /// <summary>Room on the right for ribbons stacked on top, each a little further right.</summary>
+    private const float RIGHT_ROOM = 56f;
+
+    /// <summary>
+    /// A band along the bottom from the back button to the right edge: the buttons in a row that scrolls sideways,
+    /// and the header above its left end.
+    /// </summary>
+    [UIAssetSource(UIAsset.Ribbon)]
+    private static UINode Describe() =>
+        new UINode("Ribbon",
+                new UINode("Scroll View",
+                        new UINode("Contents")
+                            .With<UIRect>(r =>
+                            {
+                                r.anchorMin = new Vector2(0f, 0f);
+                                r.anchorMax = new Vector2(0f, 1f);
+                                r.pivot = new Vector2(0f, 0.5f);
+                                r.sizeDelta = Vector2.Zero;
+                            })
+                            .With<UIHorizontalLayout>(l =>
+                            {
+                                l.spacing = UITheme.Step;
+                                l.childPlacement = UIAlignment.Left;
+                                l.sizeChildWidths = false;
+                                l.sizeChildHeights = false;
+                            })
+                            .With<UIContentFitter>(f => f.fitWidth = UIFitMode.Preferred))
+                    .Fill(INSET)
+                    .With<UIImage>(i => i.color = Color.Clear)
+                    .With<UIMask>()
+                    .With<UIScrollView>(s =>
+                    {
+                        s.vertical = false;
+                        s.edges = UIScrollMovement.Elastic;
+                    })
+                    .With<ScrollGradient>()
+                    .Then(o => o.GetComponent<UIScrollView>()!.content = o.Find("Contents")!.GetComponent<UIRect>()),
+                new UINode("Header",
+                        Label("Text", "", UITheme.BodyFont, UITheme.CaptionSize + 1f, UITheme.Text)
+                            .With<UILabel>(l =>
+                            {
+                                l.wrap = false;
+                                l.lineSpacing = 1.15f;
+                            }))
+                    .With<UILayoutElement>(e => e.ignoreLayout = true)
+                    .With<UIRect>(r =>
+                    {
+                        r.anchor = new Vector2(0f, 1f);
+                        r.pivot = new Vector2(0f, 0f);
+                        r.anchoredPosition = new Vector2(0f, UITheme.Step);
+                    })
+                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIVerticalLayout>(l => l.padding = new UIPadding(16f, 16f, 10f, 10f))
+                    .With<UIContentFitter>(f =>
+                    {
+                        f.fitWidth = UIFitMode.Preferred;
+                        f.fitHeight = UIFitMode.Preferred;
+                    }))
+            .With<UIRect>(r =>
+            {
+                r.anchorMin = new Vector2(0f, 0f);
+                r.anchorMax = new Vector2(1f, 0f);
+                r.pivot = new Vector2(0f, 0f);
+                r.sizeDelta = new Vector2(-(BackButton.EDGE + BackButton.WIDTH + UITheme.Step * 1.5f + RIGHT_ROOM),
+                    BackButton.HEIGHT);
+                r.anchoredPosition = new Vector2(BackButton.EDGE + BackButton.WIDTH + UITheme.Step * 1.5f, BackButton.EDGE);
+            })
+            .With<UIImage>(MenuTheme.DarkPanel);
+
+    /// <summary>A build button: its icon over its one-line label, and the amber ring of the selected one.</summary>
+    [UIAssetSource(UIAsset.BuildRibbonButton)]
+    private static UINode DescribeButton()
+    {
+        var (face, _) = MenuTheme.ButtonColors(Emphasis.Secondary);
+        return new UINode("Ribbon Button",
+                Icon("Icon", null, ICON_SIDE).Place(0.5f, 1f, 0f, -12f).With<UIIcon>(i => i.color = Color.White),
+                new UINode("Text")
+                    .With<UIRect>(r =>
+                    {
+                        r.anchorMin = new Vector2(0f, 0f);
+                        r.anchorMax = new Vector2(1f, 0f);
+                        r.pivot = new Vector2(0.5f, 0f);
+                        r.sizeDelta = new Vector2(-UITheme.Step * 1.5f, 22f);
+                        r.anchoredPosition = new Vector2(0f, 9f);
+                    })
+                    .With<UILabel>(l =>
+                    {
+                        l.font = UITheme.StrongFont;
+                        l.fontSize = UITheme.CaptionSize;
+                        l.color = Color.White;
+                        l.alignment = UITextAlign.Center;
+                        l.verticalAlignment = UITextVerticalAlign.Middle;
+                        l.wrap = false;
+                        l.overflow = UITextOverflow.Shrink;
+                        l.minFontSize = 11f;
+                    }),
+                new UINode("Selected")
+                    .Fill()
+                    .With<UIImage>(i =>
+                    {
+                        i.color = Color.Clear;
+                        i.cornerRadius = UITheme.ControlRadius;
+                        i.outlineColor = UITheme.Amber;
+                        i.outlineWidth = 2.5f;
+                        i.catchesPointer = false;
+                    })
+                    .Hidden())
+            .Size(BUTTON_WIDTH, BUTTON_HEIGHT)
+            .With<UIRect>(r => r.sizeDelta = new Vector2(BUTTON_WIDTH, BUTTON_HEIGHT))
+            .With<UIImage>(i => i.cornerRadius = UITheme.ControlRadius)
+            .With<UIButton>(b => b.colors = face);
+    }
+}
