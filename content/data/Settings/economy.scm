@@ -67,6 +67,35 @@ economy {
       entries []
     }
   ]
-  services []
+  ; The building services the build menu offers, by the kind of tenant they look after.
+  services [
+    {
+      servicetype OfficeService locname ui.services.office
+      entries [
+        {template support-maintenance locname ui.services.entry.maintenance}
+        {template support-staffroom locname ui.services.entry.staffroom}
+      ]
+    }
+    {
+      servicetype ResidentialService locname ui.services.residential
+      entries [
+        {template support-maintenance locname ui.services.entry.maintenance}
+      ]
+    }
+    {
+      servicetype HotelService locname ui.services.hotel
+      entries [
+        {template support-maintenance locname ui.services.entry.maintenance}
+        {template service-hotel-eventprep locname ui.services.entry.eventprep}
+      ]
+    }
+    {
+      servicetype RetailService locname ui.services.retail
+      entries [
+        {template support-maintenance locname ui.services.entry.maintenance}
+        {template support-staffroom locname ui.services.entry.staffroom}
+      ]
+    }
+  ]
   vending []
 }

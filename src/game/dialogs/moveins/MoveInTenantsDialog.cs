@@ -143,7 +143,7 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
         {
             var entry = moveins.FindEntry(def, _entryid);
             var entryName = entry != null ? Loc.Get(entry.locname) : "";
-            UIUtil.GetLabel(_go, "Title").text = Loc.GetPluralized("ui.moveins.adready", n, "name", spaceName, "type", entryName);
+            UIUtil.GetLabel(_go, "Title").text = Loc.GetPluralized("ui.moveins.adready", n, "num", n, "name", spaceName, "type", entryName);
             decline.SetActive(Game.serv?.tutorial.IsAnyRunning != true);
         }
         var container = UIUtil.GetChild(_go, CONTAINER);
