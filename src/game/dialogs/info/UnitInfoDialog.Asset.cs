@@ -80,7 +80,7 @@ public static class UnitInfoDialogAsset
             Row("Sat Panel",
                     Paragraph("Satisfaction").Flexible(),
                     SmallButton("Sat Info Button", 40f))
-                .With<UIHorizontalLayout>(l => l.sizeChildHeights = false),
+                .With<UIHorizontalLayout>(l => l.childPlacement = UIAlignment.TopLeft),
             Paragraph("Sat Details").With<UILabel>(l => l.color = UITheme.Muted))
         .With<UIVerticalLayout>(l => l.padding = new UIPadding(0f, 0f, 0f, UITheme.Step));
 
