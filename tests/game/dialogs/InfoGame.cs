@@ -32,6 +32,13 @@ internal sealed class InfoGame : IDisposable
 
     public static GameClock Clock => Ctx.clock;
 
+    /// <summary>Finished floor over the columns of one floor.</summary>
+    public void Floors(int left, int right, int y)
+    {
+        for (var x = left; x <= right; x++)
+            Ctx.board!.grid.AddFloor(new GridPos(x, y), instant: true, FloorType.Default);
+    }
+
     /// <summary>A finished unit of the template with its lower left corner at the cell.</summary>
     public Entity Build(string template, int x, int y = 0, bool built = true)
     {

@@ -45,8 +45,8 @@ public static class UnitInfoDialogAsset
             .With<UIRect>(r => r.sizeDelta = new Vector2(WIDTH, r.sizeDelta.Y));
 
     /// <summary>The close cross in the panel's top right corner.</summary>
-    public static UINode CloseButton() =>
-        IconButton("Close Button", UIKitIcons.Close, Emphasis.Quiet, 34f)
+    public static UINode CloseButton(Emphasis emphasis = Emphasis.Quiet) =>
+        IconButton("Close Button", UIKitIcons.Close, emphasis, 34f)
             .With<UILayoutElement>(e => e.ignoreLayout = true)
             .Place(1f, 1f, -10f, -10f);
 

@@ -86,6 +86,7 @@ public sealed partial class MoveInAdDialog : TweeningEntityInfoDialog
         {
             var card = container.Children[i];
             card.GetComponent<AdEntryContext>()!.entryid = tmp_moveins[i].id;
+            card.Name = tmp_moveins[i].id ?? "Ad Entry";
             UpdateEntry(card, tmp_moveins[i]);
         }
         tmp_moveins.Clear();

@@ -27,9 +27,10 @@ public static class MoveInParts
                     .With<UILayoutElement>(e => e.preferredWidth = WIDTH - 2f * UITheme.Padding),
                 ScrollList("Scroll View", LIST_HEIGHT),
                 .. footer == null ? Array.Empty<UINode>() : [footer],
-                UnitInfoDialogAsset.CloseButton(),
+                UnitInfoDialogAsset.CloseButton(Emphasis.Secondary).With<UIRect>(r => r.anchoredPosition = new Vector2(-30f, -30f)),
             ])
             .With(_ => InfoGlyphs.Provide())
+            .With<ListFitter>()
             .With<UIImage>(i =>
             {
                 i.color = UITheme.PanelColor;
@@ -146,5 +147,11 @@ public static class MoveInParts
             element.preferredHeight = height;
         if (view.Find("Scrollbar") is { } bar)
             bar.SetActive(needed > LIST_HEIGHT + 0.5f);
+    }
+
+    /// <summary>Keeps the list as tall as its cards while one opens or closes its explanation.</summary>
+    public sealed class ListFitter : Component, IUpdatable
+    {
+        public void Update() => FitList(Owner);
     }
 }

@@ -31,14 +31,13 @@ public sealed partial class MoveInTenantsDialog
 
     /// <summary>A candidate: its name, a one-line verdict, the rent it would pay, or a cross when it cannot come.</summary>
     private static UINode Entry(string name) =>
-        MoveInParts.Card(name, 96f,
+        MoveInParts.Card(name, 44f,
             Label("Name", "", UITheme.StrongFont, UITheme.BodySize, Color.White),
             Paragraph("Description").With<UILabel>(l =>
             {
                 l.fontSize = UITheme.CaptionSize;
                 l.color = UITheme.Muted;
             }),
-            MoveInParts.Corner(Label("Cost", "", UITheme.StrongFont, UITheme.CaptionSize + 1f, UITheme.GoodText, UITextAlign.Right),
-                76f, 22f),
+            Label("Cost", "", UITheme.StrongFont, UITheme.CaptionSize + 1f, UITheme.GoodText),
             MoveInParts.Corner(Icon("Cross", UIKitIcons.Cross, 22f).With<UIIcon>(i => i.color = UITheme.Coral), 22f, 22f));
 }

@@ -172,6 +172,7 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
     {
         var unit = candidates[i];
         var card = container.Children[i];
+        card.Name = (_instant ? "Move In Entry Residential " : "Move In Entry ") + (i + 1);
         var ok = e != null && MoveIns?.CanMoveIn(unit, e) == true;
         var grey = TextUtil.TEXT_DISABLED_MOVEIN;
         var name = UIUtil.GetLabel(card, "Name");
