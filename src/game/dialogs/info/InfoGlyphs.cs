@@ -23,6 +23,13 @@ public static class InfoGlyphs
         (-1, "face-neutral", "face-neutral"),
         (-1, "face-happy", "face-happy"),
         (-1, "face-superhappy", "face-superhappy"),
+        (-1, "service", "repair"),
+        (-1, "utilpower", "power"),
+        (-1, "utilwater", "water"),
+        (-1, "utilgas", "gas"),
+        (-1, "utilphone", "phone"),
+        (-1, "utilcable", "cable"),
+        (-1, "utilhvac", "hvac"),
     ];
 
     private static bool s_provided;

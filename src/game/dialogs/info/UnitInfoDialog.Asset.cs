@@ -75,7 +75,7 @@ public static class UnitInfoDialogAsset
             Paragraph("Config Description").With<UILabel>(l => l.color = UITheme.Muted),
             Caption("Operating Cost"),
             Column("Repair Renovate", UITheme.Step,
-                Paragraph("Description"),
+                Paragraph("Description").With<UILabel>(l => l.color = UITheme.Muted),
                 Button("Renovate Button", Emphasis.Secondary)),
             Row("Sat Panel",
                     Paragraph("Satisfaction").Flexible(),
@@ -92,9 +92,14 @@ public static class UnitInfoDialogAsset
                 .With<UILayoutElement>(e => e.preferredHeight = 32f),
             new UINode("Rent Slider Area",
                     new UINode("Rent Slider",
-                            Paragraph("Text Left").Place(0f, 1f),
+                            Caption("Text Left").With<UILabel>(l =>
+                            {
+                                l.wrap = false;
+                                l.overflow = UITextOverflow.Ellipsis;
+                            }).With<UIRect>(r => TopBand(r, 0f, 0.78f)),
                             Label("Text Right", "", UITheme.StrongFont, UITheme.BodySize, Color.White, UITextAlign.Right)
-                                .Place(1f, 1f),
+                                .With<UILabel>(l => l.wrap = false)
+                                .With<UIRect>(r => TopBand(r, 0.78f, 1f)),
                             Slider("Slider").With<UIRect>(r =>
                             {
                                 r.anchorMin = new Vector2(0f, 0f);
@@ -112,6 +117,16 @@ public static class UnitInfoDialogAsset
             Row("People Panel",
                 Icon("Icon", UIIcons.Get("residents"), 20f).With<UIIcon>(i => i.color = UITheme.Muted),
                 Paragraph("People").Flexible()));
+
+    /// <summary>A strip 22 high along the top of the parent, between two fractions of its width.</summary>
+    private static void TopBand(UIRect r, float from, float to)
+    {
+        r.anchorMin = new Vector2(from, 1f);
+        r.anchorMax = new Vector2(to, 1f);
+        r.pivot = new Vector2(0.5f, 1f);
+        r.sizeDelta = new Vector2(0f, 22f);
+        r.anchoredPosition = Vector2.Zero;
+    }
 
     private static UINode VariableRent() =>
         Module("VariableRent",

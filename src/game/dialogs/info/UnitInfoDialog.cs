@@ -207,7 +207,8 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
             if (amount != 0)
             {
                 opx.Owner.SetActive(true);
-                opx.text = Loc.Get("ui.unitinfo.opx", "x", Loc.Money(amount));
+                // Costs are negative in the data; the panel names the amount a day.
+                opx.text = Loc.Get("ui.unitinfo.opx", "x", Loc.Money(-(int)amount));
             }
         }
 

@@ -119,7 +119,9 @@ public sealed partial class ServicesPopup : BasePopup
             UIUtil.GetLabel(card, "Cost").text = "";
         }
         var status = StatusKey(context.template);
-        UIUtil.GetLabel(card, "Description").text = status == null ? "" : Loc.Get(status);
+        var description = UIUtil.GetLabel(card, "Description");
+        description.text = status == null ? "" : Loc.Get(status);
+        description.Owner.SetActive(status != null);
         UIUtil.GetLabel(card, "Explanation/Contents/Text").text = GetExplanation(context);
         var select = UIUtil.GetButton(card, "Explanation/Contents/Select");
         select.interactable = available;
