@@ -9,7 +9,7 @@ public sealed partial class EntityPlacementDialog
     private const float TAPE_HEIGHT = 6f;
 
     /// <summary>
-    /// A panel at the left, below the clock bar: a coloured tape along its top edge (caution yellow while removing,
+    /// A panel at the bottom left, above the build bar (clear of the unit info panel at the top left): a coloured tape along its top edge (caution yellow while removing,
     /// white while building, grey for a locked button), the tool's texts, the description and the finish button.
     /// </summary>
     [UIAssetSource(UIAsset.HUDInfoPlacement)]
@@ -43,7 +43,7 @@ public sealed partial class EntityPlacementDialog
                 l.stretchChildWidths = true;
             })
             .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
-            .Place(0f, 1f, 20f, -UnitInfoDialogAsset.TOP)
+            .Place(0f, 0f, 20f, UnitInfoDialogAsset.BOTTOM)
             .With<UIRect>(r => r.sizeDelta = new Vector2(UnitInfoDialogAsset.WIDTH, r.sizeDelta.Y));
 
     private static UINode Tape(string name, Color color) =>

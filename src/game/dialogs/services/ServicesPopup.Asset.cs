@@ -19,7 +19,8 @@ public static class ServicesPopupAsset
                     Paragraph("Body").With<UILabel>(l => l.color = UITheme.Muted),
                     ScrollList("Scroll View", LIST_HEIGHT),
                     UnitInfoDialogAsset.CloseButton())
-                .With(_ => InfoGlyphs.Provide()));
+                .With(_ => InfoGlyphs.Provide()))
+            .With<ListFitter>();
 
     /// <summary>A service room: its mark, name, price and status, opening to its explanation and the Select button.</summary>
     [UIAssetSource(UIAsset.MoveInsServicesDialogEntry)]
@@ -48,5 +49,11 @@ public static class ServicesPopupAsset
             element.preferredHeight = height;
         if (view.Find("Scrollbar") is { } bar)
             bar.SetActive(needed > LIST_HEIGHT + 0.5f);
+    }
+
+    /// <summary>Keeps the list as tall as its cards while one opens or closes its explanation.</summary>
+    public sealed class ListFitter : Component, IUpdatable
+    {
+        public void Update() => FitList(Owner);
     }
 }
