@@ -38,6 +38,15 @@ public static class InfoDialogTourStops
                 Game.ctx!.board.grid.AddFloor(new GridPos(x, 1), instant: true, FloorType.Default);
             Select(d, Build("apartment-small-empty", 0, 1));
         }), Leave),
+        new("peep-info", d => InGame(d, () =>
+        {
+            var office = Build("office-small-a", 0, 0);
+            office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-small-a"));
+            var peep = Game.ctx!.sim.peeps.SpawnWorker(office, 0) ?? throw new DriverException("No worker for the office");
+            var at = peep.components!.sprite!.GetAnimationPosition();
+            Game.serv!.camera.SetPosition(at.X, at.Y + 150f, false);
+            Select(d, peep);
+        }), Leave),
         new("placement-locked", d => InGame(d, () =>
         {
             var template = Game.ctx!.entityman!.FindTemplate("restaurant-sitdown-a");

@@ -11,6 +11,15 @@ internal sealed class InfoGame : IDisposable
     public readonly GameDriver game;
     private bool _disposed;
 
+    /// <summary>Entities the board does not clear away at the end, such as people made outside a visit.</summary>
+    private readonly List<Entity> _loose = [];
+
+    public Entity Loose(Entity e)
+    {
+        _loose.Add(e);
+        return e;
+    }
+
     public InfoGame(int startingMoney = 200000, int width = 1600, int height = 900)
     {
         game = GameDriver.Start(width: width, height: height);
@@ -64,6 +73,11 @@ internal sealed class InfoGame : IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        foreach (var e in _loose)
+        {
+            if (Game.ctx?.entityman?.Find(e.id) != null)
+                Game.ctx.board?.DestroyEntity(e, playerInitiated: false, "test over");
+        }
         game.Dispose();
     }
 }

@@ -33,6 +33,19 @@ public class MoveInDialogTests
         g.game.StepUntil(() => !tenants.showing && InfoGame.Hud.addialog.showing, 40, "the adverts to come back");
         g.game.ExpectText(FIRST_AD + "/TextWide", Loc.Get("ui.moveins.adentry.canad", "cost", Loc.Money(60)));
 
+        // Too little cash greys the offer; money coming in makes it clickable without waiting for the clock.
+        var card = () => InfoGame.Hud.addialog.go!.Find("Scroll View/Contents/office-startups")!.GetComponent<UIButton>()!;
+        var player = InfoGame.Ctx.sim.player;
+        var kept = Cash;
+        InfoGame.Clock.Pause(this);
+        player.DoAdd(-(int)kept + 59, Reason.OtherOneTimeExpense);
+        g.game.Step(2);
+        Assert.False(card().interactable);
+        player.DoAdd((int)kept - 59, Reason.OtherOneTimeExpense);
+        g.game.Step(2);
+        Assert.True(card().interactable);
+        InfoGame.Clock.Unpause(this);
+
         g.game.Picture(Path.Combine(Path.GetTempPath(), "talvoren-info", "ads.png"));
         var before = Cash;
         g.game.Click(FIRST_AD);

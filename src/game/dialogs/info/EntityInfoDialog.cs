@@ -13,6 +13,7 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
     protected readonly bool _updateEverySecond;
 
     private Action<double, double>? _tick;
+    private bool _refreshQueued;
 
     protected EntityInfoDialog(bool updateEverySecond, bool silent) : base(silent) => _updateEverySecond = updateEverySecond;
 
@@ -61,7 +62,24 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
     protected virtual void OnClockTick(double before, double after)
     {
         if (_updateEverySecond && showing && (long)before != (long)after)
-            RefreshContents();
+            RequestRefresh();
+    }
+
+    /// <summary>
+    /// Refreshes on the next frame, once however often it is asked in this one: a day's bookings change the cash a
+    /// thousand times in one frame, and the dialog need not follow each.
+    /// </summary>
+    protected void RequestRefresh()
+    {
+        if (_refreshQueued)
+            return;
+        _refreshQueued = true;
+        TimerUtil.RunNextFrame(() =>
+        {
+            _refreshQueued = false;
+            if (showing && _go != null)
+                RefreshContents();
+        });
     }
 
     /// <summary>Writes the entity's current state into the UI object.</summary>

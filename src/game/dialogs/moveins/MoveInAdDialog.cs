@@ -66,7 +66,7 @@ public sealed partial class MoveInAdDialog : TweeningEntityInfoDialog
     private void OnCashChange(Money before, Money after)
     {
         if (showing)
-            RefreshContents();
+            RequestRefresh();
     }
 
     public override void RefreshContents()

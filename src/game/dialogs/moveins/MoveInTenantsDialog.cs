@@ -102,7 +102,7 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
     private void OnCashChange(Money before, Money after)
     {
         if (showing)
-            RefreshContents();
+            RequestRefresh();
     }
 
     public override void RefreshContents()

@@ -24,7 +24,7 @@ public sealed partial class PeepInfoDialog
                             l.verticalAlignment = UITextVerticalAlign.Middle;
                         }),
                         IconButton("Button", UIIcons.Get("search"), Emphasis.Secondary, 32f))
-                    .With<UIHorizontalLayout>(l => l.sizeChildHeights = false),
+                    .With<UIHorizontalLayout>(l => l.childPlacement = UIAlignment.Left),
                 Paragraph("Thought").With<UILabel>(l => l.color = UITheme.Paper),
                 Caption("Satisfaction"),
                 UnitInfoDialogAsset.CloseButton().With<UIRect>(r => r.anchoredPosition = new Vector2(-4f, -4f)))
