@@ -8,6 +8,8 @@ public static class InfoDialogTourStops
 {
     private const int START_FRAMES = 240;
 
+    private static Entity? s_loose;
+
     public static IReadOnlyList<TourStop> All { get; } =
     [
         new("unit-info", d => InGame(d, () =>
@@ -43,10 +45,18 @@ public static class InfoDialogTourStops
             var office = Build("office-small-a", 0, 0);
             office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-small-a"));
             var peep = Game.ctx!.sim.peeps.SpawnWorker(office, 0) ?? throw new DriverException("No worker for the office");
+            s_loose = peep;
             var at = peep.components!.sprite!.GetAnimationPosition();
             Game.serv!.camera.SetPosition(at.X, at.Y + 150f, false);
             Select(d, peep);
-        }), Leave),
+        }), d =>
+        {
+            // A worker made here, outside the workday, is not the office's to clear away.
+            if (s_loose is { } peep && Game.ctx?.entityman?.Find(peep.id) != null)
+                Game.ctx.board.DestroyEntity(peep, playerInitiated: false, "tour");
+            s_loose = null;
+            Leave(d);
+        }),
         new("placement-locked", d => InGame(d, () =>
         {
             var template = Game.ctx!.entityman!.FindTemplate("restaurant-sitdown-a");
