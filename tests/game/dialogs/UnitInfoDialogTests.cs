@@ -32,6 +32,8 @@ public class UnitInfoDialogTests
     public void Renaming_the_tenant_types_into_the_field_without_firing_shortcuts_and_the_rent_slider_snaps_to_the_market_rate()
     {
         using var g = new InfoGame();
+        // The slider's state is kept for the whole program, from one unit to the next.
+        UnitInfoDialog.showRentSlider = false;
         var office = Office(g);
         g.Select(office);
         g.game.ExpectText(NAME_MODULE + "Custom Name/Input Field/Text", "Northlight Surveyors");
