@@ -15,6 +15,9 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
     private Action<double, double>? _tick;
     private bool _refreshQueued;
 
+    /// <summary>Counts the openings, so that a close asked for one opening leaves the next alone.</summary>
+    private int _opened;
+
     protected EntityInfoDialog(bool updateEverySecond, bool silent) : base(silent) => _updateEverySecond = updateEverySecond;
 
     /// <summary>Binds the dialog to the entity, opens it unless it is open already, and refreshes it.</summary>
@@ -34,6 +37,7 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
 
     public override void OnShow()
     {
+        _opened++;
         base.OnShow();
         _tick ??= OnClockTick;
         if (Game.ctx?.clock is { } clock)
@@ -54,8 +58,14 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
     public virtual void OnCancel()
     {
         Game.ctx?.board?.DoDeselectAll();
-        if (showing)
-            Game.serv?.sequencer?.CallNextFrame(Hide);
+        if (!showing)
+            return;
+        var opening = _opened;
+        Game.serv?.sequencer?.CallNextFrame(() =>
+        {
+            if (_opened == opening)
+                Hide();
+        });
     }
 
     /// <summary>Refreshes when the whole simulation seconds changed; the clock sends nothing while paused.</summary>
