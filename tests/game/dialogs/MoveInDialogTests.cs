@@ -106,10 +106,18 @@ public class MoveInDialogTests
         Assert.NotNull(ads.go);
         Assert.Contains(ads, Game.serv!.dialogs.dialogs);
 
-        // A second hide while it slides out is ignored, and the slide ends with the dialog gone.
+        // A second hide while it slides out is ignored, and the slide ends with the dialog gone; what happens
+        // meanwhile does not change the cards.
         InfoGame.Ctx.board.DoDeselectAll();
         Assert.True(ads.slidingOut);
         ads.Hide();
+        var card = ads.go!.Find("Scroll View/Contents/office-startups")!;
+        var text = UIUtil.GetLabel(card, "TextWide").text;
+        MoveIns.FindSavedStatus("office-startups").status = AdType.NotAdvertising;
+        InfoGame.Ctx.sim.player.DoAdd(-5, Reason.OtherOneTimeExpense);
+        g.game.Step(2);
+        Assert.True(ads.showing);
+        Assert.Equal(text, UIUtil.GetLabel(card, "TextWide").text);
         g.game.Wait(0.5);
         Assert.False(ads.showing);
         Assert.Null(ads.go);

@@ -117,4 +117,19 @@ public class UnitInfoDialogTests
         Assert.False(InfoGame.UnitInfo.showing);
         Assert.DoesNotContain(InfoGame.UnitInfo, Game.serv!.dialogs.dialogs);
     }
+
+    [Fact]
+    public void A_rent_change_whose_unit_is_gone_by_the_next_frame_touches_neither_the_unit_nor_the_dialog()
+    {
+        using var g = new InfoGame();
+        UnitInfoDialog.showRentSlider = true;
+        var office = Office(g);
+        g.Select(office);
+        InfoGame.UnitInfo.OnRentSliderValueChanged(80f);
+        Assert.Equal(1.6f, office.data!.unit!.rentmod, 0.001f);
+        InfoGame.Ctx.board.DestroyEntity(office, playerInitiated: true, "test");
+        g.game.Step(2);
+        Assert.False(InfoGame.UnitInfo.showing);
+        UnitInfoDialog.showRentSlider = false;
+    }
 }

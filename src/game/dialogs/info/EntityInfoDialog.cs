@@ -87,10 +87,13 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
         TimerUtil.RunNextFrame(() =>
         {
             _refreshQueued = false;
-            if (showing && _go != null)
+            if (showing && _go != null && !leaving)
                 RefreshContents();
         });
     }
+
+    /// <summary>Still shown but on its way out; it then no longer follows the game.</summary>
+    protected virtual bool leaving => false;
 
     /// <summary>Writes the entity's current state into the UI object.</summary>
     public abstract void RefreshContents();

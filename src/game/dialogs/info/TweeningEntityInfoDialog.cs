@@ -16,6 +16,8 @@ public abstract class TweeningEntityInfoDialog : EntityInfoDialog
     /// <summary>Between the start of a slide-out and its end.</summary>
     public bool slidingOut => _slidingOut;
 
+    protected override bool leaving => _slidingOut;
+
     /// <summary>
     /// A dialog still sliding out for its last entity finishes that hide at once and opens afresh, so that selecting
     /// a second entity straight after the first leaves the dialog open for the second.
