@@ -3,7 +3,7 @@ using Game.Tests.Session.Context;
 namespace Game.Tests.InfoDialogs;
 
 /// <summary>
-/// A new game on the default lot with the info dialogs made as the HUD makes them, and helpers to build units on the
+/// A new game on the default lot with the info dialogs made as the HUD makes them, and ways to build units on the
 /// starting floors and to select them as a click does.
 /// </summary>
 internal sealed class InfoGame : IDisposable
