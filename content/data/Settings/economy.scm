@@ -67,35 +67,37 @@ economy {
       entries []
     }
   ]
-  ; The building services the build menu offers, by the kind of tenant they look after.
+  ; The building services the build menu offers, by the kind of tenant they look after. A room listed here has
+  ; staff of one kind of work at most, so that the popup can tell whether the tower needs more of it.
   services [
     {
       servicetype OfficeService locname ui.services.office
       entries [
-        {template support-maintenance locname ui.services.entry.maintenance}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }
     {
       servicetype ResidentialService locname ui.services.residential
       entries [
-        {template support-maintenance locname ui.services.entry.maintenance}
+        {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }
     {
       servicetype HotelService locname ui.services.hotel
       entries [
-        {template support-maintenance locname ui.services.entry.maintenance}
         {template service-hotel-eventprep locname ui.services.entry.eventprep}
+        {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }
     {
       servicetype RetailService locname ui.services.retail
       entries [
-        {template support-maintenance locname ui.services.entry.maintenance}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }
   ]
-  vending []
+  ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee).
+  vending [
+    {template vending-machine locname vending.machine.title locmouseover vending.machine.mouseover imageindex 0}
+  ]
 }

@@ -18,7 +18,7 @@ public class ServicesPopupTests
     {
         using var g = new InfoGame();
         Offer(
-            new ServicesDefinitionDetail { template = "support-maintenance", locname = "ui.services.entry.maintenance" },
+            new ServicesDefinitionDetail { template = "support-staffroom", locname = "ui.services.entry.staffroom" },
             new ServicesDefinitionDetail { template = "support-staffroom", locname = "ui.services.entry.staffroom", reqs = Prestige(5) },
             new ServicesDefinitionDetail { template = "service-hotel-eventprep", locname = "ui.services.entry.eventprep", visreqs = Prestige(5) });
         var popup = ServicesPopup.Show(ServiceType.OfficeService);
@@ -29,7 +29,7 @@ public class ServicesPopupTests
 
         var open = contents.Children[0];
         var locked = contents.Children[1];
-        Assert.Equal(Loc.Get("ui.services.place", "cost", Loc.Money(9000)), UIUtil.GetLabel(open, "Cost").text);
+        Assert.Equal(Loc.Get("ui.services.place", "cost", Loc.Money(3000)), UIUtil.GetLabel(open, "Cost").text);
         Assert.Equal("", UIUtil.GetLabel(locked, "Cost").text);
         Assert.Contains("B0B0B0FF", UIUtil.GetLabel(locked, "Text").text);
         Assert.Contains(Loc.Get("ui.icon.lock"), UIUtil.GetLabel(locked, "Icon").text);
@@ -37,18 +37,18 @@ public class ServicesPopupTests
         Assert.Contains(Loc.Get("ui.services.mo.invalid") + "\n\n", why);
         Assert.Contains(Loc.Get("reqs.prestige", "value", "5"), why);
         Assert.False(locked.Find("Explanation/Contents/Select")!.ActiveSelf);
-        // The maintenance office runs up costs each day; its explanation says so, and that it pays no rent.
+        // The staff room's explanation says that it pays no rent.
         var details = UIUtil.GetLabel(open, "Explanation/Contents/Text").text;
         Assert.Contains(Loc.Get("ui.moveins.mo.norent", "amt", Loc.Money(0)), details);
 
         open.GetComponent<UIButton>()!.onClick.Invoke();
         g.game.Wait(0.5);
         var placing = InfoGame.Ctx.sim.player.cash;
-        g.game.Click(CARDS + "Services Entry/Explanation/Contents/Select");
+        g.game.Click(CARDS + "Services Entry 1/Explanation/Contents/Select");
         Assert.False(popup.showing);
         Assert.False(InfoGame.Clock.paused);
         var tool = Assert.IsType<MoveInUnitInputMode>(Game.serv!.input.Peek());
-        Assert.Equal("support-maintenance", tool.unitdata.template);
+        Assert.Equal("support-staffroom", tool.unitdata.template);
         Assert.Equal(placing, InfoGame.Ctx.sim.player.cash);
         Game.serv.input.Pop();
     }

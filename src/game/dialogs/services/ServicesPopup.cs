@@ -98,6 +98,7 @@ public sealed partial class ServicesPopup : BasePopup
 
     public void UpdateEntry(int i, SceneObject card, ServicesDefinitionDetail entry)
     {
+        card.Name = "Services Entry " + (i + 1);
         var context = card.GetComponent<ServicesEntryContext>()!;
         context.entry = entry;
         context.index = i;

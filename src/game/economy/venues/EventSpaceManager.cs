@@ -28,6 +28,9 @@ public class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISav
 
     public double FindEventSpaceWorkedOnEndTime(int eid) => 0;
 
+    // TODO(unbuilt): books a performer into every free event space; until then there are no bookings to make.
+    public void DebugBookAllEventSpaces() { }
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -2,38 +2,35 @@ using System.Text;
 
 namespace Game.UI;
 
-/// <summary>A requirement and whether it holds.</summary>
-public readonly record struct FeedbackRequirementEntry(bool valid, IRequirement req);
-
-/// <summary>Requirements with their outcome, to be shown as lines with a check or a cross.</summary>
+/// <summary>A checklist of requirements with whether each holds; whoever fills one keeps it and clears it between uses.</summary>
 public sealed class FeedbackRequirementList : List<FeedbackRequirementEntry>
 {
-    // TODO(unbuilt): the placement cheats; until then only the entries decide.
-    public bool AllValid() => TrueForAll(static entry => entry.valid);
-
-    /// <summary>Every visible entry as a line, after that many line breaks; nothing when no line shows.</summary>
-    public void PopulateString(StringBuilder sb, int prependNewlines)
+    /// <summary>True while a placement cheat is on; else true when no entry fails (an empty list holds).</summary>
+    public bool AllValid()
     {
-        // TODO(unbuilt): the icon lines of the feedback lists.
-        var lines = new StringBuilder();
+        if (RuleCheats.RequirementsIgnored)
+            return true;
         foreach (var entry in this)
         {
-            if (entry.req.Explain() is { visible: true } explanation)
-                lines.Append(FeedbackUtil.MakeIconFeedbackString(entry.valid, explanation.text)).Append('\n');
+            if (!entry.valid)
+                return false;
         }
-        if (lines.Length > 0)
-            sb.Append('\n', prependNewlines).Append(lines);
+        return true;
     }
-}
 
-/// <summary>Comment lines of a description.</summary>
-public sealed class CommentList : List<string>
-{
-    public void PopulateString(StringBuilder sb, bool prependNewline)
+    /// <summary>
+    /// One line per entry that explains itself visibly, after the given number of line breaks; nothing at all, not
+    /// even the breaks, when no line comes out.
+    /// </summary>
+    public void PopulateString(StringBuilder sb, int prependNewlines)
     {
-        if (prependNewline)
-            sb.Append('\n');
-        foreach (var comment in this)
-            sb.Append(comment).Append('\n');
+        var pool = StringBuilderPool.Instance;
+        var lines = pool.Allocate();
+        foreach (var entry in this)
+            FeedbackUtil.AddRequirementFeedbackString(lines, entry.req, entry.valid);
+        var text = pool.ProduceValueAndFree(lines);
+        if (text.Length == 0)
+            return;
+        sb.Append('\n', prependNewlines).Append(text);
     }
 }

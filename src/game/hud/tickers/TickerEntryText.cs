@@ -4,6 +4,7 @@ namespace Game.UI;
 public sealed class TickerEntryText(string text, float seconds) : TickerEntry(seconds)
 {
     public const string ICON = "ticker.icon.info";
+    public const string ICON_BULLDOZER = "ticker.icon.bulldozer";
 
     public string text = text;
 
