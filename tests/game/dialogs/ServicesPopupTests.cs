@@ -54,6 +54,22 @@ public class ServicesPopupTests
     }
 
     [Fact]
+    public void An_entry_naming_no_template_is_left_out_with_a_warning()
+    {
+        using var g = new InfoGame();
+        g.game.Expect("Services entry names no template: support-gone");
+        Offer(
+            new ServicesDefinitionDetail { template = "support-gone", locname = "ui.services.entry.maintenance" },
+            new ServicesDefinitionDetail { template = "support-staffroom", locname = "ui.services.entry.staffroom" });
+        var popup = ServicesPopup.Show(ServiceType.OfficeService);
+        g.game.Step(2);
+        var cards = popup.go!.Find("Panel/Scroll View/Contents")!.Children;
+        Assert.Single(cards);
+        Assert.Equal(Loc.Get("ui.services.entry.staffroom"), UIUtil.GetLabel(cards[0], "Text").text);
+        popup.Close();
+    }
+
+    [Fact]
     public void A_service_type_without_a_definition_logs_and_shows_an_empty_popup()
     {
         using var g = new InfoGame();

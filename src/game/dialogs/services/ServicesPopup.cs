@@ -72,6 +72,12 @@ public sealed partial class ServicesPopup : BasePopup
         var listed = new List<ServicesDefinitionDetail>();
         foreach (var entry in _def.entries)
         {
+            if (Game.ctx?.entityman?.FindTemplate(entry.template) == null)
+            {
+                // A room that is no template has no cost and could never be placed.
+                Logger.Warning("Services entry names no template: " + entry.template);
+                continue;
+            }
             if (entry.visreqs == null || entry.visreqs.AllSatisfied(null))
                 listed.Add(entry);
         }
