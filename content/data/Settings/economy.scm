@@ -67,7 +67,35 @@ economy {
       entries []
     }
   ]
-  services []
+  ; The building services the build menu offers, by the kind of tenant they look after. A room listed here has
+  ; staff of one kind of work at most, so that the popup can tell whether the tower needs more of it.
+  services [
+    {
+      servicetype OfficeService locname ui.services.office
+      entries [
+        {template support-staffroom locname ui.services.entry.staffroom}
+      ]
+    }
+    {
+      servicetype ResidentialService locname ui.services.residential
+      entries [
+        {template support-staffroom locname ui.services.entry.staffroom}
+      ]
+    }
+    {
+      servicetype HotelService locname ui.services.hotel
+      entries [
+        {template service-hotel-eventprep locname ui.services.entry.eventprep}
+        {template support-staffroom locname ui.services.entry.staffroom}
+      ]
+    }
+    {
+      servicetype RetailService locname ui.services.retail
+      entries [
+        {template support-staffroom locname ui.services.entry.staffroom}
+      ]
+    }
+  ]
   ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee).
   vending [
     {template vending-machine locname vending.machine.title locmouseover vending.machine.mouseover imageindex 0}

@@ -1,16 +1,22 @@
-; What the unit info dialog shows for each kind of selection. A later module of the same kind replaces an earlier one
-; for the kinds both name.
+; What the unit info dialog shows for each kind of selection. Every kind that opens the dialog has a definition here,
+; or its dialog would be empty. A later module of the same kind replaces an earlier one for the kinds both name.
+; Sections follow what the rooms of a kind have: work hours need a workplace, satisfaction and rent a tenant's unit,
+; takings a service, and the hotel room module a hotel room.
 infodialog {
   definitions [
     {
-      units [Unit Office Service Restaurant Retail Entertainment Casino Civic]
+      units [Office Restaurant Retail Casino]
       modules [
         {#type ModuleNameAndInfo customname #true configname #true configdescription #true operatingcosts #true
          repaircleanbutton #true satisfaction #true}
         {#type ModuleWorkplaceInfo numpeople #true rent #true rentdetails #true workhours #true cycleworkers #true}
+        {#type ModuleEpilogue breakagetext #true advisorbutton #true evictbutton #true relocatebutton #true}
+      ]
+    }
+    {
+      units [Restaurant Retail Casino]
+      modules [
         {#type ModuleVariableRent}
-        {#type ModuleEpilogue utilityprovided #true breakagetext #true mayberenovate #true advisorbutton #true
-         evictbutton #true relocatebutton #true}
       ]
     }
     {
@@ -19,38 +25,39 @@ infodialog {
         {#type ModuleNameAndInfo customname #true configname #true configdescription #true repaircleanbutton #true
          satisfaction #true}
         {#type ModuleWorkplaceInfo numpeople #true rent #true rentdetails #true cycleresidents #true}
-        {#type ModuleVariableRent}
-        {#type ModuleEpilogue utilityprovided #true breakagetext #true mayberenovate #true advisorbutton #true
-         evictbutton #true relocatebutton #true}
+        {#type ModuleEpilogue breakagetext #true advisorbutton #true evictbutton #true relocatebutton #true}
       ]
     }
     {
-      units [HotelRoom HotelFrontDesk EventSpace]
+      units [HotelRoom]
       modules [
         {#type ModuleNameAndInfo configname #true configdescription #true operatingcosts #true repaircleanbutton #true
          justsatinfobutton #true}
         {#type ModuleHotelRoomInfo}
-        {#type ModuleEpilogue utilityprovided #true breakagetext #true mayberenovate #true relocatebutton #true}
+        {#type ModuleEpilogue breakagetext #true evictbutton #true relocatebutton #true}
       ]
     }
     {
-      units [Support Custodian Infrastructure Closet Trash Consultant Vending Deco]
+      units [Unit Service Civic HotelFrontDesk EventSpace Support Custodian]
       modules [
         {#type ModuleNameAndInfo configname #true configdescription #true operatingcosts #true repaircleanbutton #true}
-        {#type ModuleWorkplaceInfo numpeople #true workhours #true cycleworkers #true}
-        {#type ModuleEpilogue utilityprovided #true breakagetext #true relocatebutton #true}
+        {#type ModuleEpilogue breakagetext #true mayberenovate #true advisorbutton #true evictbutton #true
+         relocatebutton #true}
       ]
     }
     {
-      units [Infrastructure Closet Deco]
+      units [Infrastructure Closet Vending Deco Spawner]
       modules [
-        {#type ModuleEpilogue utilityprovided #true breakagetext #true}
+        {#type ModuleNameAndInfo configname #true configdescription #true operatingcosts #true}
+        {#type ModuleEpilogue utilityprovided #true breakagetext #true advisorbutton #true evictbutton #true
+         relocatebutton #true}
       ]
     }
     {
-      units [EmptySpace Floor Spawner]
+      units [Trash]
       modules [
-        {#type ModuleNameAndInfo configname #true configdescription #true}
+        {#type ModuleNameAndInfo configname #true}
+        {#type ModuleEpilogue evictbutton #true}
       ]
     }
   ]

@@ -138,6 +138,7 @@ public static partial class TourStops
                 d.Click(QUESTION + OkCancelPopup.CANCEL_BUTTON);
                 LeaveGame(d);
             }),
+        .. InfoDialogTourStops.All,
     ];
 
     private const string VENDING = "Vending Popup/";

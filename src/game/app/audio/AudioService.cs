@@ -15,6 +15,9 @@ public sealed class AudioService : IUpdateService
     // TODO(unbuilt): a one-shot sound of the interface; until then the interface is silent.
     public void PlayUISFX(UIEffectType type) { }
 
+    // TODO(unbuilt): a person's voice, glad or grumpy; until then people are silent.
+    public void PlayCharacterSFX(Entity peep, bool happy) { }
+
     // TODO(unbuilt): the volumes of the mixer's groups; until then they are the stored preferences and changing them
     // changes nothing that sounds.
     public float GetMusicVolume() => Game.serv?.saveload?.player?.prefs?.game.music ?? 1f;

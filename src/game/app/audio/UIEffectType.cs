@@ -11,6 +11,7 @@ public enum UIEffectType
     SpeedNormal = 5,
     SpeedHigh = 6,
     Purchase = 7,
+    ButtonClickRenovate = 9,
     DialogOpen = 60,
     MoveOut = 63,
     DestroyDeleteMajor1 = 70,

@@ -34,10 +34,16 @@ public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoad
     {
         /// <summary>Whether guests hold the room on that day.</summary>
         public bool IsReservedOnDay(int day) => false; // TODO(unbuilt): the booking's status and check-out day.
+
+        /// <summary>The day the party leaves.</summary>
+        public int lastcheckoutday; // TODO(unbuilt): set by the reservations.
     }
 
     /// <summary>The room's live booking, or null.</summary>
     public ReservationEntry? GetRoomReservationUnsafe(Entity room) => null; // TODO(unbuilt): the reservations.
+
+    /// <summary>The nightly rate of a room of that template.</summary>
+    public Money ComputeRoomRate(string template) => 0; // TODO(unbuilt): the room kinds and their rates.
 
     public bool IsRoomDirty(Entity room) => false; // TODO(unbuilt): the rooms' cleaning.
 

@@ -23,6 +23,11 @@ public class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISav
 
     public int FindAssignedPrepSpaceForWorker(Entity peep) => 0;
 
+    // TODO(unbuilt): the cleanups of event spaces after their events; until then none is worked on.
+    public bool IsEventSpaceWorkedOn(int eid) => false;
+
+    public double FindEventSpaceWorkedOnEndTime(int eid) => 0;
+
     // TODO(unbuilt): books a performer into every free event space; until then there are no bookings to make.
     public void DebugBookAllEventSpaces() { }
 

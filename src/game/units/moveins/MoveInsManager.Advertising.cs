@@ -52,7 +52,7 @@ public sealed partial class MoveInsManager
         status.status = AdType.NotAdvertising;
         status.candidates.Clear();
         status.adtime = 0;
-        // TODO(unbuilt): hide the tenants dialog and show the ad dialog for the space.
+        OnReturnToAds(emptyspace);
     }
 
     private List<UnitInstanceData> GenerateCandidatesAll(MoveInsDefinition def, MoveInsEntry entry)

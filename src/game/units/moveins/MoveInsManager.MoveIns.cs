@@ -112,14 +112,34 @@ public sealed partial class MoveInsManager
     /// <summary>The selection of an empty space: its instant offer, or its adverts.</summary>
     public void ShowEmptySpaceDialog(Entity emptyspace)
     {
+        // TODO(unbuilt): cancel a showing one-time hint first, once the hint panel can be closed from here.
+        var hud = Game.ctx?.hud;
         var def = FindDefinitionGivenSpaceTypeAndSize(emptyspace);
-        if (def?.instant is { tags: not null } instant)
+        if (def?.instant is { tags: not null, id: { } id } instant)
+        {
             RefreshInstantOffer(def, instant);
-        // TODO(unbuilt): cancel a showing hint, then show the ad dialog, or the tenants dialog of the instant offer.
+            hud?.tenantsdialog?.Show(emptyspace, id, instant: true);
+            return;
+        }
+        hud?.addialog?.Show(emptyspace);
     }
 
     public void HideEmptySpaceDialog(Entity emptyspace)
     {
-        // TODO(unbuilt): hide the tenants dialog and the ad dialog.
+        Game.ctx?.hud?.tenantsdialog?.Hide();
+        Game.ctx?.hud?.addialog?.Hide();
+    }
+
+    /// <summary>The answers to a finished advert take the ad dialog's place.</summary>
+    public void OnAdSelected(Entity emptyspace, string id)
+    {
+        Game.ctx?.hud?.addialog?.Hide();
+        Game.ctx?.hud?.tenantsdialog?.Show(emptyspace, id, instant: false);
+    }
+
+    public void OnReturnToAds(Entity emptyspace)
+    {
+        Game.ctx?.hud?.tenantsdialog?.Hide();
+        Game.ctx?.hud?.addialog?.Show(emptyspace);
     }
 }

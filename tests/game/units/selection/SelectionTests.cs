@@ -9,20 +9,28 @@ public class SelectionTests
         + " {ident {template statue} unit {} placement {insertinmap true} selection {mode Office selectable false}}]";
 
     /// <summary>Remembers what it was asked to show and whether the entity still had its data when hidden.</summary>
-    private sealed class Recorder : EntityInfoDialog
+    private sealed class Recorder() : EntityInfoDialog(updateEverySecond: false, silent: true)
     {
         public readonly List<string> calls = [];
 
-        public override void Show(Entity entity)
+        protected override SceneObject? CreateObject() => new("Recorder");
+
+        protected override void InitializeObject() { }
+
+        protected override void ReleaseObject() { }
+
+        public override void RefreshContents() { }
+
+        public override void OnShow()
         {
-            base.Show(entity);
-            calls.Add("show " + entity.id);
+            base.OnShow();
+            calls.Add("show " + GetEid());
         }
 
-        public override void Hide()
+        public override void OnHide()
         {
-            calls.Add("hide " + shown?.id + (shown?.initialized == true ? " live" : " gone"));
-            base.Hide();
+            calls.Add("hide " + GetEid() + (GetEntity()?.initialized == true ? " live" : " gone"));
+            base.OnHide();
         }
     }
 
