@@ -24,4 +24,25 @@ public static class FeedbackUtil
                 sb.Append(explanation.text).Append('\n');
         }
     }
+
+    /// <summary>
+    /// One line per condition of the list, with a check when it holds for the caller and a cross when not; a line end
+    /// first when asked. Nothing for a missing or empty list.
+    /// </summary>
+    public static void AppendRequirementsFeedback(System.Text.StringBuilder sb, GameStateRequirements? reqs,
+        bool prependNewline, Entity? caller)
+    {
+        // TODO(unbuilt): the shared check-line format of the feedback lists.
+        if (reqs is not { Count: > 0 })
+            return;
+        if (prependNewline)
+            sb.Append('\n');
+        foreach (var requirement in reqs)
+        {
+            if (requirement.Explain() is not { visible: true } explanation)
+                continue;
+            var icon = Loc.Get(requirement.IsSatisfied(caller) ? "ui.icon.check" : "ui.icon.cross");
+            sb.Append(icon).Append(' ').Append(explanation.text).Append('\n');
+        }
+    }
 }

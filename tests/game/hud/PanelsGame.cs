@@ -1,0 +1,57 @@
+using Game.Tests.Session.Context;
+
+namespace Game.Tests.Hud;
+
+/// <summary>
+/// A new game on the default lot with the HUD's drawers, hint panel and lot rulers made, as the HUD manager makes
+/// them at the start of a game; everything is done through the driver's clicks and keys.
+/// </summary>
+internal sealed class PanelsGame : IDisposable
+{
+    public readonly GameDriver game;
+
+    public PanelsGame(string? userRoot = null, int startingMoney = 200000, bool panels = true)
+    {
+        game = GameDriver.Start(userRoot: userRoot);
+        SessionRun.StartNew(game, new ScenarioConfig
+        {
+            bldgname = "Panel Tower", rngseed = 3,
+            startup = new StartupSettings { startingMoney = startingMoney },
+        });
+        if (panels)
+            Hud.InitializePanels();
+        game.Step();
+    }
+
+    public static SessionContext Ctx => Game.ctx!;
+
+    public static HUDManager Hud => Ctx.hud!;
+
+    public static DialogService Dialogs => Game.serv!.dialogs;
+
+    public static BasePopup? Top => Dialogs.TopPopupUnsafe();
+
+    public static Player Player => Ctx.sim!.player;
+
+    public static EconomyManager Economy => Ctx.sim!.economy;
+
+    /// <summary>Clicks the object at the path, as a player would, and lets the click's frame run.</summary>
+    public void Click(string path)
+    {
+        game.Click(path);
+        game.Step();
+    }
+
+    public void Press(Key key)
+    {
+        game.Host.Tap(key);
+        game.Step();
+    }
+
+    public void Dispose()
+    {
+        if (Game.ctx?.hud is { } hud && hud.lots != null)
+            hud.ReleasePanels();
+        game.Dispose();
+    }
+}
