@@ -42,22 +42,23 @@ public sealed partial class BudgetPopup
                             i.color = UITheme.Well;
                             i.cornerRadius = UITheme.ControlRadius;
                         }),
-                    Row("Legend", UITheme.Step * 3f,
-                            LegendEntry("Revenues", REVENUE_COLOR, "budget.legend.revs"),
-                            LegendEntry("Expenses", EXPENSE_COLOR, "budget.legend.exps"))
-                        .Size(-1f, 20f),
+                    Row("Legend", UITheme.Step,
+                            Swatch("Revenues Swatch", REVENUE_COLOR),
+                            Localized(Caption("Revenues"), "budget.legend.revs"),
+                            Spacer().Size(UITheme.Step * 2f, 0f),
+                            Swatch("Expenses Swatch", EXPENSE_COLOR),
+                            Localized(Caption("Expenses"), "budget.legend.exps"))
+                        .Size(-1f, 20f)
+                        .With<UIHorizontalLayout>(l => l.sizeChildHeights = false),
                     UIKit.Toggle("Toggle"),
                 ],
                 LocalizedButton(Button("Explain Button"), "budget.explain"),
                 LocalizedButton(Button("More Button", Emphasis.Primary), "budget.more")));
 
-    private static UINode LegendEntry(string name, Color32 color, string lockey) =>
-        Row(name, UITheme.Step,
-                new UINode("Swatch").Size(SWATCH, SWATCH).With<UIImage>(i =>
-                {
-                    i.color = color;
-                    i.cornerRadius = 3f;
-                }),
-                Localized(Caption("Label"), lockey))
-            .With<UIHorizontalLayout>(l => l.sizeChildHeights = false);
+    private static UINode Swatch(string name, Color32 color) =>
+        new UINode(name).Size(SWATCH, SWATCH).With<UIImage>(i =>
+        {
+            i.color = color;
+            i.cornerRadius = 3f;
+        });
 }

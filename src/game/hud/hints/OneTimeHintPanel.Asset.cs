@@ -17,9 +17,15 @@ public sealed partial class OneTimeHintPanel
         new UINode("One Time Hint Panel",
                 Panel("Panel", WIDTH,
                         Row("Heading", UITheme.Step * 1.5f,
-                                Icon("Icon", UIIcons.Get("info"), 24f).With<UIIcon>(i => i.color = UITheme.Amber),
-                                Localized(Title("Title"), "ui.hints.title").Flexible())
-                            .With<UIHorizontalLayout>(l => l.sizeChildHeights = false),
+                                Icon("Icon", UIIcons.Get("info"), 26f).With<UIIcon>(i => i.color = UITheme.Amber),
+                                Localized(Title("Title"), "ui.hints.title").Flexible()
+                                    .With<UILabel>(l => l.verticalAlignment = UITextVerticalAlign.Middle))
+                            .Size(-1f, 30f)
+                            .With<UIHorizontalLayout>(l =>
+                            {
+                                l.sizeChildHeights = false;
+                                l.childPlacement = UIAlignment.Left;
+                            }),
                         Paragraph("Text").With<UILabel>(l => l.wrap = true),
                         UIKit.Toggle("Toggle"),
                         ButtonRow(Button("Goto"), Button("Close", Emphasis.Primary)))
