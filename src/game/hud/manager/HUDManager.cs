@@ -24,7 +24,7 @@ public sealed partial class HUDManager : BaseManager, ISaveLoadProvider
 
     public override List<Type> GetManagerDependencies() => Dependencies;
 
-    public DataTable Save() => [];
+    public DataTable Save() => SaveLoadUtils.SaveMembersByName(this);
 
-    public void Load(DataTable data) { }
+    public void Load(DataTable data) => SaveLoadUtils.LoadMembersByName(this, data);
 }
