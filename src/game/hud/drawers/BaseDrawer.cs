@@ -32,15 +32,19 @@ public abstract class BaseDrawer : BaseDialog
     protected bool _open;
     protected bool _busy;
 
+    // Which way the running slide goes. A slide turned round before it ends leaves _open as it was, so the state of a
+    // slide is told by its direction, not by where the drawer last rested.
+    private bool _slidingOpen;
+
     protected BaseDrawer() : base(silent: true) { }
 
     public bool opened => _open && !_busy;
 
     public bool closed => !_open && !_busy;
 
-    public bool opening => _busy && !_open;
+    public bool opening => _busy && _slidingOpen;
 
-    public bool closing => _busy && _open;
+    public bool closing => _busy && !_slidingOpen;
 
     /// <summary>Where the strip rests when closed.</summary>
     public float hiddenX => _hiddenX;
@@ -114,6 +118,7 @@ public abstract class BaseDrawer : BaseDialog
             return;
         Tweens.CancelAll(_contents);
         _busy = true;
+        _slidingOpen = opening;
         if (_chevron != null)
             _chevron.text = opening ? LEFT : RIGHT;
         var target = _contents.LocalPosition with { X = x };
