@@ -48,6 +48,21 @@ internal sealed class PanelsGame : IDisposable
         game.Step();
     }
 
+    /// <summary>
+    /// Sets the clock a moment before the next midnight and runs at normal speed until the daily money run has opened
+    /// a new ledger day (or a popup has stopped the clock).
+    /// </summary>
+    public void RunPastMidnight()
+    {
+        var clock = Ctx.clock;
+        clock.speedMultiplier = 1;
+        var midnight = (clock.currentDayNumber + 1) * GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
+        clock.elapsedSimSeconds = midnight - 2;
+        var today = Player.history.today;
+        game.StepUntil(() => !ReferenceEquals(today, Player.history.today), 900, "the daily money run");
+        game.Step(2);
+    }
+
     public void Dispose()
     {
         if (Game.ctx?.hud is { } hud && hud.lots != null)
