@@ -80,6 +80,7 @@ public static class TourStops
         new("privacy-popup",
             _ => Game.serv!.dialogs.AddPopup(new PrivacyPolicyPopup(null)),
             d => d.Click("Privacy Policy Popup/" + PrivacyPolicyPopup.OK_BUTTON)),
+        .. PanelStops.All,
     ];
 
     private static void OpenOptions(GameDriver d) => d.Click(RIBBON + "Options");
