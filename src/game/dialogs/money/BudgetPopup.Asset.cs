@@ -44,21 +44,31 @@ public sealed partial class BudgetPopup
                         }),
                     Row("Legend", UITheme.Step,
                             Swatch("Revenues Swatch", REVENUE_COLOR),
-                            Localized(Caption("Revenues"), "budget.legend.revs"),
-                            Spacer().Size(UITheme.Step * 2f, 0f),
+                            Localized(Legend("Revenues"), "budget.legend.revs"),
+                            new UINode("Gap").Size(UITheme.Step * 2f, 0f),
                             Swatch("Expenses Swatch", EXPENSE_COLOR),
-                            Localized(Caption("Expenses"), "budget.legend.exps"))
-                        .Size(-1f, 20f)
-                        .With<UIHorizontalLayout>(l => l.sizeChildHeights = false),
+                            Localized(Legend("Expenses"), "budget.legend.exps"))
+                        .Size(-1f, 20f),
                     UIKit.Toggle("Toggle"),
                 ],
                 LocalizedButton(Button("Explain Button"), "budget.explain"),
                 LocalizedButton(Button("More Button", Emphasis.Primary), "budget.more")));
 
+    /// <summary>A small square of the line's colour, in the middle of the legend's height.</summary>
     private static UINode Swatch(string name, Color32 color) =>
-        new UINode(name).Size(SWATCH, SWATCH).With<UIImage>(i =>
+        new UINode(name,
+                new UINode("Square").Place(0.5f, 0.5f).With<UIRect>(r => r.sizeDelta = new Vector2(SWATCH, SWATCH))
+                    .With<UIImage>(i =>
+                    {
+                        i.color = color;
+                        i.cornerRadius = 3f;
+                    }))
+            .Size(SWATCH, -1f);
+
+    private static UINode Legend(string name) =>
+        Caption(name).With<UILabel>(l =>
         {
-            i.color = color;
-            i.cornerRadius = 3f;
+            l.verticalAlignment = UITextVerticalAlign.Middle;
+            l.wrap = false;
         });
 }

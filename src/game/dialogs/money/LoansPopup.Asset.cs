@@ -66,7 +66,7 @@ public sealed partial class LoansPopup
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
                     .Place(1f, 1f, -(CARD_PADDING + BUTTON_WIDTH + UITheme.Step), -CARD_PADDING)
                     .With<UIRect>(r => r.sizeDelta = new Vector2(ICON_SIDE, ICON_SIDE)),
-                Button("Accept Button", Emphasis.Primary)
+                Button("Accept Button")
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
                     .Place(1f, 1f, -CARD_PADDING, -(CARD_PADDING + (BANNER_HEIGHT - UITheme.ControlHeight) / 2f))
                     .With<UIRect>(r => r.sizeDelta = new Vector2(BUTTON_WIDTH, UITheme.ControlHeight)),

@@ -20,12 +20,7 @@ public sealed partial class OneTimeHintPanel
                                 Icon("Icon", UIIcons.Get("info"), 26f).With<UIIcon>(i => i.color = UITheme.Amber),
                                 Localized(Title("Title"), "ui.hints.title").Flexible()
                                     .With<UILabel>(l => l.verticalAlignment = UITextVerticalAlign.Middle))
-                            .Size(-1f, 30f)
-                            .With<UIHorizontalLayout>(l =>
-                            {
-                                l.sizeChildHeights = false;
-                                l.childPlacement = UIAlignment.Left;
-                            }),
+                            .Size(-1f, 30f),
                         Paragraph("Text").With<UILabel>(l => l.wrap = true),
                         UIKit.Toggle("Toggle"),
                         ButtonRow(Button("Goto"), Button("Close", Emphasis.Primary)))
