@@ -6,7 +6,7 @@ public sealed partial class HUDManager : BaseManager, ISaveLoadProvider
     private static readonly List<Type> Dependencies =
         [typeof(EventBus), typeof(SimManager), typeof(QuestManager), typeof(GoalTracker), typeof(BoardManager)];
 
-    // TODO(unbuilt): the interface and its saved state; until then it only holds the tickers and saves nothing.
+    // TODO(unbuilt): the interface; until then it holds the tickers and the hint panel, and saves the hint history.
     public TickerPanel tickers = new();
 
     /// <summary>Made with the manager, so each game has its own record of the hints it showed.</summary>

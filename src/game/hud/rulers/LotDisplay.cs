@@ -2,7 +2,7 @@ namespace Game.UI;
 
 /// <summary>
 /// The lot rulers of the HUD: shown from the layers drawer and by the floor tool, kept on the lot as the camera
-/// pans and zooms and as the window changes size, and rebuilt when the lot grows.
+/// pans and zooms (the camera also reports a new window size as a move), and rebuilt when the lot grows.
 /// </summary>
 public sealed class LotDisplay
 {
@@ -23,12 +23,10 @@ public sealed class LotDisplay
         _camera?.OnCameraZoomChanged?.Add(OnCameraMovement);
         _space = Game.ctx?.board?.space;
         _space?.onLotBoundsChanged.Add(OnLotBoundsChanged);
-        Screen.OnResized += OnCameraMovement;
     }
 
     public void Release()
     {
-        Screen.OnResized -= OnCameraMovement;
         _camera?.OnCameraPositionChanged?.Remove(OnCameraMovement);
         _camera?.OnCameraZoomChanged?.Remove(OnCameraMovement);
         _space?.onLotBoundsChanged.Remove(OnLotBoundsChanged);
