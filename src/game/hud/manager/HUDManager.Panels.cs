@@ -10,19 +10,28 @@ public sealed partial class HUDManager
 
     /// <summary>
     /// Makes the two drawers and shows them (both start closed), readies the hint panel (hidden until a hint's ticker
-    /// is clicked) and makes the lot rulers (hidden). Run once, in the manager's start.
+    /// is clicked) and makes the lot rulers (hidden). Run once, in the manager's start; what is made already is kept.
     /// </summary>
     public void InitializePanels()
     {
-        layers ??= new LayersDrawer();
-        layers.Initialize();
+        if (layers == null)
+        {
+            layers = new LayersDrawer();
+            layers.Initialize();
+        }
         layers.Show();
-        dialogs ??= new DialogDrawer();
-        dialogs.Initialize();
+        if (dialogs == null)
+        {
+            dialogs = new DialogDrawer();
+            dialogs.Initialize();
+        }
         dialogs.Show();
         onetimehints.Initialize();
-        lots = new LotDisplay();
-        lots.Initialize();
+        if (lots == null)
+        {
+            lots = new LotDisplay();
+            lots.Initialize();
+        }
     }
 
     /// <summary>Undoes <see cref="InitializePanels"/>, in the manager's release.</summary>
