@@ -82,10 +82,12 @@ public class LotRulerTests
     [Theory]
     [InlineData(1024, 640)]
     [InlineData(3840, 2160)]
-    public void The_rulers_follow_a_resize_of_the_window(int width, int height)
+    public void The_rulers_and_the_map_overlay_follow_a_resize_of_the_window(int width, int height)
     {
         using var run = new PanelsGame();
         Lots.ShowLotDisplay(true);
+        var heatmaps = PanelsGame.Ctx.board!.debug.heatmaps!;
+        heatmaps.ShowHeatmap(HeatmapType.noiseHeatmap);
         run.game.Step();
 
         run.game.Resize(width, height);
@@ -94,6 +96,9 @@ public class LotRulerTests
         AssertOnTheLot();
         var label = Rulers.floorlabels[^1].GetComponent<UIRect>()!;
         Assert.InRange(label.anchoredPosition.X * Scale, 0f, width);
+        var map = PanelsGame.Ctx.scenario!.board!.board;
+        var edge = heatmaps.border!.lines.First();
+        Assert.Equal(CanvasPointOf(map.left, map.bottom), edge.GetComponent<UIRect>()!.anchoredPosition);
     }
 
     [Fact]
