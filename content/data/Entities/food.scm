@@ -94,6 +94,7 @@ entities [
     heatmap {produces [{type smellHeatmap value 0.3} {type noiseHeatmap value 0.2}]}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
+    reservations {}
     sprite {atlas HDCom layouts [restaurant-takeaway-a]}
   }
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
@@ -147,6 +148,7 @@ entities [
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.3}]}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
+    reservations {}
     sprite {atlas HDCom layouts [restaurant-sitdown-a]}
   }
 ]

@@ -91,6 +91,7 @@ entities [
     }
     vfx {dx 100 dy 75}
     selection {mode Residence}
+    reservations {}
     sprite {atlas HDRes layouts [apartment-small-a apartment-small-a-kids]}
   }
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
@@ -140,6 +141,7 @@ entities [
     }
     vfx {dx 150 dy 75}
     selection {mode Residence}
+    reservations {}
     sprite {atlas HDRes layouts [apartment-large-a apartment-large-a-kids]}
   }
 ]

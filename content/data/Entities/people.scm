@@ -426,15 +426,15 @@ entities [
     ident {template peep-resident-child-a parent figure-child}
     peep {schedule resident-child child #true}
   }
-  ; Staff: builders build, the maintenance crew repairs and clears the rubbish.
+  ; Staff: builders build, the maintenance crew repairs and clears the rubbish; both push a hand cart to their tasks.
   {
     ident {template peep-worker-builder parent figure-builder}
-    peep {schedule staff tasktypes [TaskBuild TaskBuildWall TaskRemove TaskRenovate]}
+    peep {schedule staff tasktypes [TaskBuild TaskBuildWall TaskRemove TaskRenovate] cart cart-courier}
   }
   {
     ident {template peep-worker-maintenance parent figure-builder}
     sprite {colors {section 2 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
-    peep {schedule staff tasktypes [TaskRepair TaskTrashCollect TaskTrashDestroy]}
+    peep {schedule staff tasktypes [TaskRepair TaskTrashCollect TaskTrashDestroy] cart cart-courier}
   }
   ; Tenants' workers: office staff, shop and desk staff, cooks and couriers.
   {
@@ -454,7 +454,7 @@ entities [
     ident {template peep-worker-courier parent figure-courier}
     peep {schedule staff tasktypes [ServiceCourier ServicePackages] cart cart-courier}
   }
-  ; Never saved: each courier gets a new one when it enters the board.
+  ; The hand cart of couriers and staff. Never saved: each of them gets a new one when it enters the board.
   {
     ident {template cart-courier transient #true}
     sprite {

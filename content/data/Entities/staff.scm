@@ -30,6 +30,7 @@ entities [
     }
     vfx {dx 100 dy 75}
     selection {mode Support}
+    reservations {}
     sprite {atlas HDServices layouts [support-staffroom]}
   }
 ]

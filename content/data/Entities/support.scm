@@ -19,6 +19,8 @@ entities [
       repairhours 2
       reqs [{#type LotBoundariesRequirement}]
     }
+    service {servicetype Service}
+    workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-construction]}
   }
@@ -31,6 +33,7 @@ entities [
       opx {value -550}
     }
     placement {size {x 10 y 1} buildsite #true buildhours 10}
+    workplace {workers 6}
     sprite {layouts [support-construction-expanded]}
   }
 
@@ -53,6 +56,8 @@ entities [
       repairhours 2
       reqs [{#type LotBoundariesRequirement}]
     }
+    service {servicetype Service}
+    workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
   }
@@ -65,6 +70,7 @@ entities [
       opx {value -450}
     }
     placement {size {x 8 y 1} buildhours 8}
+    workplace {workers 5}
     sprite {layouts [support-maintenance-expanded]}
   }
 

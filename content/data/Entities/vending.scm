@@ -23,6 +23,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Vending}
+    reservations {}
     sprite {atlas HDServices layouts [vending-drinks vending-snacks vending-coffee]}
   }
 ]

@@ -53,6 +53,7 @@ layouts {
       {dx 200 dy 0 plusorminus 120 anim PeepDoTask tasktype TaskRemove}
       {dx 200 dy 0 plusorminus 60 anim PeepWorkF tasktype TaskRepair}
       {dx 200 dy 0 plusorminus 120 anim PeepDoTask tasktype TaskRenovate}
+      {dx 200 dy 0 plusorminus 120 anim PeepDoTask tasktype None}
     ]
     visitoranchors [
       {dx 112 dy 0 plusorminus 10}
@@ -119,6 +120,7 @@ layouts {
       {dx 250 dy 0 plusorminus 150 anim PeepDoTask tasktype TaskRemove}
       {dx 250 dy 0 plusorminus 60 anim PeepWorkF tasktype TaskRepair}
       {dx 250 dy 0 plusorminus 150 anim PeepDoTask tasktype TaskRenovate}
+      {dx 250 dy 0 plusorminus 150 anim PeepDoTask tasktype None}
     ]
     visitoranchors [
       {dx 112 dy 0 plusorminus 10}
@@ -167,6 +169,7 @@ layouts {
       {dx 150 dy 0 plusorminus 90 anim PeepDoTask tasktype TaskRemove}
       {dx 150 dy 0 plusorminus 40 anim PeepWorkF tasktype TaskRepair}
       {dx 150 dy 0 plusorminus 90 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 90 anim PeepDoTask tasktype None}
     ]
     visitoranchors [
       {dx 180 dy 0 plusorminus 20}
@@ -221,6 +224,7 @@ layouts {
       {dx 200 dy 0 plusorminus 120 anim PeepDoTask tasktype TaskRemove}
       {dx 200 dy 0 plusorminus 40 anim PeepWorkF tasktype TaskRepair}
       {dx 200 dy 0 plusorminus 120 anim PeepDoTask tasktype TaskRenovate}
+      {dx 200 dy 0 plusorminus 120 anim PeepDoTask tasktype None}
     ]
     visitoranchors [
       {dx 180 dy 0 plusorminus 20}

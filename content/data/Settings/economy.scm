@@ -68,5 +68,8 @@ economy {
     }
   ]
   services []
-  vending []
+  ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee).
+  vending [
+    {template vending-machine locname vending.machine.title locmouseover vending.machine.mouseover imageindex 0}
+  ]
 }

@@ -7,9 +7,10 @@ residents {
       {templategroups [peep-resident-adult-] count {from 1 to 1} gender M}
       {templategroups [peep-resident-adult-] count {from 1 to 1} gender F}
     ]}
+    ; No more children than the family flat has children's beds.
     family {people [
       {templategroups [peep-resident-adult-] count {from 1 to 2}}
-      {templategroups [peep-resident-child-] count {from 1 to 3} adult #false}
+      {templategroups [peep-resident-child-] count {from 1 to 2} adult #false}
     ]}
     retirees {people [{templategroups [peep-resident-senior-] count {from 1 to 2}}]}
   }

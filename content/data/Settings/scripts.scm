@@ -237,14 +237,14 @@ schedules {
        {#type ActionPause gameminutesrange {from 10 to 20}}
      ]}
 
-    ; A support task: walk to its place, work for its length, report it done. A collector may then send the worker
-    ; on with "script-go-to-poi-and-wait", which is queued behind this one.
+    ; A support task: walk to its place pushing the cart, work for its length, report it done. A collector may then
+    ; send the worker on with "script-go-to-poi-and-wait", which is queued behind this one.
     {name script-do-task-at-location
      actions [
        {#type ActionSetOnFailure handler fail-finish-task}
        {#type ActionChangeVisibility visible #true}
        {#type ActionSetTarget type Task}
-       {#type ActionNavigate}
+       {#type ActionNavigate delivery #true}
        {#type ActionSetAnimation name PeepDoTask}
        {#type ActionPauseForTask}
        {#type ActionFinishTask success #true}

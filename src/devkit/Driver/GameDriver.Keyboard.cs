@@ -11,6 +11,14 @@ public sealed partial class GameDriver
         Push(InputEvent.KeyUp(key));
     }
 
+    /// <summary>Presses and releases a key while a modifier (Shift, Ctrl, Alt) is held, each change in its own frame.</summary>
+    public void Key(Key modifier, Key key)
+    {
+        Push(InputEvent.KeyDown(modifier));
+        Key(key);
+        Push(InputEvent.KeyUp(modifier));
+    }
+
     /// <summary>
     /// Types text a character to a frame, as a keyboard sends it: the key goes down, the character arrives, the key
     /// comes up; capitals hold Shift. Characters without a key of their own arrive as text alone.

@@ -80,8 +80,42 @@ public static class TourStops
         new("privacy-popup",
             _ => Game.serv!.dialogs.AddPopup(new PrivacyPolicyPopup(null)),
             d => d.Click("Privacy Policy Popup/" + PrivacyPolicyPopup.OK_BUTTON)),
+        new("vending-popup",
+            d =>
+            {
+                StartSandbox(d);
+                VendingPopup.Show();
+                d.Click(VENDING + VendingPopup.CONTENTS + "/" + VendingPopup.CARD_NAME + " 0");
+            },
+            d =>
+            {
+                d.Click(VENDING + VendingPopup.CLOSE_BUTTON);
+                LeaveGame(d);
+            }),
         .. PanelStops.All,
     ];
+
+    private const string VENDING = "Vending Popup/";
+
+    /// <summary>Frames a new game may take to start, and a game to end.</summary>
+    private const int SESSION_FRAMES = 600;
+
+    /// <summary>A new sandbox game on the standard lot, started as the new-game page starts one.</summary>
+    private static void StartSandbox(GameDriver d)
+    {
+        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig
+        {
+            bldgname = "Tour Tower", rngseed = 11, startup = new StartupSettings { startingMoney = 250_000 },
+        }));
+        d.StepUntil(() => Game.ctx is { Initialized: true }, SESSION_FRAMES, "the game to start");
+    }
+
+    /// <summary>Back to the main menu without saving.</summary>
+    private static void LeaveGame(GameDriver d)
+    {
+        Game.ctx?.QuitGame();
+        d.StepUntil(() => Game.ctx == null, SESSION_FRAMES, "the game to end");
+    }
 
     private static void OpenOptions(GameDriver d) => d.Click(RIBBON + "Options");
 

@@ -39,6 +39,9 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
 
     public ScenarioDefinition? GetScenarioDefinition(string? id) => id == null ? null : settings?.Find(id);
 
+    // TODO(unbuilt): grants the running scenario's next medal; until then there are no medals to grant.
+    public void DebugGrantNextMedal() { }
+
     public string? GetCurrentScenarioIdOrNull() => sessionType != Type.Unknown ? Game.ctx?.scenario?.scenarioid : null;
 
     public ScenarioDefinition? GetCurrentScenarioDefinition() => GetScenarioDefinition(GetCurrentScenarioIdOrNull());

@@ -61,7 +61,7 @@ public sealed partial class LoansPopup
                     }),
                 Banners(),
                 Label("Icon", "", UITheme.BodyFont, 20f, UITheme.Muted, UITextAlign.Center)
-                    .With(_ => ProvideGlyphs())
+                    .With(_ => FeedbackGlyphs.Provide())
                     .With<UILabel>(l => l.verticalAlignment = UITextVerticalAlign.Middle)
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
                     .Place(1f, 1f, -(CARD_PADDING + BUTTON_WIDTH + UITheme.Step), -CARD_PADDING)

@@ -4,7 +4,7 @@ using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
 
-/// <summary>The parts the money windows and the lot figures share: a heading row with a close button, and icon glyphs.</summary>
+/// <summary>The parts the money windows and the lot figures share: a heading with a close button, and fixed columns.</summary>
 internal static class MoneyParts
 {
     private const float HEADER_INSET = 14f;
@@ -30,20 +30,4 @@ internal static class MoneyParts
             r.anchoredPosition = new Vector2(x, -y);
             r.sizeDelta = new Vector2(width, height);
         });
-
-    /// <summary>Gives the glyphs that "ui.icon.check" and "ui.icon.lock" write, once the icons are loaded.</summary>
-    public static void ProvideGlyphs()
-    {
-        if (s_provided)
-            return;
-        if (UIIcons.Get("check") is { } check)
-            UIInlineSprites.Set(-1, "check", check);
-        if (UIIcons.Get("lock") is { } lockIcon)
-            UIInlineSprites.Set(-1, "lock", lockIcon);
-        if (UIIcons.Get("cross") is { } cross)
-            UIInlineSprites.Set(-1, "cross", cross);
-        s_provided = true;
-    }
-
-    private static bool s_provided;
 }

@@ -60,8 +60,12 @@ public class DockTracker
     /// </summary>
     public void RefreshLoadingDocks(DockConfig.Type type)
     {
-        if (!_docks.TryGetValue(type, out var allocation))
-            return;
+        if (_docks.TryGetValue(type, out var allocation))
+            RefreshLoadingDocksHelper(type, allocation);
+    }
+
+    private void RefreshLoadingDocksHelper(DockConfig.Type type, LoadingDockAllocation allocation)
+    {
         CollectDocks(type);
         tmp_dockproviders.Reverse();
         allocation.Reset();

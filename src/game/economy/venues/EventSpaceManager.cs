@@ -23,6 +23,9 @@ public class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvider, ISav
 
     public int FindAssignedPrepSpaceForWorker(Entity peep) => 0;
 
+    // TODO(unbuilt): books a performer into every free event space; until then there are no bookings to make.
+    public void DebugBookAllEventSpaces() { }
+
     public void Initialize(SimManager owner) { }
 
     public void Release() { }

@@ -22,7 +22,13 @@ public sealed partial class HUDManager : BaseManager, ISaveLoadProvider
     public EntityInfoDialog? unitinfo;
     public EntityInfoDialog? peepinfo;
 
+    // TODO(unbuilt): made with the interface; the build menu and its ribbons.
+    public BackButton? build;
+
     public override List<Type> GetManagerDependencies() => Dependencies;
+
+    // TODO(unbuilt): closes one dialog, or asks whether to save and leave; until then Escape does nothing in a game.
+    public void OnEscape() { }
 
     public DataTable Save() => SaveLoadUtils.SaveMembersByName(this);
 

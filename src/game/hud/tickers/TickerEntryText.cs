@@ -5,6 +5,7 @@ public sealed class TickerEntryText : TickerEntry
 {
     public const string ICON = ICON_INFO;
     public const string ICON_INFO = "ticker.icon.info";
+    public const string ICON_BULLDOZER = "ticker.icon.bulldozer";
 
     public string iconkey;
     public string text;

@@ -4,7 +4,7 @@ namespace Game.Session.Sim;
 /// Creates and removes the tower's people: visitors sent by a spawner, hotel guests, residents and workers. Each new
 /// person is stamped with where it belongs and how it looks before it enters the board.
 /// </summary>
-public sealed class PeepManager : SubManager<SimManager>
+public sealed partial class PeepManager : SubManager<SimManager>
 {
     public const string RNG_NAME = "peepmgr";
     public const string FEMALE_NAME_KEY = "firstname.f";

@@ -47,24 +47,38 @@ public sealed partial class ScheduleManager
         ["go-get-dinner"] = GoToRestaurant,
         ["go-get-drink"] = GoToRestaurant,
         ["go-visit-retail"] = GoVisitRetail,
-        ["go-visit-casino"] = c => GoVisitTargetHelper(c, "script-go-visit-casino"),
-        ["go-visit-casino-afterevent"] = c => GoVisitPOIAfterEvent(c, "script-go-visit-casino"),
+        ["go-visit-casino"] = GoVisitCasino,
+        ["go-visit-casino-afterevent"] = GoVisitCasinoAfterEvent,
         ["go-visit-restaurant-afterevent"] = GoToRestaurantAfterEvent,
-        ["go-visit-retail-afterevent"] = c => GoVisitPOIAfterEvent(c, "script-go-visit-retail"),
+        ["go-visit-retail-afterevent"] = GoVisitRetailAfterEvent,
         ["go-visit-pub-afterevent"] = GoToRestaurantAfterEvent,
-        ["go-try-hotel-checkin"] = c => GoHotelHelper(c, "script-go-hotel-checkin"),
-        ["go-try-hotel-checkout"] = c => GoHotelHelper(c, "script-go-hotel-maybe-checkout"),
+        ["go-try-hotel-checkin"] = GoHotelCheckIn,
+        ["go-try-hotel-checkout"] = GoHotelCheckOut,
         ["go-attend-event"] = GoAttendEvent,
-        ["go-continue-event"] = c => Make(c, "script-go-continue-event"),
-        ["go-end-event"] = c => Make(c, "script-go-end-event"),
+        ["go-continue-event"] = GoContinueEvent,
+        ["go-end-event"] = GoEndEvent,
         ["go-get-vending"] = GoGetVending,
-        ["go-visit-target"] = c => GoVisitTargetHelper(c, "script-go-visit-target"),
-        ["go-visit-civic"] = c => GoVisitTargetHelper(c, "script-go-visit-civic"),
-        ["go-end-visit"] = c => Make(c, "script-go-end-visit"),
-        ["go-stay-offsite"] = c => GoOffsite(c, "script-exit-and-stay-offsite", "script-pause-offsite"),
-        ["go-run-errand-1h"] = c => GoOffsite(c, "script-exit-offsite-for-1h", "script-pause-offsite"),
-        ["go-run-errand-2h"] = c => GoOffsite(c, "script-exit-offsite-for-2h", "script-pause-offsite"),
+        ["go-visit-target"] = GoVisitTarget,
+        ["go-visit-civic"] = GoVisitCivic,
+        ["go-end-visit"] = GoEndVisit,
+        ["go-stay-offsite"] = GoStayOffsite,
+        ["go-run-errand-1h"] = GoStayOffsite1H,
+        ["go-run-errand-2h"] = GoStayOffsite2H,
     };
+
+    private static GameScript? GoVisitCasino(TaskContext c) => GoVisitTargetHelper(c, "script-go-visit-casino");
+    private static GameScript? GoVisitCasinoAfterEvent(TaskContext c) => GoVisitPOIAfterEvent(c, "script-go-visit-casino");
+    private static GameScript? GoVisitRetailAfterEvent(TaskContext c) => GoVisitPOIAfterEvent(c, "script-go-visit-retail");
+    private static GameScript? GoHotelCheckIn(TaskContext c) => GoHotelHelper(c, "script-go-hotel-checkin");
+    private static GameScript? GoHotelCheckOut(TaskContext c) => GoHotelHelper(c, "script-go-hotel-maybe-checkout");
+    private static GameScript? GoContinueEvent(TaskContext c) => Make(c, "script-go-continue-event");
+    private static GameScript? GoEndEvent(TaskContext c) => Make(c, "script-go-end-event");
+    private static GameScript? GoVisitTarget(TaskContext c) => GoVisitTargetHelper(c, "script-go-visit-target");
+    private static GameScript? GoVisitCivic(TaskContext c) => GoVisitTargetHelper(c, "script-go-visit-civic");
+    private static GameScript? GoEndVisit(TaskContext c) => Make(c, "script-go-end-visit");
+    private static GameScript? GoStayOffsite(TaskContext c) => GoOffsite(c, "script-exit-and-stay-offsite", "script-pause-offsite");
+    private static GameScript? GoStayOffsite1H(TaskContext c) => GoOffsite(c, "script-exit-offsite-for-1h", "script-pause-offsite");
+    private static GameScript? GoStayOffsite2H(TaskContext c) => GoOffsite(c, "script-exit-offsite-for-2h", "script-pause-offsite");
 
     private static GameScript? Make(TaskContext c, string script, int poi = 0) => MakeScriptInstance(script, c.taskname, poi);
 

@@ -9,6 +9,7 @@ public partial class PlacementComponent
     private const uint BREAKAGE_SALT = 123;
     private const float HOURS_PER_DAY = 24;
     private const float METERS_TICKER_SECONDS = 30;
+    private const float METERS_PAN_SECONDS = 1;
 
     private float _breakageHour;
     private float _nextUpdateTs;
@@ -80,8 +81,10 @@ public partial class PlacementComponent
         if (template.closet == null)
             return;
         OneTimeHintUtil.ShowHint("hints.broken.meters");
-        // TODO(unbuilt): the ticker's click pans the camera to the meter once ticker lines take actions.
-        Game.ctx?.hud?.tickers.Add(new TickerEntryText(Loc.Get("hints.broken.meters.ticker"), METERS_TICKER_SECONDS));
+        // A click on the line takes the camera to the meter.
+        var world = Grid.GridPosToWorldPos(GetGridPosition());
+        Game.ctx?.hud?.tickers.Add(new TickerEntryIconText(TickerEntryText.ICON, Loc.Get("hints.broken.meters.ticker"),
+            METERS_TICKER_SECONDS, () => Game.serv?.camera?.SetPosition(world.x, world.y, animate: true, METERS_PAN_SECONDS)));
     }
 
     /// <summary>The broken layout follows the saved flag.</summary>

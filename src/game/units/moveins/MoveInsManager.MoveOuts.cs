@@ -53,7 +53,7 @@ public sealed partial class MoveInsManager
         {
             record.name = unit.instance?.name ?? entity.config?.unit?.GetLocalizedNameOrCategory();
             record.satvalue = unit.satvalue.current;
-            // TODO(unbuilt): the satisfaction reasons shown for the unit, once the feedback lines exist.
+            FeedbackUtil.PopulateSatisfactionReasons(entity, warnOnMoveOut: false, record.reasons);
         }
         _state.stats.records.Add(record);
         if (type == MoveOutType.LeftUnhappy && FindRubbleTicker() == null)

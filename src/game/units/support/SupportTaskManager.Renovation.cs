@@ -73,7 +73,11 @@ public partial class SupportTaskManager
     {
         if (ctx?.entityman?.Find(e.eid) is not { } entity)
             return;
-        var kind = FindSingleSupportTaskProvidedByService(entity.config);
+        // The first kind counts, as for a single-kind service; the builders' and repair offices provide several
+        // building kinds, which is no fault, so this asks the list itself rather than warn for every such office.
+        if (FindAllProvidedSupportTasksUnsafe(entity.config) is not { Count: > 0 } kinds)
+            return;
+        var kind = kinds[0];
         if (SupportTask.IsTaskTypeService(kind))
             EraseRecordOfTimedOutRequests(kind);
     }

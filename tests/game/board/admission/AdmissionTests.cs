@@ -127,7 +127,7 @@ public class AdmissionTests
         Assert.All(hints, h => Assert.Matches("^[A-Z][^\n?]+\n$", h));
         Assert.Equal("", Hint(GridAddResult.Success) + Hint(GridAddResult.FailOutOfBounds) + Hint(GridAddResult.Unknown));
 
-        var reason = Loc.Get("reqs.inlobby");
+        var reason = FeedbackUtil.MakeIconFeedbackString(false, Loc.Get("reqs.inlobby"));
         Assert.Equal(reason + "\n" + reason + "\n", Hint(GridAddResult.FailRequirements, cursor: "lobbyshop"));
         Assert.Equal("x\n" + reason + "\n" + reason + "\n", Hint(GridAddResult.FailRequirements, "x", "lobbyshop"));
         Assert.Equal("", Hint(GridAddResult.FailRequirements));

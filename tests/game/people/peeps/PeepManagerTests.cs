@@ -153,4 +153,29 @@ public class PeepManagerTests
         Assert.Equal((ctx.clock.currentDayNumber, cash + 120), (data.hotellastpaiddate, ctx.sim.player.cash));
         Leave(ctx, room);
     }
+    [Fact]
+    public void Thoughts_are_collated_by_distinct_people_commonest_first_and_sorted_into_good_bad_and_neutral()
+    {
+        using var game = GameDriver.Start();
+        var ctx = Start(game);
+        var peeps = ctx.sim.peeps;
+        var stop = ctx.sim.spawners.data.defaultid;
+        var a = peeps.SpawnVisitor("peep-visitor", stop, stop, 0)!;
+        var b = peeps.SpawnVisitor("peep-visitor", stop, stop, 1)!;
+        a.data!.peep!.AddThought(PeepThought.FindLunchFail, 0, 1);
+        a.data!.peep!.AddThought(PeepThought.FindLunchFail, 0, 2);
+        a.data!.peep!.AddThought(PeepThought.TooManyStairs, 0, 3);
+        b.data!.peep!.AddThought(PeepThought.FindLunchFail, 0, 4);
+
+        var entries = peeps.CollatePeepThoughts();
+        Assert.Equal([(PeepThought.FindLunchFail, 2), (PeepThought.TooManyStairs, 1)],
+            entries.Select(e => (e.thought, e.count)));
+        // Asking again counts afresh rather than adding to the last answer.
+        Assert.Equal(2, peeps.CollatePeepThoughts()[0].count);
+
+        Assert.Equal([1, 1, 0, 0, -1, -1],
+            new[] { PeepThought.FindBreakfastOK, PeepThought.AestheticsMapOK, PeepThought.Noop, PeepThought.GoingHome,
+                PeepThought.FindBreakfastFail, PeepThought.AestheticsMapFail }.Select(PeepManager.GetThoughtCategory));
+        Leave(ctx);
+    }
 }

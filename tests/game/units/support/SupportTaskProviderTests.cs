@@ -29,7 +29,9 @@ public class SupportTaskProviderTests
         // A service that employs the janitor twice is listed twice.
         var names = new List<string>();
         Assert.Equal(["st-janitors", "st-mixed", "st-mixed"], support.FindSupportTaskProviderTemplates(SupportTaskType.ServiceJanitor, names));
-        Assert.Empty(support.FindSupportTaskProviderTemplates(SupportTaskType.TaskRepair, names));
+        // The handyman repairs, but no service employs it: only the shipped maintenance offices provide repairs.
+        Assert.Equal(["support-maintenance", "support-maintenance-expanded"],
+            support.FindSupportTaskProviderTemplates(SupportTaskType.TaskRepair, names));
 
         Assert.False(support.IsServiceUnitAvailable(SupportTaskType.ServiceJanitor));
         var room = staff.Create("st-janitors");

@@ -143,10 +143,15 @@ public partial class InfraDisplay
         }
         else
         {
-            foreach (var type in InfrastructureManager.ALL_PIPE_TYPES)
-                SetPipeDisplay(false, type);
+            SetAllPipesDisplay(false);
         }
         _bg?.SetActive(show);
+    }
+
+    private void SetAllPipesDisplay(bool show)
+    {
+        foreach (var type in InfrastructureManager.ALL_PIPE_TYPES)
+            SetPipeDisplay(show, type);
     }
 
     /// <summary>Closets come in front of the overlay while any utility they provide shows.</summary>

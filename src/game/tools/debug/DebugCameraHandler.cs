@@ -1,0 +1,187 @@
+namespace Game.Tools;
+
+/// <summary>
+/// The trailer keys, for filming the game in a debug build: each letter opens the buy tool on one of several template
+/// lists (pressing it again steps through its list), comma cycles a plain-colour backdrop and period cycles filters
+/// that hide all but the people, all but the backdrop and so on.
+/// </summary>
+public sealed class DebugCameraHandler : IKeyboardHandler
+{
+    /// <summary>Polled above the shortcuts; the camera keys held keep every lower handler away from the keys.</summary>
+    public sealed class DebugKeyHandler : KeyboardHandler
+    {
+        private static readonly Key[] CameraKeys = [Key.Q, Key.W, Key.E, Key.A, Key.S, Key.D];
+
+        public List<KeyInput> _handlers;
+
+        public DebugKeyHandler(List<KeyInput> handlers) => _handlers = handlers;
+
+        public override Priority priority => Priority.HighNonModalDialog;
+
+        public override Fallthrough fallthrough => wasCameraMovement ? Fallthrough.Never : Fallthrough.OnlyIfNotProcessed;
+
+        public override List<KeyInput> keyhandlers => _handlers;
+
+        public static bool wasCameraMovement
+        {
+            get
+            {
+                foreach (var key in CameraKeys)
+                {
+                    if (Input.GetKey(key))
+                        return true;
+                }
+                return false;
+            }
+        }
+
+        public override void Reset() => _handlers = [];
+    }
+
+    public static readonly Color[] GREENSCREENS =
+    [
+        new Color32(0, 255, 0, 255), new Color32(0, 255, 255, 255), new Color32(255, 0, 255, 255), new Color32(0, 0, 0, 0),
+    ];
+
+    /// <summary>Which entities each visibility filter leaves visible, in cycle order; the last shows everything.</summary>
+    public static readonly Func<Entity, bool>[] VISIBILITY_TESTS =
+    [
+        static e => e.components?.peep != null,
+        static e => e.components?.peep == null,
+        static e => e.config?.sprite?.atlas is MaterialName.Backdrop or MaterialName.BackdropBuildings or MaterialName.Sky,
+        static e => !IsFloorOnEndcap(e),
+        static _ => true,
+    ];
+
+    /// <summary>Run after the filter of the same index; none of them has anything to do yet.</summary>
+    public static readonly Action[] ADDITIONAL_CALLBACKS = [static () => { }, static () => { }, static () => { },
+        static () => { }, static () => { }];
+
+    // The template lists of the build keys. The catalogue has one small and one large room of each kind so far, the
+    // standard and the service lift, the two staff rooms, the stairs and the electrical and water closets; the keys
+    // for the grades of rooms, the homes, the decorations and the art it does not have yet stay without templates and
+    // say so when pressed.
+    public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
+    public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
+    public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
+    public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
+    public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
+    public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
+    public static readonly string[] STAIRS = ["path-stairs"];
+    public static readonly string[] CLOSETS = ["closet-electrical", "closet-water"];
+    public static readonly string[] NOT_YET = [];
+
+    public const string NO_TEMPLATES_LOG = "This trailer key has no templates yet";
+
+    private DebugKeyHandler? _keyhandler;
+    private int _gsindex = -1;
+    private string? _last;
+    private int _visindex = -1;
+
+    public DebugCameraHandler()
+    {
+        _keyhandler = new DebugKeyHandler(
+        [
+            Bind(Key.Tab, BuildLast),
+            Bind(Key.Q, () => Push(new AddFloorInputMode(BuildMode.Default))),
+            Bind(Key.A, () => Build(ELEVATORS)),
+            Bind(Key.Z, () => Push(new DeleteEntityMode())),
+            Bind(Key.W, () => Build(OFFICES)),
+            Bind(Key.S, () => Build(NOT_YET)),
+            Bind(Key.X, () => Build(NOT_YET)),
+            Bind(Key.E, () => Build(RESTAURANTS)),
+            Bind(Key.D, () => Build(NOT_YET)),
+            Bind(Key.C, () => Build(NOT_YET)),
+            Bind(Key.R, () => Build(SHOPS)),
+            Bind(Key.F, () => Build(NOT_YET)),
+            Bind(Key.V, () => Build(NOT_YET)),
+            Bind(Key.T, () => Build(NOT_YET)),
+            Bind(Key.G, () => Build(HOMES)),
+            Bind(Key.B, () => Build(NOT_YET)),
+            Bind(Key.Y, () => Build(NOT_YET)),
+            Bind(Key.H, () => Build(NOT_YET)),
+            Bind(Key.N, () => Build(NOT_YET)),
+            Bind(Key.U, () => Build(SUPPORT)),
+            Bind(Key.J, () => Build(STAIRS)),
+            Bind(Key.M, () => Build(CLOSETS)),
+            Bind(Key.Comma, ToggleGreenScreen),
+            Bind(Key.Period, ToggleVisibility),
+        ]);
+    }
+
+    /// <summary>The template of the last build command; null before the first.</summary>
+    public string? last => _last;
+
+    public int greenScreenIndex => _gsindex;
+
+    public int visibilityIndex => _visindex;
+
+    public KeyboardHandler GetKeyHandler() => _keyhandler!;
+
+    public void Reset()
+    {
+        _keyhandler?.Reset();
+        _keyhandler = null;
+    }
+
+    private static KeyInput Bind(Key key, Action action) => new(key, action, KeyInput.PressType.Pressed);
+
+    private static void Push(IInputHandler mode) => Game.serv?.input.Push(mode);
+
+    /// <summary>The next template of the list after the last one built, or its first when the last is not in it.</summary>
+    public void Build(IReadOnlyList<string> templates)
+    {
+        if (templates.Count == 0)
+        {
+            Logger.Log(NO_TEMPLATES_LOG);
+            return;
+        }
+        var i = -1;
+        for (var k = 0; k < templates.Count; k++)
+        {
+            if (templates[k] == _last)
+                i = k;
+        }
+        _last = templates[(i + 1) % templates.Count];
+        BuildLast();
+    }
+
+    public void BuildLast()
+    {
+        if (_last != null)
+            Push(new BuyEntityInputMode(_last, null));
+    }
+
+    /// <summary>Green, cyan, magenta, then no plain backdrop.</summary>
+    public void ToggleGreenScreen()
+    {
+        _gsindex = (_gsindex + 1) % GREENSCREENS.Length;
+        var color = GREENSCREENS[_gsindex];
+        if (Game.ctx?.backdrop is not { } backdrop)
+            return;
+        var show = color != Color.Clear;
+        backdrop.ShowGreenScreen(show);
+        if (show)
+            backdrop.ColorizeGreenScreen(color);
+    }
+
+    /// <summary>People only, all but people, the backdrop only, all but the floors beside end caps, everything.</summary>
+    public void ToggleVisibility()
+    {
+        _visindex = (_visindex + 1) % VISIBILITY_TESTS.Length;
+        var test = VISIBILITY_TESTS[_visindex];
+        if (Game.ctx?.entityman is { } entities)
+        {
+            foreach (var entity in entities.GetAllEntities())
+                entity.components?.sprite?.SetVisibility(VisibilityConstraint.GreenScreen, test(entity));
+        }
+        ADDITIONAL_CALLBACKS[_visindex]();
+    }
+
+    private static bool IsFloorOnEndcap(Entity entity)
+    {
+        if (entity.config?.floor == null || Game.ctx?.board?.grid is not { } grid)
+            return false;
+        return grid.FindGridCellOrNull(entity) is { hasEndcapAny: true };
+    }
+}
