@@ -56,6 +56,20 @@ public class OneTimeHintTests
     }
 
     [Fact]
+    public void During_a_tutorial_a_hint_is_dropped_unmarked_and_can_come_later()
+    {
+        using var run = new PanelsGame();
+        Game.serv!.tutorial.CurrentRunningId = "tutorial-test";
+        Assert.False(Hints.MaybeShowHintLoc(RAIN));
+        Assert.Empty(Tickers);
+        Assert.False(Hints.WasHintShownAlready(RAIN));
+
+        Game.serv.tutorial.CurrentRunningId = null;
+        Assert.True(Hints.MaybeShowHintLoc(RAIN));
+        Assert.Single(Tickers);
+    }
+
+    [Fact]
     public void Show_me_pans_to_the_place_in_a_second_and_leaves_the_box_open()
     {
         using var run = new PanelsGame();
@@ -76,6 +90,25 @@ public class OneTimeHintTests
         Assert.True(Vector2.Distance(target, camera.GetPosition()) < 0.5f, $"{camera.GetPosition()} is not {target}");
         Assert.True(Hints.showing);
         Assert.True(Paused);
+    }
+
+    [Fact]
+    public void Show_me_on_a_hint_with_an_action_runs_it_instead_of_panning()
+    {
+        using var run = new PanelsGame();
+        var runs = 0;
+        OneTimeHintUtil.ShowHint(RAIN, () => runs++);
+        OneTimeHintUtil.ShowHint(STAIRS, (Action?)null);
+        ClickTicker(run);
+        var before = Game.serv!.camera.GetPosition();
+
+        run.Click(PANEL + "/Buttons/Goto");
+        run.game.Wait(1.2);
+
+        Assert.Equal(1, runs);
+        Assert.Equal(before, Game.serv.camera.GetPosition());
+        Assert.True(Hints.showing);
+        Assert.Equal(RAIN, Hints.pendingHint);
     }
 
     [Fact]
