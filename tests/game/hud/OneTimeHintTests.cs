@@ -97,8 +97,9 @@ public class OneTimeHintTests
     {
         using var run = new PanelsGame();
         var runs = 0;
-        OneTimeHintUtil.ShowHint(RAIN, () => runs++);
         OneTimeHintUtil.ShowHint(STAIRS, (Action?)null);
+        Assert.False(Hints.WasHintShownAlready(STAIRS));
+        OneTimeHintUtil.ShowHint(RAIN, () => runs++);
         ClickTicker(run);
         var before = Game.serv!.camera.GetPosition();
 
