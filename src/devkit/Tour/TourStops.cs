@@ -139,6 +139,7 @@ public static partial class TourStops
                 LeaveGame(d);
             }),
         .. InfoDialogTourStops.All,
+        .. PanelStops.All,
     ];
 
     private const string VENDING = "Vending Popup/";

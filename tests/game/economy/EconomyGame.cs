@@ -31,6 +31,8 @@ internal sealed class EconomyGame : IDisposable
             startup = new StartupSettings { startingMoney = startingMoney },
         });
         Ctx.entityman!.LoadDefinitions(EntitySession.Definitions(Templates), modid: null);
+        // The daily budget would open at each money run and hold the clock.
+        Sim.economy.SetDailyBudgetEnabled(false);
         foreach (var unit in Ctx.entityman.MakeListOfAllUnits())
             Ctx.board!.DestroyEntity(unit, playerInitiated: false, "clearing the lot");
     }

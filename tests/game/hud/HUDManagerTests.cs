@@ -201,7 +201,8 @@ public class HUDManagerTests
         using var game = StartGame();
         var hud = HUD;
         var dialogs = hud.all.ToList();
-        Assert.Equal(4, dialogs.Count(d => d.showing));
+        // The clock bar, the build menu, the two ticker columns and the two drawers show for the whole game.
+        Assert.Equal(6, dialogs.Count(d => d.showing));
         game.ClickOn(BackButtonObject);
 
         Game.ctx!.QuitGame();

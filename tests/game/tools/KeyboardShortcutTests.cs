@@ -215,10 +215,12 @@ public class KeyboardShortcutTests
         Assert.Null(KeyboardShortcutManager.extras);
         Assert.DoesNotContain(Game.serv.keyboard.handlers, h => h == trailer);
         Assert.True(cheats.ignoreallrequirements);
-        // The panel orders its lines by how long they stay, so only what is there counts.
+        // The panel orders its lines by how long they stay, so only what is there counts; a hint the cheats bring
+        // about is offered by a ticker of its own.
         Assert.Equal(
             ["DEBUG: placement requirements disabled, happiness updated.", "TRAILER CHEATS OFF", "TRAILER CHEATS ON"],
-            Ctx.hud.tickers.GetTickersUnsafe().Select(e => e.ToString()).Order());
+            Ctx.hud.tickers.GetTickersUnsafe().Select(e => e.ToString())
+                .Where(t => t != Loc.Get(OneTimeHintPanel.PROMPT_KEY)).Order());
     }
 
     [Fact]

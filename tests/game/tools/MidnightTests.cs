@@ -22,6 +22,8 @@ public class MidnightTests
 
         // From just before midnight past the first hour, when the tower's scores are counted again.
         var clock = t.Ctx.clock;
+        // The daily budget would pause the game at the money run.
+        t.Ctx.sim.economy.SetDailyBudgetEnabled(false);
         var midnight = GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
         clock.elapsedSimSeconds = midnight - 5f;
         clock.speedMultiplier = 8;

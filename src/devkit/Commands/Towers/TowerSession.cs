@@ -67,7 +67,10 @@ internal sealed class TowerSession : IDisposable
         return Game.ctx is { Initialized: true };
     }
 
-    /// <summary>Runs the clock at the fastest speed until the given number of simulation seconds has passed.</summary>
+    /// <summary>
+    /// Runs the clock at the fastest speed until the given number of simulation seconds has passed. The daily budget,
+    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would.
+    /// </summary>
     public void RunFor(double simSeconds, Action<double>? progress = null)
     {
         var clock = Context.clock;
@@ -81,6 +84,8 @@ internal sealed class TowerSession : IDisposable
             Driver.Step();
             if (Game.ctx?.clock != clock)
                 throw new InvalidOperationException("The game ended while it ran");
+            if (Game.serv!.dialogs.TopPopupUnsafe() is BudgetPopup budget)
+                budget.Close();
             // The game holds the clock a moment now and then, for an autosave for one.
             heldFrames = clock.seconds == before ? heldFrames + 1 : 0;
             if (heldFrames > HELD_FRAME_LIMIT)

@@ -6,6 +6,7 @@ public enum UIEffectType
     // TODO(unbuilt): the rest of the cues come with the interface sounds.
     None = 0,
     ButtonClick = 1,
+    PanelRollout = 2,
     SpeedPause = 3,
     SpeedUnpause = 4,
     SpeedNormal = 5,
@@ -14,6 +15,7 @@ public enum UIEffectType
     ButtonClickRenovate = 9,
     DialogOpen = 60,
     MoveOut = 63,
+    GetPaid = 64,
     DestroyDeleteMajor1 = 70,
     DestroyDeleteMajor2 = 71,
     DestroyDeleteMajor3 = 72,

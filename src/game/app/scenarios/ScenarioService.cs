@@ -46,6 +46,9 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
 
     public ScenarioDefinition? GetCurrentScenarioDefinition() => GetScenarioDefinition(GetCurrentScenarioIdOrNull());
 
+    /// <summary>Whether the running game is a scenario with medals to win; never in a sandbox game.</summary>
+    public bool CurrentScenarioHasMedals() => GetCurrentScenarioDefinition()?.medals is { Count: > 0 };
+
     /// <summary>A running scenario shares a tag with the list; never in a sandbox game or for no list.</summary>
     public bool DoesCurrentScenarioMatchTags(TagList? tags) =>
         tags != null && GetCurrentScenarioDefinition()?.tags is { Count: > 0 } own && own.ContainsAtLeastOneOf(tags);

@@ -94,11 +94,19 @@ public partial class EconomyManager
         return true;
     }
 
-    // TODO(unbuilt): pushes the loans popup unless it is on top already, once the session dialogs exist.
-    public void ShowLoansPopup() { }
+    /// <summary>Opens the loans, unless they are the top popup already.</summary>
+    public void ShowLoansPopup()
+    {
+        if (Game.serv?.dialogs is { } dialogs && dialogs.TopPopupUnsafe() is not LoansPopup)
+            dialogs.AddPopup(new LoansPopup());
+    }
 
-    // TODO(unbuilt): removes the loans popup when it is on top, once the session dialogs exist.
-    public void HideLoansPopup() { }
+    /// <summary>Closes the loans when they are the top popup.</summary>
+    public void HideLoansPopup()
+    {
+        if (Game.serv?.dialogs.TopPopupUnsafe() is LoansPopup popup)
+            popup.Close();
+    }
 
     private Player? Player => _manager?.player ?? Game.ctx?.sim?.player;
 }

@@ -37,6 +37,5 @@ public partial class EconomyManager
         ShowBudgetPopup();
     }
 
-    // TODO(unbuilt): pushes the daily budget popup, once the session dialogs exist.
-    private static void ShowBudgetPopup() { }
+    private static void ShowBudgetPopup() => Game.serv?.dialogs.AddPopup(new BudgetPopup());
 }

@@ -60,7 +60,7 @@ public sealed partial class HUDClock : BaseDialog
         Bind(SPEED_PAUSE, static () => Game.ctx?.clock.ToggleSpeedPaused());
         Bind(SPEED_NORMAL, static () => Game.ctx?.clock.SetSpeedNormal());
         Bind(SPEED_FAST, static () => Game.ctx?.clock.SetSpeedFast());
-        Bind(MONEY_BUTTON, static () => CashflowPopup.Show());
+        Bind(MONEY_BUTTON, static () => Game.serv?.dialogs.AddPopup(new CashflowPopup()));
         Bind(LOAN_BUTTON, static () => Game.ctx?.sim?.economy?.ShowLoansPopup());
         Bind(RESIDENTS, static () => AdvisorReport.Show(AdvisorReport.Type.Population));
         Bind(VISITORS, static () => AdvisorReport.Show(AdvisorReport.Type.Visitors));

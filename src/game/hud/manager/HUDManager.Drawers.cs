@@ -2,11 +2,22 @@ namespace Game.UI;
 
 public sealed partial class HUDManager
 {
-    // TODO(unbuilt): the layers drawer and the dialogs drawer, both shown for the whole game; until then there are
-    // no layer overlays to close.
+    /// <summary>The drawer of maps, pipes and the lot grid; the other drawer is <see cref="dialogs"/>.</summary>
     public LayersDrawer? layers;
 
-    private void InitializeDrawers() => layers = new LayersDrawer();
+    /// <summary>The drawer of the tower's books.</summary>
+    public DialogDrawer? dialogs;
 
-    private void ReleaseDrawers() => layers = null;
+    /// <summary>Both drawers are shown for the whole game; each starts closed.</summary>
+    private void InitializeDrawers()
+    {
+        layers = AddDialogHelper(new LayersDrawer(), show: true);
+        dialogs = AddDialogHelper(new DialogDrawer(), show: true);
+    }
+
+    private void ReleaseDrawers()
+    {
+        dialogs = RemoveDialogHelper(dialogs);
+        layers = RemoveDialogHelper(layers);
+    }
 }

@@ -2,11 +2,17 @@ namespace Game.UI;
 
 public sealed partial class HUDManager
 {
-    // TODO(unbuilt): the hint panel, registered hidden, and its history saved with the game; until then each game
-    // has its own record of the hints it offered.
+    /// <summary>Made with the manager, so each game has its own record of the hints it offered; saved with the game.</summary>
     public OneTimeHintPanel onetimehints = new();
 
-    private void InitializeHints() => onetimehints = new OneTimeHintPanel();
+    /// <summary>The hint panel is registered hidden; a hint's ticker opens it.</summary>
+    private void InitializeHints() => AddDialogHelper(onetimehints, show: false);
 
-    private void ReleaseHints() { }
+    private void ReleaseHints()
+    {
+        onetimehints.MarkShutdown();
+        onetimehints.Hide();
+        onetimehints.Release();
+        _all.Remove(onetimehints);
+    }
 }

@@ -2,11 +2,18 @@ namespace Game.UI;
 
 public sealed partial class HUDManager
 {
-    // TODO(unbuilt): made with the interface; the rulers of the lot.
-    public LotDisplay lots { get; set; } = new();
+    /// <summary>The lot rulers, shown from the layers drawer and by the floor tool; hidden until then.</summary>
+    public LotDisplay? lots { get; set; }
 
-    // TODO(unbuilt): the lot rulers display (`lots`), made after the flyouts.
-    private void InitializeLots() { }
+    private void InitializeLots()
+    {
+        lots = new LotDisplay();
+        lots.Initialize();
+    }
 
-    private void ReleaseLots() { }
+    private void ReleaseLots()
+    {
+        lots?.Release();
+        lots = null;
+    }
 }

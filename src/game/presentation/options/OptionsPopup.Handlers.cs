@@ -81,6 +81,8 @@ public sealed partial class OptionsPopup
         player.progress.onetimehints.Clear();
         player.SaveProgress();
         MarkChanged();
+        // A running game forgets the hints it offered, too.
+        Game.ctx?.hud?.onetimehints.ClearHistory();
     }, null);
 
     private static void OnResetMedals() => OkCancelPopup.Show(Loc.Get("ui.options.game.resetmedals.conf"),

@@ -87,6 +87,8 @@ public class GoldenAgeTests
         world.Player.SetTokens(TokenType.Buzz, 100);
         Assert.True(hints.WasHintShownAlready(GoldenAgeManager.HINT_KEY));
 
+        // The first offer waits until its box is closed; while it waits, no hint is offered.
+        hints.OnCancel();
         hints.SetHintShownForSession(GoldenAgeManager.HINT_KEY, false);
         world.Player.SetTokens(TokenType.Buzz, 110);
         world.Player.SetTokens(TokenType.Buzz, 90);

@@ -11,6 +11,8 @@ public class RunningClockTests
         using var game = GameDriver.Start();
         SessionRun.StartNew(game);
         var clock = SessionRun.Context.clock;
+        // The daily budget would open each morning and hold the clock.
+        SessionRun.Context.sim!.economy.SetDailyBudgetEnabled(false);
         var start = clock.seconds;
         game.Step(60);
         Assert.Equal(1.0, clock.seconds - start, 1e-3);
