@@ -69,6 +69,25 @@ public class PeepManagerTests
     }
 
     [Fact]
+    public void People_get_first_names_of_their_gender_drawn_from_the_whole_list()
+    {
+        using var game = GameDriver.Start();
+        var ctx = Start(game);
+        var home = ctx.board.CreateEntity("test-shop", new GridPos(4, 0), enabled: true)!;
+        foreach (var (gender, key) in new[] { (Gender.F, PeepManager.FEMALE_NAME_KEY), (Gender.M, PeepManager.MALE_NAME_KEY) })
+        {
+            var names = Enumerable.Range(0, 20)
+                .Select(i => ctx.sim.peeps.SpawnResident(home, new ResidentData { tmpl = "peep-resident-adult-a", gender = gender }, i)!)
+                .Select(p => p.data!.peep!.name!)
+                .ToList();
+            var list = Game.serv!.loc.GetRawValuesArray(key)!;
+            Assert.All(names, n => Assert.Contains(n, list));
+            Assert.True(names.Distinct().Count() > 10, $"{gender}: {string.Join(", ", names)}");
+        }
+        Leave(ctx, home);
+    }
+
+    [Fact]
     public void The_hair_entry_is_scaled_by_the_skin_and_the_row_names_the_section_and_gender()
     {
         using var game = GameDriver.Start();
