@@ -3,7 +3,7 @@
 ; (water, plants, power) or make a little noise. Where a piece may go follows its decotype: floor pieces stand on a
 ; floor, a skybridge or a tall lobby's floor; small hanging pieces need a ceiling above them (a floor, a skybridge or a
 ; tall lobby's top); big hanging pieces need the high ceiling of a tall lobby's top. Paintings hang on a wall, so they
-; are lobby candidates and ask for a solid wallpaper behind them. They are set in place at once: no builder comes.
+; are lobby candidates and ask for a solid wall behind them (no glass). They are set in place at once: no builder comes.
 entities [
   {
     ident {template deco-planter-box}
@@ -42,7 +42,7 @@ entities [
       insertinmap #true
       insertvfx #true
       decotype FloorOnly
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+      reqs [{#type LotBoundariesRequirement} {#type NoNeighborRequirement}]
     }
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-planter-tree]}
@@ -413,7 +413,7 @@ entities [
       insertinmap #true
       insertvfx #true
       decotype FloorOnly
-      reqs [{#type LotBoundariesRequirement} {#type NoNeighborRequirement}]
+      reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-aquarium]}
