@@ -3,7 +3,8 @@
 ; (water, plants, power) or make a little noise. Where a piece may go follows its decotype: floor pieces stand on a
 ; floor, a skybridge or a tall lobby's floor; small hanging pieces need a ceiling above them (a floor, a skybridge or a
 ; tall lobby's top); big hanging pieces need the high ceiling of a tall lobby's top. Paintings hang on a wall, so they
-; are lobby candidates and ask for a solid wall behind them (no glass). They are set in place at once: no builder comes.
+; are lobby candidates and ask for a solid wall behind them (no glass). They are set in place at once, no builder
+; comes, and they leave the wallpaper behind them as it is.
 entities [
   {
     ident {template deco-planter-box}
@@ -20,6 +21,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -41,6 +43,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type NoNeighborRequirement}]
     }
@@ -61,6 +64,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -82,6 +86,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
     }
@@ -103,6 +108,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
     }
@@ -124,6 +130,7 @@ entities [
       size {x 2 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type InLobbyOnlyRequirement}]
     }
@@ -145,6 +152,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
     }
@@ -165,6 +173,7 @@ entities [
       size {x 2 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
@@ -186,6 +195,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -206,6 +216,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -226,6 +237,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -246,6 +258,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       lobbycandidate #true
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
@@ -267,6 +280,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       lobbycandidate #true
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
@@ -288,6 +302,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       lobbycandidate #true
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement} {#type FloorRequirement belowground #false}]
@@ -309,6 +324,7 @@ entities [
       size {x 2 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       lobbycandidate #true
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement} {#type MinFloorRequirement minfloor 10}]
@@ -330,6 +346,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       lobbycandidate #true
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
@@ -351,6 +368,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -371,6 +389,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from 0 to 20}}]
     }
@@ -391,6 +410,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -412,6 +432,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype FloorOnly
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -433,6 +454,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -454,6 +476,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
@@ -474,6 +497,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -494,6 +518,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingSmall
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -515,6 +540,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingBig
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -535,6 +561,7 @@ entities [
       size {x 1 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingBig
       reqs [{#type LotBoundariesRequirement}]
     }
@@ -556,6 +583,7 @@ entities [
       size {x 2 y 1}
       insertinmap #true
       insertvfx #true
+      allowswallpaperunder #true
       decotype HangingBig
       reqs [{#type LotBoundariesRequirement}]
     }

@@ -106,4 +106,30 @@ public class DecorTemplateTests
         Assert.All(refused.Split(' '), place => Assert.NotEqual((place, "Success"), (place, Verdict(place))));
         Assert.Equal(0, tower.game.Log.Count(e => e.Level != ConsoleLevel.Info));
     }
+
+    [Fact]
+    public void A_bought_painting_is_up_at_once_keeps_the_paper_behind_it_and_makes_the_cells_round_it_prettier()
+    {
+        using var tower = Tower();
+        var ctx = tower.ctx;
+        var at = Places["inner"];
+        // As a purchase places a unit: made, started (at once unless it is a building site), announced.
+        var painting = ctx.board.CreateEntity("deco-painting-harbour", at, enabled: true)!;
+        var placement = painting.components!.placement!;
+        placement.StartBuilding(instant: !placement.NeedsToBeBuilt());
+        ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, painting.id, at);
+        tower.game.Wait(0.2);
+
+        Assert.True(placement.data!.isbuilt);
+        Assert.Equal("paint", Grid.FindWallEntity(tower.Cell(at.x, at.y))!.data!.floor!.wallpaperid);
+        var heatmaps = ctx.board.heatmaps;
+        heatmaps.ActuallyUpdateHeatmap(HeatmapType.prettinessHeatmap);
+        heatmaps.ActuallyUpdateHeatmap(HeatmapType.aestheticsHeatmap);
+        var aesthetics = heatmaps.GetHeatmap(HeatmapType.aestheticsHeatmap);
+        var here = aesthetics.GetValue(at);
+        var beside = aesthetics.GetValue(at.Add(1, 0));
+        var far = aesthetics.GetValue(at.Add(-6, 0));
+        Assert.True(here > beside && beside > far, $"aesthetics {here} at the painting, {beside} beside it, {far} far off");
+        Assert.Equal(0, tower.game.Log.Count(e => e.Level != ConsoleLevel.Info));
+    }
 }

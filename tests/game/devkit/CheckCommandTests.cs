@@ -65,6 +65,7 @@ public class CheckCommandTests
         { "text-patterns", "dangling pattern", "the pattern #pattern-newgame-randomtowername refers to towername.gone" },
         { "texts-strays", "stray translation", "fr: ui.sise.tiles is translated but English has no such text" },
         { "decor-sections", "plain planter", "deco-planter-box is a decoration that makes nothing prettier" },
+        { "decor-sections", "stripping stones", "deco-sculpture-stones is a decoration that strips the wallpaper off" },
         { "decor-classes", "chandelier in the hall", "deco-chandelier hangs big but is a lobby candidate" },
         { "decor-resting", "floating bench", "deco-bench-park stands on the floor but its picture starts 20 up" },
         { "decor-resting", "long banners", "deco-banners hangs down to -80, into the heads of people" },
@@ -94,6 +95,9 @@ public class CheckCommandTests
         {
             case "plain planter":
                 c.Template("deco-planter-box")!.heatmap = null;
+                break;
+            case "stripping stones":
+                c.Template("deco-sculpture-stones")!.placement!.allowswallpaperunder = false;
                 break;
             case "chandelier in the hall":
                 c.Template("deco-chandelier")!.placement!.lobbycandidate = true;

@@ -30,7 +30,10 @@ public static class DecorRules
     private static IEnumerable<(string Name, EntityTemplate Template)> Decorations(LoadedContent c) => c.Templates
         .Where(t => IsDecoration(t.Value) && !c.ParentNames.Contains(t.Key)).Select(t => (t.Key, t.Value));
 
-    /// <summary>A decoration is a unit the player picks, that fills its cells and makes the cells round it prettier.</summary>
+    /// <summary>
+    /// A decoration is a unit the player picks, that fills its cells, leaves the wall behind it papered and makes the
+    /// cells round it prettier.
+    /// </summary>
     private static IEnumerable<string> Sections(LoadedContent c)
     {
         foreach (var (name, template) in c.Templates)
@@ -44,6 +47,8 @@ public static class DecorRules
                 yield return $"{name} is a decoration without unit.locname, so it cannot be bought";
             if (template.placement!.insertinmap != true)
                 yield return $"{name} is a decoration that does not take its cells, so others could be built over it";
+            if (!template.placement.allowswallpaperunder)
+                yield return $"{name} is a decoration that strips the wallpaper off the wall behind it";
             if (template.selection?.mode != SelectionMode.Deco)
                 yield return $"{name} is a decoration selected as {template.selection?.mode.ToString() ?? "nothing"}, not Deco";
             if (template.heatmap?.FindProductionByType(HeatmapType.prettinessHeatmap) is not { value: > 0 })
