@@ -1,10 +1,11 @@
 ; Decorations: plaza pieces, seating, paintings, sculpture and pieces that hang from a ceiling. None of them earns
-; rent; each makes the cells around it prettier, which lifts the aesthetics of the rooms nearby, and some cost upkeep
+; rent; each makes the cells around it prettier, which raises the aesthetics map there, and some cost upkeep
 ; (water, plants, power) or make a little noise. Where a piece may go follows its decotype: floor pieces stand on a
 ; floor, a skybridge or a tall lobby's floor; small hanging pieces need a ceiling above them (a floor, a skybridge or a
 ; tall lobby's top); big hanging pieces need the high ceiling of a tall lobby's top. Paintings hang on a wall, so they
 ; are lobby candidates and ask for a solid wall behind them (no glass). They are set in place at once, no builder
-; comes, and they leave the wallpaper behind them as it is.
+; comes, and they leave the wallpaper behind them as it is. Art is a luxury: cheaper on the easy start, dearer on the
+; hard ones.
 entities [
   {
     ident {template deco-planter-box}
@@ -13,7 +14,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.planter.box
       tags [deco deco-plaza]
-      buildcost {value -300}
+      buildcost {value -300 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -2}
     }
     heatmap {produces [{type prettinessHeatmap value 0.3}]}
@@ -35,7 +36,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.planter.tree
       tags [deco deco-plaza]
-      buildcost {value -700}
+      buildcost {value -700 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -4}
     }
     heatmap {produces [{type prettinessHeatmap value 0.5}]}
@@ -57,7 +58,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.bench.park
       tags [deco deco-plaza]
-      buildcost {value -250}
+      buildcost {value -250 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     placement {
@@ -78,7 +79,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.lamp.post
       tags [deco deco-plaza]
-      buildcost {value -450}
+      buildcost {value -450 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -2}
     }
     heatmap {produces [{type prettinessHeatmap value 0.3}]}
@@ -100,7 +101,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.fountain.small
       tags [deco deco-plaza]
-      buildcost {value -1500}
+      buildcost {value -1500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -8}
     }
     heatmap {produces [{type prettinessHeatmap value 0.6} {type noiseHeatmap value 0.1}]}
@@ -122,7 +123,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.fountain.grand
       tags [deco deco-plaza]
-      buildcost {value -6000}
+      buildcost {value -6000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -20}
     }
     heatmap {produces [{type prettinessHeatmap value 1.2} {type noiseHeatmap value 0.2}]}
@@ -144,7 +145,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.flower.cart
       tags [deco deco-plaza]
-      buildcost {value -900}
+      buildcost {value -900 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -6}
     }
     heatmap {produces [{type prettinessHeatmap value 0.5}]}
@@ -166,7 +167,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.sofa.lounge
       tags [deco deco-seating]
-      buildcost {value -1100}
+      buildcost {value -1100 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.4}]}
     placement {
@@ -187,7 +188,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.armchair.reading
       tags [deco deco-seating]
-      buildcost {value -600}
+      buildcost {value -600 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -1}
     }
     heatmap {produces [{type prettinessHeatmap value 0.3}]}
@@ -209,7 +210,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.bench.gallery
       tags [deco deco-seating]
-      buildcost {value -450}
+      buildcost {value -450 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     placement {
@@ -230,7 +231,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.cafe.set
       tags [deco deco-seating]
-      buildcost {value -500}
+      buildcost {value -500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.3}]}
     placement {
@@ -251,7 +252,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.painting.harbour
       tags [deco deco-paintings]
-      buildcost {value -800}
+      buildcost {value -800 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.4}]}
     placement {
@@ -273,7 +274,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.painting.abstract
       tags [deco deco-paintings]
-      buildcost {value -1500}
+      buildcost {value -1500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.5}]}
     placement {
@@ -295,7 +296,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.painting.portrait
       tags [deco deco-paintings]
-      buildcost {value -2500}
+      buildcost {value -2500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.6}]}
     placement {
@@ -317,7 +318,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.painting.triptych
       tags [deco deco-paintings]
-      buildcost {value -4000}
+      buildcost {value -4000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.9}]}
     placement {
@@ -339,7 +340,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.tapestry
       tags [deco deco-paintings]
-      buildcost {value -1200}
+      buildcost {value -1200 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.5}]}
     placement {
@@ -361,7 +362,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.sculpture.bust
       tags [deco deco-sculpture]
-      buildcost {value -1800}
+      buildcost {value -1800 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.6}]}
     placement {
@@ -382,7 +383,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.sculpture.ribbon
       tags [deco deco-sculpture]
-      buildcost {value -3000}
+      buildcost {value -3000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.8}]}
     placement {
@@ -403,7 +404,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.sculpture.stones
       tags [deco deco-sculpture]
-      buildcost {value -900}
+      buildcost {value -900 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.5}]}
     placement {
@@ -424,7 +425,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.aquarium
       tags [deco deco-sculpture]
-      buildcost {value -2200}
+      buildcost {value -2200 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -10}
     }
     heatmap {produces [{type prettinessHeatmap value 0.7} {type noiseHeatmap value 0.05}]}
@@ -446,7 +447,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.lamp.pendant
       tags [deco deco-hanging]
-      buildcost {value -350}
+      buildcost {value -350 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -1}
     }
     heatmap {produces [{type prettinessHeatmap value 0.3}]}
@@ -468,7 +469,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.plant.hanging
       tags [deco deco-hanging]
-      buildcost {value -300}
+      buildcost {value -300 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -2}
     }
     heatmap {produces [{type prettinessHeatmap value 0.3}]}
@@ -490,7 +491,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.lantern.paper
       tags [deco deco-hanging]
-      buildcost {value -250}
+      buildcost {value -250 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.25}]}
     placement {
@@ -511,7 +512,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.mobile.birds
       tags [deco deco-hanging]
-      buildcost {value -600}
+      buildcost {value -600 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.4}]}
     placement {
@@ -532,7 +533,10 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.chandelier
       tags [deco deco-hangingbig]
-      buildcost {value -5000 mods [{#type FloorHeightModifier x [0 40] y [0 -3000]}]}
+      buildcost {value -5000 mods [
+        {#type FloorHeightModifier x [0 40] y [0 -3000]}
+        {#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}
+      ]}
       opx {value -5}
     }
     heatmap {produces [{type prettinessHeatmap value 1}]}
@@ -554,7 +558,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.banners
       tags [deco deco-hangingbig]
-      buildcost {value -2500}
+      buildcost {value -2500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
     heatmap {produces [{type prettinessHeatmap value 0.8}]}
     placement {
@@ -575,7 +579,7 @@ entities [
       loccat unitcat.deco
       locdesc unitdesc.deco.garden.hanging
       tags [deco deco-hangingbig]
-      buildcost {value -4500}
+      buildcost {value -4500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -15}
     }
     heatmap {produces [{type prettinessHeatmap value 1.1}]}
