@@ -123,6 +123,16 @@ entities [
           {img wallpaper-marble-front-lamp layer EmptyFloor}
         ]
         wallpaper-marble-side [{img wallpaper-marble-side layer EmptyFloor}]
+        wallpaper-stripe-front [{img wallpaper-stripe-front layer EmptyFloor} {img wallpaper-stripe-front-lamp layer EmptyFloor}]
+        wallpaper-stripe-side [{img wallpaper-stripe-side layer EmptyFloor}]
+        wallpaper-leaf-front [{img wallpaper-leaf-front layer EmptyFloor} {img wallpaper-leaf-front-lamp layer EmptyFloor}]
+        wallpaper-leaf-side [{img wallpaper-leaf-side layer EmptyFloor}]
+        wallpaper-tile-front [{img wallpaper-tile-front layer EmptyFloor} {img wallpaper-tile-front-lamp layer EmptyFloor}]
+        wallpaper-tile-side [{img wallpaper-tile-side layer EmptyFloor}]
+        wallpaper-terrazzo-front [{img wallpaper-terrazzo-front layer EmptyFloor} {img wallpaper-terrazzo-front-lamp layer EmptyFloor}]
+        wallpaper-terrazzo-side [{img wallpaper-terrazzo-side layer EmptyFloor}]
+        wallpaper-navy-front [{img wallpaper-navy-front layer EmptyFloor} {img wallpaper-navy-front-lamp layer EmptyFloor}]
+        wallpaper-navy-side [{img wallpaper-navy-side layer EmptyFloor}]
 
         ; Tall lobbies are drawn whole from their bottom cell; the cells above them show nothing of their own.
         lobby-stone-2-front [{img lobby-stone-2-front layer EmptyFloor} {img lobby-stone-2-front-lamp layer EmptyFloor}]
@@ -156,10 +166,20 @@ entities [
          lockey wallpaper.paint locdesc wallpaper.paint.desc cost -20}
         {id teal animfront wallpaper-teal-front animside wallpaper-teal-side
          lockey wallpaper.teal locdesc wallpaper.teal.desc cost -30}
+        {id tile animfront wallpaper-tile-front animside wallpaper-tile-side
+         lockey wallpaper.tile locdesc wallpaper.tile.desc cost -30}
+        {id stripe animfront wallpaper-stripe-front animside wallpaper-stripe-side
+         lockey wallpaper.stripe locdesc wallpaper.stripe.desc cost -35}
         {id brick animfront wallpaper-brick-front animside wallpaper-brick-side
          lockey wallpaper.brick locdesc wallpaper.brick.desc cost -40}
+        {id leaf animfront wallpaper-leaf-front animside wallpaper-leaf-side
+         lockey wallpaper.leaf locdesc wallpaper.leaf.desc cost -45}
         {id wood animfront wallpaper-wood-front animside wallpaper-wood-side
          lockey wallpaper.wood locdesc wallpaper.wood.desc cost -50}
+        {id terrazzo animfront wallpaper-terrazzo-front animside wallpaper-terrazzo-side
+         lockey wallpaper.terrazzo locdesc wallpaper.terrazzo.desc cost -60}
+        {id navy animfront wallpaper-navy-front animside wallpaper-navy-side
+         lockey wallpaper.navy locdesc wallpaper.navy.desc cost -70}
         {id marble animfront wallpaper-marble-front animside wallpaper-marble-side
          lockey wallpaper.marble locdesc wallpaper.marble.desc cost -90}
 

@@ -64,6 +64,11 @@ public class CheckCommandTests
         { "text-placeholders", "lost placeholder", "de: ui.size.tiles lacks the placeholder {x}" },
         { "text-patterns", "dangling pattern", "the pattern #pattern-newgame-randomtowername refers to towername.gone" },
         { "texts-strays", "stray translation", "fr: ui.sise.tiles is translated but English has no such text" },
+        { "decor-sections", "plain planter", "deco-planter-box is a decoration that makes nothing prettier" },
+        { "decor-sections", "stripping stones", "deco-sculpture-stones is a decoration that strips the wallpaper off" },
+        { "decor-classes", "chandelier in the hall", "deco-chandelier hangs big but is a lobby candidate" },
+        { "decor-resting", "floating bench", "deco-bench-park stands on the floor but its picture starts 20 up" },
+        { "decor-resting", "long banners", "deco-banners hangs down to -80, into the heads of people" },
     };
 
     [Theory]
@@ -88,6 +93,21 @@ public class CheckCommandTests
         var s = c.Settings;
         switch (fault)
         {
+            case "plain planter":
+                c.Template("deco-planter-box")!.heatmap = null;
+                break;
+            case "stripping stones":
+                c.Template("deco-sculpture-stones")!.placement!.allowswallpaperunder = false;
+                break;
+            case "chandelier in the hall":
+                c.Template("deco-chandelier")!.placement!.lobbycandidate = true;
+                break;
+            case "floating bench":
+                c.Layouts.layouts["deco-bench-park"].open![0].dy = 20;
+                break;
+            case "long banners":
+                c.Layouts.layouts["deco-banners"].open!.Add(new AnimationEntry { img = "deco-banners", dy = -80 });
+                break;
             case "fallback first":
                 c.Layouts.layouts["closet-cable"].serviceanchors!.Reverse();
                 break;

@@ -6,6 +6,6 @@ public static class ContentRules
     public static IReadOnlyList<ContentRule> All { get; } =
     [
         .. TemplateRules.All, .. FloorRules.All, .. ArtRules.All, .. SettingsRules.All, .. SignRules.All,
-        .. TextRules.All, .. InfoDialogRules.All,
+        .. TextRules.All, .. InfoDialogRules.All, .. DecorRules.All,
     ];
 }

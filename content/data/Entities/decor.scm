@@ -1,0 +1,597 @@
+; Decorations: plaza pieces, seating, paintings, sculpture and pieces that hang from a ceiling. None of them earns
+; rent; each makes the cells around it prettier, which raises the aesthetics map there, and some cost upkeep
+; (water, plants, power) or make a little noise. Where a piece may go follows its decotype: floor pieces stand on a
+; floor, a skybridge or a tall lobby's floor; small hanging pieces need a ceiling above them (a floor, a skybridge or a
+; tall lobby's top); big hanging pieces need the high ceiling of a tall lobby's top. Paintings hang on a wall, so they
+; are lobby candidates and ask for a solid wall behind them (no glass). They are set in place at once, no builder
+; comes, and they leave the wallpaper behind them as it is. Art is a luxury: cheaper on the easy start, dearer on the
+; hard ones.
+entities [
+  {
+    ident {template deco-planter-box}
+    unit {
+      locname unitname.deco.planter.box
+      loccat unitcat.deco
+      locdesc unitdesc.deco.planter.box
+      tags [deco deco-plaza]
+      buildcost {value -300 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -2}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.3}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-planter-box]}
+  }
+  {
+    ident {template deco-planter-tree}
+    unit {
+      locname unitname.deco.planter.tree
+      loccat unitcat.deco
+      locdesc unitdesc.deco.planter.tree
+      tags [deco deco-plaza]
+      buildcost {value -700 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -4}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type NoNeighborRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-planter-tree]}
+  }
+  {
+    ident {template deco-bench-park}
+    unit {
+      locname unitname.deco.bench.park
+      loccat unitcat.deco
+      locdesc unitdesc.deco.bench.park
+      tags [deco deco-plaza]
+      buildcost {value -250 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-bench-park]}
+  }
+  {
+    ident {template deco-lamp-post}
+    unit {
+      locname unitname.deco.lamp.post
+      loccat unitcat.deco
+      locdesc unitdesc.deco.lamp.post
+      tags [deco deco-plaza]
+      buildcost {value -450 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -2}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.3}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-lamp-post]}
+  }
+  {
+    ident {template deco-fountain-small}
+    unit {
+      locname unitname.deco.fountain.small
+      loccat unitcat.deco
+      locdesc unitdesc.deco.fountain.small
+      tags [deco deco-plaza]
+      buildcost {value -1500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -8}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.6} {type noiseHeatmap value 0.1}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-fountain-small]}
+  }
+  {
+    ident {template deco-fountain-grand}
+    unit {
+      locname unitname.deco.fountain.grand
+      loccat unitcat.deco
+      locdesc unitdesc.deco.fountain.grand
+      tags [deco deco-plaza]
+      buildcost {value -6000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -20}
+    }
+    heatmap {produces [{type prettinessHeatmap value 1.2} {type noiseHeatmap value 0.2}]}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type InLobbyOnlyRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-fountain-grand]}
+  }
+  {
+    ident {template deco-flower-cart}
+    unit {
+      locname unitname.deco.flower.cart
+      loccat unitcat.deco
+      locdesc unitdesc.deco.flower.cart
+      tags [deco deco-plaza]
+      buildcost {value -900 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -6}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-flower-cart]}
+  }
+  {
+    ident {template deco-sofa-lounge}
+    unit {
+      locname unitname.deco.sofa.lounge
+      loccat unitcat.deco
+      locdesc unitdesc.deco.sofa.lounge
+      tags [deco deco-seating]
+      buildcost {value -1100 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.4}]}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-sofa-lounge]}
+  }
+  {
+    ident {template deco-armchair-reading}
+    unit {
+      locname unitname.deco.armchair.reading
+      loccat unitcat.deco
+      locdesc unitdesc.deco.armchair.reading
+      tags [deco deco-seating]
+      buildcost {value -600 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -1}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.3}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-armchair-reading]}
+  }
+  {
+    ident {template deco-bench-gallery}
+    unit {
+      locname unitname.deco.bench.gallery
+      loccat unitcat.deco
+      locdesc unitdesc.deco.bench.gallery
+      tags [deco deco-seating]
+      buildcost {value -450 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-bench-gallery]}
+  }
+  {
+    ident {template deco-cafe-set}
+    unit {
+      locname unitname.deco.cafe.set
+      loccat unitcat.deco
+      locdesc unitdesc.deco.cafe.set
+      tags [deco deco-seating]
+      buildcost {value -500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.3}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-cafe-set]}
+  }
+  {
+    ident {template deco-painting-harbour}
+    unit {
+      locname unitname.deco.painting.harbour
+      loccat unitcat.deco
+      locdesc unitdesc.deco.painting.harbour
+      tags [deco deco-paintings]
+      buildcost {value -800 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.4}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      lobbycandidate #true
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-painting-harbour]}
+  }
+  {
+    ident {template deco-painting-abstract}
+    unit {
+      locname unitname.deco.painting.abstract
+      loccat unitcat.deco
+      locdesc unitdesc.deco.painting.abstract
+      tags [deco deco-paintings]
+      buildcost {value -1500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      lobbycandidate #true
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-painting-abstract]}
+  }
+  {
+    ident {template deco-painting-portrait}
+    unit {
+      locname unitname.deco.painting.portrait
+      loccat unitcat.deco
+      locdesc unitdesc.deco.painting.portrait
+      tags [deco deco-paintings]
+      buildcost {value -2500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.6}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      lobbycandidate #true
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-painting-portrait]}
+  }
+  {
+    ident {template deco-painting-triptych}
+    unit {
+      locname unitname.deco.painting.triptych
+      loccat unitcat.deco
+      locdesc unitdesc.deco.painting.triptych
+      tags [deco deco-paintings]
+      buildcost {value -4000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.9}]}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      lobbycandidate #true
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement} {#type MinFloorRequirement minfloor 10}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-painting-triptych]}
+  }
+  {
+    ident {template deco-tapestry}
+    unit {
+      locname unitname.deco.tapestry
+      loccat unitcat.deco
+      locdesc unitdesc.deco.tapestry
+      tags [deco deco-paintings]
+      buildcost {value -1200 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      lobbycandidate #true
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-tapestry]}
+  }
+  {
+    ident {template deco-sculpture-bust}
+    unit {
+      locname unitname.deco.sculpture.bust
+      loccat unitcat.deco
+      locdesc unitdesc.deco.sculpture.bust
+      tags [deco deco-sculpture]
+      buildcost {value -1800 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.6}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-sculpture-bust]}
+  }
+  {
+    ident {template deco-sculpture-ribbon}
+    unit {
+      locname unitname.deco.sculpture.ribbon
+      loccat unitcat.deco
+      locdesc unitdesc.deco.sculpture.ribbon
+      tags [deco deco-sculpture]
+      buildcost {value -3000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.8}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from 0 to 20}}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-sculpture-ribbon]}
+  }
+  {
+    ident {template deco-sculpture-stones}
+    unit {
+      locname unitname.deco.sculpture.stones
+      loccat unitcat.deco
+      locdesc unitdesc.deco.sculpture.stones
+      tags [deco deco-sculpture]
+      buildcost {value -900 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-sculpture-stones]}
+  }
+  {
+    ident {template deco-aquarium}
+    unit {
+      locname unitname.deco.aquarium
+      loccat unitcat.deco
+      locdesc unitdesc.deco.aquarium
+      tags [deco deco-sculpture]
+      buildcost {value -2200 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -10}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.7} {type noiseHeatmap value 0.05}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-aquarium]}
+  }
+  {
+    ident {template deco-lamp-pendant}
+    unit {
+      locname unitname.deco.lamp.pendant
+      loccat unitcat.deco
+      locdesc unitdesc.deco.lamp.pendant
+      tags [deco deco-hanging]
+      buildcost {value -350 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -1}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.3}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-lamp-pendant]}
+  }
+  {
+    ident {template deco-plant-hanging}
+    unit {
+      locname unitname.deco.plant.hanging
+      loccat unitcat.deco
+      locdesc unitdesc.deco.plant.hanging
+      tags [deco deco-hanging]
+      buildcost {value -300 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -2}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.3}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-plant-hanging]}
+  }
+  {
+    ident {template deco-lantern-paper}
+    unit {
+      locname unitname.deco.lantern.paper
+      loccat unitcat.deco
+      locdesc unitdesc.deco.lantern.paper
+      tags [deco deco-hanging]
+      buildcost {value -250 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.25}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-lantern-paper]}
+  }
+  {
+    ident {template deco-mobile-birds}
+    unit {
+      locname unitname.deco.mobile.birds
+      loccat unitcat.deco
+      locdesc unitdesc.deco.mobile.birds
+      tags [deco deco-hanging]
+      buildcost {value -600 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.4}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingSmall
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-mobile-birds]}
+  }
+  {
+    ident {template deco-chandelier}
+    unit {
+      locname unitname.deco.chandelier
+      loccat unitcat.deco
+      locdesc unitdesc.deco.chandelier
+      tags [deco deco-hangingbig]
+      buildcost {value -5000 mods [
+        {#type FloorHeightModifier x [0 40] y [0 -3000]}
+        {#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}
+      ]}
+      opx {value -5}
+    }
+    heatmap {produces [{type prettinessHeatmap value 1}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingBig
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-chandelier]}
+  }
+  {
+    ident {template deco-banners}
+    unit {
+      locname unitname.deco.banners
+      loccat unitcat.deco
+      locdesc unitdesc.deco.banners
+      tags [deco deco-hangingbig]
+      buildcost {value -2500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.8}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingBig
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-banners]}
+  }
+  {
+    ident {template deco-garden-hanging}
+    unit {
+      locname unitname.deco.garden.hanging
+      loccat unitcat.deco
+      locdesc unitdesc.deco.garden.hanging
+      tags [deco deco-hangingbig]
+      buildcost {value -4500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -15}
+    }
+    heatmap {produces [{type prettinessHeatmap value 1.1}]}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype HangingBig
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-garden-hanging]}
+  }
+]
