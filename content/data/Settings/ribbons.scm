@@ -30,6 +30,7 @@ ui {
         {type ribbon id lobbies locname ui.ribbon.lobbies.button locdesc ui.ribbon.lobbies icon lobby
          reqs [{#type PrestigeRequirement value 1}]}
         {type ribbon id wallpapers locname ui.ribbon.wallpapers.button locdesc ui.ribbon.wallpapers icon paint}
+        {type ribbon id decor locname ui.ribbon.decor.button locdesc ui.ribbon.decor icon decor}
       ]
     }
     {
@@ -55,6 +56,14 @@ ui {
         {type callback id brick locname ui.tool.wallpaper.brick icon paint callback {type Wallpaper}}
         {type callback id wood locname ui.tool.wallpaper.wood icon paint callback {type Wallpaper}}
         {type callback id marble locname ui.tool.wallpaper.marble icon paint reqs [{#type PrestigeRequirement value 2}]
+         callback {type Wallpaper}}
+        {type callback id stripe locname wallpaper.stripe icon paint callback {type Wallpaper}}
+        {type callback id leaf locname wallpaper.leaf icon paint reqs [{#type PrestigeRequirement value 1}]
+         callback {type Wallpaper}}
+        {type callback id tile locname wallpaper.tile icon paint callback {type Wallpaper}}
+        {type callback id terrazzo locname wallpaper.terrazzo icon paint reqs [{#type PrestigeRequirement value 2}]
+         callback {type Wallpaper}}
+        {type callback id navy locname wallpaper.navy icon paint reqs [{#type PrestigeRequirement value 1}]
          callback {type Wallpaper}}
       ]
     }
@@ -235,6 +244,67 @@ ui {
         {type template id dock-satellites locname ui.build.dock.satellites icon satellite
          reqs [{#type PrestigeRequirement value 2}]}
         {type template id dock-parking locname ui.build.dock.parking icon parking}
+      ]
+    }
+    {
+      id decor
+      locdesc ui.ribbon.decor
+      buttons [
+        {type ribbon id decor-plaza locname ui.ribbon.decor.plaza.button locdesc ui.ribbon.decor.plaza icon decor}
+        {type ribbon id decor-seating locname ui.ribbon.decor.seating.button locdesc ui.ribbon.decor.seating icon decor}
+        {type ribbon id decor-art locname ui.ribbon.decor.art.button locdesc ui.ribbon.decor.art icon painting}
+        {type ribbon id decor-hanging locname ui.ribbon.decor.hanging.button locdesc ui.ribbon.decor.hanging icon pendant}
+      ]
+    }
+    {
+      id decor-plaza
+      locdesc ui.ribbon.decor.plaza
+      buttons [
+        {type template id deco-planter-box locname unitname.deco.planter.box icon decor}
+        {type template id deco-bench-park locname unitname.deco.bench.park icon decor}
+        {type template id deco-planter-tree locname unitname.deco.planter.tree icon decor}
+        {type template id deco-lamp-post locname unitname.deco.lamp.post icon decor}
+        {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 3}]}
+      ]
+    }
+    {
+      id decor-seating
+      locdesc ui.ribbon.decor.seating
+      buttons [
+        {type template id deco-cafe-set locname unitname.deco.cafe.set icon decor}
+        {type template id deco-bench-gallery locname unitname.deco.bench.gallery icon decor}
+        {type template id deco-armchair-reading locname unitname.deco.armchair.reading icon decor}
+        {type template id deco-sofa-lounge locname unitname.deco.sofa.lounge icon decor reqs [{#type PrestigeRequirement value 1}]}
+      ]
+    }
+    {
+      id decor-art
+      locdesc ui.ribbon.decor.art
+      buttons [
+        {type template id deco-painting-harbour locname unitname.deco.painting.harbour icon painting}
+        {type template id deco-tapestry locname unitname.deco.tapestry icon painting}
+        {type template id deco-painting-abstract locname unitname.deco.painting.abstract icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-sculpture-stones locname unitname.deco.sculpture.stones icon painting}
+        {type template id deco-sculpture-bust locname unitname.deco.sculpture.bust icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-painting-portrait locname unitname.deco.painting.portrait icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id deco-sculpture-ribbon locname unitname.deco.sculpture.ribbon icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 3}]}
+      ]
+    }
+    {
+      id decor-hanging
+      locdesc ui.ribbon.decor.hanging
+      buttons [
+        {type template id deco-lantern-paper locname unitname.deco.lantern.paper icon pendant}
+        {type template id deco-plant-hanging locname unitname.deco.plant.hanging icon pendant}
+        {type template id deco-lamp-pendant locname unitname.deco.lamp.pendant icon pendant}
+        {type template id deco-mobile-birds locname unitname.deco.mobile.birds icon pendant reqs [{#type PrestigeRequirement value 2}]}
+        {type template id deco-banners locname unitname.deco.banners icon pendant reqs [{#type PrestigeRequirement value 2}]}
+        {type template id deco-chandelier locname unitname.deco.chandelier icon pendant reqs [{#type PrestigeRequirement value 3}]}
+        {type template id deco-garden-hanging locname unitname.deco.garden.hanging icon pendant reqs [{#type PrestigeRequirement value 3}]}
       ]
     }
   ]
