@@ -26,6 +26,43 @@ public class BuyToolTests
         t.game.Step();
     }
 
+    [Fact]
+    public void A_template_placed_in_a_row_keeps_the_tool_with_a_fresh_cursor_after_each_OK()
+    {
+        using var t = new ToolsGame();
+        const string PLANTER = "deco-planter-box";
+        t.Ctx.entityman.FindTemplate(PLANTER)!.placement!.multiplace = true;
+        var mode = t.Start(new BuyEntityInputMode(PLANTER, null));
+
+        var placed = new List<Entity>();
+        foreach (var x in new[] { -2, -4 })
+        {
+            var target = t.ScreenOf(new GridPos(x, 0));
+            t.game.Drag(target + new Vector2(-120f, 0f), target);
+            Assert.NotEqual("", t.CostText);
+            var cursor = mode.cursor;
+            t.ClickOk();
+
+            var planter = t.UnitAt(new GridPos(x, 0))!;
+            Assert.Same(cursor, planter);
+            Assert.True(planter.enabled);
+            placed.Add(planter);
+            // Still the tool, with a new cursor off the board and no message in the way of the next drag.
+            Assert.Same(mode, t.Top);
+            Assert.NotNull(mode.cursor);
+            Assert.DoesNotContain(mode.cursor, placed);
+            Assert.False(mode.cursor!.enabled);
+            Assert.False(t.Bubble.showing);
+        }
+        var bookings = t.Bookings(Reason.BuildCost);
+        Assert.Equal(2, bookings.Count);
+        Assert.All(bookings, b => Assert.True(b < 0));
+
+        t.game.Key(Key.Escape);
+        Assert.IsType<DefaultInputMode>(t.Top);
+        Assert.All(placed, p => Assert.False(p.destroyed));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

@@ -257,6 +257,16 @@ public class KeyboardShortcutTests
         Assert.Equal(depth, input.handlers.Count);
         Assert.Contains(game.Log, e => e.Text.Contains(DebugCameraHandler.NO_TEMPLATES_LOG));
 
+        // Every template a build key names is in the catalogue; the decorations step like the rooms.
+        Assert.All(DebugCameraHandler.BUILD_LISTS.SelectMany(l => l), n => Assert.NotNull(Ctx.entityman.FindTemplate(n)));
+        game.Key(Key.Y);
+        Assert.Equal(DebugCameraHandler.PLAZA[0], Top());
+        game.Key(Key.H);
+        game.Key(Key.H);
+        Assert.Equal(DebugCameraHandler.ART[1], Top());
+        game.Key(Key.N);
+        Assert.Equal(DebugCameraHandler.SEATING[0], Top());
+
         game.Key(Key.Q);
         Assert.IsType<AddFloorInputMode>(input.Peek());
         game.Key(Key.Z);

@@ -91,5 +91,21 @@ public class LobbyAndWallpaperTests
         Assert.False(AddWallpaperInputMode.Start("nowhere"));
         t.game.Step();
         Assert.IsType<DefaultInputMode>(t.Top);
+
+        // Nor from a build button that names it.
+        var button = new UIButtonDef
+        {
+            type = UIButtonType.callback,
+            id = "nowhere",
+            callback = new UIRibbonCallback { type = UIRibbonCallbackType.Wallpaper },
+        };
+        UIRibbonsUtil.GetAction(button)!();
+        t.game.Step();
+        Assert.IsType<DefaultInputMode>(t.Top);
+        Assert.Equal(2, t.game.Log.Count(e => e.Text.Contains("Invalid wallpaper ID: nowhere")));
+
+        UIRibbonsUtil.GetAction(new UIButtonDef { type = UIButtonType.callback, id = "paint", callback = button.callback })!();
+        t.game.Step();
+        Assert.IsType<AddWallpaperInputMode>(t.Top);
     }
 }

@@ -60,6 +60,28 @@ public class StripToolTests
     }
 
     [Fact]
+    public void A_press_outside_the_lot_while_the_bubble_asks_starts_no_strip()
+    {
+        using var t = FlatFloorGame();
+        t.Ctx.scenario!.board!.lot!.left = -9;
+        var mode = t.Start(new AddFloorInputMode(BuildMode.Default));
+        t.Drag(new GridPos(-8, 1), new GridPos(-7, 1));
+        Assert.True(mode.isConfirmShowing);
+
+        // The cursor stays on the asked-about cell inside the lot; the pressed cell beyond the lot's edge decides.
+        var point = t.ScreenOf(new GridPos(-11, 1));
+        t.game.MoveTo(point);
+        t.game.Host.Push(InputEvent.PointerDown(PointerButton.Left, point));
+        t.game.Step(2);
+        Assert.False(mode.mask!.isstarted);
+        Assert.False(t.Bubble.showing);
+        t.game.Host.Push(InputEvent.PointerUp(PointerButton.Left, point));
+        t.game.Step();
+        Assert.Empty(t.Bookings(Reason.BuildCost));
+        Assert.False(t.Grid.FindGridCell(new GridPos(-11, 1)).hasFloor);
+    }
+
+    [Fact]
     public void A_refused_strip_is_dropped_and_the_next_press_starts_afresh()
     {
         using var t = FlatFloorGame();
@@ -173,7 +195,6 @@ public class StripToolTests
     public void A_unit_over_several_cells_of_a_strip_is_asked_about_once()
     {
         using var t = new ToolsGame();
-        t.game.Expect("Missing loc key: ui.info.eviction");
         var office = t.Ctx.board.CreateEntity("office-small-a", new GridPos(0, 0), enabled: true)!;
         office.components!.placement!.StartBuilding(instant: true);
         var mode = t.Start(new DeleteEntityMode());

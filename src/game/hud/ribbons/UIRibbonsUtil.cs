@@ -45,7 +45,7 @@ public static class UIRibbonsUtil
         UIRibbonCallbackType.Elevator => () => StartTool(new BuyElevatorInputMode(def.id!, null)),
         UIRibbonCallbackType.Services => () => ServicesPopup.Show(callback.servicetype),
         UIRibbonCallbackType.Vending => static () => VendingPopup.Show(),
-        UIRibbonCallbackType.Wallpaper => () => StartTool(new AddWallpaperInputMode(def.id!)),
+        UIRibbonCallbackType.Wallpaper => () => AddWallpaperInputMode.Start(def.id),
         UIRibbonCallbackType.Lobby => () => StartTool(new AddLobbyInputMode(def.id!)),
         UIRibbonCallbackType.Relocate => static () => StartRelocation(),
         _ => null,

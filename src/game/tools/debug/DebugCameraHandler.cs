@@ -58,9 +58,9 @@ public sealed class DebugCameraHandler : IKeyboardHandler
         static () => { }, static () => { }];
 
     // The template lists of the build keys. The catalogue has one small and one large room of each kind so far, the
-    // standard and the service lift, the two staff rooms, the stairs and the electrical and water closets; the keys
-    // for the grades of rooms, the homes, the decorations and the art it does not have yet stay without templates and
-    // say so when pressed.
+    // standard and the service lift, the two staff rooms, the stairs, the electrical and water closets and the
+    // decorations; the keys for the higher grades of rooms and the second kind of home it does not have yet stay
+    // without templates and say so when pressed.
     public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
     public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
@@ -69,6 +69,13 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
     public static readonly string[] STAIRS = ["path-stairs"];
     public static readonly string[] CLOSETS = ["closet-electrical", "closet-water"];
+    public static readonly string[] PLAZA = ["deco-planter-box", "deco-bench-park", "deco-planter-tree", "deco-fountain-small"];
+    public static readonly string[] ART =
+        ["deco-painting-harbour", "deco-painting-abstract", "deco-painting-portrait", "deco-sculpture-bust", "deco-sculpture-ribbon"];
+    public static readonly string[] SEATING = ["deco-sofa-lounge", "deco-armchair-reading", "deco-bench-gallery", "deco-cafe-set"];
+
+    /// <summary>Every list a build key steps through, for the checks of the catalogue.</summary>
+    public static readonly string[][] BUILD_LISTS = [OFFICES, RESTAURANTS, SHOPS, HOMES, ELEVATORS, SUPPORT, STAIRS, CLOSETS, PLAZA, ART, SEATING];
     public static readonly string[] NOT_YET = [];
 
     public const string NO_TEMPLATES_LOG = "This trailer key has no templates yet";
@@ -98,9 +105,9 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.T, () => Build(NOT_YET)),
             Bind(Key.G, () => Build(HOMES)),
             Bind(Key.B, () => Build(NOT_YET)),
-            Bind(Key.Y, () => Build(NOT_YET)),
-            Bind(Key.H, () => Build(NOT_YET)),
-            Bind(Key.N, () => Build(NOT_YET)),
+            Bind(Key.Y, () => Build(PLAZA)),
+            Bind(Key.H, () => Build(ART)),
+            Bind(Key.N, () => Build(SEATING)),
             Bind(Key.U, () => Build(SUPPORT)),
             Bind(Key.J, () => Build(STAIRS)),
             Bind(Key.M, () => Build(CLOSETS)),

@@ -142,7 +142,8 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
             return;
         }
         ShowBoxWithMessage(text, CancelPayAndPaint, null, snapdown: true, finger: false);
-        PlayPaintSound(false);
+        // A refusal sounds the same in every strip tool; the tool's own end sound is for leaving it.
+        Game.serv?.audio?.PlayUISFX(UIEffectType.CantBuildHere);
         var mask = _mask;
         var serial = mask?.serial ?? 0;
         TimerUtil.RunNextFrame(() =>
@@ -152,9 +153,6 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
                 CancelPayAndPaint();
         });
     }
-
-    protected override UIEffectType GetPaintSound(bool start, bool end) =>
-        end ? UIEffectType.CantBuildHere : base.GetPaintSound(start, end);
 
     protected override void OnFinish(bool successful) => PlayPaintSound(false);
 
