@@ -112,8 +112,9 @@ public sealed partial class MoveInsManager
     /// <summary>The selection of an empty space: its instant offer, or its adverts.</summary>
     public void ShowEmptySpaceDialog(Entity emptyspace)
     {
-        // TODO(unbuilt): cancel a showing one-time hint first, once the hint panel can be closed from here.
         var hud = Game.ctx?.hud;
+        // The space's own dialog replaces whatever hint was waiting or open.
+        hud?.onetimehints?.OnCancel();
         var def = FindDefinitionGivenSpaceTypeAndSize(emptyspace);
         if (def?.instant is { tags: not null, id: { } id } instant)
         {
