@@ -129,7 +129,16 @@ public class MoveInDialogTests
         using var g = new InfoGame();
         g.Floors(0, 3, 1);
         var space = g.Build("apartment-small-empty", 0, 1);
+        // An open hint gives way to the space's dialog.
+        var hints = InfoGame.Hud.onetimehints;
+        Assert.True(hints.MaybeShowHintLoc("hints.rain"));
+        InfoGame.Hud.tickers.GetTickersUnsafe().OfType<TickerEntryText>().Last().callback!();
+        g.game.Step();
+        Assert.True(hints.showing);
         g.Select(space);
+        Assert.False(hints.showing);
+        Assert.Null(hints.pendingHint);
+        Assert.False(InfoGame.Ctx.clock.paused);
         var tenants = InfoGame.Hud.tenantsdialog!;
         Assert.True(tenants.showing);
         Assert.True(tenants.instant);

@@ -99,6 +99,13 @@ public sealed partial class MoveInsManager
         OneTimeHintUtil.ShowHint("ui.moveins.hint.a");
     }
 
+    /// <summary>A space of a kind filled at once is about to show its offer: the households or guests come afresh.</summary>
+    public void OnEmptySpaceMoveIn(Entity emptyspace)
+    {
+        if (FindDefinitionGivenSpaceTypeAndSize(emptyspace) is { instant: { tags: not null } instant } def)
+            RefreshInstantOffer(def, instant);
+    }
+
     private void RefreshInstantOffer(MoveInsDefinition def, MoveInsDefinition.InstantSettings instant)
     {
         if (instant.id == null)
@@ -112,12 +119,13 @@ public sealed partial class MoveInsManager
     /// <summary>The selection of an empty space: its instant offer, or its adverts.</summary>
     public void ShowEmptySpaceDialog(Entity emptyspace)
     {
-        // TODO(unbuilt): cancel a showing one-time hint first, once the hint panel can be closed from here.
         var hud = Game.ctx?.hud;
+        // The space's own dialog replaces whatever hint was waiting or open.
+        hud?.onetimehints?.OnCancel();
         var def = FindDefinitionGivenSpaceTypeAndSize(emptyspace);
-        if (def?.instant is { tags: not null, id: { } id } instant)
+        if (def?.instant is { tags: not null, id: { } id })
         {
-            RefreshInstantOffer(def, instant);
+            OnEmptySpaceMoveIn(emptyspace);
             hud?.tenantsdialog?.Show(emptyspace, id, instant: true);
             return;
         }
