@@ -94,9 +94,45 @@ internal static class CoverageStops
             d.Click(SHELF + id);
     }
 
+    /// <summary>Rooms above the starting floor that give every map something to show, and where they stand.</summary>
+    private static readonly (string Template, int X, int Y)[] s_tenants =
+    [
+        ("office-small-a", 0, 1), ("restaurant-takeaway-a", 4, 1), ("shop-small-a", 8, 1),
+        ("apartment-small-a", 0, 2), ("restaurant-sitdown-a", 4, 2), ("office-small-a", 10, 2),
+    ];
+
+    /// <summary>Two more floors with tenants in, and time for the maps to take them in.</summary>
+    private static void Furnish(GameDriver d)
+    {
+        var ctx = Game.ctx!;
+        var grid = ctx.board.grid;
+        for (var y = 1; y <= 2; y++)
+        for (var x = 0; x < 14; x++)
+        {
+            var at = new GridPos(x, y);
+            if (grid.FindGridCellOrNull(at) is { hasFloor: false })
+                grid.AddFloor(at, instant: true, FloorType.Default);
+        }
+        foreach (var (template, x, y) in s_tenants)
+        {
+            var unit = ctx.board.CreateEntity(template, new GridPos(x, y), enabled: true)
+                ?? throw new DriverException("No room for " + template + " at " + x + "," + y);
+            if (unit.data?.placement is { } placement)
+            {
+                placement.isbuilt = true;
+                ctx.events.SendImmediate(GameEventType.EntityConstructionFinish, unit.id);
+            }
+            unit.components?.unit?.PopulateFromRecipe(UnitInstanceData.MakeDebug("Tenant " + x + y, template));
+        }
+        // The maps take in the rooms at the next ten-minute mark of the clock; the tour does not wait for it.
+        d.Wait(1);
+        ctx.board.heatmaps!.UpdateAllHeatmaps();
+    }
+
     private static void ShowMap(GameDriver d, string map)
     {
         Start(d);
+        Furnish(d);
         d.Click(LAYERS + "Toggle/Button");
         d.Wait(BaseDrawer.SLIDE_TIME + 0.1);
         d.Click(LAYERS + "Shelf/Contents/BMaps");
