@@ -10,9 +10,9 @@ public static class UnitInfoDialogAsset
 {
     public const float WIDTH = 380f;
 
-    /// <summary>Room kept free above the panel for the clock bar, and below it for the build bar.</summary>
+    /// <summary>Room kept free above the panel for the clock bar, and below it for the build bar and the drawers' handles.</summary>
     public const float TOP = 76f;
-    public const float BOTTOM = 110f;
+    public const float BOTTOM = LayersDrawer.HANDLES_TOP + UITheme.Step;
 
     private const float SIDE = 20f;
 
