@@ -10,9 +10,9 @@ public static class UnitInfoDialogAsset
 {
     public const float WIDTH = 380f;
 
-    /// <summary>Room kept free above the panel for the clock bar, and below it for the build bar.</summary>
+    /// <summary>Room kept free above the panel for the clock bar, and below it for the build bar and the drawers' handles.</summary>
     public const float TOP = 76f;
-    public const float BOTTOM = 110f;
+    public const float BOTTOM = LayersDrawer.HANDLES_TOP + UITheme.Step;
 
     private const float SIDE = 20f;
 
@@ -24,7 +24,7 @@ public static class UnitInfoDialogAsset
                     WorkplaceInfo(),
                     VariableRent(),
                     HotelRoomInfo(),
-                    Epilogue()),
+                    Epilogue()).Then(ClearCloseButton),
                 CloseButton())
             .With(_ => InfoGlyphs.Provide())
             .With<UIImage>(i =>
@@ -43,6 +43,17 @@ public static class UnitInfoDialogAsset
             .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
             .Place(0f, 1f, SIDE, -TOP)
             .With<UIRect>(r => r.sizeDelta = new Vector2(WIDTH, r.sizeDelta.Y));
+
+    /// <summary>Room at the top of the scroll view's bar for the close cross, which sits over the bar's column.</summary>
+    private const float BAR_TOP_GAP = 32f;
+
+    private static void ClearCloseButton(SceneObject view)
+    {
+        if (view.Find("Scrollbar")?.GetComponent<UIRect>() is not { } bar)
+            return;
+        bar.sizeDelta = new Vector2(bar.sizeDelta.X, -BAR_TOP_GAP);
+        bar.anchoredPosition = new Vector2(bar.anchoredPosition.X, -BAR_TOP_GAP / 2f);
+    }
 
     /// <summary>The close cross in the panel's top right corner.</summary>
     public static UINode CloseButton(Emphasis emphasis = Emphasis.Quiet) =>

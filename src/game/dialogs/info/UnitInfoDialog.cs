@@ -264,7 +264,7 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
             var sat = unitData.satvalue;
             var face = HappinessToSpriteKey(sat.current);
             var trend = HappinessMovementToSpriteKey(sat.goal - sat.current);
-            var reasons = FeedbackUtil.PopulateSatisfactionReasons(e, true, []);
+            var reasons = FeedbackUtil.PopulateSatisfactionReasons(e, true, [], withIcons: true);
             if (face == lastHappinessKey && trend == lastHappinessChangeKey && reasons.SequenceEqual(lastSatReasons))
                 return;
             var sb = new StringBuilder();

@@ -9,7 +9,10 @@ namespace Game.UI;
 public sealed partial class LayersDrawer
 {
     /// <summary>Above the dialogs drawer, which sits just above the build bar.</summary>
-    private const float FROM_BOTTOM = 172f;
+    public const float FROM_BOTTOM = 172f;
+
+    /// <summary>The top of the upper drawer's handle: panels at the left of the screen end above it.</summary>
+    public const float HANDLES_TOP = FROM_BOTTOM + DrawerParts.HEIGHT;
 
     private const float MAPS_WIDTH = 260f;
     private const float MAPS_LIST_HEIGHT = 236f;

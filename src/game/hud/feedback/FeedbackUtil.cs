@@ -171,7 +171,8 @@ public static class FeedbackUtil
     /// What explains the unit's satisfaction: a move-out warning when asked and due, a text per reason that moved it,
     /// and a text per kind of service the unit asked for in vain. A null list is replaced by a new one.
     /// </summary>
-    public static List<string> PopulateSatisfactionReasons(Entity e, bool warnOnMoveOut, List<string>? reasons)
+    public static List<string> PopulateSatisfactionReasons(Entity e, bool warnOnMoveOut, List<string>? reasons,
+        bool withIcons = false)
     {
         reasons ??= [];
         var unit = e.components?.unit;
@@ -179,6 +180,7 @@ public static class FeedbackUtil
         {
             var venue = e.config?.hotelroom != null || e.config?.eventspace != null;
             reasons.Add(Loc.Get(venue ? MOVE_OUT_DANGER_VENUE : MOVE_OUT_DANGER));
+            MarkSince(reasons, reasons.Count - 1, false, withIcons);
         }
         var slots = e.data?.unit?.satreasons;
         for (var r = 0; slots != null && r < slots.Count; r++)
@@ -188,6 +190,7 @@ public static class FeedbackUtil
                 continue;
             var reason = (SatisfactionReason)r;
             var positive = v > 0;
+            var first = reasons.Count;
             switch (reason)
             {
                 case >= SatisfactionReason.ReasonUtilsPower and <= SatisfactionReason.ReasonUtilsHVAC:
@@ -203,9 +206,21 @@ public static class FeedbackUtil
                     reasons.Add(SatisfactionUtil.GetUIReasonString(reason, positive));
                     break;
             }
+            // The placement rules bring their own neutral face.
+            if (reason != SatisfactionReason.ReasonPlacementReq)
+                MarkSince(reasons, first, positive, withIcons);
         }
+        var requests = reasons.Count;
         PopulateFailedRequests(e, reasons);
+        MarkSince(reasons, requests, false, withIcons);
         return reasons;
+    }
+
+    /// <summary>Puts the check or the cross before the lines from <paramref name="first"/> on, so good and bad differ by shape.</summary>
+    private static void MarkSince(List<string> lines, int first, bool good, bool mark)
+    {
+        for (var i = first; mark && i < lines.Count; i++)
+            lines[i] = MakeIconFeedbackString(good, lines[i]);
     }
 
     /// <summary>A utility's reason; a unit connected to the utility reads the "cap" form (it has the pipe, not enough).</summary>
