@@ -287,7 +287,7 @@ layouts {
       {img home-desk-study layer Deco dx 76 dy 12}
       {img home-bed-single layer Deco dx 142 dy 12}
       {img home-poster layer Deco dx 152 dy 76}
-      {img home-plant-hanging layer Deco dx 92 dy 94}
+      {img home-plant-hanging layer Deco dx 76 dy 94}
       {img grime-a atlas HDGrime layer Grime}
       {img grime-b atlas HDGrime layer Grime dx 100}
     ]
@@ -297,7 +297,7 @@ layouts {
       {img home-desk-study layer Deco dx 76 dy 12}
       {img home-bed-single layer Deco dx 142 dy 12}
       {img home-poster layer Deco dx 152 dy 76}
-      {img home-plant-hanging layer Deco dx 92 dy 94}
+      {img home-plant-hanging layer Deco dx 76 dy 94}
       {img grime-a atlas HDGrime layer Grime}
       {img grime-b atlas HDGrime layer Grime dx 100}
       {img closed-shade-4 atlas HDServices layer Border dy 12}
