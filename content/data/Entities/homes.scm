@@ -1,4 +1,6 @@
-; Homes. A flat is chosen when its room is built; households come from the wait list its tag names, one an hour at most.
+; Homes, from the bedsit to the penthouse. A flat is chosen when its room is built, from those its empty space offers
+; and the tower's prestige allows; households come from the wait list its tag names, one an hour at most. Grander
+; homes pay more, gain more with height and mind their surroundings more.
 entities [
   ; Room for a studio flat, four cells wide; the flat itself is chosen at once, and a household comes from the wait list.
   {
@@ -46,11 +48,11 @@ entities [
   }
   ; A studio flat for one or two, with a little bed for a child. Its household comes from the studio wait list.
   {
-    ident {template apartment-small-a}
+    ident {template apartment-level-one-a}
     unit {
-      locname unitname.apartment.small
+      locpattern #pattern-home-studio
       loccat unitcat.apartments
-      locdesc unitdesc.apartment.small
+      locdesc unitdesc.apartment.studio
       tags [apartment]
       buildcost {value -1200}
       pays {value 60 mods [{#type FloorHeightModifier x [0 40] y [0 60]}]}
@@ -77,7 +79,7 @@ entities [
       dailyagewear 0.01
       dailytrafficwear 0.03
     }
-    residence {kidlayouts [apartment-small-a-kids]}
+    residence {kidlayouts [apartment-level-one-a-kids]}
     notif {}
     prestige {start {value 1} end {value 3} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
     placement {
@@ -92,15 +94,65 @@ entities [
     vfx {dx 100 dy 75}
     selection {mode Residence}
     reservations {}
-    sprite {atlas HDRes layouts [apartment-small-a apartment-small-a-kids]}
+    sprite {atlas HDRes layouts [apartment-level-one-a apartment-level-one-a-kids]}
+  }
+  ; A bedsit for one, four cells wide, the cheapest home in the tower. Its tenant works at home on the laptop:
+  ; the cable and a short way to the lifts matter more than quiet, and no gas is laid on.
+  {
+    ident {template apartment-level-one-b}
+    unit {
+      locpattern #pattern-home-bedsit
+      loccat unitcat.apartments
+      locdesc unitdesc.apartment.bedsit
+      tags [apartment-bedsit]
+      buildcost {value -900}
+      pays {value 40 mods [{#type FloorHeightModifier x [0 40] y [0 30]}]}
+      satisfaction {value 0.45 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type ResidentHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -0.25 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.3}
+        {#type TrashDeliveryModifier type Trash value -0.15}
+        {#type TrashDeliveryModifier type Recycling value -0.05}
+        {#type UtilitiesModifier type UtilPower value -0.4}
+        {#type UtilitiesModifier type UtilWater value -0.4}
+        {#type UtilitiesModifier type UtilCable value -0.7}
+      ]}
+      moveout {threshold {value -0.25} dailyprob {value 0.35}}
+      evict {basefee {value 100} rentpercent {value 100}}
+      needutilities [{type UtilPower value 4} {type UtilWater value 4} {type UtilCable value 4}]
+      trashhour 8
+      trashproduced [{item Trash amount 1}]
+      grimeenabled #true
+      dailyagewear 0.012
+      dailytrafficwear 0.03
+    }
+    residence {}
+    notif {}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -1} penaltyeviction {value -3}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes layouts [apartment-level-one-b]}
   }
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
   {
-    ident {template apartment-large-a}
+    ident {template apartment-level-one-c}
     unit {
-      locname unitname.apartment.large
+      locpattern #pattern-home-family
       loccat unitcat.apartments
-      locdesc unitdesc.apartment.large
+      locdesc unitdesc.apartment.family
       tags [apartment-family]
       buildcost {value -2000}
       pays {value 100 mods [{#type FloorHeightModifier x [0 40] y [0 100]}]}
@@ -127,7 +179,7 @@ entities [
       dailyagewear 0.01
       dailytrafficwear 0.03
     }
-    residence {kidlayouts [apartment-large-a-kids]}
+    residence {kidlayouts [apartment-level-one-c-kids]}
     notif {}
     prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
@@ -142,6 +194,271 @@ entities [
     vfx {dx 150 dy 75}
     selection {mode Residence}
     reservations {}
-    sprite {atlas HDRes layouts [apartment-large-a apartment-large-a-kids]}
+    sprite {atlas HDRes layouts [apartment-level-one-c apartment-level-one-c-kids]}
+  }
+  ; A loft for one or two who like pretty surroundings: art and plants nearby raise its satisfaction, noise,
+  ; smells and crowds at the door lower it, and it pays well up high.
+  {
+    ident {template apartment-level-two-a}
+    unit {
+      locpattern #pattern-home-loft
+      loccat unitcat.apartments
+      locdesc unitdesc.apartment.loft
+      tags [apartment-loft]
+      buildcost {value -2400}
+      pays {value 130 mods [{#type FloorHeightModifier x [0 40] y [0 120]}]}
+      satisfaction {value 0.35 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type ResidentHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.25 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.25}
+        {#type TrashDeliveryModifier type Recycling value -0.15}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 300} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilWater value 6} {type UtilGas value 4} {type UtilCable value 6}]
+      trashhour 8
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.04
+    }
+    residence {moveinvisreqs [{#type PrestigeRequirement value 2}]}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.0025}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes layouts [apartment-level-two-a]}
+  }
+  ; A flat for a retired pair, six cells wide. Height means little to them and the way to the lifts a great deal;
+  ; they cannot bear noise or a crowd in the corridor, and they want every service working.
+  {
+    ident {template apartment-level-two-b}
+    unit {
+      locpattern #pattern-home-retired
+      loccat unitcat.apartments
+      locdesc unitdesc.apartment.retired
+      tags [apartment-retired]
+      buildcost {value -3200}
+      pays {value 150 mods [{#type FloorHeightModifier x [0 40] y [0 50]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type ResidentHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.8 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.3}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.6}
+        {#type UtilitiesModifier type UtilWater value -0.6}
+        {#type UtilitiesModifier type UtilGas value -0.6}
+        {#type UtilitiesModifier type UtilCable value -0.3}
+      ]}
+      moveout {threshold {value -0.15} dailyprob {value 0.25}}
+      evict {basefee {value 350} rentpercent {value 100}}
+      needutilities [{type UtilPower value 7} {type UtilWater value 8} {type UtilGas value 7} {type UtilCable value 3}]
+      trashhour 8
+      trashproduced [{item Trash amount 1} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.008
+      dailytrafficwear 0.02
+    }
+    residence {moveinvisreqs [{#type PrestigeRequirement value 2}]}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes layouts [apartment-level-two-b]}
+  }
+  ; A townhouse flat for a couple, perhaps with a child, six cells wide. It wants quiet and clean air, likes
+  ; a view, and a family uses a lot of water and gas.
+  {
+    ident {template apartment-level-two-c}
+    unit {
+      locpattern #pattern-home-townhouse
+      loccat unitcat.apartments
+      locdesc unitdesc.apartment.townhouse
+      tags [apartment-townhouse]
+      buildcost {value -3800}
+      pays {value 190 mods [{#type FloorHeightModifier x [0 40] y [0 140]}]}
+      satisfaction {value 0.35 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type ResidentHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.3}
+        {#type TrashDeliveryModifier type Recycling value -0.2}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 400} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilWater value 11} {type UtilGas value 8} {type UtilCable value 5}]
+      trashhour 8
+      trashproduced [{item Trash amount 2} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.012
+      dailytrafficwear 0.04
+    }
+    residence {kidlayouts [apartment-level-two-c-kids] moveinvisreqs [{#type PrestigeRequirement value 3}]}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes layouts [apartment-level-two-c apartment-level-two-c-kids]}
+  }
+  ; A sky suite for one or two, four cells wide. The higher the better: it pays most near the roof, and it
+  ; will not have noise, smells, crowds or grime anywhere near.
+  {
+    ident {template apartment-level-three-a}
+    unit {
+      locpattern #pattern-home-suite
+      loccat unitcat.apartments
+      locdesc unitdesc.apartment.suite
+      tags [apartment-suite]
+      buildcost {value -6000}
+      pays {value 280 mods [{#type FloorHeightModifier x [0 40] y [0 300]}]}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type ResidentHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -1 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.8 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.5 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.4}
+        {#type TrashDeliveryModifier type Recycling value -0.2}
+        {#type UtilitiesModifier type UtilPower value -0.7}
+        {#type UtilitiesModifier type UtilWater value -0.7}
+        {#type UtilitiesModifier type UtilGas value -0.7}
+        {#type UtilitiesModifier type UtilCable value -0.7}
+      ]}
+      moveout {threshold {value -0.1} dailyprob {value 0.3}}
+      evict {basefee {value 800} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilGas value 4} {type UtilCable value 8}]
+      trashhour 8
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+    }
+    residence {moveinvisreqs [{#type PrestigeRequirement value 4}]}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes layouts [apartment-level-three-a]}
+  }
+  ; A penthouse, six cells wide, the grandest home in the tower. Its rent climbs steeply with height; it asks
+  ; for beauty around it, silence and clean air, and every utility in plenty.
+  {
+    ident {template apartment-level-three-b}
+    unit {
+      locpattern #pattern-home-penthouse
+      loccat unitcat.apartments
+      locdesc unitdesc.apartment.penthouse
+      tags [apartment-penthouse]
+      buildcost {value -9000}
+      pays {value 420 mods [{#type FloorHeightModifier x [0 40] y [0 480]}]}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type ResidentHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.6 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -1 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.9 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.4}
+        {#type TrashDeliveryModifier type Recycling value -0.25}
+        {#type UtilitiesModifier type UtilPower value -0.8}
+        {#type UtilitiesModifier type UtilWater value -0.8}
+        {#type UtilitiesModifier type UtilGas value -0.8}
+        {#type UtilitiesModifier type UtilCable value -0.8}
+      ]}
+      moveout {threshold {value -0.1} dailyprob {value 0.3}}
+      evict {basefee {value 1200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilWater value 12} {type UtilGas value 8} {type UtilCable value 10}]
+      trashhour 8
+      trashproduced [{item Trash amount 2} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+    }
+    residence {moveinvisreqs [{#type PrestigeRequirement value 5}]}
+    notif {}
+    prestige {start {value 5} end {value 10} days {value 14} penaltymoveout {value -8} penaltyeviction {value -16}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes layouts [apartment-level-three-b]}
   }
 ]

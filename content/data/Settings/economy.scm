@@ -58,12 +58,14 @@ economy {
     }
     {
       id residential-4 type Residential size {x 4 y 1}
-      instant {id residential-small title moveins.residential.title tags [apartment]}
+      instant {id residential-small title moveins.residential.title
+               tags [apartment-bedsit apartment apartment-loft apartment-suite]}
       entries []
     }
     {
       id residential-6 type Residential size {x 6 y 1}
-      instant {id residential-large title moveins.residential.title tags [apartment-family]}
+      instant {id residential-large title moveins.residential.title
+               tags [apartment-family apartment-retired apartment-townhouse apartment-penthouse]}
       entries []
     }
   ]

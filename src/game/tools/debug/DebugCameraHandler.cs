@@ -59,12 +59,15 @@ public sealed class DebugCameraHandler : IKeyboardHandler
 
     // The template lists of the build keys. The catalogue has one small and one large room of each kind so far, the
     // standard and the service lift, the two staff rooms, the stairs, the electrical and water closets and the
-    // decorations; the keys for the higher grades of rooms and the second kind of home it does not have yet stay
-    // without templates and say so when pressed.
+    // decorations; the keys for kinds it does not have yet stay without templates and say so when pressed.
     public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
     public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
-    public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
+    public static readonly string[] HOMES =
+    [
+        "apartment-level-one-a", "apartment-level-one-b", "apartment-level-one-c", "apartment-level-two-a",
+        "apartment-level-two-b", "apartment-level-two-c", "apartment-level-three-a", "apartment-level-three-b",
+    ];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
     public static readonly string[] STAIRS = ["path-stairs"];
