@@ -44,20 +44,22 @@ entities [
     selection {mode EmptySpace}
     sprite {atlas HDCom layouts [office-large-empty]}
   }
-  ; A small office for two clerks. Its staff keep office hours and come and go for coffee and lunch.
+  ; Bookkeepers: two clerks over their ledgers from eight to five. Quiet work, so noise
+  ; drives them off; they want a lift close by.
   {
-    ident {template office-small-a}
+    ident {template office-level-one-a}
     unit {
-      locname unitname.office.small
-      loccat unitcat.offices
-      locdesc unitdesc.office.small
-      tags [office-startup office-agency]
+      locpattern #pattern-office-level-one-a
+      loccat unitcat.office.bookkeepers
+      locdesc unitdesc.office.bookkeepers
+      tags [office-startup]
       buildcost {value -600}
       pays {value 120 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -90,15 +92,67 @@ entities [
     }
     vfx {dx 100 dy 75}
     selection {mode Office}
-    sprite {atlas HDCom layouts [office-small-a]}
+    sprite {atlas HDCom layouts [office-level-one-a]}
   }
-  ; A larger office for five, with a meeting table.
+  ; Architects: two draughtsmen at their boards from nine to six. They pay more high up and
+  ; in handsome surroundings, and cannot stand a smell.
   {
-    ident {template office-large-a}
+    ident {template office-level-one-b}
     unit {
-      locname unitname.office.large
-      loccat unitcat.offices
-      locdesc unitdesc.office.large
+      locpattern #pattern-office-level-one-b
+      loccat unitcat.office.architects
+      locdesc unitdesc.office.architects
+      tags [office-startup office-agency]
+      buildcost {value -700}
+      pays {value 110 mods [{#type FloorHeightModifier x [0 40] y [0 110]} {#type HeatmapModifier map aestheticsHeatmap value 40 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6} {type UtilPhone value 3} {type UtilHVAC value 6}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 10 to 17} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 18}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-one-b]}
+  }
+  ; An advertising agency: five staff and a meeting table. Higher floors and busy
+  ; corridors fetch a better rent; clients come and go all day.
+  {
+    ident {template office-level-one-c}
+    unit {
+      locpattern #pattern-office-level-one-c
+      loccat unitcat.office.agency
+      locdesc unitdesc.office.agency
       tags [office-agency office-firm]
       buildcost {value -1000}
       pays {value 200 mods [{#type FloorHeightModifier x [0 40] y [0 140]}]}
@@ -106,6 +160,7 @@ entities [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -138,6 +193,110 @@ entities [
     }
     vfx {dx 150 dy 75}
     selection {mode Office}
-    sprite {atlas HDCom layouts [office-large-a]}
+    sprite {atlas HDCom layouts [office-level-one-c]}
   }
+  ; A travel agent: a booking clerk and an adviser, and a stream of customers. Busy, low
+  ; floors pay best; the height that other firms pay for only keeps its customers away.
+  {
+    ident {template office-level-one-d}
+    unit {
+      locpattern #pattern-office-level-one-d
+      loccat unitcat.office.travel
+      locdesc unitdesc.office.travel
+      tags [office-agency]
+      buildcost {value -500}
+      pays {value 90 mods [{#type FloorHeightModifier x [0 20] y [20 -30]} {#type HeatmapModifier map trafficHeatmap value 50 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map trafficHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 5} {type UtilPhone value 6} {type UtilHVAC value 4}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.8 time {from 9 to 17} hourlycount 2}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 18}}
+    notif {}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-one-d]}
+  }
+  ; A software start-up: four coders, a server rack and late hours. It draws a lot of power and
+  ; needs cable, shrugs at noise, and pays well for a view.
+  {
+    ident {template office-level-one-e}
+    unit {
+      locpattern #pattern-office-level-one-e
+      loccat unitcat.office.software
+      locdesc unitdesc.office.software
+      tags [office-agency office-firm]
+      buildcost {value -1200}
+      pays {value 170 mods [{#type FloorHeightModifier x [0 40] y [0 120]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.05 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilPhone value 2} {type UtilCable value 6} {type UtilHVAC value 10}]
+      trashhour 20
+      trashproduced [{item Recycling amount 2} {item Trash amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.2 time {from 11 to 18} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 10 to 19}}
+    notif {}
+    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-one-e]}
+  }
+
 ]

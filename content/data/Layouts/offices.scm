@@ -1,9 +1,9 @@
 ; Offices to let. Positions are world units from the unit's lower left corner: a cell is 50 wide and
 ; 150 high, and the floor people stand on is 12 up. Each piece list paints the whole footprint.
 layouts {
-  ; A small office, four cells wide: two desks under the windows, a water cooler
+  ; Bookkeepers, four cells wide: two desks under the windows, a water cooler
   ; and a bookcase of binders for two clerks.
-  office-small-a {
+  office-level-one-a {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -64,9 +64,9 @@ layouts {
       {dx 148 dy 0 plusorminus 6}
     ]
   }
-  ; A larger office, six cells wide: three desks along the windows and a meeting
+  ; An advertising agency, six cells wide: three desks along the windows and a meeting
   ; table under the chart for five staff.
-  office-large-a {
+  office-level-one-c {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -132,6 +132,195 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
       {dx 200 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 250 dy 0 plusorminus 8}
+    ]
+  }
+  ; An architects' studio, four cells wide: two drafting tables with their lamps, a plan
+  ; chest with a model on it and a blueprint pinned above.
+  office-level-one-b {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-studio-room layer Wallpaper}
+      {img office-drafting-table layer Deco dx 2 dy 12}
+      {img office-drafting-table layer Deco dx 68 dy 12}
+      {img office-plan-chest layer Deco dx 140 dy 12}
+      {img office-blueprint layer Deco dx 146 dy 94}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-studio-room-dark layer Wallpaper}
+      {img office-drafting-table layer Deco dx 2 dy 12}
+      {img office-drafting-table layer Deco dx 68 dy 12}
+      {img office-plan-chest layer Deco dx 140 dy 12}
+      {img office-blueprint layer Deco dx 146 dy 94}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-studio-room-dark layer Wallpaper}
+      {img office-drafting-table layer Deco dx 2 dy 12}
+      {img office-drafting-table layer Deco dx 68 dy 12}
+      {img office-plan-chest layer Deco dx 140 dy 12}
+      {img office-blueprint layer Deco dx 146 dy 94}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 11 dy 0 anim PeepWorkR}
+      {dx 77 dy 0 anim PeepWorkR}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 100 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 110 dy 0 plusorminus 8}
+    ]
+  }
+  ; A travel agent, four cells wide: a rack of brochures, the booking counter, a globe, a
+  ; beach poster and a reading lamp for the clients.
+  office-level-one-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-travel-room layer Wallpaper}
+      {img office-brochure-rack layer Deco dx 2 dy 12}
+      {img office-travel-counter layer Deco dx 34 dy 12}
+      {img office-globe layer Deco dx 124 dy 12}
+      {img office-stool-lamp layer Deco dx 174 dy 12}
+      {img office-poster-beach layer Deco dx 146 dy 88}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-travel-room-dark layer Wallpaper}
+      {img office-brochure-rack layer Deco dx 2 dy 12}
+      {img office-travel-counter layer Deco dx 34 dy 12}
+      {img office-globe layer Deco dx 124 dy 12}
+      {img office-stool-lamp layer Deco dx 174 dy 12}
+      {img office-poster-beach layer Deco dx 146 dy 88}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-travel-room-dark layer Wallpaper}
+      {img office-brochure-rack layer Deco dx 2 dy 12}
+      {img office-travel-counter layer Deco dx 34 dy 12}
+      {img office-globe layer Deco dx 124 dy 12}
+      {img office-stool-lamp layer Deco dx 174 dy 12}
+      {img office-poster-beach layer Deco dx 146 dy 88}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 60 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 72 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 130 dy 12}
+    ]
+    workstations [
+      {dx 43 dy 0 anim PeepWorkR}
+      {dx 162 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 90 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 132 dy 0 plusorminus 10}
+      {dx 100 dy 0 plusorminus 6}
+    ]
+  }
+  ; A software start-up, six cells wide: a humming server rack, three standing desks with
+  ; two screens each, a task board of sticky notes and a bean bag.
+  office-level-one-e {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img office-software-room layer Wallpaper}
+      {img office-server-rack layer Deco dx 2 dy 12}
+      {img office-standing-desk layer Deco dx 40 dy 12}
+      {img office-standing-desk layer Deco dx 108 dy 12}
+      {img office-standing-desk layer Deco dx 176 dy 12}
+      {img office-beanbag layer Deco dx 252 dy 12}
+      {img office-task-board layer Deco dx 236 dy 92}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img office-software-room-dark layer Wallpaper}
+      {img office-server-rack layer Deco dx 2 dy 12}
+      {img office-standing-desk layer Deco dx 40 dy 12}
+      {img office-standing-desk layer Deco dx 108 dy 12}
+      {img office-standing-desk layer Deco dx 176 dy 12}
+      {img office-beanbag layer Deco dx 252 dy 12}
+      {img office-task-board layer Deco dx 236 dy 92}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img office-software-room-dark layer Wallpaper}
+      {img office-server-rack layer Deco dx 2 dy 12}
+      {img office-standing-desk layer Deco dx 40 dy 12}
+      {img office-standing-desk layer Deco dx 108 dy 12}
+      {img office-standing-desk layer Deco dx 176 dy 12}
+      {img office-beanbag layer Deco dx 252 dy 12}
+      {img office-task-board layer Deco dx 236 dy 92}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-large-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 72 dy 0 anim PeepWorkB}
+      {dx 140 dy 0 anim PeepWorkB}
+      {dx 208 dy 0 anim PeepWorkB}
+      {dx 266 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 150 dy 0 anim PeepWorkF tasktype TaskRepair}
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]

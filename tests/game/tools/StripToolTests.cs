@@ -174,7 +174,7 @@ public class StripToolTests
     {
         using var t = new ToolsGame();
         t.game.Expect("Missing loc key: ui.info.eviction");
-        var office = t.Ctx.board.CreateEntity("office-small-a", new GridPos(0, 0), enabled: true)!;
+        var office = t.Ctx.board.CreateEntity("office-level-one-a", new GridPos(0, 0), enabled: true)!;
         office.components!.placement!.StartBuilding(instant: true);
         var mode = t.Start(new DeleteEntityMode());
         t.Tap(new GridPos(0, 0));

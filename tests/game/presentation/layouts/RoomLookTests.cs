@@ -15,7 +15,9 @@ public class RoomLookTests
     /// <summary>Each layout with the sheet its template draws from and its width in cells.</summary>
     public static readonly (string Layout, MaterialName Atlas, int Cells)[] Rooms =
     [
-        ("office-small-a", MaterialName.HDCom, 4), ("office-large-a", MaterialName.HDCom, 6),
+        ("office-level-one-a", MaterialName.HDCom, 4), ("office-level-one-b", MaterialName.HDCom, 4),
+        ("office-level-one-c", MaterialName.HDCom, 6), ("office-level-one-d", MaterialName.HDCom, 4),
+        ("office-level-one-e", MaterialName.HDCom, 6),
         ("restaurant-takeaway-a", MaterialName.HDCom, 4), ("restaurant-sitdown-a", MaterialName.HDCom, 6),
         ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
         ("apartment-small-a", MaterialName.HDRes, 4), ("apartment-small-a-kids", MaterialName.HDRes, 4),
