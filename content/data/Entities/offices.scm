@@ -298,5 +298,163 @@ entities [
     selection {mode Office}
     sprite {atlas HDCom layouts [office-level-one-e]}
   }
+  ; A law firm: two partners and a clerk from eight to six. It pays handsomely for height and
+  ; fine surroundings, wants quiet and privacy, and takes a tower of some standing.
+  {
+    ident {template office-level-two-a}
+    unit {
+      locpattern #pattern-office-level-two-a
+      loccat unitcat.office.law
+      locdesc unitdesc.office.law
+      tags [office-law]
+      buildcost {value -1800}
+      pays {value 320 mods [{#type FloorHeightModifier x [0 40] y [0 200]} {#type HeatmapModifier map aestheticsHeatmap value 60 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 10} {type UtilHVAC value 10}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 17} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 3 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-a]}
+  }
+  ; A doctor: a doctor and a nurse, and patients all day. Patients want the lift close and
+  ; the practice low; it needs water, and quiet.
+  {
+    ident {template office-level-two-b-doctor}
+    unit {
+      locpattern #pattern-office-level-two-b-doctor
+      loccat unitcat.office.doctor
+      locdesc unitdesc.office.doctor
+      tags [office-clinic]
+      buildcost {value -1500}
+      pays {value 240 mods [{#type FloorHeightModifier x [0 20] y [30 -20]} {#type HeatmapModifier map elevatorHeatmap value 40 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilWater value 6} {type UtilPhone value 4} {type UtilHVAC value 6}]
+      trashhour 19
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.9 time {from 8 to 17} hourlycount 2}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-b-doctor]}
+  }
+  ; A dentist: a dentist and a nurse, and a drill the neighbours hear. It needs water and
+  ; plenty of power, minds smells more than noise, and likes a lift close by.
+  {
+    ident {template office-level-two-b-dentist}
+    unit {
+      locpattern #pattern-office-level-two-b-dentist
+      loccat unitcat.office.dentist
+      locdesc unitdesc.office.dentist
+      tags [office-clinic]
+      buildcost {value -1600}
+      pays {value 260 mods [{#type FloorHeightModifier x [0 40] y [0 40]} {#type HeatmapModifier map elevatorHeatmap value 30 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilPhone value 3} {type UtilHVAC value 6}]
+      trashhour 18
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.8 time {from 9 to 16} hourlycount 2}]
+    }
+    office {}
+    heatmap {produces [{type noiseHeatmap value 0.2}]}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-b-dentist]}
+  }
 
 ]

@@ -328,4 +328,186 @@ layouts {
       {dx 250 dy 0 plusorminus 8}
     ]
   }
+  ; A law firm, six cells wide: a wall of law reports, two partners’ desks with green
+  ; lamps, a leather sofa for clients and the framed certificates above it.
+  office-level-two-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img office-law-room layer Wallpaper}
+      {img office-law-shelves layer Deco dx 2 dy 12}
+      {img office-partner-desk layer Deco dx 56 dy 12}
+      {img office-partner-desk layer Deco dx 142 dy 12}
+      {img office-chesterfield layer Deco dx 226 dy 12}
+      {img office-certificate layer Deco dx 232 dy 100}
+      {img office-certificate layer Deco dx 266 dy 94}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img office-law-room-dark layer Wallpaper}
+      {img office-law-shelves layer Deco dx 2 dy 12}
+      {img office-partner-desk layer Deco dx 56 dy 12}
+      {img office-partner-desk layer Deco dx 142 dy 12}
+      {img office-chesterfield layer Deco dx 226 dy 12}
+      {img office-certificate layer Deco dx 232 dy 100}
+      {img office-certificate layer Deco dx 266 dy 94}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img office-law-room-dark layer Wallpaper}
+      {img office-law-shelves layer Deco dx 2 dy 12}
+      {img office-partner-desk layer Deco dx 56 dy 12}
+      {img office-partner-desk layer Deco dx 142 dy 12}
+      {img office-chesterfield layer Deco dx 226 dy 12}
+      {img office-certificate layer Deco dx 232 dy 100}
+      {img office-certificate layer Deco dx 266 dy 94}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 110 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 122 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-large-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 66 dy 0 anim PeepWorkR}
+      {dx 152 dy 0 anim PeepWorkR}
+      {dx 27 dy 0 anim PeepWorkB}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 140 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 262 dy 0 plusorminus 10}
+    ]
+  }
+  ; A doctor’s practice, four cells wide: the examination couch with its paper roll, the
+  ; doctor’s desk with a heart monitor, a medicine cabinet and an anatomy chart.
+  office-level-two-b-doctor {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-doctor-room layer Wallpaper}
+      {img office-exam-couch layer Deco dx 4 dy 12}
+      {img office-doctor-desk layer Deco dx 84 dy 12}
+      {img office-medicine-cabinet layer Deco dx 154 dy 12}
+      {img office-anatomy-poster layer Deco dx 161 dy 100}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-doctor-room-dark layer Wallpaper}
+      {img office-exam-couch layer Deco dx 4 dy 12}
+      {img office-doctor-desk layer Deco dx 84 dy 12}
+      {img office-medicine-cabinet layer Deco dx 154 dy 12}
+      {img office-anatomy-poster layer Deco dx 161 dy 100}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-doctor-room-dark layer Wallpaper}
+      {img office-exam-couch layer Deco dx 4 dy 12}
+      {img office-doctor-desk layer Deco dx 84 dy 12}
+      {img office-medicine-cabinet layer Deco dx 154 dy 12}
+      {img office-anatomy-poster layer Deco dx 161 dy 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 60 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 72 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 120 dy 12}
+    ]
+    workstations [
+      {dx 94 dy 0 anim PeepWorkR}
+      {dx 44 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 90 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 140 dy 0 plusorminus 6}
+      {dx 60 dy 0 plusorminus 10}
+    ]
+  }
+  ; A dentist, four cells wide: the purple dental chair under its lamp, an instrument
+  ; cart for the nurse and a poster of a cheerful tooth.
+  office-level-two-b-dentist {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-dentist-room layer Wallpaper}
+      {img office-dental-chair layer Deco dx 24 dy 12}
+      {img office-instrument-cart layer Deco dx 128 dy 12}
+      {img office-tooth-poster layer Deco dx 164 dy 96}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-dentist-room-dark layer Wallpaper}
+      {img office-dental-chair layer Deco dx 24 dy 12}
+      {img office-instrument-cart layer Deco dx 128 dy 12}
+      {img office-tooth-poster layer Deco dx 164 dy 96}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-dentist-room-dark layer Wallpaper}
+      {img office-dental-chair layer Deco dx 24 dy 12}
+      {img office-instrument-cart layer Deco dx 128 dy 12}
+      {img office-tooth-poster layer Deco dx 164 dy 96}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 60 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 72 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 150 dy 12}
+    ]
+    workstations [
+      {dx 18 dy 0 anim PeepWorkR}
+      {dx 120 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 90 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 176 dy 0 plusorminus 8}
+    ]
+  }
 }

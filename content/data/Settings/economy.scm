@@ -18,6 +18,8 @@ economy {
       entries [
         {id office-startups locname moveins.office.startup tags [office-startup] cost {value -60}}
         {id office-agencies locname moveins.office.agency tags [office-agency] cost {value -150}}
+        {id office-clinics locname moveins.office.clinic tags [office-clinic] cost {value -300}
+         reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {
@@ -26,6 +28,8 @@ economy {
       entries [
         {id office-large-agencies locname moveins.office.agency tags [office-agency] cost {value -200}}
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
+        {id office-law locname moveins.office.law tags [office-law] cost {value -600}
+         reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {
