@@ -456,5 +456,109 @@ entities [
     selection {mode Office}
     sprite {atlas HDCom layouts [office-level-two-b-dentist]}
   }
+  ; A bank branch: two tellers and a manager from nine to five, and a queue of customers.
+  ; It wants to be low and busy, close to a lift, and its customers notice smells and noise.
+  {
+    ident {template office-level-two-c}
+    unit {
+      locpattern #pattern-office-level-two-c
+      loccat unitcat.office.bank
+      locdesc unitdesc.office.bank
+      tags [office-bank]
+      buildcost {value -2000}
+      pays {value 300 mods [{#type FloorHeightModifier x [0 20] y [20 -20]} {#type HeatmapModifier map trafficHeatmap value 60 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map trafficHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 8} {type UtilHVAC value 8}]
+      trashhour 18
+      trashproduced [{item Recycling amount 3} {item Trash amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.9 time {from 9 to 16} hourlycount 3}]
+    }
+    office {}
+    workplace {workers 3 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-c]}
+  }
+  ; A radio station: a presenter and a producer from seven to seven. It pays for height, for
+  ; the signal, needs cable, and cannot broadcast beside noise or a crowded hall.
+  {
+    ident {template office-level-two-d}
+    unit {
+      locpattern #pattern-office-level-two-d
+      loccat unitcat.office.radio
+      locdesc unitdesc.office.radio
+      tags [office-studio]
+      buildcost {value -1700}
+      pays {value 230 mods [{#type FloorHeightModifier x [0 40] y [0 180]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilCable value 8} {type UtilHVAC value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 8 to 18} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 7 to 19}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-d]}
+  }
 
 ]

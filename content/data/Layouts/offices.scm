@@ -510,4 +510,126 @@ layouts {
       {dx 176 dy 0 plusorminus 8}
     ]
   }
+  ; A bank branch, six cells wide: the round vault door, a teller counter under brass and
+  ; glass, queue posts with their rope and a clock.
+  office-level-two-c {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img office-bank-room layer Wallpaper}
+      {img office-vault layer Deco dx 2 dy 12}
+      {img office-teller-counter layer Deco dx 68 dy 12}
+      {img office-queue-posts layer Deco dx 192 dy 12}
+      {img office-wall-clock layer Deco dx 226 dy 106}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img office-bank-room-dark layer Wallpaper}
+      {img office-vault layer Deco dx 2 dy 12}
+      {img office-teller-counter layer Deco dx 68 dy 12}
+      {img office-queue-posts layer Deco dx 192 dy 12}
+      {img office-wall-clock layer Deco dx 226 dy 106}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img office-bank-room-dark layer Wallpaper}
+      {img office-vault layer Deco dx 2 dy 12}
+      {img office-teller-counter layer Deco dx 68 dy 12}
+      {img office-queue-posts layer Deco dx 192 dy 12}
+      {img office-wall-clock layer Deco dx 226 dy 106}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 110 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 122 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-large-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 262 dy 12}
+    ]
+    workstations [
+      {dx 98 dy 0 anim PeepWorkF}
+      {dx 150 dy 0 anim PeepWorkF}
+      {dx 33 dy 0 anim PeepWorkB}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 140 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 224 dy 0 plusorminus 22}
+      {dx 268 dy 0 plusorminus 10}
+    ]
+  }
+  ; A radio station, four cells wide: the mixing desk with its microphone, an on-air lamp,
+  ; a shelf of records and foam on the wall to keep the street out.
+  office-level-two-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-radio-room layer Wallpaper}
+      {img office-mixing-desk layer Deco dx 4 dy 12}
+      {img office-record-shelf layer Deco dx 150 dy 12}
+      {img office-foam-panel layer Deco dx 148 dy 80}
+      {img office-on-air-lamp layer Deco dx 62 dy 128}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-radio-room-dark layer Wallpaper}
+      {img office-mixing-desk layer Deco dx 4 dy 12}
+      {img office-record-shelf layer Deco dx 150 dy 12}
+      {img office-foam-panel layer Deco dx 148 dy 80}
+      {img office-on-air-lamp layer Deco dx 62 dy 128}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-radio-room-dark layer Wallpaper}
+      {img office-mixing-desk layer Deco dx 4 dy 12}
+      {img office-record-shelf layer Deco dx 150 dy 12}
+      {img office-foam-panel layer Deco dx 148 dy 80}
+      {img office-on-air-lamp layer Deco dx 62 dy 128}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 120 dy 12}
+    ]
+    workstations [
+      {dx 13 dy 0 anim PeepWorkR}
+      {dx 112 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 100 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 130 dy 0 plusorminus 6}
+    ]
+  }
 }

@@ -20,6 +20,8 @@ economy {
         {id office-agencies locname moveins.office.agency tags [office-agency] cost {value -150}}
         {id office-clinics locname moveins.office.clinic tags [office-clinic] cost {value -300}
          reqs [{#type PrestigeRequirement value 2}]}
+        {id office-studios locname moveins.office.studio tags [office-studio] cost {value -350}
+         reqs [{#type PrestigeRequirement value 3}]}
       ]
     }
     {
@@ -28,7 +30,7 @@ economy {
       entries [
         {id office-large-agencies locname moveins.office.agency tags [office-agency] cost {value -200}}
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
-        {id office-law locname moveins.office.law tags [office-law] cost {value -600}
+        {id office-law locname moveins.office.law tags [office-law office-bank] cost {value -600}
          reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
