@@ -560,5 +560,165 @@ entities [
     selection {mode Office}
     sprite {atlas HDCom layouts [office-level-two-d]}
   }
+  ; A company headquarters: the board and its staff from eight to six. It pays a fortune for
+  ; height and beauty, needs every line, will not sit low, and wants quiet and privacy.
+  {
+    ident {template office-level-three-a}
+    unit {
+      locpattern #pattern-office-level-three-a
+      loccat unitcat.office.headquarters
+      locdesc unitdesc.office.headquarters
+      tags [office-hq]
+      buildcost {value -3500}
+      pays {value 520 mods [{#type FloorHeightModifier x [0 40] y [0 300]} {#type HeatmapModifier map aestheticsHeatmap value 100 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilPhone value 12} {type UtilCable value 6} {type UtilHVAC value 12}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.4 time {from 9 to 17} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-a]}
+  }
+  ; A trading floor: four traders from seven to five. It draws more power and lines than any
+  ; other firm, wants the lift close, and shrugs at noise.
+  {
+    ident {template office-level-three-b}
+    unit {
+      locpattern #pattern-office-level-three-b
+      loccat unitcat.office.trading
+      locdesc unitdesc.office.trading
+      tags [office-finance]
+      buildcost {value -3000}
+      pays {value 450 mods [{#type FloorHeightModifier x [0 40] y [0 200]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 20} {type UtilPhone value 14} {type UtilCable value 10} {type UtilHVAC value 14}]
+      trashhour 18
+      trashproduced [{item Recycling amount 3} {item Trash amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 9 to 16} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 7 to 17}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-b]}
+  }
+  ; An executive suite: a financier and an assistant. Small, but it pays like a large firm
+  ; for height and beauty, and nothing loud, smelly or crowded may come near it.
+  {
+    ident {template office-level-three-c}
+    unit {
+      locpattern #pattern-office-level-three-c
+      loccat unitcat.office.suite
+      locdesc unitdesc.office.suite
+      tags [office-private]
+      buildcost {value -2800}
+      pays {value 400 mods [{#type FloorHeightModifier x [0 40] y [0 260]} {#type HeatmapModifier map aestheticsHeatmap value 120 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilPhone value 8} {type UtilHVAC value 10}]
+      trashhour 18
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 10 to 16} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-c]}
+  }
 
 ]

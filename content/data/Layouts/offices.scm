@@ -632,4 +632,188 @@ layouts {
       {dx 130 dy 0 plusorminus 6}
     ]
   }
+  ; A company headquarters, six cells wide: a long boardroom table with its leather chairs,
+  ; a screen of the quarter’s figures and a brass sculpture on a plinth.
+  office-level-three-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img office-board-room layer Wallpaper}
+      {img office-sculpture-orb layer Deco dx 4 dy 12}
+      {img office-boardroom-table layer Deco dx 40 dy 12}
+      {img office-wall-screen layer Deco dx 216 dy 80}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img office-board-room-dark layer Wallpaper}
+      {img office-sculpture-orb layer Deco dx 4 dy 12}
+      {img office-boardroom-table layer Deco dx 40 dy 12}
+      {img office-wall-screen layer Deco dx 216 dy 80}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img office-board-room-dark layer Wallpaper}
+      {img office-sculpture-orb layer Deco dx 4 dy 12}
+      {img office-boardroom-table layer Deco dx 40 dy 12}
+      {img office-wall-screen layer Deco dx 216 dy 80}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 110 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 122 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-large-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 250 dy 12}
+    ]
+    workstations [
+      {dx 52 dy 0 anim PeepWorkR}
+      {dx 178 dy 0 anim PeepWorkL}
+      {dx 115 dy 0 anim PeepWorkF}
+      {dx 250 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 140 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 276 dy 0 plusorminus 8}
+    ]
+  }
+  ; A trading floor, six cells wide: three desks with five screens each under a running
+  ; ticker, and an espresso machine that never rests.
+  office-level-three-b {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img office-trading-room layer Wallpaper}
+      {img office-trading-desk layer Deco dx 4 dy 12}
+      {img office-trading-desk layer Deco dx 78 dy 12}
+      {img office-trading-desk layer Deco dx 152 dy 12}
+      {img office-espresso-machine layer Deco dx 240 dy 12}
+      {img office-ticker-board layer Deco dx 76 dy 126}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img office-trading-room-dark layer Wallpaper}
+      {img office-trading-desk layer Deco dx 4 dy 12}
+      {img office-trading-desk layer Deco dx 78 dy 12}
+      {img office-trading-desk layer Deco dx 152 dy 12}
+      {img office-espresso-machine layer Deco dx 240 dy 12}
+      {img office-ticker-board layer Deco dx 76 dy 126}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img office-trading-room-dark layer Wallpaper}
+      {img office-trading-desk layer Deco dx 4 dy 12}
+      {img office-trading-desk layer Deco dx 78 dy 12}
+      {img office-trading-desk layer Deco dx 152 dy 12}
+      {img office-espresso-machine layer Deco dx 240 dy 12}
+      {img office-ticker-board layer Deco dx 76 dy 126}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 110 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 122 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-large-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 262 dy 12}
+    ]
+    workstations [
+      {dx 13 dy 0 anim PeepWorkR}
+      {dx 87 dy 0 anim PeepWorkR}
+      {dx 161 dy 0 anim PeepWorkR}
+      {dx 256 dy 0 anim PeepWorkB}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 140 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 284 dy 0 plusorminus 8}
+    ]
+  }
+  ; An executive suite, four cells wide: a black desk trimmed in gold with a white leather
+  ; chair, a globe that opens into a bar and a seascape in a gilt frame.
+  office-level-three-c {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-suite-room layer Wallpaper}
+      {img office-executive-desk layer Deco dx 60 dy 12}
+      {img office-globe-bar layer Deco dx 158 dy 12}
+      {img office-painting-sea layer Deco dx 143 dy 92}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-suite-room-dark layer Wallpaper}
+      {img office-executive-desk layer Deco dx 60 dy 12}
+      {img office-globe-bar layer Deco dx 158 dy 12}
+      {img office-painting-sea layer Deco dx 143 dy 92}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-suite-room-dark layer Wallpaper}
+      {img office-executive-desk layer Deco dx 60 dy 12}
+      {img office-globe-bar layer Deco dx 158 dy 12}
+      {img office-painting-sea layer Deco dx 143 dy 92}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 60 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 72 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 20 dy 12}
+    ]
+    workstations [
+      {dx 72 dy 0 anim PeepWorkR}
+      {dx 34 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 90 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 30 dy 0 plusorminus 10}
+    ]
+  }
 }

@@ -22,6 +22,8 @@ economy {
          reqs [{#type PrestigeRequirement value 2}]}
         {id office-studios locname moveins.office.studio tags [office-studio] cost {value -350}
          reqs [{#type PrestigeRequirement value 3}]}
+        {id office-private locname moveins.office.private tags [office-private] cost {value -800}
+         reqs [{#type PrestigeRequirement value 5}]}
       ]
     }
     {
@@ -32,6 +34,8 @@ economy {
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
         {id office-law locname moveins.office.law tags [office-law office-bank] cost {value -600}
          reqs [{#type PrestigeRequirement value 2}]}
+        {id office-corporations locname moveins.office.corporate tags [office-finance office-hq] cost {value -1000}
+         reqs [{#type PrestigeRequirement value 4}]}
       ]
     }
     {

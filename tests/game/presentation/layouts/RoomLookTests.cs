@@ -20,6 +20,8 @@ public class RoomLookTests
         ("office-level-one-e", MaterialName.HDCom, 6), ("office-level-two-a", MaterialName.HDCom, 6),
         ("office-level-two-b-doctor", MaterialName.HDCom, 4), ("office-level-two-b-dentist", MaterialName.HDCom, 4),
         ("office-level-two-c", MaterialName.HDCom, 6), ("office-level-two-d", MaterialName.HDCom, 4),
+        ("office-level-three-a", MaterialName.HDCom, 6), ("office-level-three-b", MaterialName.HDCom, 6),
+        ("office-level-three-c", MaterialName.HDCom, 4),
         ("restaurant-takeaway-a", MaterialName.HDCom, 4), ("restaurant-sitdown-a", MaterialName.HDCom, 6),
         ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
         ("apartment-small-a", MaterialName.HDRes, 4), ("apartment-small-a-kids", MaterialName.HDRes, 4),
