@@ -720,5 +720,111 @@ entities [
     selection {mode Office}
     sprite {atlas HDCom layouts [office-level-three-c]}
   }
+  ; A research laboratory: four scientists from eight to six. It needs water and gas as well
+  ; as power and air, gives off a chemical smell of its own, and wants quiet.
+  {
+    ident {template office-level-three-d}
+    unit {
+      locpattern #pattern-office-level-three-d
+      loccat unitcat.office.lab
+      locdesc unitdesc.office.lab
+      tags [office-lab]
+      buildcost {value -3200}
+      pays {value 480 mods [{#type FloorHeightModifier x [0 40] y [0 160]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 8} {type UtilGas value 6} {type UtilPhone value 4} {type UtilHVAC value 14}]
+      trashhour 19
+      trashproduced [{item Trash amount 3} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.2 time {from 10 to 16} hourlycount 1}]
+    }
+    office {}
+    heatmap {produces [{type smellHeatmap value 0.3}]}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-d]}
+  }
+  ; A consulate: the consul and a secretary, and callers from abroad. It wants to be high,
+  ; handsome and close to a lift, and keeps away from crowds.
+  {
+    ident {template office-level-three-e}
+    unit {
+      locpattern #pattern-office-level-three-e
+      loccat unitcat.office.consulate
+      locdesc unitdesc.office.consulate
+      tags [office-private]
+      buildcost {value -3000}
+      pays {value 420 mods [{#type FloorHeightModifier x [0 40] y [0 240]} {#type HeatmapModifier map aestheticsHeatmap value 100 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilPhone value 10} {type UtilHVAC value 8}]
+      trashhour 18
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 10 to 16} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-e]}
+  }
 
 ]

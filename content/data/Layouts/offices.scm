@@ -816,4 +816,126 @@ layouts {
       {dx 30 dy 0 plusorminus 10}
     ]
   }
+  ; A research laboratory, six cells wide: a fume hood at each end and two benches of
+  ; flasks, test tubes and a microscope between them.
+  office-level-three-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img office-lab-room layer Wallpaper}
+      {img office-fume-hood layer Deco dx 2 dy 12}
+      {img office-lab-bench layer Deco dx 66 dy 12}
+      {img office-lab-bench layer Deco dx 154 dy 12}
+      {img office-fume-hood layer Deco dx 238 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img office-lab-room-dark layer Wallpaper}
+      {img office-fume-hood layer Deco dx 2 dy 12}
+      {img office-lab-bench layer Deco dx 66 dy 12}
+      {img office-lab-bench layer Deco dx 154 dy 12}
+      {img office-fume-hood layer Deco dx 238 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img office-lab-room-dark layer Wallpaper}
+      {img office-fume-hood layer Deco dx 2 dy 12}
+      {img office-lab-bench layer Deco dx 66 dy 12}
+      {img office-lab-bench layer Deco dx 154 dy 12}
+      {img office-fume-hood layer Deco dx 238 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 110 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 122 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-large-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 150 dy 12}
+    ]
+    workstations [
+      {dx 100 dy 0 anim PeepWorkB}
+      {dx 190 dy 0 anim PeepWorkB}
+      {dx 32 dy 0 anim PeepWorkB}
+      {dx 268 dy 0 anim PeepWorkB}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 140 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 146 dy 0 plusorminus 8}
+    ]
+  }
+  ; A consulate, four cells wide: two flags on brass stands, the consul's panelled desk and
+  ; the harbour crest on the wall.
+  office-level-three-e {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img office-consulate-room layer Wallpaper}
+      {img office-flag-stand layer Deco dx 4 dy 12}
+      {img office-consul-desk layer Deco dx 46 dy 12}
+      {img office-flag-stand layer Deco dx 166 dy 12}
+      {img office-crest layer Deco dx 139 dy 96}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img office-consulate-room-dark layer Wallpaper}
+      {img office-flag-stand layer Deco dx 4 dy 12}
+      {img office-consul-desk layer Deco dx 46 dy 12}
+      {img office-flag-stand layer Deco dx 166 dy 12}
+      {img office-crest layer Deco dx 139 dy 96}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img office-consulate-room-dark layer Wallpaper}
+      {img office-flag-stand layer Deco dx 4 dy 12}
+      {img office-consul-desk layer Deco dx 46 dy 12}
+      {img office-flag-stand layer Deco dx 166 dy 12}
+      {img office-crest layer Deco dx 139 dy 96}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 60 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 72 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img office-small-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 150 dy 12}
+    ]
+    workstations [
+      {dx 57 dy 0 anim PeepWorkR}
+      {dx 150 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 90 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 112 dy 0 plusorminus 10}
+    ]
+  }
 }

@@ -34,7 +34,7 @@ economy {
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
         {id office-law locname moveins.office.law tags [office-law office-bank] cost {value -600}
          reqs [{#type PrestigeRequirement value 2}]}
-        {id office-corporations locname moveins.office.corporate tags [office-finance office-hq] cost {value -1000}
+        {id office-corporations locname moveins.office.corporate tags [office-finance office-hq office-lab] cost {value -1000}
          reqs [{#type PrestigeRequirement value 4}]}
       ]
     }
