@@ -205,11 +205,11 @@ entities [
       locdesc unitdesc.office.travel
       tags [office-agency]
       buildcost {value -500}
-      pays {value 90 mods [{#type FloorHeightModifier x [0 20] y [20 -30]} {#type HeatmapModifier map trafficHeatmap value 50 satthreshold 0.05}]}
+      pays {value 90 mods [{#type FloorHeightModifier x [0 20] y [20 -30]} {#type HeatmapModifier map trafficHeatmap value 30 satthreshold 0.05}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
-        {#type HeatmapModifier map trafficHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
@@ -316,7 +316,7 @@ entities [
         {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
         {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
-        {#type HeatmapModifier map trafficHeatmap value -0.15 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -466,11 +466,11 @@ entities [
       locdesc unitdesc.office.bank
       tags [office-bank]
       buildcost {value -2000}
-      pays {value 300 mods [{#type FloorHeightModifier x [0 20] y [20 -20]} {#type HeatmapModifier map trafficHeatmap value 60 satthreshold 0.05}]}
+      pays {value 300 mods [{#type FloorHeightModifier x [0 20] y [20 -20]} {#type HeatmapModifier map trafficHeatmap value 40 satthreshold 0.05}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
-        {#type HeatmapModifier map trafficHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.2 satthreshold 0.05}
@@ -523,7 +523,7 @@ entities [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
-        {#type HeatmapModifier map trafficHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
@@ -578,7 +578,7 @@ entities [
         {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
-        {#type HeatmapModifier map trafficHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -684,7 +684,7 @@ entities [
         {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
-        {#type HeatmapModifier map trafficHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.15 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
@@ -736,7 +736,7 @@ entities [
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
-        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.05 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -790,7 +790,7 @@ entities [
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
-        {#type HeatmapModifier map trafficHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.15 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
