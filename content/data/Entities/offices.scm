@@ -44,20 +44,22 @@ entities [
     selection {mode EmptySpace}
     sprite {atlas HDCom layouts [office-large-empty]}
   }
-  ; A small office for two clerks. Its staff keep office hours and come and go for coffee and lunch.
+  ; Bookkeepers: two clerks over their ledgers from eight to five. Quiet work, so noise
+  ; drives them off; they want a lift close by.
   {
-    ident {template office-small-a}
+    ident {template office-level-one-a}
     unit {
-      locname unitname.office.small
-      loccat unitcat.offices
-      locdesc unitdesc.office.small
-      tags [office-startup office-agency]
+      locpattern #pattern-office-level-one-a
+      loccat unitcat.office.bookkeepers
+      locdesc unitdesc.office.bookkeepers
+      tags [office-startup]
       buildcost {value -600}
       pays {value 120 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -90,15 +92,67 @@ entities [
     }
     vfx {dx 100 dy 75}
     selection {mode Office}
-    sprite {atlas HDCom layouts [office-small-a]}
+    sprite {atlas HDCom layouts [office-level-one-a]}
   }
-  ; A larger office for five, with a meeting table.
+  ; Architects: two draughtsmen at their boards from nine to six. They pay more high up and
+  ; in handsome surroundings, and cannot stand a smell.
   {
-    ident {template office-large-a}
+    ident {template office-level-one-b}
     unit {
-      locname unitname.office.large
-      loccat unitcat.offices
-      locdesc unitdesc.office.large
+      locpattern #pattern-office-level-one-b
+      loccat unitcat.office.architects
+      locdesc unitdesc.office.architects
+      tags [office-startup office-agency]
+      buildcost {value -700}
+      pays {value 110 mods [{#type FloorHeightModifier x [0 40] y [0 110]} {#type HeatmapModifier map aestheticsHeatmap value 40 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6} {type UtilPhone value 3} {type UtilHVAC value 6}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 10 to 17} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 18}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-one-b]}
+  }
+  ; An advertising agency: five staff and a meeting table. Higher floors and busy
+  ; corridors fetch a better rent; clients come and go all day.
+  {
+    ident {template office-level-one-c}
+    unit {
+      locpattern #pattern-office-level-one-c
+      loccat unitcat.office.agency
+      locdesc unitdesc.office.agency
       tags [office-agency office-firm]
       buildcost {value -1000}
       pays {value 200 mods [{#type FloorHeightModifier x [0 40] y [0 140]}]}
@@ -106,6 +160,7 @@ entities [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -138,6 +193,638 @@ entities [
     }
     vfx {dx 150 dy 75}
     selection {mode Office}
-    sprite {atlas HDCom layouts [office-large-a]}
+    sprite {atlas HDCom layouts [office-level-one-c]}
   }
+  ; A travel agent: a booking clerk and an adviser, and a stream of customers. Busy, low
+  ; floors pay best; the height that other firms pay for only keeps its customers away.
+  {
+    ident {template office-level-one-d}
+    unit {
+      locpattern #pattern-office-level-one-d
+      loccat unitcat.office.travel
+      locdesc unitdesc.office.travel
+      tags [office-agency]
+      buildcost {value -500}
+      pays {value 90 mods [{#type FloorHeightModifier x [0 20] y [20 -30]} {#type HeatmapModifier map trafficHeatmap value 30 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 5} {type UtilPhone value 6} {type UtilHVAC value 4}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.8 time {from 9 to 17} hourlycount 2}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 18}}
+    notif {}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-one-d]}
+  }
+  ; A software start-up: four coders, a server rack and late hours. It draws a lot of power and
+  ; needs cable, shrugs at noise, and pays well for a view.
+  {
+    ident {template office-level-one-e}
+    unit {
+      locpattern #pattern-office-level-one-e
+      loccat unitcat.office.software
+      locdesc unitdesc.office.software
+      tags [office-agency office-firm]
+      buildcost {value -1200}
+      pays {value 170 mods [{#type FloorHeightModifier x [0 40] y [0 120]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.05 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilPhone value 2} {type UtilCable value 6} {type UtilHVAC value 10}]
+      trashhour 20
+      trashproduced [{item Recycling amount 2} {item Trash amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.2 time {from 11 to 18} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 10 to 19}}
+    notif {}
+    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-one-e]}
+  }
+  ; A law firm: two partners and a clerk from eight to six. It pays handsomely for height and
+  ; fine surroundings, wants quiet and privacy, and takes a tower of some standing.
+  {
+    ident {template office-level-two-a}
+    unit {
+      locpattern #pattern-office-level-two-a
+      loccat unitcat.office.law
+      locdesc unitdesc.office.law
+      tags [office-law]
+      buildcost {value -1800}
+      pays {value 320 mods [{#type FloorHeightModifier x [0 40] y [0 200]} {#type HeatmapModifier map aestheticsHeatmap value 60 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 10} {type UtilHVAC value 10}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 17} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 3 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-a]}
+  }
+  ; A doctor: a doctor and a nurse, and patients all day. Patients want the lift close and
+  ; the practice low; it needs water, and quiet.
+  {
+    ident {template office-level-two-b-doctor}
+    unit {
+      locpattern #pattern-office-level-two-b-doctor
+      loccat unitcat.office.doctor
+      locdesc unitdesc.office.doctor
+      tags [office-clinic]
+      buildcost {value -1500}
+      pays {value 240 mods [{#type FloorHeightModifier x [0 20] y [30 -20]} {#type HeatmapModifier map elevatorHeatmap value 40 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilWater value 6} {type UtilPhone value 4} {type UtilHVAC value 6}]
+      trashhour 19
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.9 time {from 8 to 17} hourlycount 2}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-b-doctor]}
+  }
+  ; A dentist: a dentist and a nurse, and a drill the neighbours hear. It needs water and
+  ; plenty of power, minds smells more than noise, and likes a lift close by.
+  {
+    ident {template office-level-two-b-dentist}
+    unit {
+      locpattern #pattern-office-level-two-b-dentist
+      loccat unitcat.office.dentist
+      locdesc unitdesc.office.dentist
+      tags [office-clinic]
+      buildcost {value -1600}
+      pays {value 260 mods [{#type FloorHeightModifier x [0 40] y [0 40]} {#type HeatmapModifier map elevatorHeatmap value 30 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilPhone value 3} {type UtilHVAC value 6}]
+      trashhour 18
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.8 time {from 9 to 16} hourlycount 2}]
+    }
+    office {}
+    heatmap {produces [{type noiseHeatmap value 0.2}]}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-b-dentist]}
+  }
+  ; A bank branch: two tellers and a manager from nine to five, and a queue of customers.
+  ; It wants to be low and busy, close to a lift, and its customers notice smells and noise.
+  {
+    ident {template office-level-two-c}
+    unit {
+      locpattern #pattern-office-level-two-c
+      loccat unitcat.office.bank
+      locdesc unitdesc.office.bank
+      tags [office-bank]
+      buildcost {value -2000}
+      pays {value 300 mods [{#type FloorHeightModifier x [0 20] y [20 -20]} {#type HeatmapModifier map trafficHeatmap value 40 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 8} {type UtilHVAC value 8}]
+      trashhour 18
+      trashproduced [{item Recycling amount 3} {item Trash amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.9 time {from 9 to 16} hourlycount 3}]
+    }
+    office {}
+    workplace {workers 3 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-c]}
+  }
+  ; A radio station: a presenter and a producer from seven to seven. It pays for height, for
+  ; the signal, needs cable, and cannot broadcast beside noise or a crowded hall.
+  {
+    ident {template office-level-two-d}
+    unit {
+      locpattern #pattern-office-level-two-d
+      loccat unitcat.office.radio
+      locdesc unitdesc.office.radio
+      tags [office-studio]
+      buildcost {value -1700}
+      pays {value 230 mods [{#type FloorHeightModifier x [0 40] y [0 180]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilCable value 8} {type UtilHVAC value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 8 to 18} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 7 to 19}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-two-d]}
+  }
+  ; A company headquarters: the board and its staff from eight to six. It pays a fortune for
+  ; height and beauty, needs every line, will not sit low, and wants quiet and privacy.
+  {
+    ident {template office-level-three-a}
+    unit {
+      locpattern #pattern-office-level-three-a
+      loccat unitcat.office.headquarters
+      locdesc unitdesc.office.headquarters
+      tags [office-hq]
+      buildcost {value -3500}
+      pays {value 520 mods [{#type FloorHeightModifier x [0 40] y [0 300]} {#type HeatmapModifier map aestheticsHeatmap value 100 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilPhone value 12} {type UtilCable value 6} {type UtilHVAC value 12}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.4 time {from 9 to 17} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-a]}
+  }
+  ; A trading floor: four traders from seven to five. It draws more power and lines than any
+  ; other firm, wants the lift close, and shrugs at noise.
+  {
+    ident {template office-level-three-b}
+    unit {
+      locpattern #pattern-office-level-three-b
+      loccat unitcat.office.trading
+      locdesc unitdesc.office.trading
+      tags [office-finance]
+      buildcost {value -3000}
+      pays {value 450 mods [{#type FloorHeightModifier x [0 40] y [0 200]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilCable value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 20} {type UtilPhone value 14} {type UtilCable value 10} {type UtilHVAC value 14}]
+      trashhour 18
+      trashproduced [{item Recycling amount 3} {item Trash amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 9 to 16} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 7 to 17}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-b]}
+  }
+  ; An executive suite: a financier and an assistant. Small, but it pays like a large firm
+  ; for height and beauty, and nothing loud, smelly or crowded may come near it.
+  {
+    ident {template office-level-three-c}
+    unit {
+      locpattern #pattern-office-level-three-c
+      loccat unitcat.office.suite
+      locdesc unitdesc.office.suite
+      tags [office-private]
+      buildcost {value -2800}
+      pays {value 400 mods [{#type FloorHeightModifier x [0 40] y [0 260]} {#type HeatmapModifier map aestheticsHeatmap value 120 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilPhone value 8} {type UtilHVAC value 10}]
+      trashhour 18
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.3 time {from 10 to 16} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-c]}
+  }
+  ; A research laboratory: four scientists from eight to six. It needs water and gas as well
+  ; as power and air, gives off a chemical smell of its own, and wants quiet.
+  {
+    ident {template office-level-three-d}
+    unit {
+      locpattern #pattern-office-level-three-d
+      loccat unitcat.office.lab
+      locdesc unitdesc.office.lab
+      tags [office-lab]
+      buildcost {value -3200}
+      pays {value 480 mods [{#type FloorHeightModifier x [0 40] y [0 160]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.05 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 8} {type UtilGas value 6} {type UtilPhone value 4} {type UtilHVAC value 14}]
+      trashhour 19
+      trashproduced [{item Trash amount 3} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.2 time {from 10 to 16} hourlycount 1}]
+    }
+    office {}
+    heatmap {produces [{type smellHeatmap value 0.3}]}
+    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 18}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    vfx {dx 150 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-d]}
+  }
+  ; A consulate: the consul and a secretary, and callers from abroad. It wants to be high,
+  ; handsome and close to a lift, and keeps away from crowds.
+  {
+    ident {template office-level-three-e}
+    unit {
+      locpattern #pattern-office-level-three-e
+      loccat unitcat.office.consulate
+      locdesc unitdesc.office.consulate
+      tags [office-private]
+      buildcost {value -3000}
+      pays {value 420 mods [{#type FloorHeightModifier x [0 40] y [0 240]} {#type HeatmapModifier map aestheticsHeatmap value 100 satthreshold 0.05}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.15 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilPhone value 10} {type UtilHVAC value 8}]
+      trashhour 18
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 10 to 16} hourlycount 1}]
+    }
+    office {}
+    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4}]
+    }
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom layouts [office-level-three-e]}
+  }
+
 ]

@@ -18,6 +18,12 @@ economy {
       entries [
         {id office-startups locname moveins.office.startup tags [office-startup] cost {value -60}}
         {id office-agencies locname moveins.office.agency tags [office-agency] cost {value -150}}
+        {id office-clinics locname moveins.office.clinic tags [office-clinic] cost {value -300}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id office-studios locname moveins.office.studio tags [office-studio] cost {value -350}
+         reqs [{#type PrestigeRequirement value 3}]}
+        {id office-private locname moveins.office.private tags [office-private] cost {value -800}
+         reqs [{#type PrestigeRequirement value 5}]}
       ]
     }
     {
@@ -26,6 +32,10 @@ economy {
       entries [
         {id office-large-agencies locname moveins.office.agency tags [office-agency] cost {value -200}}
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
+        {id office-law locname moveins.office.law tags [office-law office-bank] cost {value -600}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id office-corporations locname moveins.office.corporate tags [office-finance office-hq office-lab] cost {value -1000}
+         reqs [{#type PrestigeRequirement value 4}]}
       ]
     }
     {

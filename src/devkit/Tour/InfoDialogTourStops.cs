@@ -14,8 +14,8 @@ public static class InfoDialogTourStops
     [
         new("unit-info", d => InGame(d, () =>
         {
-            var office = Build("office-small-a", 0, 0);
-            office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-small-a"));
+            var office = Build("office-level-one-a", 0, 0);
+            office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-level-one-a"));
             office.data!.unit!.rent = 180;
             office.data.unit.grime = 0.4f;
             Select(d, office);
@@ -42,8 +42,8 @@ public static class InfoDialogTourStops
         }), Leave),
         new("peep-info", d => InGame(d, () =>
         {
-            var office = Build("office-small-a", 0, 0);
-            office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-small-a"));
+            var office = Build("office-level-one-a", 0, 0);
+            office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-level-one-a"));
             var peep = Game.ctx!.sim.peeps.SpawnWorker(office, 0) ?? throw new DriverException("No worker for the office");
             s_loose = peep;
             var at = peep.components!.sprite!.GetAnimationPosition();

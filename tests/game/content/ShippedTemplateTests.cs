@@ -122,11 +122,11 @@ public class ShippedTemplateTests
         using var game = GameDriver.Start();
         var missing = keys.OfType<string>().Distinct().Where(k => !Loc.instance!.HasKey(k)).ToList();
         Assert.Empty(missing);
-        // A unit the player can buy needs a name, or a pattern to draw one from, and the info dialog shows its
-        // description.
-        Assert.All(Templates.Where(t => t.template.unit != null),
-            t => Assert.True((t.template.unit!.locname != null || t.template.unit.locpattern != null)
-                && t.template.unit.locdesc != null, t.name));
+        // A unit the player can buy needs a name, or a pattern its tenants draw their names from with a category to
+        // show beside them, and the info dialog shows its description.
+        Assert.All(Templates.Where(t => t.template.unit != null), t => Assert.True(
+            (t.template.unit!.locname != null || t.template.unit is { locpattern: not null, loccat: not null })
+            && t.template.unit.locdesc != null, t.name));
     }
 
     [Fact]

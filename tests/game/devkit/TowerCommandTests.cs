@@ -64,7 +64,7 @@ public class TowerCommandTests
     [Fact]
     public void A_business_the_plan_places_has_a_tenant_paying_the_market_rent_and_an_empty_space_none()
     {
-        var save = Build(PLAN + "\nfloors -9..7 2\nunit office-small-a -9 1\nunit shop-small-empty -9 2\n");
+        var save = Build(PLAN + "\nfloors -9..7 2\nunit office-level-one-a -9 1\nunit shop-small-empty -9 2\n");
 
         using var game = GameDriver.Start();
         SessionRun.WriteSave(game, "leased", File.ReadAllText(save));

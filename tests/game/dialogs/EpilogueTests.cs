@@ -8,8 +8,8 @@ public class EpilogueTests
     public void The_rubble_a_tenant_left_names_them_and_their_complaints_and_evict_clears_it()
     {
         using var g = new InfoGame();
-        var office = g.Build("office-small-a", 0, 0);
-        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Gull & Anchor", "office-small-a"));
+        var office = g.Build("office-level-one-a", 0, 0);
+        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Gull & Anchor", "office-level-one-a"));
         office.components.unit.UpdateSatisfaction(immediate: true);
         InfoGame.Ctx.sim.moveins.MoveOutAndReplaceWithTrash(office, MoveOutType.LeftUnhappy);
         var cell = InfoGame.Ctx.board.grid.FindGridCell(new GridPos(0, 0));

@@ -29,13 +29,13 @@ public class PeepInfoDialogTests
         g.game.ExpectText(PANEL + "Location/Contents", Loc.Get("ui.peep.visitor"));
         Assert.False(g.game.IsShowing(PANEL + "Location/Button"));
 
-        var office = g.Build("office-small-a", 0, 0);
-        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-small-a"));
+        var office = g.Build("office-level-one-a", 0, 0);
+        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-level-one-a"));
         peep.data!.peep!.workid = office.id;
         Dialog.RefreshContents();
         g.game.ExpectText(PANEL + "Location/Contents", Loc.Get("ui.peep.workplace", "place", "Northlight Surveyors"));
         Assert.True(g.game.IsShowing(PANEL + "Location/Button"));
-        Assert.Equal(Loc.Get("unitname.office.small"), PeepInfoDialog.GetHomeOrWorkName(g.Build("office-small-a", 5, 0).id));
+        Assert.Equal(Loc.Get("unitcat.office.bookkeepers"), PeepInfoDialog.GetHomeOrWorkName(g.Build("office-level-one-a", 5, 0).id));
         Assert.Equal(Loc.Get("ui.peep.offsite"), PeepInfoDialog.GetHomeOrWorkName(987654));
         Assert.Equal(Loc.Get("ui.peep.offsite"), PeepInfoDialog.GetHomeOrWorkName(0));
     }

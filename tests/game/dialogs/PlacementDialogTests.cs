@@ -52,8 +52,8 @@ public class PlacementDialogTests
     public void The_dialog_follows_a_tool_with_the_tape_of_its_kind_and_rebinds_to_a_new_cursor()
     {
         using var g = new InfoGame();
-        var template = InfoGame.Ctx.entityman!.FindTemplate("office-small-a")!;
-        var cursor = InfoGame.Ctx.entityman.CreateByName("office-small-a", Game.INVALID_ID)!;
+        var template = InfoGame.Ctx.entityman!.FindTemplate("office-level-one-a")!;
+        var cursor = InfoGame.Ctx.entityman.CreateByName("office-level-one-a", Game.INVALID_ID)!;
         Start(g.game, new FakeTool("Build an office", delete: false, template), cursor.id);
         Assert.True(Dialog.showing);
         Assert.Equal(cursor.id, Dialog.GetEid());
@@ -64,7 +64,7 @@ public class PlacementDialogTests
         Assert.True(g.game.IsShowing("Info Placement/PanelBottom/Button Panel/Cancel Button"));
         Assert.Contains(Loc.Get(template.unit!.locdesc), UIUtil.GetLabel(Dialog.go!, EntityPlacementDialog.TEXT).text);
 
-        var next = InfoGame.Ctx.entityman.CreateByName("office-small-a", Game.INVALID_ID)!;
+        var next = InfoGame.Ctx.entityman.CreateByName("office-level-one-a", Game.INVALID_ID)!;
         var panel = Dialog.go;
         InfoGame.Ctx.events.SendImmediate(GameEventType.PaintModeCursorMoved, next.id);
         Assert.Equal(next.id, Dialog.GetEid());
@@ -99,9 +99,9 @@ public class PlacementDialogTests
         Dialog.HideByRibbon();
         Assert.False(Dialog.showing);
 
-        var template = InfoGame.Ctx.entityman!.FindTemplate("office-small-a")!;
+        var template = InfoGame.Ctx.entityman!.FindTemplate("office-level-one-a")!;
         Start(g.game, new FakeTool("Build an office", delete: false, template), 0);
-        var office = g.Build("office-small-a", 0, 0);
+        var office = g.Build("office-level-one-a", 0, 0);
         InfoGame.Ctx.board.DoSelect(office);
         g.game.Click("Info Placement/PanelBottom/Button Panel/Cancel Button");
         // Finishing leaves the tool for the default mode, which closes the dialog with it.

@@ -11,8 +11,8 @@ public class RenovationTests
 
     private static Entity GrimyOffice(InfoGame g, int x)
     {
-        var office = g.Build("office-small-a", x, 0);
-        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Tidewater Law", "office-small-a"));
+        var office = g.Build("office-level-one-a", x, 0);
+        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Tidewater Law", "office-level-one-a"));
         office.data!.unit!.grime = 0.5f;
         return office;
     }

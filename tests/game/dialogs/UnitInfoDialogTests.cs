@@ -12,8 +12,8 @@ public class UnitInfoDialogTests
 
     private static Entity Office(InfoGame g, int x = 0, int rent = 120)
     {
-        var office = g.Build("office-small-a", x, 0);
-        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-small-a"));
+        var office = g.Build("office-level-one-a", x, 0);
+        office.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Northlight Surveyors", "office-level-one-a"));
         office.data!.unit!.rent = rent;
         return office;
     }

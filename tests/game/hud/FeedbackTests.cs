@@ -161,7 +161,7 @@ public sealed class FeedbackTests : IDisposable
     [Fact]
     public void Satisfaction_reasons_explain_each_slot_past_the_threshold_then_the_services_that_never_came()
     {
-        var unit = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(12, 0))!;
+        var unit = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(12, 0))!;
         var data = unit.data!.unit!;
         var reasons = data.satreasons;
         while (reasons.Count < (int)SatisfactionReason.TOTAL)
@@ -198,8 +198,8 @@ public sealed class FeedbackTests : IDisposable
         KeyboardShortcutManager.floor = KeyboardShortcutManager.FIRST_BENCHMARK_FLOOR;
         KeyboardShortcutManager.MakeFloorForBenchmarking();
         _game.Step(3);
-        var piped = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(12, -2))!;
-        var dry = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(12, 0))!;
+        var piped = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(12, -2))!;
+        var dry = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(12, 0))!;
         _game.Step(3);
         foreach (var unit in new[] { piped, dry })
         {

@@ -12,7 +12,7 @@ public class BrokenLiftTests
         "{ident {template bl-office} unit {locname unitname.support.maintenance tags [office]}"
         + " placement {size {x 4 y 1} insertinmap #true}"
         + " workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 17}}"
-        + " sprite {atlas HDCom layouts [office-small-a]}}";
+        + " sprite {atlas HDCom layouts [office-level-one-a]}}";
 
     // The lift is the only way up: the maintenance office is on the top floor, the office in the middle.
     private const string Plan = """

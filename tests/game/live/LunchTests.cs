@@ -11,7 +11,7 @@ public class LunchTests
         "{ident {template lt-office} unit {locname unitname.support.maintenance tags [office]}"
         + " placement {size {x 4 y 1} insertinmap #true}"
         + " workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 17}}"
-        + " sprite {atlas HDCom layouts [office-small-a]}}"
+        + " sprite {atlas HDCom layouts [office-level-one-a]}}"
         + " {ident {template lt-restaurant} unit {locname unitname.support.maintenance tags [restaurant]}"
         + " placement {size {x 6 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-cook] workhours {from 7 to 23}}"

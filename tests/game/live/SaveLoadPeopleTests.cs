@@ -14,7 +14,7 @@ public class SaveLoadPeopleTests
         "{ident {template sl-office} unit {locname unitname.support.maintenance tags [office] favrestaurants [restaurant]}"
         + " placement {size {x 4 y 1} insertinmap #true}"
         + " workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 17}}"
-        + " sprite {atlas HDCom layouts [office-small-a]}}"
+        + " sprite {atlas HDCom layouts [office-level-one-a]}}"
         + " {ident {template sl-restaurant} unit {locname unitname.support.maintenance tags [restaurant]}"
         + " placement {size {x 6 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-cook] workhours {from 7 to 23}}"

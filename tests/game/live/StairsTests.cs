@@ -11,7 +11,7 @@ public class StairsTests
         "{ident {template sr-office} unit {locname unitname.support.maintenance tags [office]}"
         + " placement {size {x 4 y 1} insertinmap #true}"
         + " workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 17}}"
-        + " sprite {atlas HDCom layouts [office-small-a]}}";
+        + " sprite {atlas HDCom layouts [office-level-one-a]}}";
 
     private const string Plan = """
         tower Stair Towers

@@ -8,7 +8,7 @@ public class BuyToolTests
 
     /// <summary>Shafts that start on the ground floor, and a lookalike of another kind.</summary>
     private const string Shafts =
-        "[{ident {template shaft-ground} unit {locname unitname.office.small buildcost {value -100}}"
+        "[{ident {template shaft-ground} unit {locname unitname.office.small.empty buildcost {value -100}}"
         + " path {type Elevator stacking ElevatorFromGroundFloor}"
         + " placement {size {x 1 y 1} insertinmap #true reqfloor #false reqfinishedfloor #false}}"
         + " {ident {template shaft-any parent shaft-ground} path {type Elevator stacking ElevatorFromAnyFloor}}]";
@@ -198,7 +198,7 @@ public class BuyToolTests
     public void A_service_moving_in_is_placed_over_the_running_mode_and_fixes_its_rent_on_OK()
     {
         using var t = new ToolsGame();
-        var template = t.Ctx.entityman.FindTemplate("office-small-a")!;
+        var template = t.Ctx.entityman.FindTemplate("office-level-one-a")!;
         t.Ctx.sim.moveins.StartMovingInService(template);
         t.game.Step();
         var mode = Assert.IsType<MoveInUnitInputMode>(t.Top);

@@ -95,7 +95,7 @@ public class KeyboardShortcutTests
     public void The_benchmark_floor_leaves_out_what_would_cover_a_unit_already_there()
     {
         using var game = StartGame(GameSettings.BuildType.Debug);
-        var office = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(-29, 1))!;
+        var office = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(-29, 1))!;
         for (var press = 0; press < 4; press++)
             game.Key(Key.Shift, Key.F12);
 
@@ -191,7 +191,7 @@ public class KeyboardShortcutTests
         game.Key(Key.R);
         Assert.Equal((50, 50), (player.GetTokens(TokenType.Buzz), player.GetTokens(TokenType.Favors)));
 
-        var grimy = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(10, 0))!;
+        var grimy = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(10, 0))!;
         grimy.components!.unit!.SetGrime(0.95f);
         game.Key(Key.I);
         Assert.Equal(1f, grimy.data!.unit!.grime);
@@ -236,12 +236,13 @@ public class KeyboardShortcutTests
         game.Key(Key.Tab);
         Assert.IsType<DefaultInputMode>(input.Peek());
 
-        game.Key(Key.W);
-        Assert.Equal("office-small-a", Top());
-        game.Key(Key.W);
-        Assert.Equal("office-large-a", Top());
-        game.Key(Key.W);
-        Assert.Equal("office-small-a", Top());
+        // Each press steps through the key's list, and wraps around after its last.
+        foreach (var expected in DebugCameraHandler.OFFICES.Append(DebugCameraHandler.OFFICES[0]))
+        {
+            game.Key(Key.W);
+            Assert.Equal(expected, Top());
+        }
+        Assert.Equal(["office-level-one-a", "office-level-one-b", "office-level-one-c"], DebugCameraHandler.OFFICES[..3]);
         game.Key(Key.E);
         Assert.Equal("restaurant-takeaway-a", Top());
         game.Key(Key.Tab);
@@ -249,11 +250,12 @@ public class KeyboardShortcutTests
         game.Key(Key.J);
         game.Key(Key.J);
         Assert.Equal("path-stairs", Top());
-        Assert.Equal(8, input.handlers.Count); // seven build tools over the default mode
+        // One build tool for each press (W through the list and once more, then E, Tab, J, J) over the default mode.
+        Assert.Equal(DebugCameraHandler.OFFICES.Length + 1 + 4 + 1, input.handlers.Count);
 
         // A key whose rooms the catalogue lacks says so and builds nothing.
         var depth = input.handlers.Count;
-        game.Key(Key.S);
+        game.Key(Key.H);
         Assert.Equal(depth, input.handlers.Count);
         Assert.Contains(game.Log, e => e.Text.Contains(DebugCameraHandler.NO_TEMPLATES_LOG));
 
@@ -344,7 +346,7 @@ public class KeyboardShortcutTests
 
         var shaft = KeyboardShortcutManager.InsertIntoBuilding("elevator-standard", new GridPos(20, 0))!;
         var meter = KeyboardShortcutManager.InsertIntoBuilding("closet-powermeter-l1", new GridPos(24, 0))!;
-        var office = KeyboardShortcutManager.InsertIntoBuilding("office-small-a", new GridPos(14, 0))!;
+        var office = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(14, 0))!;
         game.Key(Key.X);
         Assert.Equal((true, true, false), (shaft.components!.placement!.IsBroken, meter.components!.placement!.IsBroken,
             office.components!.placement!.IsBroken));

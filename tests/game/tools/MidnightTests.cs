@@ -3,7 +3,7 @@ namespace Game.Tests.Tools;
 public class MidnightTests
 {
     [Theory]
-    [InlineData("office-small-a")]
+    [InlineData("office-level-one-a")]
     [InlineData("dock-storage")]
     public void A_build_cursor_held_across_midnight_books_nothing_scores_nothing_and_takes_no_bay(string template)
     {

@@ -5,7 +5,7 @@ namespace Game.Tests.Tools;
 public class ToolDetailTests
 {
     private const string Decorations =
-        "[{ident {template deco-two} unit {locname unitname.office.small buildcost {value -50}}"
+        "[{ident {template deco-two} unit {locname unitname.office.small.empty buildcost {value -50}}"
         + " placement {size {x 2 y 1} decotype FloorOnly insertinmap #true}}"
         + " {ident {template deco-four parent deco-two} placement {size {x 4 y 1}}}]";
 

@@ -106,8 +106,8 @@ public sealed partial class PeepInfoDialog : EntityInfoDialog, IKeyboardHandler
             return Loc.Get("ui.peep.offsite");
         if (place.data?.unit?.instance?.name is { } name)
             return name;
-        if (place.config?.unit?.locname is { } locname)
-            return Loc.Get(locname);
+        if (place.config?.unit is { } unit && (unit.locname ?? unit.loccat) != null)
+            return unit.GetLocalizedNameOrCategory();
         return "?";
     }
 

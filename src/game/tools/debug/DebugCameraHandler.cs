@@ -57,10 +57,16 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly Action[] ADDITIONAL_CALLBACKS = [static () => { }, static () => { }, static () => { },
         static () => { }, static () => { }];
 
-    // The template lists of the build keys. The catalogue has one small and one large room of each kind so far, the
-    // standard and the service lift, the two staff rooms, the stairs, the electrical and water closets and the
-    // decorations; the keys for kinds it does not have yet stay without templates and say so when pressed.
-    public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
+    // The template lists of the build keys. The catalogue has the offices of all three grades, one small and one
+    // large room of each other kind so far, the standard and the service lift, the two staff rooms, the stairs and
+    // the electrical and water closets; the keys for the grades of rooms, the homes, the decorations and the art it
+    // does not have yet stay without templates and say so when pressed.
+    public static readonly string[] OFFICES = ["office-level-one-a", "office-level-one-b", "office-level-one-c",
+        "office-level-one-d", "office-level-one-e"];
+    public static readonly string[] OFFICES_TWO = ["office-level-two-a", "office-level-two-b-dentist",
+        "office-level-two-b-doctor", "office-level-two-c", "office-level-two-d"];
+    public static readonly string[] OFFICES_THREE = ["office-level-three-a", "office-level-three-b", "office-level-three-c",
+        "office-level-three-d", "office-level-three-e"];
     public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
     public static readonly string[] HOMES =
@@ -97,8 +103,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.A, () => Build(ELEVATORS)),
             Bind(Key.Z, () => Push(new DeleteEntityMode())),
             Bind(Key.W, () => Build(OFFICES)),
-            Bind(Key.S, () => Build(NOT_YET)),
-            Bind(Key.X, () => Build(NOT_YET)),
+            Bind(Key.S, () => Build(OFFICES_TWO)),
+            Bind(Key.X, () => Build(OFFICES_THREE)),
             Bind(Key.E, () => Build(RESTAURANTS)),
             Bind(Key.D, () => Build(NOT_YET)),
             Bind(Key.C, () => Build(NOT_YET)),

@@ -27,7 +27,7 @@ public sealed partial class KeyboardShortcutManager
     public const string BENCHMARK_ELEVATOR = "elevator-standard";
     public const string BENCHMARK_CLOSET = "closet-electrical";
     public const string BENCHMARK_RESTAURANT = "restaurant-takeaway-a";
-    public const string BENCHMARK_OFFICE = "office-small-a";
+    public const string BENCHMARK_OFFICE = "office-level-one-b";
     public const string BENCHMARK_TENANT = "TEST";
     private static readonly int[] BenchmarkMeterColumns = [-10, -6, -2, 2, 6];
     private static readonly int[] BenchmarkElevatorColumns = [-40, 37];

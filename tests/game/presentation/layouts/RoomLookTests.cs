@@ -15,7 +15,14 @@ public class RoomLookTests
     /// <summary>Each layout with the sheet its template draws from and its width in cells.</summary>
     public static readonly (string Layout, MaterialName Atlas, int Cells)[] Rooms =
     [
-        ("office-small-a", MaterialName.HDCom, 4), ("office-large-a", MaterialName.HDCom, 6),
+        ("office-level-one-a", MaterialName.HDCom, 4), ("office-level-one-b", MaterialName.HDCom, 4),
+        ("office-level-one-c", MaterialName.HDCom, 6), ("office-level-one-d", MaterialName.HDCom, 4),
+        ("office-level-one-e", MaterialName.HDCom, 6), ("office-level-two-a", MaterialName.HDCom, 6),
+        ("office-level-two-b-doctor", MaterialName.HDCom, 4), ("office-level-two-b-dentist", MaterialName.HDCom, 4),
+        ("office-level-two-c", MaterialName.HDCom, 6), ("office-level-two-d", MaterialName.HDCom, 4),
+        ("office-level-three-a", MaterialName.HDCom, 6), ("office-level-three-b", MaterialName.HDCom, 6),
+        ("office-level-three-c", MaterialName.HDCom, 4), ("office-level-three-d", MaterialName.HDCom, 6),
+        ("office-level-three-e", MaterialName.HDCom, 4),
         ("restaurant-takeaway-a", MaterialName.HDCom, 4), ("restaurant-sitdown-a", MaterialName.HDCom, 6),
         ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
         ("apartment-level-one-a", MaterialName.HDRes, 4), ("apartment-level-one-a-kids", MaterialName.HDRes, 4),
