@@ -1,4 +1,4 @@
-; Places to eat: a takeaway for coffee and a quick bite, and a restaurant with a bar for lunch, dinner and drinks.
+; Places to eat, from a coffee counter to a fish bar, with the empty spaces they move into.
 entities [
   ; Space for a takeaway, four cells wide.
   {
@@ -46,7 +46,7 @@ entities [
   }
   ; A takeaway: coffee, cakes and sandwiches over the counter, eaten standing by the window.
   {
-    ident {template restaurant-takeaway-a}
+    ident {template restaurant-level-one-a}
     unit {
       locname unitname.restaurant.takeaway
       loccat unitcat.restaurants
@@ -95,11 +95,11 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
     reservations {}
-    sprite {atlas HDCom layouts [restaurant-takeaway-a]}
+    sprite {atlas HDCom layouts [restaurant-level-one-a]}
   }
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
-    ident {template restaurant-sitdown-a}
+    ident {template restaurant-level-one-b}
     unit {
       locname unitname.restaurant.sitdown
       loccat unitcat.restaurants
@@ -149,6 +149,170 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
     reservations {}
-    sprite {atlas HDCom layouts [restaurant-sitdown-a]}
+    sprite {atlas HDCom layouts [restaurant-level-one-b]}
+  }
+  ; A noodle bar: broth on the range all day, bowls eaten on stools at the long table. Loves passers-by, hates height.
+  {
+    ident {template restaurant-level-one-c}
+    unit {
+      locpattern #pattern-food-noodles
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.noodles
+      tags [restaurant restaurant-counter]
+      buildcost {value -900}
+      pays {value 110 mods [{#type FloorHeightModifier x [0 5 20 40] y [20 0 -20 -40]} {#type HeatmapModifier map trafficHeatmap value 20 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 150} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilWater value 10} {type UtilGas value 10}]
+      trashhour 22
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 10 to 20 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-one-c]}
+  }
+  ; A slice bar: pizza from the brick oven, sold by the slice and eaten standing. Cheap, smoky, open late.
+  {
+    ident {template restaurant-level-one-d}
+    unit {
+      locpattern #pattern-food-pizza
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.pizza
+      tags [restaurant restaurant-counter]
+      buildcost {value -1000}
+      pays {value 100 mods [{#type HeatmapModifier map trafficHeatmap value 30 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 150} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 4} {type UtilGas value 12}]
+      trashhour 23
+      trashproduced [{item Trash amount 3} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 12 to 24}}
+    service {servicetype Restaurant seatcapacity 2 linecapacity 8 servicehours 0.25 servicerevs {from 6 to 12 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.5} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-one-d]}
+  }
+  ; A fish bar: fried fish from the harbour at the counter, or at a booth under the portholes. It wants quiet and a view.
+  {
+    ident {template restaurant-level-one-e}
+    unit {
+      locpattern #pattern-food-fish
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.fish
+      tags [restaurant restaurant-diner]
+      buildcost {value -1500}
+      pays {value 170 mods [{#type FloorHeightModifier x [0 10 40] y [0 20 50]} {#type HeatmapModifier map smellHeatmap value -40 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 250} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 12} {type UtilGas value 12} {type UtilHVAC value 8}]
+      trashhour 22
+      trashproduced [{item Trash amount 4} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 21} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 22}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 4} days {value 10} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-one-e]}
   }
 ]

@@ -1,9 +1,9 @@
-; Places to eat: a takeaway and a sit-down restaurant. Patrons' seats and the
+; Places to eat, from a coffee counter to a fish bar. Patrons' seats and the
 ; places behind the counters are world units from the unit's lower left corner.
 layouts {
   ; A takeaway, four cells wide: the long counter with its till and cakes in front
   ; of the coffee bar, the picture menu above, and a standing table by the window.
-  restaurant-takeaway-a {
+  restaurant-level-one-a {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -67,7 +67,7 @@ layouts {
   }
   ; A sit-down restaurant, six cells wide: the bar before the kitchen pass,
   ; three laid tables for two under warm lamps, for a cook, a waiter and six guests.
-  restaurant-sitdown-a {
+  restaurant-level-one-b {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -146,6 +146,199 @@ layouts {
       {dx 228 dy 0 animm eat-m animf eat-f}
       {dx 240 dy 0 animm eat-m animf eat-f}
       {dx 290 dy 0 animm eat-m animf eat-f}
+    ]
+  }
+  ; A noodle bar, four cells wide: the range with its stock pots before the kitchen hatch,
+  ; menu boards, red lanterns, and a long table with four stools.
+  restaurant-level-one-c {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img noodle-room layer Wallpaper}
+      {img noodle-hatch layer Deco dx 124 dy 56}
+      {img noodle-menu layer Deco dx 56 dy 80}
+      {img noodle-table layer Deco dx 4 dy 12}
+      {img noodle-counter layer Deco dx 106 dy 12}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img noodle-room-dark layer Wallpaper}
+      {img noodle-hatch layer Deco dx 124 dy 56}
+      {img noodle-menu layer Deco dx 56 dy 80}
+      {img noodle-table layer Deco dx 4 dy 12}
+      {img noodle-counter layer Deco dx 106 dy 12}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img noodle-room-dark layer Wallpaper}
+      {img noodle-hatch layer Deco dx 124 dy 56}
+      {img noodle-menu layer Deco dx 56 dy 80}
+      {img noodle-table layer Deco dx 4 dy 12}
+      {img noodle-counter layer Deco dx 106 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img takeaway-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 132 dy 0 anim PeepWorkF}
+      {dx 176 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 150 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 112 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 18 dy 0 animm eat-m animf eat-f}
+      {dx 42 dy 0 animm eat-m animf eat-f}
+      {dx 66 dy 0 animm eat-m animf eat-f}
+      {dx 90 dy 0 animm eat-m animf eat-f}
+    ]
+  }
+  ; A slice bar, four cells wide: the brick oven glowing at the back, whole pies under glass
+  ; on the counter, and a tall round table by the window to eat standing.
+  restaurant-level-one-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img pizza-room layer Wallpaper}
+      {img pizza-picture layer Deco dx 70 dy 84}
+      {img pizza-oven layer Deco dx 136 dy 12}
+      {img pizza-table layer Deco dx 24 dy 12}
+      {img pizza-counter layer Deco dx 66 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img pizza-room-dark layer Wallpaper}
+      {img pizza-picture layer Deco dx 70 dy 84}
+      {img pizza-oven layer Deco dx 136 dy 12}
+      {img pizza-table layer Deco dx 24 dy 12}
+      {img pizza-counter layer Deco dx 66 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img pizza-room-dark layer Wallpaper}
+      {img pizza-picture layer Deco dx 70 dy 84}
+      {img pizza-oven layer Deco dx 136 dy 12}
+      {img pizza-table layer Deco dx 24 dy 12}
+      {img pizza-counter layer Deco dx 66 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 150 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 162 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img takeaway-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 96 dy 0 anim PeepWorkF}
+      {dx 124 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 110 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 56 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 16 dy 0}
+      {dx 54 dy 0}
+    ]
+  }
+  ; A fish bar, six cells wide: the fryer and the fish on ice, a lifebuoy on the wall,
+  ; and two booths under the portholes for four guests.
+  restaurant-level-one-e {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img fish-room layer Wallpaper}
+      {img fish-lifebuoy layer Deco dx 66 dy 92}
+      {img fish-counter layer Deco dx 4 dy 12}
+      {img fish-booth layer Deco dx 120 dy 12}
+      {img fish-booth layer Deco dx 204 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img fish-room-dark layer Wallpaper}
+      {img fish-lifebuoy layer Deco dx 66 dy 92}
+      {img fish-counter layer Deco dx 4 dy 12}
+      {img fish-booth layer Deco dx 120 dy 12}
+      {img fish-booth layer Deco dx 204 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img fish-room-dark layer Wallpaper}
+      {img fish-lifebuoy layer Deco dx 66 dy 92}
+      {img fish-counter layer Deco dx 4 dy 12}
+      {img fish-booth layer Deco dx 120 dy 12}
+      {img fish-booth layer Deco dx 204 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 40 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 52 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img restaurant-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 30 dy 0 anim PeepWorkF}
+      {dx 80 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 60 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 112 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 128 dy 0 animm eat-m animf eat-f}
+      {dx 184 dy 0 animm eat-m animf eat-f}
+      {dx 212 dy 0 animm eat-m animf eat-f}
+      {dx 268 dy 0 animm eat-m animf eat-f}
     ]
   }
 }

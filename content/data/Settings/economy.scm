@@ -47,6 +47,7 @@ economy {
       waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
       entries [
         {id restaurant-cafes locname moveins.restaurant.cafe tags [restaurant-cafe] cost {value -80}}
+        {id restaurant-counters locname moveins.restaurant.counter tags [restaurant-counter] cost {value -120}}
       ]
     }
     {

@@ -243,9 +243,9 @@ public class KeyboardShortcutTests
         game.Key(Key.W);
         Assert.Equal("office-small-a", Top());
         game.Key(Key.E);
-        Assert.Equal("restaurant-takeaway-a", Top());
+        Assert.Equal("restaurant-level-one-a", Top());
         game.Key(Key.Tab);
-        Assert.Equal("restaurant-takeaway-a", Top());
+        Assert.Equal("restaurant-level-one-a", Top());
         game.Key(Key.J);
         game.Key(Key.J);
         Assert.Equal("path-stairs", Top());

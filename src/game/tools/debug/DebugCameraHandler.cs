@@ -62,7 +62,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     // for the grades of rooms, the homes, the decorations and the art it does not have yet stay without templates and
     // say so when pressed.
     public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
-    public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
+    public static readonly string[] RESTAURANTS =
+        ["restaurant-level-one-a", "restaurant-level-one-b", "restaurant-level-one-c", "restaurant-level-one-d", "restaurant-level-one-e"];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
     public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];

@@ -16,7 +16,9 @@ public class RoomLookTests
     public static readonly (string Layout, MaterialName Atlas, int Cells)[] Rooms =
     [
         ("office-small-a", MaterialName.HDCom, 4), ("office-large-a", MaterialName.HDCom, 6),
-        ("restaurant-takeaway-a", MaterialName.HDCom, 4), ("restaurant-sitdown-a", MaterialName.HDCom, 6),
+        ("restaurant-level-one-a", MaterialName.HDCom, 4), ("restaurant-level-one-b", MaterialName.HDCom, 6),
+        ("restaurant-level-one-c", MaterialName.HDCom, 4), ("restaurant-level-one-d", MaterialName.HDCom, 4),
+        ("restaurant-level-one-e", MaterialName.HDCom, 6),
         ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
         ("apartment-small-a", MaterialName.HDRes, 4), ("apartment-small-a-kids", MaterialName.HDRes, 4),
         ("apartment-large-a", MaterialName.HDRes, 6), ("apartment-large-a-kids", MaterialName.HDRes, 6),
