@@ -315,4 +315,284 @@ entities [
     reservations {}
     sprite {atlas HDCom layouts [restaurant-level-one-e]}
   }
+  ; A tea room: cakes, sandwiches and pots of tea in the afternoon. Quiet, pretty floors or nothing.
+  {
+    ident {template restaurant-level-two-a}
+    unit {
+      locpattern #pattern-food-tearoom
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.tearoom
+      tags [restaurant restaurant-fine-small]
+      buildcost {value -2200}
+      pays {value 210 mods [{#type FloorHeightModifier x [0 10 40] y [0 30 60]} {#type HeatmapModifier map aestheticsHeatmap value 40 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 300} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilGas value 6} {type UtilHVAC value 8}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 18} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 9 to 19}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-a]}
+  }
+  ; A burger diner: griddle, shakes and pie from noon to midnight. Loud, busy and proud of it.
+  {
+    ident {template restaurant-level-two-b}
+    unit {
+      locpattern #pattern-food-diner
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.diner
+      tags [restaurant restaurant-fine-large]
+      buildcost {value -3000}
+      pays {value 260 mods [{#type HeatmapModifier map trafficHeatmap value 40 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [20 0 -40]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map uglinessHeatmap value -0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 400} rentpercent {value 100}}
+      needutilities [{type UtilPower value 18} {type UtilWater value 10} {type UtilGas value 14} {type UtilHVAC value 10}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 24}}
+    service {servicetype Restaurant seatcapacity 7 linecapacity 8 servicehours 0.75 servicerevs {from 16 to 28 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.5}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-b]}
+  }
+  ; A sushi counter: plates of fish and rice go round the belt at lunch and dinner. Wants it clean, cool and calm.
+  {
+    ident {template restaurant-level-two-c}
+    unit {
+      locpattern #pattern-food-sushi
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.sushi
+      tags [restaurant restaurant-fine-small]
+      buildcost {value -2600}
+      pays {value 240 mods [{#type FloorHeightModifier x [0 10 40] y [0 30 70]} {#type HeatmapModifier map smellHeatmap value -40 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 350} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 14} {type UtilHVAC value 12}]
+      trashhour 22
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
+    service {servicetype Restaurant seatcapacity 5 linecapacity 5 servicehours 0.75 servicerevs {from 22 to 36 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type noiseHeatmap value 0.1}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-c]}
+  }
+  ; A grill house: steaks over an open fire for long dinners. Smoky itself, it wants quiet neighbours and a good lift.
+  {
+    ident {template restaurant-level-two-d}
+    unit {
+      locpattern #pattern-food-grill
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.grill
+      tags [restaurant restaurant-fine-large]
+      buildcost {value -3400}
+      pays {value 300 mods [{#type FloorHeightModifier x [0 10 40] y [0 40 90]} {#type HeatmapModifier map noiseHeatmap value -50 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 450} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilWater value 10} {type UtilGas value 18} {type UtilHVAC value 14}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 17 to 23} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1.5 servicerevs {from 40 to 60 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.7} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-d]}
+  }
+  ; A wine bar: a glass and a board of cheese after work, late into the night. It likes height and hates a smell.
+  {
+    ident {template restaurant-level-two-e}
+    unit {
+      locpattern #pattern-food-wine
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.wine
+      tags [restaurant bar restaurant-fine-small]
+      buildcost {value -2400}
+      pays {value 230 mods [{#type FloorHeightModifier x [0 10 40] y [0 40 100]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 350} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilWater value 6} {type UtilHVAC value 10}]
+      trashhour 24
+      trashproduced [{item Trash amount 2} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 17 to 24} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type noiseHeatmap value 0.3}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-e]}
+  }
 ]

@@ -64,6 +64,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
     public static readonly string[] RESTAURANTS =
         ["restaurant-level-one-a", "restaurant-level-one-b", "restaurant-level-one-c", "restaurant-level-one-d", "restaurant-level-one-e"];
+    public static readonly string[] RESTAURANTS_TWO =
+        ["restaurant-level-two-a", "restaurant-level-two-b", "restaurant-level-two-c", "restaurant-level-two-d", "restaurant-level-two-e"];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
     public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
@@ -91,7 +93,7 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.S, () => Build(NOT_YET)),
             Bind(Key.X, () => Build(NOT_YET)),
             Bind(Key.E, () => Build(RESTAURANTS)),
-            Bind(Key.D, () => Build(NOT_YET)),
+            Bind(Key.D, () => Build(RESTAURANTS_TWO)),
             Bind(Key.C, () => Build(NOT_YET)),
             Bind(Key.R, () => Build(SHOPS)),
             Bind(Key.F, () => Build(NOT_YET)),
