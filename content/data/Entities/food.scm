@@ -595,4 +595,231 @@ entities [
     reservations {}
     sprite {atlas HDCom layouts [restaurant-level-two-e]}
   }
+  ; A harbour brasserie: oysters, lobster and champagne for the tower's best evenings. It wants height, calm and beauty.
+  {
+    ident {template restaurant-level-three-a}
+    unit {
+      locpattern #pattern-food-brasserie
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.brasserie
+      tags [restaurant restaurant-grand]
+      buildcost {value -6000}
+      pays {value 520 mods [{#type FloorHeightModifier x [0 10 40] y [-60 40 160]} {#type HeatmapModifier map aestheticsHeatmap value 80 satthreshold 1} {#type HeatmapModifier map noiseHeatmap value -80 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 800} rentpercent {value 100}}
+      needutilities [{type UtilPower value 20} {type UtilWater value 16} {type UtilGas value 14} {type UtilHVAC value 16}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 18 to 24} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 2 servicerevs {from 80 to 120 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type prettinessHeatmap value 0.3} {type smellHeatmap value 0.3}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-a]}
+  }
+  ; A cantina: tacos off the griddle and jugs of something cold, loud and late. It loves a crowd and forgives noise.
+  {
+    ident {template restaurant-level-three-b-mexican}
+    unit {
+      locpattern #pattern-food-cantina
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.cantina
+      tags [restaurant bar restaurant-grand]
+      buildcost {value -5200}
+      pays {value 420 mods [{#type HeatmapModifier map trafficHeatmap value 80 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [0 40 60]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 700} rentpercent {value 100}}
+      needutilities [{type UtilPower value 18} {type UtilWater value 12} {type UtilGas value 16} {type UtilHVAC value 14}]
+      trashhour 24
+      trashproduced [{item Trash amount 6} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 12 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 1.25 servicerevs {from 50 to 80 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.6}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-b-mexican]}
+  }
+  ; A trattoria: fresh pasta rolled by hand, long family dinners. It wants a pretty floor, a lift close by and no bad smells.
+  {
+    ident {template restaurant-level-three-b-italian}
+    unit {
+      locpattern #pattern-food-trattoria
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.trattoria
+      tags [restaurant restaurant-grand]
+      buildcost {value -5600}
+      pays {value 460 mods [{#type FloorHeightModifier x [0 10 40] y [0 60 120]} {#type HeatmapModifier map smellHeatmap value -60 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 750} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilWater value 16} {type UtilGas value 16} {type UtilHVAC value 14}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1.75 servicerevs {from 60 to 90 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.3}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-b-italian]}
+  }
+  ; A brunch house: pancakes, eggs and fresh juice from early until mid-afternoon. It wants sun, height and quiet mornings.
+  {
+    ident {template restaurant-level-three-c-brunch}
+    unit {
+      locpattern #pattern-food-brunch
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.brunch
+      tags [restaurant restaurant-brunch]
+      buildcost {value -4200}
+      pays {value 380 mods [{#type FloorHeightModifier x [0 10 40] y [0 60 140]} {#type HeatmapModifier map aestheticsHeatmap value 60 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 600} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 12} {type UtilGas value 8} {type UtilHVAC value 10}]
+      trashhour 16
+      trashproduced [{item Trash amount 3} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 7 to 15} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 7 to 16}}
+    service {servicetype Restaurant seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-c-brunch]}
+  }
 ]

@@ -696,4 +696,267 @@ layouts {
       {dx 186 dy 0 animm eat-m animf eat-f}
     ]
   }
+  ; A harbour brasserie, six cells wide: the lobster tank over the oyster bar on ice, a brass
+  ; champagne cart, marble walls and two laid tables under brass lamps by tall windows.
+  restaurant-level-three-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img brasserie-room layer Wallpaper}
+      {img brasserie-tank layer Deco dx 2 dy 12}
+      {img brasserie-cart layer Deco dx 124 dy 12}
+      {img brasserie-table layer Deco dx 170 dy 12}
+      {img brasserie-table layer Deco dx 236 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img brasserie-room-dark layer Wallpaper}
+      {img brasserie-tank layer Deco dx 2 dy 12}
+      {img brasserie-cart layer Deco dx 124 dy 12}
+      {img brasserie-table layer Deco dx 170 dy 12}
+      {img brasserie-table layer Deco dx 236 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img brasserie-room-dark layer Wallpaper}
+      {img brasserie-tank layer Deco dx 2 dy 12}
+      {img brasserie-cart layer Deco dx 124 dy 12}
+      {img brasserie-table layer Deco dx 170 dy 12}
+      {img brasserie-table layer Deco dx 236 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 50 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 62 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img restaurant-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 40 dy 0 anim PeepWorkF}
+      {dx 90 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 60 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 132 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 176 dy 0 animm eat-m animf eat-f}
+      {dx 222 dy 0 animm eat-m animf eat-f}
+      {dx 242 dy 0 animm eat-m animf eat-f}
+      {dx 288 dy 0 animm eat-m animf eat-f}
+    ]
+  }
+  ; A cantina, six cells wide: terracotta walls with painted tiles and paper bunting, the tiled
+  ; kitchen with its griddle and salsas, a cactus, and two tables with woven chairs.
+  restaurant-level-three-b-mexican {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img cantina-room layer Wallpaper}
+      {img cantina-counter layer Deco dx 4 dy 12}
+      {img cantina-table layer Deco dx 134 dy 12}
+      {img cantina-cactus layer Deco dx 198 dy 12}
+      {img cantina-table layer Deco dx 222 dy 12}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img grime-b atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img cantina-room-dark layer Wallpaper}
+      {img cantina-counter layer Deco dx 4 dy 12}
+      {img cantina-table layer Deco dx 134 dy 12}
+      {img cantina-cactus layer Deco dx 198 dy 12}
+      {img cantina-table layer Deco dx 222 dy 12}
+      {img grime-b atlas HDGrime layer Grime}
+      {img grime-a atlas HDGrime layer Grime dx 100}
+      {img grime-b atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img cantina-room-dark layer Wallpaper}
+      {img cantina-counter layer Deco dx 4 dy 12}
+      {img cantina-table layer Deco dx 134 dy 12}
+      {img cantina-cactus layer Deco dx 198 dy 12}
+      {img cantina-table layer Deco dx 222 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 50 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 62 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img restaurant-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 30 dy 0 anim PeepWorkF}
+      {dx 80 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 60 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 126 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 140 dy 0 animm eat-m animf eat-f}
+      {dx 190 dy 0 animm eat-m animf eat-f}
+      {dx 228 dy 0 animm eat-m animf eat-f}
+      {dx 278 dy 0 animm eat-m animf eat-f}
+    ]
+  }
+  ; A trattoria, six cells wide: ochre plaster under a grapevine, the pasta table with strands
+  ; drying and bottles in straw, an arched window and two tables with checked runners.
+  restaurant-level-three-b-italian {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img trattoria-room layer Wallpaper}
+      {img trattoria-pasta layer Deco dx 4 dy 12}
+      {img trattoria-table layer Deco dx 124 dy 12}
+      {img trattoria-table layer Deco dx 230 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img trattoria-room-dark layer Wallpaper}
+      {img trattoria-pasta layer Deco dx 4 dy 12}
+      {img trattoria-table layer Deco dx 124 dy 12}
+      {img trattoria-table layer Deco dx 230 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-a atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img trattoria-room-dark layer Wallpaper}
+      {img trattoria-pasta layer Deco dx 4 dy 12}
+      {img trattoria-table layer Deco dx 124 dy 12}
+      {img trattoria-table layer Deco dx 230 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 50 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 62 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img restaurant-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 30 dy 0 anim PeepWorkF}
+      {dx 70 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRemove}
+      {dx 60 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 116 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 132 dy 0 animm eat-m animf eat-f}
+      {dx 178 dy 0 animm eat-m animf eat-f}
+      {dx 238 dy 0 animm eat-m animf eat-f}
+      {dx 284 dy 0 animm eat-m animf eat-f}
+    ]
+  }
+  ; A brunch house, four cells wide: white brick, a tall arched window, plants hanging in knots,
+  ; the juice bar with its oranges and a teal sofa by a low table of pancakes.
+  restaurant-level-three-c-brunch {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img brunch-room layer Wallpaper}
+      {img brunch-juicebar layer Deco dx 122 dy 12}
+      {img brunch-sofa layer Deco dx 4 dy 12}
+      {img brunch-table layer Deco dx 30 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img brunch-room-dark layer Wallpaper}
+      {img brunch-juicebar layer Deco dx 122 dy 12}
+      {img brunch-sofa layer Deco dx 4 dy 12}
+      {img brunch-table layer Deco dx 30 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img brunch-room-dark layer Wallpaper}
+      {img brunch-juicebar layer Deco dx 122 dy 12}
+      {img brunch-sofa layer Deco dx 4 dy 12}
+      {img brunch-table layer Deco dx 30 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 140 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 152 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img takeaway-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 150 dy 0 anim PeepWorkF}
+      {dx 180 dy 0 anim PeepWorkF}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 150 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 108 dy 0 plusorminus 4}
+    ]
+    patronanchors [
+      {dx 20 dy 0 animm eat-m animf eat-f}
+      {dx 49 dy 0 animm eat-m animf eat-f}
+      {dx 78 dy 0 animm eat-m animf eat-f}
+    ]
+  }
 }

@@ -66,6 +66,11 @@ public sealed class DebugCameraHandler : IKeyboardHandler
         ["restaurant-level-one-a", "restaurant-level-one-b", "restaurant-level-one-c", "restaurant-level-one-d", "restaurant-level-one-e"];
     public static readonly string[] RESTAURANTS_TWO =
         ["restaurant-level-two-a", "restaurant-level-two-b", "restaurant-level-two-c", "restaurant-level-two-d", "restaurant-level-two-e"];
+    public static readonly string[] RESTAURANTS_THREE =
+    [
+        "restaurant-level-three-a", "restaurant-level-three-b-italian", "restaurant-level-three-b-mexican",
+        "restaurant-level-three-c-brunch",
+    ];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
     public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
@@ -94,7 +99,7 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.X, () => Build(NOT_YET)),
             Bind(Key.E, () => Build(RESTAURANTS)),
             Bind(Key.D, () => Build(RESTAURANTS_TWO)),
-            Bind(Key.C, () => Build(NOT_YET)),
+            Bind(Key.C, () => Build(RESTAURANTS_THREE)),
             Bind(Key.R, () => Build(SHOPS)),
             Bind(Key.F, () => Build(NOT_YET)),
             Bind(Key.V, () => Build(NOT_YET)),

@@ -21,6 +21,8 @@ public class RoomLookTests
         ("restaurant-level-one-e", MaterialName.HDCom, 6), ("restaurant-level-two-a", MaterialName.HDCom, 4),
         ("restaurant-level-two-b", MaterialName.HDCom, 6), ("restaurant-level-two-c", MaterialName.HDCom, 4),
         ("restaurant-level-two-d", MaterialName.HDCom, 6), ("restaurant-level-two-e", MaterialName.HDCom, 4),
+        ("restaurant-level-three-a", MaterialName.HDCom, 6), ("restaurant-level-three-b-mexican", MaterialName.HDCom, 6),
+        ("restaurant-level-three-b-italian", MaterialName.HDCom, 6), ("restaurant-level-three-c-brunch", MaterialName.HDCom, 4),
         ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
         ("apartment-small-a", MaterialName.HDRes, 4), ("apartment-small-a-kids", MaterialName.HDRes, 4),
         ("apartment-large-a", MaterialName.HDRes, 6), ("apartment-large-a-kids", MaterialName.HDRes, 6),
