@@ -48,7 +48,7 @@ entities [
   {
     ident {template restaurant-level-one-a}
     unit {
-      locname unitname.restaurant.takeaway
+      locpattern #pattern-food-cafe
       loccat unitcat.restaurants
       locdesc unitdesc.restaurant.takeaway
       tags [cafe restaurant-cafe]
@@ -101,7 +101,7 @@ entities [
   {
     ident {template restaurant-level-one-b}
     unit {
-      locname unitname.restaurant.sitdown
+      locpattern #pattern-food-bistro
       loccat unitcat.restaurants
       locdesc unitdesc.restaurant.sitdown
       tags [restaurant bar restaurant-diner]

@@ -464,6 +464,7 @@ layouts {
     workstations [
       {dx 18 dy 0 anim PeepWorkF}
       {dx 52 dy 0 anim PeepWorkF}
+      {dx 146 dy 0 plusorminus 4 anim PeepStandL}
     ]
     serviceanchors [
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
@@ -473,7 +474,7 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     visitoranchors [
-      {dx 142 dy 0 plusorminus 4}
+      {dx 66 dy 0 plusorminus 4}
     ]
     patronanchors [
       {dx 84 dy 0 animm eat-m animf eat-f}
@@ -609,6 +610,7 @@ layouts {
     workstations [
       {dx 40 dy 0 anim PeepWorkF}
       {dx 80 dy 0 anim PeepWorkF}
+      {dx 208 dy 0 plusorminus 4 anim PeepStandL}
     ]
     serviceanchors [
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
@@ -747,6 +749,7 @@ layouts {
     workstations [
       {dx 40 dy 0 anim PeepWorkF}
       {dx 90 dy 0 anim PeepWorkF}
+      {dx 230 dy 0 plusorminus 4 anim PeepStandL}
     ]
     serviceanchors [
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
@@ -816,6 +819,7 @@ layouts {
     workstations [
       {dx 30 dy 0 anim PeepWorkF}
       {dx 80 dy 0 anim PeepWorkF}
+      {dx 292 dy 0 plusorminus 4 anim PeepStandL}
     ]
     serviceanchors [
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
@@ -882,6 +886,7 @@ layouts {
     workstations [
       {dx 30 dy 0 anim PeepWorkF}
       {dx 70 dy 0 anim PeepWorkF}
+      {dx 208 dy 0 plusorminus 4 anim PeepStandL}
     ]
     serviceanchors [
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype TaskBuild}
