@@ -57,10 +57,10 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly Action[] ADDITIONAL_CALLBACKS = [static () => { }, static () => { }, static () => { },
         static () => { }, static () => { }];
 
-    // The template lists of the build keys. The catalogue has one small and one large room of each kind so far, the
-    // standard and the service lift, the two staff rooms, the stairs and the electrical and water closets; the keys
-    // for the grades of rooms, the homes, the decorations and the art it does not have yet stay without templates and
-    // say so when pressed.
+    // The template lists of the build keys. The catalogue has every restaurant by level (E, D, C), one small and one
+    // large room of the other kinds so far, the standard and the service lift, the two staff rooms, the stairs and the
+    // electrical and water closets; the keys for the grades of rooms, the homes, the decorations and the art it does
+    // not have yet stay without templates and say so when pressed.
     public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
     public static readonly string[] RESTAURANTS =
         ["restaurant-level-one-a", "restaurant-level-one-b", "restaurant-level-one-c", "restaurant-level-one-d", "restaurant-level-one-e"];
