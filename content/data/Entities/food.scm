@@ -1,8 +1,8 @@
 ; Places to eat, from a coffee counter to a fish bar, with the empty spaces they move into.
 entities [
-  ; Space for a takeaway, four cells wide.
+  ; Space for a small restaurant, four cells wide.
   {
-    ident {template restaurant-takeaway-empty}
+    ident {template restaurant-small-empty}
     unit {
       locname unitname.restaurant.takeaway.empty
       loccat unitcat.restaurants
@@ -20,11 +20,11 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [restaurant-takeaway-empty]}
+    sprite {atlas HDCom layouts [restaurant-small-empty]}
   }
-  ; Space for a sit-down restaurant, six cells wide.
+  ; Space for a large restaurant, six cells wide.
   {
-    ident {template restaurant-sitdown-empty}
+    ident {template restaurant-large-empty}
     unit {
       locname unitname.restaurant.sitdown.empty
       loccat unitcat.restaurants
@@ -42,7 +42,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [restaurant-sitdown-empty]}
+    sprite {atlas HDCom layouts [restaurant-large-empty]}
   }
   ; A takeaway: coffee, cakes and sandwiches over the counter, eaten standing by the window.
   {
