@@ -1,8 +1,8 @@
-; Places to eat: a takeaway for coffee and a quick bite, and a restaurant with a bar for lunch, dinner and drinks.
+; Places to eat, from a coffee counter to a fish bar, with the empty spaces they move into.
 entities [
-  ; Space for a takeaway, four cells wide.
+  ; Space for a small restaurant, four cells wide.
   {
-    ident {template restaurant-takeaway-empty}
+    ident {template restaurant-small-empty}
     unit {
       locname unitname.restaurant.takeaway.empty
       loccat unitcat.restaurants
@@ -20,11 +20,11 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [restaurant-takeaway-empty]}
+    sprite {atlas HDCom layouts [restaurant-small-empty]}
   }
-  ; Space for a sit-down restaurant, six cells wide.
+  ; Space for a large restaurant, six cells wide.
   {
-    ident {template restaurant-sitdown-empty}
+    ident {template restaurant-large-empty}
     unit {
       locname unitname.restaurant.sitdown.empty
       loccat unitcat.restaurants
@@ -42,13 +42,13 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [restaurant-sitdown-empty]}
+    sprite {atlas HDCom layouts [restaurant-large-empty]}
   }
   ; A takeaway: coffee, cakes and sandwiches over the counter, eaten standing by the window.
   {
-    ident {template restaurant-takeaway-a}
+    ident {template restaurant-level-one-a}
     unit {
-      locname unitname.restaurant.takeaway
+      locpattern #pattern-food-cafe
       loccat unitcat.restaurants
       locdesc unitdesc.restaurant.takeaway
       tags [cafe restaurant-cafe]
@@ -95,13 +95,13 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
     reservations {}
-    sprite {atlas HDCom layouts [restaurant-takeaway-a]}
+    sprite {atlas HDCom layouts [restaurant-level-one-a]}
   }
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
-    ident {template restaurant-sitdown-a}
+    ident {template restaurant-level-one-b}
     unit {
-      locname unitname.restaurant.sitdown
+      locpattern #pattern-food-bistro
       loccat unitcat.restaurants
       locdesc unitdesc.restaurant.sitdown
       tags [restaurant bar restaurant-diner]
@@ -149,6 +149,677 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Restaurant}
     reservations {}
-    sprite {atlas HDCom layouts [restaurant-sitdown-a]}
+    sprite {atlas HDCom layouts [restaurant-level-one-b]}
+  }
+  ; A noodle bar: broth on the range all day, bowls eaten on stools at the long table. Loves passers-by, hates height.
+  {
+    ident {template restaurant-level-one-c}
+    unit {
+      locpattern #pattern-food-noodles
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.noodles
+      tags [restaurant restaurant-counter]
+      buildcost {value -900}
+      pays {value 110 mods [{#type FloorHeightModifier x [0 5 20 40] y [20 0 -20 -40]} {#type HeatmapModifier map trafficHeatmap value 20 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 150} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilWater value 10} {type UtilGas value 10}]
+      trashhour 22
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 10 to 20 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-one-c]}
+  }
+  ; A slice bar: pizza from the brick oven, sold by the slice and eaten standing. Cheap, smoky, open late.
+  {
+    ident {template restaurant-level-one-d}
+    unit {
+      locpattern #pattern-food-pizza
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.pizza
+      tags [restaurant restaurant-counter]
+      buildcost {value -1000}
+      pays {value 100 mods [{#type HeatmapModifier map trafficHeatmap value 30 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 150} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 4} {type UtilGas value 12}]
+      trashhour 23
+      trashproduced [{item Trash amount 3} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 12 to 24}}
+    service {servicetype Restaurant seatcapacity 2 linecapacity 8 servicehours 0.25 servicerevs {from 6 to 12 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.5} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-one-d]}
+  }
+  ; A fish bar: fried fish from the harbour at the counter, or at a booth under the portholes. It wants quiet and a view.
+  {
+    ident {template restaurant-level-one-e}
+    unit {
+      locpattern #pattern-food-fish
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.fish
+      tags [restaurant restaurant-diner]
+      buildcost {value -1500}
+      pays {value 170 mods [{#type FloorHeightModifier x [0 10 40] y [0 20 50]} {#type HeatmapModifier map smellHeatmap value -40 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 250} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 12} {type UtilGas value 12} {type UtilHVAC value 8}]
+      trashhour 22
+      trashproduced [{item Trash amount 4} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 21} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 22}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 4} days {value 10} penaltymoveout {value -3} penaltyeviction {value -6}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-one-e]}
+  }
+  ; A tea room: cakes, sandwiches and pots of tea in the afternoon. Quiet, pretty floors or nothing.
+  {
+    ident {template restaurant-level-two-a}
+    unit {
+      locpattern #pattern-food-tearoom
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.tearoom
+      tags [restaurant restaurant-fine-small]
+      buildcost {value -2200}
+      pays {value 210 mods [{#type FloorHeightModifier x [0 10 40] y [0 30 60]} {#type HeatmapModifier map aestheticsHeatmap value 40 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 300} rentpercent {value 100}}
+      needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilGas value 6} {type UtilHVAC value 8}]
+      trashhour 19
+      trashproduced [{item Trash amount 2} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 18} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 9 to 19}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-a]}
+  }
+  ; A burger diner: griddle, shakes and pie from noon to midnight. Loud, busy and proud of it.
+  {
+    ident {template restaurant-level-two-b}
+    unit {
+      locpattern #pattern-food-diner
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.diner
+      tags [restaurant restaurant-fine-large]
+      buildcost {value -3000}
+      pays {value 260 mods [{#type HeatmapModifier map trafficHeatmap value 40 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [20 0 -40]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map uglinessHeatmap value -0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 400} rentpercent {value 100}}
+      needutilities [{type UtilPower value 18} {type UtilWater value 10} {type UtilGas value 14} {type UtilHVAC value 10}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 24}}
+    service {servicetype Restaurant seatcapacity 7 linecapacity 8 servicehours 0.75 servicerevs {from 16 to 28 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.5}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-b]}
+  }
+  ; A sushi counter: plates of fish and rice go round the belt at lunch and dinner. Wants it clean, cool and calm.
+  {
+    ident {template restaurant-level-two-c}
+    unit {
+      locpattern #pattern-food-sushi
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.sushi
+      tags [restaurant restaurant-fine-small]
+      buildcost {value -2600}
+      pays {value 240 mods [{#type FloorHeightModifier x [0 10 40] y [0 30 70]} {#type HeatmapModifier map smellHeatmap value -40 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 350} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 14} {type UtilHVAC value 12}]
+      trashhour 22
+      trashproduced [{item Trash amount 3} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
+    service {servicetype Restaurant seatcapacity 5 linecapacity 5 servicehours 0.75 servicerevs {from 22 to 36 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type noiseHeatmap value 0.1}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-c]}
+  }
+  ; A grill house: steaks over an open fire for long dinners. Smoky itself, it wants quiet neighbours and a good lift.
+  {
+    ident {template restaurant-level-two-d}
+    unit {
+      locpattern #pattern-food-grill
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.grill
+      tags [restaurant restaurant-fine-large]
+      buildcost {value -3400}
+      pays {value 300 mods [{#type FloorHeightModifier x [0 10 40] y [0 40 90]} {#type HeatmapModifier map noiseHeatmap value -50 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 450} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilWater value 10} {type UtilGas value 18} {type UtilHVAC value 14}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 17 to 23} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1.5 servicerevs {from 40 to 60 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.7} {type noiseHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-d]}
+  }
+  ; A wine bar: a glass and a board of cheese after work, late into the night. It likes height and hates a smell.
+  {
+    ident {template restaurant-level-two-e}
+    unit {
+      locpattern #pattern-food-wine
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.wine
+      tags [restaurant bar restaurant-fine-small]
+      buildcost {value -2400}
+      pays {value 230 mods [{#type FloorHeightModifier x [0 10 40] y [0 40 100]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 350} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilWater value 6} {type UtilHVAC value 10}]
+      trashhour 24
+      trashproduced [{item Trash amount 2} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 17 to 24} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
+    notif {}
+    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type noiseHeatmap value 0.3}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-two-e]}
+  }
+  ; A harbour brasserie: oysters, lobster and champagne for the tower's best evenings. It wants height, calm and beauty.
+  {
+    ident {template restaurant-level-three-a}
+    unit {
+      locpattern #pattern-food-brasserie
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.brasserie
+      tags [restaurant restaurant-grand]
+      buildcost {value -6000}
+      pays {value 520 mods [{#type FloorHeightModifier x [0 10 40] y [-60 40 160]} {#type HeatmapModifier map aestheticsHeatmap value 80 satthreshold 1} {#type HeatmapModifier map noiseHeatmap value -80 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 800} rentpercent {value 100}}
+      needutilities [{type UtilPower value 20} {type UtilWater value 16} {type UtilGas value 14} {type UtilHVAC value 16}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 18 to 24} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 2 servicerevs {from 80 to 120 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type prettinessHeatmap value 0.3} {type smellHeatmap value 0.3}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-a]}
+  }
+  ; A cantina: tacos off the griddle and jugs of something cold, loud and late. It loves a crowd and forgives noise.
+  {
+    ident {template restaurant-level-three-b-mexican}
+    unit {
+      locpattern #pattern-food-cantina
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.cantina
+      tags [restaurant bar restaurant-grand]
+      buildcost {value -5200}
+      pays {value 420 mods [{#type HeatmapModifier map trafficHeatmap value 80 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [0 40 60]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 700} rentpercent {value 100}}
+      needutilities [{type UtilPower value 18} {type UtilWater value 12} {type UtilGas value 16} {type UtilHVAC value 14}]
+      trashhour 24
+      trashproduced [{item Trash amount 6} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 12 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 1.25 servicerevs {from 50 to 80 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.003}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.6}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-b-mexican]}
+  }
+  ; A trattoria: fresh pasta rolled by hand, long family dinners. It wants a pretty floor, a lift close by and no bad smells.
+  {
+    ident {template restaurant-level-three-b-italian}
+    unit {
+      locpattern #pattern-food-trattoria
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.trattoria
+      tags [restaurant restaurant-grand]
+      buildcost {value -5600}
+      pays {value 460 mods [{#type FloorHeightModifier x [0 10 40] y [0 60 120]} {#type HeatmapModifier map smellHeatmap value -60 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 750} rentpercent {value 100}}
+      needutilities [{type UtilPower value 16} {type UtilWater value 16} {type UtilGas value 16} {type UtilHVAC value 14}]
+      trashhour 23
+      trashproduced [{item Trash amount 5} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 3}]
+    }
+    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 24}}
+    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1.75 servicerevs {from 60 to 90 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.3}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-b-italian]}
+  }
+  ; A brunch house: pancakes, eggs and fresh juice from early until mid-afternoon. It wants sun, height and quiet mornings.
+  {
+    ident {template restaurant-level-three-c-brunch}
+    unit {
+      locpattern #pattern-food-brunch
+      loccat unitcat.restaurants
+      locdesc unitdesc.restaurant.brunch
+      tags [restaurant restaurant-brunch]
+      buildcost {value -4200}
+      pays {value 380 mods [{#type FloorHeightModifier x [0 10 40] y [0 60 140]} {#type HeatmapModifier map aestheticsHeatmap value 60 satthreshold 1}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilGas value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 600} rentpercent {value 100}}
+      needutilities [{type UtilPower value 14} {type UtilWater value 12} {type UtilGas value 8} {type UtilHVAC value 10}]
+      trashhour 16
+      trashproduced [{item Trash amount 3} {item Recycling amount 4}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.6 time {from 7 to 15} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 7 to 16}}
+    service {servicetype Restaurant seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}
+    notif {}
+    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom layouts [restaurant-level-three-c-brunch]}
   }
 ]

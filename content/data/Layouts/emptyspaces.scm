@@ -77,8 +77,8 @@ layouts {
       {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype None}
     ]
   }
-  ; Empty space for a takeaway, four cells wide.
-  restaurant-takeaway-empty {
+  ; Empty space for a small restaurant, four cells wide.
+  restaurant-small-empty {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -113,8 +113,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
   }
-  ; Empty space for a restaurant, six cells wide.
-  restaurant-sitdown-empty {
+  ; Empty space for a large restaurant, six cells wide.
+  restaurant-large-empty {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}

@@ -57,6 +57,11 @@ economy {
       waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
       entries [
         {id restaurant-cafes locname moveins.restaurant.cafe tags [restaurant-cafe] cost {value -80}}
+        {id restaurant-counters locname moveins.restaurant.counter tags [restaurant-counter] cost {value -120}}
+        {id restaurant-fine-small locname moveins.restaurant.fine.small tags [restaurant-fine-small] cost {value -300}
+         reqs [{#type PrestigeRequirement value 15}]}
+        {id restaurant-brunch locname moveins.restaurant.brunch tags [restaurant-brunch] cost {value -600}
+         reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -64,6 +69,10 @@ economy {
       waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
       entries [
         {id restaurant-diners locname moveins.restaurant.diner tags [restaurant-diner] cost {value -250}}
+        {id restaurant-fine-large locname moveins.restaurant.fine.large tags [restaurant-fine-large] cost {value -400}
+         reqs [{#type PrestigeRequirement value 15}]}
+        {id restaurant-grand locname moveins.restaurant.grand tags [restaurant-grand] cost {value -800}
+         reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {

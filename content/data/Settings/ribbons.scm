@@ -181,8 +181,8 @@ ui {
       id food
       locdesc ui.ribbon.food
       buttons [
-        {type template id restaurant-takeaway-empty locname ui.build.restaurant.takeaway icon food}
-        {type template id restaurant-sitdown-empty locname ui.build.restaurant.sitdown icon restaurant
+        {type template id restaurant-small-empty locname ui.build.restaurant.takeaway icon food}
+        {type template id restaurant-large-empty locname ui.build.restaurant.sitdown icon restaurant
          reqs [{#type PrestigeRequirement value 1}]}
       ]
     }

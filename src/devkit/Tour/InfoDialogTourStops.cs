@@ -59,7 +59,7 @@ public static class InfoDialogTourStops
         }),
         new("placement-locked", d => InGame(d, () =>
         {
-            var template = Game.ctx!.entityman!.FindTemplate("restaurant-sitdown-a");
+            var template = Game.ctx!.entityman!.FindTemplate("restaurant-level-one-b");
             Game.ctx.hud.placing!.ShowLockedByRibbonButton(new UIButtonDef { locname = "unitname.restaurant.sitdown" }, template);
         }), Leave),
         new("services-popup", d => InGame(d, () => ServicesPopup.Show(ServiceType.HotelService)),

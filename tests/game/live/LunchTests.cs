@@ -16,7 +16,7 @@ public class LunchTests
         + " placement {size {x 6 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-cook] workhours {from 7 to 23}}"
         + " service {servicetype Restaurant servicehours 0.75 servicerevs {from 10 to 11}}"
-        + " reservations {} sprite {atlas HDCom layouts [restaurant-sitdown-a]}}";
+        + " reservations {} sprite {atlas HDCom layouts [restaurant-level-one-b]}}";
 
     private static string Plan(bool restaurant) => """
         tower Lunch Towers

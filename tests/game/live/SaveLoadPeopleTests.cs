@@ -19,7 +19,7 @@ public class SaveLoadPeopleTests
         + " placement {size {x 6 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-cook] workhours {from 7 to 23}}"
         + " service {servicetype Restaurant servicehours 0.75 servicerevs {from 10 to 11}}"
-        + " reservations {} sprite {atlas HDCom layouts [restaurant-sitdown-a]}}"
+        + " reservations {} sprite {atlas HDCom layouts [restaurant-level-one-b]}}"
         + " {ident {template sl-shop} unit {locname unitname.support.maintenance tags [retail]"
         + " visitors [{template peep-visitor probability 1 time {from 9 to 21} hourlycount 3}]}"
         + " placement {size {x 3 y 1} insertinmap #true}"

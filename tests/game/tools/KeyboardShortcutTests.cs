@@ -244,9 +244,9 @@ public class KeyboardShortcutTests
         }
         Assert.Equal(["office-level-one-a", "office-level-one-b", "office-level-one-c"], DebugCameraHandler.OFFICES[..3]);
         game.Key(Key.E);
-        Assert.Equal("restaurant-takeaway-a", Top());
+        Assert.Equal("restaurant-level-one-a", Top());
         game.Key(Key.Tab);
-        Assert.Equal("restaurant-takeaway-a", Top());
+        Assert.Equal("restaurant-level-one-a", Top());
         game.Key(Key.J);
         game.Key(Key.J);
         Assert.Equal("path-stairs", Top());

@@ -57,17 +57,25 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly Action[] ADDITIONAL_CALLBACKS = [static () => { }, static () => { }, static () => { },
         static () => { }, static () => { }];
 
-    // The template lists of the build keys. The catalogue has the offices of all three grades, one small and one
-    // large room of each other kind so far, the standard and the service lift, the two staff rooms, the stairs and
-    // the electrical and water closets; the keys for the grades of rooms, the homes, the decorations and the art it
-    // does not have yet stay without templates and say so when pressed.
+    // The template lists of the build keys. The catalogue has the offices of all three grades, every restaurant by
+    // level, one small and one large room of the other kinds so far, the standard and the service lift, the two staff
+    // rooms, the stairs, the electrical and water closets and the decorations; the keys for kinds it does not have yet
+    // stay without templates and say so when pressed.
     public static readonly string[] OFFICES = ["office-level-one-a", "office-level-one-b", "office-level-one-c",
         "office-level-one-d", "office-level-one-e"];
     public static readonly string[] OFFICES_TWO = ["office-level-two-a", "office-level-two-b-dentist",
         "office-level-two-b-doctor", "office-level-two-c", "office-level-two-d"];
     public static readonly string[] OFFICES_THREE = ["office-level-three-a", "office-level-three-b", "office-level-three-c",
         "office-level-three-d", "office-level-three-e"];
-    public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
+    public static readonly string[] RESTAURANTS =
+        ["restaurant-level-one-a", "restaurant-level-one-b", "restaurant-level-one-c", "restaurant-level-one-d", "restaurant-level-one-e"];
+    public static readonly string[] RESTAURANTS_TWO =
+        ["restaurant-level-two-a", "restaurant-level-two-b", "restaurant-level-two-c", "restaurant-level-two-d", "restaurant-level-two-e"];
+    public static readonly string[] RESTAURANTS_THREE =
+    [
+        "restaurant-level-three-a", "restaurant-level-three-b-italian", "restaurant-level-three-b-mexican",
+        "restaurant-level-three-c-brunch",
+    ];
     public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
     public static readonly string[] HOMES =
     [
@@ -106,8 +114,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.S, () => Build(OFFICES_TWO)),
             Bind(Key.X, () => Build(OFFICES_THREE)),
             Bind(Key.E, () => Build(RESTAURANTS)),
-            Bind(Key.D, () => Build(NOT_YET)),
-            Bind(Key.C, () => Build(NOT_YET)),
+            Bind(Key.D, () => Build(RESTAURANTS_TWO)),
+            Bind(Key.C, () => Build(RESTAURANTS_THREE)),
             Bind(Key.R, () => Build(SHOPS)),
             Bind(Key.F, () => Build(NOT_YET)),
             Bind(Key.V, () => Build(NOT_YET)),

@@ -26,7 +26,7 @@ public sealed partial class KeyboardShortcutManager
     public const string BENCHMARK_METER = "closet-powermeter-l1";
     public const string BENCHMARK_ELEVATOR = "elevator-standard";
     public const string BENCHMARK_CLOSET = "closet-electrical";
-    public const string BENCHMARK_RESTAURANT = "restaurant-takeaway-a";
+    public const string BENCHMARK_RESTAURANT = "restaurant-level-one-c";
     public const string BENCHMARK_OFFICE = "office-level-one-b";
     public const string BENCHMARK_TENANT = "TEST";
     private static readonly int[] BenchmarkMeterColumns = [-10, -6, -2, 2, 6];
@@ -34,7 +34,7 @@ public sealed partial class KeyboardShortcutManager
     private static readonly int[] BenchmarkClosetColumns = [-37, 36];
 
     /// <summary>The template the J key builds with; until the catalogue has an event space, the sit-down restaurant.</summary>
-    public const string TEST_EVENT_SPACE = "restaurant-sitdown-a";
+    public const string TEST_EVENT_SPACE = "restaurant-level-one-b";
 
     public const string LOT_SCREENSHOT_NAME = "test lot";
 

@@ -76,6 +76,25 @@ public sealed class ShippedWordingsTests : IDisposable
     }
 
     [Fact]
+    public void Every_tenant_name_pattern_gives_hundreds_of_whole_names()
+    {
+        var patterns = global::Game.Tests.Content.ShippedTemplates.All.Values
+            .Select(t => t.unit?.locpattern).OfType<string>().Distinct().ToList();
+        Assert.NotEmpty(patterns);
+        var faults = new List<string>();
+        foreach (var pattern in patterns)
+        {
+            var drawn = Draws(600, r => Loc.instance!.GetPattern(pattern, r));
+            if (drawn.FirstOrDefault(n => n.Contains(LocalizationService.MISSING_TEXT) || n.Contains('{') || n != n.Trim())
+                is { } broken)
+                faults.Add($"{pattern} gave \"{broken}\"");
+            if (drawn.Distinct().Count() < 200)
+                faults.Add($"{pattern} gave only {drawn.Distinct().Count()} names in 600 draws");
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void There_are_at_least_25_loading_lines()
     {
         var quotes = _english["hud.loadingquotes"];

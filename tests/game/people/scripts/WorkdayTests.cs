@@ -16,7 +16,7 @@ public class WorkdayTests
         + " placement {size {x 6 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-cook] workhours {from 7 to 23}}"
         + " service {servicetype Restaurant servicehours 0.75 servicerevs {from 10 to 11}}"
-        + " sprite {atlas HDCom layouts [restaurant-sitdown-a]}}";
+        + " sprite {atlas HDCom layouts [restaurant-level-one-b]}}";
 
     // Stairs up from the lobby to the office's floor, and from there to the restaurant's.
     private const string Plan = """
