@@ -1,4 +1,5 @@
-; Shops: a clothes boutique and a grocer. Shoppers come by bus, browse, pay at the till and go home.
+; Shops of the first level: a boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop.
+; Shoppers come by bus, browse, pay at the till and go home.
 entities [
   ; Shop space to let, three cells wide.
   {
@@ -44,13 +45,13 @@ entities [
     selection {mode EmptySpace}
     sprite {atlas HDCom layouts [shop-large-empty]}
   }
-  ; A clothes boutique with one shop assistant.
+  ; A clothes boutique with one shop assistant. Likes busy streets and a pretty floor; smells cling to the clothes.
   {
-    ident {template shop-small-a}
+    ident {template retail-level-one-a}
     unit {
-      locname unitname.shop.small
+      locpattern #pattern-retail-level-one-a
       loccat unitcat.shops
-      locdesc unitdesc.shop.small
+      locdesc unitdesc.retail-level-one-a
       tags [retail retail-boutique]
       buildcost {value -500}
       pays {value 80}
@@ -60,6 +61,8 @@ entities [
         {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.25 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -91,15 +94,15 @@ entities [
     vfx {dx 75 dy 75}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
-    sprite {atlas HDCom layouts [shop-small-a]}
+    sprite {atlas HDCom layouts [retail-level-one-a]}
   }
-  ; A grocer with a checkout by the door and two staff.
+  ; A grocer with a checkout by the door and two staff. Shoppers carry bags, so the walk to the lift counts.
   {
-    ident {template shop-large-a}
+    ident {template retail-level-one-b}
     unit {
-      locname unitname.shop.large
+      locpattern #pattern-retail-level-one-b
       loccat unitcat.shops
-      locdesc unitdesc.shop.large
+      locdesc unitdesc.retail-level-one-b
       tags [retail retail-store]
       buildcost {value -700}
       pays {value 110}
@@ -109,6 +112,7 @@ entities [
         {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -141,6 +145,213 @@ entities [
     vfx {dx 100 dy 75}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
-    sprite {atlas HDCom layouts [shop-large-a]}
+    sprite {atlas HDCom layouts [retail-level-one-b]}
+  }
+  ; A bookshop with one bookseller. Readers linger, want quiet and clean air, and do not mind the climb.
+  {
+    ident {template retail-level-one-c}
+    unit {
+      locpattern #pattern-retail-level-one-c
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-c
+      tags [retail retail-books]
+      buildcost {value -450}
+      pays {value 70 mods [{#type FloorHeightModifier x [0 40] y [0 24]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.45 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 100} rentpercent {value 100}}
+      needutilities [{type UtilPower value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 19} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 9 to 19}}
+    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.7 servicerevs {from 10 to 30 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-c]}
+  }
+  ; A hardware store with two staff. Heavy tins and timber: it pays best low down and close to a lift, and noise
+  ; is no bother.
+  {
+    ident {template retail-level-one-d}
+    unit {
+      locpattern #pattern-retail-level-one-d
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-d
+      tags [retail retail-hardware]
+      buildcost {value -650}
+      pays {value 100 mods [{#type FloorHeightModifier x [0 10 40] y [0 -20 -60]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.05 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 140} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 8 to 18} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 8 to 18}}
+    service {servicetype Retail seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type noiseHeatmap value 0.1}]}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-d]}
+  }
+  ; A florist with one florist. Needs water for the buckets, thrives among pretty things, wilts near smells, and
+  ; makes its corner of the floor prettier.
+  {
+    ident {template retail-level-one-e-flowers}
+    unit {
+      locpattern #pattern-retail-level-one-e-flowers
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-e-flowers
+      tags [retail retail-florist]
+      buildcost {value -400}
+      pays {value 60}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 90} rentpercent {value 100}}
+      needutilities [{type UtilPower value 3} {type UtilWater value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 2} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 18} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 8 to 18}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 8 to 28 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-e-flowers]}
+  }
+  ; A bottle shop with one shopkeeper, open late. It lives on passing trade and shrugs at noise.
+  {
+    ident {template retail-level-one-e-bottle}
+    unit {
+      locpattern #pattern-retail-level-one-e-bottle
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-e-bottle
+      tags [retail retail-bottle]
+      buildcost {value -550}
+      pays {value 90}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 130} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 12 to 22} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 11 to 23}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 15 to 50 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-e-bottle]}
   }
 ]

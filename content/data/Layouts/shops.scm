@@ -1,8 +1,8 @@
-; Shops: a clothes boutique and a grocer.
+; Shops of the first level: a clothes boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop.
 layouts {
   ; A clothes boutique, three cells wide: a full rail, a dressed mannequin, the mirror
   ; and a counter with its till, for one shop assistant.
-  shop-small-a {
+  retail-level-one-a {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -58,7 +58,7 @@ layouts {
   }
   ; A grocer, four cells wide: crates of fruit and greens, shelves of packets, a chilled
   ; cabinet and the checkout by the door, for two staff.
-  shop-large-a {
+  retail-level-one-b {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -116,6 +116,236 @@ layouts {
       {dx 60 dy 0 plusorminus 14}
       {dx 126 dy 0 plusorminus 18}
       {dx 24 dy 0 plusorminus 6}
+    ]
+  }
+  ; A bookshop, three cells wide: a tall bookcase with its library ladder, a table of new titles
+  ; and a wooden counter under the window, for one bookseller.
+  retail-level-one-c {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img bookshop-room layer Wallpaper}
+      {img bookshop-bookcase layer Deco dx 2 dy 12}
+      {img bookshop-ladder layer Deco dx 36 dy 12}
+      {img bookshop-table layer Deco dx 60 dy 12}
+      {img bookshop-counter layer Deco dx 110 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img bookshop-room-dark layer Wallpaper}
+      {img bookshop-bookcase layer Deco dx 2 dy 12}
+      {img bookshop-ladder layer Deco dx 36 dy 12}
+      {img bookshop-table layer Deco dx 60 dy 12}
+      {img bookshop-counter layer Deco dx 110 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+    ]
+    broken [
+      {img bookshop-room-dark layer Wallpaper}
+      {img bookshop-bookcase layer Deco dx 2 dy 12}
+      {img bookshop-ladder layer Deco dx 36 dy 12}
+      {img bookshop-table layer Deco dx 60 dy 12}
+      {img bookshop-counter layer Deco dx 110 dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 45 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 57 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img bookshop-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 53 dy 12}
+    ]
+    workstations [
+      {dx 134 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 120 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 24 dy 0 plusorminus 10}
+      {dx 82 dy 0 plusorminus 10}
+      {dx 100 dy 0 plusorminus 4}
+    ]
+  }
+  ; A hardware store, four cells wide: the pegboard of tools, shelves of paint tins, a stepladder,
+  ; a bin of brooms and the counter with its key cutter, for two staff.
+  retail-level-one-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img hardware-room layer Wallpaper}
+      {img hardware-tins layer Deco dx 4 dy 12}
+      {img hardware-ladder layer Deco dx 64 dy 12}
+      {img hardware-brooms layer Deco dx 98 dy 12}
+      {img hardware-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img hardware-room-dark layer Wallpaper}
+      {img hardware-tins layer Deco dx 4 dy 12}
+      {img hardware-ladder layer Deco dx 64 dy 12}
+      {img hardware-brooms layer Deco dx 98 dy 12}
+      {img hardware-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img hardware-room-dark layer Wallpaper}
+      {img hardware-tins layer Deco dx 4 dy 12}
+      {img hardware-ladder layer Deco dx 64 dy 12}
+      {img hardware-brooms layer Deco dx 98 dy 12}
+      {img hardware-counter layer Deco dx 150 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img hardware-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 182 dy 0 anim PeepWorkL}
+      {dx 80 dy 0 plusorminus 12 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 130 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 34 dy 0 plusorminus 14}
+      {dx 122 dy 0 plusorminus 10}
+      {dx 138 dy 0 plusorminus 4}
+    ]
+  }
+  ; A florist, three cells wide: white tiles, hanging baskets, a tiered stand of flower buckets, a
+  ; leafy plant and the wrapping bench, for one florist.
+  retail-level-one-e-flowers {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img florist-room layer Wallpaper}
+      {img florist-buckets layer Deco dx 4 dy 12}
+      {img florist-plant layer Deco dx 70 dy 12}
+      {img florist-bench layer Deco dx 106 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img florist-room-dark layer Wallpaper}
+      {img florist-buckets layer Deco dx 4 dy 12}
+      {img florist-plant layer Deco dx 70 dy 12}
+      {img florist-bench layer Deco dx 106 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+    ]
+    broken [
+      {img florist-room-dark layer Wallpaper}
+      {img florist-buckets layer Deco dx 4 dy 12}
+      {img florist-plant layer Deco dx 70 dy 12}
+      {img florist-bench layer Deco dx 106 dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 45 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 57 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img florist-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 53 dy 12}
+    ]
+    workstations [
+      {dx 132 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 120 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 36 dy 0 plusorminus 14}
+      {dx 60 dy 0 plusorminus 4}
+      {dx 96 dy 0 plusorminus 4}
+    ]
+  }
+  ; A bottle shop, three cells wide: a lattice rack of wine, a shelf of spirits, a barrel by the
+  ; aisle and the counter, for one shopkeeper.
+  retail-level-one-e-bottle {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img bottleshop-room layer Wallpaper}
+      {img bottleshop-rack layer Deco dx 2 dy 12}
+      {img bottleshop-barrel layer Deco dx 64 dy 12}
+      {img bottleshop-counter layer Deco dx 110 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img bottleshop-room-dark layer Wallpaper}
+      {img bottleshop-rack layer Deco dx 2 dy 12}
+      {img bottleshop-barrel layer Deco dx 64 dy 12}
+      {img bottleshop-counter layer Deco dx 110 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+    ]
+    broken [
+      {img bottleshop-room-dark layer Wallpaper}
+      {img bottleshop-rack layer Deco dx 2 dy 12}
+      {img bottleshop-barrel layer Deco dx 64 dy 12}
+      {img bottleshop-counter layer Deco dx 110 dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 45 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 57 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img bottleshop-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 53 dy 12}
+    ]
+    workstations [
+      {dx 134 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 120 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 30 dy 0 plusorminus 12}
+      {dx 58 dy 0 plusorminus 4}
+      {dx 100 dy 0 plusorminus 4}
     ]
   }
 }

@@ -33,6 +33,9 @@ economy {
       waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
       entries [
         {id retail-boutiques locname moveins.retail.boutique tags [retail-boutique] cost {value -60}}
+        {id retail-bookshops locname moveins.retail.bookshop tags [retail-books] cost {value -50}}
+        {id retail-florists locname moveins.retail.florist tags [retail-florist] cost {value -40}}
+        {id retail-bottleshops locname moveins.retail.bottleshop tags [retail-bottle] cost {value -80}}
       ]
     }
     {
@@ -40,6 +43,7 @@ economy {
       waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
       entries [
         {id retail-stores locname moveins.retail.store tags [retail-store] cost {value -200}}
+        {id retail-hardware locname moveins.retail.hardware tags [retail-hardware] cost {value -150}}
       ]
     }
     {

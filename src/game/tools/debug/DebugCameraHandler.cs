@@ -63,7 +63,11 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     // say so when pressed.
     public static readonly string[] OFFICES = ["office-small-a", "office-large-a"];
     public static readonly string[] RESTAURANTS = ["restaurant-takeaway-a", "restaurant-sitdown-a"];
-    public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
+    public static readonly string[] SHOPS =
+    [
+        "retail-level-one-a", "retail-level-one-b", "retail-level-one-c", "retail-level-one-d", "retail-level-one-e-flowers",
+        "retail-level-one-e-bottle",
+    ];
     public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];

@@ -17,7 +17,7 @@ public class RoomLookTests
     [
         ("office-small-a", MaterialName.HDCom, 4), ("office-large-a", MaterialName.HDCom, 6),
         ("restaurant-takeaway-a", MaterialName.HDCom, 4), ("restaurant-sitdown-a", MaterialName.HDCom, 6),
-        ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
+        ("retail-level-one-a", MaterialName.HDCom, 3), ("retail-level-one-b", MaterialName.HDCom, 4),
         ("apartment-small-a", MaterialName.HDRes, 4), ("apartment-small-a-kids", MaterialName.HDRes, 4),
         ("apartment-large-a", MaterialName.HDRes, 6), ("apartment-large-a-kids", MaterialName.HDRes, 6),
         ("support-staffroom", MaterialName.HDServices, 4),
