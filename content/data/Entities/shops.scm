@@ -1,4 +1,5 @@
-; Shops of the first level: a boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop.
+; Shops. The first level: a boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop. The second,
+; open from prestige 2, asks more and pays more: electronics, toys, shoes, leather goods and sports.
 ; Shoppers come by bus, browse, pay at the till and go home.
 entities [
   ; Shop space to let, three cells wide.
@@ -353,5 +354,263 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
     sprite {atlas HDCom layouts [retail-level-one-e-bottle]}
+  }
+  ; An electronics shop with two staff. It needs power and a phone line, wants the lift near and the floor clean.
+  {
+    ident {template retail-level-two-a}
+    unit {
+      locpattern #pattern-retail-level-two-a
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-a
+      tags [retail retail-electronics]
+      buildcost {value -1200}
+      pays {value 170}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 2}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
+    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-a]}
+  }
+  ; A toy shop with two staff. Families come in crowds, so it is loud itself, yet parents shun smells and ugliness.
+  {
+    ident {template retail-level-two-b}
+    unit {
+      locpattern #pattern-retail-level-two-b
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-b
+      tags [retail retail-toys]
+      buildcost {value -1000}
+      pays {value 140}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.35 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 170} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 2} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 19} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 9 to 19}}
+    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type noiseHeatmap value 0.15}]}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-b]}
+  }
+  ; A shoe shop with one assistant. Shoppers try on pair after pair: it wants a pretty floor, fresh air and the lift
+  ; close.
+  {
+    ident {template retail-level-two-c-shoes}
+    unit {
+      locpattern #pattern-retail-level-two-c-shoes
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-c-shoes
+      tags [retail retail-shoes]
+      buildcost {value -900}
+      pays {value 130}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 160} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.6 servicerevs {from 25 to 70 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-c-shoes]}
+  }
+  ; A leather goods shop with one assistant. The most particular of its level: beauty matters most, noise and
+  ; smells drive it off, and it pays more the higher it sits.
+  {
+    ident {template retail-level-two-c-purses}
+    unit {
+      locpattern #pattern-retail-level-two-c-purses
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-c-purses
+      tags [retail retail-purses]
+      buildcost {value -1100}
+      pays {value 150 mods [{#type FloorHeightModifier x [0 40] y [0 40]}]}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.35 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 180} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 35 to 100 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-c-purses]}
+  }
+  ; A sports shop with two staff. Bikes and rowing machines are heavy: it pays best low down, near a lift and on a
+  ; busy floor, and noise is no bother.
+  {
+    ident {template retail-level-two-d}
+    unit {
+      locpattern #pattern-retail-level-two-d
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-d
+      tags [retail retail-sports]
+      buildcost {value -1100}
+      pays {value 160 mods [{#type FloorHeightModifier x [0 10 40] y [0 -20 -60]}]}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 180} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 20} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 9 to 20}}
+    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-d]}
   }
 ]

@@ -1,4 +1,5 @@
-; Shops of the first level: a clothes boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop.
+; Shops. The first level: a clothes boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop.
+; The second: electronics, toys, shoes, leather goods and sports.
 layouts {
   ; A clothes boutique, three cells wide: a full rail, a dressed mannequin, the mirror
   ; and a counter with its till, for one shop assistant.
@@ -346,6 +347,298 @@ layouts {
       {dx 30 dy 0 plusorminus 12}
       {dx 58 dy 0 plusorminus 4}
       {dx 100 dy 0 plusorminus 4}
+    ]
+  }
+  ; An electronics shop, four cells wide: a wall of screens, a table of laptops and phones between
+  ; two speakers, and the counter, for two staff.
+  retail-level-two-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img electronics-room layer Wallpaper}
+      {img electronics-speaker layer Deco dx 4 dy 12}
+      {img electronics-table layer Deco dx 30 dy 12}
+      {img electronics-speaker layer Deco dx 96 dy 12}
+      {img electronics-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img electronics-room-dark layer Wallpaper}
+      {img electronics-speaker layer Deco dx 4 dy 12}
+      {img electronics-table layer Deco dx 30 dy 12}
+      {img electronics-speaker layer Deco dx 96 dy 12}
+      {img electronics-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img electronics-room-dark layer Wallpaper}
+      {img electronics-speaker layer Deco dx 4 dy 12}
+      {img electronics-table layer Deco dx 30 dy 12}
+      {img electronics-speaker layer Deco dx 96 dy 12}
+      {img electronics-counter layer Deco dx 150 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img electronics-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 178 dy 0 anim PeepWorkL}
+      {dx 64 dy 0 plusorminus 14 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 130 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 50 dy 0 plusorminus 16}
+      {dx 122 dy 0 plusorminus 8}
+      {dx 140 dy 0 plusorminus 4}
+    ]
+  }
+  ; A toy shop, four cells wide: sky-blue walls with bunting and a kite, shelves of bears, blocks
+  ; and trains, a rocking horse and the counter, for two staff.
+  retail-level-two-b {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img toys-room layer Wallpaper}
+      {img toys-shelf layer Deco dx 4 dy 12}
+      {img toys-horse layer Deco dx 72 dy 12}
+      {img toys-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img toys-room-dark layer Wallpaper}
+      {img toys-shelf layer Deco dx 4 dy 12}
+      {img toys-horse layer Deco dx 72 dy 12}
+      {img toys-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img toys-room-dark layer Wallpaper}
+      {img toys-shelf layer Deco dx 4 dy 12}
+      {img toys-horse layer Deco dx 72 dy 12}
+      {img toys-counter layer Deco dx 150 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img toys-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 178 dy 0 anim PeepWorkL}
+      {dx 128 dy 0 plusorminus 8 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 130 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 36 dy 0 plusorminus 12}
+      {dx 100 dy 0 plusorminus 10}
+      {dx 140 dy 0 plusorminus 4}
+    ]
+  }
+  ; A shoe shop, three cells wide: a wall of floating shelves with one shoe each, a long mirror,
+  ; a fitting bench with its foot sizer, boxes and the counter, for one assistant.
+  retail-level-two-c-shoes {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img shoes-room layer Wallpaper}
+      {img shoes-bench layer Deco dx 8 dy 12}
+      {img shoes-stool layer Deco dx 60 dy 12}
+      {img shoes-boxes layer Deco dx 84 dy 12}
+      {img shoes-counter layer Deco dx 108 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img shoes-room-dark layer Wallpaper}
+      {img shoes-bench layer Deco dx 8 dy 12}
+      {img shoes-stool layer Deco dx 60 dy 12}
+      {img shoes-boxes layer Deco dx 84 dy 12}
+      {img shoes-counter layer Deco dx 108 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+    ]
+    broken [
+      {img shoes-room-dark layer Wallpaper}
+      {img shoes-bench layer Deco dx 8 dy 12}
+      {img shoes-stool layer Deco dx 60 dy 12}
+      {img shoes-boxes layer Deco dx 84 dy 12}
+      {img shoes-counter layer Deco dx 108 dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 45 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 57 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img shoes-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 53 dy 12}
+    ]
+    workstations [
+      {dx 132 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 120 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 34 dy 0 plusorminus 12}
+      {dx 74 dy 0 plusorminus 4}
+      {dx 98 dy 0 plusorminus 2}
+    ]
+  }
+  ; A leather goods shop, three cells wide: teal walls, a grid of cubbies with a bag in each, a
+  ; dressed bust, a glass case of clutches, an ottoman and the counter, for one assistant.
+  retail-level-two-c-purses {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img purses-room layer Wallpaper}
+      {img purses-bust layer Deco dx 2 dy 12}
+      {img purses-vitrine layer Deco dx 30 dy 12}
+      {img purses-ottoman layer Deco dx 80 dy 12}
+      {img purses-counter layer Deco dx 108 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img purses-room-dark layer Wallpaper}
+      {img purses-bust layer Deco dx 2 dy 12}
+      {img purses-vitrine layer Deco dx 30 dy 12}
+      {img purses-ottoman layer Deco dx 80 dy 12}
+      {img purses-counter layer Deco dx 108 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-c atlas HDGrime layer Grime dx 100}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+    ]
+    broken [
+      {img purses-room-dark layer Wallpaper}
+      {img purses-bust layer Deco dx 2 dy 12}
+      {img purses-vitrine layer Deco dx 30 dy 12}
+      {img purses-ottoman layer Deco dx 80 dy 12}
+      {img purses-counter layer Deco dx 108 dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dy 12}
+      {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 45 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 57 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img purses-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 53 dy 12}
+    ]
+    workstations [
+      {dx 132 dy 0 anim PeepWorkL}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 120 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 56 dy 0 plusorminus 14}
+      {dx 96 dy 0 plusorminus 4}
+      {dx 22 dy 0 plusorminus 2}
+    ]
+  }
+  ; A sports shop, four cells wide: a court-blue wall with a road bike and pennants, a cage of balls,
+  ; a stand of rackets, a rowing machine and the counter, for two staff.
+  retail-level-two-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img sports-room layer Wallpaper}
+      {img sports-balls layer Deco dx 4 dy 12}
+      {img sports-rackets layer Deco dx 46 dy 12}
+      {img sports-rower layer Deco dx 84 dy 12}
+      {img sports-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img sports-room-dark layer Wallpaper}
+      {img sports-balls layer Deco dx 4 dy 12}
+      {img sports-rackets layer Deco dx 46 dy 12}
+      {img sports-rower layer Deco dx 84 dy 12}
+      {img sports-counter layer Deco dx 150 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img sports-room-dark layer Wallpaper}
+      {img sports-balls layer Deco dx 4 dy 12}
+      {img sports-rackets layer Deco dx 46 dy 12}
+      {img sports-rower layer Deco dx 84 dy 12}
+      {img sports-counter layer Deco dx 150 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img sports-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 78 dy 12}
+    ]
+    workstations [
+      {dx 178 dy 0 anim PeepWorkL}
+      {dx 146 dy 0 plusorminus 2 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRemove}
+      {dx 130 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 24 dy 0 plusorminus 10}
+      {dx 112 dy 0 plusorminus 20}
+      {dx 62 dy 0 plusorminus 4}
     ]
   }
 }

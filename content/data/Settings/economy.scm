@@ -36,6 +36,10 @@ economy {
         {id retail-bookshops locname moveins.retail.bookshop tags [retail-books] cost {value -50}}
         {id retail-florists locname moveins.retail.florist tags [retail-florist] cost {value -40}}
         {id retail-bottleshops locname moveins.retail.bottleshop tags [retail-bottle] cost {value -80}}
+        {id retail-shoeshops locname moveins.retail.shoes tags [retail-shoes] cost {value -120}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id retail-leathergoods locname moveins.retail.purses tags [retail-purses] cost {value -140}
+         reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {
@@ -44,6 +48,12 @@ economy {
       entries [
         {id retail-stores locname moveins.retail.store tags [retail-store] cost {value -200}}
         {id retail-hardware locname moveins.retail.hardware tags [retail-hardware] cost {value -150}}
+        {id retail-electronics locname moveins.retail.electronics tags [retail-electronics] cost {value -250}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id retail-toyshops locname moveins.retail.toys tags [retail-toys] cost {value -200}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id retail-sportshops locname moveins.retail.sports tags [retail-sports] cost {value -220}
+         reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {

@@ -68,6 +68,10 @@ public sealed class DebugCameraHandler : IKeyboardHandler
         "retail-level-one-a", "retail-level-one-b", "retail-level-one-c", "retail-level-one-d", "retail-level-one-e-flowers",
         "retail-level-one-e-bottle",
     ];
+    public static readonly string[] SHOPS_TWO =
+    [
+        "retail-level-two-a", "retail-level-two-b", "retail-level-two-c-shoes", "retail-level-two-c-purses", "retail-level-two-d",
+    ];
     public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
@@ -97,7 +101,7 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.D, () => Build(NOT_YET)),
             Bind(Key.C, () => Build(NOT_YET)),
             Bind(Key.R, () => Build(SHOPS)),
-            Bind(Key.F, () => Build(NOT_YET)),
+            Bind(Key.F, () => Build(SHOPS_TWO)),
             Bind(Key.V, () => Build(NOT_YET)),
             Bind(Key.T, () => Build(NOT_YET)),
             Bind(Key.G, () => Build(HOMES)),
