@@ -1,5 +1,6 @@
 ; Shops. The first level: a boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop. The second,
-; open from prestige 2, asks more and pays more: electronics, toys, shoes, leather goods and sports.
+; open from prestige 2, asks more and pays more: electronics, toys, shoes, leather goods and sports. The third, from
+; prestige 4 in the grand six-cell space: a jeweller, a perfumery, an antiques dealer and a music shop.
 ; Shoppers come by bus, browse, pay at the till and go home.
 entities [
   ; Shop space to let, three cells wide.
@@ -45,6 +46,28 @@ entities [
     }
     selection {mode EmptySpace}
     sprite {atlas HDCom layouts [shop-large-empty]}
+  }
+  ; Shop space to let, six cells wide, for the grand shops.
+  {
+    ident {template shop-grand-empty}
+    unit {
+      locname unitname.shop.grand.empty
+      loccat unitcat.shops
+      locdesc unitdesc.shop.grand.empty
+      buildcost {value -6000}
+    }
+    emptyspace {type Retail}
+    notif {}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 6
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode EmptySpace}
+    sprite {atlas HDCom layouts [shop-grand-empty]}
   }
   ; A clothes boutique with one shop assistant. Likes busy streets and a pretty floor; smells cling to the clothes.
   {
@@ -612,5 +635,222 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
     sprite {atlas HDCom layouts [retail-level-two-d]}
+  }
+  ; A jeweller with two staff, the richest shop of all and the hardest to please: it needs power, a phone line for
+  ; the alarm and air for the cases, wants beauty above all and the lift close, flees noise, and pays more higher up.
+  {
+    ident {template retail-level-three-a}
+    unit {
+      locpattern #pattern-retail-level-three-a
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-a
+      tags [retail retail-jeweller]
+      buildcost {value -3000}
+      pays {value 380 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.4}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 400} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 3} {type UtilHVAC value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
+    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-a]}
+  }
+  ; A perfumery with two staff. Its scent carries into the corridor; it needs air and water, wants beauty and busy
+  ; feet, and cannot bear other smells.
+  {
+    ident {template retail-level-three-b}
+    unit {
+      locpattern #pattern-retail-level-three-b
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-b
+      tags [retail retail-perfumery]
+      buildcost {value -2600}
+      pays {value 320}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 340} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilWater value 3} {type UtilHVAC value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
+    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 60 to 180 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-b]}
+  }
+  ; An antiques dealer with two staff. Collectors come few and stay long: it wants quiet and beauty, not crowds, air for
+  ; the old wood, and pays more higher up.
+  {
+    ident {template retail-level-three-c}
+    unit {
+      locpattern #pattern-retail-level-three-c
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-c
+      tags [retail retail-antiques]
+      buildcost {value -2400}
+      pays {value 290 mods [{#type FloorHeightModifier x [0 40] y [0 60]}]}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.45 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 320} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6} {type UtilHVAC value 3}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 19} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 11 to 19}}
+    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-c]}
+  }
+  ; A music shop with two staff. Someone is always trying the piano, so it is loud itself and minds no noise; it wants
+  ; a busy floor, the lift close for the pianos, and air for the instruments.
+  {
+    ident {template retail-level-three-d}
+    unit {
+      locpattern #pattern-retail-level-three-d
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-d
+      tags [retail retail-music]
+      buildcost {value -2200}
+      pays {value 270}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 300} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilHVAC value 3}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
+    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type noiseHeatmap value 0.25}]}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-d]}
   }
 ]

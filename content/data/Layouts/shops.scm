@@ -1,5 +1,6 @@
 ; Shops. The first level: a clothes boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop.
-; The second: electronics, toys, shoes, leather goods and sports.
+; The second: electronics, toys, shoes, leather goods and sports. The third, six cells wide: a jeweller, a perfumery,
+; an antiques dealer and a music shop, and the grand space they are let in.
 layouts {
   ; A clothes boutique, three cells wide: a full rail, a dressed mannequin, the mirror
   ; and a counter with its till, for one shop assistant.
@@ -639,6 +640,314 @@ layouts {
       {dx 24 dy 0 plusorminus 10}
       {dx 112 dy 0 plusorminus 20}
       {dx 62 dy 0 plusorminus 4}
+    ]
+  }
+  ; A jeweller, six cells wide: navy walls with gilt mouldings, a great mirror with the house ring,
+  ; glass cases of rings and necklaces, a velvet chair and the counter, for two staff.
+  retail-level-three-a {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img jeweller-room layer Wallpaper}
+      {img jeweller-case-rings layer Deco dx 14 dy 12}
+      {img jeweller-chair layer Deco dx 84 dy 12}
+      {img jeweller-case-necklaces layer Deco dx 124 dy 12}
+      {img jeweller-counter layer Deco dx 230 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img jeweller-room-dark layer Wallpaper}
+      {img jeweller-case-rings layer Deco dx 14 dy 12}
+      {img jeweller-chair layer Deco dx 84 dy 12}
+      {img jeweller-case-necklaces layer Deco dx 124 dy 12}
+      {img jeweller-counter layer Deco dx 230 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img jeweller-room-dark layer Wallpaper}
+      {img jeweller-case-rings layer Deco dx 14 dy 12}
+      {img jeweller-chair layer Deco dx 84 dy 12}
+      {img jeweller-case-necklaces layer Deco dx 124 dy 12}
+      {img jeweller-counter layer Deco dx 230 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img jeweller-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 270 dy 0 anim PeepWorkL}
+      {dx 202 dy 0 plusorminus 8 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRemove}
+      {dx 180 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 44 dy 0 plusorminus 14}
+      {dx 106 dy 0 plusorminus 6}
+      {dx 160 dy 0 plusorminus 14}
+      {dx 216 dy 0 plusorminus 4}
+    ]
+  }
+  ; A perfumery, six cells wide: blush walls, gilt shelves of bottles either side of an arch with
+  ; the house bottle, an island counter, a pouf, an orchid and the till, for two staff.
+  retail-level-three-b {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img perfumery-room layer Wallpaper}
+      {img perfumery-orchid layer Deco dx 4 dy 12}
+      {img perfumery-pouf layer Deco dx 60 dy 12}
+      {img perfumery-island layer Deco dx 112 dy 12}
+      {img perfumery-counter layer Deco dx 236 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img perfumery-room-dark layer Wallpaper}
+      {img perfumery-orchid layer Deco dx 4 dy 12}
+      {img perfumery-pouf layer Deco dx 60 dy 12}
+      {img perfumery-island layer Deco dx 112 dy 12}
+      {img perfumery-counter layer Deco dx 236 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img perfumery-room-dark layer Wallpaper}
+      {img perfumery-orchid layer Deco dx 4 dy 12}
+      {img perfumery-pouf layer Deco dx 60 dy 12}
+      {img perfumery-island layer Deco dx 112 dy 12}
+      {img perfumery-counter layer Deco dx 236 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img perfumery-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 272 dy 0 anim PeepWorkL}
+      {dx 150 dy 0 plusorminus 20 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRemove}
+      {dx 180 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 40 dy 0 plusorminus 12}
+      {dx 100 dy 0 plusorminus 6}
+      {dx 210 dy 0 plusorminus 14}
+      {dx 228 dy 0 plusorminus 4}
+    ]
+  }
+  ; An antiques dealer, six cells wide: green walls hung with gilt-framed paintings, a long-case
+  ; clock, a chaise, a globe, a glass cabinet and the counter, for two staff.
+  retail-level-three-c {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img antiques-room layer Wallpaper}
+      {img antiques-clock layer Deco dx 4 dy 12}
+      {img antiques-chaise layer Deco dx 40 dy 12}
+      {img antiques-globe layer Deco dx 110 dy 12}
+      {img antiques-cabinet layer Deco dx 150 dy 12}
+      {img antiques-counter layer Deco dx 236 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img antiques-room-dark layer Wallpaper}
+      {img antiques-clock layer Deco dx 4 dy 12}
+      {img antiques-chaise layer Deco dx 40 dy 12}
+      {img antiques-globe layer Deco dx 110 dy 12}
+      {img antiques-cabinet layer Deco dx 150 dy 12}
+      {img antiques-counter layer Deco dx 236 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img antiques-room-dark layer Wallpaper}
+      {img antiques-clock layer Deco dx 4 dy 12}
+      {img antiques-chaise layer Deco dx 40 dy 12}
+      {img antiques-globe layer Deco dx 110 dy 12}
+      {img antiques-cabinet layer Deco dx 150 dy 12}
+      {img antiques-counter layer Deco dx 236 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img antiques-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 272 dy 0 anim PeepWorkL}
+      {dx 212 dy 0 plusorminus 6 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRemove}
+      {dx 180 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 72 dy 0 plusorminus 20}
+      {dx 126 dy 0 plusorminus 4}
+      {dx 216 dy 0 plusorminus 8}
+      {dx 140 dy 0 plusorminus 2}
+    ]
+  }
+  ; A music shop, six cells wide: a dark panelled room with guitars and records on the wall, a
+  ; cello, a grand piano with its stool and the counter, for two staff.
+  retail-level-three-d {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img music-room layer Wallpaper}
+      {img music-cello layer Deco dx 4 dy 12}
+      {img music-stool layer Deco dx 106 dy 12}
+      {img music-piano layer Deco dx 130 dy 12}
+      {img music-counter layer Deco dx 240 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+    ]
+    closed [
+      {img music-room-dark layer Wallpaper}
+      {img music-cello layer Deco dx 4 dy 12}
+      {img music-stool layer Deco dx 106 dy 12}
+      {img music-piano layer Deco dx 130 dy 12}
+      {img music-counter layer Deco dx 240 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img grime-c atlas HDGrime layer Grime dx 200}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img music-room-dark layer Wallpaper}
+      {img music-cello layer Deco dx 4 dy 12}
+      {img music-stool layer Deco dx 106 dy 12}
+      {img music-piano layer Deco dx 130 dy 12}
+      {img music-counter layer Deco dx 240 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img music-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    workstations [
+      {dx 274 dy 0 anim PeepWorkL}
+      {dx 64 dy 0 plusorminus 20 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRemove}
+      {dx 180 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 70 dy 0 plusorminus 30}
+      {dx 118 dy 0 plusorminus 2}
+      {dx 232 dy 0 plusorminus 4}
+      {dx 40 dy 0 plusorminus 4}
+    ]
+  }
+  ; Space for a grand shop, six cells wide, kept as bare rooms of the six-cell shops are: cream walls under a gilt
+  ; moulding, a tall window and the to-let sign.
+  shop-grand-empty {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 200}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 250}
+    ]
+    open [
+      {img grandshop-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    closed [
+      {img grandshop-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+    ]
+    broken [
+      {img grandshop-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img closed-shade-2 atlas HDServices layer Border dx 200 dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 120 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 132 dy 90 framecount 4 fps 6}
+    ]
+    movein [
+      {img grandshop-room-bare layer Wallpaper}
+      {img tolet-sign atlas HDServices layer Deco dx 128 dy 12}
+    ]
+    serviceanchors [
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskBuild}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRemove}
+      {dx 150 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype TaskRenovate}
+      {dx 150 dy 0 plusorminus 110 anim PeepDoTask tasktype None}
     ]
   }
 }

@@ -57,6 +57,20 @@ economy {
       ]
     }
     {
+      id retail-6 type Retail size {x 6 y 1}
+      waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
+      entries [
+        {id retail-jewellers locname moveins.retail.jeweller tags [retail-jeweller] cost {value -500}
+         reqs [{#type PrestigeRequirement value 4}]}
+        {id retail-perfumeries locname moveins.retail.perfumery tags [retail-perfumery] cost {value -420}
+         reqs [{#type PrestigeRequirement value 4}]}
+        {id retail-antiques locname moveins.retail.antiques tags [retail-antiques] cost {value -400}
+         reqs [{#type PrestigeRequirement value 4}]}
+        {id retail-musicshops locname moveins.retail.music tags [retail-music] cost {value -360}
+         reqs [{#type PrestigeRequirement value 4}]}
+      ]
+    }
+    {
       id restaurant-4 type Restaurant size {x 4 y 1}
       waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
       entries [

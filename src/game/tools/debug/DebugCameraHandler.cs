@@ -72,6 +72,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     [
         "retail-level-two-a", "retail-level-two-b", "retail-level-two-c-shoes", "retail-level-two-c-purses", "retail-level-two-d",
     ];
+    public static readonly string[] SHOPS_THREE =
+        ["retail-level-three-a", "retail-level-three-b", "retail-level-three-c", "retail-level-three-d"];
     public static readonly string[] HOMES = ["apartment-small-a", "apartment-large-a"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
@@ -102,7 +104,7 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.C, () => Build(NOT_YET)),
             Bind(Key.R, () => Build(SHOPS)),
             Bind(Key.F, () => Build(SHOPS_TWO)),
-            Bind(Key.V, () => Build(NOT_YET)),
+            Bind(Key.V, () => Build(SHOPS_THREE)),
             Bind(Key.T, () => Build(NOT_YET)),
             Bind(Key.G, () => Build(HOMES)),
             Bind(Key.B, () => Build(NOT_YET)),
