@@ -113,7 +113,7 @@ public class ShippedTemplateTests
         var keys = new List<string?>();
         foreach (var (_, template) in Templates)
         {
-            keys.AddRange([template.unit?.locname, template.unit?.loccat, template.unit?.locdesc]);
+            keys.AddRange([template.unit?.locname, template.unit?.locpattern, template.unit?.loccat, template.unit?.locdesc]);
             keys.Add(template.placement?.blockremoveloc);
             keys.Add(template.trash?.locname);
             keys.AddRange(template.floor?.wallpapers.SelectMany(w => new[] { w.lockey, w.locdesc }) ?? []);
@@ -122,9 +122,10 @@ public class ShippedTemplateTests
         using var game = GameDriver.Start();
         var missing = keys.OfType<string>().Distinct().Where(k => !Loc.instance!.HasKey(k)).ToList();
         Assert.Empty(missing);
-        // A unit the player can buy needs a name, and the info dialog shows its description.
+        // A unit the player can buy needs a name, or a pattern that draws one, and the info dialog shows its description.
         Assert.All(Templates.Where(t => t.template.unit != null),
-            t => Assert.True(t.template.unit!.locname != null && t.template.unit.locdesc != null, t.name));
+            t => Assert.True((t.template.unit!.locname ?? t.template.unit.locpattern) != null && t.template.unit.locdesc != null,
+                t.name));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Game.Tests.Content;
+
 namespace Game.Tests.App.Localization;
 
 /// <summary>
@@ -73,6 +75,25 @@ public sealed class ShippedWordingsTests : IDisposable
             Assert.Equal(name.Trim(), name);
         });
         Assert.True(drawn.Distinct().Count() > 200, $"only {drawn.Distinct().Count()} names in 400 draws");
+    }
+
+    [Fact]
+    public void Every_tenant_with_a_name_pattern_draws_whole_names_and_over_a_hundred_of_them()
+    {
+        var patterned = ShippedTemplates.All
+            .Where(t => t.Value.unit?.locpattern != null).ToList();
+        Assert.NotEmpty(patterned);
+        Assert.All(patterned, t =>
+        {
+            var drawn = Draws(600, r => Loc.instance!.GetPattern(t.Value.unit!.locpattern, r));
+            Assert.All(drawn, name =>
+            {
+                Assert.DoesNotContain(LocalizationService.MISSING_TEXT, name);
+                Assert.DoesNotContain('{', name);
+                Assert.Equal(name.Trim(), name);
+            });
+            Assert.True(drawn.Distinct().Count() > 100, $"{t.Key}: only {drawn.Distinct().Count()} names in 600 draws");
+        });
     }
 
     [Fact]
