@@ -1,4 +1,7 @@
-; Shops: a clothes boutique and a grocer. Shoppers come by bus, browse, pay at the till and go home.
+; Shops. The first level: a boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop. The second,
+; open from prestige 2, asks more and pays more: electronics, toys, shoes, leather goods and sports. The third, from
+; prestige 4 in the grand six-cell space: a jeweller, a perfumery, an antiques dealer and a music shop.
+; Shoppers come by bus, browse, pay at the till and go home.
 entities [
   ; Shop space to let, three cells wide.
   {
@@ -44,13 +47,35 @@ entities [
     selection {mode EmptySpace}
     sprite {atlas HDCom layouts [shop-large-empty]}
   }
-  ; A clothes boutique with one shop assistant.
+  ; Shop space to let, six cells wide, for the grand shops.
   {
-    ident {template shop-small-a}
+    ident {template shop-grand-empty}
     unit {
-      locname unitname.shop.small
+      locname unitname.shop.grand.empty
       loccat unitcat.shops
-      locdesc unitdesc.shop.small
+      locdesc unitdesc.shop.grand.empty
+      buildcost {value -6000}
+    }
+    emptyspace {type Retail}
+    notif {}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 6
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode EmptySpace}
+    sprite {atlas HDCom layouts [shop-grand-empty]}
+  }
+  ; A clothes boutique with one shop assistant. Likes busy streets and a pretty floor; smells cling to the clothes.
+  {
+    ident {template retail-level-one-a}
+    unit {
+      locpattern #pattern-retail-level-one-a
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-a
       tags [retail retail-boutique]
       buildcost {value -500}
       pays {value 80}
@@ -60,6 +85,8 @@ entities [
         {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.25 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -91,15 +118,15 @@ entities [
     vfx {dx 75 dy 75}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
-    sprite {atlas HDCom layouts [shop-small-a]}
+    sprite {atlas HDCom layouts [retail-level-one-a]}
   }
-  ; A grocer with a checkout by the door and two staff.
+  ; A grocer with a checkout by the door and two staff. Shoppers carry bags, so the walk to the lift counts.
   {
-    ident {template shop-large-a}
+    ident {template retail-level-one-b}
     unit {
-      locname unitname.shop.large
+      locpattern #pattern-retail-level-one-b
       loccat unitcat.shops
-      locdesc unitdesc.shop.large
+      locdesc unitdesc.retail-level-one-b
       tags [retail retail-store]
       buildcost {value -700}
       pays {value 110}
@@ -109,6 +136,7 @@ entities [
         {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
         {#type CustomerCountModifier required 4 value -0.2}
         {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
         {#type GrimeModifier threshold 0.3 multiplier -0.4}
         {#type TrashDeliveryModifier type Trash value -0.2}
         {#type TrashDeliveryModifier type Recycling value -0.1}
@@ -141,6 +169,688 @@ entities [
     vfx {dx 100 dy 75}
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
-    sprite {atlas HDCom layouts [shop-large-a]}
+    sprite {atlas HDCom layouts [retail-level-one-b]}
+  }
+  ; A bookshop with one bookseller. Readers linger, want quiet and clean air, and do not mind the climb.
+  {
+    ident {template retail-level-one-c}
+    unit {
+      locpattern #pattern-retail-level-one-c
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-c
+      tags [retail retail-books]
+      buildcost {value -450}
+      pays {value 70 mods [{#type FloorHeightModifier x [0 40] y [0 24]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map noiseHeatmap value -0.45 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 100} rentpercent {value 100}}
+      needutilities [{type UtilPower value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 19} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 9 to 19}}
+    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.7 servicerevs {from 10 to 30 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-c]}
+  }
+  ; A hardware store with two staff. Heavy tins and timber: it pays best low down and close to a lift, and noise
+  ; is no bother.
+  {
+    ident {template retail-level-one-d}
+    unit {
+      locpattern #pattern-retail-level-one-d
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-d
+      tags [retail retail-hardware]
+      buildcost {value -650}
+      pays {value 100 mods [{#type FloorHeightModifier x [0 10 40] y [0 -20 -60]}]}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.05 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 140} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 8 to 18} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 8 to 18}}
+    service {servicetype Retail seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type noiseHeatmap value 0.1}]}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-d]}
+  }
+  ; A florist with one florist. Needs water for the buckets, thrives among pretty things, wilts near smells, and
+  ; makes its corner of the floor prettier.
+  {
+    ident {template retail-level-one-e-flowers}
+    unit {
+      locpattern #pattern-retail-level-one-e-flowers
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-e-flowers
+      tags [retail retail-florist]
+      buildcost {value -400}
+      pays {value 60}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 90} rentpercent {value 100}}
+      needutilities [{type UtilPower value 3} {type UtilWater value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 2} {item Recycling amount 1}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 18} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 8 to 18}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 8 to 28 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-e-flowers]}
+  }
+  ; A bottle shop with one shopkeeper, open late. It lives on passing trade and shrugs at noise.
+  {
+    ident {template retail-level-one-e-bottle}
+    unit {
+      locpattern #pattern-retail-level-one-e-bottle
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-one-e-bottle
+      tags [retail retail-bottle]
+      buildcost {value -550}
+      pays {value 90}
+      satisfaction {value 0.4 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 4 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.3 multiplier -0.4}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 130} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 12 to 22} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 11 to 23}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 15 to 50 passes 2}}
+    notif {}
+    prestige {start {value 1} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-one-e-bottle]}
+  }
+  ; An electronics shop with two staff. It needs power and a phone line, wants the lift near and the floor clean.
+  {
+    ident {template retail-level-two-a}
+    unit {
+      locpattern #pattern-retail-level-two-a
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-a
+      tags [retail retail-electronics]
+      buildcost {value -1200}
+      pays {value 170}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 2}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
+    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-a]}
+  }
+  ; A toy shop with two staff. Families come in crowds, so it is loud itself, yet parents shun smells and ugliness.
+  {
+    ident {template retail-level-two-b}
+    unit {
+      locpattern #pattern-retail-level-two-b
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-b
+      tags [retail retail-toys]
+      buildcost {value -1000}
+      pays {value 140}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.35 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 170} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 2} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 19} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 9 to 19}}
+    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type noiseHeatmap value 0.15}]}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-b]}
+  }
+  ; A shoe shop with one assistant. Shoppers try on pair after pair: it wants a pretty floor, fresh air and the lift
+  ; close.
+  {
+    ident {template retail-level-two-c-shoes}
+    unit {
+      locpattern #pattern-retail-level-two-c-shoes
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-c-shoes
+      tags [retail retail-shoes]
+      buildcost {value -900}
+      pays {value 130}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.25 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 160} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.6 servicerevs {from 25 to 70 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-c-shoes]}
+  }
+  ; A leather goods shop with one assistant. The most particular of its level: beauty matters most, noise and
+  ; smells drive it off, and it pays more the higher it sits.
+  {
+    ident {template retail-level-two-c-purses}
+    unit {
+      locpattern #pattern-retail-level-two-c-purses
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-c-purses
+      tags [retail retail-purses]
+      buildcost {value -1100}
+      pays {value 150 mods [{#type FloorHeightModifier x [0 40] y [0 40]}]}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.35 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 180} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+    }
+    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
+    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 35 to 100 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-c-purses]}
+  }
+  ; A sports shop with two staff. Bikes and rowing machines are heavy: it pays best low down, near a lift and on a
+  ; busy floor, and noise is no bother.
+  {
+    ident {template retail-level-two-d}
+    unit {
+      locpattern #pattern-retail-level-two-d
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-two-d
+      tags [retail retail-sports]
+      buildcost {value -1100}
+      pays {value 160 mods [{#type FloorHeightModifier x [0 10 40] y [0 -20 -60]}]}
+      satisfaction {value 0.3 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 6 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.2 multiplier -0.6}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 180} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 9 to 20} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 9 to 20}}
+    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
+    notif {}
+    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 4 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-two-d]}
+  }
+  ; A jeweller with two staff, the richest shop of all and the hardest to please: it needs power, a phone line for
+  ; the alarm and air for the cases, wants beauty above all and the lift close, flees noise, and pays more higher up.
+  {
+    ident {template retail-level-three-a}
+    unit {
+      locpattern #pattern-retail-level-three-a
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-a
+      tags [retail retail-jeweller]
+      buildcost {value -3000}
+      pays {value 380 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.4 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.3 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilPhone value -0.4}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 400} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilPhone value 3} {type UtilHVAC value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
+    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 8} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-a]}
+  }
+  ; A perfumery with two staff. Its scent carries into the corridor; it needs air and water, wants beauty and busy
+  ; feet, and cannot bear other smells.
+  {
+    ident {template retail-level-three-b}
+    unit {
+      locpattern #pattern-retail-level-three-b
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-b
+      tags [retail retail-perfumery]
+      buildcost {value -2600}
+      pays {value 320}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilWater value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 340} rentpercent {value 100}}
+      needutilities [{type UtilPower value 8} {type UtilWater value 3} {type UtilHVAC value 4}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
+    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 60 to 180 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type prettinessHeatmap value 0.2}]}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-b]}
+  }
+  ; An antiques dealer with two staff. Collectors come few and stay long: it wants quiet and beauty, not crowds, air for
+  ; the old wood, and pays more higher up.
+  {
+    ident {template retail-level-three-c}
+    unit {
+      locpattern #pattern-retail-level-three-c
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-c
+      tags [retail retail-antiques]
+      buildcost {value -2400}
+      pays {value 290 mods [{#type FloorHeightModifier x [0 40] y [0 60]}]}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map noiseHeatmap value -0.45 satthreshold 0.05}
+        {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 320} rentpercent {value 100}}
+      needutilities [{type UtilPower value 6} {type UtilHVAC value 3}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 2}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 11 to 19} hourlycount 2}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 11 to 19}}
+    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-c]}
+  }
+  ; A music shop with two staff. Someone is always trying the piano, so it is loud itself and minds no noise; it wants
+  ; a busy floor, the lift close for the pianos, and air for the instruments.
+  {
+    ident {template retail-level-three-d}
+    unit {
+      locpattern #pattern-retail-level-three-d
+      loccat unitcat.shops
+      locdesc unitdesc.retail-level-three-d
+      tags [retail retail-music]
+      buildcost {value -2200}
+      pays {value 270}
+      satisfaction {value 0.25 mods [
+        {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EmployeeHappinessModifier multiplier 0.3}
+        {#type ProfitPercentModifier multiplier 0.2 minagedays 2}
+        {#type CustomerCountModifier required 8 value -0.2}
+        {#type HeatmapModifier map trafficHeatmap value 0.2 satthreshold 0.05}
+        {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
+        {#type HeatmapModifier map aestheticsHeatmap value 0.15 satthreshold 0.05}
+        {#type GrimeModifier threshold 0.15 multiplier -0.8}
+        {#type TrashDeliveryModifier type Trash value -0.2}
+        {#type TrashDeliveryModifier type Recycling value -0.1}
+        {#type UtilitiesModifier type UtilPower value -0.5}
+        {#type UtilitiesModifier type UtilHVAC value -0.4}
+      ]}
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 300} rentpercent {value 100}}
+      needutilities [{type UtilPower value 10} {type UtilHVAC value 3}]
+      trashhour 20
+      trashproduced [{item Trash amount 1} {item Recycling amount 3}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+      visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+    }
+    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
+    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}
+    notif {}
+    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    heatmap {produces [{type noiseHeatmap value 0.25}]}
+    placement {
+      size {x 6 y 1}
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 150 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom layouts [retail-level-three-d]}
   }
 ]

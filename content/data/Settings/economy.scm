@@ -43,6 +43,13 @@ economy {
       waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
       entries [
         {id retail-boutiques locname moveins.retail.boutique tags [retail-boutique] cost {value -60}}
+        {id retail-bookshops locname moveins.retail.bookshop tags [retail-books] cost {value -50}}
+        {id retail-florists locname moveins.retail.florist tags [retail-florist] cost {value -40}}
+        {id retail-bottleshops locname moveins.retail.bottleshop tags [retail-bottle] cost {value -80}}
+        {id retail-shoeshops locname moveins.retail.shoes tags [retail-shoes] cost {value -120}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id retail-leathergoods locname moveins.retail.purses tags [retail-purses] cost {value -140}
+         reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {
@@ -50,6 +57,27 @@ economy {
       waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
       entries [
         {id retail-stores locname moveins.retail.store tags [retail-store] cost {value -200}}
+        {id retail-hardware locname moveins.retail.hardware tags [retail-hardware] cost {value -150}}
+        {id retail-electronics locname moveins.retail.electronics tags [retail-electronics] cost {value -250}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id retail-toyshops locname moveins.retail.toys tags [retail-toys] cost {value -200}
+         reqs [{#type PrestigeRequirement value 2}]}
+        {id retail-sportshops locname moveins.retail.sports tags [retail-sports] cost {value -220}
+         reqs [{#type PrestigeRequirement value 2}]}
+      ]
+    }
+    {
+      id retail-6 type Retail size {x 6 y 1}
+      waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
+      entries [
+        {id retail-jewellers locname moveins.retail.jeweller tags [retail-jeweller] cost {value -500}
+         reqs [{#type PrestigeRequirement value 4}]}
+        {id retail-perfumeries locname moveins.retail.perfumery tags [retail-perfumery] cost {value -420}
+         reqs [{#type PrestigeRequirement value 4}]}
+        {id retail-antiques locname moveins.retail.antiques tags [retail-antiques] cost {value -400}
+         reqs [{#type PrestigeRequirement value 4}]}
+        {id retail-musicshops locname moveins.retail.music tags [retail-music] cost {value -360}
+         reqs [{#type PrestigeRequirement value 4}]}
       ]
     }
     {

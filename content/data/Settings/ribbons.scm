@@ -193,6 +193,8 @@ ui {
         {type template id shop-small-empty locname ui.build.shop.small icon shops}
         {type template id shop-large-empty locname ui.build.shop.large icon shop-large
          reqs [{#type PrestigeRequirement value 1}]}
+        {type template id shop-grand-empty locname ui.build.shop.grand icon shop-large
+         reqs [{#type PrestigeRequirement value 4}]}
       ]
     }
     {

@@ -34,9 +34,9 @@ internal static class CoverageStops
     /// <summary>Units whose info dialogs differ from the office's and the meter's.</summary>
     private static readonly (string Stop, string Template, string Name)[] s_units =
     [
-        ("unit-info-restaurant", "restaurant-sitdown-a", "Quayside Grill"),
-        ("unit-info-shop", "shop-small-a", "Harbour Books"),
-        ("unit-info-apartment", "apartment-small-a", "The Ferreira family"),
+        ("unit-info-restaurant", "restaurant-level-one-b", "Quayside Grill"),
+        ("unit-info-shop", "retail-level-one-a", "Harbour Books"),
+        ("unit-info-apartment", "apartment-level-one-a", "The Ferreira family"),
         ("unit-info-maintenance", "support-maintenance", ""),
         ("unit-info-bin", "bin-trash", ""),
         ("unit-info-trash-room", "room-trash", ""),
@@ -97,8 +97,8 @@ internal static class CoverageStops
     /// <summary>Rooms above the starting floor that give every map something to show, and where they stand.</summary>
     private static readonly (string Template, int X, int Y)[] s_tenants =
     [
-        ("office-small-a", 0, 1), ("restaurant-takeaway-a", 4, 1), ("shop-small-a", 8, 1),
-        ("apartment-small-a", 0, 2), ("restaurant-sitdown-a", 4, 2), ("office-small-a", 10, 2),
+        ("office-level-one-a", 0, 1), ("restaurant-level-one-a", 4, 1), ("retail-level-one-a", 8, 1),
+        ("apartment-level-one-a", 0, 2), ("restaurant-level-one-b", 4, 2), ("office-level-one-a", 10, 2),
     ];
 
     /// <summary>Two more floors with tenants in, and time for the maps to take them in.</summary>

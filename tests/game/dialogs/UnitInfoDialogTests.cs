@@ -82,8 +82,8 @@ public class UnitInfoDialogTests
     public void The_dialog_refreshes_once_a_game_minute_and_not_while_the_clock_is_paused()
     {
         using var g = new InfoGame();
-        var shop = g.Build("shop-small-a", 0, 0);
-        shop.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Corner Books", "shop-small-a"));
+        var shop = g.Build("retail-level-one-a", 0, 0);
+        shop.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug("Corner Books", "retail-level-one-a"));
         g.Select(shop);
         const string today = PANEL + "Scroll View/Contents/VariableRent/Rent Today";
         g.game.ExpectText(today, Loc.Get("ui.unitinfo.revstoday", "amt", Loc.Money(0)));

@@ -25,7 +25,7 @@ public class SaveLoadPeopleTests
         + " placement {size {x 3 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 9 to 21}}"
         + " service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 15 to 45 passes 2}}"
-        + " sprite {atlas HDCom layouts [shop-small-a]}}"
+        + " sprite {atlas HDCom layouts [retail-level-one-a]}}"
         + " {ident {template sl-couriers} unit {locname unitname.support.maintenance}"
         + " placement {size {x 6 y 1} insertinmap #true} service {servicetype Service}"
         + " workplace {workers 2 workertemplates [peep-worker-courier] workhours {from 7 to 19}}"

@@ -13,7 +13,7 @@ public class VisitorsTests
         + " placement {size {x 3 y 1} insertinmap #true}"
         + " workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 9 to 21}}"
         + " service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 15 to 45 passes 2}}"
-        + " sprite {atlas HDCom layouts [shop-small-a]}}";
+        + " sprite {atlas HDCom layouts [retail-level-one-a]}}";
 
     // The upstairs shop has floor beside it but no stairs to it.
     private static string Plan(bool upstairs) => """

@@ -255,7 +255,7 @@ public class KeyboardShortcutTests
 
         // A key whose rooms the catalogue lacks says so and builds nothing.
         var depth = input.handlers.Count;
-        game.Key(Key.H);
+        game.Key(Key.T);
         Assert.Equal(depth, input.handlers.Count);
         Assert.Contains(game.Log, e => e.Text.Contains(DebugCameraHandler.NO_TEMPLATES_LOG));
 

@@ -195,7 +195,7 @@ public class StripToolTests
     public void A_unit_over_several_cells_of_a_strip_is_asked_about_once()
     {
         using var t = new ToolsGame();
-        var office = t.Ctx.board.CreateEntity("office-small-a", new GridPos(0, 0), enabled: true)!;
+        var office = t.Ctx.board.CreateEntity("office-level-one-a", new GridPos(0, 0), enabled: true)!;
         office.components!.placement!.StartBuilding(instant: true);
         var mode = t.Start(new DeleteEntityMode());
         t.Tap(new GridPos(0, 0));

@@ -57,8 +57,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly Action[] ADDITIONAL_CALLBACKS = [static () => { }, static () => { }, static () => { },
         static () => { }, static () => { }];
 
-    // The template lists of the build keys. The catalogue has the offices of all three grades, every restaurant by
-    // level, one small and one large room of the other kinds so far, the standard and the service lift, the two staff
+    // The template lists of the build keys. The catalogue has the offices of all three grades, every restaurant and
+    // shop by level, one small and one large room of the other kinds so far, the standard and the service lift, the two staff
     // rooms, the stairs, the electrical and water closets and the decorations; the keys for kinds it does not have yet
     // stay without templates and say so when pressed.
     public static readonly string[] OFFICES = ["office-level-one-a", "office-level-one-b", "office-level-one-c",
@@ -76,7 +76,17 @@ public sealed class DebugCameraHandler : IKeyboardHandler
         "restaurant-level-three-a", "restaurant-level-three-b-italian", "restaurant-level-three-b-mexican",
         "restaurant-level-three-c-brunch",
     ];
-    public static readonly string[] SHOPS = ["shop-small-a", "shop-large-a"];
+    public static readonly string[] SHOPS =
+    [
+        "retail-level-one-a", "retail-level-one-b", "retail-level-one-c", "retail-level-one-d", "retail-level-one-e-flowers",
+        "retail-level-one-e-bottle",
+    ];
+    public static readonly string[] SHOPS_TWO =
+    [
+        "retail-level-two-a", "retail-level-two-b", "retail-level-two-c-shoes", "retail-level-two-c-purses", "retail-level-two-d",
+    ];
+    public static readonly string[] SHOPS_THREE =
+        ["retail-level-three-a", "retail-level-three-b", "retail-level-three-c", "retail-level-three-d"];
     public static readonly string[] HOMES =
     [
         "apartment-level-one-a", "apartment-level-one-b", "apartment-level-one-c", "apartment-level-two-a",
@@ -117,8 +127,8 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.D, () => Build(RESTAURANTS_TWO)),
             Bind(Key.C, () => Build(RESTAURANTS_THREE)),
             Bind(Key.R, () => Build(SHOPS)),
-            Bind(Key.F, () => Build(NOT_YET)),
-            Bind(Key.V, () => Build(NOT_YET)),
+            Bind(Key.F, () => Build(SHOPS_TWO)),
+            Bind(Key.V, () => Build(SHOPS_THREE)),
             Bind(Key.T, () => Build(NOT_YET)),
             Bind(Key.G, () => Build(HOMES)),
             Bind(Key.B, () => Build(NOT_YET)),

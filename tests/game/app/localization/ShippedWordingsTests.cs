@@ -1,3 +1,5 @@
+using Game.Tests.Content;
+
 namespace Game.Tests.App.Localization;
 
 /// <summary>

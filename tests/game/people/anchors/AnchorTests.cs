@@ -5,8 +5,8 @@ namespace Game.Tests.People.Anchors;
 /// <summary>Claims on the beds and seats of a home, and the desks and task spots of an office, in a running game.</summary>
 public class AnchorTests
 {
-    private const string Home = "{ident {template test-home} sprite {atlas HDRes layouts [apartment-small-a-kids]} reservations {}}";
-    private const string Flat = "{ident {template test-flat} sprite {atlas HDRes layouts [apartment-small-a]} reservations {}}";
+    private const string Home = "{ident {template test-home} sprite {atlas HDRes layouts [apartment-level-one-a-kids]} reservations {}}";
+    private const string Flat = "{ident {template test-flat} sprite {atlas HDRes layouts [apartment-level-one-a]} reservations {}}";
     private const string Office = "{ident {template test-office} sprite {atlas HDCom layouts [office-level-one-a]} workplace {workers 2}}";
     private const string Courier =
         "{ident {template test-runner parent figure-courier} peep {tasktypes [ServiceCourier]}}";

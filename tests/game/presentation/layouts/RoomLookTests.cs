@@ -30,7 +30,7 @@ public class RoomLookTests
         ("restaurant-level-two-d", MaterialName.HDCom, 6), ("restaurant-level-two-e", MaterialName.HDCom, 4),
         ("restaurant-level-three-a", MaterialName.HDCom, 6), ("restaurant-level-three-b-mexican", MaterialName.HDCom, 6),
         ("restaurant-level-three-b-italian", MaterialName.HDCom, 6), ("restaurant-level-three-c-brunch", MaterialName.HDCom, 4),
-        ("shop-small-a", MaterialName.HDCom, 3), ("shop-large-a", MaterialName.HDCom, 4),
+        ("retail-level-one-a", MaterialName.HDCom, 3), ("retail-level-one-b", MaterialName.HDCom, 4),
         ("apartment-level-one-a", MaterialName.HDRes, 4), ("apartment-level-one-a-kids", MaterialName.HDRes, 4),
         ("apartment-level-one-c", MaterialName.HDRes, 6), ("apartment-level-one-c-kids", MaterialName.HDRes, 6),
         ("apartment-level-one-b", MaterialName.HDRes, 4), ("apartment-level-two-a", MaterialName.HDRes, 4),
