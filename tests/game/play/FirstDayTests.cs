@@ -75,7 +75,9 @@ public class FirstDayTests
         game.Click(Loc.Get("ui.build.office.small"));
         cash = Cash;
         PlaceAt(game, -2, 1, 4);
-        game.Click(OK);
+        // A real mouse may deliver the press and the release in one frame.
+        game.Host.Click(game.PointOf(OK));
+        game.Step(2);
         var space = UnitAt(-2, 1)!;
         Assert.Equal("office-small-empty", space.config?.template);
         Assert.Equal(cash - 3000, Cash);
