@@ -25,6 +25,7 @@ public static class PlayScript
         ["expect-not"] = ("expect-not <label or path>", (_, rest, _) => Do(d => d.ExpectNotShowing(Required(rest)))),
         ["expect-text"] = ("expect-text <path> <text>", (w, _, _) => ExpectTextStep(w)),
         ["where"] = ("where <label or path>", (_, rest, _) => WhereStep(rest)),
+        ["where-cell"] = ("where-cell <x> <y> of the tower's grid", (w, _, _) => WhereCellStep(w)),
     };
 
     /// <summary>How each step is written, for help texts.</summary>
@@ -116,6 +117,24 @@ public static class PlayScript
         return d =>
         {
             var p = d.PointOf(target);
+            return FormattableString.Invariant(
+                $"at {p.X:0},{p.Y:0} from the bottom-left of {Screen.width}x{Screen.height}");
+        };
+    }
+
+    /// <summary>Tells where the middle of a cell of the running tower is on the screen, for drags in a real window.</summary>
+    private static Func<GameDriver, string?> WhereCellStep(List<string> words)
+    {
+        var n = Numbers(words, 2);
+        if (n[0] != MathF.Round(n[0]) || n[1] != MathF.Round(n[1]))
+            throw new FormatException("a cell is two whole numbers");
+        return _ =>
+        {
+            if (Game.ctx?.board?.grid is null || Game.serv?.camera is not { } camera)
+                throw new DriverException("No tower is running.");
+            var world = Grid.GridPosToWorldPos(new GridPos((int)n[0], (int)n[1]))
+                .Add(Grid.CELLSIZE.X / 2f, Grid.CELLSIZE.Y / 2f);
+            var p = camera.WorldToScreenPos(world);
             return FormattableString.Invariant(
                 $"at {p.X:0},{p.Y:0} from the bottom-left of {Screen.width}x{Screen.height}");
         };

@@ -10,6 +10,8 @@ public class PlayCommandTests
     [InlineData("key Escape\nkey Sideways\n", 1, "script.play:2: \"Sideways\" is not a key")]
     [InlineData("resize 0x640\n", 1, "script.play:1: the size is not two positive numbers")]
     [InlineData("drag 1 2 3\n", 1, "script.play:1: it takes 4 numbers")]
+    [InlineData("where-cell 1.5 0\n", 1, "script.play:1: a cell is two whole numbers")]
+    [InlineData("wait 0.1\nwhere-cell 0 0\n", 1, "script.play:2: where-cell 0 0: No tower is running.")]
     public void A_script_plays_step_by_step_and_stops_at_the_first_failing_line(string script, int exit, string report)
     {
         var (code, output, error) = Devkit("play", WriteScript(script));

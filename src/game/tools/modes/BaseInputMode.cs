@@ -85,6 +85,13 @@ public abstract class BaseInputMode : IInputHandler
                 }
                 break;
             case InputPhase.TouchEnded:
+                // A release whose press this mode never saw (the press ended in a button that started the mode, or
+                // came down on the interface) is no click of its own: it must not paint or select what lies beneath.
+                if (!_isDown)
+                {
+                    EndGesture();
+                    break;
+                }
                 DoMouseMove(pos, _lastPos);
                 var dragging = _isDragging;
                 if (dragging)
