@@ -70,7 +70,7 @@ public partial class InfrastructureManager
         foreach (var type in ALL_PIPE_TYPES)
             UpdateActivation(type);
         stats.RecomputeAvailable();
-        display?.RegenerateAllPipes();
+        display?.MarkAllPipesDirty();
         MarkInitialized();
     }
 
@@ -106,7 +106,7 @@ public partial class InfrastructureManager
         foreach (var pair in provides)
             RecomputeActivation(pair.type);
         stats.RecomputeAvailable();
-        display?.RegenerateAllPipes();
+        display?.MarkAllPipesDirty();
     }
 
     /// <summary>Heard at once, while the closet still stands. Links that pipes made at its other cells stay with those pipes.</summary>
@@ -131,8 +131,7 @@ public partial class InfrastructureManager
         {
             if (overlay.released || overlay != display)
                 return;
-            overlay.RemovePipes(type);
-            overlay.GeneratePipes(type);
+            overlay.MarkPipesDirty(type);
         });
     }
 
@@ -143,7 +142,7 @@ public partial class InfrastructureManager
         if (template.closet != null || template.unit?.needutilities is { Count: > 0 })
         {
             stats.RecomputeAvailable();
-            display?.RegenerateAllPipes();
+            display?.MarkAllPipesDirty();
         }
     }
 
@@ -152,7 +151,7 @@ public partial class InfrastructureManager
         if (Game.ctx?.entityman?.Find(e.eid) is not { components.closet: not null })
             return;
         stats.RecomputeAvailable();
-        display?.RegenerateAllPipes();
+        display?.MarkAllPipesDirty();
     }
 
     private static Entity? FindUnit(int id) =>

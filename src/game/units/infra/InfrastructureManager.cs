@@ -120,12 +120,11 @@ public partial class InfrastructureManager : SubManager<SimManager>
 
     public bool DoesHavePipe(RangeType type, GridPos pos) => _ranges?.FindRangeThatContains(type, pos) != null;
 
-    /// <summary>Activity of the type worked out again, and its pipes redrawn.</summary>
+    /// <summary>Activity of the type worked out again, and its pipes redrawn in the frame's update.</summary>
     public void UpdateActivation(RangeType type)
     {
         RecomputeActivation(type);
-        display?.RemovePipes(type);
-        display?.GeneratePipes(type);
+        display?.MarkPipesDirty(type);
     }
 
     /// <summary>

@@ -115,6 +115,7 @@ public class InfraDisplayTests
         var first = board.Build("meter", 0, -1);
         var second = board.Build("meter", 4, -1);
 
+        board.session.game.Step();
         board.session.Board.DestroyEntity(first, playerInitiated: true, "test");
         board.Ranges.GetFloor(2)!.AddRange(Power, 2, 0, 0);
         var before = board.Display.GetPipeObjects(Power).Count;
@@ -127,5 +128,33 @@ public class InfraDisplayTests
         board.session.game.Step(2);
         Assert.True(display.released);
         Assert.Empty(display.GetPipeObjects(Power));
+    }
+
+    [Fact]
+    public void Many_closets_and_pipes_built_in_one_frame_redraw_each_utility_once_and_as_a_fresh_drawing_would()
+    {
+        using var board = new InfraBoard().StartNewGame();
+        board.session.game.Step();
+        var types = Game.serv!.globals.settings!.infra.pipes.Select(def => def.type).Distinct().ToList();
+        var before = types.ToDictionary(t => t, board.Display.GetRedrawCount);
+
+        board.LayFloor(0, -6, 11);
+        board.LayFloor(1, -6, 11);
+        for (var x = -5; x < 5; x++)
+        {
+            board.Build("twincloset", x, 0);
+            board.LayPipe(Gas, 1, x, x);
+        }
+        Assert.All(types, t => Assert.Equal((true, before[t]), (board.Display.IsRedrawPending(t), board.Display.GetRedrawCount(t))));
+
+        board.session.game.Step();
+        Assert.All(types, t => Assert.Equal((false, before[t] + 1), (board.Display.IsRedrawPending(t), board.Display.GetRedrawCount(t))));
+
+        string Drawing() => string.Join(";", types.Select(t => string.Join(" ", board.Display.GetPipeObjects(t)
+            .Select(go => $"{go.LocalPosition}{go.LocalScale}{Flags(go)}{go.ActiveSelf}"))));
+        var batched = Drawing();
+        Assert.Contains(new Color(1, 0, 1, 1).ToString(), batched);
+        board.Display.RegenerateAllPipes();
+        Assert.Equal(batched, Drawing());
     }
 }

@@ -81,6 +81,7 @@ public partial class InfraDisplay
         if (_ranges is not { } ranges || Settings?.FindPipeDef(type) is not { } def || PoolOf(type) is not { } pool
             || _pipetypes?.GetValueOrDefault(type) is not { } drawn)
             return;
+        _redrawcounts[type] = GetRedrawCount(type) + 1;
         var supplied = Game.ctx?.sim?.infra?.stats.GetAvailable(type) > 0;
         var shown = PipeHasShowersOrIsOverride(type);
         foreach (var floor in ranges.GetAllFloorsUnsafe())

@@ -157,7 +157,7 @@ public partial class InfraDisplay
     /// <summary>Closets come in front of the overlay while any utility they provide shows.</summary>
     private void SetPipeDisplay(bool show, RangeType type)
     {
-        foreach (var go in GetPipeObjects(type))
+        foreach (var go in DrawnObjects(type))
             go.SetActive(show);
         foreach (var entity in Game.ctx?.entityman?.GetCachedUnitEntitiesUnsafe() ?? Enumerable.Empty<Entity>())
         {

@@ -78,6 +78,7 @@ public partial class InfraDisplay
 
     public void Release()
     {
+        DropPendingRedraws();
         RemoveAllPipes();
         if (_pipelayer != null)
             SceneObject.Destroy(_pipelayer);
@@ -113,7 +114,14 @@ public partial class InfraDisplay
         return go;
     }
 
-    /// <summary>The pipe objects drawn now for the type.</summary>
-    public IReadOnlyList<SceneObject> GetPipeObjects(RangeType type) =>
+    /// <summary>The pipe objects of the type, with any pending redraw run first.</summary>
+    public IReadOnlyList<SceneObject> GetPipeObjects(RangeType type)
+    {
+        FlushPendingRedraws();
+        return DrawnObjects(type);
+    }
+
+    /// <summary>The objects as drawn, without flushing; a pending redraw will replace them.</summary>
+    private IReadOnlyList<SceneObject> DrawnObjects(RangeType type) =>
         _pipetypes?.GetValueOrDefault(type) ?? (IReadOnlyList<SceneObject>)[];
 }
