@@ -30,10 +30,10 @@ public class HUDManagerTests
         }
     }
 
-    // The shortcut keys bind Escape to the HUD's handler; here it is called as the key would call it.
+    // The real key, which the shortcut keys hand to the HUD's handler.
     private static void Escape(GameDriver game)
     {
-        HUD.OnEscape();
+        game.Key(Key.Escape);
         game.Step();
     }
 
