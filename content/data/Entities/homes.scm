@@ -48,7 +48,7 @@ entities [
   }
   ; A studio flat for one or two, with a little bed for a child. Its household comes from the studio wait list.
   {
-    ident {template apartment-level-one-a}
+    ident {template residence-level-one-studio-med}
     unit {
       locpattern #pattern-home-studio
       loccat unitcat.apartments
@@ -99,7 +99,7 @@ entities [
   ; A bedsit for one, four cells wide, the cheapest home in the tower. Its tenant works at home on the laptop:
   ; the cable and a short way to the lifts matter more than quiet, and no gas is laid on.
   {
-    ident {template apartment-level-one-b}
+    ident {template residence-level-one-low}
     unit {
       locpattern #pattern-home-bedsit
       loccat unitcat.apartments
@@ -148,7 +148,7 @@ entities [
   }
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
   {
-    ident {template apartment-level-one-c}
+    ident {template residence-level-one-med}
     unit {
       locpattern #pattern-home-family
       loccat unitcat.apartments
@@ -199,7 +199,7 @@ entities [
   ; A loft for one or two who like pretty surroundings: art and plants nearby raise its satisfaction, noise,
   ; smells and crowds at the door lower it, and it pays well up high.
   {
-    ident {template apartment-level-two-a}
+    ident {template residence-level-one-studio-high}
     unit {
       locpattern #pattern-home-loft
       loccat unitcat.apartments
@@ -252,7 +252,7 @@ entities [
   ; A flat for a retired pair, six cells wide. Height means little to them and the way to the lifts a great deal;
   ; they cannot bear noise or a crowd in the corridor, and they want every service working.
   {
-    ident {template apartment-level-two-b}
+    ident {template residence-level-one-high}
     unit {
       locpattern #pattern-home-retired
       loccat unitcat.apartments
@@ -305,7 +305,7 @@ entities [
   ; A townhouse flat for a couple, perhaps with a child, six cells wide. It wants quiet and clean air, likes
   ; a view, and a family uses a lot of water and gas.
   {
-    ident {template apartment-level-two-c}
+    ident {template residence-level-two-low}
     unit {
       locpattern #pattern-home-townhouse
       loccat unitcat.apartments
@@ -358,7 +358,7 @@ entities [
   ; A sky suite for one or two, four cells wide. The higher the better: it pays most near the roof, and it
   ; will not have noise, smells, crowds or grime anywhere near.
   {
-    ident {template apartment-level-three-a}
+    ident {template residence-level-one-studio-lux}
     unit {
       locpattern #pattern-home-suite
       loccat unitcat.apartments
@@ -411,7 +411,7 @@ entities [
   ; A penthouse, six cells wide, the grandest home in the tower. Its rent climbs steeply with height; it asks
   ; for beauty around it, silence and clean air, and every utility in plenty.
   {
-    ident {template apartment-level-three-b}
+    ident {template residence-level-two-high}
     unit {
       locpattern #pattern-home-penthouse
       loccat unitcat.apartments

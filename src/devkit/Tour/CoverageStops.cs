@@ -36,7 +36,7 @@ internal static class CoverageStops
     [
         ("unit-info-restaurant", "restaurant-level-one-b", "Quayside Grill"),
         ("unit-info-shop", "retail-level-one-a", "Harbour Books"),
-        ("unit-info-apartment", "apartment-level-one-a", "The Ferreira family"),
+        ("unit-info-apartment", "residence-level-one-studio-med", "The Ferreira family"),
         ("unit-info-maintenance", "support-maintenance", ""),
         ("unit-info-bin", "bin-trash", ""),
         ("unit-info-trash-room", "room-trash", ""),
@@ -98,7 +98,7 @@ internal static class CoverageStops
     private static readonly (string Template, int X, int Y)[] s_tenants =
     [
         ("office-level-one-a", 0, 1), ("restaurant-level-one-a", 4, 1), ("retail-level-one-a", 8, 1),
-        ("apartment-level-one-a", 0, 2), ("restaurant-level-one-b", 4, 2), ("office-level-one-a", 10, 2),
+        ("residence-level-one-studio-med", 0, 2), ("restaurant-level-one-b", 4, 2), ("office-level-one-a", 10, 2),
     ];
 
     /// <summary>Two more floors with tenants in, and time for the maps to take them in.</summary>

@@ -25,13 +25,14 @@ public class HomeOfferTests
 
         var steps = new (float Prestige, string[] Small, string[] Large)[]
         {
-            (0, ["apartment-level-one-a", "apartment-level-one-b"], ["apartment-level-one-c"]),
-            (2, ["apartment-level-one-a", "apartment-level-one-b", "apartment-level-two-a"],
-                ["apartment-level-one-c", "apartment-level-two-b"]),
-            (3, ["apartment-level-one-a", "apartment-level-one-b", "apartment-level-two-a"],
-                ["apartment-level-one-c", "apartment-level-two-b", "apartment-level-two-c"]),
-            (5, ["apartment-level-one-a", "apartment-level-one-b", "apartment-level-three-a", "apartment-level-two-a"],
-                ["apartment-level-one-c", "apartment-level-three-b", "apartment-level-two-b", "apartment-level-two-c"]),
+            (0, ["residence-level-one-low", "residence-level-one-studio-med"], ["residence-level-one-med"]),
+            (2, ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-med"],
+                ["residence-level-one-high", "residence-level-one-med"]),
+            (3, ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-med"],
+                ["residence-level-one-high", "residence-level-one-med", "residence-level-two-low"]),
+            (5, ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-lux",
+                    "residence-level-one-studio-med"],
+                ["residence-level-one-high", "residence-level-one-med", "residence-level-two-high", "residence-level-two-low"]),
         };
         foreach (var (level, expectSmall, expectLarge) in steps)
         {
@@ -42,6 +43,6 @@ public class HomeOfferTests
 
         // What was once reached stays on offer when the prestige falls back.
         prestige.ApplyPrestigeGrant(-prestige.GetPrestigeCurrent());
-        Assert.Contains("apartment-level-three-b", Offered(large));
+        Assert.Contains("residence-level-two-high", Offered(large));
     }
 }

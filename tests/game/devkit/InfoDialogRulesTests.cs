@@ -10,7 +10,7 @@ public class InfoDialogRulesTests
     {
         { "infodialog-modes", "no trash", "Trash opens the unit info dialog but has no module" },
         { "infodialog-sections", "office hotel room", "office-level-one-a: its dialog shows a hotel room, but it is none" },
-        { "infodialog-sections", "hours for flats", "apartment-level-one-a: its dialog shows work hours, but it has no workplace" },
+        { "infodialog-sections", "hours for flats", "residence-level-one-studio-med: its dialog shows work hours, but it has no workplace" },
         { "services", "no hotel services", "economy.services has no definition for HotelService" },
         { "services", "lost room", "names no template (support-gone)" },
     };

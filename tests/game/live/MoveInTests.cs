@@ -7,7 +7,7 @@ public class MoveInTests
 
     // The shipped studio's rooms and needs, at a flat rent and on a wait list of its own.
     private static readonly string Templates =
-        "{ident {template lv-flat parent apartment-level-one-a} unit {tags [lv-flats] pays {value " + RENT + " mods []}}}";
+        "{ident {template lv-flat parent residence-level-one-studio-med} unit {tags [lv-flats] pays {value " + RENT + " mods []}}}";
 
     private static void OwnWaitList()
     {

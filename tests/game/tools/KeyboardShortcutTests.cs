@@ -253,9 +253,19 @@ public class KeyboardShortcutTests
         // One build tool for each press (W through the list and once more, then E, Tab, J, J) over the default mode.
         Assert.Equal(DebugCameraHandler.OFFICES.Length + 1 + 4 + 1, input.handlers.Count);
 
-        // A key whose rooms the catalogue lacks says so and builds nothing.
+        // The homes: T the studios, G the one-storey flats, B the two-storey ones, each stepping and wrapping on its own.
+        var homes = new List<string?>();
+        foreach (var key in new[] { Key.T, Key.T, Key.G, Key.B, Key.B, Key.B })
+        {
+            game.Key(key);
+            homes.Add(Top());
+        }
+        Assert.Equal(["residence-level-one-studio-med", "residence-level-one-studio-high", "residence-level-one-low",
+            "residence-level-two-low", "residence-level-two-high", "residence-level-two-low"], homes);
+
+        // An empty list says so and builds nothing.
         var depth = input.handlers.Count;
-        game.Key(Key.T);
+        KeyboardShortcutManager.extras!.Build([]);
         Assert.Equal(depth, input.handlers.Count);
         Assert.Contains(game.Log, e => e.Text.Contains(DebugCameraHandler.NO_TEMPLATES_LOG));
 

@@ -57,10 +57,9 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly Action[] ADDITIONAL_CALLBACKS = [static () => { }, static () => { }, static () => { },
         static () => { }, static () => { }];
 
-    // The template lists of the build keys. The catalogue has the offices of all three grades, every restaurant and
-    // shop by level, one small and one large room of the other kinds so far, the standard and the service lift, the two staff
-    // rooms, the stairs, the electrical and water closets and the decorations; the keys for kinds it does not have yet
-    // stay without templates and say so when pressed.
+    // The template lists of the build keys: the offices of all three grades, every restaurant and shop by level, the
+    // homes (studios, one-storey flats, two-storey flats), the standard and the service lift, the two staff rooms, the
+    // stairs, the electrical and water closets and the decorations. An empty list says so when its key is pressed.
     public static readonly string[] OFFICES = ["office-level-one-a", "office-level-one-b", "office-level-one-c",
         "office-level-one-d", "office-level-one-e"];
     public static readonly string[] OFFICES_TWO = ["office-level-two-a", "office-level-two-b-dentist",
@@ -87,11 +86,10 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     ];
     public static readonly string[] SHOPS_THREE =
         ["retail-level-three-a", "retail-level-three-b", "retail-level-three-c", "retail-level-three-d"];
-    public static readonly string[] HOMES =
-    [
-        "apartment-level-one-a", "apartment-level-one-b", "apartment-level-one-c", "apartment-level-two-a",
-        "apartment-level-two-b", "apartment-level-two-c", "apartment-level-three-a", "apartment-level-three-b",
-    ];
+    public static readonly string[] STUDIOS =
+        ["residence-level-one-studio-med", "residence-level-one-studio-high", "residence-level-one-studio-lux"];
+    public static readonly string[] HOMES = ["residence-level-one-low", "residence-level-one-med", "residence-level-one-high"];
+    public static readonly string[] HOMES_TWO = ["residence-level-two-low", "residence-level-two-high"];
     public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
     public static readonly string[] STAIRS = ["path-stairs"];
@@ -102,8 +100,7 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly string[] SEATING = ["deco-sofa-lounge", "deco-armchair-reading", "deco-bench-gallery", "deco-cafe-set"];
 
     /// <summary>Every list a build key steps through, for the checks of the catalogue.</summary>
-    public static readonly string[][] BUILD_LISTS = [OFFICES, RESTAURANTS, SHOPS, HOMES, ELEVATORS, SUPPORT, STAIRS, CLOSETS, PLAZA, ART, SEATING];
-    public static readonly string[] NOT_YET = [];
+    public static readonly string[][] BUILD_LISTS = [OFFICES, RESTAURANTS, SHOPS, STUDIOS, HOMES, HOMES_TWO, ELEVATORS, SUPPORT, STAIRS, CLOSETS, PLAZA, ART, SEATING];
 
     public const string NO_TEMPLATES_LOG = "This trailer key has no templates yet";
 
@@ -129,9 +126,9 @@ public sealed class DebugCameraHandler : IKeyboardHandler
             Bind(Key.R, () => Build(SHOPS)),
             Bind(Key.F, () => Build(SHOPS_TWO)),
             Bind(Key.V, () => Build(SHOPS_THREE)),
-            Bind(Key.T, () => Build(NOT_YET)),
+            Bind(Key.T, () => Build(STUDIOS)),
             Bind(Key.G, () => Build(HOMES)),
-            Bind(Key.B, () => Build(NOT_YET)),
+            Bind(Key.B, () => Build(HOMES_TWO)),
             Bind(Key.Y, () => Build(PLAZA)),
             Bind(Key.H, () => Build(ART)),
             Bind(Key.N, () => Build(SEATING)),
