@@ -6,7 +6,7 @@ namespace Game.Devkit.Commands.Build;
 /// Carries out a tower plan in a new game on the headless host, as a player with instant builders would: it pays
 /// for each floor cell and unit, lays and places them through the board, and lets time pass where the plan says.
 /// </summary>
-internal sealed class TowerBuilder(TowerSession session, TextWriter output)
+internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool strict = false)
 {
     private int _floorsLaid;
     private int _unitsPlaced;
@@ -58,8 +58,8 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
     {
         foreach (var step in steps)
         {
-            output.WriteLine($"{step.Line,4}  {step.Source}");
             var problemsBefore = session.Problems.Count;
+            var cashBefore = Ctx.sim.player.cash.value;
             switch (step)
             {
                 case FloorsStep floors:
@@ -77,6 +77,8 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
+            var cash = Ctx.sim.player.cash.value;
+            output.WriteLine($"{step.Line,4}  {step.Source}  [{cash - cashBefore:+#;-#;0}, cash {cash}]");
             var problems = session.Problems;
             if (problems.Count > problemsBefore)
                 throw new PlanException(step.Line, "the game logged:\n" + string.Join("\n", problems.Skip(problemsBefore)));
@@ -161,7 +163,8 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
         if (refusal != null)
             throw new PlanException(step.Line, $"{step.Template} does not fit at {Cell(step.Root)}: {refusal}");
 
-        Pay(step, UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        var admission = strict ? StrictAdmission.Admit(step, template) : 0;
+        Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
@@ -194,5 +197,5 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
             player.DoAdd(cost, Reason.BuildCost);
     }
 
-    private static string Cell(GridPos pos) => $"column {pos.x} floor {pos.y}";
+    internal static string Cell(GridPos pos) => $"column {pos.x} floor {pos.y}";
 }

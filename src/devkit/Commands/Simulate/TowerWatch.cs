@@ -32,6 +32,7 @@ internal sealed class TowerWatch
     private readonly Dictionary<int, Track> _tracks = [];
     private readonly HashSet<int> _seen = [];
     private readonly TextWriter _output;
+    private readonly HashSet<MoveOutUnitRecord> _moveOutsSeen = [];
     private int _day = -1;
     private DailyLedger? _today;
 
@@ -65,7 +66,21 @@ internal sealed class TowerWatch
         }
         if (_day < 0)
             _day = clock.currentDayNumber;
+        CountMoveOuts(ctx);
         FollowPeople(ctx, now);
+    }
+
+    /// <summary>Tenants that left unhappy or were evicted since the run began.</summary>
+    public int TenantsLost { get; private set; }
+
+    /// <summary>A record stays only while its rubble stands, so each is counted the first time it is seen.</summary>
+    private void CountMoveOuts(SessionContext ctx)
+    {
+        foreach (var record in ctx.sim.moveins.stats.records)
+        {
+            if (_moveOutsSeen.Add(record) && record.type is MoveOutType.LeftUnhappy or MoveOutType.Evicted)
+                TenantsLost++;
+        }
     }
 
     /// <summary>The census of the tower as it stands, with the ledger given.</summary>
@@ -102,7 +117,7 @@ internal sealed class TowerWatch
         return new DayCensus(ctx.clock.currentDayNumber, residents, workers, visitors, let, vacant, building,
             (int)(ledger?.SumPositive() ?? 0), -(int)(ledger?.SumNegative() ?? 0),
             (int)(ledger?.SumByReason(Reason.RentIncome) ?? 0),
-            ctx.sim.player.cash.value, CountTasks(ctx));
+            ctx.sim.player.cash.value, CountTasks(ctx), ctx.sim.prestige?.GetPrestigeCurrent() ?? 0, 0);
     }
 
     /// <summary>Support tasks waiting for a worker and taken by one, read from what the task manager saves.</summary>
@@ -126,7 +141,7 @@ internal sealed class TowerWatch
 
     private void CloseDay(SessionContext ctx, DailyLedger ledger)
     {
-        var census = Count(ctx, ledger) with { Day = ctx.clock.currentDayNumber - 1 };
+        var census = Count(ctx, ledger) with { Day = ctx.clock.currentDayNumber - 1, Lost = TenantsLost };
         if (Days.Count > 0 && census.Visitors > Days[^1].Visitors)
             GrowingDays++;
         else
@@ -190,12 +205,13 @@ internal sealed class TowerWatch
 
 /// <summary>The tower at one day's end: people, units, that day's money, cash and support tasks.</summary>
 internal sealed record DayCensus(int Day, int Residents, int Workers, int Visitors, int Let, int Vacant,
-    int Building, int Income, int Costs, int Rent, int Cash, (int Waiting, int Assigned) Tasks)
+    int Building, int Income, int Costs, int Rent, int Cash, (int Waiting, int Assigned) Tasks, float Prestige, int Lost)
 {
     public int People => Residents + Workers + Visitors;
 
     public override string ToString() =>
         $"end of day {Day}: people {People} (residents {Residents}, workers {Workers}, visitors {Visitors}); "
         + $"units let {Let}, vacant {Vacant}, building {Building}; income {Income} (rent {Rent}), costs {Costs}, "
-        + $"net {Income - Costs}, cash {Cash}; tasks waiting {Tasks.Waiting}, assigned {Tasks.Assigned}";
+        + $"net {Income - Costs}, cash {Cash}; tasks waiting {Tasks.Waiting}, assigned {Tasks.Assigned}; "
+        + FormattableString.Invariant($"prestige {Prestige:0.#}, tenants lost {Lost}");
 }
