@@ -26,9 +26,9 @@ ui {
         {type callback locname ui.tool.floor icon floors callback {type Floor buildmode Default}}
         {type callback locname ui.tool.floor.extended icon floor-extended callback {type Floor buildmode Extended}}
         {type callback locname ui.tool.floor.skybridge icon skybridge
-         reqs [{#type PrestigeRequirement value 2}] callback {type Floor buildmode Skybridge}}
+         reqs [{#type PrestigeRequirement value 12}] callback {type Floor buildmode Skybridge}}
         {type ribbon id lobbies locname ui.ribbon.lobbies.button locdesc ui.ribbon.lobbies icon lobby
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type ribbon id wallpapers locname ui.ribbon.wallpapers.button locdesc ui.ribbon.wallpapers icon paint}
         {type ribbon id decor locname ui.ribbon.decor.button locdesc ui.ribbon.decor icon decor}
       ]
@@ -41,9 +41,9 @@ ui {
         {type callback id lobby-stone-3 locname ui.tool.lobby.stone.3 icon lobby-tall callback {type Lobby}}
         {type callback id lobby-wood-2 locname ui.tool.lobby.wood.2 icon lobby callback {type Lobby}}
         {type callback id lobby-wood-3 locname ui.tool.lobby.wood.3 icon lobby-tall callback {type Lobby}}
-        {type callback id lobby-glass-2 locname ui.tool.lobby.glass.2 icon lobby reqs [{#type PrestigeRequirement value 2}]
+        {type callback id lobby-glass-2 locname ui.tool.lobby.glass.2 icon lobby reqs [{#type PrestigeRequirement value 28}]
          callback {type Lobby}}
-        {type callback id lobby-glass-3 locname ui.tool.lobby.glass.3 icon lobby-tall reqs [{#type PrestigeRequirement value 2}]
+        {type callback id lobby-glass-3 locname ui.tool.lobby.glass.3 icon lobby-tall reqs [{#type PrestigeRequirement value 28}]
          callback {type Lobby}}
       ]
     }
@@ -55,15 +55,15 @@ ui {
         {type callback id teal locname ui.tool.wallpaper.teal icon paint callback {type Wallpaper}}
         {type callback id brick locname ui.tool.wallpaper.brick icon paint callback {type Wallpaper}}
         {type callback id wood locname ui.tool.wallpaper.wood icon paint callback {type Wallpaper}}
-        {type callback id marble locname ui.tool.wallpaper.marble icon paint reqs [{#type PrestigeRequirement value 2}]
+        {type callback id marble locname ui.tool.wallpaper.marble icon paint reqs [{#type PrestigeRequirement value 20}]
          callback {type Wallpaper}}
         {type callback id stripe locname wallpaper.stripe icon paint callback {type Wallpaper}}
-        {type callback id leaf locname wallpaper.leaf icon paint reqs [{#type PrestigeRequirement value 1}]
+        {type callback id leaf locname wallpaper.leaf icon paint reqs [{#type PrestigeRequirement value 6}]
          callback {type Wallpaper}}
         {type callback id tile locname wallpaper.tile icon paint callback {type Wallpaper}}
-        {type callback id terrazzo locname wallpaper.terrazzo icon paint reqs [{#type PrestigeRequirement value 2}]
+        {type callback id terrazzo locname wallpaper.terrazzo icon paint reqs [{#type PrestigeRequirement value 28}]
          callback {type Wallpaper}}
-        {type callback id navy locname wallpaper.navy icon paint reqs [{#type PrestigeRequirement value 1}]
+        {type callback id navy locname wallpaper.navy icon paint reqs [{#type PrestigeRequirement value 6}]
          callback {type Wallpaper}}
       ]
     }
@@ -72,10 +72,10 @@ ui {
       locdesc ui.ribbon.transport
       buttons [
         {type template id path-stairs locname ui.build.stairs icon stairs}
-        {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
+        {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 6}]}
         {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
-         reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
+         reqs [{#type PrestigeRequirement value 6}] callback {type Elevator template #true}}
       ]
     }
     {
@@ -174,7 +174,7 @@ ui {
       buttons [
         {type template id office-small-empty locname ui.build.office.small icon offices}
         {type template id office-large-empty locname ui.build.office.large icon office-large
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -183,7 +183,7 @@ ui {
       buttons [
         {type template id restaurant-small-empty locname ui.build.restaurant.takeaway icon food}
         {type template id restaurant-large-empty locname ui.build.restaurant.sitdown icon restaurant
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -192,9 +192,9 @@ ui {
       buttons [
         {type template id shop-small-empty locname ui.build.shop.small icon shops}
         {type template id shop-large-empty locname ui.build.shop.large icon shop-large
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type template id shop-grand-empty locname ui.build.shop.grand icon shop-large
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -203,7 +203,7 @@ ui {
       buttons [
         {type template id apartment-small-empty locname ui.build.apartment.small icon homes}
         {type template id apartment-large-empty locname ui.build.apartment.large icon apartment-large
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -213,10 +213,10 @@ ui {
         {type template id support-staffroom locname ui.build.staffroom icon staff}
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {type template id support-maintenance locname ui.build.maintenance icon repair}
         {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {type template id service-hotel-eventprep locname ui.build.eventprep icon event
          reqs [{#type PrestigeRequirement value 2}]}
         {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
@@ -231,9 +231,9 @@ ui {
         {type template id bin-trash locname ui.build.bin.trash icon bin}
         {type template id bin-recycling locname ui.build.bin.recycling icon recycling}
         {type template id room-trash locname ui.build.room.trash icon trash-room
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type template id room-recycling locname ui.build.room.recycling icon recycling-room
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -244,7 +244,7 @@ ui {
         {type template id dock-custodian locname ui.build.dock.custodian icon dock-custodian}
         {type template id dock-antennae locname ui.build.dock.antennae icon antenna}
         {type template id dock-satellites locname ui.build.dock.satellites icon satellite
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 28}]}
         {type template id dock-parking locname ui.build.dock.parking icon parking}
       ]
     }
@@ -266,9 +266,9 @@ ui {
         {type template id deco-bench-park locname unitname.deco.bench.park icon decor}
         {type template id deco-planter-tree locname unitname.deco.planter.tree icon decor}
         {type template id deco-lamp-post locname unitname.deco.lamp.post icon decor}
-        {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 3}]}
+        {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 6}]}
+        {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 6}]}
+        {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -278,7 +278,7 @@ ui {
         {type template id deco-cafe-set locname unitname.deco.cafe.set icon decor}
         {type template id deco-bench-gallery locname unitname.deco.bench.gallery icon decor}
         {type template id deco-armchair-reading locname unitname.deco.armchair.reading icon decor}
-        {type template id deco-sofa-lounge locname unitname.deco.sofa.lounge icon decor reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-sofa-lounge locname unitname.deco.sofa.lounge icon decor reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -287,13 +287,13 @@ ui {
       buttons [
         {type template id deco-painting-harbour locname unitname.deco.painting.harbour icon painting}
         {type template id deco-tapestry locname unitname.deco.tapestry icon painting}
-        {type template id deco-painting-abstract locname unitname.deco.painting.abstract icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-painting-abstract locname unitname.deco.painting.abstract icon painting reqs [{#type PrestigeRequirement value 6}]}
         {type template id deco-sculpture-stones locname unitname.deco.sculpture.stones icon painting}
-        {type template id deco-sculpture-bust locname unitname.deco.sculpture.bust icon painting reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-painting-portrait locname unitname.deco.painting.portrait icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-sculpture-ribbon locname unitname.deco.sculpture.ribbon icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 3}]}
+        {type template id deco-sculpture-bust locname unitname.deco.sculpture.bust icon painting reqs [{#type PrestigeRequirement value 6}]}
+        {type template id deco-painting-portrait locname unitname.deco.painting.portrait icon painting reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-sculpture-ribbon locname unitname.deco.sculpture.ribbon icon painting reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -303,10 +303,10 @@ ui {
         {type template id deco-lantern-paper locname unitname.deco.lantern.paper icon pendant}
         {type template id deco-plant-hanging locname unitname.deco.plant.hanging icon pendant}
         {type template id deco-lamp-pendant locname unitname.deco.lamp.pendant icon pendant}
-        {type template id deco-mobile-birds locname unitname.deco.mobile.birds icon pendant reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-banners locname unitname.deco.banners icon pendant reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-chandelier locname unitname.deco.chandelier icon pendant reqs [{#type PrestigeRequirement value 3}]}
-        {type template id deco-garden-hanging locname unitname.deco.garden.hanging icon pendant reqs [{#type PrestigeRequirement value 3}]}
+        {type template id deco-mobile-birds locname unitname.deco.mobile.birds icon pendant reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-banners locname unitname.deco.banners icon pendant reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-chandelier locname unitname.deco.chandelier icon pendant reqs [{#type PrestigeRequirement value 40}]}
+        {type template id deco-garden-hanging locname unitname.deco.garden.hanging icon pendant reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
   ]

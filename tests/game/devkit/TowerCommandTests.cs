@@ -153,8 +153,8 @@ public class TowerCommandTests
         // prestige and the tenants lost so far.
         var closed = lines.Where(l => l.StartsWith("end of day ")).ToList();
         Assert.Equal(2, closed.Count);
-        Assert.All(closed, l => Assert.Matches(@"^end of day \d+: people \d+ \(residents \d+, workers [1-9]\d*, visitors \d+\); "
-            + @"units let \d+, vacant \d+, building \d+; income \d+ \(rent \d+\), costs [1-9]\d*, net -?\d+, cash -?\d+; "
+        Assert.All(closed, l => Assert.Matches(@"^end of day \d+: people \d+ \(residents \d+, workers [1-9]\d*, visitors \d+; most [1-9]\d*\); "
+            + @"units let \d+, vacant \d+, building \d+; income \d+ \(rent \d+\), costs [1-9]\d*, net -?\d+ \(running -?\d+\), cash -?\d+; "
             + @"tasks waiting \d+, assigned \d+; prestige \d+(\.\d)?, tenants lost 0$", l));
         Assert.Matches($$"""^\{"days":2,"people":\d+,"residents":0,"workers":\d+,"visitors":\d+,"units":{{STARTING_UNITS + 2}},"let":0,"vacant":0,"building":0,"cash":-?\d+,"prestige":\d+,"tenantslost":0,"stuck":0,"pilingup":false,"warnings":0,"errors":0\}$""", lines[^1]);
         Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));

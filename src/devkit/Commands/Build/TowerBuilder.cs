@@ -8,6 +8,9 @@ namespace Game.Devkit.Commands.Build;
 /// </summary>
 internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool strict = false)
 {
+    /// <summary>Closes each game day the plan lets pass with its census line, as simulate does.</summary>
+    private readonly Simulate.TowerWatch _watch = new(output);
+
     private int _floorsLaid;
     private int _unitsPlaced;
     private int _pipesLaid;
@@ -78,7 +81,9 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
             var cash = Ctx.sim.player.cash.value;
-            output.WriteLine($"{step.Line,4}  {step.Source}  [{cash - cashBefore:+#;-#;0}, cash {cash}]");
+            var prestige = Ctx.sim.prestige?.GetPrestigeCurrent() ?? 0;
+            output.WriteLine(FormattableString.Invariant(
+                $"{step.Line,4}  {step.Source}  [{cash - cashBefore:+#;-#;0}, cash {cash}, prestige {prestige:0.#}]"));
             var problems = session.Problems;
             if (problems.Count > problemsBefore)
                 throw new PlanException(step.Line, "the game logged:\n" + string.Join("\n", problems.Skip(problemsBefore)));
@@ -89,7 +94,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     {
         try
         {
-            session.RunFor(step.SimSeconds);
+            session.RunFor(step.SimSeconds, _ => _watch.Observe());
         }
         catch (InvalidOperationException e)
         {
