@@ -211,6 +211,7 @@ ui {
       locdesc ui.ribbon.services
       buttons [
         {type template id support-staffroom locname ui.build.staffroom icon staff}
+        {type callback locname ui.build.services.home icon home-service callback {type Services servicetype ResidentialService}}
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
          reqs [{#type PrestigeRequirement value 2}]}
