@@ -463,12 +463,12 @@ entities [
   }
   {
     ident {template peep-worker-dogdaycare parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 168}}}
+    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 192 to 208}}}
     peep {schedule staff tasktypes [ServiceDogdaycare] cart cart-dog-b}
   }
   {
     ident {template peep-worker-trainer parent figure-courier}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 208 to 224}}}
+    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
     peep {schedule staff tasktypes [ServiceGym] cart cart-gym}
   }
   {
@@ -478,7 +478,7 @@ entities [
   }
   {
     ident {template peep-worker-parcelroom parent figure-courier}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 224 to 240}}}
+    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 184 to 208}}}
     peep {schedule staff tasktypes [ServicePackages] cart cart-courier}
   }
   {
@@ -488,7 +488,7 @@ entities [
   }
   {
     ident {template peep-worker-recyclevalet parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
+    sprite {colors {section 2 r {from 0 to 80} g {from 160 to 240} b {from 192 to 208}}}
     peep {schedule staff tasktypes [ServiceRecycle] cart cart-recycling}
   }
 
