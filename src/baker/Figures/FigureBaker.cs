@@ -102,14 +102,20 @@ public static class FigureBaker
         if (carriers.Count == 0)
             return;
         var first = carriers[0].Outfit;
-        var hand = FigureRig.Pose(model.Bodies[first.Body], pose, 0).Wrist[0];
         foreach (var load in FigureCartLoads.All)
         {
-            var cart = DrawStrip(pose, 1, model.Scale, (canvas, f) => FigureCart.Draw(canvas, pose, hand, load, f));
+            var cart = DrawCart(model, pose, first.Body, load);
             CutAway(cart, pose, carriers.Select(c => drawn[c.i].Picture));
             var name = load.SpriteName(pose);
             sprites.Add(new FigureSprite(first.Sheet, new SpriteSource(name, pose.Frames, model.Folder, $"{model.Shown} ({name})"), cart));
         }
+    }
+
+    /// <summary>A delivery pose's strip of the cart with its load, held where the body's hand is in the first frame.</summary>
+    public static SKBitmap DrawCart(FigureModel model, FigurePose pose, string body, FigureCartLoad load)
+    {
+        var hand = FigureRig.Pose(model.Bodies[body], pose, 0).Wrist[0];
+        return DrawStrip(pose, 1, model.Scale, (canvas, f) => FigureCart.Draw(canvas, pose, hand, load, f));
     }
 
     private static void CutAway(SKBitmap cart, FigurePose pose, IEnumerable<SKBitmap> carriers)

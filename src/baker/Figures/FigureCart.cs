@@ -38,12 +38,38 @@ public static class FigureCart
         canvas.Save();
         var foot = new SKPoint(hand.X + 1.2f, slope * (hand.X + 1.2f));
         canvas.Translate(foot.X, foot.Y);
-        canvas.RotateDegrees(MathF.Atan(slope) * 180 / MathF.PI);
         var top = hand.Y - foot.Y;
+        var (angle, squeeze) = Fit(pose, foot, load, MathF.Atan(slope), top);
+        canvas.RotateDegrees(angle * 180 / MathF.PI);
+        canvas.Scale(squeeze, 1);
         load.Side(canvas, paint, top, frame);
         if (!load.OwnFrame)
             DrawFrame(canvas, paint, top);
         canvas.Restore();
+    }
+
+    private const float EdgeMargin = 1;
+
+    /// <summary>
+    /// The tilt and the sideways squeeze that keep the cart inside the pose's frame: a cart of its own (a pram, a
+    /// bin, a dog) stays upright on stairs, a tall load leans no further than the frame allows, and what still
+    /// reaches past the front edge is drawn a little shorter.
+    /// </summary>
+    private static (float Angle, float Squeeze) Fit(FigurePose pose, SKPoint foot, FigureCartLoad load, float slopeAngle, float top)
+    {
+        // The handle rises to the hand above whatever the load is.
+        var height = MathF.Max(load.Height, top + 2);
+        var right = pose.Width - pose.Pivot - EdgeMargin - foot.X;
+        var ceiling = pose.Height - pose.Base - EdgeMargin - foot.Y;
+        float Reach(float a, float k) => MathF.Max(k * Length * MathF.Cos(a) - height * MathF.Sin(a), k * Length * MathF.Cos(a));
+        float Rise(float a, float k) => MathF.Max(k * Length * MathF.Sin(a) + height * MathF.Cos(a), height * MathF.Cos(a));
+        var angle = load.OwnFrame ? 0 : slopeAngle;
+        for (var i = 0; i < 20 && (Reach(angle, 1) > right || Rise(angle, 1) > ceiling) && angle != 0; i++)
+            angle *= 0.85f;
+        var squeeze = 1f;
+        while (squeeze > 0.6f && Reach(angle, squeeze) > right)
+            squeeze -= 0.02f;
+        return (angle, squeeze);
     }
 
     /// <summary>The deck, the handle up to the hand and two wheels, the cart's left end at the origin.</summary>

@@ -10,7 +10,7 @@ public delegate void CartPainter(SKCanvas canvas, SKPaint paint, float top, int 
 /// What a cart carries: the side view runs from the handle (x 0) to the front (x 26) above the deck, the back view
 /// is centred and at most 24 wide. A load with its own frame draws its wheels and handle itself.
 /// </summary>
-public sealed record FigureCartLoad(string Name, CartPainter Side, CartPainter Back, bool OwnFrame = false)
+public sealed record FigureCartLoad(string Name, CartPainter Side, CartPainter Back, bool OwnFrame = false, float Height = 30)
 {
     /// <summary>The cart's sprite name for a pose: the parcel cart keeps the plain name.</summary>
     public string SpriteName(FigurePose pose) =>
@@ -42,25 +42,25 @@ public static class FigureCartLoads
     private static readonly DogCoat Golden = new(C("d9a45c"), C("b98442"), C("f0cf98"), C("a86f35"), Coral);
     private static readonly DogCoat Collie = new(C("5a3d2b"), C("432c1f"), C("f4efe6"), C("2f2018"), Teal);
 
-    public static readonly FigureCartLoad Parcels = new("", ParcelsSide, ParcelsBack);
+    public static readonly FigureCartLoad Parcels = new("", ParcelsSide, ParcelsBack, Height: 27);
 
     public static readonly IReadOnlyList<FigureCartLoad> All =
     [
         Parcels,
-        new("tools", ToolsSide, (c, p, t, f) => BackBlock(c, p, 14, Coral, C("c9503f"))),
-        new("pipes", PipesSide, (c, p, t, f) => BackPipes(c, p)),
-        new("cleaning", CleaningSide, (c, p, t, f) => BackBlock(c, p, 12, Amber, C("e29a2c"))),
-        new("laundry", LaundrySide, (c, p, t, f) => BackHeap(c, p)),
-        new("garments", GarmentsSide, (c, p, t, f) => BackGarments(c, p)),
-        new("pram", PramSide, PramBack, OwnFrame: true),
-        new("gym", GymSide, (c, p, t, f) => BackBlock(c, p, 12, C("3a4654"), C("2b3440"))),
-        new("mats", MatsSide, (c, p, t, f) => BackMats(c, p)),
+        new("tools", ToolsSide, (c, p, t, f) => BackBlock(c, p, 14, Coral, C("c9503f")), Height: 34),
+        new("pipes", PipesSide, (c, p, t, f) => BackPipes(c, p), Height: 31),
+        new("cleaning", CleaningSide, (c, p, t, f) => BackBlock(c, p, 12, Amber, C("e29a2c")), Height: 36),
+        new("laundry", LaundrySide, (c, p, t, f) => BackHeap(c, p), Height: 25),
+        new("garments", GarmentsSide, (c, p, t, f) => BackGarments(c, p), Height: 39),
+        new("pram", PramSide, PramBack, OwnFrame: true, Height: 38),
+        new("gym", GymSide, (c, p, t, f) => BackBlock(c, p, 12, C("3a4654"), C("2b3440")), Height: 20),
+        new("mats", MatsSide, (c, p, t, f) => BackMats(c, p), Height: 31),
         new("trash", (c, p, t, f) => BinSide(c, p, t, C("4f6b5a"), C("445e54"), recycling: false),
-            (c, p, t, f) => BinBack(c, p, t, C("4f6b5a"), C("445e54"), recycling: false), OwnFrame: true),
+            (c, p, t, f) => BinBack(c, p, t, C("4f6b5a"), C("445e54"), recycling: false), OwnFrame: true, Height: 35),
         new("recycling", (c, p, t, f) => BinSide(c, p, t, C("3e7fb2"), C("3a76a6"), recycling: true),
-            (c, p, t, f) => BinBack(c, p, t, C("3e7fb2"), C("3a76a6"), recycling: true), OwnFrame: true),
-        new("dog", (c, p, t, f) => DogSide(c, p, t, f, Golden), (c, p, t, f) => DogBack(c, p, t, f, Golden), OwnFrame: true),
-        new("dog-b", (c, p, t, f) => DogSide(c, p, t, f, Collie), (c, p, t, f) => DogBack(c, p, t, f, Collie), OwnFrame: true),
+            (c, p, t, f) => BinBack(c, p, t, C("3e7fb2"), C("3a76a6"), recycling: true), OwnFrame: true, Height: 35),
+        new("dog", (c, p, t, f) => DogSide(c, p, t, f, Golden), (c, p, t, f) => DogBack(c, p, t, f, Golden), OwnFrame: true, Height: 23),
+        new("dog-b", (c, p, t, f) => DogSide(c, p, t, f, Collie), (c, p, t, f) => DogBack(c, p, t, f, Collie), OwnFrame: true, Height: 23),
     ];
 
     private static void Rect(SKCanvas canvas, SKPaint paint, SKColor colour, float left, float bottom, float right, float top,
