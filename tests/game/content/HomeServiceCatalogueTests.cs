@@ -63,6 +63,44 @@ public class HomeServiceCatalogueTests
         Assert.NotNull(ShippedTemplates.Get(destination).collector);
     }
 
+    [Fact]
+    public void Homes_ask_only_for_trades_the_tower_can_hire_at_hours_their_staff_work_and_dearer_homes_ask_more_and_forgive_less()
+    {
+        var entries = ShippedData.Settings.economy.services.Single(d => d.servicetype == ServiceType.ResidentialService).entries!;
+        var hours = new Dictionary<SupportTaskType, DailyInterval>();
+        foreach (var entry in entries)
+            foreach (var worker in Workers(entry.template!))
+                foreach (var kind in worker.peep?.tasktypes ?? [])
+                    hours[kind] = ShippedTemplates.Get(entry.template!).workplace!.workhours;
+        var homes = ShippedTemplates.All.Values.Where(t => t.template!.StartsWith("residence-level-") && t.residence != null).ToList();
+        Assert.Equal(8, homes.Count);
+        var faults = new List<string>();
+        foreach (var home in homes)
+        {
+            foreach (var request in home.unit!.needservices ?? [])
+            {
+                var what = $"{home.template} {request.tasktype}";
+                if (!hours.TryGetValue(request.tasktype, out var open))
+                    faults.Add(what + ": no room offers it");
+                else if (!request.taskspawnhours.initialized || request.taskspawnhours.from < open.from || request.taskspawnhours.to > open.to)
+                    faults.Add(what + ": asked for outside its staff's hours");
+                if (request.businesshoursonly)
+                    faults.Add(what + ": a home keeps no business hours");
+                if (request.probability is <= 0 or > 1 || request.timeouteffect >= 0 || request.timeouthours <= 0 || request.workhours <= 0)
+                    faults.Add(what + ": no sensible request");
+            }
+        }
+        Assert.Empty(faults);
+
+        var byRent = homes.OrderBy(h => h.unit!.pays.value).ToList();
+        int Trades(EntityTemplate home) => home.unit!.needservices?.Count ?? 0;
+        Assert.Equal(homes.Min(Trades), Trades(byRent[0]));
+        Assert.Equal(homes.Max(Trades), Trades(byRent[^1]));
+        float MeanPenalty(string level) => homes.Where(h => h.template!.StartsWith("residence-level-" + level))
+            .SelectMany(h => h.unit!.needservices!).Average(r => -r.timeouteffect);
+        Assert.True(MeanPenalty("two") > MeanPenalty("one"), "the second level forgives a missing trade as easily as the first");
+    }
+
     private static IEnumerable<EntityTemplate> Workers(string room) =>
         (ShippedTemplates.Get(room).workplace?.workertemplates ?? []).Select(ShippedTemplates.Get);
 }
