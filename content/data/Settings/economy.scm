@@ -128,12 +128,9 @@ economy {
     {
       servicetype ResidentialService locname ui.services.residential
       entries [
-        {template service-handyman locname ui.services.entry.handyman
-         reqs [{#type PrestigeRequirement value 1}]}
-        {template service-cleaner locname ui.services.entry.cleaner
-         reqs [{#type PrestigeRequirement value 1}]}
-        {template service-parcelroom locname ui.services.entry.parcelroom
-         reqs [{#type PrestigeRequirement value 1}]}
+        {template service-handyman locname ui.services.entry.handyman}
+        {template service-cleaner locname ui.services.entry.cleaner}
+        {template service-parcelroom locname ui.services.entry.parcelroom}
         {template service-plumber locname ui.services.entry.plumber
          reqs [{#type PrestigeRequirement value 1}]}
         {template service-laundry locname ui.services.entry.laundry
@@ -143,9 +140,9 @@ economy {
         {template service-recyclevalet locname ui.services.entry.recyclevalet
          reqs [{#type PrestigeRequirement value 2} {#type EntityCountRequirement template room-recycling count 1 type AtLeast}] visreqs [{#type PrestigeRequirement value 1}]}
         {template service-dogwalker locname ui.services.entry.dogwalker
-         reqs [{#type PrestigeRequirement value 3}] visreqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 2}] visreqs [{#type PrestigeRequirement value 1}]}
         {template service-daycare locname ui.services.entry.daycare
-         reqs [{#type PrestigeRequirement value 3}] visreqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 2}] visreqs [{#type PrestigeRequirement value 1}]}
         {template service-drycleaner locname ui.services.entry.drycleaner
          reqs [{#type PrestigeRequirement value 4}] visreqs [{#type PrestigeRequirement value 3}]}
         {template service-trainer locname ui.services.entry.trainer
