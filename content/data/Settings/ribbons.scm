@@ -262,9 +262,9 @@ ui {
       id decor-plaza
       locdesc ui.ribbon.decor.plaza
       buttons [
-        {type template id deco-planter-box locname unitname.deco.planter.box icon decor}
-        {type template id deco-bench-park locname unitname.deco.bench.park icon decor}
-        {type template id deco-planter-tree locname unitname.deco.planter.tree icon decor}
+        {type template id deco-plaza-double-hedge locname unitname.deco.plaza.double.hedge icon decor}
+        {type template id deco-plaza-bench-double locname unitname.deco.plaza.bench.double icon decor}
+        {type template id deco-plaza-tree-medium locname unitname.deco.plaza.tree.medium icon decor}
         {type template id deco-lamp-post locname unitname.deco.lamp.post icon decor}
         {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 1}]}
@@ -276,23 +276,23 @@ ui {
       locdesc ui.ribbon.decor.seating
       buttons [
         {type template id deco-cafe-set locname unitname.deco.cafe.set icon decor}
-        {type template id deco-bench-gallery locname unitname.deco.bench.gallery icon decor}
-        {type template id deco-armchair-reading locname unitname.deco.armchair.reading icon decor}
-        {type template id deco-sofa-lounge locname unitname.deco.sofa.lounge icon decor reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-seating-blue locname unitname.deco.seating.blue icon decor}
+        {type template id deco-seating-orange locname unitname.deco.seating.orange icon decor}
+        {type template id deco-seating-green locname unitname.deco.seating.green icon decor reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {
       id decor-art
       locdesc ui.ribbon.decor.art
       buttons [
-        {type template id deco-painting-harbour locname unitname.deco.painting.harbour icon painting}
+        {type template id painting-medium-one locname unitname.painting.medium.one icon painting}
         {type template id deco-tapestry locname unitname.deco.tapestry icon painting}
-        {type template id deco-painting-abstract locname unitname.deco.painting.abstract icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id painting-medium-two locname unitname.painting.medium.two icon painting reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-sculpture-stones locname unitname.deco.sculpture.stones icon painting}
-        {type template id deco-sculpture-bust locname unitname.deco.sculpture.bust icon painting reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-painting-portrait locname unitname.deco.painting.portrait icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id sculpture-medium-one locname unitname.sculpture.medium.one icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id painting-medium-three locname unitname.painting.medium.three icon painting reqs [{#type PrestigeRequirement value 2}]}
         {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-sculpture-ribbon locname unitname.deco.sculpture.ribbon icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id sculpture-medium-two locname unitname.sculpture.medium.two icon painting reqs [{#type PrestigeRequirement value 2}]}
         {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 3}]}
       ]
     }
