@@ -594,4 +594,93 @@ entities [
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-garden-hanging]}
   }
+  ; A bronze harbour pilot with a lit lantern: the plaza's landmark. It wants the street's open ground floor and room
+  ; round it, so no unit may stand right beside it.
+  {
+    ident {template statue-outdoor-one}
+    unit {
+      locname unitname.statue.outdoor.one
+      loccat unitcat.deco
+      locdesc unitdesc.statue.outdoor.one
+      tags [deco deco-plaza]
+      buildcost {value -4000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -4}
+    }
+    heatmap {produces [{type prettinessHeatmap value 1.0}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false} {#type NoNeighborRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [statue-outdoor-one]}
+  }
+  ; Cabinets stand with their backs to a wall, so the tall ones need a solid one behind them (no glass).
+  {
+    ident {template deco-furniture-cabinet-darkbrown}
+    unit {
+      locname unitname.deco.furniture.cabinet.darkbrown
+      loccat unitcat.deco
+      locdesc unitdesc.deco.furniture.cabinet.darkbrown
+      tags [deco deco-furniture]
+      buildcost {value -1400 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-furniture-cabinet-darkbrown]}
+  }
+  {
+    ident {template deco-furniture-cabinet-lightbrown}
+    unit {
+      locname unitname.deco.furniture.cabinet.lightbrown
+      loccat unitcat.deco
+      locdesc unitdesc.deco.furniture.cabinet.lightbrown
+      tags [deco deco-furniture]
+      buildcost {value -900 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.4}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-furniture-cabinet-lightbrown]}
+  }
+  {
+    ident {template deco-furniture-cabinet-twodrawers}
+    unit {
+      locname unitname.deco.furniture.cabinet.twodrawers
+      loccat unitcat.deco
+      locdesc unitdesc.deco.furniture.cabinet.twodrawers
+      tags [deco deco-furniture]
+      buildcost {value -400 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -1}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.25}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-furniture-cabinet-twodrawers]}
+  }
 ]

@@ -111,4 +111,20 @@ layouts {
     construction [{img deco-garden-hanging layer Deco dx 1 dy -22}]
     open [{img deco-garden-hanging layer Deco dx 1 dy -22}]
   }
+  statue-outdoor-one {
+    construction [{img statue-outdoor-one layer Deco dx 5 dy 12}]
+    open [{img statue-outdoor-one layer Deco dx 5 dy 12}]
+  }
+  deco-furniture-cabinet-darkbrown {
+    construction [{img deco-furniture-cabinet-darkbrown layer Deco dx 5 dy 12}]
+    open [{img deco-furniture-cabinet-darkbrown layer Deco dx 5 dy 12}]
+  }
+  deco-furniture-cabinet-lightbrown {
+    construction [{img deco-furniture-cabinet-lightbrown layer Deco dx 3 dy 12}]
+    open [{img deco-furniture-cabinet-lightbrown layer Deco dx 3 dy 12}]
+  }
+  deco-furniture-cabinet-twodrawers {
+    construction [{img deco-furniture-cabinet-twodrawers layer Deco dx 5 dy 12}]
+    open [{img deco-furniture-cabinet-twodrawers layer Deco dx 5 dy 12}]
+  }
 }

@@ -254,6 +254,7 @@ ui {
       buttons [
         {type ribbon id decor-plaza locname ui.ribbon.decor.plaza.button locdesc ui.ribbon.decor.plaza icon decor}
         {type ribbon id decor-seating locname ui.ribbon.decor.seating.button locdesc ui.ribbon.decor.seating icon decor}
+        {type ribbon id decor-furniture locname ui.ribbon.decor.furniture.button locdesc ui.ribbon.decor.furniture icon decor}
         {type ribbon id decor-art locname ui.ribbon.decor.art.button locdesc ui.ribbon.decor.art icon painting}
         {type ribbon id decor-hanging locname ui.ribbon.decor.hanging.button locdesc ui.ribbon.decor.hanging icon pendant}
       ]
@@ -269,6 +270,7 @@ ui {
         {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 3}]}
+        {type template id statue-outdoor-one locname unitname.statue.outdoor.one icon decor reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {
@@ -279,6 +281,16 @@ ui {
         {type template id deco-seating-blue locname unitname.deco.seating.blue icon decor}
         {type template id deco-seating-orange locname unitname.deco.seating.orange icon decor}
         {type template id deco-seating-green locname unitname.deco.seating.green icon decor reqs [{#type PrestigeRequirement value 1}]}
+      ]
+    }
+    {
+      id decor-furniture
+      locdesc ui.ribbon.decor.furniture
+      buttons [
+        {type template id deco-furniture-cabinet-twodrawers locname unitname.deco.furniture.cabinet.twodrawers icon decor}
+        {type template id deco-furniture-cabinet-lightbrown locname unitname.deco.furniture.cabinet.lightbrown icon decor}
+        {type template id deco-furniture-cabinet-darkbrown locname unitname.deco.furniture.cabinet.darkbrown icon decor
+         reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {

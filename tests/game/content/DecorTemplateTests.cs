@@ -52,6 +52,10 @@ public class DecorTemplateTests
         { "deco-chandelier", "lobby-top", "inner lobby skybridge" },
         { "deco-banners", "lobby-top", "inner lobby-middle" },
         { "deco-garden-hanging", "lobby-top", "inner" },
+        { "statue-outdoor-one", "ground", "inner lobby basement skybridge" },
+        { "deco-furniture-cabinet-darkbrown", "inner bare basement lobby", "glass skybridge lobby-top" },
+        { "deco-furniture-cabinet-lightbrown", "inner high lobby", "glass skybridge lobby-middle" },
+        { "deco-furniture-cabinet-twodrawers", "inner ground skybridge glass", "basement lobby-top" },
     };
 
     private static LobbyTowerFixture Tower()
