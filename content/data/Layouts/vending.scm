@@ -1,5 +1,5 @@
-; Vending machines: one cell each, a machine in a tiled alcove under a small lamp. The build tool hands out the
-; three looks in turn, so a row of machines mixes drinks, snacks and coffee.
+; Vending machines: one cell each, a machine in a tiled alcove under a small lamp, one layout for each kind of
+; machine.
 layouts {
   ; Cold drinks: bottles and cans behind the glass of a coral machine.
   vending-drinks {
@@ -85,6 +85,39 @@ layouts {
     broken [
       {img vending-alcove-dark layer Wallpaper}
       {img vending-coffee layer Deco dx 6 dy 10}
+      {img closed-shade-1 layer Border dy 12}
+      {img broken-smoke layer Foreground dx 4 dy 90}
+      {img broken-sparks layer Foreground dx 14 dy 60 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 25 dy 0 plusorminus 10 anim PeepDoTask tasktype TaskBuild}
+      {dx 25 dy 0 plusorminus 10 anim PeepDoTask tasktype TaskRemove}
+      {dx 25 dy 0 anim PeepWorkB tasktype TaskRepair}
+      {dx 25 dy 0 plusorminus 10 anim PeepDoTask tasktype TaskRenovate}
+      {dx 25 dy 0 plusorminus 10 anim PeepDoTask tasktype None}
+    ]
+    patronanchors [
+      {dx 22 dy 0 animm stand-r-m animf stand-r-f}
+    ]
+  }
+  ; Ice cream: an ice-white freezer under a pink crown, cones and lollies behind frosted glass.
+  vending-icecream {
+    construction [
+      {img scaffold-bay layer Wallpaper}
+    ]
+    open [
+      {img vending-alcove layer Wallpaper}
+      {img vending-icecream layer Deco dx 6 dy 10}
+      {img grime-c atlas HDGrime layer Grime}
+    ]
+    closed [
+      {img vending-alcove-dark layer Wallpaper}
+      {img vending-icecream layer Deco dx 6 dy 10}
+      {img closed-shade-1 layer Border dy 12}
+    ]
+    broken [
+      {img vending-alcove-dark layer Wallpaper}
+      {img vending-icecream layer Deco dx 6 dy 10}
       {img closed-shade-1 layer Border dy 12}
       {img broken-smoke layer Foreground dx 4 dy 90}
       {img broken-sparks layer Foreground dx 14 dy 60 framecount 4 fps 6}

@@ -71,11 +71,21 @@ ui {
       id transport
       locdesc ui.ribbon.transport
       buttons [
+        {type ribbon id street locname ui.ribbon.street.button locdesc ui.ribbon.street icon transport}
         {type template id path-stairs locname ui.build.stairs icon stairs}
         {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
         {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
          reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
+      ]
+    }
+    {
+      id street
+      locdesc ui.ribbon.street
+      buttons [
+        {type template id spawner-taxi locname unitname.spawner.taxi icon transport reqs [{#type PrestigeRequirement value 1}]}
+        {type template id spawner-metro locname unitname.spawner.metro icon transport
+         reqs [{#type PeepCountRequirement total #true count 150}]}
       ]
     }
     {

@@ -17,7 +17,8 @@ public sealed partial class VendingPopup
     private const float LOCK_SIZE = 26f;
 
     /// <summary>The banners of the machines, in the order of the offers' image numbers.</summary>
-    public static readonly string[] BANNERS = ["vending-banner-drinks", "vending-banner-snacks", "vending-banner-coffee"];
+    public static readonly string[] BANNERS =
+        ["vending-banner-drinks", "vending-banner-snacks", "vending-banner-coffee", "vending-banner-icecream"];
 
     private static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
 
