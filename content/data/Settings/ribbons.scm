@@ -71,7 +71,7 @@ ui {
       id transport
       locdesc ui.ribbon.transport
       buttons [
-        {type ribbon id street locname ui.ribbon.street.button locdesc ui.ribbon.street icon transport}
+        {type ribbon id street locname ui.ribbon.street.button locdesc ui.ribbon.street icon street}
         {type template id path-stairs locname ui.build.stairs icon stairs}
         {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
         {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
@@ -83,8 +83,8 @@ ui {
       id street
       locdesc ui.ribbon.street
       buttons [
-        {type template id spawner-taxi locname unitname.spawner.taxi icon transport reqs [{#type PrestigeRequirement value 1}]}
-        {type template id spawner-metro locname unitname.spawner.metro icon transport
+        {type template id spawner-taxi locname unitname.spawner.taxi icon taxi reqs [{#type PrestigeRequirement value 1}]}
+        {type template id spawner-metro locname unitname.spawner.metro icon metro
          reqs [{#type PeepCountRequirement total #true count 150}]}
       ]
     }
@@ -264,7 +264,7 @@ ui {
       buttons [
         {type ribbon id decor-plaza locname ui.ribbon.decor.plaza.button locdesc ui.ribbon.decor.plaza icon decor}
         {type ribbon id decor-seating locname ui.ribbon.decor.seating.button locdesc ui.ribbon.decor.seating icon decor}
-        {type ribbon id decor-furniture locname ui.ribbon.decor.furniture.button locdesc ui.ribbon.decor.furniture icon decor}
+        {type ribbon id decor-furniture locname ui.ribbon.decor.furniture.button locdesc ui.ribbon.decor.furniture icon cabinet}
         {type ribbon id decor-art locname ui.ribbon.decor.art.button locdesc ui.ribbon.decor.art icon painting}
         {type ribbon id decor-hanging locname ui.ribbon.decor.hanging.button locdesc ui.ribbon.decor.hanging icon pendant}
       ]
@@ -297,9 +297,9 @@ ui {
       id decor-furniture
       locdesc ui.ribbon.decor.furniture
       buttons [
-        {type template id deco-furniture-cabinet-twodrawers locname unitname.deco.furniture.cabinet.twodrawers icon decor}
-        {type template id deco-furniture-cabinet-lightbrown locname unitname.deco.furniture.cabinet.lightbrown icon decor}
-        {type template id deco-furniture-cabinet-darkbrown locname unitname.deco.furniture.cabinet.darkbrown icon decor
+        {type template id deco-furniture-cabinet-twodrawers locname unitname.deco.furniture.cabinet.twodrawers icon cabinet}
+        {type template id deco-furniture-cabinet-lightbrown locname unitname.deco.furniture.cabinet.lightbrown icon cabinet}
+        {type template id deco-furniture-cabinet-darkbrown locname unitname.deco.furniture.cabinet.darkbrown icon cabinet
          reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
