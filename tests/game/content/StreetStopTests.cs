@@ -5,7 +5,8 @@ namespace Game.Tests.Content;
 
 /// <summary>
 /// The stops a player adds on the street: bought with the build tool on open ground beside the tower, refused on the
-/// tower's floors and in the air, and once placed they take visitors beside the starting bus stop.
+/// tower's floors and in the air; once placed they join the spawners beside the starting bus stop, and the builders
+/// walk out along the street to finish them.
 /// </summary>
 public class StreetStopTests
 {
@@ -38,5 +39,14 @@ public class StreetStopTests
         Assert.Contains(stop.id, spawners.spawners);
         // The bus stop stays where hotel guests, residents and workers arrive.
         Assert.Equal("spawner-busstop", t.Ctx.entityman.Find(spawners.defaultid)!.config!.template);
+
+        // The builders walk out along the street to it and finish it within the day.
+        Assert.False(stop.data!.placement!.isbuilt);
+        var clock = t.Ctx.clock;
+        clock.SetSpeedFast();
+        var end = clock.elapsedSimSeconds + GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
+        while (clock.elapsedSimSeconds < end && !stop.data!.placement!.isbuilt)
+            t.game.Step();
+        Assert.True(stop.data!.placement!.isbuilt);
     }
 }
