@@ -6,10 +6,11 @@ layouts {
     construction [
       {img busstop-shelter-uc layer Deco}
     ]
+    ; A bus stands at the kerb while it lets its visitors off; between buses the stop stands empty.
     open [
       {img busstop-shelter layer Deco}
+      {img busstop-bus layer Foreground dx 2 dy 8}
     ]
-    ; Between buses: the stop stands empty; it opens while a bus lets its visitors off.
     closed [
       {img busstop-shelter layer Deco}
     ]
