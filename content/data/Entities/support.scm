@@ -9,7 +9,7 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.support.construction
       buildcost {value -12000}
-      opx {value -300}
+      opx {value -300 mods [{#type ConsultantUpgradeModifier id cons-c-3 multiplier 0.75}]}
     }
     placement {
       size {x 8 y 1}
@@ -20,7 +20,10 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     service {servicetype Service}
-    workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}}
+    ; The facilities manager's foreman and apprentices add builders.
+    workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}
+               extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-4 delta 2}
+                                           {#type ConsultantUpgradeModifier id cons-c-5 delta 1}]}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-construction]}
   }
@@ -44,7 +47,7 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.support.maintenance
       buildcost {value -9000}
-      opx {value -250}
+      opx {value -250 mods [{#type ConsultantUpgradeModifier id cons-c-3 multiplier 0.75}]}
     }
     placement {
       size {x 6 y 1}
@@ -57,7 +60,10 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     service {servicetype Service}
-    workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}}
+    ; The facilities manager's mechanic and apprentices add handymen.
+    workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}
+               extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-2 delta 1}
+                                           {#type ConsultantUpgradeModifier id cons-c-5 delta 1}]}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
   }

@@ -1,7 +1,12 @@
 ; The consultants and what they sell for Favors. Each price grows from the last one paid, so the order the player
-; buys in matters more than any single multiplier. The leasing agent helps with tenants, the city planner with the lot
-; (the first and fourth of her upgrades raise its limits), the facilities manager with the staff (his fourth and fifth
-; halve the time of building and of service work).
+; buys in matters more than any single multiplier. What an upgrade does is written where the figure it changes
+; lives, as a modifier that names it:
+; - the leasing agent: the adverts' waiting time, candidates and daily newcomers (economy.scm moveins), the homes'
+;   wait lists (people.scm) and the length of a Buzz campaign (progression.scm);
+; - the city planner: the lot's height and floor-space caps (the two actions), renovation costs and the number of
+;   loans at a time (economy.scm), the length of the homes' wait lists (people.scm);
+; - the facilities manager: the custodians' docks (economy.scm), and the staff and running costs of the
+;   construction and maintenance offices (Entities/support.scm).
 economy {
   consultants [
     {
@@ -14,8 +19,14 @@ economy {
         {id cons-a-1 locname cons.a.1 locdesc cons.a.1.desc costmultiplier {value 1} imagename upgrade-leasing-1}
         {id cons-a-2 locname cons.a.2 locdesc cons.a.2.desc costmultiplier {value 1.2} imagename upgrade-leasing-2
          visreqs [{#type PrestigeRequirement value 1}]}
-        {id cons-a-3 locname cons.a.3 locdesc cons.a.3.desc costmultiplier {value 1.5} imagename upgrade-leasing-3
+        {id cons-a-3 locname cons.a.3 locdesc cons.a.3.desc costmultiplier {value 1.2} imagename upgrade-leasing-3
          visreqs [{#type PrestigeRequirement value 2}]}
+        {id cons-a-4 locname cons.a.4 locdesc cons.a.4.desc costmultiplier {value 1.5} imagename upgrade-leasing-4
+         visreqs [{#type PrestigeRequirement value 3}]
+         reqs [{#type ConsultantUpgradeRequirement id cons-a-2}]}
+        {id cons-a-5 locname cons.a.5 locdesc cons.a.5.desc costmultiplier {value 1.5} imagename upgrade-leasing-5
+         visreqs [{#type PrestigeRequirement value 4}]
+         reqs [{#type GoldenAges id buzz-business-fair}]}
       ]
     }
     {
@@ -46,6 +57,9 @@ economy {
           costmultiplier {value 1}
           imagename upgrade-civic-floorspace
         }
+        {id cons-b-5 locname cons.b.5 locdesc cons.b.5.desc costmultiplier {value 1.2} imagename upgrade-civic-5
+         visreqs [{#type PrestigeRequirement value 3}]
+         reqs [{#type ScoreRequirement name culture minscore 2}]}
       ]
     }
     {
@@ -61,7 +75,8 @@ economy {
          visreqs [{#type PrestigeRequirement value 1}]}
         {id cons-c-4 locname cons.c.4 locdesc cons.c.4.desc costmultiplier {value 1.5} imagename upgrade-facilities-4}
         {id cons-c-5 locname cons.c.5 locdesc cons.c.5.desc costmultiplier {value 1.5} imagename upgrade-facilities-5
-         visreqs [{#type PrestigeRequirement value 2}]}
+         visreqs [{#type PrestigeRequirement value 2}]
+         reqs [{#type ConsultantUpgradeRequirement id cons-c-2} {#type ConsultantUpgradeRequirement id cons-c-4}]}
       ]
     }
   ]
