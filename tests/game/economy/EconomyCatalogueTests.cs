@@ -125,6 +125,12 @@ public class EconomyCatalogueTests
             AssertFigures(expected, after, id);
             Assert.NotEqual(before.Values, after.Values);
         }
+
+        // One consultants' office earns every upgrade in eight to thirteen weeks.
+        var spent = 1_000_000 - world.Player.GetTokens(TokenType.Favors);
+        var daily = world.Ctx.entityman!.FindTemplate("consultant-office")!.tokens!.tokengrants!
+            .Where(g => g.type == TokenType.Favors).Sum(g => g.value * g.probability);
+        Assert.InRange(spent / daily, 56, 91);
     }
 
     [Fact]
