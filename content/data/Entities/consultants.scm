@@ -8,7 +8,6 @@ entities [
       locname unitname.consultant.office
       loccat unitcat.support
       locdesc unitdesc.consultant.office
-      tags [consultants]
       buildcost {value -15000}
       opx {value -150}
       needutilities [{type UtilPower value 4} {type UtilPhone value 4}]

@@ -9,7 +9,7 @@ economy {
   relocation {reqs []}
   maxactiveloans {value 2 mods [{#type ConsultantUpgradeModifier id cons-b-3 delta 1}]}
   ; The consultants' office earns 20 Favors a day; with each price a tenth over the last, one office pays for every
-  ; upgrade in nine to ten weeks when the cheap ones come first, and in twice that when the dear ones do.
+  ; upgrade in eight to ten weeks when the cheap ones come first, and in twice that when the dear ones do.
   favors {firstcost {value 30} costmultiplier {value 1.1}}
   ; Tenants for empty space. Each kind of space, by type and size, advertises for the entries' tags; an ad's cost
   ; is booked when it starts. The leasing agent's upgrades and the Buzz campaigns of each category shorten the wait,
