@@ -20,10 +20,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     service {servicetype Service}
-    ; The facilities manager's foreman and apprentices add builders.
-    workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}
-               extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-4 delta 2}
-                                           {#type ConsultantUpgradeModifier id cons-c-5 delta 1}]}}
+    workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-construction]}
   }
@@ -60,10 +57,9 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     service {servicetype Service}
-    ; The facilities manager's mechanic and apprentices add handymen.
+    ; The facilities manager's extra mechanic adds a handyman.
     workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}
-               extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-2 delta 1}
-                                           {#type ConsultantUpgradeModifier id cons-c-5 delta 1}]}}
+               extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-2 delta 1}]}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
   }

@@ -6,8 +6,10 @@
 ;   wait lists (people.scm) and the length of a Buzz campaign (progression.scm);
 ; - the city planner: the lot's height and floor-space caps (the two actions), renovation costs and the number of
 ;   loans at a time (economy.scm), the length of the homes' wait lists (people.scm);
-; - the facilities manager: the custodians' docks (economy.scm), and the staff and running costs of the
-;   construction and maintenance offices (Entities/support.scm).
+; - the facilities manager: the custodians' docks (economy.scm), the handymen and the running costs of the
+;   construction and maintenance offices (Entities/support.scm); his fourth and fifth halve the work time of
+;   building tasks (building, removal, renovation, repair and trash) and of service rounds, which the support task
+;   manager asks of them by id.
 economy {
   consultants [
     {
@@ -77,7 +79,7 @@ economy {
         {id cons-c-4 locname cons.c.4 locdesc cons.c.4.desc costmultiplier {value 1.25} imagename upgrade-facilities-4}
         {id cons-c-5 locname cons.c.5 locdesc cons.c.5.desc costmultiplier {value 1.25} imagename upgrade-facilities-5
          visreqs [{#type PrestigeRequirement value 2}]
-         reqs [{#type ConsultantUpgradeRequirement id cons-c-2} {#type ConsultantUpgradeRequirement id cons-c-4}]}
+         reqs [{#type ConsultantUpgradeRequirement id cons-c-4}]}
       ]
     }
   ]

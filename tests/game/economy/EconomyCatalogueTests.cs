@@ -10,6 +10,12 @@ public class EconomyCatalogueTests
     private static readonly string[] s_staffRooms =
         ["support-construction", "support-construction-expanded", "support-maintenance", "support-maintenance-expanded"];
 
+    private static readonly SupportTaskType[] s_taskKinds =
+    [
+        SupportTaskType.TaskBuild, SupportTaskType.TaskRemove, SupportTaskType.TaskRenovate, SupportTaskType.TaskRepair,
+        SupportTaskType.TaskTrashCollect, SupportTaskType.ServiceJanitor, SupportTaskType.ServiceHandyman,
+    ];
+
     /// <summary>Every figure an upgrade or a campaign may change, by a readable name.</summary>
     private static SortedDictionary<string, float> Figures(EconomyGame world)
     {
@@ -33,6 +39,8 @@ public class EconomyCatalogueTests
             figures[name + " workers"] = template.workplace!.GetWorkerCount();
             figures[name + " opx"] = template.unit!.opx.EvaluateGameStateOnly();
         }
+        foreach (var kind in s_taskKinds)
+            figures["task " + kind] = world.Sim.support.GetWorkSeconds(new SupportTask { type = kind, durationsec = 600 });
         figures["campaign hours"] = world.Sim.goldenage.GetNextAgeDurationInGameHours();
         figures["renovation per tile"] = (int)SupportTaskManager.GetTileRenovationCost();
         figures["loan cap"] = world.Sim.economy.GetLoanCap();
@@ -93,8 +101,8 @@ public class EconomyCatalogueTests
             ("cons-c-1", f => f == "custodian grime", x => x * 2),
             ("cons-c-2", f => f.StartsWith("support-maintenance", StringComparison.Ordinal) && f.EndsWith(" workers", StringComparison.Ordinal), x => x + 1),
             ("cons-c-3", f => f.EndsWith(" opx", StringComparison.Ordinal), x => x * 0.75f),
-            ("cons-c-4", f => f.StartsWith("support-construction", StringComparison.Ordinal) && f.EndsWith(" workers", StringComparison.Ordinal), x => x + 2),
-            ("cons-c-5", f => f.EndsWith(" workers", StringComparison.Ordinal), x => x + 1),
+            ("cons-c-4", f => f.StartsWith("task Task", StringComparison.Ordinal), x => x * 0.5f),
+            ("cons-c-5", f => f.StartsWith("task Service", StringComparison.Ordinal), x => x * 0.5f),
         };
         Assert.Equal(world.Settings.economy.consultants.SelectMany(c => c.upgrades).Select(u => u.id).Order(),
             rows.Select(r => r.id).Order());
