@@ -15,7 +15,8 @@ entities [
       dailyagewear 0.01
       dailytrafficwear 0.02
     }
-    tokens {tokengrants [{type Favors value 10 hourofday 11 probability 1} {type Favors value 10 hourofday 16 probability 1}]}
+    tokens {tokengrants [{type Favors value 10 hourofday 11 probability 1}
+                         {type Favors value 10 hourofday 16 probability 1}]}
     service {servicetype Service}
     workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
     notif {}

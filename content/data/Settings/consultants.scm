@@ -1,7 +1,7 @@
-; The consultants and what they sell for Favors. Each price grows from the last one paid, so the order the player
-; buys in matters more than any single multiplier: a cheap upgrade (0.8) also lowers the next price, a dear one (1.25)
-; raises it; across each consultant's five the multipliers cancel out. What an upgrade does is written where the figure it changes
-; lives, as a modifier that names it:
+; The consultants and what they sell for Favors. Each price grows from the last one paid, so the order the player buys
+; in matters more than any single multiplier: a cheap upgrade (0.8) also lowers the next price, a dear one (1.25)
+; raises it; across each consultant's five the multipliers cancel out. What an upgrade does is written where the
+; figure it changes lives, as a modifier that names it:
 ; - the leasing agent: the adverts' waiting time, candidates and daily newcomers (economy.scm moveins), the homes'
 ;   wait lists (people.scm) and the length of a Buzz campaign (progression.scm);
 ; - the city planner: the lot's height and floor-space caps (the two actions), renovation costs and the number of

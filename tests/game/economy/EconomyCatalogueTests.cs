@@ -40,7 +40,10 @@ public class EconomyCatalogueTests
             figures[name + " opx"] = template.unit!.opx.EvaluateGameStateOnly();
         }
         foreach (var kind in s_taskKinds)
-            figures["task " + kind] = world.Sim.support.GetWorkSeconds(new SupportTask { type = kind, durationsec = 600 });
+        {
+            var task = new SupportTask { type = kind, durationsec = 600 };
+            figures["task " + kind] = world.Sim.support.GetWorkSeconds(task);
+        }
         figures["campaign hours"] = world.Sim.goldenage.GetNextAgeDurationInGameHours();
         figures["renovation per tile"] = (int)SupportTaskManager.GetTileRenovationCost();
         figures["loan cap"] = world.Sim.economy.GetLoanCap();
@@ -99,7 +102,7 @@ public class EconomyCatalogueTests
             ("cons-b-4", f => f == "floor space cap", _ => upgradedSpace),
             ("cons-b-5", f => Lists(f, "max"), x => x + 2),
             ("cons-c-1", f => f == "custodian grime", x => x * 2),
-            ("cons-c-2", f => f.StartsWith("support-maintenance", StringComparison.Ordinal) && f.EndsWith(" workers", StringComparison.Ordinal), x => x + 1),
+            ("cons-c-2", f => f is "support-maintenance workers" or "support-maintenance-expanded workers", x => x + 1),
             ("cons-c-3", f => f.EndsWith(" opx", StringComparison.Ordinal), x => x * 0.75f),
             ("cons-c-4", f => f.StartsWith("task Task", StringComparison.Ordinal), x => x * 0.5f),
             ("cons-c-5", f => f.StartsWith("task Service", StringComparison.Ordinal), x => x * 0.5f),
@@ -205,6 +208,8 @@ public class EconomyCatalogueTests
             Assert.False(ages.IsAnyAgeActive());
             AssertFigures(baseline, Figures(world), option.id + " after it ended");
         }
+        // All nine once, in the order listed: a season's Buzz, not a year's.
+        Assert.InRange(100_000 - world.Player.GetTokens(TokenType.Buzz), 250, 400);
 
         // The third of each category waits for the tower's ratings.
         var gated = new (string id, (string rating, float score)[] needs)[]
