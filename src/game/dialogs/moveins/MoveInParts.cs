@@ -31,14 +31,7 @@ public static class MoveInParts
             ])
             .With(_ => InfoGlyphs.Provide())
             .With<ListFitter>()
-            .With<UIImage>(i =>
-            {
-                i.color = UITheme.PanelColor;
-                i.cornerRadius = UITheme.CornerRadius;
-                i.shadowColor = UITheme.Shadow;
-                i.shadowOffset = 3f;
-                i.shadowBlur = 10f;
-            })
+            .With<UIImage>(PanelFace)
             .With<UIVerticalLayout>(l =>
             {
                 l.padding = new UIPadding(UITheme.Padding);

@@ -62,7 +62,7 @@ public sealed partial class Ribbon
                         r.pivot = new Vector2(0f, 0f);
                         r.anchoredPosition = new Vector2(0f, UITheme.Step);
                     })
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIVerticalLayout>(l => l.padding = new UIPadding(16f, 16f, 10f, 10f))
                     .With<UIContentFitter>(f =>
                     {
@@ -78,7 +78,7 @@ public sealed partial class Ribbon
                     BackButton.HEIGHT);
                 r.anchoredPosition = new Vector2(BackButton.EDGE + BackButton.WIDTH + UITheme.Step * 1.5f, BackButton.EDGE);
             })
-            .With<UIImage>(MenuTheme.DarkPanel);
+            .With<UIImage>(PanelFace);
 
     /// <summary>A build button: its icon over its one-line label, and the amber ring of the selected one.</summary>
     [UIAssetSource(UIAsset.BuildRibbonButton)]

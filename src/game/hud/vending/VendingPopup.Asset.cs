@@ -39,7 +39,7 @@ public sealed partial class VendingPopup
                         TopBand(r, LIST_TOP, PANEL_HEIGHT - LIST_TOP - PAD, PAD)))
                 .Place(0.5f, 0.5f)
                 .Size(PANEL_WIDTH, PANEL_HEIGHT)
-                .With<UIImage>(MenuTheme.DarkPanel));
+                .With<UIImage>(PanelFace));
 
     /// <summary>A strip across the panel at a distance from its top, inset on the left and the right.</summary>
     private static void TopBand(UIRect r, float top, float height, float right)

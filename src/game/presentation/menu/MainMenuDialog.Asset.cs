@@ -44,7 +44,7 @@ public sealed partial class MainMenuDialog
                         RibbonButton("Sign In", MenuIcons.SignIn, "startmenu.signin"),
                         RibbonButton("Options", MenuIcons.Options, "startmenu.options"),
                         RibbonButton("Quit", MenuIcons.Quit, "startmenu.quit"))
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIHorizontalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Step * 1.5f);
@@ -118,7 +118,7 @@ public sealed partial class MainMenuDialog
                         Label("Tagline", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Center)
                             .With<LocalizeText>(t => t.lockey = "app.tagline"))
                     .Size(LOGO_WIDTH, -1f)
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIVerticalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Padding * 1.5f);
@@ -141,7 +141,7 @@ public sealed partial class MainMenuDialog
                         r.offsetMin = new Vector2(0f, SHADOW_ROOM);
                         r.offsetMax = new Vector2(-EDGE_MARGIN, -EDGE_MARGIN);
                     })
-                    .With<UIImage>(MenuTheme.DarkPanel),
+                    .With<UIImage>(PanelFace),
                 Spacer(UITheme.Step).Named("Left Padding").Size(UITheme.Step, 0f),
                 Caption("Version").With<UILabel>(l =>
                 {
