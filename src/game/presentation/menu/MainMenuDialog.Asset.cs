@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Game.UI.TileParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -71,26 +72,7 @@ public sealed partial class MainMenuDialog
                 Icon("Icon", icon, TILE_ICON)
                     .Place(0.5f, 1f, 0f, -14f)
                     .With<UIIcon>(i => i.color = ink.normal),
-                new UINode("Text")
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 0f);
-                        r.anchorMax = new Vector2(1f, 0f);
-                        r.pivot = new Vector2(0.5f, 0f);
-                        r.sizeDelta = new Vector2(-UITheme.Step * 1.5f, 22f);
-                        r.anchoredPosition = new Vector2(0f, 11f);
-                    })
-                    .With<UILabel>(l =>
-                    {
-                        l.font = UITheme.StrongFont;
-                        l.fontSize = UITheme.ButtonTextSize;
-                        l.color = ink.normal;
-                        l.alignment = UITextAlign.Center;
-                        l.verticalAlignment = UITextVerticalAlign.Middle;
-                        l.wrap = false;
-                        l.overflow = UITextOverflow.Shrink;
-                        l.minFontSize = 11f;
-                    })
+                TileText(UITheme.ButtonTextSize, ink.normal, rise: 11f)
                     .With<LocalizeText>(t => t.lockey = lockey))
             .Size(TILE_WIDTH, TILE_HEIGHT)
             .With<UIImage>(i => i.cornerRadius = UITheme.ControlRadius)
