@@ -52,7 +52,7 @@ public sealed partial class VendingPopup
     /// </summary>
     [UIAssetSource(UIAsset.VendingPopupCard)]
     private static UINode DescribeCard() =>
-        new UINode(CARD_NAME,
+        PictureCard(CARD_NAME, "Explanation", CARD_PADDING,
                 Banner(),
                 Title("Title").With<UILabel>(l => l.fontSize = CARD_TITLE_SIZE),
                 Explanation(),
@@ -60,22 +60,7 @@ public sealed partial class VendingPopup
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
                     .Place(1f, 1f, -CARD_PADDING - UITheme.Step, -CARD_PADDING - UITheme.Step)
                     .With<UIRect>(r => r.sizeDelta = new Vector2(40f, 36f)),
-                Chevron(1f, -CARD_PADDING, -(CARD_PADDING + BANNER_HEIGHT + UITheme.Step), 24f))
-            .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
-            .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
-                UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
-            .With<UIVerticalLayout>(l =>
-            {
-                l.padding = new UIPadding(CARD_PADDING);
-                l.spacing = UITheme.Step;
-                l.stretchChildWidths = true;
-            })
-            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
-            .Then(o =>
-            {
-                var panel = o.Find("Explanation")!.GetComponent<CollapsingPanelLayout>()!;
-                panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
-            });
+                Chevron(1f, -CARD_PADDING, -(CARD_PADDING + BANNER_HEIGHT + UITheme.Step), 24f));
 
     /// <summary>One picture per machine stacked in "Images", and the dimming "Overlay" above them.</summary>
     private static UINode Banner() =>

@@ -20,7 +20,7 @@ public static class CollapsingCardAsset
     [UIAssetSource(UIAsset.CollapsingCard)]
     private static UINode Card() =>
         new UINode("Collapsing Card",
-            new UINode("Card",
+            PictureCard("Card", "Description", CARD_PADDING,
                     new UINode("Images").Size(-1f, PICTURE_HEIGHT)
                         .With<UIImage>(i =>
                         {
@@ -33,22 +33,7 @@ public static class CollapsingCardAsset
                     Description(),
                     Band(),
                     BandIcon(),
-                    Chevron(1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step), 24f))
-                .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
-                .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
-                    UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
-                .With<UIVerticalLayout>(l =>
-                {
-                    l.padding = new UIPadding(CARD_PADDING);
-                    l.spacing = UITheme.Step;
-                    l.stretchChildWidths = true;
-                })
-                .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
-                .Then(o =>
-                {
-                    var panel = o.Find("Description")!.GetComponent<CollapsingPanelLayout>()!;
-                    panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
-                }))
+                    Chevron(1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step), 24f)))
             .With<UIVerticalLayout>(l => l.stretchChildWidths = true)
             .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred);
 

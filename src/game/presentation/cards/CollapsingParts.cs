@@ -4,8 +4,8 @@ using static Talvoren.Engine.UI.UIKit;
 namespace Game.UI;
 
 /// <summary>
-/// What the cards that open a panel below them on a click share: the panel, the chevron that tells which way a click
-/// goes, and the cards' colour.
+/// What the cards that open a panel below them on a click share: the card, the panel, the chevron that tells which
+/// way a click goes, and the cards' colour.
 /// </summary>
 public static class CollapsingParts
 {
@@ -44,6 +44,28 @@ public static class CollapsingParts
                 c.showingChevron = showingChevron;
             })
             .Then(o => o.GetComponent<CollapsingPanelLayout>()!.contents = o.Find("Contents")!.GetComponent<UIRect>());
+
+    /// <summary>
+    /// A card that is a button: its parts stacked inside the padding, its chevron (one of the parts) told to the panel
+    /// named <paramref name="panel"/>. Disabled, it fades to half.
+    /// </summary>
+    public static UINode PictureCard(string name, string panel, float padding, params UINode[] parts) =>
+        new UINode(name, parts)
+            .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
+            .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
+                UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
+            .With<UIVerticalLayout>(l =>
+            {
+                l.padding = new UIPadding(padding);
+                l.spacing = UITheme.Step;
+                l.stretchChildWidths = true;
+            })
+            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
+            .Then(o =>
+            {
+                var layout = o.Find(panel)!.GetComponent<CollapsingPanelLayout>()!;
+                layout.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
+            });
 
     /// <summary>The chevron, outside the card's stack, by the card's right edge at the given height and offset.</summary>
     public static UINode Chevron(float anchorY, float dx, float dy, float side) =>
