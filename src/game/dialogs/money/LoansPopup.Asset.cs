@@ -26,9 +26,7 @@ public sealed partial class LoansPopup
     [UIAssetSource(UIAsset.LoansPopup)]
     private static UINode Describe() =>
         Modal("Loans Dialog",
-            Panel("Panel", WIDTH,
-                TitleWithClose(),
-                CloseButton(),
+            ClosablePanel(WIDTH,
                 Paragraph("Description").With<UILabel>(l => l.wrap = true),
                 ScrollList("Scroll View", LIST_HEIGHT)));
 
