@@ -4,7 +4,7 @@
 ; floor above its left-hand one, a little quicker than climbing.
 entities [
   {
-    ident {template elevator-standard}
+    ident {template path-elevator}
     unit {
       locname unitname.path.elevator
       loccat unitcat.transport
@@ -28,7 +28,7 @@ entities [
     vfx {dx 50 dy 75}
     heatmap {produces [{type elevatorHeatmap value 1}]}
     selection {mode Infrastructure}
-    sprite {atlas HDServices layouts [elevator-standard]}
+    sprite {atlas HDServices layouts [path-elevator]}
   }
   ; Only the tower's staff, builders and couriers ride the goods lift.
   {

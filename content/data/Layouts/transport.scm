@@ -3,7 +3,7 @@
 layouts {
   ; A lift landing, two cells wide and one floor high, the same on every floor of the shaft. Open
   ; shows the empty shaft through the doorway; closed shuts the doors over it.
-  elevator-standard {
+  path-elevator {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}

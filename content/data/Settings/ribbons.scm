@@ -73,7 +73,7 @@ ui {
       buttons [
         {type template id path-stairs locname ui.build.stairs icon stairs}
         {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
-        {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id path-elevator locname ui.build.elevator icon elevator callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
          reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
       ]

@@ -46,7 +46,7 @@ public class RibbonTests
 
     [Theory]
     [InlineData("offices", "office-small-empty", typeof(BuyEntityInputMode))]
-    [InlineData("transport", "elevator-standard", typeof(BuyElevatorInputMode))]
+    [InlineData("transport", "path-elevator", typeof(BuyElevatorInputMode))]
     [InlineData("floors", "ui.tool.floor", typeof(AddFloorInputMode))]
     [InlineData(null, "ui.tool.bulldoze", typeof(DeleteEntityMode))]
     public void A_tool_button_starts_its_tool_the_first_back_only_ends_it_and_the_second_steps_back(

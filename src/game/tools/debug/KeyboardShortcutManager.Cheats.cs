@@ -24,7 +24,7 @@ public sealed partial class KeyboardShortcutManager
     public const int BENCHMARK_RIGHT = 39;
     public const string BENCHMARK_MAINTENANCE = "support-maintenance";
     public const string BENCHMARK_METER = "closet-powermeter-l1";
-    public const string BENCHMARK_ELEVATOR = "elevator-standard";
+    public const string BENCHMARK_ELEVATOR = "path-elevator";
     public const string BENCHMARK_CLOSET = "closet-electrical";
     public const string BENCHMARK_RESTAURANT = "restaurant-level-one-c";
     public const string BENCHMARK_OFFICE = "office-level-one-b";

@@ -38,7 +38,7 @@ public class RoomLookTests
         ("apartment-level-two-c-kids", MaterialName.HDRes, 6), ("apartment-level-three-a", MaterialName.HDRes, 4),
         ("apartment-level-three-b", MaterialName.HDRes, 6),
         ("support-staffroom", MaterialName.HDServices, 4),
-        ("elevator-standard", MaterialName.HDServices, 2), ("elevator-service", MaterialName.HDServices, 2),
+        ("path-elevator", MaterialName.HDServices, 2), ("elevator-service", MaterialName.HDServices, 2),
         ("escalator", MaterialName.HDServices, 4),
         ("utility-meter-water", MaterialName.HDServices, 2), ("utility-meter-gas", MaterialName.HDServices, 2),
         ("utility-meter-phone", MaterialName.HDServices, 2), ("utility-meter-cable", MaterialName.HDServices, 2),
