@@ -24,6 +24,63 @@ layouts {
       {dx 40 dy 0 anim PeepWorkF tasktype TaskRepair}
     ]
   }
+  ; Three cells wide: the two meters and a step-down transformer humming beside them.
+  closet-powermeter-l2 {
+    construction [
+      {img scaffold-bay layer Wallpaper dx 0}
+      {img scaffold-bay layer Wallpaper dx 50}
+      {img scaffold-bay layer Wallpaper dx 100}
+    ]
+    open [
+      {img powermeter-room-3 layer Wallpaper}
+      {img powermeter-cabinets layer Deco dy 10}
+      {img powermeter-transformer layer Deco dx 100 dy 10}
+      {img powermeter-dials layer Deco dx 12 dy 48 framecount 3 fps 1}
+    ]
+    broken [
+      {img powermeter-room-3 layer Wallpaper}
+      {img powermeter-cabinets layer Deco dy 10}
+      {img powermeter-transformer layer Deco dx 100 dy 10}
+      {img powermeter-dials-dead layer Deco dx 12 dy 48}
+      {img broken-smoke layer Foreground dx 45 dy 78}
+      {img broken-sparks layer Foreground dx 57 dy 86 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 55 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 55 anim PeepDoTask tasktype TaskRemove}
+      {dx 40 dy 0 anim PeepWorkF tasktype TaskRepair}
+    ]
+  }
+  ; Four cells wide: four meters on a heavier supply, for a tall tower's load.
+  closet-powermeter-l3 {
+    construction [
+      {img scaffold-bay layer Wallpaper dx 0}
+      {img scaffold-bay layer Wallpaper dx 50}
+      {img scaffold-bay layer Wallpaper dx 100}
+      {img scaffold-bay layer Wallpaper dx 150}
+    ]
+    open [
+      {img powermeter-room-4 layer Wallpaper}
+      {img powermeter-cabinets layer Deco dy 10}
+      {img powermeter-cabinets layer Deco dx 100 dy 10}
+      {img powermeter-dials layer Deco dx 12 dy 48 framecount 3 fps 1}
+      {img powermeter-dials layer Deco dx 112 dy 48 framecount 3 fps 1}
+    ]
+    broken [
+      {img powermeter-room-4 layer Wallpaper}
+      {img powermeter-cabinets layer Deco dy 10}
+      {img powermeter-cabinets layer Deco dx 100 dy 10}
+      {img powermeter-dials-dead layer Deco dx 12 dy 48}
+      {img powermeter-dials-dead layer Deco dx 112 dy 48}
+      {img broken-smoke layer Foreground dx 70 dy 78}
+      {img broken-sparks layer Foreground dx 82 dy 86 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype TaskRemove}
+      {dx 40 dy 0 anim PeepWorkF tasktype TaskRepair}
+    ]
+  }
   ; One cell wide: the breaker cabinet of a floor beside the riser.
   closet-electrical {
     construction [

@@ -101,6 +101,10 @@ ui {
          callback {type UtilCloset rangetype UtilPower template #true}}
         {type callback id closet-powermeter-l1 locname ui.build.meter.power icon meter
          callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l2 locname ui.build.meter.power.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l3 locname ui.build.meter.power.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilPower template #true}}
       ]
     }
     {
@@ -110,9 +114,13 @@ ui {
       buttons [
         {type callback locname ui.tool.util.add.water icon pipe-add callback {type UtilAdd rangetype UtilWater}}
         {type callback locname ui.tool.util.remove.water icon pipe-remove callback {type UtilRemove rangetype UtilWater}}
-        {type callback id closet-water locname ui.build.closet.water icon closet
+        {type callback id closet-plumbing locname ui.build.closet.water icon closet
          callback {type UtilCloset rangetype UtilWater template #true}}
         {type callback id closet-watermeter-l1 locname ui.build.meter.water icon meter
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l2 locname ui.build.meter.water.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
          callback {type UtilCloset rangetype UtilWater template #true}}
       ]
     }
@@ -127,6 +135,10 @@ ui {
          callback {type UtilCloset rangetype UtilGas template #true}}
         {type callback id closet-gasmeter-l1 locname ui.build.meter.gas icon meter
          callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l2 locname ui.build.meter.gas.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l3 locname ui.build.meter.gas.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilGas template #true}}
       ]
     }
     {
@@ -140,6 +152,10 @@ ui {
          callback {type UtilCloset rangetype UtilPhone template #true}}
         {type callback id closet-phonemeter-l1 locname ui.build.meter.phone icon meter
          callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l2 locname ui.build.meter.phone.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l3 locname ui.build.meter.phone.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilPhone template #true}}
       ]
     }
     {
@@ -152,6 +168,10 @@ ui {
         {type callback id closet-cable locname ui.build.closet.cable icon closet
          callback {type UtilCloset rangetype UtilCable template #true}}
         {type callback id closet-cablemeter-l1 locname ui.build.meter.cable icon meter
+         callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l2 locname ui.build.meter.cable.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l3 locname ui.build.meter.cable.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
          callback {type UtilCloset rangetype UtilCable template #true}}
       ]
     }

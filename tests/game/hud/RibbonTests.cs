@@ -85,9 +85,9 @@ public class RibbonTests
         Open(game, ButtonOnTop("water").Owner);
         game.ClickOn(ButtonOnTop("ui.tool.util.add.water").Owner);
         Assert.Equal(RangeType.UtilWater, Assert.IsType<AddPipeInputMode>(Game.serv!.input.Peek()).type);
-        game.ClickOn(ButtonOnTop("closet-water").Owner);
+        game.ClickOn(ButtonOnTop("closet-plumbing").Owner);
         var closet = Assert.IsType<BuyUtilityEntityInputMode>(Game.serv.input.Peek());
-        Assert.Equal(("closet-water", RangeType.UtilWater), (closet.cursorTemplateName, closet.utility));
+        Assert.Equal(("closet-plumbing", RangeType.UtilWater), (closet.cursorTemplateName, closet.utility));
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class DebugCameraHandler : IKeyboardHandler
     public static readonly string[] ELEVATORS = ["path-elevator"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
     public static readonly string[] STAIRS = ["path-stairs"];
-    public static readonly string[] CLOSETS = ["closet-electrical", "closet-water"];
+    public static readonly string[] CLOSETS = ["closet-electrical", "closet-plumbing"];
     public static readonly string[] PLAZA = ["deco-planter-box", "deco-bench-park", "deco-planter-tree", "deco-fountain-small"];
     public static readonly string[] ART =
         ["deco-painting-harbour", "deco-painting-abstract", "deco-painting-portrait", "deco-sculpture-bust", "deco-sculpture-ribbon"];

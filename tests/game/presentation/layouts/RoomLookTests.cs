@@ -43,7 +43,7 @@ public class RoomLookTests
         ("utility-meter-water", MaterialName.HDServices, 2), ("utility-meter-gas", MaterialName.HDServices, 2),
         ("utility-meter-phone", MaterialName.HDServices, 2), ("utility-meter-cable", MaterialName.HDServices, 2),
         ("utility-meter-hvac-left", MaterialName.HDServices, 2), ("utility-meter-hvac-right", MaterialName.HDServices, 2),
-        ("closet-water", MaterialName.HDServices, 1), ("closet-gas", MaterialName.HDServices, 1),
+        ("closet-plumbing", MaterialName.HDServices, 1), ("closet-gas", MaterialName.HDServices, 1),
         ("closet-phone", MaterialName.HDServices, 1), ("closet-cable", MaterialName.HDServices, 1),
         ("closet-hvac", MaterialName.HDServices, 1),
         ("trash-bin", MaterialName.HDServices, 1), ("recycling-bin", MaterialName.HDServices, 1),
