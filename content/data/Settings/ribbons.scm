@@ -74,6 +74,8 @@ ui {
         {type template id path-stairs locname ui.build.stairs icon stairs}
         {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
         {type callback id path-elevator locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id path-elevator-wide locname ui.build.elevator.wide icon elevator
+         reqs [{#type PrestigeRequirement value 2}] callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
          reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
       ]
