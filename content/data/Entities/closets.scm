@@ -334,4 +334,43 @@ entities [
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-hvac]}
   }
+
+  ; Rooftop plant: it stands on a top floor with nothing above and turns its cells into open deck, on which nothing
+  ; more can be built. Like a meter it adds to what the tower can draw; its riser links the top floor to the one below.
+  ; The air handler is loud for the rooms around it.
+  {
+    ident {template closet-hvac-rooftop}
+    unit {
+      locname unitname.closet.hvac-rooftop
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.hvac-rooftop
+      buildcost {value -5500}
+    }
+    closet {type Meter provides [{type UtilHVAC provides {value 500}}] opx {value -70}}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.005}
+      floortypes [{start {x 0 y 0} size {x 2 y 1} type RooftopUnit}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type TopFloorRequirement}]
+    }
+    heatmap {produces [{type noiseHeatmap value 0.6}]}
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-hvac-rooftop]}
+  }
+  {
+    ident {template closet-watertank-rooftop parent closet-hvac-rooftop}
+    unit {
+      locname unitname.closet.watertank-rooftop
+      locdesc unitdesc.closet.watertank-rooftop
+      buildcost {value -4500}
+    }
+    closet {provides [{type UtilWater provides {value 400}}] opx {value -25}}
+    placement {breakage {value 0.002}}
+    heatmap {produces []}
+    sprite {layouts [closet-watertank-rooftop]}
+  }
 ]

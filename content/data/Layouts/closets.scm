@@ -102,4 +102,66 @@ layouts {
       {dx 25 dy 0 anim PeepWorkF tasktype TaskRepair}
     ]
   }
+
+  ; Rooftop plant, two cells of open deck: an air handler whose big fan turns by day; its duct drops through the deck.
+  ; At night the fan rests and the beacon on its housing blinks.
+  closet-hvac-rooftop {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+    ]
+    open [
+      {img rooftop-airduct layer Deco dx 78 dy 0}
+      {img rooftop-airhandler layer Deco dx 2 dy 12}
+      {img hvac-fan layer Deco dx 14 dy 32 framecount 3 fps 6}
+    ]
+    closed [
+      {img rooftop-airduct layer Deco dx 78 dy 0}
+      {img rooftop-airhandler layer Deco dx 2 dy 12}
+      {img hvac-fan-still layer Deco dx 14 dy 32}
+      {img rooftop-beacon layer Foreground dx 44 dy 94 framecount 2 fps 1 emissive #true}
+    ]
+    broken [
+      {img rooftop-airduct layer Deco dx 78 dy 0}
+      {img rooftop-airhandler layer Deco dx 2 dy 12}
+      {img hvac-fan-still layer Deco dx 14 dy 32}
+      {img rooftop-beacon-dead layer Foreground dx 44 dy 94}
+      {img broken-smoke atlas HDServices layer Foreground dx 30 dy 90}
+      {img broken-sparks atlas HDServices layer Foreground dx 60 dy 60 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskBuild}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskRemove}
+      {dx 50 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskRenovate}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype None}
+    ]
+  }
+  ; Rooftop plant, two cells of open deck: a staved water tank on a steel stand, its main running down into the deck.
+  closet-watertank-rooftop {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+    ]
+    open [
+      {img rooftop-watertank layer Deco dx 4 dy 12}
+    ]
+    closed [
+      {img rooftop-watertank layer Deco dx 4 dy 12}
+      {img rooftop-beacon layer Foreground dx 44 dy 137 framecount 2 fps 1 emissive #true}
+    ]
+    broken [
+      {img rooftop-watertank layer Deco dx 4 dy 12}
+      {img rooftop-beacon-dead layer Foreground dx 44 dy 137}
+      {img broken-smoke atlas HDServices layer Foreground dx 30 dy 70}
+      {img broken-sparks atlas HDServices layer Foreground dx 42 dy 30 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskBuild}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskRemove}
+      {dx 40 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskRenovate}
+      {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype None}
+    ]
+  }
 }

@@ -124,6 +124,8 @@ ui {
          callback {type UtilCloset rangetype UtilWater template #true}}
         {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
          callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 1}]
+         callback {type UtilCloset rangetype UtilWater template #true}}
       ]
     }
     {
@@ -187,6 +189,8 @@ ui {
         {type callback id closet-hvac locname ui.build.closet.hvac icon closet
          callback {type UtilCloset rangetype UtilHVAC template #true}}
         {type callback id closet-hvac-compressor locname ui.build.meter.hvac icon meter
+         callback {type UtilCloset rangetype UtilHVAC template #true}}
+        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 1}]
          callback {type UtilCloset rangetype UtilHVAC template #true}}
       ]
     }
