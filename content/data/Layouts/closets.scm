@@ -104,7 +104,7 @@ layouts {
   }
 
   ; Rooftop plant, two cells of open deck: an air handler whose big fan turns by day; its duct drops through the deck.
-  ; At night the fan rests and the beacon on its housing blinks.
+  ; The beacon on its housing blinks while it runs; closed, the fan rests and the lamp is out.
   closet-hvac-rooftop {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
@@ -114,12 +114,13 @@ layouts {
       {img rooftop-airduct layer Deco dx 78 dy 0}
       {img rooftop-airhandler layer Deco dx 2 dy 12}
       {img hvac-fan layer Deco dx 14 dy 32 framecount 3 fps 6}
+      {img rooftop-beacon layer Foreground dx 44 dy 94 framecount 2 fps 1 emissive #true}
     ]
     closed [
       {img rooftop-airduct layer Deco dx 78 dy 0}
       {img rooftop-airhandler layer Deco dx 2 dy 12}
       {img hvac-fan-still layer Deco dx 14 dy 32}
-      {img rooftop-beacon layer Foreground dx 44 dy 94 framecount 2 fps 1 emissive #true}
+      {img rooftop-beacon-dead layer Foreground dx 44 dy 94}
     ]
     broken [
       {img rooftop-airduct layer Deco dx 78 dy 0}
@@ -145,10 +146,11 @@ layouts {
     ]
     open [
       {img rooftop-watertank layer Deco dx 4 dy 12}
+      {img rooftop-beacon layer Foreground dx 44 dy 137 framecount 2 fps 1 emissive #true}
     ]
     closed [
       {img rooftop-watertank layer Deco dx 4 dy 12}
-      {img rooftop-beacon layer Foreground dx 44 dy 137 framecount 2 fps 1 emissive #true}
+      {img rooftop-beacon-dead layer Foreground dx 44 dy 137}
     ]
     broken [
       {img rooftop-watertank layer Deco dx 4 dy 12}

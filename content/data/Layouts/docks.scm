@@ -157,7 +157,7 @@ layouts {
     ]
   }
   ; The antenna dock stands on the roof, four cells of open deck with a cable tray and four mast pads; each bay
-  ; piece (`antennabay-`) is a mast, raised while that mount is taken. At night the deck's corner beacons blink.
+  ; piece (`antennabay-`) is a mast, raised while that mount is taken. The corner beacons blink while it runs.
   dock-antennae {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper dx 0}
@@ -181,6 +181,8 @@ layouts {
       {img antennabay-c layer Deco dx 103 dy 19}
       {img antenna-mount layer Deco dx 153 dy 19}
       {img antennabay-d layer Deco dx 153 dy 19}
+      {img rooftop-beacon layer Foreground dx 0 dy 46 framecount 2 fps 1 emissive #true}
+      {img rooftop-beacon layer Foreground dx 188 dy 46 framecount 2 fps 1 emissive #true}
     ]
     closed [
       {img rooftop-tray layer Deco dy 12}
@@ -198,8 +200,8 @@ layouts {
       {img antennabay-c layer Deco dx 103 dy 19}
       {img antenna-mount layer Deco dx 153 dy 19}
       {img antennabay-d layer Deco dx 153 dy 19}
-      {img rooftop-beacon layer Foreground dx 0 dy 46 framecount 2 fps 1 emissive #true}
-      {img rooftop-beacon layer Foreground dx 188 dy 46 framecount 2 fps 1 emissive #true}
+      {img rooftop-beacon-dead layer Foreground dx 0 dy 46}
+      {img rooftop-beacon-dead layer Foreground dx 188 dy 46}
     ]
     broken [
       {img rooftop-tray layer Deco dy 12}
@@ -260,6 +262,8 @@ layouts {
       {img satellitebay-c layer Deco dx 103 dy 19}
       {img dish-mount layer Deco dx 153 dy 19}
       {img satellitebay-d layer Deco dx 153 dy 19}
+      {img rooftop-beacon layer Foreground dx 0 dy 46 framecount 2 fps 1 emissive #true}
+      {img rooftop-beacon layer Foreground dx 188 dy 46 framecount 2 fps 1 emissive #true}
     ]
     closed [
       {img rooftop-tray layer Deco dy 12}
@@ -277,8 +281,8 @@ layouts {
       {img satellitebay-c layer Deco dx 103 dy 19}
       {img dish-mount layer Deco dx 153 dy 19}
       {img satellitebay-d layer Deco dx 153 dy 19}
-      {img rooftop-beacon layer Foreground dx 0 dy 46 framecount 2 fps 1 emissive #true}
-      {img rooftop-beacon layer Foreground dx 188 dy 46 framecount 2 fps 1 emissive #true}
+      {img rooftop-beacon-dead layer Foreground dx 0 dy 46}
+      {img rooftop-beacon-dead layer Foreground dx 188 dy 46}
     ]
     broken [
       {img rooftop-tray layer Deco dy 12}

@@ -124,7 +124,7 @@ ui {
          callback {type UtilCloset rangetype UtilWater template #true}}
         {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
          callback {type UtilCloset rangetype UtilWater template #true}}
-        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 1}]
+        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 2}]
          callback {type UtilCloset rangetype UtilWater template #true}}
       ]
     }
@@ -190,7 +190,7 @@ ui {
          callback {type UtilCloset rangetype UtilHVAC template #true}}
         {type callback id closet-hvac-compressor locname ui.build.meter.hvac icon meter
          callback {type UtilCloset rangetype UtilHVAC template #true}}
-        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 1}]
+        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 2}]
          callback {type UtilCloset rangetype UtilHVAC template #true}}
       ]
     }
