@@ -247,7 +247,6 @@ ui {
       locdesc ui.ribbon.services
       buttons [
         {type template id support-staffroom locname ui.build.staffroom icon staff}
-        {type callback locname ui.build.services.home icon home-service callback {type Services servicetype ResidentialService}}
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
          reqs [{#type PrestigeRequirement value 2}]}
@@ -258,6 +257,8 @@ ui {
          reqs [{#type PrestigeRequirement value 1}]}
         {type template id service-hotel-eventprep locname ui.build.eventprep icon event
          reqs [{#type PrestigeRequirement value 2}]}
+        {type callback locname ui.build.services.home locdesc ui.services.residential icon service-home
+         callback {type Services servicetype ResidentialService}}
         {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
         {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
         {type callback locname ui.build.vending icon vending callback {type Vending}}
