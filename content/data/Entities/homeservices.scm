@@ -10,7 +10,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.handyman
       buildcost {value -3500}
-      opx {value -90}
+      opx {value -60}
       needutilities [{type UtilPower value 3}]
       grimeenabled #true
       dailyagewear 0.01
@@ -42,7 +42,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.plumber
       buildcost {value -4000}
-      opx {value -100}
+      opx {value -70}
       needutilities [{type UtilPower value 2} {type UtilWater value 4}]
       grimeenabled #true
       dailyagewear 0.01
@@ -74,7 +74,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.dogwalker
       buildcost {value -3000}
-      opx {value -80}
+      opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilWater value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -107,7 +107,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.cleaner
       buildcost {value -3000}
-      opx {value -90}
+      opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilWater value 3}]
       grimeenabled #true
       dailyagewear 0.01
@@ -139,7 +139,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.laundry
       buildcost {value -6000}
-      opx {value -140}
+      opx {value -100}
       needutilities [{type UtilPower value 6} {type UtilWater value 8} {type UtilGas value 3}]
       grimeenabled #true
       dailyagewear 0.01
@@ -171,7 +171,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.drycleaner
       buildcost {value -6500}
-      opx {value -150}
+      opx {value -110}
       needutilities [{type UtilPower value 6} {type UtilGas value 4}]
       grimeenabled #true
       dailyagewear 0.01
@@ -204,7 +204,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.daycare
       buildcost {value -7000}
-      opx {value -180}
+      opx {value -120}
       needutilities [{type UtilPower value 4} {type UtilWater value 3}]
       grimeenabled #true
       dailyagewear 0.01
@@ -237,7 +237,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.dogdaycare
       buildcost {value -6000}
-      opx {value -150}
+      opx {value -110}
       needutilities [{type UtilPower value 3} {type UtilWater value 4}]
       grimeenabled #true
       dailyagewear 0.01
@@ -270,7 +270,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.trainer
       buildcost {value -5000}
-      opx {value -120}
+      opx {value -90}
       needutilities [{type UtilPower value 5} {type UtilWater value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -303,7 +303,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.yoga
       buildcost {value -4500}
-      opx {value -110}
+      opx {value -80}
       needutilities [{type UtilPower value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -335,7 +335,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.parcelroom
       buildcost {value -3500}
-      opx {value -70}
+      opx {value -50}
       needutilities [{type UtilPower value 3} {type UtilPhone value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -367,7 +367,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.trashvalet
       buildcost {value -2500}
-      opx {value -70}
+      opx {value -50}
       needutilities [{type UtilPower value 1} {type UtilWater value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -400,7 +400,7 @@ entities [
       loccat unitcat.service.home
       locdesc unitdesc.service.recyclevalet
       buildcost {value -2800}
-      opx {value -70}
+      opx {value -50}
       needutilities [{type UtilPower value 1}]
       grimeenabled #true
       dailyagewear 0.01
