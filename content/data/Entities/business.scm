@@ -10,8 +10,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.courier
       tags [service-business]
-      buildcost {value -4000}
-      opx {value -120}
+      buildcost {value -2500}
+      opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilPhone value 1}]
       grimeenabled #true
       dailyagewear 0.01
@@ -43,8 +43,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.janitor
       tags [service-business]
-      buildcost {value -3000}
-      opx {value -90}
+      buildcost {value -2000}
+      opx {value -50}
       needutilities [{type UtilPower value 1} {type UtilWater value 3}]
       grimeenabled #true
       dailyagewear 0.01
@@ -76,8 +76,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.supplies
       tags [service-business]
-      buildcost {value -3500}
-      opx {value -110}
+      buildcost {value -2500}
+      opx {value -50}
       needutilities [{type UtilPower value 1}]
       grimeenabled #true
       dailyagewear 0.01
@@ -109,8 +109,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.water
       tags [service-business]
-      buildcost {value -3000}
-      opx {value -80}
+      buildcost {value -2000}
+      opx {value -40}
       needutilities [{type UtilPower value 1} {type UtilWater value 4}]
       grimeenabled #true
       dailyagewear 0.01
@@ -142,8 +142,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.copy
       tags [service-business]
-      buildcost {value -5000}
-      opx {value -160}
+      buildcost {value -3500}
+      opx {value -70}
       needutilities [{type UtilPower value 4}]
       grimeenabled #true
       dailyagewear 0.01
@@ -176,8 +176,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.computer
       tags [service-business]
-      buildcost {value -6500}
-      opx {value -220}
+      buildcost {value -4500}
+      opx {value -90}
       needutilities [{type UtilPower value 6} {type UtilCable value 2} {type UtilHVAC value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -209,8 +209,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.catering
       tags [service-business]
-      buildcost {value -8000}
-      opx {value -260}
+      buildcost {value -5500}
+      opx {value -110}
       needutilities [{type UtilPower value 4} {type UtilWater value 3} {type UtilGas value 4}]
       grimeenabled #true
       dailyagewear 0.01
@@ -243,8 +243,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.printer
       tags [service-business]
-      buildcost {value -5500}
-      opx {value -180}
+      buildcost {value -4000}
+      opx {value -70}
       needutilities [{type UtilPower value 4} {type UtilPhone value 1}]
       grimeenabled #true
       dailyagewear 0.01
@@ -277,8 +277,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.storage
       tags [service-business]
-      buildcost {value -5000}
-      opx {value -140}
+      buildcost {value -3000}
+      opx {value -50}
       needutilities [{type UtilPower value 1}]
       grimeenabled #true
       dailyagewear 0.01
@@ -310,8 +310,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.fitness
       tags [service-business]
-      buildcost {value -9000}
-      opx {value -300}
+      buildcost {value -6000}
+      opx {value -120}
       needutilities [{type UtilPower value 3} {type UtilWater value 3} {type UtilHVAC value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -344,8 +344,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.security
       tags [service-business]
-      buildcost {value -7000}
-      opx {value -250}
+      buildcost {value -5000}
+      opx {value -100}
       needutilities [{type UtilPower value 3} {type UtilPhone value 2} {type UtilCable value 1}]
       grimeenabled #true
       dailyagewear 0.01
@@ -377,8 +377,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.helicopter
       tags [service-business]
-      buildcost {value -40000}
-      opx {value -900}
+      buildcost {value -25000}
+      opx {value -400}
       needutilities [{type UtilPower value 4} {type UtilGas value 2}]
       grimeenabled #true
       dailyagewear 0.01
@@ -411,8 +411,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.limo
       tags [service-business]
-      buildcost {value -25000}
-      opx {value -600}
+      buildcost {value -15000}
+      opx {value -250}
       needutilities [{type UtilPower value 2} {type UtilWater value 1}]
       grimeenabled #true
       dailyagewear 0.01
@@ -445,8 +445,8 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.service.custodian
       tags [service-business]
-      buildcost {value -4500}
-      opx {value -130}
+      buildcost {value -3000}
+      opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilWater value 1}]
       grimeenabled #true
       dailyagewear 0.01
