@@ -91,27 +91,12 @@ public class UnitTemplateTests
                 {
                     var backs = pieces.Where(p => p.layer == AnimationLayer.Wallpaper)
                         .Select(p => ShippedArt.Rect(sheets, template.sprite, p)!.Value).ToList();
-                    if (FirstGap(backs, size.x * 50, size.y * 150) is { } gap)
+                    if (ShippedArt.FirstGap(backs, size.x * 50, size.y * 150) is { } gap)
                         faults.Add($"{template.template}/{layoutName} {state} leaves {gap} open");
                 }
             }
         }
         Assert.Empty(faults);
-    }
-
-    /// <summary>The first point of a grid over the rectangle that no rectangle covers, or null.</summary>
-    internal static (float x, float y)? FirstGap(List<(float x, float y, float w, float h)> rects, float width, float height)
-    {
-        const float step = 2.5f;
-        for (var y = step / 2; y < height; y += step)
-        {
-            for (var x = step / 2; x < width; x += step)
-            {
-                if (!rects.Any(r => x >= r.x && x < r.x + r.w && y >= r.y && y < r.y + r.h))
-                    return (x, y);
-            }
-        }
-        return null;
     }
 
     private static LayoutDefinition LayoutOf(string template) =>

@@ -89,7 +89,7 @@ public class RoomLookTests
                     .Select(p => ShippedArt.Rect(sheets, template.sprite!, p)).ToList();
                 if (backs.Any(b => b == null))
                     faults.Add($"{name} {state}: a back wall is missing from its sheet");
-                else if (UnitTemplateTests.FirstGap([.. backs.Select(b => b!.Value)], cells * 50, 150) is { } gap)
+                else if (ShippedArt.FirstGap([.. backs.Select(b => b!.Value)], cells * 50, 150) is { } gap)
                     faults.Add($"{name} {state} leaves {gap} open");
             }
             foreach (var (look, type, grimy) in Looks)

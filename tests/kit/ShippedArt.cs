@@ -33,4 +33,19 @@ public static class ShippedArt
         float scale = atlas.scale;
         return (entry.dx, entry.dy, image.frame.w / scale / System.Math.Max(entry.framecount, 1), image.frame.h / scale);
     }
+
+    /// <summary>The first point of a grid over the rectangle that no rectangle covers, or null.</summary>
+    internal static (float x, float y)? FirstGap(List<(float x, float y, float w, float h)> rects, float width, float height)
+    {
+        const float step = 2.5f;
+        for (var y = step / 2; y < height; y += step)
+        {
+            for (var x = step / 2; x < width; x += step)
+            {
+                if (!rects.Any(r => x >= r.x && x < r.x + r.w && y >= r.y && y < r.y + r.h))
+                    return (x, y);
+            }
+        }
+        return null;
+    }
 }
