@@ -501,11 +501,11 @@ entities [
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 234 to 254}}}
     peep {schedule staff tasktypes [ServiceComputer]}
   }
-  ; Caterers with coral aprons roll out the hot trolley.
+  ; Caterers in their whites and coral aprons.
   {
     ident {template peep-worker-catering parent figure-cook}
     sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 178 to 190}}}
-    peep {schedule staff tasktypes [ServiceCatering] cart cart-courier}
+    peep {schedule staff tasktypes [ServiceCatering]}
   }
   ; Printer technicians in purple carry toner on a cart.
   {
