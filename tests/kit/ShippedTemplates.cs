@@ -3,7 +3,7 @@ namespace Game.Tests.Content;
 /// <summary>
 /// The shipped entity templates, read once from the baked file as the game reads it, each merged over its parent
 /// (tables key by key, lists replaced whole, at any depth and in any order) and turned into an
-/// <see cref="EntityTemplate"/> by a serializer set up as the game's. Every complaint is kept, not thrown.
+/// <see cref="EntityTemplate"/> by a serializer set up as the game's; abstract parents only lend their sections. Every complaint is kept, not thrown.
 /// </summary>
 public static class ShippedTemplates
 {
@@ -15,6 +15,9 @@ public static class ShippedTemplates
     /// <summary>The names that another template inherits from.</summary>
     public static IReadOnlySet<string> Parents => s_loaded.Value.parents;
 
+    /// <summary>The abstract parents, which lend their sections to their children and are no templates themselves.</summary>
+    public static IReadOnlySet<string> Abstracts => s_loaded.Value.abstracts;
+
     public static IReadOnlyList<string> Problems => s_loaded.Value.problems;
 
     /// <summary>The number of definitions in the file, loaded or not.</summary>
@@ -24,8 +27,8 @@ public static class ShippedTemplates
         All.TryGetValue(name, out var template) ? template : throw new KeyNotFoundException("no template " + name);
 
     private sealed record Loaded(
-        OrderedDictionary<string, EntityTemplate> templates, HashSet<string> parents, List<string> problems,
-        int definitions);
+        OrderedDictionary<string, EntityTemplate> templates, HashSet<string> parents, HashSet<string> abstracts,
+        List<string> problems, int definitions);
 
     private static Loaded Load()
     {
@@ -71,6 +74,9 @@ public static class ShippedTemplates
                     tree = Resolve(parent, [.. path, name]) is { } parentTree
                         ? JSONMerger.Merge(parentTree, definition) as DataTable
                         : null;
+                    // Only a template that says so itself is abstract.
+                    if (tree?["ident"] is DataTable ident && !IsAbstract(definition))
+                        ident.Remove(EntityManager.ABSTRACT_KEY);
                 }
             }
             merged[name] = tree;
@@ -84,7 +90,7 @@ public static class ShippedTemplates
         var templates = new OrderedDictionary<string, EntityTemplate>();
         foreach (var name in raw.Keys)
         {
-            if (Resolve(name, []) is not { } tree)
+            if (Resolve(name, []) is not { } tree || IsAbstract(raw[name]))
                 continue;
             serializer.ErrorOnSpuriousData = (key, message) => problems.Add(name + ": " + key + " - " + message);
             serializer.ErrorOnUnexpectedCollections = message => problems.Add(name + ": " + message);
@@ -96,8 +102,13 @@ public static class ShippedTemplates
         }
 
         var parents = raw.Values.Select(d => Ident(d, "parent")).OfType<string>().ToHashSet();
-        return new Loaded(templates, parents, problems, definitions.Count);
+        var abstracts = raw.Where(d => IsAbstract(d.Value)).Select(d => d.Key).ToHashSet();
+        return new Loaded(templates, parents, abstracts, problems, definitions.Count);
     }
+
+    private static bool IsAbstract(DataTable definition) =>
+        definition.TryGetValue("ident", out var ident) && ident is DataTable table
+        && table.TryGetValue(EntityManager.ABSTRACT_KEY, out var value) && value is true;
 
     private static string? Ident(DataTable definition, string key) =>
         definition.TryGetValue("ident", out var ident) && ident is DataTable table

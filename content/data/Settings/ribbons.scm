@@ -219,6 +219,8 @@ ui {
         {type template id support-maintenance locname ui.build.maintenance icon repair}
         {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
          reqs [{#type PrestigeRequirement value 2}]}
+        {type template id consultant-office locname ui.build.consultants icon consultant
+         reqs [{#type PrestigeRequirement value 1}]}
         {type template id service-hotel-eventprep locname ui.build.eventprep icon event
          reqs [{#type PrestigeRequirement value 2}]}
         {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}

@@ -16,6 +16,14 @@ public class LoansPopupTests
 
     private static string Label(string id, string path) => Card(id).Find(path)!.GetComponent<UILabel>()!.text;
 
+    /// <summary>What the shipped offer lends, and what it asks each day.</summary>
+    private static int Lent(string id) => (int)Economy.FindLoanDefinition(id)!.loanamt!.Evaluate();
+
+    private static int Payment(string id) => (int)Economy.FindLoanDefinition(id)!.paymentamt!.Evaluate();
+
+    /// <summary>The large loan is offered only from some prestige on; these cases want it on the list from the start.</summary>
+    private static void OfferLarge() => Economy.FindLoanDefinition(LARGE)!.visreqs = null;
+
     private static bool Works(string id) => Card(id).Find("Accept Button")!.GetComponent<UIButton>()!.interactable;
 
     private static LoansPopup Open(PanelsGame run)
@@ -29,6 +37,7 @@ public class LoansPopupTests
     public void Taking_loans_up_to_the_cap_greys_and_locks_the_others_and_keeps_the_repay_buttons()
     {
         using var run = new PanelsGame();
+        OfferLarge();
         Open(run);
         Assert.Equal(2, Economy.GetLoanCap());
         Assert.All(new[] { SMALL, MEDIUM, LARGE }, id => Assert.True(Works(id)));
@@ -38,7 +47,7 @@ public class LoansPopupTests
         run.Click(CARDS + SMALL + "/Accept Button");
         run.Click(CARDS + MEDIUM + "/Accept Button");
 
-        Assert.Equal(cash + 50000 + 150000, PanelsGame.Player.cash);
+        Assert.Equal(cash + Lent(SMALL) + Lent(MEDIUM), PanelsGame.Player.cash);
         Assert.True(Economy.IsAtLoanCap());
         Assert.False(Works(LARGE));
         Assert.Equal(TextUtil.ColorifyText(Loc.Get("loans.button.invalid"), LoansPopup.GREY, true),
@@ -69,7 +78,7 @@ public class LoansPopupTests
 
         run.Click(CARDS + MEDIUM + "/Accept Button");
         Assert.IsType<OkCancelPopup>(PanelsGame.Top);
-        Assert.Contains(Loc.Money(7 * -5600), run.game.TextOf(PROMPT + "/Body"));
+        Assert.Contains(Loc.Money(7 * Payment(MEDIUM)), run.game.TextOf(PROMPT + "/Body"));
         run.Click(PROMPT + "/Cancel Button");
         Assert.NotNull(Economy.FindActiveLoan(MEDIUM));
         Assert.Equal(cash, PanelsGame.Player.cash);
@@ -79,8 +88,8 @@ public class LoansPopupTests
 
         Assert.IsType<LoansPopup>(PanelsGame.Top);
         Assert.Null(Economy.FindActiveLoan(MEDIUM));
-        Assert.Equal(cash + 7 * -5600, PanelsGame.Player.cash);
-        Assert.Equal(PanelsGame.Player.history.today.SumByReason(Reason.OtherOneTimeExpense), new Money(7 * -5600));
+        Assert.Equal(cash + 7 * Payment(MEDIUM), PanelsGame.Player.cash);
+        Assert.Equal(PanelsGame.Player.history.today.SumByReason(Reason.OtherOneTimeExpense), new Money(7 * Payment(MEDIUM)));
         Assert.Equal(Loc.Get("loans.button.accept"), Label(MEDIUM, "Accept Button/Text"));
     }
 
@@ -88,6 +97,7 @@ public class LoansPopupTests
     public void Without_the_cash_to_repay_the_button_is_grey_and_the_explanation_says_why()
     {
         using var run = new PanelsGame(startingMoney: 0);
+        OfferLarge();
         Open(run);
         run.Click(CARDS + LARGE + "/Accept Button");
         PanelsGame.Player.DoAdd(-PanelsGame.Player.cash + 1000, Reason.OtherOneTimeExpense);
