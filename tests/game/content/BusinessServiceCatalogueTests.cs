@@ -76,7 +76,7 @@ public class BusinessServiceCatalogueTests
     [Fact]
     public void No_two_kinds_of_business_staff_wear_the_same_clothes_on_the_same_figure()
     {
-        var looks = Templates.Where(t => IsServiceRoom(t.template) && KindsOf(t.template).All(BusinessKinds.Contains))
+        var looks = Templates.Where(t => IsServiceRoom(t.template) && KindsOf(t.template) is { Count: > 0 } kinds && kinds.All(BusinessKinds.Contains))
             .SelectMany(t => t.template.workplace!.workertemplates!).Distinct()
             .Select(w => (worker: w, template: ShippedTemplates.Get(w)))
             .Select(w => (w.worker, look: (w.template.ident?.parent,
