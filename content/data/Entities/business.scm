@@ -369,7 +369,8 @@ entities [
     selection {mode Support}
     sprite {atlas HDServices layouts [service-security]}
   }
-  ; The helicopter hangar: it flies the top firms' people over the traffic. Only on the roof, six floors up or more, with open sky above; it is very loud.
+  ; The helicopter hangar: it flies the top firms' people over the traffic. Only on the roof, six floors up or more,
+  ; with open sky above; it is very loud.
   {
     ident {template service-helicopter}
     unit {
@@ -396,14 +397,20 @@ entities [
       breakage {value 0.002}
       repairhours 1
       onremove Rubble
-      reqs [{#type LotBoundariesRequirement} {#type TopFloorRequirement} {#type RoofOrEmptyAboveRequirement floors 2} {#type MinFloorRequirement minfloor 6}]
+      reqs [
+        {#type LotBoundariesRequirement}
+        {#type TopFloorRequirement}
+        {#type RoofOrEmptyAboveRequirement floors 2}
+        {#type MinFloorRequirement minfloor 6}
+      ]
     }
     vfx {dx 100 dy 75}
     heatmap {produces [{type noiseHeatmap value 0.8}]}
     selection {mode Support}
     sprite {atlas HDServices layouts [service-helicopter]}
   }
-  ; The limousine garage: a driver on call for the top firms. On the street floor or the two below, with one side open for the car to drive out.
+  ; The limousine garage: a driver on call for the top firms. On the street floor or the two below, at an end of the
+  ; building, so the car can drive out.
   {
     ident {template service-limo}
     unit {
@@ -430,14 +437,19 @@ entities [
       breakage {value 0.002}
       repairhours 1
       onremove Rubble
-      reqs [{#type FloorNumberRequirement range {from -2 to 0}} {#type LotBoundariesRequirement} {#type NoNeighborRequirement}]
+      reqs [
+        {#type FloorNumberRequirement range {from -2 to 0}}
+        {#type LotBoundariesRequirement}
+        {#type NoNeighborRequirement}
+      ]
     }
     vfx {dx 100 dy 75}
     heatmap {produces [{type smellHeatmap value 0.2}]}
     selection {mode Support}
     sprite {atlas HDServices layouts [service-limo]}
   }
-  ; The custodian's workshop: polishers and tools for the floors, doors and fittings the tenants look after themselves.
+  ; The custodian's workshop: polishers and tools for the floors, doors and fittings the tenants look after
+  ; themselves.
   {
     ident {template service-custodian}
     unit {

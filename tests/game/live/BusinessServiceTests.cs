@@ -19,9 +19,11 @@ public sealed class BusinessServiceMorning : IDisposable
         + " needservices [{tasktype ServiceJanitor probability 1 workhours 1 timeouthours 1 timeouteffect -0.3 businesshoursonly #true}]}}";
 
     // The courier desk takes power and phone: a phone meter beside the starting power meter, and risers of both
-    // from the basement's mains up to the pipes along the first floor.
+    // from the basement's mains up to the pipes along the first floor. Bare floors rise to the sixth, and the
+    // street floor and the basement run on past the starting building to an open end.
     private const string Plan = """
-        floors -9..7 1
+        floors -9..7 1..6
+        floors 8..11 -1..0
         unit path-stairs -9 0
         unit closet-phonemeter-l1 3 -1
         unit closet-phone 5 0
@@ -117,5 +119,31 @@ public class BusinessServiceTests(BusinessServiceMorning morning) : IClassFixtur
         Assert.Equal(morning.servedGoal + BusinessServiceMorning.PENALTY, morning.unservedGoal, 2);
         Assert.Contains("No janitor came", morning.unservedReasons);
         Assert.False(morning.tower.Ctx.sim.support.IsServiceUnitAvailable(SupportTaskType.ServiceJanitor));
+    }
+
+    [Fact]
+    public void The_helicopter_wants_the_roof_high_up_the_limousine_an_open_end_of_the_street_floor_and_the_copier_daylight()
+    {
+        var grid = morning.tower.Ctx.board.grid;
+        var templates = morning.tower.Ctx.entityman;
+        (string template, int x, int y, bool fits)[] cases =
+        [
+            ("service-helicopter", -6, 6, true),
+            ("service-helicopter", -6, 5, false),
+            ("service-limo", 8, 0, true),
+            ("service-limo", -5, 0, false),
+            ("service-limo", -5, 3, false),
+            ("service-copy", 8, -1, false),
+            ("service-copy", -5, 3, true),
+        ];
+        var results = cases.Select(c =>
+        {
+            var template = templates.FindTemplate(c.template)!;
+            var result = grid.CanInsertIntoFootprint(new GridPos(c.x, c.y), template, template.placement!.reqs);
+            return (c.template, c.x, c.y, fits: result == GridCell.GridAddResult.Success, result);
+        }).ToList();
+        Assert.All(results, r => Assert.True(r.fits == cases.Single(c => (c.template, c.x, c.y) == (r.template, r.x, r.y)).fits,
+            $"{r.template} at {r.x},{r.y}: {r.result}"));
+        Assert.All(results.Where(r => !r.fits), r => Assert.Equal(GridCell.GridAddResult.FailRequirements, r.result));
     }
 }
