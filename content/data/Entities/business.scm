@@ -446,7 +446,8 @@ entities [
     vfx {dx 100 dy 75}
     heatmap {produces [{type smellHeatmap value 0.2}]}
     selection {mode Support}
-    sprite {atlas HDServices layouts [service-limo]}
+    sprite {atlas HDServices layouts [service-limo-left service-limo-right]}
+    layoutswitcher {selector Hvac}
   }
   ; The custodian's workshop: polishers and tools for the floors, doors and fittings the tenants look after
   ; themselves.

@@ -592,8 +592,9 @@ layouts {
       {dx 100 dy 0 plusorminus 30}
     ]
   }
-  ; The limousine garage, four cells wide: the long black car, the valet's stand and the tyres.
-  service-limo {
+  ; The limousine garage, four cells wide, its roller door on the left: the long black car facing it, the
+  ; valet's stand and the tyres. The garage opens to the side the building leaves free.
+  service-limo-left {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -601,7 +602,55 @@ layouts {
       {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
     ]
     open [
-      {img service-limo-room layer Wallpaper}
+      {img service-limo-left-room layer Wallpaper}
+      {img limo-car-left layer Deco dx 12 dy 12}
+      {img limo-valet layer Deco dx 172 dy 12}
+      {img limo-tyres layer Deco dx 4 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+    ]
+    closed [
+      {img service-limo-left-room-dark layer Wallpaper}
+      {img limo-car-left layer Deco dx 12 dy 12}
+      {img limo-valet layer Deco dx 172 dy 12}
+      {img limo-tyres layer Deco dx 4 dy 12}
+      {img grime-a atlas HDGrime layer Grime}
+      {img grime-b atlas HDGrime layer Grime dx 100}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+    ]
+    broken [
+      {img service-limo-left-room-dark layer Wallpaper}
+      {img limo-car-left layer Deco dx 12 dy 12}
+      {img limo-valet layer Deco dx 172 dy 12}
+      {img limo-tyres layer Deco dx 4 dy 12}
+      {img closed-shade-4 atlas HDServices layer Border dy 12}
+      {img broken-smoke atlas HDServices layer Foreground dx 70 dy 80}
+      {img broken-sparks atlas HDServices layer Foreground dx 82 dy 90 framecount 4 fps 6}
+    ]
+    workstations [
+      {dx 184 dy 0 anim PeepStandL}
+    ]
+    serviceanchors [
+      {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype TaskBuild}
+      {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype TaskRemove}
+      {dx 100 dy 0 plusorminus 40 anim PeepWorkF tasktype TaskRepair}
+      {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype TaskRenovate}
+      {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype None}
+    ]
+    visitoranchors [
+      {dx 100 dy 0 plusorminus 30}
+    ]
+  }
+  ; The same garage opening to the right.
+  service-limo-right {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 150}
+    ]
+    open [
+      {img service-limo-right-room layer Wallpaper}
       {img limo-car layer Deco dx 12 dy 12}
       {img limo-valet layer Deco dx 2 dy 12}
       {img limo-tyres layer Deco dx 166 dy 12}
@@ -609,7 +658,7 @@ layouts {
       {img grime-b atlas HDGrime layer Grime dx 100}
     ]
     closed [
-      {img service-limo-room-dark layer Wallpaper}
+      {img service-limo-right-room-dark layer Wallpaper}
       {img limo-car layer Deco dx 12 dy 12}
       {img limo-valet layer Deco dx 2 dy 12}
       {img limo-tyres layer Deco dx 166 dy 12}
@@ -618,7 +667,7 @@ layouts {
       {img closed-shade-4 atlas HDServices layer Border dy 12}
     ]
     broken [
-      {img service-limo-room-dark layer Wallpaper}
+      {img service-limo-right-room-dark layer Wallpaper}
       {img limo-car layer Deco dx 12 dy 12}
       {img limo-valet layer Deco dx 2 dy 12}
       {img limo-tyres layer Deco dx 166 dy 12}

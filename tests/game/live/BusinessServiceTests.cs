@@ -145,5 +145,10 @@ public class BusinessServiceTests(BusinessServiceMorning morning) : IClassFixtur
         Assert.All(results, r => Assert.True(r.fits == cases.Single(c => (c.template, c.x, c.y) == (r.template, r.x, r.y)).fits,
             $"{r.template} at {r.x},{r.y}: {r.result}"));
         Assert.All(results.Where(r => !r.fits), r => Assert.Equal(GridCell.GridAddResult.FailRequirements, r.result));
+
+        // Built there, with the starting building's closet on its left, the garage's door faces the open right.
+        morning.tower.Build("unit service-limo 8 0");
+        var garage = morning.tower.Single("service-limo");
+        Assert.Equal("service-limo-right", garage.data!.layoutswitcher!.layoutname);
     }
 }
