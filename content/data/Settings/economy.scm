@@ -222,8 +222,14 @@ economy {
       ]
     }
   ]
-  ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee).
+  ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee, 3 ice
+  ; cream). Coffee waits for office workers to keep awake, ice cream for a tower with a name.
   vending [
-    {template vending-machine locname vending.machine.title locmouseover vending.machine.mouseover imageindex 0}
+    {template vending-drinks locname vending.drinks.title locmouseover vending.drinks.mouseover imageindex 0}
+    {template vending-snacks locname vending.snacks.title locmouseover vending.snacks.mouseover imageindex 1}
+    {template vending-coffee locname vending.coffee.title locmouseover vending.coffee.mouseover imageindex 2
+     reqs [{#type PeepCountRequirement type OfficeWorker count 30}]}
+    {template vending-icecream locname vending.icecream.title locmouseover vending.icecream.mouseover imageindex 3
+     reqs [{#type PrestigeRequirement value 2}]}
   ]
 }

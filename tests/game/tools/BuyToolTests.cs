@@ -30,7 +30,7 @@ public class BuyToolTests
     public void A_template_placed_in_a_row_keeps_the_tool_with_a_fresh_cursor_after_each_OK()
     {
         using var t = new ToolsGame();
-        const string PLANTER = "deco-planter-box";
+        const string PLANTER = "deco-plaza-double-hedge";
         t.Ctx.entityman.FindTemplate(PLANTER)!.placement!.multiplace = true;
         var mode = t.Start(new BuyEntityInputMode(PLANTER, null));
 

@@ -64,10 +64,10 @@ public class CheckCommandTests
         { "text-placeholders", "lost placeholder", "de: ui.size.tiles lacks the placeholder {x}" },
         { "text-patterns", "dangling pattern", "the pattern #pattern-newgame-randomtowername refers to towername.gone" },
         { "texts-strays", "stray translation", "fr: ui.sise.tiles is translated but English has no such text" },
-        { "decor-sections", "plain planter", "deco-planter-box is a decoration that makes nothing prettier" },
+        { "decor-sections", "plain planter", "deco-plaza-double-hedge is a decoration that makes nothing prettier" },
         { "decor-sections", "stripping stones", "deco-sculpture-stones is a decoration that strips the wallpaper off" },
         { "decor-classes", "chandelier in the hall", "deco-chandelier hangs big but is a lobby candidate" },
-        { "decor-resting", "floating bench", "deco-bench-park stands on the floor but its picture starts 20 up" },
+        { "decor-resting", "floating bench", "deco-plaza-bench-double stands on the floor but its picture starts 20 up" },
         { "decor-resting", "long banners", "deco-banners hangs down to -80, into the heads of people" },
     };
 
@@ -94,7 +94,7 @@ public class CheckCommandTests
         switch (fault)
         {
             case "plain planter":
-                c.Template("deco-planter-box")!.heatmap = null;
+                c.Template("deco-plaza-double-hedge")!.heatmap = null;
                 break;
             case "stripping stones":
                 c.Template("deco-sculpture-stones")!.placement!.allowswallpaperunder = false;
@@ -103,7 +103,7 @@ public class CheckCommandTests
                 c.Template("deco-chandelier")!.placement!.lobbycandidate = true;
                 break;
             case "floating bench":
-                c.Layouts.layouts["deco-bench-park"].open![0].dy = 20;
+                c.Layouts.layouts["deco-plaza-bench-double"].open![0].dy = 20;
                 break;
             case "long banners":
                 c.Layouts.layouts["deco-banners"].open!.Add(new AnimationEntry { img = "deco-banners", dy = -80 });

@@ -17,9 +17,9 @@ public sealed class VendingPopupTests : IDisposable
         // The catalogue: a machine for all, one nobody sees yet, one that needs more cash, one whose template is gone.
         Game.serv!.globals.settings!.economy.vending =
         [
-            Offer("vending-machine", 2),
-            Offer("vending-machine", 1, visreqs: new CashRequirement { value = 1_000_000 }),
-            Offer("vending-machine", 0, reqs: new CashRequirement { value = 60_000 }),
+            Offer("vending-drinks", 2),
+            Offer("vending-drinks", 1, visreqs: new CashRequirement { value = 1_000_000 }),
+            Offer("vending-drinks", 0, reqs: new CashRequirement { value = 60_000 }),
             Offer("vending-nowhere", 1),
         ];
         _game.Expect(VendingPopup.MISSING_TEMPLATE_WARNING + "vending-nowhere");
@@ -50,7 +50,7 @@ public sealed class VendingPopupTests : IDisposable
         var cards = Cards(popup);
         Assert.Equal([0, 2, 3], cards.Select(c => c.GetComponent<VendingCardContext>()!.index));
         var (open, locked, missing) = (cards[0], cards[1], cards[2]);
-        Assert.Equal([false, false, true], UIUtil.GetChild(open, VendingPopup.CARD_IMAGES).Children.Select(c => c.ActiveSelf));
+        Assert.Equal([false, false, true, false], UIUtil.GetChild(open, VendingPopup.CARD_IMAGES).Children.Select(c => c.ActiveSelf));
 
         var title = Loc.Get("vending.machine.title");
         Assert.Equal(title, UIUtil.GetLabel(open, VendingPopup.CARD_TITLE).text);
@@ -65,7 +65,7 @@ public sealed class VendingPopupTests : IDisposable
         var text = UIUtil.GetLabel(open, VendingPopup.CARD_TEXT).text;
         Assert.StartsWith(Loc.Get("vending.machine.mouseover") + "\n\n" + Loc.Get("ui.icon.check") + " Build cost: $-900",
             text);
-        Assert.DoesNotContain(Loc.Get("unitdesc.vending.machine"), text);
+        Assert.DoesNotContain(Loc.Get("unitdesc.vending.drinks"), text);
         Assert.Equal(Loc.Get("vending.machine.mouseover"), UIUtil.GetLabel(missing, VendingPopup.CARD_TEXT).text);
 
         Ctx.sim.player.DoAdd(10_000, Reason.OtherOneTimeRevenue);
@@ -102,7 +102,7 @@ public sealed class VendingPopupTests : IDisposable
         Assert.False(popup.showing);
         Assert.False(Ctx.clock.paused);
         var tool = Assert.IsType<BuyEntityInputMode>(Assert.Single(Game.serv!.input.handlers));
-        Assert.Equal("vending-machine", tool.cursorTemplateName);
+        Assert.Equal("vending-drinks", tool.cursorTemplateName);
     }
 
     private static SessionContext Ctx => Game.ctx!;

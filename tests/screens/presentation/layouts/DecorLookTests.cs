@@ -17,7 +17,7 @@ public class DecorLookTests
     private const float ROW_GAP = 60;
 
     /// <summary>Floor pieces that go under the lobby's big hanging pieces, as a player would put them there.</summary>
-    private static readonly string[] LobbyFloorPieces = ["deco-fountain-grand", "deco-sofa-lounge"];
+    private static readonly string[] LobbyFloorPieces = ["deco-fountain-grand", "deco-seating-green"];
 
     private static List<(string Name, EntityTemplate Template)> Decorations() => ShippedTemplates.All
         .Where(t => t.Value.placement is { decotype: not DecoType.None } && !ShippedTemplates.Parents.Contains(t.Key))
