@@ -269,7 +269,8 @@ entities [
     selection {mode Support}
     sprite {atlas HDServices layouts [service-printer]}
   }
-  ; The archive store: boxes of old files, fetched and filed. Cheap to run and happiest in the basement.
+  ; The archive store: boxes of old files, fetched and filed. Cheap to run and quiet, it fits anywhere, the basement
+  ; too.
   {
     ident {template service-storage}
     unit {
