@@ -74,7 +74,9 @@ ui {
         {type ribbon id street locname ui.ribbon.street.button locdesc ui.ribbon.street icon street}
         {type template id path-stairs locname ui.build.stairs icon stairs}
         {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
-        {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id path-elevator locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id path-elevator-wide locname ui.build.elevator.wide icon elevator
+         reqs [{#type PrestigeRequirement value 2}] callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
          reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
       ]
@@ -111,6 +113,10 @@ ui {
          callback {type UtilCloset rangetype UtilPower template #true}}
         {type callback id closet-powermeter-l1 locname ui.build.meter.power icon meter
          callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l2 locname ui.build.meter.power.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l3 locname ui.build.meter.power.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilPower template #true}}
       ]
     }
     {
@@ -120,9 +126,15 @@ ui {
       buttons [
         {type callback locname ui.tool.util.add.water icon pipe-add callback {type UtilAdd rangetype UtilWater}}
         {type callback locname ui.tool.util.remove.water icon pipe-remove callback {type UtilRemove rangetype UtilWater}}
-        {type callback id closet-water locname ui.build.closet.water icon closet
+        {type callback id closet-plumbing locname ui.build.closet.water icon closet
          callback {type UtilCloset rangetype UtilWater template #true}}
         {type callback id closet-watermeter-l1 locname ui.build.meter.water icon meter
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l2 locname ui.build.meter.water.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 2}]
          callback {type UtilCloset rangetype UtilWater template #true}}
       ]
     }
@@ -137,6 +149,10 @@ ui {
          callback {type UtilCloset rangetype UtilGas template #true}}
         {type callback id closet-gasmeter-l1 locname ui.build.meter.gas icon meter
          callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l2 locname ui.build.meter.gas.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l3 locname ui.build.meter.gas.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilGas template #true}}
       ]
     }
     {
@@ -149,6 +165,10 @@ ui {
         {type callback id closet-phone locname ui.build.closet.phone icon closet
          callback {type UtilCloset rangetype UtilPhone template #true}}
         {type callback id closet-phonemeter-l1 locname ui.build.meter.phone icon meter
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l2 locname ui.build.meter.phone.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l3 locname ui.build.meter.phone.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
          callback {type UtilCloset rangetype UtilPhone template #true}}
       ]
     }
@@ -163,6 +183,10 @@ ui {
          callback {type UtilCloset rangetype UtilCable template #true}}
         {type callback id closet-cablemeter-l1 locname ui.build.meter.cable icon meter
          callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l2 locname ui.build.meter.cable.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l3 locname ui.build.meter.cable.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilCable template #true}}
       ]
     }
     {
@@ -175,6 +199,8 @@ ui {
         {type callback id closet-hvac locname ui.build.closet.hvac icon closet
          callback {type UtilCloset rangetype UtilHVAC template #true}}
         {type callback id closet-hvac-compressor locname ui.build.meter.hvac icon meter
+         callback {type UtilCloset rangetype UtilHVAC template #true}}
+        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 2}]
          callback {type UtilCloset rangetype UtilHVAC template #true}}
       ]
     }

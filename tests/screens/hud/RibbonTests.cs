@@ -46,7 +46,7 @@ public class RibbonTests
 
     [Theory]
     [InlineData("offices", "office-small-empty", typeof(BuyEntityInputMode))]
-    [InlineData("transport", "elevator-standard", typeof(BuyElevatorInputMode))]
+    [InlineData("transport", "path-elevator", typeof(BuyElevatorInputMode))]
     [InlineData("floors", "ui.tool.floor", typeof(AddFloorInputMode))]
     [InlineData(null, "ui.tool.bulldoze", typeof(DeleteEntityMode))]
     public void A_tool_button_starts_its_tool_the_first_back_only_ends_it_and_the_second_steps_back(
@@ -85,9 +85,9 @@ public class RibbonTests
         Open(game, ButtonOnTop("water").Owner);
         game.ClickOn(ButtonOnTop("ui.tool.util.add.water").Owner);
         Assert.Equal(RangeType.UtilWater, Assert.IsType<AddPipeInputMode>(Game.serv!.input.Peek()).type);
-        game.ClickOn(ButtonOnTop("closet-water").Owner);
+        game.ClickOn(ButtonOnTop("closet-plumbing").Owner);
         var closet = Assert.IsType<BuyUtilityEntityInputMode>(Game.serv.input.Peek());
-        Assert.Equal(("closet-water", RangeType.UtilWater), (closet.cursorTemplateName, closet.utility));
+        Assert.Equal(("closet-plumbing", RangeType.UtilWater), (closet.cursorTemplateName, closet.utility));
     }
 
     [Fact]

@@ -90,10 +90,10 @@ public sealed class DebugCameraHandler : IKeyboardHandler
         ["residence-level-one-studio-med", "residence-level-one-studio-high", "residence-level-one-studio-lux"];
     public static readonly string[] HOMES = ["residence-level-one-low", "residence-level-one-med", "residence-level-one-high"];
     public static readonly string[] HOMES_TWO = ["residence-level-two-low", "residence-level-two-high"];
-    public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
+    public static readonly string[] ELEVATORS = ["path-elevator"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
     public static readonly string[] STAIRS = ["path-stairs"];
-    public static readonly string[] CLOSETS = ["closet-electrical", "closet-water"];
+    public static readonly string[] CLOSETS = ["closet-electrical", "closet-plumbing"];
     public static readonly string[] PLAZA = ["deco-plaza-double-hedge", "deco-plaza-bench-double", "deco-plaza-tree-medium", "statue-outdoor-one"];
     public static readonly string[] ART =
         ["painting-medium-one", "painting-medium-two", "painting-medium-three", "sculpture-medium-one", "sculpture-medium-two"];
