@@ -1,5 +1,6 @@
 using Game.Tests.People.Actions;
 using Game.UI;
+using TaskStatus = Game.Session.Sim.TaskStatus;
 
 namespace Game.Tests.Live;
 
@@ -107,7 +108,7 @@ public class BusinessServiceTests(BusinessServiceMorning morning) : IClassFixtur
         // The courier desk takes the cells -6 to -4; the office starts at -3.
         Assert.All(morning.setOutFrom, x => Assert.InRange(x, -6f, -3f));
         Assert.True(morning.workedInsideOffice, "no courier was seen at work in the office");
-        Assert.True(morning.tower.Ctx.sim.support.data.today.GetCount(global::Game.Session.Sim.TaskStatus.Completed, SupportTaskType.ServiceCourier) >= 1);
+        Assert.True(morning.tower.Ctx.sim.support.data.today.GetCount(TaskStatus.Completed, SupportTaskType.ServiceCourier) >= 1);
         Assert.Empty(morning.tower.Problems);
     }
 
