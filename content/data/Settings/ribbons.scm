@@ -247,6 +247,8 @@ ui {
       locdesc ui.ribbon.services
       buttons [
         {type template id support-staffroom locname ui.build.staffroom icon staff}
+        {type callback locname ui.build.services.office locdesc ui.services.office icon service-office callback {type Services servicetype OfficeService}}
+        {type callback locname ui.build.services.retail locdesc ui.services.retail icon service-retail callback {type Services servicetype RetailService}}
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
          reqs [{#type PrestigeRequirement value 2}]}
