@@ -114,6 +114,10 @@ entities [
       needutilities [{type UtilPower value 8} {type UtilPhone value 4} {type UtilHVAC value 6}]
       trashhour 18
       visitors [{template peep-visitor probability 0.4 time {from 9 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 8 to 17}}
     sprite {layouts [office-level-one-a]}
@@ -145,6 +149,10 @@ entities [
       needutilities [{type UtilPower value 6} {type UtilPhone value 3} {type UtilHVAC value 6}]
       trashhour 19
       visitors [{template peep-visitor probability 0.3 time {from 10 to 17} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 18}}
     sprite {layouts [office-level-one-b]}
@@ -175,6 +183,10 @@ entities [
       needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilHVAC value 9}]
       trashhour 18
       visitors [{template peep-visitor probability 0.4 time {from 9 to 16} hourlycount 2}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 5 workhours {from 8 to 17}}
     placement {
@@ -210,6 +222,10 @@ entities [
       needutilities [{type UtilPower value 5} {type UtilPhone value 6} {type UtilHVAC value 4}]
       trashhour 19
       visitors [{template peep-visitor probability 0.8 time {from 9 to 17} hourlycount 2}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 18}}
     sprite {layouts [office-level-one-d]}
@@ -243,6 +259,10 @@ entities [
       trashhour 20
       trashproduced [{item Recycling amount 2} {item Trash amount 1}]
       visitors [{template peep-visitor probability 0.2 time {from 11 to 18} hourlycount 1}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 4 workhours {from 10 to 19}}
     placement {
@@ -281,6 +301,11 @@ entities [
       needutilities [{type UtilPower value 10} {type UtilPhone value 10} {type UtilHVAC value 10}]
       trashhour 19
       visitors [{template peep-visitor probability 0.5 time {from 9 to 17} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceCopy probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 3 workhours {from 8 to 18}}
     placement {
@@ -318,6 +343,11 @@ entities [
       trashhour 19
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.9 time {from 8 to 17} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 8 to 18}}
     sprite {layouts [office-level-two-b-doctor]}
@@ -351,6 +381,11 @@ entities [
       trashhour 18
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.8 time {from 9 to 16} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     heatmap {produces [{type noiseHeatmap value 0.2}]}
     workplace {workers 2 workhours {from 9 to 17}}
@@ -385,6 +420,11 @@ entities [
       trashhour 18
       trashproduced [{item Recycling amount 3} {item Trash amount 1}]
       visitors [{template peep-visitor probability 0.9 time {from 9 to 16} hourlycount 3}]
+      needservices [
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceComputer probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 3 workhours {from 9 to 17}}
     placement {
@@ -421,6 +461,11 @@ entities [
       needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilCable value 8} {type UtilHVAC value 6}]
       trashhour 20
       visitors [{template peep-visitor probability 0.3 time {from 8 to 18} hourlycount 1}]
+      needservices [
+        {tasktype ServiceComputer probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 7 to 19}}
     sprite {layouts [office-level-two-d]}
@@ -455,6 +500,12 @@ entities [
       needutilities [{type UtilPower value 14} {type UtilPhone value 12} {type UtilCable value 6} {type UtilHVAC value 12}]
       trashhour 19
       visitors [{template peep-visitor probability 0.4 time {from 9 to 17} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCatering probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceHelicopter probability 0.1 workhours 2 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 4 workhours {from 8 to 18}}
     placement {
@@ -494,6 +545,12 @@ entities [
       trashhour 18
       trashproduced [{item Recycling amount 3} {item Trash amount 2}]
       visitors [{template peep-visitor probability 0.3 time {from 9 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceComputer probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCatering probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceLimo probability 0.12 workhours 1.5 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 4 workhours {from 7 to 17}}
     placement {
@@ -532,6 +589,12 @@ entities [
       needutilities [{type UtilPower value 8} {type UtilPhone value 8} {type UtilHVAC value 10}]
       trashhour 18
       visitors [{template peep-visitor probability 0.3 time {from 10 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCatering probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceFitness probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceLimo probability 0.12 workhours 1.5 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 17}}
     placement {
@@ -569,6 +632,12 @@ entities [
       trashhour 19
       trashproduced [{item Trash amount 3} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.2 time {from 10 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceSupplies probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+      ]
     }
     heatmap {produces [{type smellHeatmap value 0.3}]}
     workplace {workers 4 workhours {from 8 to 18}}
@@ -606,6 +675,12 @@ entities [
       needutilities [{type UtilPower value 8} {type UtilPhone value 10} {type UtilHVAC value 8}]
       trashhour 18
       visitors [{template peep-visitor probability 0.6 time {from 10 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceLimo probability 0.12 workhours 1.5 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 17}}
     placement {
