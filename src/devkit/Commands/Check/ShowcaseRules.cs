@@ -4,7 +4,7 @@ namespace Game.Devkit.Commands.Check;
 
 /// <summary>
 /// The showcase tower holds one of everything a player can build, so that a unit added to the catalogue shows up
-/// here until it has its place in content/plans/showcase.plan.
+/// here until it has its place in content/plans/showcase.plan. The starting building's units count as placed.
 /// </summary>
 public static class ShowcaseRules
 {
@@ -38,6 +38,7 @@ public static class ShowcaseRules
             yield break;
         }
         var placed = TowerPlan.Parse(File.ReadAllText(path)).Steps.OfType<UnitStep>().Select(s => s.Template).ToHashSet();
+        placed.UnionWith(StartupLevelGenerator.StartingUnits(c.Session.board.grid).Select(u => u.Template));
         var paths = BuildPaths.Find(c);
         var missing = BuildPaths.Buildable(c, paths).Where(n => !placed.Contains(n) && !IsFloorPiece(c, n)).ToList();
         foreach (var name in missing)
