@@ -3,20 +3,22 @@ namespace Game.Devkit.Commands.Check;
 /// <summary>
 /// Every value that data chooses from is chosen by something: each selection mode by a template, each ribbon tool by
 /// a button, each notification kind by the bubbles' settings, each heatmap by a unit that makes it or a value that
-/// reads it. Hotels, event spaces and the casino come with the hotels and are left aside here.
+/// reads it. Hotels, event spaces and the casino come with the hotels and are left aside here, as are the values
+/// no data should choose: selecting as Entertainment opens nothing, and the day's traffic map is the working copy
+/// the game fills and copies into the traffic map, which is the one values read.
 /// </summary>
 public static class EnumerationRules
 {
     private static readonly SelectionMode[] SelectionAside =
     [
-        SelectionMode.None, SelectionMode.HotelFrontDesk, SelectionMode.HotelRoom, SelectionMode.EventSpace,
+        SelectionMode.None, SelectionMode.Entertainment, SelectionMode.HotelFrontDesk, SelectionMode.HotelRoom, SelectionMode.EventSpace,
         SelectionMode.Casino,
     ];
 
     private static readonly NotifType[] NotifAside = [NotifType.None, NotifType.MoveInHotelRoom, NotifType.TOTAL];
 
     private static readonly HeatmapType[] HeatmapAside =
-        [HeatmapType.DISABLED, HeatmapType.hotelOccHeatmap, HeatmapType.hotelCleanHeatmap];
+        [HeatmapType.DISABLED, HeatmapType.trafficTodayHeatmap, HeatmapType.hotelOccHeatmap, HeatmapType.hotelCleanHeatmap];
 
     public static IEnumerable<ContentRule> All =>
     [

@@ -16,10 +16,14 @@ internal sealed class SheetStage : IDisposable
     private readonly List<SpriteComponent> _made = [];
     private int _nextId = 1_000_000;
 
+    /// <summary>The tower's slab colour, behind whatever a picture does not cover, as the tower's structure is.</summary>
+    private static readonly Color Slab = new(0x2b / 255f, 0x42 / 255f, 0x56 / 255f, 1);
+
     public SheetStage(GameDriver driver)
     {
         _driver = driver;
         UIUtil.FindCanvas()?.SetActive(false);
+        Game.serv!.camera.main!.backgroundColor = Slab;
     }
 
     /// <summary>A sprite of the template with its lower left corner at the point, relative to the stage.</summary>
