@@ -250,7 +250,7 @@ public class CheckCommandTests
         Assert.Contains("no ribbon button starts UIRibbonCallbackType.Bulldoze", after);
         Assert.Contains("notifs.entries has no bubble for NotifType.UnitUpset", after);
         Assert.Contains("no template is selected as SelectionMode.Office", after);
-        Assert.Contains("no unit makes and no value reads HeatmapType.noiseHeatmap", after);
+        Assert.Contains("no unit makes or marks and no value reads HeatmapType.noiseHeatmap", after);
         Assert.DoesNotContain(after, p => p.Contains("SelectionMode.Unit"));
         session.Stop();
     }

@@ -2,8 +2,8 @@ namespace Game.Devkit.Commands.Check;
 
 /// <summary>
 /// Every value that data chooses from is chosen by something: each selection mode by a template, each ribbon tool by
-/// a button, each notification kind by the bubbles' settings, each heatmap by a unit that makes it or a value that
-/// reads it. Hotels, event spaces and the casino come with the hotels and are left aside here, as are the values
+/// a button, each notification kind by the bubbles' settings, each heatmap by a unit that makes or marks it or a
+/// value that reads it. Hotels, event spaces and the casino come with the hotels and are left aside here, as are the values
 /// no data should choose: selecting as Entertainment opens nothing, and the day's traffic map is the working copy
 /// the game fills and copies into the traffic map, which is the one values read.
 /// </summary>
@@ -29,7 +29,7 @@ public static class EnumerationRules
         Unused("SelectionMode", SelectionAside, SelectionModes(c), "no template is selected as")
             .Concat(Unused("UIRibbonCallbackType", [], Callbacks(c), "no ribbon button starts"))
             .Concat(Unused("NotifType", NotifAside, Notifications(c), "notifs.entries has no bubble for"))
-            .Concat(Unused("HeatmapType", HeatmapAside, Heatmaps(c), "no unit makes and no value reads"));
+            .Concat(Unused("HeatmapType", HeatmapAside, Heatmaps(c), "no unit makes or marks and no value reads"));
 
     private static IEnumerable<string> Unused<T>(string name, T[] aside, IEnumerable<T> used, string what)
         where T : struct, Enum
@@ -49,13 +49,18 @@ public static class EnumerationRules
     private static IEnumerable<NotifType> Notifications(LoadedContent c) =>
         c.Settings.notifs.entries?.Select(e => e.type) ?? [];
 
-    /// <summary>Maps that templates produce, and maps any value modifier reads, in templates or settings.</summary>
+    /// <summary>
+    /// Maps that templates produce or write their own value on (their special maps: satisfaction, profit, grime, a
+    /// bin's fill), and maps any value modifier reads, in templates or settings.
+    /// </summary>
     private static IEnumerable<HeatmapType> Heatmaps(LoadedContent c)
     {
         foreach (var template in c.Templates.Values)
         {
             foreach (var entry in template.heatmap?.produces ?? [])
                 yield return entry.type;
+            foreach (var special in template.heatmap?.special ?? [])
+                yield return special;
             foreach (var modifier in ObjectWalk.FindAll<HeatmapModifier>(template))
                 yield return modifier.map;
         }
