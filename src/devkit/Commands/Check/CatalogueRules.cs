@@ -12,7 +12,10 @@ public static class CatalogueRules
         new("requirements-satisfiable", Satisfiable),
     ];
 
-    /// <summary>Templates the game itself puts down or swaps in; nobody needs a button for them.</summary>
+    /// <summary>
+    /// Templates the game itself puts down: the starting building and its bus stop, rubble, the street and the sea
+    /// creature. Nobody needs a button for them.
+    /// </summary>
     private static IEnumerable<string> MadeByTheGame(LoadedContent c)
     {
         yield return EntityConstants.TRASH_MOVEOUT;
@@ -21,8 +24,6 @@ public static class CatalogueRules
         yield return MonsterTracker.TEMPLATE;
         foreach (var unit in StartupLevelGenerator.StartingUnits(c.Session.board.grid))
             yield return unit.Template;
-        foreach (var spawner in c.Templates.Where(t => t.Value.spawner != null))
-            yield return spawner.Key;
     }
 
     private static IEnumerable<string> Reachable(LoadedContent c)
