@@ -77,6 +77,7 @@ public class CheckCommandTests
         { "requirements-satisfiable", "studio behind prestige", "office-level-two-d through the advert office-studios of office-small-empty: PrestigeRequirement 100000 lies beyond" },
         { "requirements-satisfiable", "count of nothing", "shop-small-empty through the ribbon main > shops: EntityCountRequirement wants 2 of no-such-unit, which cannot be built" },
         { "requirements-satisfiable", "lonely neighbour", "bin-trash: EntitySameFloorCountRequirement wants closet-watermeter-l1 on its floor, but they share no floor" },
+        { "requirements-satisfiable", "tenant above its space", "office-level-one-a through the advert office-startups of office-small-empty: no floor suits both its own placement rules and those of office-small-empty" },
         { "showcase-complete", "new planter", "deco-planter-new is missing from the showcase" },
     };
 
@@ -212,6 +213,11 @@ public class CheckCommandTests
                 // The water meter stands in the first basement only; the bin is kept to the floors above.
                 c.Template("bin-trash")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(3, 5) });
                 c.Template("bin-trash")!.placement!.reqs!.Add(new EntitySameFloorCountRequirement { template = "closet-watermeter-l1", count = 1 });
+                break;
+            case "tenant above its space":
+                // Each alone has floors enough; the tenant wants floors the space it moves into may not stand on.
+                c.Template("office-small-empty")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(0, 3) });
+                c.Template("office-level-one-a")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(25, 29) });
                 break;
             case "new planter":
                 c.Templates["deco-planter-new"] = c.Template("deco-planter-box")!;

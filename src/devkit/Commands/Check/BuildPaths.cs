@@ -6,8 +6,11 @@ namespace Game.Devkit.Commands.Check;
 /// </summary>
 public sealed class BuildPaths
 {
-    /// <summary>One way to a template: what it went through, and the conditions the player met on the way.</summary>
-    public sealed record Way(string Via, IReadOnlyList<IGameStateRequirement> Conditions);
+    /// <summary>
+    /// One way to a template: what it went through, the conditions the player met on the way, and for a move-in the
+    /// empty space it moves into, which stands where the tenant will.
+    /// </summary>
+    public sealed record Way(string Via, IReadOnlyList<IGameStateRequirement> Conditions, string? Space = null);
 
     private readonly OrderedDictionary<string, List<Way>> _ways = new();
 
@@ -45,11 +48,11 @@ public sealed class BuildPaths
         return paths;
     }
 
-    private void Add(string template, string via, IEnumerable<IGameStateRequirement> conditions)
+    private void Add(string template, string via, IEnumerable<IGameStateRequirement> conditions, string? space = null)
     {
         if (!_ways.TryGetValue(template, out var list))
             _ways[template] = list = [];
-        list.Add(new Way(via, [.. conditions]));
+        list.Add(new Way(via, [.. conditions], space));
     }
 
     private void WalkRibbon(LoadedContent c, Dictionary<string, UIRibbonDef> ribbons, string id, List<string> trail,
@@ -136,14 +139,15 @@ public sealed class BuildPaths
                     if (definition.instant is { } instant)
                     {
                         foreach (var tenant in Tagged(c, instant.tags, size))
-                            Add(tenant.Key, $"the offer {instant.id} of {space}", [.. spaceWay.Conditions, .. Offer(tenant.Value)]);
+                            Add(tenant.Key, $"the offer {instant.id} of {space}", [.. spaceWay.Conditions, .. Offer(tenant.Value)], space);
                     }
                     foreach (var entry in definition.entries ?? [])
                     {
                         foreach (var tenant in Tagged(c, entry.tags, size))
                         {
                             Add(tenant.Key, $"the advert {entry.id} of {space}",
-                                [.. spaceWay.Conditions, .. entry.reqs ?? [], .. entry.visreqs ?? [], .. Offer(tenant.Value)]);
+                                [.. spaceWay.Conditions, .. entry.reqs ?? [], .. entry.visreqs ?? [], .. Offer(tenant.Value)],
+                                space);
                         }
                     }
                 }

@@ -63,7 +63,8 @@ public static class CatalogueRules
                 yield return $"{name}: {problem}";
             if (placement.Count > 0)
                 continue;
-            var failures = ways.Select(w => (w, Problems: world.ConditionProblems(w.Conditions).ToList())).ToList();
+            var failures = ways.Select(w => (w, Problems: world.ConditionProblems(w.Conditions)
+                .Concat(world.SpaceProblems(name, template, w.Space)).ToList())).ToList();
             if (failures.All(f => f.Problems.Count > 0))
             {
                 foreach (var (way, problems) in failures)
@@ -221,6 +222,17 @@ public static class CatalogueRules
             if (mine != null && theirs != null && !mine.Overlaps(theirs))
                 return $"EntitySameFloorCountRequirement wants {same.template} on its floor, but they share no floor";
             return null;
+        }
+
+        /// <summary>A tenant takes its space's place: some floor must suit both the space's rules and its own.</summary>
+        public IEnumerable<string> SpaceProblems(string name, EntityTemplate template, string? space)
+        {
+            if (space == null || _c.Template(space) is not { } room)
+                yield break;
+            var mine = Floors(name, template);
+            var theirs = Floors(space, room);
+            if (mine != null && theirs != null && !mine.Overlaps(theirs))
+                yield return $"no floor suits both its own placement rules and those of {space}";
         }
 
         /// <summary>What in the conditions of one way can never hold, or must not hold together.</summary>
