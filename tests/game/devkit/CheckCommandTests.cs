@@ -261,6 +261,22 @@ public class CheckCommandTests
         session.Stop();
     }
 
+    [Fact]
+    public void Kinds_drawn_from_the_same_layouts_are_named_together()
+    {
+        using var session = TowerSession.Open(seed: 1);
+        var content = ContentChecker.Load(session, [])!;
+        var rule = CatalogueRules.All.Single(r => r.Name == "kinds-look-apart");
+        Assert.DoesNotContain(rule.Find(content), p => p.Contains("deco-planter"));
+
+        // A child that forgot its own look keeps its parent's.
+        content.Template("deco-planter-tree")!.sprite!.layouts = content.Template("deco-planter-box")!.sprite!.layouts;
+
+        Assert.Contains("deco-planter-box, deco-planter-tree are all drawn as the layouts deco-planter-box",
+            rule.Find(content));
+        session.Stop();
+    }
+
     /// <summary>A placement rule the check has never heard of.</summary>
     private sealed class UnheardOfRule : IPlacementRequirement
     {

@@ -10,6 +10,7 @@ public static class CatalogueRules
     [
         new("buildable-reachable", Reachable),
         new("requirements-satisfiable", Satisfiable),
+        new("kinds-look-apart", LookApart),
     ];
 
     /// <summary>
@@ -46,6 +47,26 @@ public static class CatalogueRules
                   + $"of its size {Size(template)} advertises its tags {string.Join(" ", template.unit!.tags!)}";
         }
     }
+
+    /// <summary>
+    /// Two kinds a player can build may not be drawn from the same layouts: a player tells a room by its look. A
+    /// child that keeps its parent's layouts is the usual way this happens.
+    /// </summary>
+    private static IEnumerable<string> LookApart(LoadedContent c)
+    {
+        var looks = BuildPaths.Buildable(c)
+            .Select(n => (Name: n, Look: LookOf(c.Template(n)!)))
+            .Where(l => l.Look != null)
+            .GroupBy(l => l.Look!);
+        foreach (var same in looks.Where(g => g.Count() > 1))
+            yield return $"{string.Join(", ", same.Select(l => l.Name))} are all drawn as {same.Key}";
+    }
+
+    /// <summary>The layouts a template is drawn from, or its default picture when it has none.</summary>
+    private static string? LookOf(EntityTemplate t) =>
+        t.sprite?.layouts is { Count: > 0 } layouts ? "the layouts " + string.Join(" ", layouts)
+        : t.sprite?.animations?.Values.FirstOrDefault()?.FirstOrDefault()?.img is { } img ? "the picture " + img
+        : null;
 
     private static string Size(EntityTemplate t) => $"{t.placement!.size.x}x{t.placement.size.y}";
 
