@@ -22,6 +22,22 @@ entities [
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-powermeter-l1]}
   }
+  ; The second and third sizes of each meter: wider, dearer to build and to run, and carrying far more, for a tower
+  ; that has outgrown its first.
+  {
+    ident {template closet-powermeter-l2 parent closet-powermeter-l1}
+    unit {locname unitname.closet.powermeter-l2 locdesc unitdesc.closet.powermeter-l2 buildcost {value -7000}}
+    closet {provides [{type UtilPower provides {value 1500}}] opx {value -120}}
+    placement {size {x 3 y 1} buildhours 4}
+    sprite {layouts [closet-powermeter-l2]}
+  }
+  {
+    ident {template closet-powermeter-l3 parent closet-powermeter-l1}
+    unit {locname unitname.closet.powermeter-l3 locdesc unitdesc.closet.powermeter-l3 buildcost {value -15000}}
+    closet {provides [{type UtilPower provides {value 3600}}] opx {value -220}}
+    placement {size {x 4 y 1} buildhours 5}
+    sprite {layouts [closet-powermeter-l3]}
+  }
   {
     ident {template closet-electrical}
     unit {
@@ -67,6 +83,20 @@ entities [
     sprite {atlas HDServices layouts [utility-meter-water]}
   }
   {
+    ident {template closet-watermeter-l2 parent closet-watermeter-l1}
+    unit {locname unitname.closet.watermeter-l2 locdesc unitdesc.closet.watermeter-l2 buildcost {value -6000}}
+    closet {provides [{type UtilWater provides {value 1250}}] opx {value -100}}
+    placement {size {x 3 y 1} buildhours 4}
+    sprite {layouts [utility-meter-water-l2]}
+  }
+  {
+    ident {template closet-watermeter-l3 parent closet-watermeter-l1}
+    unit {locname unitname.closet.watermeter-l3 locdesc unitdesc.closet.watermeter-l3 buildcost {value -13000}}
+    closet {provides [{type UtilWater provides {value 3000}}] opx {value -180}}
+    placement {size {x 4 y 1} buildhours 5}
+    sprite {layouts [utility-meter-water-l3]}
+  }
+  {
     ident {template closet-gasmeter-l1}
     unit {
       locname unitname.closet.gasmeter-l1
@@ -86,6 +116,20 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-gas]}
+  }
+  {
+    ident {template closet-gasmeter-l2 parent closet-gasmeter-l1}
+    unit {locname unitname.closet.gasmeter-l2 locdesc unitdesc.closet.gasmeter-l2 buildcost {value -6000}}
+    closet {provides [{type UtilGas provides {value 1000}}] opx {value -100}}
+    placement {size {x 3 y 1} buildhours 4}
+    sprite {layouts [utility-meter-gas-l2]}
+  }
+  {
+    ident {template closet-gasmeter-l3 parent closet-gasmeter-l1}
+    unit {locname unitname.closet.gasmeter-l3 locdesc unitdesc.closet.gasmeter-l3 buildcost {value -13000}}
+    closet {provides [{type UtilGas provides {value 2400}}] opx {value -180}}
+    placement {size {x 4 y 1} buildhours 5}
+    sprite {layouts [utility-meter-gas-l3]}
   }
   {
     ident {template closet-phonemeter-l1}
@@ -109,6 +153,20 @@ entities [
     sprite {atlas HDServices layouts [utility-meter-phone]}
   }
   {
+    ident {template closet-phonemeter-l2 parent closet-phonemeter-l1}
+    unit {locname unitname.closet.phonemeter-l2 locdesc unitdesc.closet.phonemeter-l2 buildcost {value -4800}}
+    closet {provides [{type UtilPhone provides {value 750}}] opx {value -60}}
+    placement {size {x 3 y 1} buildhours 4}
+    sprite {layouts [utility-meter-phone-l2]}
+  }
+  {
+    ident {template closet-phonemeter-l3 parent closet-phonemeter-l1}
+    unit {locname unitname.closet.phonemeter-l3 locdesc unitdesc.closet.phonemeter-l3 buildcost {value -10000}}
+    closet {provides [{type UtilPhone provides {value 1800}}] opx {value -110}}
+    placement {size {x 4 y 1} buildhours 5}
+    sprite {layouts [utility-meter-phone-l3]}
+  }
+  {
     ident {template closet-cablemeter-l1}
     unit {
       locname unitname.closet.cablemeter-l1
@@ -128,6 +186,21 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-cable]}
+  }
+
+  {
+    ident {template closet-cablemeter-l2 parent closet-cablemeter-l1}
+    unit {locname unitname.closet.cablemeter-l2 locdesc unitdesc.closet.cablemeter-l2 buildcost {value -4800}}
+    closet {provides [{type UtilCable provides {value 750}}] opx {value -60}}
+    placement {size {x 3 y 1} buildhours 4}
+    sprite {layouts [utility-meter-cable-l2]}
+  }
+  {
+    ident {template closet-cablemeter-l3 parent closet-cablemeter-l1}
+    unit {locname unitname.closet.cablemeter-l3 locdesc unitdesc.closet.cablemeter-l3 buildcost {value -10000}}
+    closet {provides [{type UtilCable provides {value 1800}}] opx {value -110}}
+    placement {size {x 4 y 1} buildhours 5}
+    sprite {layouts [utility-meter-cable-l3]}
   }
 
   ; Air has no mains from the street: the compressor makes it and runs its duct along the whole basement floor, from
@@ -157,7 +230,7 @@ entities [
 
   ; The risers of the other utilities, one cell wide, each passing its utility on to the floor it stands on.
   {
-    ident {template closet-water}
+    ident {template closet-plumbing}
     unit {
       locname unitname.closet.water
       loccat unitcat.utilities
@@ -175,7 +248,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Closet}
-    sprite {atlas HDServices layouts [closet-water]}
+    sprite {atlas HDServices layouts [closet-plumbing]}
   }
   {
     ident {template closet-gas}
@@ -260,5 +333,44 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-hvac]}
+  }
+
+  ; Rooftop plant: it stands on a top floor with nothing above and turns its cells into open deck, on which nothing
+  ; more can be built. Like a meter it adds to what the tower can draw; its riser links the top floor to the one below.
+  ; The air handler is loud for the rooms around it.
+  {
+    ident {template closet-hvac-rooftop}
+    unit {
+      locname unitname.closet.hvac-rooftop
+      loccat unitcat.utilities
+      locdesc unitdesc.closet.hvac-rooftop
+      buildcost {value -5500}
+    }
+    closet {type Meter provides [{type UtilHVAC provides {value 500}}] opx {value -70}}
+    placement {
+      size {x 2 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.005}
+      floortypes [{start {x 0 y 0} size {x 2 y 1} type RooftopUnit}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type TopFloorRequirement}]
+    }
+    heatmap {produces [{type noiseHeatmap value 0.6}]}
+    selection {mode Closet}
+    sprite {atlas HDServices layouts [closet-hvac-rooftop]}
+  }
+  {
+    ident {template closet-watertank-rooftop parent closet-hvac-rooftop}
+    unit {
+      locname unitname.closet.watertank-rooftop
+      locdesc unitdesc.closet.watertank-rooftop
+      buildcost {value -4500}
+    }
+    closet {provides [{type UtilWater provides {value 400}}] opx {value -25}}
+    placement {breakage {value 0.002}}
+    heatmap {produces []}
+    sprite {layouts [closet-watertank-rooftop]}
   }
 ]

@@ -8,11 +8,11 @@
 ; hard ones.
 entities [
   {
-    ident {template deco-planter-box}
+    ident {template deco-plaza-double-hedge}
     unit {
-      locname unitname.deco.planter.box
+      locname unitname.deco.plaza.double.hedge
       loccat unitcat.deco
-      locdesc unitdesc.deco.planter.box
+      locdesc unitdesc.deco.plaza.double.hedge
       tags [deco deco-plaza]
       buildcost {value -300 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -2}
@@ -27,14 +27,14 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-planter-box]}
+    sprite {atlas HDDecos layouts [deco-plaza-double-hedge]}
   }
   {
-    ident {template deco-planter-tree}
+    ident {template deco-plaza-tree-medium}
     unit {
-      locname unitname.deco.planter.tree
+      locname unitname.deco.plaza.tree.medium
       loccat unitcat.deco
-      locdesc unitdesc.deco.planter.tree
+      locdesc unitdesc.deco.plaza.tree.medium
       tags [deco deco-plaza]
       buildcost {value -700 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -4}
@@ -49,14 +49,14 @@ entities [
       reqs [{#type LotBoundariesRequirement} {#type NoNeighborRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-planter-tree]}
+    sprite {atlas HDDecos layouts [deco-plaza-tree-medium]}
   }
   {
-    ident {template deco-bench-park}
+    ident {template deco-plaza-bench-double}
     unit {
-      locname unitname.deco.bench.park
+      locname unitname.deco.plaza.bench.double
       loccat unitcat.deco
-      locdesc unitdesc.deco.bench.park
+      locdesc unitdesc.deco.plaza.bench.double
       tags [deco deco-plaza]
       buildcost {value -250 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -70,7 +70,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-bench-park]}
+    sprite {atlas HDDecos layouts [deco-plaza-bench-double]}
   }
   {
     ident {template deco-lamp-post}
@@ -161,11 +161,11 @@ entities [
     sprite {atlas HDDecos layouts [deco-flower-cart]}
   }
   {
-    ident {template deco-sofa-lounge}
+    ident {template deco-seating-green}
     unit {
-      locname unitname.deco.sofa.lounge
+      locname unitname.deco.seating.green
       loccat unitcat.deco
-      locdesc unitdesc.deco.sofa.lounge
+      locdesc unitdesc.deco.seating.green
       tags [deco deco-seating]
       buildcost {value -1100 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -179,14 +179,14 @@ entities [
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-sofa-lounge]}
+    sprite {atlas HDDecos layouts [deco-seating-green]}
   }
   {
-    ident {template deco-armchair-reading}
+    ident {template deco-seating-orange}
     unit {
-      locname unitname.deco.armchair.reading
+      locname unitname.deco.seating.orange
       loccat unitcat.deco
-      locdesc unitdesc.deco.armchair.reading
+      locdesc unitdesc.deco.seating.orange
       tags [deco deco-seating]
       buildcost {value -600 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -1}
@@ -201,14 +201,14 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-armchair-reading]}
+    sprite {atlas HDDecos layouts [deco-seating-orange]}
   }
   {
-    ident {template deco-bench-gallery}
+    ident {template deco-seating-blue}
     unit {
-      locname unitname.deco.bench.gallery
+      locname unitname.deco.seating.blue
       loccat unitcat.deco
-      locdesc unitdesc.deco.bench.gallery
+      locdesc unitdesc.deco.seating.blue
       tags [deco deco-seating]
       buildcost {value -450 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -222,7 +222,7 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-bench-gallery]}
+    sprite {atlas HDDecos layouts [deco-seating-blue]}
   }
   {
     ident {template deco-cafe-set}
@@ -246,11 +246,11 @@ entities [
     sprite {atlas HDDecos layouts [deco-cafe-set]}
   }
   {
-    ident {template deco-painting-harbour}
+    ident {template painting-medium-one}
     unit {
-      locname unitname.deco.painting.harbour
+      locname unitname.painting.medium.one
       loccat unitcat.deco
-      locdesc unitdesc.deco.painting.harbour
+      locdesc unitdesc.painting.medium.one
       tags [deco deco-paintings]
       buildcost {value -800 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -265,14 +265,14 @@ entities [
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-painting-harbour]}
+    sprite {atlas HDDecos layouts [painting-medium-one]}
   }
   {
-    ident {template deco-painting-abstract}
+    ident {template painting-medium-two}
     unit {
-      locname unitname.deco.painting.abstract
+      locname unitname.painting.medium.two
       loccat unitcat.deco
-      locdesc unitdesc.deco.painting.abstract
+      locdesc unitdesc.painting.medium.two
       tags [deco deco-paintings]
       buildcost {value -1500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -287,14 +287,14 @@ entities [
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-painting-abstract]}
+    sprite {atlas HDDecos layouts [painting-medium-two]}
   }
   {
-    ident {template deco-painting-portrait}
+    ident {template painting-medium-three}
     unit {
-      locname unitname.deco.painting.portrait
+      locname unitname.painting.medium.three
       loccat unitcat.deco
-      locdesc unitdesc.deco.painting.portrait
+      locdesc unitdesc.painting.medium.three
       tags [deco deco-paintings]
       buildcost {value -2500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -309,7 +309,7 @@ entities [
       reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement} {#type FloorRequirement belowground #false}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-painting-portrait]}
+    sprite {atlas HDDecos layouts [painting-medium-three]}
   }
   {
     ident {template deco-painting-triptych}
@@ -356,11 +356,11 @@ entities [
     sprite {atlas HDDecos layouts [deco-tapestry]}
   }
   {
-    ident {template deco-sculpture-bust}
+    ident {template sculpture-medium-one}
     unit {
-      locname unitname.deco.sculpture.bust
+      locname unitname.sculpture.medium.one
       loccat unitcat.deco
-      locdesc unitdesc.deco.sculpture.bust
+      locdesc unitdesc.sculpture.medium.one
       tags [deco deco-sculpture]
       buildcost {value -1800 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -374,14 +374,14 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-sculpture-bust]}
+    sprite {atlas HDDecos layouts [sculpture-medium-one]}
   }
   {
-    ident {template deco-sculpture-ribbon}
+    ident {template sculpture-medium-two}
     unit {
-      locname unitname.deco.sculpture.ribbon
+      locname unitname.sculpture.medium.two
       loccat unitcat.deco
-      locdesc unitdesc.deco.sculpture.ribbon
+      locdesc unitdesc.sculpture.medium.two
       tags [deco deco-sculpture]
       buildcost {value -3000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
     }
@@ -395,7 +395,7 @@ entities [
       reqs [{#type LotBoundariesRequirement} {#type FloorNumberRequirement range {from 0 to 20}}]
     }
     selection {mode Deco}
-    sprite {atlas HDDecos layouts [deco-sculpture-ribbon]}
+    sprite {atlas HDDecos layouts [sculpture-medium-two]}
   }
   {
     ident {template deco-sculpture-stones}
@@ -593,5 +593,94 @@ entities [
     }
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-garden-hanging]}
+  }
+  ; A bronze harbour pilot with a lit lantern: the plaza's landmark. It wants the street's open ground floor and room
+  ; round it, so no unit may stand right beside it.
+  {
+    ident {template statue-outdoor-one}
+    unit {
+      locname unitname.statue.outdoor.one
+      loccat unitcat.deco
+      locdesc unitdesc.statue.outdoor.one
+      tags [deco deco-plaza]
+      buildcost {value -4000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -4}
+    }
+    heatmap {produces [{type prettinessHeatmap value 1.0}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false} {#type NoNeighborRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [statue-outdoor-one]}
+  }
+  ; Cabinets stand with their backs to a wall, so the tall ones need a solid one behind them (no glass).
+  {
+    ident {template deco-furniture-cabinet-darkbrown}
+    unit {
+      locname unitname.deco.furniture.cabinet.darkbrown
+      loccat unitcat.deco
+      locdesc unitdesc.deco.furniture.cabinet.darkbrown
+      tags [deco deco-furniture]
+      buildcost {value -1400 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.5}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-furniture-cabinet-darkbrown]}
+  }
+  {
+    ident {template deco-furniture-cabinet-lightbrown}
+    unit {
+      locname unitname.deco.furniture.cabinet.lightbrown
+      loccat unitcat.deco
+      locdesc unitdesc.deco.furniture.cabinet.lightbrown
+      tags [deco deco-furniture]
+      buildcost {value -900 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.4}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type SolidWallRequirement}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-furniture-cabinet-lightbrown]}
+  }
+  {
+    ident {template deco-furniture-cabinet-twodrawers}
+    unit {
+      locname unitname.deco.furniture.cabinet.twodrawers
+      loccat unitcat.deco
+      locdesc unitdesc.deco.furniture.cabinet.twodrawers
+      tags [deco deco-furniture]
+      buildcost {value -400 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
+      opx {value -1}
+    }
+    heatmap {produces [{type prettinessHeatmap value 0.25}]}
+    placement {
+      size {x 1 y 1}
+      insertinmap #true
+      insertvfx #true
+      allowswallpaperunder #true
+      decotype FloorOnly
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode Deco}
+    sprite {atlas HDDecos layouts [deco-furniture-cabinet-twodrawers]}
   }
 ]

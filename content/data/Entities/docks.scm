@@ -1,5 +1,7 @@
 ; Loading docks. A dock offers four bays of one kind; units that need such a bay take one each. A custodian bay keeps
-; the grime of its floor down.
+; the grime of its floor down. Storage, custodian and parking docks are rooms on the lowest floors; the antenna and
+; satellite docks are rooftop units: they stand on a top floor with nothing above it and turn its cells into open deck,
+; on which nothing more can be built.
 entities [
   {
     ident {template dock-storage}
@@ -26,21 +28,41 @@ entities [
   {
     ident {template dock-custodian parent dock-storage}
     unit {locname unitname.dock.custodian loccat unitcat.support locdesc unitdesc.dock.custodian buildcost {value -5000}}
-    dock {type Custodian action Provides amount 4 imageroots [dockbay-]}
+    dock {type Custodian action Provides amount 4 imageroots [custodianbay-]}
+    sprite {layouts [dock-custodian]}
   }
   {
     ident {template dock-antennae parent dock-storage}
     unit {locname unitname.dock.antennae loccat unitcat.support locdesc unitdesc.dock.antennae buildcost {value -7000}}
-    dock {type Antennae action Provides amount 4 imageroots [dockbay-]}
+    dock {type Antennae action Provides amount 4 imageroots [antennabay-]}
+    placement {
+      floortypes [{start {x 0 y 0} size {x 4 y 1} type RooftopUnit}]
+      reqs [
+        {#type LotBoundariesRequirement}
+        {#type FloorRequirement belowground #false}
+        {#type TopFloorRequirement}
+      ]
+    }
+    sprite {layouts [dock-antennae]}
   }
   {
     ident {template dock-satellites parent dock-storage}
     unit {locname unitname.dock.satellites loccat unitcat.support locdesc unitdesc.dock.satellites buildcost {value -8000}}
-    dock {type Satellites action Provides amount 4 imageroots [dockbay-]}
+    dock {type Satellites action Provides amount 4 imageroots [satellitebay-]}
+    placement {
+      floortypes [{start {x 0 y 0} size {x 4 y 1} type RooftopUnit}]
+      reqs [
+        {#type LotBoundariesRequirement}
+        {#type FloorRequirement belowground #false}
+        {#type TopFloorRequirement}
+      ]
+    }
+    sprite {layouts [dock-satellites]}
   }
   {
     ident {template dock-parking parent dock-storage}
     unit {locname unitname.dock.parking loccat unitcat.support locdesc unitdesc.dock.parking buildcost {value -4000}}
-    dock {type Parking action Provides amount 4 imageroots [dockbay-]}
+    dock {type Parking action Provides amount 4 imageroots [parkingbay-]}
+    sprite {layouts [dock-parking]}
   }
 ]

@@ -1,55 +1,103 @@
 ; Places to eat, from a coffee counter to a fish bar, with the empty spaces they move into.
 entities [
-  ; Space for a small restaurant, four cells wide.
+  ; What every restaurant space shares: built bare, then let to a kitchen.
   {
-    ident {template restaurant-small-empty}
+    ident {template space-restaurant abstract #true}
     unit {
-      locname unitname.restaurant.takeaway.empty
       loccat unitcat.restaurants
-      locdesc unitdesc.restaurant.takeaway.empty
-      buildcost {value -3500}
     }
     emptyspace {type Restaurant}
+    notif {}
+    placement {
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode EmptySpace}
+    sprite {atlas HDCom}
+  }
+  ; What every restaurant shares: how it leaves and is evicted, its wear, its cooks and counter staff, a room
+  ; four cells wide that breaks now and then, its buzz and its bookings. A restaurant states only what makes it itself.
+  {
+    ident {template tenant-restaurant abstract #true}
+    unit {
+      loccat unitcat.restaurants
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {rentpercent {value 100}}
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+    }
+    workplace {workertemplates [peep-worker-cook peep-worker-shop]}
+    service {servicetype Restaurant}
     notif {}
     placement {
       size {x 4 y 1}
       insertinmap #true
       insertvfx #true
-      buildsite #true
-      buildhours 4
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
       reqs [{#type LotBoundariesRequirement}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [restaurant-small-empty]}
+    vfx {dx 100 dy 75}
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Restaurant}
+    reservations {}
+    sprite {atlas HDCom}
+  }
+  ; Restaurants of the first level.
+  {
+    ident {template tenant-restaurant-one parent tenant-restaurant abstract #true}
+    unit {
+      evict {basefee {value 150}}
+    }
+    prestige {days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+  }
+  ; Restaurants of the second level.
+  {
+    ident {template tenant-restaurant-two parent tenant-restaurant abstract #true}
+    prestige {days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+  }
+  ; Restaurants of the third level.
+  {
+    ident {template tenant-restaurant-three parent tenant-restaurant abstract #true}
+    prestige {days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+  }
+  ; Space for a small restaurant, four cells wide.
+  {
+    ident {template restaurant-small-empty parent space-restaurant}
+    unit {
+      locname unitname.restaurant.takeaway.empty
+      locdesc unitdesc.restaurant.takeaway.empty
+      buildcost {value -3500}
+    }
+    placement {
+      size {x 4 y 1}
+      buildhours 4
+    }
+    sprite {layouts [restaurant-small-empty]}
   }
   ; Space for a large restaurant, six cells wide.
   {
-    ident {template restaurant-large-empty}
+    ident {template restaurant-large-empty parent space-restaurant}
     unit {
       locname unitname.restaurant.sitdown.empty
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.sitdown.empty
       buildcost {value -5000}
     }
-    emptyspace {type Restaurant}
-    notif {}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 6
-      reqs [{#type LotBoundariesRequirement}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [restaurant-large-empty]}
+    sprite {layouts [restaurant-large-empty]}
   }
   ; A takeaway: coffee, cakes and sandwiches over the counter, eaten standing by the window.
   {
-    ident {template restaurant-level-one-a}
+    ident {template restaurant-level-one-a parent tenant-restaurant-one}
     unit {
       locpattern #pattern-food-cafe
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.takeaway
       tags [cafe restaurant-cafe]
       buildcost {value -800}
@@ -67,42 +115,22 @@ entities [
         {#type UtilitiesModifier type UtilWater value -0.5}
         {#type UtilitiesModifier type UtilGas value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 150} rentpercent {value 100}}
       needutilities [{type UtilPower value 10} {type UtilWater value 6} {type UtilGas value 6}]
       trashhour 21
       trashproduced [{item Trash amount 2} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 7 to 18} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 7 to 19}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 8 to 16 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 100 dy 75}
+    workplace {workers 2 workhours {from 7 to 19}}
+    service {seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 8 to 16 passes 2}}
+    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type smellHeatmap value 0.3} {type noiseHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-one-a]}
+    sprite {layouts [restaurant-level-one-a]}
   }
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
-    ident {template restaurant-level-one-b}
+    ident {template restaurant-level-one-b parent tenant-restaurant-one}
     unit {
       locpattern #pattern-food-bistro
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.sitdown
       tags [restaurant bar restaurant-diner]
       buildcost {value -1400}
@@ -121,42 +149,27 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 250} rentpercent {value 100}}
+      evict {basefee {value 250}}
       needutilities [{type UtilPower value 14} {type UtilWater value 10} {type UtilGas value 10} {type UtilHVAC value 8}]
       trashhour 22
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
-    service {servicetype Restaurant seatcapacity 6 linecapacity 6 servicehours 1 servicerevs {from 18 to 32 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -3} penaltyeviction {value -6}}
+    workplace {workers 2 workhours {from 11 to 23}}
+    service {seatcapacity 6 linecapacity 6 servicehours 1 servicerevs {from 18 to 32 passes 2}}
+    prestige {start {value 2} end {value 5} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.3}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-one-b]}
+    sprite {layouts [restaurant-level-one-b]}
   }
   ; A noodle bar: broth on the range all day, bowls eaten on stools at the long table. Loves passers-by, hates height.
   {
-    ident {template restaurant-level-one-c}
+    ident {template restaurant-level-one-c parent tenant-restaurant-one}
     unit {
       locpattern #pattern-food-noodles
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.noodles
       tags [restaurant restaurant-counter]
       buildcost {value -900}
@@ -175,42 +188,22 @@ entities [
         {#type UtilitiesModifier type UtilWater value -0.5}
         {#type UtilitiesModifier type UtilGas value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 150} rentpercent {value 100}}
       needutilities [{type UtilPower value 10} {type UtilWater value 10} {type UtilGas value 10}]
       trashhour 22
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 10 to 20 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 100 dy 75}
+    workplace {workers 2 workhours {from 11 to 23}}
+    service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 10 to 20 passes 2}}
+    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-one-c]}
+    sprite {layouts [restaurant-level-one-c]}
   }
   ; A slice bar: pizza from the brick oven, sold by the slice and eaten standing. Cheap, smoky, open late.
   {
-    ident {template restaurant-level-one-d}
+    ident {template restaurant-level-one-d parent tenant-restaurant-one}
     unit {
       locpattern #pattern-food-pizza
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.pizza
       tags [restaurant restaurant-counter]
       buildcost {value -1000}
@@ -229,42 +222,25 @@ entities [
         {#type UtilitiesModifier type UtilWater value -0.5}
         {#type UtilitiesModifier type UtilGas value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 150} rentpercent {value 100}}
       needutilities [{type UtilPower value 14} {type UtilWater value 4} {type UtilGas value 12}]
       trashhour 23
       trashproduced [{item Trash amount 3} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 12 to 24}}
-    service {servicetype Restaurant seatcapacity 2 linecapacity 8 servicehours 0.25 servicerevs {from 6 to 12 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 12 to 24}}
+    service {seatcapacity 2 linecapacity 8 servicehours 0.25 servicerevs {from 6 to 12 passes 2}}
+    prestige {start {value 1} end {value 3}}
     placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 100 dy 75}
     heatmap {produces [{type smellHeatmap value 0.5} {type noiseHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-one-d]}
+    sprite {layouts [restaurant-level-one-d]}
   }
   ; A fish bar: fried fish from the harbour at the counter, or at a booth under the portholes. It wants quiet and a view.
   {
-    ident {template restaurant-level-one-e}
+    ident {template restaurant-level-one-e parent tenant-restaurant-one}
     unit {
       locpattern #pattern-food-fish
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.fish
       tags [restaurant restaurant-diner]
       buildcost {value -1500}
@@ -285,42 +261,27 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 250} rentpercent {value 100}}
+      evict {basefee {value 250}}
       needutilities [{type UtilPower value 14} {type UtilWater value 12} {type UtilGas value 12} {type UtilHVAC value 8}]
       trashhour 22
       trashproduced [{item Trash amount 4} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 11 to 21} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 22}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 4} days {value 10} penaltymoveout {value -3} penaltyeviction {value -6}}
+    workplace {workers 2 workhours {from 11 to 22}}
+    service {seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
+    prestige {start {value 2} end {value 4} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-one-e]}
+    sprite {layouts [restaurant-level-one-e]}
   }
   ; A tea room: cakes, sandwiches and pots of tea in the afternoon. Quiet, pretty floors or nothing.
   {
-    ident {template restaurant-level-two-a}
+    ident {template restaurant-level-two-a parent tenant-restaurant-two}
     unit {
       locpattern #pattern-food-tearoom
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.tearoom
       tags [restaurant restaurant-fine-small]
       buildcost {value -2200}
@@ -342,42 +303,23 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 300} rentpercent {value 100}}
+      evict {basefee {value 300}}
       needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilGas value 6} {type UtilHVAC value 8}]
       trashhour 19
       trashproduced [{item Trash amount 2} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 18} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 9 to 19}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 100 dy 75}
+    workplace {workers 2 workhours {from 9 to 19}}
+    service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
+    prestige {start {value 3} end {value 6}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-two-a]}
+    sprite {layouts [restaurant-level-two-a]}
   }
   ; A burger diner: griddle, shakes and pie from noon to midnight. Loud, busy and proud of it.
   {
-    ident {template restaurant-level-two-b}
+    ident {template restaurant-level-two-b parent tenant-restaurant-two}
     unit {
       locpattern #pattern-food-diner
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.diner
       tags [restaurant restaurant-fine-large]
       buildcost {value -3000}
@@ -398,42 +340,28 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 400} rentpercent {value 100}}
+      evict {basefee {value 400}}
       needutilities [{type UtilPower value 18} {type UtilWater value 10} {type UtilGas value 14} {type UtilHVAC value 10}]
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
     }
-    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 24}}
-    service {servicetype Restaurant seatcapacity 7 linecapacity 8 servicehours 0.75 servicerevs {from 16 to 28 passes 2}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    workplace {workers 3 workhours {from 11 to 24}}
+    service {seatcapacity 7 linecapacity 8 servicehours 0.75 servicerevs {from 16 to 28 passes 2}}
+    prestige {start {value 3} end {value 6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
+      size {x 6}
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.5}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-two-b]}
+    sprite {layouts [restaurant-level-two-b]}
   }
   ; A sushi counter: plates of fish and rice go round the belt at lunch and dinner. Wants it clean, cool and calm.
   {
-    ident {template restaurant-level-two-c}
+    ident {template restaurant-level-two-c parent tenant-restaurant-two}
     unit {
       locpattern #pattern-food-sushi
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.sushi
       tags [restaurant restaurant-fine-small]
       buildcost {value -2600}
@@ -454,42 +382,23 @@ entities [
         {#type UtilitiesModifier type UtilWater value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 350} rentpercent {value 100}}
+      evict {basefee {value 350}}
       needutilities [{type UtilPower value 14} {type UtilWater value 14} {type UtilHVAC value 12}]
       trashhour 22
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 23}}
-    service {servicetype Restaurant seatcapacity 5 linecapacity 5 servicehours 0.75 servicerevs {from 22 to 36 passes 2}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 100 dy 75}
+    workplace {workers 2 workhours {from 11 to 23}}
+    service {seatcapacity 5 linecapacity 5 servicehours 0.75 servicerevs {from 22 to 36 passes 2}}
+    prestige {start {value 3} end {value 6}}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-two-c]}
+    sprite {layouts [restaurant-level-two-c]}
   }
   ; A grill house: steaks over an open fire for long dinners. Smoky itself, it wants quiet neighbours and a good lift.
   {
-    ident {template restaurant-level-two-d}
+    ident {template restaurant-level-two-d parent tenant-restaurant-two}
     unit {
       locpattern #pattern-food-grill
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.grill
       tags [restaurant restaurant-fine-large]
       buildcost {value -3400}
@@ -510,42 +419,28 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 450} rentpercent {value 100}}
+      evict {basefee {value 450}}
       needutilities [{type UtilPower value 16} {type UtilWater value 10} {type UtilGas value 18} {type UtilHVAC value 14}]
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 17 to 23} hourlycount 3}]
     }
-    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1.5 servicerevs {from 40 to 60 passes 2}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    workplace {workers 3 workhours {from 16 to 24}}
+    service {seatcapacity 4 linecapacity 4 servicehours 1.5 servicerevs {from 40 to 60 passes 2}}
+    prestige {start {value 3} end {value 6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
+      size {x 6}
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type smellHeatmap value 0.7} {type noiseHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-two-d]}
+    sprite {layouts [restaurant-level-two-d]}
   }
   ; A wine bar: a glass and a board of cheese after work, late into the night. It likes height and hates a smell.
   {
-    ident {template restaurant-level-two-e}
+    ident {template restaurant-level-two-e parent tenant-restaurant-two}
     unit {
       locpattern #pattern-food-wine
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.wine
       tags [restaurant bar restaurant-fine-small]
       buildcost {value -2400}
@@ -565,42 +460,23 @@ entities [
         {#type UtilitiesModifier type UtilWater value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 350} rentpercent {value 100}}
+      evict {basefee {value 350}}
       needutilities [{type UtilPower value 10} {type UtilWater value 6} {type UtilHVAC value 10}]
       trashhour 24
       trashproduced [{item Trash amount 2} {item Recycling amount 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 17 to 24} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 100 dy 75}
+    workplace {workers 2 workhours {from 16 to 24}}
+    service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
+    prestige {start {value 3} end {value 6}}
     heatmap {produces [{type noiseHeatmap value 0.3}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-two-e]}
+    sprite {layouts [restaurant-level-two-e]}
   }
   ; A harbour brasserie: oysters, lobster and champagne for the tower's best evenings. It wants height, calm and beauty.
   {
-    ident {template restaurant-level-three-a}
+    ident {template restaurant-level-three-a parent tenant-restaurant-three}
     unit {
       locpattern #pattern-food-brasserie
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.brasserie
       tags [restaurant restaurant-grand]
       buildcost {value -6000}
@@ -622,42 +498,27 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 800} rentpercent {value 100}}
+      evict {basefee {value 800}}
       needutilities [{type UtilPower value 20} {type UtilWater value 16} {type UtilGas value 14} {type UtilHVAC value 16}]
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 18 to 24} hourlycount 3}]
     }
-    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 16 to 24}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 2 servicerevs {from 80 to 120 passes 2}}
-    notif {}
-    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    workplace {workers 3 workhours {from 16 to 24}}
+    service {seatcapacity 4 linecapacity 4 servicehours 2 servicerevs {from 80 to 120 passes 2}}
+    prestige {start {value 5} end {value 9}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type prettinessHeatmap value 0.3} {type smellHeatmap value 0.3}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-three-a]}
+    sprite {layouts [restaurant-level-three-a]}
   }
   ; A cantina: tacos off the griddle and jugs of something cold, loud and late. It loves a crowd and forgives noise.
   {
-    ident {template restaurant-level-three-b-mexican}
+    ident {template restaurant-level-three-b-mexican parent tenant-restaurant-three}
     unit {
       locpattern #pattern-food-cantina
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.cantina
       tags [restaurant bar restaurant-grand]
       buildcost {value -5200}
@@ -678,42 +539,28 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 700} rentpercent {value 100}}
+      evict {basefee {value 700}}
       needutilities [{type UtilPower value 18} {type UtilWater value 12} {type UtilGas value 16} {type UtilHVAC value 14}]
       trashhour 24
       trashproduced [{item Trash amount 6} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
     }
-    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 12 to 24}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 6 servicehours 1.25 servicerevs {from 50 to 80 passes 2}}
-    notif {}
-    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    workplace {workers 3 workhours {from 12 to 24}}
+    service {seatcapacity 4 linecapacity 6 servicehours 1.25 servicerevs {from 50 to 80 passes 2}}
+    prestige {start {value 5} end {value 9}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
+      size {x 6}
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type smellHeatmap value 0.6} {type noiseHeatmap value 0.6}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-three-b-mexican]}
+    sprite {layouts [restaurant-level-three-b-mexican]}
   }
   ; A trattoria: fresh pasta rolled by hand, long family dinners. It wants a pretty floor, a lift close by and no bad smells.
   {
-    ident {template restaurant-level-three-b-italian}
+    ident {template restaurant-level-three-b-italian parent tenant-restaurant-three}
     unit {
       locpattern #pattern-food-trattoria
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.trattoria
       tags [restaurant restaurant-grand]
       buildcost {value -5600}
@@ -735,42 +582,27 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 750} rentpercent {value 100}}
+      evict {basefee {value 750}}
       needutilities [{type UtilPower value 16} {type UtilWater value 16} {type UtilGas value 16} {type UtilHVAC value 14}]
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 3}]
     }
-    workplace {workers 3 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 11 to 24}}
-    service {servicetype Restaurant seatcapacity 4 linecapacity 4 servicehours 1.75 servicerevs {from 60 to 90 passes 2}}
-    notif {}
-    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    workplace {workers 3 workhours {from 11 to 24}}
+    service {seatcapacity 4 linecapacity 4 servicehours 1.75 servicerevs {from 60 to 90 passes 2}}
+    prestige {start {value 5} end {value 9}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
+    vfx {dx 150}
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.3}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-three-b-italian]}
+    sprite {layouts [restaurant-level-three-b-italian]}
   }
   ; A brunch house: pancakes, eggs and fresh juice from early until mid-afternoon. It wants sun, height and quiet mornings.
   {
-    ident {template restaurant-level-three-c-brunch}
+    ident {template restaurant-level-three-c-brunch parent tenant-restaurant-three}
     unit {
       locpattern #pattern-food-brunch
-      loccat unitcat.restaurants
       locdesc unitdesc.restaurant.brunch
       tags [restaurant restaurant-brunch]
       buildcost {value -4200}
@@ -792,34 +624,16 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 600} rentpercent {value 100}}
+      evict {basefee {value 600}}
       needutilities [{type UtilPower value 14} {type UtilWater value 12} {type UtilGas value 8} {type UtilHVAC value 10}]
       trashhour 16
       trashproduced [{item Trash amount 3} {item Recycling amount 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.6 time {from 7 to 15} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-cook peep-worker-shop] workhours {from 7 to 16}}
-    service {servicetype Restaurant seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}
-    notif {}
-    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 100 dy 75}
+    workplace {workers 2 workhours {from 7 to 16}}
+    service {seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}
+    prestige {start {value 5} end {value 9}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Restaurant}
-    reservations {}
-    sprite {atlas HDCom layouts [restaurant-level-three-c-brunch]}
+    sprite {layouts [restaurant-level-three-c-brunch]}
   }
 ]

@@ -2,56 +2,89 @@
 ; and the tower's prestige allows; households come from the wait list its tag names, one an hour at most. Grander
 ; homes pay more, gain more with height and mind their surroundings more.
 entities [
-  ; Room for a studio flat, four cells wide; the flat itself is chosen at once, and a household comes from the wait list.
+  ; What every room for a flat shares: built bare above the street, then fitted out.
   {
-    ident {template apartment-small-empty}
+    ident {template space-home abstract #true}
     unit {
-      locname unitname.apartment.small.empty
       loccat unitcat.apartments
-      locdesc unitdesc.apartment.small.empty
-      buildcost {value -3000}
     }
     emptyspace {type Residential}
     notif {}
+    placement {
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+    }
+    selection {mode EmptySpace}
+    sprite {atlas HDRes}
+  }
+  ; What every flat shares: how its household leaves and is evicted, its wear, and a room that breaks now
+  ; and then. A flat states only what makes it itself.
+  {
+    ident {template tenant-home abstract #true}
+    unit {
+      loccat unitcat.apartments
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {rentpercent {value 100}}
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+    }
+    notif {}
+    prestige {days {value 14}}
     placement {
       size {x 4 y 1}
       insertinmap #true
       insertvfx #true
-      buildsite #true
-      buildhours 4
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDRes layouts [apartment-small-empty]}
+    vfx {dx 100 dy 75}
+    selection {mode Residence}
+    reservations {}
+    sprite {atlas HDRes}
+  }
+  ; Flats of the first level.
+  {
+    ident {template tenant-home-one parent tenant-home abstract #true}
+    prestige {penaltymoveout {value -3}}
+  }
+  ; Room for a studio flat, four cells wide; the flat itself is chosen at once, and a household comes from the wait list.
+  {
+    ident {template apartment-small-empty parent space-home}
+    unit {
+      locname unitname.apartment.small.empty
+      locdesc unitdesc.apartment.small.empty
+      buildcost {value -3000}
+    }
+    placement {
+      size {x 4 y 1}
+      buildhours 4
+    }
+    sprite {layouts [apartment-small-empty]}
   }
   ; Room for a family flat, six cells wide.
   {
-    ident {template apartment-large-empty}
+    ident {template apartment-large-empty parent space-home}
     unit {
       locname unitname.apartment.large.empty
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.large.empty
       buildcost {value -4500}
     }
-    emptyspace {type Residential}
-    notif {}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 6
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDRes layouts [apartment-large-empty]}
+    sprite {layouts [apartment-large-empty]}
   }
   ; A studio flat for one or two, with a little bed for a child. Its household comes from the studio wait list.
   {
-    ident {template residence-level-one-studio-med}
+    ident {template residence-level-one-studio-med parent tenant-home-one}
     unit {
       locpattern #pattern-home-studio
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.studio
       tags [apartment]
       buildcost {value -1200}
@@ -70,39 +103,21 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilCable value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 150} rentpercent {value 100}}
+      evict {basefee {value 150}}
       needutilities [{type UtilPower value 6} {type UtilWater value 6} {type UtilGas value 4} {type UtilCable value 3}]
       trashhour 8
       trashproduced [{item Trash amount 1} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
     }
     residence {kidlayouts [apartment-level-one-a-kids]}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-one-a apartment-level-one-a-kids]}
+    prestige {start {value 1} end {value 3} penaltymoveout {value -2} penaltyeviction {value -4}}
+    sprite {layouts [apartment-level-one-a apartment-level-one-a-kids]}
   }
   ; A bedsit for one, four cells wide, the cheapest home in the tower. Its tenant works at home on the laptop:
   ; the cable and a short way to the lifts matter more than quiet, and no gas is laid on.
   {
-    ident {template residence-level-one-low}
+    ident {template residence-level-one-low parent tenant-home-one}
     unit {
       locpattern #pattern-home-bedsit
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.bedsit
       tags [apartment-bedsit]
       buildcost {value -900}
@@ -121,37 +136,21 @@ entities [
         {#type UtilitiesModifier type UtilCable value -0.7}
       ]}
       moveout {threshold {value -0.25} dailyprob {value 0.35}}
-      evict {basefee {value 100} rentpercent {value 100}}
+      evict {basefee {value 100}}
       needutilities [{type UtilPower value 4} {type UtilWater value 4} {type UtilCable value 4}]
       trashhour 8
       trashproduced [{item Trash amount 1}]
-      grimeenabled #true
       dailyagewear 0.012
-      dailytrafficwear 0.03
     }
     residence {}
-    notif {}
-    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -1} penaltyeviction {value -3}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-one-b]}
+    prestige {start {value 1} end {value 2} penaltymoveout {value -1} penaltyeviction {value -3}}
+    sprite {layouts [apartment-level-one-b]}
   }
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
   {
-    ident {template residence-level-one-med}
+    ident {template residence-level-one-med parent tenant-home-one}
     unit {
       locpattern #pattern-home-family
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.family
       tags [apartment-family]
       buildcost {value -2000}
@@ -170,39 +169,25 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilCable value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 250} rentpercent {value 100}}
+      evict {basefee {value 250}}
       needutilities [{type UtilPower value 9} {type UtilWater value 8} {type UtilGas value 6} {type UtilCable value 4}]
       trashhour 8
       trashproduced [{item Trash amount 2} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
     }
     residence {kidlayouts [apartment-level-one-c-kids]}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    prestige {start {value 2} end {value 5} penaltyeviction {value -6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-one-c apartment-level-one-c-kids]}
+    vfx {dx 150}
+    sprite {layouts [apartment-level-one-c apartment-level-one-c-kids]}
   }
   ; A loft for one or two who like pretty surroundings: art and plants nearby raise its satisfaction, noise,
   ; smells and crowds at the door lower it, and it pays well up high.
   {
-    ident {template residence-level-one-studio-high}
+    ident {template residence-level-one-studio-high parent tenant-home-one}
     unit {
       locpattern #pattern-home-loft
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.loft
       tags [apartment-loft]
       buildcost {value -2400}
@@ -223,39 +208,25 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilCable value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 300} rentpercent {value 100}}
+      evict {basefee {value 300}}
       needutilities [{type UtilPower value 8} {type UtilWater value 6} {type UtilGas value 4} {type UtilCable value 6}]
       trashhour 8
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
       dailytrafficwear 0.04
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 2}]}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    prestige {start {value 2} end {value 5} penaltyeviction {value -6}}
     placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
       breakage {value 0.0025}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
-    vfx {dx 100 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-two-a]}
+    sprite {layouts [apartment-level-two-a]}
   }
   ; A flat for a retired pair, six cells wide. Height means little to them and the way to the lifts a great deal;
   ; they cannot bear noise or a crowd in the corridor, and they want every service working.
   {
-    ident {template residence-level-one-high}
+    ident {template residence-level-one-high parent tenant-home-one}
     unit {
       locpattern #pattern-home-retired
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.retired
       tags [apartment-retired]
       buildcost {value -3200}
@@ -277,38 +248,27 @@ entities [
         {#type UtilitiesModifier type UtilCable value -0.3}
       ]}
       moveout {threshold {value -0.15} dailyprob {value 0.25}}
-      evict {basefee {value 350} rentpercent {value 100}}
+      evict {basefee {value 350}}
       needutilities [{type UtilPower value 7} {type UtilWater value 8} {type UtilGas value 7} {type UtilCable value 3}]
       trashhour 8
       trashproduced [{item Trash amount 1} {item Recycling amount 1}]
-      grimeenabled #true
       dailyagewear 0.008
       dailytrafficwear 0.02
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 2}]}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -8}}
+    prestige {start {value 2} end {value 5} penaltyeviction {value -8}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-two-b]}
+    vfx {dx 150}
+    sprite {layouts [apartment-level-two-b]}
   }
   ; A townhouse flat for a couple, perhaps with a child, six cells wide. It wants quiet and clean air, likes
   ; a view, and a family uses a lot of water and gas.
   {
-    ident {template residence-level-two-low}
+    ident {template residence-level-two-low parent tenant-home}
     unit {
       locpattern #pattern-home-townhouse
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.townhouse
       tags [apartment-townhouse]
       buildcost {value -3800}
@@ -329,39 +289,27 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.5}
         {#type UtilitiesModifier type UtilCable value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 400} rentpercent {value 100}}
+      evict {basefee {value 400}}
       needutilities [{type UtilPower value 10} {type UtilWater value 11} {type UtilGas value 8} {type UtilCable value 5}]
       trashhour 8
       trashproduced [{item Trash amount 2} {item Recycling amount 2}]
-      grimeenabled #true
       dailyagewear 0.012
       dailytrafficwear 0.04
     }
     residence {kidlayouts [apartment-level-two-c-kids] moveinvisreqs [{#type PrestigeRequirement value 3}]}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-two-c apartment-level-two-c-kids]}
+    vfx {dx 150}
+    sprite {layouts [apartment-level-two-c apartment-level-two-c-kids]}
   }
   ; A sky suite for one or two, four cells wide. The higher the better: it pays most near the roof, and it
   ; will not have noise, smells, crowds or grime anywhere near.
   {
-    ident {template residence-level-one-studio-lux}
+    ident {template residence-level-one-studio-lux parent tenant-home-one}
     unit {
       locpattern #pattern-home-suite
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.suite
       tags [apartment-suite]
       buildcost {value -6000}
@@ -382,39 +330,25 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.7}
         {#type UtilitiesModifier type UtilCable value -0.7}
       ]}
-      moveout {threshold {value -0.1} dailyprob {value 0.3}}
-      evict {basefee {value 800} rentpercent {value 100}}
+      moveout {threshold {value -0.1}}
+      evict {basefee {value 800}}
       needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilGas value 4} {type UtilCable value 8}]
       trashhour 8
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 4}]}
-    notif {}
-    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    prestige {start {value 4} end {value 8} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
-    vfx {dx 100 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-three-a]}
+    sprite {layouts [apartment-level-three-a]}
   }
   ; A penthouse, six cells wide, the grandest home in the tower. Its rent climbs steeply with height; it asks
   ; for beauty around it, silence and clean air, and every utility in plenty.
   {
-    ident {template residence-level-two-high}
+    ident {template residence-level-two-high parent tenant-home}
     unit {
       locpattern #pattern-home-penthouse
-      loccat unitcat.apartments
       locdesc unitdesc.apartment.penthouse
       tags [apartment-penthouse]
       buildcost {value -9000}
@@ -435,30 +369,19 @@ entities [
         {#type UtilitiesModifier type UtilGas value -0.8}
         {#type UtilitiesModifier type UtilCable value -0.8}
       ]}
-      moveout {threshold {value -0.1} dailyprob {value 0.3}}
-      evict {basefee {value 1200} rentpercent {value 100}}
+      moveout {threshold {value -0.1}}
+      evict {basefee {value 1200}}
       needutilities [{type UtilPower value 16} {type UtilWater value 12} {type UtilGas value 8} {type UtilCable value 10}]
       trashhour 8
       trashproduced [{item Trash amount 2} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 5}]}
-    notif {}
-    prestige {start {value 5} end {value 10} days {value 14} penaltymoveout {value -8} penaltyeviction {value -16}}
+    prestige {start {value 5} end {value 10} penaltymoveout {value -8} penaltyeviction {value -16}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
+      size {x 6}
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
-    vfx {dx 150 dy 75}
-    selection {mode Residence}
-    reservations {}
-    sprite {atlas HDRes layouts [apartment-level-three-b]}
+    vfx {dx 150}
+    sprite {layouts [apartment-level-three-b]}
   }
 ]

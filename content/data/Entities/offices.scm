@@ -1,53 +1,98 @@
 ; Offices: space to let, and the firms that take it. The firms pay rent by the day; their staff work office hours.
 entities [
-  ; Office space to let, four cells wide: built bare, then let to a firm the player picks.
+  ; What every office space to let shares: built bare above ground, then let to a firm.
   {
-    ident {template office-small-empty}
+    ident {template space-office abstract #true}
     unit {
-      locname unitname.office.small.empty
       loccat unitcat.offices
-      locdesc unitdesc.office.small.empty
-      buildcost {value -3000}
     }
     emptyspace {type Office}
     notif {}
+    placement {
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+    }
+    selection {mode EmptySpace}
+    sprite {atlas HDCom}
+  }
+  ; What every firm shares: how it leaves and is evicted, its rubbish, its wear, office staff, and a room
+  ; four cells wide that breaks now and then. A firm states only what makes it itself.
+  {
+    ident {template tenant-office abstract #true}
+    unit {
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {basefee {value 200} rentpercent {value 100}}
+      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+    }
+    office {}
+    workplace {workertemplates [peep-worker-office]}
+    notif {}
+    prestige {days {value 14}}
     placement {
       size {x 4 y 1}
       insertinmap #true
       insertvfx #true
-      buildsite #true
-      buildhours 4
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [office-small-empty]}
+    vfx {dx 100 dy 75}
+    selection {mode Office}
+    sprite {atlas HDCom}
+  }
+  ; Firms of the first level: small stakes when they leave.
+  {
+    ident {template tenant-office-one parent tenant-office abstract #true}
+    prestige {penaltymoveout {value -2} penaltyeviction {value -4}}
+  }
+  ; Firms of the second level.
+  {
+    ident {template tenant-office-two parent tenant-office abstract #true}
+    prestige {penaltymoveout {value -3} penaltyeviction {value -6}}
+  }
+  ; Firms of the third level: the tower's standing rides on them.
+  {
+    ident {template tenant-office-three parent tenant-office abstract #true}
+    prestige {penaltymoveout {value -5} penaltyeviction {value -10}}
+  }
+  ; Office space to let, four cells wide: built bare, then let to a firm the player picks.
+  {
+    ident {template office-small-empty parent space-office}
+    unit {
+      locname unitname.office.small.empty
+      locdesc unitdesc.office.small.empty
+      buildcost {value -3000}
+    }
+    placement {
+      size {x 4 y 1}
+      buildhours 4
+    }
+    sprite {layouts [office-small-empty]}
   }
   ; Office space to let, six cells wide.
   {
-    ident {template office-large-empty}
+    ident {template office-large-empty parent space-office}
     unit {
       locname unitname.office.large.empty
-      loccat unitcat.offices
       locdesc unitdesc.office.large.empty
       buildcost {value -4500}
     }
-    emptyspace {type Office}
-    notif {}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 6
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [office-large-empty]}
+    sprite {layouts [office-large-empty]}
   }
   ; Bookkeepers: two clerks over their ledgers from eight to five. Quiet work, so noise
   ; drives them off; they want a lift close by.
   {
-    ident {template office-level-one-a}
+    ident {template office-level-one-a parent tenant-office-one}
     unit {
       locpattern #pattern-office-level-one-a
       loccat unitcat.office.bookkeepers
@@ -67,37 +112,18 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 8} {type UtilPhone value 4} {type UtilHVAC value 6}]
       trashhour 18
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.4 time {from 9 to 16} hourlycount 1}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 17}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-one-a]}
+    workplace {workers 2 workhours {from 8 to 17}}
+    prestige {start {value 1} end {value 3}}
+    sprite {layouts [office-level-one-a]}
   }
   ; Architects: two draughtsmen at their boards from nine to six. They pay more high up and
   ; in handsome surroundings, and cannot stand a smell.
   {
-    ident {template office-level-one-b}
+    ident {template office-level-one-b parent tenant-office-one}
     unit {
       locpattern #pattern-office-level-one-b
       loccat unitcat.office.architects
@@ -118,37 +144,18 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 6} {type UtilPhone value 3} {type UtilHVAC value 6}]
       trashhour 19
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.3 time {from 10 to 17} hourlycount 1}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 18}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-one-b]}
+    workplace {workers 2 workhours {from 9 to 18}}
+    prestige {start {value 1} end {value 3}}
+    sprite {layouts [office-level-one-b]}
   }
   ; An advertising agency: five staff and a meeting table. Higher floors and busy
   ; corridors fetch a better rent; clients come and go all day.
   {
-    ident {template office-level-one-c}
+    ident {template office-level-one-c parent tenant-office-one}
     unit {
       locpattern #pattern-office-level-one-c
       loccat unitcat.office.agency
@@ -168,37 +175,22 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilHVAC value 9}]
       trashhour 18
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.4 time {from 9 to 16} hourlycount 2}]
     }
-    office {}
-    workplace {workers 5 workertemplates [peep-worker-office] workhours {from 8 to 17}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    workplace {workers 5 workhours {from 8 to 17}}
+    prestige {start {value 2} end {value 5} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-one-c]}
+    vfx {dx 150}
+    sprite {layouts [office-level-one-c]}
   }
   ; A travel agent: a booking clerk and an adviser, and a stream of customers. Busy, low
   ; floors pay best; the height that other firms pay for only keeps its customers away.
   {
-    ident {template office-level-one-d}
+    ident {template office-level-one-d parent tenant-office-one}
     unit {
       locpattern #pattern-office-level-one-d
       loccat unitcat.office.travel
@@ -219,37 +211,18 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 5} {type UtilPhone value 6} {type UtilHVAC value 4}]
       trashhour 19
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.8 time {from 9 to 17} hourlycount 2}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 18}}
-    notif {}
-    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-one-d]}
+    workplace {workers 2 workhours {from 9 to 18}}
+    prestige {start {value 1} end {value 2}}
+    sprite {layouts [office-level-one-d]}
   }
   ; A software start-up: four coders, a server rack and late hours. It draws a lot of power and
   ; needs cable, shrugs at noise, and pays well for a view.
   {
-    ident {template office-level-one-e}
+    ident {template office-level-one-e parent tenant-office-one}
     unit {
       locpattern #pattern-office-level-one-e
       loccat unitcat.office.software
@@ -271,37 +244,24 @@ entities [
         {#type UtilitiesModifier type UtilCable value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 16} {type UtilPhone value 2} {type UtilCable value 6} {type UtilHVAC value 10}]
       trashhour 20
       trashproduced [{item Recycling amount 2} {item Trash amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.2 time {from 11 to 18} hourlycount 1}]
     }
-    office {}
-    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 10 to 19}}
-    notif {}
-    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
+    workplace {workers 4 workhours {from 10 to 19}}
+    prestige {start {value 2} end {value 4} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
+      size {x 6}
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-one-e]}
+    vfx {dx 150}
+    sprite {layouts [office-level-one-e]}
   }
   ; A law firm: two partners and a clerk from eight to six. It pays handsomely for height and
   ; fine surroundings, wants quiet and privacy, and takes a tower of some standing.
   {
-    ident {template office-level-two-a}
+    ident {template office-level-two-a parent tenant-office-two}
     unit {
       locpattern #pattern-office-level-two-a
       loccat unitcat.office.law
@@ -324,37 +284,22 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 10} {type UtilPhone value 10} {type UtilHVAC value 10}]
       trashhour 19
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 9 to 17} hourlycount 1}]
     }
-    office {}
-    workplace {workers 3 workertemplates [peep-worker-office] workhours {from 8 to 18}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    workplace {workers 3 workhours {from 8 to 18}}
+    prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-two-a]}
+    vfx {dx 150}
+    sprite {layouts [office-level-two-a]}
   }
   ; A doctor: a doctor and a nurse, and patients all day. Patients want the lift close and
   ; the practice low; it needs water, and quiet.
   {
-    ident {template office-level-two-b-doctor}
+    ident {template office-level-two-b-doctor parent tenant-office-two}
     unit {
       locpattern #pattern-office-level-two-b-doctor
       loccat unitcat.office.doctor
@@ -376,37 +321,19 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 8} {type UtilWater value 6} {type UtilPhone value 4} {type UtilHVAC value 6}]
       trashhour 19
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.9 time {from 8 to 17} hourlycount 2}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 8 to 18}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-two-b-doctor]}
+    workplace {workers 2 workhours {from 8 to 18}}
+    prestige {start {value 2} end {value 5}}
+    sprite {layouts [office-level-two-b-doctor]}
   }
   ; A dentist: a dentist and a nurse, and a drill the neighbours hear. It needs water and
   ; plenty of power, minds smells more than noise, and likes a lift close by.
   {
-    ident {template office-level-two-b-dentist}
+    ident {template office-level-two-b-dentist parent tenant-office-two}
     unit {
       locpattern #pattern-office-level-two-b-dentist
       loccat unitcat.office.dentist
@@ -428,38 +355,20 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 12} {type UtilWater value 8} {type UtilPhone value 3} {type UtilHVAC value 6}]
       trashhour 18
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.8 time {from 9 to 16} hourlycount 2}]
     }
-    office {}
     heatmap {produces [{type noiseHeatmap value 0.2}]}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-two-b-dentist]}
+    workplace {workers 2 workhours {from 9 to 17}}
+    prestige {start {value 2} end {value 5}}
+    sprite {layouts [office-level-two-b-dentist]}
   }
   ; A bank branch: two tellers and a manager from nine to five, and a queue of customers.
   ; It wants to be low and busy, close to a lift, and its customers notice smells and noise.
   {
-    ident {template office-level-two-c}
+    ident {template office-level-two-c parent tenant-office-two}
     unit {
       locpattern #pattern-office-level-two-c
       loccat unitcat.office.bank
@@ -481,37 +390,23 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 10} {type UtilPhone value 8} {type UtilHVAC value 8}]
       trashhour 18
       trashproduced [{item Recycling amount 3} {item Trash amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.9 time {from 9 to 16} hourlycount 3}]
     }
-    office {}
-    workplace {workers 3 workertemplates [peep-worker-office] workhours {from 9 to 17}}
-    notif {}
-    prestige {start {value 3} end {value 6} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+    workplace {workers 3 workhours {from 9 to 17}}
+    prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-two-c]}
+    vfx {dx 150}
+    sprite {layouts [office-level-two-c]}
   }
   ; A radio station: a presenter and a producer from seven to seven. It pays for height, for
   ; the signal, needs cable, and cannot broadcast beside noise or a crowded hall.
   {
-    ident {template office-level-two-d}
+    ident {template office-level-two-d parent tenant-office-two}
     unit {
       locpattern #pattern-office-level-two-d
       loccat unitcat.office.radio
@@ -533,37 +428,18 @@ entities [
         {#type UtilitiesModifier type UtilCable value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilCable value 8} {type UtilHVAC value 6}]
       trashhour 20
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.3 time {from 8 to 18} hourlycount 1}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 7 to 19}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 14} penaltymoveout {value -3} penaltyeviction {value -6}}
-    placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
-    }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-two-d]}
+    workplace {workers 2 workhours {from 7 to 19}}
+    prestige {start {value 2} end {value 5}}
+    sprite {layouts [office-level-two-d]}
   }
   ; A company headquarters: the board and its staff from eight to six. It pays a fortune for
   ; height and beauty, needs every line, will not sit low, and wants quiet and privacy.
   {
-    ident {template office-level-three-a}
+    ident {template office-level-three-a parent tenant-office-three}
     unit {
       locpattern #pattern-office-level-three-a
       loccat unitcat.office.headquarters
@@ -587,37 +463,23 @@ entities [
         {#type UtilitiesModifier type UtilCable value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 14} {type UtilPhone value 12} {type UtilCable value 6} {type UtilHVAC value 12}]
       trashhour 19
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.4 time {from 9 to 17} hourlycount 1}]
     }
-    office {}
-    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 18}}
-    notif {}
-    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    workplace {workers 4 workhours {from 8 to 18}}
+    prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
+      size {x 6}
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3}]
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-three-a]}
+    vfx {dx 150}
+    sprite {layouts [office-level-three-a]}
   }
   ; A trading floor: four traders from seven to five. It draws more power and lines than any
   ; other firm, wants the lift close, and shrugs at noise.
   {
-    ident {template office-level-three-b}
+    ident {template office-level-three-b parent tenant-office-three}
     unit {
       locpattern #pattern-office-level-three-b
       loccat unitcat.office.trading
@@ -640,37 +502,24 @@ entities [
         {#type UtilitiesModifier type UtilCable value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 20} {type UtilPhone value 14} {type UtilCable value 10} {type UtilHVAC value 14}]
       trashhour 18
       trashproduced [{item Recycling amount 3} {item Trash amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.3 time {from 9 to 16} hourlycount 1}]
     }
-    office {}
-    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 7 to 17}}
-    notif {}
-    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    workplace {workers 4 workhours {from 7 to 17}}
+    prestige {start {value 4} end {value 8}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
+      size {x 6}
       breakage {value 0.003}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-three-b]}
+    vfx {dx 150}
+    sprite {layouts [office-level-three-b]}
   }
   ; An executive suite: a financier and an assistant. Small, but it pays like a large firm
   ; for height and beauty, and nothing loud, smelly or crowded may come near it.
   {
-    ident {template office-level-three-c}
+    ident {template office-level-three-c parent tenant-office-three}
     unit {
       locpattern #pattern-office-level-three-c
       loccat unitcat.office.suite
@@ -693,37 +542,21 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 8} {type UtilPhone value 8} {type UtilHVAC value 10}]
       trashhour 18
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.3 time {from 10 to 16} hourlycount 1}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
-    notif {}
-    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    workplace {workers 2 workhours {from 9 to 17}}
+    prestige {start {value 4} end {value 8}}
     placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5}]
     }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-three-c]}
+    sprite {layouts [office-level-three-c]}
   }
   ; A research laboratory: four scientists from eight to six. It needs water and gas as well
   ; as power and air, gives off a chemical smell of its own, and wants quiet.
   {
-    ident {template office-level-three-d}
+    ident {template office-level-three-d parent tenant-office-three}
     unit {
       locpattern #pattern-office-level-three-d
       loccat unitcat.office.lab
@@ -746,38 +579,24 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 14} {type UtilWater value 8} {type UtilGas value 6} {type UtilPhone value 4} {type UtilHVAC value 14}]
       trashhour 19
       trashproduced [{item Trash amount 3} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.2 time {from 10 to 16} hourlycount 1}]
     }
-    office {}
     heatmap {produces [{type smellHeatmap value 0.3}]}
-    workplace {workers 4 workertemplates [peep-worker-office] workhours {from 8 to 18}}
-    notif {}
-    prestige {start {value 4} end {value 8} days {value 14} penaltymoveout {value -5} penaltyeviction {value -10}}
+    workplace {workers 4 workhours {from 8 to 18}}
+    prestige {start {value 4} end {value 8}}
     placement {
-      size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
+      size {x 6}
     }
-    vfx {dx 150 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-three-d]}
+    vfx {dx 150}
+    sprite {layouts [office-level-three-d]}
   }
   ; A consulate: the consul and a secretary, and callers from abroad. It wants to be high,
   ; handsome and close to a lift, and keeps away from crowds.
   {
-    ident {template office-level-three-e}
+    ident {template office-level-three-e parent tenant-office-three}
     unit {
       locpattern #pattern-office-level-three-e
       loccat unitcat.office.consulate
@@ -799,32 +618,15 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
       needutilities [{type UtilPower value 8} {type UtilPhone value 10} {type UtilHVAC value 8}]
       trashhour 18
-      trashproduced [{item Trash amount 2} {item Recycling amount 1 probability 0.5}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.6 time {from 10 to 16} hourlycount 1}]
     }
-    office {}
-    workplace {workers 2 workertemplates [peep-worker-office] workhours {from 9 to 17}}
-    notif {}
-    prestige {start {value 5} end {value 9} days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    workplace {workers 2 workhours {from 9 to 17}}
+    prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
-      size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4}]
     }
-    vfx {dx 100 dy 75}
-    selection {mode Office}
-    sprite {atlas HDCom layouts [office-level-three-e]}
+    sprite {layouts [office-level-three-e]}
   }
-
 ]

@@ -3,78 +3,98 @@
 ; prestige 4 in the grand six-cell space: a jeweller, a perfumery, an antiques dealer and a music shop.
 ; Shoppers come by bus, browse, pay at the till and go home.
 entities [
+  ; What every shop space shares: built bare, then let to a shopkeeper.
+  {
+    ident {template space-shop abstract #true}
+    unit {
+      loccat unitcat.shops
+    }
+    emptyspace {type Retail}
+    notif {}
+    placement {
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    selection {mode EmptySpace}
+    sprite {atlas HDCom}
+  }
+  ; What every shop shares: how it leaves and is evicted, its wear, its shop staff, a room that breaks now
+  ; and then, and its buzz. A shop states only what makes it itself.
+  {
+    ident {template tenant-shop abstract #true}
+    unit {
+      loccat unitcat.shops
+      moveout {threshold {value -0.2} dailyprob {value 0.3}}
+      evict {rentpercent {value 100}}
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.03
+    }
+    workplace {workertemplates [peep-worker-shop]}
+    service {servicetype Retail}
+    notif {}
+    prestige {days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    placement {
+      insertinmap #true
+      insertvfx #true
+      breakage {value 0.002}
+      repairhours 1
+      onremove Evict
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
+    selection {mode Retail}
+    sprite {atlas HDCom}
+  }
   ; Shop space to let, three cells wide.
   {
-    ident {template shop-small-empty}
+    ident {template shop-small-empty parent space-shop}
     unit {
       locname unitname.shop.small.empty
-      loccat unitcat.shops
       locdesc unitdesc.shop.small.empty
       buildcost {value -2500}
     }
-    emptyspace {type Retail}
-    notif {}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 3
-      reqs [{#type LotBoundariesRequirement}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [shop-small-empty]}
+    sprite {layouts [shop-small-empty]}
   }
   ; Shop space to let, four cells wide.
   {
-    ident {template shop-large-empty}
+    ident {template shop-large-empty parent space-shop}
     unit {
       locname unitname.shop.large.empty
-      loccat unitcat.shops
       locdesc unitdesc.shop.large.empty
       buildcost {value -3500}
     }
-    emptyspace {type Retail}
-    notif {}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 4
-      reqs [{#type LotBoundariesRequirement}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [shop-large-empty]}
+    sprite {layouts [shop-large-empty]}
   }
   ; Shop space to let, six cells wide, for the grand shops.
   {
-    ident {template shop-grand-empty}
+    ident {template shop-grand-empty parent space-shop}
     unit {
       locname unitname.shop.grand.empty
-      loccat unitcat.shops
       locdesc unitdesc.shop.grand.empty
       buildcost {value -6000}
     }
-    emptyspace {type Retail}
-    notif {}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 6
-      reqs [{#type LotBoundariesRequirement}]
     }
-    selection {mode EmptySpace}
-    sprite {atlas HDCom layouts [shop-grand-empty]}
+    sprite {layouts [shop-grand-empty]}
   }
   ; A clothes boutique with one shop assistant. Likes busy streets and a pretty floor; smells cling to the clothes.
   {
-    ident {template retail-level-one-a}
+    ident {template retail-level-one-a parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-one-a
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-one-a
       tags [retail retail-boutique]
       buildcost {value -500}
@@ -92,40 +112,26 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 120} rentpercent {value 100}}
+      evict {basefee {value 120}}
       needutilities [{type UtilPower value 6}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
     }
-    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 9 to 21}}
-    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 15 to 45 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 1 workhours {from 9 to 21}}
+    service {seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 15 to 45 passes 2}}
+    prestige {start {value 1} end {value 3}}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 75 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-one-a]}
+    sprite {layouts [retail-level-one-a]}
   }
   ; A grocer with a checkout by the door and two staff. Shoppers carry bags, so the walk to the lift counts.
   {
-    ident {template retail-level-one-b}
+    ident {template retail-level-one-b parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-one-b
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-one-b
       tags [retail retail-store]
       buildcost {value -700}
@@ -143,40 +149,26 @@ entities [
         {#type UtilitiesModifier type UtilPower value -0.5}
         {#type UtilitiesModifier type UtilWater value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 150} rentpercent {value 100}}
+      evict {basefee {value 150}}
       needutilities [{type UtilPower value 8} {type UtilWater value 4}]
       trashhour 20
       trashproduced [{item Trash amount 2} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 9 to 20} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 8 to 21}}
-    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.3 servicerevs {from 8 to 24 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 8 to 21}}
+    service {seatcapacity 3 linecapacity 6 servicehours 0.3 servicerevs {from 8 to 24 passes 2}}
+    prestige {start {value 1} end {value 4}}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 100 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-one-b]}
+    sprite {layouts [retail-level-one-b]}
   }
   ; A bookshop with one bookseller. Readers linger, want quiet and clean air, and do not mind the climb.
   {
-    ident {template retail-level-one-c}
+    ident {template retail-level-one-c parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-one-c
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-one-c
       tags [retail retail-books]
       buildcost {value -450}
@@ -194,41 +186,27 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 100} rentpercent {value 100}}
+      evict {basefee {value 100}}
       needutilities [{type UtilPower value 4}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 19} hourlycount 2}]
     }
-    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 9 to 19}}
-    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.7 servicerevs {from 10 to 30 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 1 workhours {from 9 to 19}}
+    service {seatcapacity 4 linecapacity 4 servicehours 0.7 servicerevs {from 10 to 30 passes 2}}
+    prestige {start {value 1} end {value 3}}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 75 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-one-c]}
+    sprite {layouts [retail-level-one-c]}
   }
   ; A hardware store with two staff. Heavy tins and timber: it pays best low down and close to a lift, and noise
   ; is no bother.
   {
-    ident {template retail-level-one-d}
+    ident {template retail-level-one-d parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-one-d
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-one-d
       tags [retail retail-hardware]
       buildcost {value -650}
@@ -245,42 +223,28 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 140} rentpercent {value 100}}
+      evict {basefee {value 140}}
       needutilities [{type UtilPower value 6}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 8 to 18} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 8 to 18}}
-    service {servicetype Retail seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 8 to 18}}
+    service {seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
+    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 100 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-one-d]}
+    sprite {layouts [retail-level-one-d]}
   }
   ; A florist with one florist. Needs water for the buckets, thrives among pretty things, wilts near smells, and
   ; makes its corner of the floor prettier.
   {
-    ident {template retail-level-one-e-flowers}
+    ident {template retail-level-one-e-flowers parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-one-e-flowers
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-one-e-flowers
       tags [retail retail-florist]
       buildcost {value -400}
@@ -299,41 +263,27 @@ entities [
         {#type UtilitiesModifier type UtilPower value -0.5}
         {#type UtilitiesModifier type UtilWater value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 90} rentpercent {value 100}}
+      evict {basefee {value 90}}
       needutilities [{type UtilPower value 3} {type UtilWater value 4}]
       trashhour 20
       trashproduced [{item Trash amount 2} {item Recycling amount 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 9 to 18} hourlycount 2}]
     }
-    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 8 to 18}}
-    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 8 to 28 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 3} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 1 workhours {from 8 to 18}}
+    service {seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 8 to 28 passes 2}}
+    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 75 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-one-e-flowers]}
+    sprite {layouts [retail-level-one-e-flowers]}
   }
   ; A bottle shop with one shopkeeper, open late. It lives on passing trade and shrugs at noise.
   {
-    ident {template retail-level-one-e-bottle}
+    ident {template retail-level-one-e-bottle parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-one-e-bottle
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-one-e-bottle
       tags [retail retail-bottle]
       buildcost {value -550}
@@ -350,40 +300,26 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 130} rentpercent {value 100}}
+      evict {basefee {value 130}}
       needutilities [{type UtilPower value 6}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 12 to 22} hourlycount 2}]
     }
-    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 11 to 23}}
-    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 15 to 50 passes 2}}
-    notif {}
-    prestige {start {value 1} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 1 workhours {from 11 to 23}}
+    service {seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 15 to 50 passes 2}}
+    prestige {start {value 1} end {value 4}}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 75 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-one-e-bottle]}
+    sprite {layouts [retail-level-one-e-bottle]}
   }
   ; An electronics shop with two staff. It needs power and a phone line, wants the lift near and the floor clean.
   {
-    ident {template retail-level-two-a}
+    ident {template retail-level-two-a parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-two-a
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-two-a
       tags [retail retail-electronics]
       buildcost {value -1200}
@@ -401,40 +337,26 @@ entities [
         {#type UtilitiesModifier type UtilPower value -0.5}
         {#type UtilitiesModifier type UtilPhone value -0.4}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 200} rentpercent {value 100}}
+      evict {basefee {value 200}}
       needutilities [{type UtilPower value 10} {type UtilPhone value 2}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
-    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 10 to 21}}
+    service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
+    prestige {start {value 2} end {value 5}}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 100 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-two-a]}
+    sprite {layouts [retail-level-two-a]}
   }
   ; A toy shop with two staff. Families come in crowds, so it is loud itself, yet parents shun smells and ugliness.
   {
-    ident {template retail-level-two-b}
+    ident {template retail-level-two-b parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-two-b
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-two-b
       tags [retail retail-toys]
       buildcost {value -1000}
@@ -452,42 +374,28 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 170} rentpercent {value 100}}
+      evict {basefee {value 170}}
       needutilities [{type UtilPower value 6}]
       trashhour 20
       trashproduced [{item Trash amount 2} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 9 to 19} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 9 to 19}}
-    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 9 to 19}}
+    service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
+    prestige {start {value 2} end {value 5}}
     heatmap {produces [{type noiseHeatmap value 0.15}]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 100 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-two-b]}
+    sprite {layouts [retail-level-two-b]}
   }
   ; A shoe shop with one assistant. Shoppers try on pair after pair: it wants a pretty floor, fresh air and the lift
   ; close.
   {
-    ident {template retail-level-two-c-shoes}
+    ident {template retail-level-two-c-shoes parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-two-c-shoes
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-two-c-shoes
       tags [retail retail-shoes]
       buildcost {value -900}
@@ -505,41 +413,27 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 160} rentpercent {value 100}}
+      evict {basefee {value 160}}
       needutilities [{type UtilPower value 6}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
     }
-    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
-    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.6 servicerevs {from 25 to 70 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 4} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 1 workhours {from 10 to 20}}
+    service {seatcapacity 3 linecapacity 4 servicehours 0.6 servicerevs {from 25 to 70 passes 2}}
+    prestige {start {value 2} end {value 4}}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 75 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-two-c-shoes]}
+    sprite {layouts [retail-level-two-c-shoes]}
   }
   ; A leather goods shop with one assistant. The most particular of its level: beauty matters most, noise and
   ; smells drive it off, and it pays more the higher it sits.
   {
-    ident {template retail-level-two-c-purses}
+    ident {template retail-level-two-c-purses parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-two-c-purses
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-two-c-purses
       tags [retail retail-purses]
       buildcost {value -1100}
@@ -557,41 +451,27 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 180} rentpercent {value 100}}
+      evict {basefee {value 180}}
       needutilities [{type UtilPower value 6}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
     }
-    workplace {workers 1 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
-    service {servicetype Retail seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 35 to 100 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 1 workhours {from 10 to 20}}
+    service {seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 35 to 100 passes 2}}
+    prestige {start {value 2} end {value 5}}
     placement {
       size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 75 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-two-c-purses]}
+    sprite {layouts [retail-level-two-c-purses]}
   }
   ; A sports shop with two staff. Bikes and rowing machines are heavy: it pays best low down, near a lift and on a
   ; busy floor, and noise is no bother.
   {
-    ident {template retail-level-two-d}
+    ident {template retail-level-two-d parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-two-d
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-two-d
       tags [retail retail-sports]
       buildcost {value -1100}
@@ -608,41 +488,27 @@ entities [
         {#type TrashDeliveryModifier type Recycling value -0.1}
         {#type UtilitiesModifier type UtilPower value -0.5}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 180} rentpercent {value 100}}
+      evict {basefee {value 180}}
       needutilities [{type UtilPower value 8}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 9 to 20} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 9 to 20}}
-    service {servicetype Retail seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
-    notif {}
-    prestige {start {value 2} end {value 5} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 9 to 20}}
+    service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
+    prestige {start {value 2} end {value 5}}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 100 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-two-d]}
+    sprite {layouts [retail-level-two-d]}
   }
   ; A jeweller with two staff, the richest shop of all and the hardest to please: it needs power, a phone line for
   ; the alarm and air for the cases, wants beauty above all and the lift close, flees noise, and pays more higher up.
   {
-    ident {template retail-level-three-a}
+    ident {template retail-level-three-a parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-three-a
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-three-a
       tags [retail retail-jeweller]
       buildcost {value -3000}
@@ -663,41 +529,27 @@ entities [
         {#type UtilitiesModifier type UtilPhone value -0.4}
         {#type UtilitiesModifier type UtilHVAC value -0.4}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 400} rentpercent {value 100}}
+      evict {basefee {value 400}}
       needutilities [{type UtilPower value 10} {type UtilPhone value 3} {type UtilHVAC value 4}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 20}}
-    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
-    notif {}
-    prestige {start {value 4} end {value 8} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 10 to 20}}
+    service {seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
+    prestige {start {value 4} end {value 8}}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 150 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-three-a]}
+    sprite {layouts [retail-level-three-a]}
   }
   ; A perfumery with two staff. Its scent carries into the corridor; it needs air and water, wants beauty and busy
   ; feet, and cannot bear other smells.
   {
-    ident {template retail-level-three-b}
+    ident {template retail-level-three-b parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-three-b
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-three-b
       tags [retail retail-perfumery]
       buildcost {value -2600}
@@ -717,42 +569,28 @@ entities [
         {#type UtilitiesModifier type UtilWater value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.4}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 340} rentpercent {value 100}}
+      evict {basefee {value 340}}
       needutilities [{type UtilPower value 8} {type UtilWater value 3} {type UtilHVAC value 4}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
-    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 60 to 180 passes 2}}
-    notif {}
-    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 10 to 21}}
+    service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 60 to 180 passes 2}}
+    prestige {start {value 4} end {value 7}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 150 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-three-b]}
+    sprite {layouts [retail-level-three-b]}
   }
   ; An antiques dealer with two staff. Collectors come few and stay long: it wants quiet and beauty, not crowds, air for
   ; the old wood, and pays more higher up.
   {
-    ident {template retail-level-three-c}
+    ident {template retail-level-three-c parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-three-c
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-three-c
       tags [retail retail-antiques]
       buildcost {value -2400}
@@ -771,41 +609,27 @@ entities [
         {#type UtilitiesModifier type UtilPower value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.4}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 320} rentpercent {value 100}}
+      evict {basefee {value 320}}
       needutilities [{type UtilPower value 6} {type UtilHVAC value 3}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 11 to 19} hourlycount 2}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 11 to 19}}
-    service {servicetype Retail seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
-    notif {}
-    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 11 to 19}}
+    service {seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
+    prestige {start {value 4} end {value 7}}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 150 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-three-c]}
+    sprite {layouts [retail-level-three-c]}
   }
   ; A music shop with two staff. Someone is always trying the piano, so it is loud itself and minds no noise; it wants
   ; a busy floor, the lift close for the pianos, and air for the instruments.
   {
-    ident {template retail-level-three-d}
+    ident {template retail-level-three-d parent tenant-shop}
     unit {
       locpattern #pattern-retail-level-three-d
-      loccat unitcat.shops
       locdesc unitdesc.retail-level-three-d
       tags [retail retail-music]
       buildcost {value -2200}
@@ -824,33 +648,20 @@ entities [
         {#type UtilitiesModifier type UtilPower value -0.5}
         {#type UtilitiesModifier type UtilHVAC value -0.4}
       ]}
-      moveout {threshold {value -0.2} dailyprob {value 0.3}}
-      evict {basefee {value 300} rentpercent {value 100}}
+      evict {basefee {value 300}}
       needutilities [{type UtilPower value 10} {type UtilHVAC value 3}]
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.03
       visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
     }
-    workplace {workers 2 workertemplates [peep-worker-shop] workhours {from 10 to 21}}
-    service {servicetype Retail seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}
-    notif {}
-    prestige {start {value 4} end {value 7} days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    workplace {workers 2 workhours {from 10 to 21}}
+    service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}
+    prestige {start {value 4} end {value 7}}
     heatmap {produces [{type noiseHeatmap value 0.25}]}
     placement {
       size {x 6 y 1}
-      insertinmap #true
-      insertvfx #true
-      breakage {value 0.002}
-      repairhours 1
-      onremove Evict
-      reqs [{#type LotBoundariesRequirement}]
     }
     vfx {dx 150 dy 75}
-    tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
-    selection {mode Retail}
-    sprite {atlas HDCom layouts [retail-level-three-d]}
+    sprite {layouts [retail-level-three-d]}
   }
 ]

@@ -9,7 +9,7 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.support.construction
       buildcost {value -12000}
-      opx {value -300}
+      opx {value -300 mods [{#type ConsultantUpgradeModifier id cons-c-3 multiplier 0.75}]}
     }
     placement {
       size {x 8 y 1}
@@ -44,7 +44,7 @@ entities [
       loccat unitcat.support
       locdesc unitdesc.support.maintenance
       buildcost {value -9000}
-      opx {value -250}
+      opx {value -250 mods [{#type ConsultantUpgradeModifier id cons-c-3 multiplier 0.75}]}
     }
     placement {
       size {x 6 y 1}
@@ -57,7 +57,9 @@ entities [
       reqs [{#type LotBoundariesRequirement}]
     }
     service {servicetype Service}
-    workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}}
+    ; The facilities manager's extra mechanic adds a handyman.
+    workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}
+               extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-2 delta 1}]}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
   }

@@ -4,7 +4,7 @@
 ; floor above its left-hand one, a little quicker than climbing.
 entities [
   {
-    ident {template elevator-standard}
+    ident {template path-elevator}
     unit {
       locname unitname.path.elevator
       loccat unitcat.transport
@@ -28,7 +28,23 @@ entities [
     vfx {dx 50 dy 75}
     heatmap {produces [{type elevatorHeatmap value 1}]}
     selection {mode Infrastructure}
-    sprite {atlas HDServices layouts [elevator-standard]}
+    sprite {atlas HDServices layouts [path-elevator]}
+  }
+  ; The wide lift rides faster and is the cheapest way up for anyone choosing a route, but costs twice as much and
+  ; grows only from the ground floor up (or down), so it cannot start on a floor of its own.
+  {
+    ident {template path-elevator-wide parent path-elevator}
+    unit {
+      locname unitname.path.elevator.wide
+      locdesc unitdesc.path.elevator.wide
+      buildcost {value -5000 mods [{#type FloorHeightModifier x [-6 0 40] y [-1000 0 -3000]}]}
+      opx {value -18}
+    }
+    path {vcost 0.55 vspeed 4.5 stacking ElevatorFromGroundFloor}
+    placement {size {x 3 y 1} buildhours 3}
+    vfx {dx 75 dy 75}
+    heatmap {produces [{type elevatorHeatmap value 1.5}]}
+    sprite {layouts [path-elevator-wide]}
   }
   ; Only the tower's staff, builders and couriers ride the goods lift.
   {

@@ -3,17 +3,17 @@
 ; lobby into the hall below, clear of the heads of people walking under them. Paintings hang at eye height on the wall.
 ; A decoration is set in place at once, so its construction look is the piece itself.
 layouts {
-  deco-planter-box {
-    construction [{img deco-planter-box layer Deco dx 3 dy 12}]
-    open [{img deco-planter-box layer Deco dx 3 dy 12}]
+  deco-plaza-double-hedge {
+    construction [{img deco-plaza-double-hedge layer Deco dx 3 dy 12}]
+    open [{img deco-plaza-double-hedge layer Deco dx 3 dy 12}]
   }
-  deco-planter-tree {
-    construction [{img deco-planter-tree layer Deco dx 3 dy 12}]
-    open [{img deco-planter-tree layer Deco dx 3 dy 12}]
+  deco-plaza-tree-medium {
+    construction [{img deco-plaza-tree-medium layer Deco dx 3 dy 12}]
+    open [{img deco-plaza-tree-medium layer Deco dx 3 dy 12}]
   }
-  deco-bench-park {
-    construction [{img deco-bench-park layer Deco dx 2 dy 12}]
-    open [{img deco-bench-park layer Deco dx 2 dy 12}]
+  deco-plaza-bench-double {
+    construction [{img deco-plaza-bench-double layer Deco dx 2 dy 12}]
+    open [{img deco-plaza-bench-double layer Deco dx 2 dy 12}]
   }
   deco-lamp-post {
     construction [{img deco-lamp-post layer Deco dx 5 dy 12}]
@@ -31,33 +31,33 @@ layouts {
     construction [{img deco-flower-cart layer Deco dx 0 dy 12}]
     open [{img deco-flower-cart layer Deco dx 0 dy 12}]
   }
-  deco-sofa-lounge {
-    construction [{img deco-sofa-lounge layer Deco dx 4 dy 12}]
-    open [{img deco-sofa-lounge layer Deco dx 4 dy 12}]
+  deco-seating-green {
+    construction [{img deco-seating-green layer Deco dx 4 dy 12}]
+    open [{img deco-seating-green layer Deco dx 4 dy 12}]
   }
-  deco-armchair-reading {
-    construction [{img deco-armchair-reading layer Deco dx 1 dy 12}]
-    open [{img deco-armchair-reading layer Deco dx 1 dy 12}]
+  deco-seating-orange {
+    construction [{img deco-seating-orange layer Deco dx 1 dy 12}]
+    open [{img deco-seating-orange layer Deco dx 1 dy 12}]
   }
-  deco-bench-gallery {
-    construction [{img deco-bench-gallery layer Deco dx 2 dy 12}]
-    open [{img deco-bench-gallery layer Deco dx 2 dy 12}]
+  deco-seating-blue {
+    construction [{img deco-seating-blue layer Deco dx 2 dy 12}]
+    open [{img deco-seating-blue layer Deco dx 2 dy 12}]
   }
   deco-cafe-set {
     construction [{img deco-cafe-set layer Deco dx 1 dy 12}]
     open [{img deco-cafe-set layer Deco dx 1 dy 12}]
   }
-  deco-painting-harbour {
-    construction [{img deco-painting-harbour layer Deco dx 3 dy 82}]
-    open [{img deco-painting-harbour layer Deco dx 3 dy 82}]
+  painting-medium-one {
+    construction [{img painting-medium-one layer Deco dx 3 dy 82}]
+    open [{img painting-medium-one layer Deco dx 3 dy 82}]
   }
-  deco-painting-abstract {
-    construction [{img deco-painting-abstract layer Deco dx 8 dy 74}]
-    open [{img deco-painting-abstract layer Deco dx 8 dy 74}]
+  painting-medium-two {
+    construction [{img painting-medium-two layer Deco dx 8 dy 74}]
+    open [{img painting-medium-two layer Deco dx 8 dy 74}]
   }
-  deco-painting-portrait {
-    construction [{img deco-painting-portrait layer Deco dx 9 dy 80}]
-    open [{img deco-painting-portrait layer Deco dx 9 dy 80}]
+  painting-medium-three {
+    construction [{img painting-medium-three layer Deco dx 9 dy 80}]
+    open [{img painting-medium-three layer Deco dx 9 dy 80}]
   }
   deco-painting-triptych {
     construction [{img deco-painting-triptych layer Deco dx 3 dy 80}]
@@ -67,13 +67,13 @@ layouts {
     construction [{img deco-tapestry layer Deco dx 7 dy 58}]
     open [{img deco-tapestry layer Deco dx 7 dy 58}]
   }
-  deco-sculpture-bust {
-    construction [{img deco-sculpture-bust layer Deco dx 10 dy 12}]
-    open [{img deco-sculpture-bust layer Deco dx 10 dy 12}]
+  sculpture-medium-one {
+    construction [{img sculpture-medium-one layer Deco dx 10 dy 12}]
+    open [{img sculpture-medium-one layer Deco dx 10 dy 12}]
   }
-  deco-sculpture-ribbon {
-    construction [{img deco-sculpture-ribbon layer Deco dx 3 dy 12}]
-    open [{img deco-sculpture-ribbon layer Deco dx 3 dy 12}]
+  sculpture-medium-two {
+    construction [{img sculpture-medium-two layer Deco dx 3 dy 12}]
+    open [{img sculpture-medium-two layer Deco dx 3 dy 12}]
   }
   deco-sculpture-stones {
     construction [{img deco-sculpture-stones layer Deco dx 8 dy 12}]
@@ -110,5 +110,21 @@ layouts {
   deco-garden-hanging {
     construction [{img deco-garden-hanging layer Deco dx 1 dy -22}]
     open [{img deco-garden-hanging layer Deco dx 1 dy -22}]
+  }
+  statue-outdoor-one {
+    construction [{img statue-outdoor-one layer Deco dx 5 dy 12}]
+    open [{img statue-outdoor-one layer Deco dx 5 dy 12}]
+  }
+  deco-furniture-cabinet-darkbrown {
+    construction [{img deco-furniture-cabinet-darkbrown layer Deco dx 5 dy 12}]
+    open [{img deco-furniture-cabinet-darkbrown layer Deco dx 5 dy 12}]
+  }
+  deco-furniture-cabinet-lightbrown {
+    construction [{img deco-furniture-cabinet-lightbrown layer Deco dx 3 dy 12}]
+    open [{img deco-furniture-cabinet-lightbrown layer Deco dx 3 dy 12}]
+  }
+  deco-furniture-cabinet-twodrawers {
+    construction [{img deco-furniture-cabinet-twodrawers layer Deco dx 5 dy 12}]
+    open [{img deco-furniture-cabinet-twodrawers layer Deco dx 5 dy 12}]
   }
 }

@@ -3,7 +3,7 @@
 layouts {
   ; A lift landing, two cells wide and one floor high, the same on every floor of the shaft. Open
   ; shows the empty shaft through the doorway; closed shuts the doors over it.
-  elevator-standard {
+  path-elevator {
     construction [
       {img scaffold-bay atlas HDServices layer Wallpaper}
       {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
@@ -28,6 +28,36 @@ layouts {
       {dx 50 dy 0 anim PeepWorkF tasktype TaskRepair}
       {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskRenovate}
       {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype None}
+    ]
+  }
+  ; The wide lift's landing, three cells wide: a broad doorway in a wooden frame on a panelled wall, lit by two
+  ; sconces.
+  path-elevator-wide {
+    construction [
+      {img scaffold-bay atlas HDServices layer Wallpaper}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 50}
+      {img scaffold-bay atlas HDServices layer Wallpaper dx 100}
+    ]
+    open [
+      {img elevator-wide-landing layer Wallpaper}
+    ]
+    closed [
+      {img elevator-wide-landing layer Wallpaper}
+      {img elevator-wide-doors layer Deco dx 43 dy 12}
+    ]
+    broken [
+      {img elevator-wide-landing layer Wallpaper}
+      {img elevator-wide-doors layer Deco dx 43 dy 12}
+      {img elevator-tape layer Foreground dx 41 dy 40}
+      {img broken-smoke atlas HDServices layer Foreground dx 81 dy 110}
+      {img broken-sparks atlas HDServices layer Foreground dx 93 dy 120 framecount 4 fps 6}
+    ]
+    serviceanchors [
+      {dx 75 dy 0 plusorminus 50 anim PeepDoTask tasktype TaskBuild}
+      {dx 75 dy 0 plusorminus 50 anim PeepDoTask tasktype TaskRemove}
+      {dx 75 dy 0 anim PeepWorkF tasktype TaskRepair}
+      {dx 75 dy 0 plusorminus 50 anim PeepDoTask tasktype TaskRenovate}
+      {dx 75 dy 0 plusorminus 50 anim PeepDoTask tasktype None}
     ]
   }
   ; A goods lift landing with wider doors and hazard marks, two cells wide, one floor high.

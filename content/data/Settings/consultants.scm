@@ -1,7 +1,15 @@
-; The consultants and what they sell for Favors. Each price grows from the last one paid, so the order the player
-; buys in matters more than any single multiplier. The leasing agent helps with tenants, the city planner with the lot
-; (the first and fourth of her upgrades raise its limits), the facilities manager with the staff (his fourth and fifth
-; halve the time of building and of service work).
+; The consultants and what they sell for Favors. Each price grows from the last one paid, so the order the player buys
+; in matters more than any single multiplier: a cheap upgrade (0.8) also lowers the next price, a dear one (1.25)
+; raises it; across each consultant's five the multipliers cancel out. What an upgrade does is written where the
+; figure it changes lives, as a modifier that names it:
+; - the leasing agent: the adverts' waiting time, candidates and daily newcomers (economy.scm moveins), the homes'
+;   wait lists (people.scm) and the length of a Buzz campaign (progression.scm);
+; - the city planner: the lot's height and floor-space caps (the two actions), renovation costs and the number of
+;   loans at a time (economy.scm), the length of the homes' wait lists (people.scm);
+; - the facilities manager: the custodians' docks (economy.scm), the handymen and the running costs of the
+;   construction and maintenance offices (Entities/support.scm); his fourth and fifth halve the work time of
+;   building tasks (building, removal, renovation, repair and trash) and of service rounds, which the support task
+;   manager asks of them by id.
 economy {
   consultants [
     {
@@ -11,11 +19,17 @@ economy {
       locoffice cons.a.office
       imagename consultant-leasing
       upgrades [
-        {id cons-a-1 locname cons.a.1 locdesc cons.a.1.desc costmultiplier {value 1} imagename upgrade-leasing-1}
-        {id cons-a-2 locname cons.a.2 locdesc cons.a.2.desc costmultiplier {value 1.2} imagename upgrade-leasing-2
+        {id cons-a-1 locname cons.a.1 locdesc cons.a.1.desc costmultiplier {value 0.8} imagename upgrade-leasing-1}
+        {id cons-a-2 locname cons.a.2 locdesc cons.a.2.desc costmultiplier {value 0.8} imagename upgrade-leasing-2
          visreqs [{#type PrestigeRequirement value 1}]}
-        {id cons-a-3 locname cons.a.3 locdesc cons.a.3.desc costmultiplier {value 1.5} imagename upgrade-leasing-3
+        {id cons-a-3 locname cons.a.3 locdesc cons.a.3.desc costmultiplier {value 1} imagename upgrade-leasing-3
          visreqs [{#type PrestigeRequirement value 2}]}
+        {id cons-a-4 locname cons.a.4 locdesc cons.a.4.desc costmultiplier {value 1.25} imagename upgrade-leasing-4
+         visreqs [{#type PrestigeRequirement value 3}]
+         reqs [{#type ConsultantUpgradeRequirement id cons-a-2}]}
+        {id cons-a-5 locname cons.a.5 locdesc cons.a.5.desc costmultiplier {value 1.25} imagename upgrade-leasing-5
+         visreqs [{#type PrestigeRequirement value 4}]
+         reqs [{#type GoldenAges id buzz-business-fair}]}
       ]
     }
     {
@@ -31,11 +45,11 @@ economy {
           locdesc cons.b.1.desc
           mouseover cons.b.1.specialmouseover
           action civic-unlock-height-cap
-          costmultiplier {value 1.5}
+          costmultiplier {value 1.25}
           imagename upgrade-civic-height
         }
-        {id cons-b-2 locname cons.b.2 locdesc cons.b.2.desc costmultiplier {value 1} imagename upgrade-civic-2}
-        {id cons-b-3 locname cons.b.3 locdesc cons.b.3.desc costmultiplier {value 1.2} imagename upgrade-civic-3
+        {id cons-b-2 locname cons.b.2 locdesc cons.b.2.desc costmultiplier {value 0.8} imagename upgrade-civic-2}
+        {id cons-b-3 locname cons.b.3 locdesc cons.b.3.desc costmultiplier {value 1} imagename upgrade-civic-3
          visreqs [{#type PrestigeRequirement value 2}]}
         {
           id cons-b-4
@@ -43,9 +57,12 @@ economy {
           locdesc cons.b.4.desc
           mouseover cons.b.4.specialmouseover
           action civic-unlock-floor-space
-          costmultiplier {value 1}
+          costmultiplier {value 1.25}
           imagename upgrade-civic-floorspace
         }
+        {id cons-b-5 locname cons.b.5 locdesc cons.b.5.desc costmultiplier {value 0.8} imagename upgrade-civic-5
+         visreqs [{#type PrestigeRequirement value 3}]
+         reqs [{#type ScoreRequirement name culture minscore 2}]}
       ]
     }
     {
@@ -55,13 +72,14 @@ economy {
       locoffice cons.c.office
       imagename consultant-facilities
       upgrades [
-        {id cons-c-1 locname cons.c.1 locdesc cons.c.1.desc costmultiplier {value 1} imagename upgrade-facilities-1}
-        {id cons-c-2 locname cons.c.2 locdesc cons.c.2.desc costmultiplier {value 1} imagename upgrade-facilities-2}
-        {id cons-c-3 locname cons.c.3 locdesc cons.c.3.desc costmultiplier {value 1.2} imagename upgrade-facilities-3
+        {id cons-c-1 locname cons.c.1 locdesc cons.c.1.desc costmultiplier {value 0.8} imagename upgrade-facilities-1}
+        {id cons-c-2 locname cons.c.2 locdesc cons.c.2.desc costmultiplier {value 0.8} imagename upgrade-facilities-2}
+        {id cons-c-3 locname cons.c.3 locdesc cons.c.3.desc costmultiplier {value 1} imagename upgrade-facilities-3
          visreqs [{#type PrestigeRequirement value 1}]}
-        {id cons-c-4 locname cons.c.4 locdesc cons.c.4.desc costmultiplier {value 1.5} imagename upgrade-facilities-4}
-        {id cons-c-5 locname cons.c.5 locdesc cons.c.5.desc costmultiplier {value 1.5} imagename upgrade-facilities-5
-         visreqs [{#type PrestigeRequirement value 2}]}
+        {id cons-c-4 locname cons.c.4 locdesc cons.c.4.desc costmultiplier {value 1.25} imagename upgrade-facilities-4}
+        {id cons-c-5 locname cons.c.5 locdesc cons.c.5.desc costmultiplier {value 1.25} imagename upgrade-facilities-5
+         visreqs [{#type PrestigeRequirement value 2}]
+         reqs [{#type ConsultantUpgradeRequirement id cons-c-4}]}
       ]
     }
   ]

@@ -2,19 +2,29 @@
 ; eight in the morning, so the first day begins with the builders at work.
 economy {
   startingHour 8
-  renovateTileCost {value -40}
-  broomClosetGrimeDelta {value -0.02}
+  renovateTileCost {value -40 mods [{#type ConsultantUpgradeModifier id cons-b-2 multiplier 0.5}]}
+  broomClosetGrimeDelta {value -0.02 mods [{#type ConsultantUpgradeModifier id cons-c-1 multiplier 2}]}
   econMaxChangePerDay {value 0.1}
   econCheckDelayDays {value 5}
   relocation {reqs []}
-  maxactiveloans {value 2}
-  favors {firstcost {value 10} costmultiplier {value 1.35}}
+  maxactiveloans {value 2 mods [{#type ConsultantUpgradeModifier id cons-b-3 delta 1}]}
+  ; The consultants' office earns 20 Favors a day; with each price a tenth over the last, one office pays for every
+  ; upgrade in eight to ten weeks when the cheap ones come first, and in twice that when the dear ones do.
+  favors {firstcost {value 30} costmultiplier {value 1.1}}
   ; Tenants for empty space. Each kind of space, by type and size, advertises for the entries' tags; an ad's cost
-  ; is booked when it starts. Apartments offer every fitting template at once instead.
+  ; is booked when it starts. The leasing agent's upgrades and the Buzz campaigns of each category shorten the wait,
+  ; add candidates and bring new ones on more days. Apartments offer every fitting template at once instead.
   moveins [
     {
       id office-4 type Office size {x 4 y 1}
-      waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
+      waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}]}
+      dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-business-expo multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-business-breakfast delta 2}]}
+      maxresults {value 4 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-business-breakfast delta 2}]}
       entries [
         {id office-startups locname moveins.office.startup tags [office-startup] cost {value -60}}
         {id office-agencies locname moveins.office.agency tags [office-agency] cost {value -150}}
@@ -28,7 +38,14 @@ economy {
     }
     {
       id office-6 type Office size {x 6 y 1}
-      waithours {value 6} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 4}
+      waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}]}
+      dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-business-expo multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-business-breakfast delta 2}]}
+      maxresults {value 4 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-business-breakfast delta 2}]}
       entries [
         {id office-large-agencies locname moveins.office.agency tags [office-agency] cost {value -200}}
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
@@ -40,7 +57,14 @@ economy {
     }
     {
       id retail-3 type Retail size {x 3 y 1}
-      waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
+      waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-city-market multiplier 0.5}]}
+      dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-market delta 1}]}
+      maxresults {value 4 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-market delta 1}]}
       entries [
         {id retail-boutiques locname moveins.retail.boutique tags [retail-boutique] cost {value -60}}
         {id retail-bookshops locname moveins.retail.bookshop tags [retail-books] cost {value -50}}
@@ -54,7 +78,14 @@ economy {
     }
     {
       id retail-4 type Retail size {x 4 y 1}
-      waithours {value 6} dailyaddprobability {value 0.3} minresults {value 2} maxresults {value 4}
+      waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-city-market multiplier 0.5}]}
+      dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-market delta 1}]}
+      maxresults {value 4 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-market delta 1}]}
       entries [
         {id retail-stores locname moveins.retail.store tags [retail-store] cost {value -200}}
         {id retail-hardware locname moveins.retail.hardware tags [retail-hardware] cost {value -150}}
@@ -68,7 +99,14 @@ economy {
     }
     {
       id retail-6 type Retail size {x 6 y 1}
-      waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
+      waithours {value 8 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-city-market multiplier 0.5}]}
+      dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-market delta 1}]}
+      maxresults {value 3 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-market delta 1}]}
       entries [
         {id retail-jewellers locname moveins.retail.jeweller tags [retail-jeweller] cost {value -500}
          reqs [{#type PrestigeRequirement value 4}]}
@@ -82,7 +120,14 @@ economy {
     }
     {
       id restaurant-4 type Restaurant size {x 4 y 1}
-      waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
+      waithours {value 8 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-city-foodweek multiplier 0.5}]}
+      dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-foodweek delta 1}]}
+      maxresults {value 3 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-foodweek delta 1}]}
       entries [
         {id restaurant-cafes locname moveins.restaurant.cafe tags [restaurant-cafe] cost {value -80}}
         {id restaurant-counters locname moveins.restaurant.counter tags [restaurant-counter] cost {value -120}}
@@ -94,7 +139,14 @@ economy {
     }
     {
       id restaurant-6 type Restaurant size {x 6 y 1}
-      waithours {value 8} dailyaddprobability {value 0.25} minresults {value 2} maxresults {value 3}
+      waithours {value 8 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type GoldenAgeModifier id buzz-city-foodweek multiplier 0.5}]}
+      dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
+        {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
+      minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-foodweek delta 1}]}
+      maxresults {value 3 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
+        {#type GoldenAgeModifier id buzz-city-foodweek delta 1}]}
       entries [
         {id restaurant-diners locname moveins.restaurant.diner tags [restaurant-diner] cost {value -250}}
         {id restaurant-fine-large locname moveins.restaurant.fine.large tags [restaurant-fine-large] cost {value -400}
@@ -145,8 +197,14 @@ economy {
       ]
     }
   ]
-  ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee).
+  ; The machines the vending menu sells; imageindex picks the card's banner (0 drinks, 1 snacks, 2 coffee, 3 ice
+  ; cream). Coffee waits for office workers to keep awake, ice cream for a tower with a name.
   vending [
-    {template vending-machine locname vending.machine.title locmouseover vending.machine.mouseover imageindex 0}
+    {template vending-drinks locname vending.drinks.title locmouseover vending.drinks.mouseover imageindex 0}
+    {template vending-snacks locname vending.snacks.title locmouseover vending.snacks.mouseover imageindex 1}
+    {template vending-coffee locname vending.coffee.title locmouseover vending.coffee.mouseover imageindex 2
+     reqs [{#type PeepCountRequirement type OfficeWorker count 30}]}
+    {template vending-icecream locname vending.icecream.title locmouseover vending.icecream.mouseover imageindex 3
+     reqs [{#type PrestigeRequirement value 2}]}
   ]
 }

@@ -4,21 +4,29 @@ prestige {
   populationcontrib {x [0 50 150 300 600 1000 1600 2500 4000] y [0 1 2 3 4 5 6 7 8]}
   penaltydecay 0.05
 }
+; Buzz campaigns, in three categories: the tower's businesses, its shops and restaurants, and its homes. A campaign
+; speeds up the adverts or the wait lists of its category while it runs; the modifiers in economy.scm (adverts) and
+; people.scm (wait lists) name it. The last of each category asks for a rating of the tower (ratings.scm).
 currencies {
   buzz {
-    firstcost {value 5}
-    costmultiplier {value 1.4}
-    lengthindays {value 3}
+    ; Prices are rounded to fives and grow by 1.3 from the last one paid; within a category the options' multipliers
+    ; (0.8, 1, 1.25) cancel out, so running all nine once costs about 300 Buzz in any order.
+    firstcost {value 10}
+    costmultiplier {value 1.3}
+    lengthindays {value 3 mods [{#type ConsultantUpgradeModifier id cons-a-5 delta 1}]}
     options [
       {
-        locname buzz.trade
-        imagename buzz-trade
+        locname buzz.business
+        imagename buzz-business
         category 0
         list [
-          {id buzz-trade-fair locname buzz.trade.fair locdesc buzz.trade.fair.desc costmultiplier {value 1}
-           category 0 imagename buzz-trade-fair}
-          {id buzz-trade-expo locname buzz.trade.expo locdesc buzz.trade.expo.desc costmultiplier {value 1.5}
-           category 0 imagename buzz-trade-expo}
+          {id buzz-business-fair locname buzz.business.fair locdesc buzz.business.fair.desc costmultiplier {value 0.8}
+           category 0 imagename buzz-business-fair}
+          {id buzz-business-breakfast locname buzz.business.breakfast locdesc buzz.business.breakfast.desc
+           costmultiplier {value 1} category 0 imagename buzz-business-breakfast}
+          {id buzz-business-expo locname buzz.business.expo locdesc buzz.business.expo.desc costmultiplier {value 1.25}
+           category 0 imagename buzz-business-expo
+           reqs [{#type ScoreRequirement name business minscore 4}]}
         ]
       }
       {
@@ -26,10 +34,27 @@ currencies {
         imagename buzz-city
         category 1
         list [
-          {id buzz-city-festival locname buzz.city.festival locdesc buzz.city.festival.desc costmultiplier {value 1}
-           category 1 imagename buzz-city-festival}
-          {id buzz-city-regatta locname buzz.city.regatta locdesc buzz.city.regatta.desc costmultiplier {value 1.5}
-           category 1 imagename buzz-city-regatta}
+          {id buzz-city-market locname buzz.city.market locdesc buzz.city.market.desc costmultiplier {value 0.8}
+           category 1 imagename buzz-city-market}
+          {id buzz-city-foodweek locname buzz.city.foodweek locdesc buzz.city.foodweek.desc costmultiplier {value 1}
+           category 1 imagename buzz-city-foodweek}
+          {id buzz-city-regatta locname buzz.city.regatta locdesc buzz.city.regatta.desc costmultiplier {value 1.25}
+           category 1 imagename buzz-city-regatta
+           reqs [{#type ScoreRequirement name shopping minscore 3} {#type ScoreRequirement name dining minscore 3}]}
+        ]
+      }
+      {
+        locname buzz.homes
+        imagename buzz-homes
+        category 2
+        list [
+          {id buzz-homes-openday locname buzz.homes.openday locdesc buzz.homes.openday.desc costmultiplier {value 0.8}
+           category 2 imagename buzz-homes-openday}
+          {id buzz-homes-listings locname buzz.homes.listings locdesc buzz.homes.listings.desc
+           costmultiplier {value 1} category 2 imagename buzz-homes-listings}
+          {id buzz-homes-waterfront locname buzz.homes.waterfront locdesc buzz.homes.waterfront.desc
+           costmultiplier {value 1.25} category 2 imagename buzz-homes-waterfront
+           reqs [{#type ScoreRequirement name living minscore 3}]}
         ]
       }
     ]

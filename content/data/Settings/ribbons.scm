@@ -71,11 +71,23 @@ ui {
       id transport
       locdesc ui.ribbon.transport
       buttons [
+        {type ribbon id street locname ui.ribbon.street.button locdesc ui.ribbon.street icon street}
         {type template id path-stairs locname ui.build.stairs icon stairs}
         {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
-        {type callback id elevator-standard locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id path-elevator locname ui.build.elevator icon elevator callback {type Elevator template #true}}
+        {type callback id path-elevator-wide locname ui.build.elevator.wide icon elevator
+         reqs [{#type PrestigeRequirement value 2}] callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
          reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
+      ]
+    }
+    {
+      id street
+      locdesc ui.ribbon.street
+      buttons [
+        {type template id spawner-taxi locname unitname.spawner.taxi icon taxi reqs [{#type PrestigeRequirement value 1}]}
+        {type template id spawner-metro locname unitname.spawner.metro icon metro
+         reqs [{#type PeepCountRequirement total #true count 150}]}
       ]
     }
     {
@@ -101,6 +113,10 @@ ui {
          callback {type UtilCloset rangetype UtilPower template #true}}
         {type callback id closet-powermeter-l1 locname ui.build.meter.power icon meter
          callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l2 locname ui.build.meter.power.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilPower template #true}}
+        {type callback id closet-powermeter-l3 locname ui.build.meter.power.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilPower template #true}}
       ]
     }
     {
@@ -110,9 +126,15 @@ ui {
       buttons [
         {type callback locname ui.tool.util.add.water icon pipe-add callback {type UtilAdd rangetype UtilWater}}
         {type callback locname ui.tool.util.remove.water icon pipe-remove callback {type UtilRemove rangetype UtilWater}}
-        {type callback id closet-water locname ui.build.closet.water icon closet
+        {type callback id closet-plumbing locname ui.build.closet.water icon closet
          callback {type UtilCloset rangetype UtilWater template #true}}
         {type callback id closet-watermeter-l1 locname ui.build.meter.water icon meter
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l2 locname ui.build.meter.water.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilWater template #true}}
+        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 2}]
          callback {type UtilCloset rangetype UtilWater template #true}}
       ]
     }
@@ -127,6 +149,10 @@ ui {
          callback {type UtilCloset rangetype UtilGas template #true}}
         {type callback id closet-gasmeter-l1 locname ui.build.meter.gas icon meter
          callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l2 locname ui.build.meter.gas.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilGas template #true}}
+        {type callback id closet-gasmeter-l3 locname ui.build.meter.gas.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilGas template #true}}
       ]
     }
     {
@@ -139,6 +165,10 @@ ui {
         {type callback id closet-phone locname ui.build.closet.phone icon closet
          callback {type UtilCloset rangetype UtilPhone template #true}}
         {type callback id closet-phonemeter-l1 locname ui.build.meter.phone icon meter
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l2 locname ui.build.meter.phone.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilPhone template #true}}
+        {type callback id closet-phonemeter-l3 locname ui.build.meter.phone.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
          callback {type UtilCloset rangetype UtilPhone template #true}}
       ]
     }
@@ -153,6 +183,10 @@ ui {
          callback {type UtilCloset rangetype UtilCable template #true}}
         {type callback id closet-cablemeter-l1 locname ui.build.meter.cable icon meter
          callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l2 locname ui.build.meter.cable.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+         callback {type UtilCloset rangetype UtilCable template #true}}
+        {type callback id closet-cablemeter-l3 locname ui.build.meter.cable.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+         callback {type UtilCloset rangetype UtilCable template #true}}
       ]
     }
     {
@@ -165,6 +199,8 @@ ui {
         {type callback id closet-hvac locname ui.build.closet.hvac icon closet
          callback {type UtilCloset rangetype UtilHVAC template #true}}
         {type callback id closet-hvac-compressor locname ui.build.meter.hvac icon meter
+         callback {type UtilCloset rangetype UtilHVAC template #true}}
+        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 2}]
          callback {type UtilCloset rangetype UtilHVAC template #true}}
       ]
     }
@@ -217,6 +253,8 @@ ui {
         {type template id support-maintenance locname ui.build.maintenance icon repair}
         {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
          reqs [{#type PrestigeRequirement value 2}]}
+        {type template id consultant-office locname ui.build.consultants icon consultant
+         reqs [{#type PrestigeRequirement value 1}]}
         {type template id service-hotel-eventprep locname ui.build.eventprep icon event
          reqs [{#type PrestigeRequirement value 2}]}
         {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
@@ -254,6 +292,7 @@ ui {
       buttons [
         {type ribbon id decor-plaza locname ui.ribbon.decor.plaza.button locdesc ui.ribbon.decor.plaza icon decor}
         {type ribbon id decor-seating locname ui.ribbon.decor.seating.button locdesc ui.ribbon.decor.seating icon decor}
+        {type ribbon id decor-furniture locname ui.ribbon.decor.furniture.button locdesc ui.ribbon.decor.furniture icon cabinet}
         {type ribbon id decor-art locname ui.ribbon.decor.art.button locdesc ui.ribbon.decor.art icon painting}
         {type ribbon id decor-hanging locname ui.ribbon.decor.hanging.button locdesc ui.ribbon.decor.hanging icon pendant}
       ]
@@ -262,13 +301,14 @@ ui {
       id decor-plaza
       locdesc ui.ribbon.decor.plaza
       buttons [
-        {type template id deco-planter-box locname unitname.deco.planter.box icon decor}
-        {type template id deco-bench-park locname unitname.deco.bench.park icon decor}
-        {type template id deco-planter-tree locname unitname.deco.planter.tree icon decor}
+        {type template id deco-plaza-double-hedge locname unitname.deco.plaza.double.hedge icon decor}
+        {type template id deco-plaza-bench-double locname unitname.deco.plaza.bench.double icon decor}
+        {type template id deco-plaza-tree-medium locname unitname.deco.plaza.tree.medium icon decor}
         {type template id deco-lamp-post locname unitname.deco.lamp.post icon decor}
         {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 3}]}
+        {type template id statue-outdoor-one locname unitname.statue.outdoor.one icon decor reqs [{#type PrestigeRequirement value 2}]}
       ]
     }
     {
@@ -276,23 +316,33 @@ ui {
       locdesc ui.ribbon.decor.seating
       buttons [
         {type template id deco-cafe-set locname unitname.deco.cafe.set icon decor}
-        {type template id deco-bench-gallery locname unitname.deco.bench.gallery icon decor}
-        {type template id deco-armchair-reading locname unitname.deco.armchair.reading icon decor}
-        {type template id deco-sofa-lounge locname unitname.deco.sofa.lounge icon decor reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-seating-blue locname unitname.deco.seating.blue icon decor}
+        {type template id deco-seating-orange locname unitname.deco.seating.orange icon decor}
+        {type template id deco-seating-green locname unitname.deco.seating.green icon decor reqs [{#type PrestigeRequirement value 1}]}
+      ]
+    }
+    {
+      id decor-furniture
+      locdesc ui.ribbon.decor.furniture
+      buttons [
+        {type template id deco-furniture-cabinet-twodrawers locname unitname.deco.furniture.cabinet.twodrawers icon cabinet}
+        {type template id deco-furniture-cabinet-lightbrown locname unitname.deco.furniture.cabinet.lightbrown icon cabinet}
+        {type template id deco-furniture-cabinet-darkbrown locname unitname.deco.furniture.cabinet.darkbrown icon cabinet
+         reqs [{#type PrestigeRequirement value 1}]}
       ]
     }
     {
       id decor-art
       locdesc ui.ribbon.decor.art
       buttons [
-        {type template id deco-painting-harbour locname unitname.deco.painting.harbour icon painting}
+        {type template id painting-medium-one locname unitname.painting.medium.one icon painting}
         {type template id deco-tapestry locname unitname.deco.tapestry icon painting}
-        {type template id deco-painting-abstract locname unitname.deco.painting.abstract icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id painting-medium-two locname unitname.painting.medium.two icon painting reqs [{#type PrestigeRequirement value 1}]}
         {type template id deco-sculpture-stones locname unitname.deco.sculpture.stones icon painting}
-        {type template id deco-sculpture-bust locname unitname.deco.sculpture.bust icon painting reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-painting-portrait locname unitname.deco.painting.portrait icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id sculpture-medium-one locname unitname.sculpture.medium.one icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id painting-medium-three locname unitname.painting.medium.three icon painting reqs [{#type PrestigeRequirement value 2}]}
         {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-sculpture-ribbon locname unitname.deco.sculpture.ribbon icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id sculpture-medium-two locname unitname.sculpture.medium.two icon painting reqs [{#type PrestigeRequirement value 2}]}
         {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 3}]}
       ]
     }

@@ -40,7 +40,7 @@ internal static class CoverageStops
         ("unit-info-maintenance", "support-maintenance", ""),
         ("unit-info-bin", "bin-trash", ""),
         ("unit-info-trash-room", "room-trash", ""),
-        ("unit-info-vending", "vending-machine", ""),
+        ("unit-info-vending", "vending-drinks", ""),
     ];
 
     public static IReadOnlyList<TourStop> All { get; } =

@@ -25,24 +25,24 @@ public class DecorTemplateTests
     /// <summary>Each decoration with the places it may go and those it may not.</summary>
     public static TheoryData<string, string, string> Cases => new()
     {
-        { "deco-planter-box", "inner bare ground basement lobby skybridge", "lobby-middle lobby-top" },
-        { "deco-planter-tree", "end lobby", "inner" },
-        { "deco-bench-park", "inner ground lobby skybridge", "lobby-middle" },
+        { "deco-plaza-double-hedge", "inner bare ground basement lobby skybridge", "lobby-middle lobby-top" },
+        { "deco-plaza-tree-medium", "end lobby", "inner" },
+        { "deco-plaza-bench-double", "inner ground lobby skybridge", "lobby-middle" },
         { "deco-lamp-post", "ground", "inner basement lobby" },
         { "deco-fountain-small", "ground", "inner lobby" },
         { "deco-fountain-grand", "lobby glass", "inner ground lobby-top" },
         { "deco-flower-cart", "ground", "inner skybridge" },
-        { "deco-sofa-lounge", "inner lobby", "basement" },
-        { "deco-armchair-reading", "inner basement", "lobby-top" },
-        { "deco-bench-gallery", "inner", "lobby-middle" },
+        { "deco-seating-green", "inner lobby", "basement" },
+        { "deco-seating-orange", "inner basement", "lobby-top" },
+        { "deco-seating-blue", "inner", "lobby-middle" },
         { "deco-cafe-set", "inner ground skybridge", "lobby-top" },
-        { "deco-painting-harbour", "inner bare lobby basement", "glass skybridge" },
-        { "deco-painting-abstract", "inner lobby-top", "glass skybridge" },
-        { "deco-painting-portrait", "inner", "basement glass" },
+        { "painting-medium-one", "inner bare lobby basement", "glass skybridge" },
+        { "painting-medium-two", "inner lobby-top", "glass skybridge" },
+        { "painting-medium-three", "inner", "basement glass" },
         { "deco-painting-triptych", "high", "inner" },
         { "deco-tapestry", "inner lobby", "skybridge" },
-        { "deco-sculpture-bust", "inner lobby", "lobby-top" },
-        { "deco-sculpture-ribbon", "inner ground", "basement" },
+        { "sculpture-medium-one", "inner lobby", "lobby-top" },
+        { "sculpture-medium-two", "inner ground", "basement" },
         { "deco-sculpture-stones", "inner", "lobby-middle" },
         { "deco-aquarium", "inner", "lobby-top" },
         { "deco-lamp-pendant", "inner lobby-top skybridge", "lobby lobby-middle" },
@@ -52,6 +52,10 @@ public class DecorTemplateTests
         { "deco-chandelier", "lobby-top", "inner lobby skybridge" },
         { "deco-banners", "lobby-top", "inner lobby-middle" },
         { "deco-garden-hanging", "lobby-top", "inner" },
+        { "statue-outdoor-one", "ground", "inner lobby basement skybridge" },
+        { "deco-furniture-cabinet-darkbrown", "inner bare basement lobby", "glass skybridge lobby-top" },
+        { "deco-furniture-cabinet-lightbrown", "inner high lobby", "glass skybridge lobby-middle" },
+        { "deco-furniture-cabinet-twodrawers", "inner ground skybridge glass", "basement lobby-top" },
     };
 
     private static LobbyTowerFixture Tower()
@@ -114,7 +118,7 @@ public class DecorTemplateTests
         var ctx = tower.ctx;
         var at = Places["inner"];
         // As a purchase places a unit: made, started (at once unless it is a building site), announced.
-        var painting = ctx.board.CreateEntity("deco-painting-harbour", at, enabled: true)!;
+        var painting = ctx.board.CreateEntity("painting-medium-one", at, enabled: true)!;
         var placement = painting.components!.placement!;
         placement.StartBuilding(instant: !placement.NeedsToBeBuilt());
         ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, painting.id, at);

@@ -12,12 +12,15 @@ public class ShippedTemplateTests
     public void Every_definition_becomes_a_template_without_a_single_complaint_and_the_game_reads_them_all()
     {
         Assert.Empty(ShippedTemplates.Problems);
-        Assert.Equal(ShippedTemplates.DefinitionCount, ShippedTemplates.All.Count);
+        Assert.Equal(ShippedTemplates.DefinitionCount - ShippedTemplates.Abstracts.Count, ShippedTemplates.All.Count);
+        // An abstract template that nothing inherits from lends its sections to nobody.
+        Assert.Subset(ShippedTemplates.Parents.ToHashSet(), ShippedTemplates.Abstracts.ToHashSet());
 
         using var game = GameDriver.Start();
         Assert.DoesNotContain(game.Log, e => e.Level != ConsoleLevel.Info);
         Assert.Equal(ShippedTemplates.All.Keys,
-            Game.serv!.globals.entitydefs!.Select(d => ((DataTable)d["ident"]!)["template"] as string));
+            Game.serv!.globals.entitydefs!.Select(d => ((DataTable)d["ident"]!)["template"] as string)
+                .Where(name => !ShippedTemplates.Abstracts.Contains(name!)));
     }
 
     [Fact]
@@ -178,7 +181,7 @@ public class ShippedTemplateTests
     {
         // A parent is a template too, so tag and prefix look-ups find it beside its children.
         Assert.NotEmpty(ShippedTemplates.Parents);
-        foreach (var parent in ShippedTemplates.Parents)
+        foreach (var parent in ShippedTemplates.Parents.Where(ShippedTemplates.All.ContainsKey))
         {
             var template = ShippedTemplates.Get(parent);
             Assert.True(template.unit?.tags is not { Count: > 0 }, parent + " has tags");

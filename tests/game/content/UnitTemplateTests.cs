@@ -77,12 +77,14 @@ public class UnitTemplateTests
     public void Every_look_of_a_unit_paints_its_whole_footprint_floor_slab_included()
     {
         // The walls behind many rooms are hidden, so whatever the layout leaves open shows the sky. Decorations stand
-        // in front of the floor's own wall and have none.
+        // in front of the floor's own wall and have none; the stops on the street stand in the open, before the city, and
+        // rooftop units turn their cells into a deck that stays drawn.
         using var game = GameDriver.Start();
         var sheets = ShippedArt.Sheets();
         var faults = new List<string>();
         foreach (var template in ShippedTemplates.All.Values.Where(t => t.unit != null && t.sprite?.layouts != null
-                     && t.placement?.decotype is null or DecoType.None))
+                     && t.placement?.decotype is null or DecoType.None && t.spawner == null
+                     && t.placement?.hasFloorTypeOverrides != true))
         {
             var size = template.placement!.size;
             foreach (var layoutName in template.sprite!.layouts!)
@@ -91,27 +93,12 @@ public class UnitTemplateTests
                 {
                     var backs = pieces.Where(p => p.layer == AnimationLayer.Wallpaper)
                         .Select(p => ShippedArt.Rect(sheets, template.sprite, p)!.Value).ToList();
-                    if (FirstGap(backs, size.x * 50, size.y * 150) is { } gap)
+                    if (ShippedArt.FirstGap(backs, size.x * 50, size.y * 150) is { } gap)
                         faults.Add($"{template.template}/{layoutName} {state} leaves {gap} open");
                 }
             }
         }
         Assert.Empty(faults);
-    }
-
-    /// <summary>The first point of a grid over the rectangle that no rectangle covers, or null.</summary>
-    internal static (float x, float y)? FirstGap(List<(float x, float y, float w, float h)> rects, float width, float height)
-    {
-        const float step = 2.5f;
-        for (var y = step / 2; y < height; y += step)
-        {
-            for (var x = step / 2; x < width; x += step)
-            {
-                if (!rects.Any(r => x >= r.x && x < r.x + r.w && y >= r.y && y < r.y + r.h))
-                    return (x, y);
-            }
-        }
-        return null;
     }
 
     private static LayoutDefinition LayoutOf(string template) =>

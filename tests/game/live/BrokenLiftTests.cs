@@ -21,9 +21,9 @@ public class BrokenLiftTests
         lot standard
         start standard
         floors -9..7 1..2
-        unit elevator-standard -8 0
-        unit elevator-standard -8 1
-        unit elevator-standard -8 2
+        unit path-elevator -8 0
+        unit path-elevator -8 1
+        unit path-elevator -8 2
         unit bl-office -3 1
         unit support-maintenance -3 2
         """;
@@ -40,7 +40,7 @@ public class BrokenLiftTests
         Assert.True(session.StartNew(TowerBuilder.Configure(plan, "lift")));
         new TowerBuilder(session, TextWriter.Null).Build(plan.Steps);
         var ctx = TowerSession.Context;
-        var lift = ctx.entityman.GetAllEntities().Where(e => e.config?.template == "elevator-standard")
+        var lift = ctx.entityman.GetAllEntities().Where(e => e.config?.template == "path-elevator")
             .OrderBy(e => e.data!.placement!.gridpos.y).ToList();
         var office = ctx.entityman.GetAllEntities().Single(e => e.config?.template == "bl-office");
         var crewOffice = ctx.entityman.GetAllEntities().Single(e => e.config?.template == "support-maintenance");

@@ -30,7 +30,7 @@ public class BuyToolTests
     public void A_template_placed_in_a_row_keeps_the_tool_with_a_fresh_cursor_after_each_OK()
     {
         using var t = new ToolsGame();
-        const string PLANTER = "deco-planter-box";
+        const string PLANTER = "deco-plaza-double-hedge";
         t.Ctx.entityman.FindTemplate(PLANTER)!.placement!.multiplace = true;
         var mode = t.Start(new BuyEntityInputMode(PLANTER, null));
 
@@ -131,10 +131,10 @@ public class BuyToolTests
     public void The_cost_is_taken_where_the_cursor_stands()
     {
         using var t = new ToolsGame();
-        var mode = t.Start(new BuyEntityInputMode("elevator-standard", null));
+        var mode = t.Start(new BuyEntityInputMode("path-elevator", null));
         var target = PointerFor(t, new GridPos(0, 0), 2);
         t.game.Drag(target + new Vector2(-120f, 0f), target);
-        var template = t.Ctx.entityman.FindTemplate("elevator-standard")!;
+        var template = t.Ctx.entityman.FindTemplate("path-elevator")!;
         Assert.Equal(UnitConfig.GetBuildCost(new GridPos(0, 0), template), mode.GetBuyCost());
         // The elevator costs more far from the ground: a price read at the cursor's creation cell would differ.
         Assert.NotEqual(UnitConfig.GetBuildCost(new GridPos(-200, -67), template), mode.GetBuyCost());

@@ -354,7 +354,7 @@ public class KeyboardShortcutTests
         game.Key(Key.Shift, Key.P);
         Assert.Equal(prestige, Ctx.sim.prestige.GetPrestigeCurrent());
 
-        var shaft = KeyboardShortcutManager.InsertIntoBuilding("elevator-standard", new GridPos(20, 0))!;
+        var shaft = KeyboardShortcutManager.InsertIntoBuilding("path-elevator", new GridPos(20, 0))!;
         var meter = KeyboardShortcutManager.InsertIntoBuilding("closet-powermeter-l1", new GridPos(24, 0))!;
         var office = KeyboardShortcutManager.InsertIntoBuilding("office-level-one-a", new GridPos(14, 0))!;
         game.Key(Key.X);

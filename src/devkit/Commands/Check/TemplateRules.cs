@@ -55,7 +55,11 @@ public static class TemplateRules
             yield return "a definition has no ident.template";
         foreach (var twice in names.OfType<string>().GroupBy(n => n).Where(g => g.Count() > 1))
             yield return $"{twice.Key} is defined {twice.Count()} times";
-        foreach (var name in names.OfType<string>().Distinct().Where(n => !c.Templates.ContainsKey(n)))
+        // An abstract parent only lends its sections to its children; the game makes no template of it.
+        var abstracts = c.Definitions.Where(d => d.GetValueOrDefault("ident") is DataTable ident
+                && ident.GetValueOrDefault(EntityManager.ABSTRACT_KEY) is true)
+            .Select(d => LoadedContent.Ident(d, "template")).ToHashSet();
+        foreach (var name in names.OfType<string>().Distinct().Where(n => !c.Templates.ContainsKey(n) && !abstracts.Contains(n)))
             yield return $"{name} is defined but the game made no template of it";
     }
 

@@ -25,14 +25,7 @@ public static partial class UIKit
     /// </summary>
     public static UINode Panel(string name, float width = 0f, params UINode[] children) =>
         new UINode(name, children)
-            .With<UIImage>(i =>
-            {
-                i.color = UITheme.PanelColor;
-                i.cornerRadius = UITheme.CornerRadius;
-                i.shadowColor = UITheme.Shadow;
-                i.shadowOffset = 3f;
-                i.shadowBlur = 10f;
-            })
+            .With<UIImage>(PanelFace)
             .With<UIVerticalLayout>(l =>
             {
                 l.padding = new UIPadding(UITheme.Padding);
@@ -54,6 +47,16 @@ public static partial class UIKit
                 if (width > 0f)
                     e.preferredWidth = width;
             });
+
+    /// <summary>The look of a panel, for parts that lay themselves out in their own way.</summary>
+    public static void PanelFace(UIImage i)
+    {
+        i.color = UITheme.PanelColor;
+        i.cornerRadius = UITheme.CornerRadius;
+        i.shadowColor = UITheme.Shadow;
+        i.shadowOffset = 3f;
+        i.shadowBlur = 10f;
+    }
 
     /// <summary>Children side by side, spaced by a step, their heights matched to the row.</summary>
     public static UINode Row(string name, params UINode[] children) => Row(name, UITheme.Step, children);

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Game.UI;
 
 namespace Game.Session.Board;
 
@@ -12,24 +12,9 @@ public partial class HeatmapsDisplayBorder
 
     /// <summary>A vertical line from its bottom end upwards; the height is set where it is placed.</summary>
     [UIAssetSource(UIAsset.LotVLineBorder)]
-    private static UINode VerticalLine() => Line("VLine Border", LINE_THICKNESS, 0);
+    private static UINode VerticalLine() => LotGrid.Line("VLine Border", LINE_THICKNESS, 0, LineColor);
 
     /// <summary>A horizontal line from its left end rightwards; the width is set where it is placed.</summary>
     [UIAssetSource(UIAsset.LotHLineBorder)]
-    private static UINode HorizontalLine() => Line("HLine Border", 0, LINE_THICKNESS);
-
-    private static UINode Line(string name, float width, float height) =>
-        new UINode(name)
-            .With<UIRect>(r =>
-            {
-                r.anchorMin = Vector2.Zero;
-                r.anchorMax = Vector2.Zero;
-                r.pivot = Vector2.Zero;
-                r.sizeDelta = new Vector2(width, height);
-            })
-            .With<UIImage>(i =>
-            {
-                i.color = LineColor;
-                i.catchesPointer = false;
-            });
+    private static UINode HorizontalLine() => LotGrid.Line("HLine Border", 0, LINE_THICKNESS, LineColor);
 }

@@ -119,7 +119,10 @@ public class PathComponent : BaseComponent, IUpdatable
             proc(origin, target);
     }
 
-    /// <summary>An elevator piece links only to a piece of its own kind whose origin is exactly the target.</summary>
+    /// <summary>
+    /// An elevator piece links only to a piece of its own kind (path type and stacking, as the buy tool matches
+    /// shafts) whose origin is exactly the target.
+    /// </summary>
     public bool IsValidTarget(GridPos source, GridPos target)
     {
         switch (config?.type)
@@ -131,7 +134,8 @@ public class PathComponent : BaseComponent, IUpdatable
             case PathModType.Elevator:
             case PathModType.ElevatorWide:
                 return Game.ctx?.board?.grid.FindEntityOrNull(target)?.components?.path is { } other
-                    && other.config?.type == config.type && other.IsPathOrigin(target);
+                    && other.config?.type == config.type && other.config.stacking == config.stacking
+                    && other.IsPathOrigin(target);
             default:
                 return false;
         }

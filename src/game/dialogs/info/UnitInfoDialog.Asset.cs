@@ -27,14 +27,7 @@ public static class UnitInfoDialogAsset
                     Epilogue()).Then(ClearCloseButton),
                 CloseButton())
             .With(_ => InfoGlyphs.Provide())
-            .With<UIImage>(i =>
-            {
-                i.color = UITheme.PanelColor;
-                i.cornerRadius = UITheme.CornerRadius;
-                i.shadowColor = UITheme.Shadow;
-                i.shadowOffset = 3f;
-                i.shadowBlur = 10f;
-            })
+            .With<UIImage>(PanelFace)
             .With<UIVerticalLayout>(l =>
             {
                 l.padding = new UIPadding(UITheme.Padding, UITheme.Padding, UITheme.Padding - 4f, UITheme.Padding - 6f);

@@ -23,8 +23,7 @@ public sealed partial class BudgetPopup
         Modal("Budget Dialog",
             Window("Panel", WIDTH,
                 [
-                    TitleWithClose(),
-                    CloseButton(),
+                    .. Heading(),
                     Paragraph("Budget Text"),
                     new UINode("Chart",
                             new UINode("Image").With<UIRawImage>(i => i.catchesPointer = false).With<UIRect>(r =>

@@ -6,19 +6,11 @@ namespace Game.UI;
 /// Yesterday's money, shown by itself at each day change: revenues and expenses, and a chart of both over the days
 /// the ledger keeps. From here the player can read the Advisor's budget, set the rents or stop the daily popup.
 /// </summary>
-public sealed partial class BudgetPopup : BasePopup
+public sealed partial class BudgetPopup : DailyMoneyPopup
 {
-    public const string CLOSE_BUTTON = "Panel/Close Button";
-    public const string TITLE = "Panel/Title";
     public const string CHART_LEFT = "Panel/Chart/Left Text";
     public const string CHART_RIGHT = "Panel/Chart/Right Text";
     public const string CHART_IMAGE = "Panel/Chart/Image";
-    public const string EXPLAIN_BUTTON = "Panel/Explain Button";
-    public const string EXPLAIN_TEXT = "Panel/Explain Button/Text";
-    public const string MORE_BUTTON = "Panel/More Button";
-    public const string TOGGLE = "Panel/Toggle";
-    public const string TOGGLE_LABEL = "Panel/Toggle/Label";
-    public const string BUDGET_TEXT = "Panel/Budget Text";
 
     public static readonly Color32 EXPENSE_COLOR = new(255, 46, 46, 255);
     public static readonly Color32 REVENUE_COLOR = new(114, 204, 92, 255);
@@ -27,20 +19,11 @@ public sealed partial class BudgetPopup : BasePopup
     public readonly Rect CHART_SIZE;
 
     private WritableTexture? _chart;
-    private readonly System.Text.StringBuilder _sb = new();
 
-    public BudgetPopup() : base(pauses: true, RibbonBehavior.LeaveButton) => CHART_SIZE = new Rect(0, 0, 220, 120);
+    public BudgetPopup() : base(RibbonBehavior.LeaveButton) => CHART_SIZE = new Rect(0, 0, 220, 120);
 
     /// <summary>The chart while the popup is open; released with it.</summary>
     public WritableTexture? chart => _chart;
-
-    private static Player? Player => Game.ctx?.sim?.player;
-
-    public override void OnPushed(object stack)
-    {
-        base.OnPushed(stack);
-        Game.serv?.audio?.PlayUISFX(UIEffectType.GetPaid);
-    }
 
     protected override SceneObject? CreateAndAttachObject() => UIUtil.MakeUIAsset(UIAsset.BudgetPopup, UIUtil.FindCanvas());
 
@@ -48,17 +31,9 @@ public sealed partial class BudgetPopup : BasePopup
     {
         if (_go == null)
             return;
-        UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.SetListener(Close);
-        UIUtil.GetLabel(_go, TITLE).text = Loc.Get("budget.title");
+        WireControls(_go, "budget.title", "budget.toggle", AdvisorReport.Type.BudgetOverview);
         UIUtil.GetLabel(_go, CHART_LEFT).text = Loc.Get("budget.lefttext", "num", Player?.history.dailies.Count ?? 0);
         UIUtil.GetLabel(_go, CHART_RIGHT).text = Loc.Get("budget.righttext");
-        UIUtil.GetLabel(_go, EXPLAIN_TEXT).text = Loc.Get("budget.explain");
-        UIUtil.GetLabel(_go, TOGGLE_LABEL).text = Loc.Get("budget.toggle");
-        UIUtil.GetButton(_go, EXPLAIN_BUTTON).onClick.SetListener(static () => AdvisorReport.Show(AdvisorReport.Type.BudgetOverview));
-        UIUtil.GetButton(_go, MORE_BUTTON).onClick.SetListener(OnMoreButton);
-        var toggle = UIUtil.GetUIComp<UIToggle>(_go, TOGGLE);
-        toggle.SetOnQuietly(Game.ctx?.sim?.economy.IsDailyBudgetEnabled() ?? true);
-        toggle.onValueChanged.SetListener(OnToggleChanged);
         _chart = new WritableTexture((int)CHART_SIZE.width, (int)CHART_SIZE.height, "Budget Chart");
         UIUtil.GetUIComp<UIRawImage>(_go, CHART_IMAGE).texture = _chart;
         UpdateChart();
@@ -71,10 +46,7 @@ public sealed partial class BudgetPopup : BasePopup
     {
         if (_go != null)
         {
-            UIUtil.GetUIComp<UIToggle>(_go, TOGGLE).onValueChanged.RemoveAllListeners();
-            UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.RemoveAllListeners();
-            UIUtil.GetButton(_go, MORE_BUTTON).onClick.RemoveAllListeners();
-            UIUtil.GetButton(_go, EXPLAIN_BUTTON).onClick.RemoveAllListeners();
+            UnwireControls(_go);
             UIUtil.GetUIComp<UIRawImage>(_go, CHART_IMAGE).texture = null;
         }
         _chart?.Dispose();
@@ -86,10 +58,6 @@ public sealed partial class BudgetPopup : BasePopup
         UpdateChart();
         UpdateBudgetDescription();
     }
-
-    public void OnToggleChanged(bool newvalue) => Game.ctx?.sim?.economy.SetDailyBudgetEnabled(newvalue);
-
-    public void OnMoreButton() => Game.serv?.dialogs.AddPopup(new RentPopup());
 
     public void UpdateBudgetDescription()
     {

@@ -15,8 +15,7 @@ public sealed partial class CashflowPopup
         Modal("Cashflow Today",
             Window("Panel", WIDTH,
                 [
-                    TitleWithClose(),
-                    CloseButton(),
+                    .. Heading(),
                     Paragraph("Budget Text").With<UILabel>(l => l.wrap = true),
                     UIKit.Toggle("Toggle"),
                 ],

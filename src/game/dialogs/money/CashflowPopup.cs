@@ -1,28 +1,9 @@
 namespace Game.UI;
 
 /// <summary>Today's money so far: the cash the day began with, what came in and went out, and the cash now.</summary>
-public sealed partial class CashflowPopup : BasePopup
+public sealed partial class CashflowPopup : DailyMoneyPopup
 {
-    public const string CLOSE_BUTTON = "Panel/Close Button";
-    public const string TITLE = "Panel/Title";
-    public const string EXPLAIN_BUTTON = "Panel/Explain Button";
-    public const string EXPLAIN_TEXT = "Panel/Explain Button/Text";
-    public const string MORE_BUTTON = "Panel/More Button";
-    public const string TOGGLE = "Panel/Toggle";
-    public const string TOGGLE_LABEL = "Panel/Toggle/Label";
-    public const string BUDGET_TEXT = "Panel/Budget Text";
-
-    private readonly System.Text.StringBuilder _sb = new();
-
-    public CashflowPopup() : base(pauses: true, RibbonBehavior.Default) { }
-
-    private static Player? Player => Game.ctx?.sim?.player;
-
-    public override void OnPushed(object stack)
-    {
-        base.OnPushed(stack);
-        Game.serv?.audio?.PlayUISFX(UIEffectType.GetPaid);
-    }
+    public CashflowPopup() : base(RibbonBehavior.Default) { }
 
     protected override SceneObject? CreateAndAttachObject() =>
         UIUtil.MakeUIAsset(UIAsset.CashflowTodayPopup, UIUtil.FindCanvas());
@@ -31,15 +12,7 @@ public sealed partial class CashflowPopup : BasePopup
     {
         if (_go == null)
             return;
-        UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.SetListener(Close);
-        UIUtil.GetLabel(_go, TITLE).text = Loc.Get("budget.cash.title");
-        UIUtil.GetLabel(_go, EXPLAIN_TEXT).text = Loc.Get("budget.explain");
-        UIUtil.GetLabel(_go, TOGGLE_LABEL).text = Loc.Get("budget.cash.toggle");
-        UIUtil.GetButton(_go, EXPLAIN_BUTTON).onClick.SetListener(static () => AdvisorReport.Show(AdvisorReport.Type.BudgetDetails));
-        UIUtil.GetButton(_go, MORE_BUTTON).onClick.SetListener(OnMoreButton);
-        var toggle = UIUtil.GetUIComp<UIToggle>(_go, TOGGLE);
-        toggle.SetOnQuietly(Game.ctx?.sim?.economy.IsDailyBudgetEnabled() ?? true);
-        toggle.onValueChanged.SetListener(OnToggleChanged);
+        WireControls(_go, "budget.cash.title", "budget.cash.toggle", AdvisorReport.Type.BudgetDetails);
         UpdateBudgetDescription();
         Game.ReclaimMemoryAsync(waitForGC: true, seconds: 0);
     }
@@ -48,17 +21,10 @@ public sealed partial class CashflowPopup : BasePopup
     {
         if (_go == null)
             return;
-        UIUtil.GetUIComp<UIToggle>(_go, TOGGLE).onValueChanged.RemoveAllListeners();
-        UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.RemoveAllListeners();
-        UIUtil.GetButton(_go, MORE_BUTTON).onClick.RemoveAllListeners();
-        UIUtil.GetButton(_go, EXPLAIN_BUTTON).onClick.RemoveAllListeners();
+        UnwireControls(_go);
     }
 
     public void RefreshContents() => UpdateBudgetDescription();
-
-    public void OnToggleChanged(bool newvalue) => Game.ctx?.sim?.economy.SetDailyBudgetEnabled(newvalue);
-
-    public void OnMoreButton() => Game.serv?.dialogs.AddPopup(new RentPopup());
 
     public void UpdateBudgetDescription()
     {

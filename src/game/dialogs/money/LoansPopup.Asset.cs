@@ -2,6 +2,7 @@ using System.Numerics;
 using Talvoren.Engine.UI;
 using static Game.UI.MoneyParts;
 using static Game.UI.PopupParts;
+using static Game.UI.CollapsingParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -21,15 +22,11 @@ public sealed partial class LoansPopup
     /// <summary>The sprites of the loan banners in the interface sheet, by the loans' picture index.</summary>
     public static readonly string[] BANNER_SPRITES = ["loan-small", "loan-medium", "loan-large"];
 
-    private static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
-
     /// <summary>The bank's cards in a list that scrolls when they do not fit.</summary>
     [UIAssetSource(UIAsset.LoansPopup)]
     private static UINode Describe() =>
         Modal("Loans Dialog",
-            Panel("Panel", WIDTH,
-                TitleWithClose(),
-                CloseButton(),
+            ClosablePanel(WIDTH,
                 Paragraph("Description").With<UILabel>(l => l.wrap = true),
                 ScrollList("Scroll View", LIST_HEIGHT)));
 
@@ -103,30 +100,6 @@ public sealed partial class LoansPopup
 
     /// <summary>The explanation, closed until the card is clicked.</summary>
     private static UINode Explanation() =>
-        new UINode("Explanation",
-                new UINode("Contents",
-                        Separator(),
-                        Paragraph("Text").With<UILabel>(l => l.wrap = true))
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 1f);
-                        r.anchorMax = Vector2.One;
-                        r.pivot = new Vector2(0.5f, 1f);
-                        r.sizeDelta = Vector2.Zero;
-                    })
-                    .With<UIVerticalLayout>(l =>
-                    {
-                        l.spacing = UITheme.Step * 1.5f;
-                        l.stretchChildWidths = true;
-                        l.padding = new UIPadding(0f, 0f, UITheme.Step * 1.5f, 0f);
-                    })
-                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
-            .With<UIRect>(r => r.sizeDelta = Vector2.Zero)
-            .With<UIMask>()
-            .With<CollapsingPanelLayout>(c =>
-            {
-                c.showingAtStart = false;
-                c.showingChevron = false;
-            })
-            .Then(o => o.GetComponent<CollapsingPanelLayout>()!.contents = o.Find("Contents")!.GetComponent<UIRect>());
+        CollapsingPanel("Explanation", new UIPadding(0f, 0f, UITheme.Step * 1.5f, 0f),
+            [Separator(), Paragraph("Text").With<UILabel>(l => l.wrap = true)], showingChevron: false);
 }

@@ -9,13 +9,18 @@ internal static class MoneyParts
 {
     private const float HEADER_INSET = 14f;
 
-    /// <summary>The window's title; the close button is pinned to the panel's top right corner beside it.</summary>
-    public static UINode TitleWithClose() =>
+    /// <summary>The window's "Title", and its "Close Button" pinned to the panel's top right corner beside it.</summary>
+    public static UINode[] Heading() => [TitleWithClose(), CloseButton()];
+
+    /// <summary>The kit's "Panel" at the given width, headed by the title and the close button.</summary>
+    public static UINode ClosablePanel(float width, params UINode[] body) => Panel("Panel", width, [.. Heading(), .. body]);
+
+    private static UINode TitleWithClose() =>
         Title("Title").With<UILayoutElement>(e => e.preferredHeight = 30f)
             .With<UILabel>(l => l.verticalAlignment = UITextVerticalAlign.Middle)
             .With<UIRect>(r => r.offsetMax = new Vector2(-UITheme.ControlHeight, 0f));
 
-    public static UINode CloseButton() =>
+    private static UINode CloseButton() =>
         IconButton("Close Button", UIKitIcons.Close)
             .With<UILayoutElement>(e => e.ignoreLayout = true)
             .Place(1f, 1f, -HEADER_INSET, -HEADER_INSET);

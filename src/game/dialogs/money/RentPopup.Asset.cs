@@ -15,9 +15,7 @@ public sealed partial class RentPopup
     [UIAssetSource(UIAsset.RentPopup)]
     private static UINode Describe() =>
         Modal("Rent Dialog",
-            Panel("Panel", WIDTH,
-                TitleWithClose(),
-                CloseButton(),
+            ClosablePanel(WIDTH,
                 Paragraph("Description").With<UILabel>(l => l.wrap = true),
                 Column("Sliders", UITheme.Step * 1.5f, SliderRow("Offices"), SliderRow("Restaurants"),
                     SliderRow("Retail"), SliderRow("Apartments")),

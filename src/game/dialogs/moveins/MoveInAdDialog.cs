@@ -27,47 +27,11 @@ public sealed class AdEntryContext : Component
 /// The advertising options of an empty office, restaurant or shop space: one card per kind of tenant, following the
 /// saved state of its advert (buy one, waiting for it, responses ready). It slides in from the right.
 /// </summary>
-public sealed partial class MoveInAdDialog : TweeningEntityInfoDialog
+public sealed partial class MoveInAdDialog : MoveInListDialog
 {
-    public const string CLOSE_BUTTON = "Close Button";
-    public const string CONTAINER = "Scroll View/Contents";
-
     private static readonly List<MoveInsEntry> tmp_moveins = new(64);
-    private Action<Money, Money>? _cashChange;
-
-    public MoveInAdDialog() : base(updateEverySecond: true, silent: false) { }
-
-    public override MoveDirection TweenDirection => MoveDirection.Right;
-
-    private static MoveInsManager? MoveIns => Game.ctx?.sim?.moveins;
 
     protected override SceneObject? CreateObject() => UIUtil.MakeUIAsset(UIAsset.MoveInsAdDialog, UIUtil.FindCanvas());
-
-    protected override void InitializeObject()
-    {
-        if (_go == null)
-            return;
-        _cashChange ??= OnCashChange;
-        Game.ctx?.sim?.player.OnCashChange.Add(_cashChange);
-        UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.AddListener(OnCancel);
-        UIUtil.SetScrollRectElasticity(_go, "Scroll View");
-        UIUtil.GetChild(_go, "Scroll View/Scrollbar").SetActive(false);
-        RefreshContents();
-    }
-
-    protected override void ReleaseObject()
-    {
-        if (_go != null)
-            UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.RemoveAllListeners();
-        if (_cashChange != null)
-            Game.ctx?.sim?.player.OnCashChange.Remove(_cashChange);
-    }
-
-    private void OnCashChange(Money before, Money after)
-    {
-        if (showing)
-            RequestRefresh();
-    }
 
     public override void RefreshContents()
     {

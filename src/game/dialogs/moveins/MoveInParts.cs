@@ -1,5 +1,6 @@
 using System.Numerics;
 using Talvoren.Engine.UI;
+using static Game.UI.CollapsingParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -16,8 +17,6 @@ public static class MoveInParts
     public const float TOP = 76f;
     private const float SIDE = 20f;
 
-    public static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
-
     /// <summary>The panel with its close button, pictures, title, list and any buttons along its foot.</summary>
     public static UINode Dialog(string name, string[] pictures, UINode? footer) =>
         new UINode(name,
@@ -31,14 +30,7 @@ public static class MoveInParts
             ])
             .With(_ => InfoGlyphs.Provide())
             .With<ListFitter>()
-            .With<UIImage>(i =>
-            {
-                i.color = UITheme.PanelColor;
-                i.cornerRadius = UITheme.CornerRadius;
-                i.shadowColor = UITheme.Shadow;
-                i.shadowOffset = 3f;
-                i.shadowBlur = 10f;
-            })
+            .With<UIImage>(PanelFace)
             .With<UIVerticalLayout>(l =>
             {
                 l.padding = new UIPadding(UITheme.Padding);
@@ -76,7 +68,7 @@ public static class MoveInParts
 
     /// <summary>A card: a button holding the given parts, with the explanation panel at its foot.</summary>
     public static UINode Card(string name, float rightPadding, params UINode[] parts) =>
-        new UINode(name, [.. parts, Explanation(), Chevron()])
+        new UINode(name, [.. parts, Explanation(), Chevron(0f, -UITheme.Step * 1.5f, UITheme.Step, 22f)])
             .With<UIImage>(i => i.cornerRadius = UITheme.ControlRadius)
             .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
                 UITheme.Lighten(CardColor, -0.06f), CardColor))
@@ -92,43 +84,11 @@ public static class MoveInParts
 
     /// <summary>The details of a card, closed until it is clicked; "Contents/Text" and, where given, a button.</summary>
     private static UINode Explanation() =>
-        new UINode("Explanation",
-                new UINode("Contents",
-                        Paragraph("Text").With<UILabel>(l => l.fontSize = UITheme.CaptionSize + 1f),
-                        PopupParts.LocalizedButton(Button("Select", Emphasis.Primary), "ui.moveins.select").Hidden())
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 1f);
-                        r.anchorMax = Vector2.One;
-                        r.pivot = new Vector2(0.5f, 1f);
-                        r.sizeDelta = Vector2.Zero;
-                    })
-                    .With<UIVerticalLayout>(l =>
-                    {
-                        l.spacing = UITheme.Step * 1.5f;
-                        l.stretchChildWidths = true;
-                        l.padding = new UIPadding(0f, 0f, UITheme.Step * 1.5f, UITheme.Step * 0.5f);
-                    })
-                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
-            .With<UIRect>(r => r.sizeDelta = Vector2.Zero)
-            .With<UIMask>()
-            .With<CollapsingPanelLayout>(c => c.showingAtStart = false)
-            .Then(o => o.GetComponent<CollapsingPanelLayout>()!.contents = o.Find("Contents")!.GetComponent<UIRect>());
-
-    private static UINode Chevron() =>
-        Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
-            .With(_ => ProvideGlyphs())
-            .With<UILayoutElement>(e => e.ignoreLayout = true)
-            .Place(1f, 0f, -UITheme.Step * 1.5f, UITheme.Step)
-            .With<UIRect>(r => r.sizeDelta = new Vector2(22f, 22f));
-
-    private static void ProvideGlyphs()
-    {
-        if (UIIcons.Get("down") is { } down)
-            UIInlineSprites.Set(155, "card-open", down);
-        if (UIIcons.Get("up") is { } up)
-            UIInlineSprites.Set(152, "card-close", up);
-    }
+        CollapsingPanel("Explanation", new UIPadding(0f, 0f, UITheme.Step * 1.5f, UITheme.Step * 0.5f),
+        [
+            Paragraph("Text").With<UILabel>(l => l.fontSize = UITheme.CaptionSize + 1f),
+            PopupParts.LocalizedButton(Button("Select", Emphasis.Primary), "ui.moveins.select").Hidden(),
+        ]);
 
     /// <summary>A label at the card's right, outside its stack, level with the card's first line.</summary>
     public static UINode Corner(UINode node, float width, float height) =>

@@ -14,29 +14,20 @@ public sealed class TenantEntryContext : Component
 /// The candidate tenants of one empty space for one advert (or for a space filled at once): a card each with its
 /// name, verdict and rent; the card's explanation holds the button that moves it in.
 /// </summary>
-public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
+public sealed partial class MoveInTenantsDialog : MoveInListDialog
 {
-    public const string CLOSE_BUTTON = "Close Button";
     public const string BACK_BUTTON = "Buttons/Back Button";
     public const string DECLINE_BUTTON = "Buttons/Decline Button";
-    public const string CONTAINER = "Scroll View/Contents";
 
     private string? _entryid;
     private bool _instant;
     private readonly StringBuilder _sb = new();
     private readonly FeedbackRequirementList _reqs = [];
     private readonly CommentList _comments = [];
-    private Action<Money, Money>? _cashChange;
-
-    public MoveInTenantsDialog() : base(updateEverySecond: true, silent: false) { }
-
-    public override MoveDirection TweenDirection => MoveDirection.Right;
 
     public string? entryid => _entryid;
 
     public bool instant => _instant;
-
-    private static MoveInsManager? MoveIns => Game.ctx?.sim?.moveins;
 
     /// <summary>Opens for the space and the advert (or instant offer); the list of an advert starts at its top.</summary>
     public void Show(Entity? e, string entryid, bool instant)
@@ -67,42 +58,23 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
     protected override SceneObject? CreateObject() =>
         UIUtil.MakeUIAsset(_instant ? UIAsset.MoveInsTenantsDialogResidential : UIAsset.MoveInsTenantsDialog, UIUtil.FindCanvas());
 
-    protected override void InitializeObject()
+    protected override void WireButtons(SceneObject go)
     {
-        if (_go == null)
-            return;
-        _cashChange ??= OnCashChange;
-        Game.ctx?.sim?.player.OnCashChange.Add(_cashChange);
-        UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.AddListener(OnCancel);
-        UIUtil.GetButton(_go, DECLINE_BUTTON).onClick.AddListener(OnDecline);
-        UIUtil.GetButton(_go, BACK_BUTTON).onClick.AddListener(OnBack);
-        UIUtil.SetScrollRectElasticity(_go, "Scroll View");
-        UIUtil.GetChild(_go, "Scroll View/Scrollbar").SetActive(false);
-        RefreshContents();
+        UIUtil.GetButton(go, DECLINE_BUTTON).onClick.AddListener(OnDecline);
+        UIUtil.GetButton(go, BACK_BUTTON).onClick.AddListener(OnBack);
     }
 
-    protected override void ReleaseObject()
+    protected override void UnwireButtons(SceneObject go)
     {
-        if (_go != null)
-        {
-            UIUtil.GetButton(_go, BACK_BUTTON).onClick.RemoveAllListeners();
-            UIUtil.GetButton(_go, DECLINE_BUTTON).onClick.RemoveAllListeners();
-            UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.RemoveAllListeners();
-        }
-        if (_cashChange != null)
-            Game.ctx?.sim?.player.OnCashChange.Remove(_cashChange);
+        UIUtil.GetButton(go, BACK_BUTTON).onClick.RemoveAllListeners();
+        UIUtil.GetButton(go, DECLINE_BUTTON).onClick.RemoveAllListeners();
+        base.UnwireButtons(go);
     }
 
     public override void OnHide()
     {
         base.OnHide();
         _entryid = null;
-    }
-
-    private void OnCashChange(Money before, Money after)
-    {
-        if (showing)
-            RequestRefresh();
     }
 
     public override void RefreshContents()
@@ -155,18 +127,9 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
             UpdateImages(def);
     }
 
-    private void MakeEntry(SceneObject parent)
-    {
-        var card = UIUtil.MakeUIAsset(_instant ? UIAsset.MoveInsTenantEntryResidential : UIAsset.MoveInsTenantEntry, parent)!;
-        var context = card.AddComponent<TenantEntryContext>();
-        UIUtil.AttachSFXToAllButtons(card);
-        var click = card.GetComponent<UIButton>()!.onClick;
-        click.RemoveAllListeners();
-        click.AddListener(() => OnExplainClick(context));
-        var select = UIUtil.GetButton(card, "Explanation/Contents/Select").onClick;
-        select.RemoveAllListeners();
-        select.AddListener(() => OnMoveInClick(context));
-    }
+    private void MakeEntry(SceneObject parent) =>
+        CardList.MakeExplainedCard<TenantEntryContext>(
+            _instant ? UIAsset.MoveInsTenantEntryResidential : UIAsset.MoveInsTenantEntry, parent, OnExplainClick, OnMoveInClick);
 
     public void UpdateEntry(Entity? e, MoveInsDefinition? def, SceneObject container, List<UnitInstanceData> candidates, int i)
     {
@@ -233,9 +196,7 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
             _sb.Append(FeedbackUtil.MakeBuildCostFeedbackString(moveins.GetMoveInCost(context.unitdata, space))).Append('\n');
             if (MoveInUtil.PopulateMoveInRequirements(template, space, _reqs))
                 _reqs.PopulateString(_sb, 1);
-            AppendComments(MoveInUtil.PopulateSatisfactionMods(template.unit, _comments));
-            AppendComments(MoveInUtil.PopulateNeedTrash(template.unit, _comments));
-            AppendComments(MoveInUtil.PopulateNeedServices(template, _comments));
+            CardList.AppendUnitComments(_sb, _comments, template.unit, template);
         }
         _reqs.Clear();
         var text = _sb.ToString().TrimEnd('\n');
@@ -243,15 +204,7 @@ public sealed partial class MoveInTenantsDialog : TweeningEntityInfoDialog
         return text;
     }
 
-    private void AppendComments(bool found)
-    {
-        if (found)
-            _comments.PopulateString(_sb, true);
-        _comments.Clear();
-    }
-
-    public void OnExplainClick(TenantEntryContext context) =>
-        UIUtil.GetUIComp<CollapsingPanelLayout>(context.Owner, "Explanation").Toggle();
+    public void OnExplainClick(TenantEntryContext context) => CardList.ToggleExplanation(context);
 
     public void OnMoveInClick(TenantEntryContext context)
     {

@@ -29,14 +29,7 @@ public sealed partial class PeepInfoDialog
                 Caption("Satisfaction"),
                 UnitInfoDialogAsset.CloseButton().With<UIRect>(r => r.anchoredPosition = new Vector2(-4f, -4f)))
             .With(_ => InfoGlyphs.Provide())
-            .With<UIImage>(i =>
-            {
-                i.color = UITheme.PanelColor;
-                i.cornerRadius = UITheme.CornerRadius;
-                i.shadowColor = UITheme.Shadow;
-                i.shadowOffset = 3f;
-                i.shadowBlur = 10f;
-            })
+            .With<UIImage>(PanelFace)
             .With<UIVerticalLayout>(l =>
             {
                 l.padding = new UIPadding(UITheme.Padding - 6f);

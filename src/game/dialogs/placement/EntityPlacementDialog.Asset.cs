@@ -27,14 +27,7 @@ public sealed partial class EntityPlacementDialog
                             Button("Cancel Button", Emphasis.Primary))
                         .With<UIVerticalLayout>(l => l.stretchChildWidths = true)))
             .With(_ => InfoGlyphs.Provide())
-            .With<UIImage>(i =>
-            {
-                i.color = UITheme.PanelColor;
-                i.cornerRadius = UITheme.CornerRadius;
-                i.shadowColor = UITheme.Shadow;
-                i.shadowOffset = 3f;
-                i.shadowBlur = 10f;
-            })
+            .With<UIImage>(PanelFace)
             .With<UIMask>(m => m.cornerRadius = UITheme.CornerRadius)
             .With<UIVerticalLayout>(l =>
             {

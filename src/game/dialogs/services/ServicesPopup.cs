@@ -48,8 +48,7 @@ public sealed partial class ServicesPopup : BasePopup
         if (_go == null)
             return;
         UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.AddListener(Close);
-        UIUtil.SetScrollRectElasticity(_go, "Panel/Scroll View");
-        UIUtil.GetChild(_go, "Panel/Scroll View/Scrollbar").SetActive(false);
+        CardList.Prepare(_go, "Panel/Scroll View");
         Refresh();
     }
 
@@ -90,16 +89,9 @@ public sealed partial class ServicesPopup : BasePopup
 
     private void MakeEntry(SceneObject parent)
     {
-        var card = UIUtil.MakeUIAsset(UIAsset.MoveInsServicesDialogEntry, parent)!;
-        var context = card.AddComponent<ServicesEntryContext>();
-        UIUtil.AttachSFXToAllButtons(card);
-        var click = card.GetComponent<UIButton>()!.onClick;
-        click.RemoveAllListeners();
-        click.AddListener(() => OnExplainClick(context));
-        var select = UIUtil.GetButton(card, "Explanation/Contents/Select").onClick;
-        select.RemoveAllListeners();
-        select.AddListener(() => OnBuildClick(context));
-        UIUtil.GetLabel(card, "Text").text = "";
+        var context = CardList.MakeExplainedCard<ServicesEntryContext>(UIAsset.MoveInsServicesDialogEntry, parent,
+            OnExplainClick, OnBuildClick);
+        UIUtil.GetLabel(context.Owner, "Text").text = "";
     }
 
     public void UpdateEntry(int i, SceneObject card, ServicesDefinitionDetail entry)
@@ -179,16 +171,7 @@ public sealed partial class ServicesPopup : BasePopup
         if (FeedbackUtil.PopulatePlacementRequirements(template, _reqs))
             _reqs.PopulateString(_sb, 1);
         _reqs.Clear();
-        AppendComments(MoveInUtil.PopulateSatisfactionMods(unit, _comments));
-        AppendComments(MoveInUtil.PopulateNeedTrash(unit, _comments));
-        AppendComments(MoveInUtil.PopulateNeedServices(template, _comments));
-    }
-
-    private void AppendComments(bool found)
-    {
-        if (found)
-            _comments.PopulateString(_sb, true);
-        _comments.Clear();
+        CardList.AppendUnitComments(_sb, _comments, unit, template);
     }
 
     public void RefreshInvalid(ServicesEntryContext context)
@@ -197,8 +180,7 @@ public sealed partial class ServicesPopup : BasePopup
         FeedbackUtil.PopulateGameStateRequirements(context.entry?.reqs, _sb, 2, null);
     }
 
-    public void OnExplainClick(ServicesEntryContext context) =>
-        UIUtil.GetUIComp<CollapsingPanelLayout>(context.Owner, "Explanation").Toggle();
+    public void OnExplainClick(ServicesEntryContext context) => CardList.ToggleExplanation(context);
 
     /// <summary>Closes the popup, so the clock runs again, and starts placing the room with its tenant.</summary>
     public void OnBuildClick(ServicesEntryContext context)

@@ -84,7 +84,7 @@ public static class HUDTooltip
             })
             .With<UIImage>(i =>
             {
-                MenuTheme.DarkPanel(i);
+                PanelFace(i);
                 i.color = UITheme.Slab;
                 i.catchesPointer = false;
             })

@@ -22,9 +22,7 @@ public sealed partial class LotInfoPopup
     [UIAssetSource(UIAsset.LotInfoDialog)]
     private static UINode Describe() =>
         Modal("Lot Info",
-            Panel("Panel", WIDTH,
-                TitleWithClose(),
-                CloseButton(),
+            ClosablePanel(WIDTH,
                 new UINode("Height Details",
                         At(Header("Header Left"), NAME_COLUMN, 0f, NUMBER_COLUMN, HEADER_HEIGHT),
                         At(Header("Header Right"), NAME_COLUMN + NUMBER_COLUMN, 0f, NUMBER_COLUMN, HEADER_HEIGHT),

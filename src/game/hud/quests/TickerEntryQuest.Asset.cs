@@ -67,7 +67,7 @@ public sealed partial class TickerEntryQuest
                 r.pivot = new Vector2(0f, 1f);
                 r.sizeDelta = new Vector2(TickerPanel.TICKER_WIDTH, HEIGHT);
             })
-            .With<UIImage>(MenuTheme.DarkPanel)
+            .With<UIImage>(PanelFace)
             .With<UIButton>(b =>
             {
                 var ink = UITheme.PanelColor;

@@ -24,7 +24,7 @@ public sealed partial class BackButton
                                 l.lineSpacing = 1.1f;
                             }))
                     .Fill()
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIButton>(b =>
                     {
                         var ink = UITheme.PanelColor;

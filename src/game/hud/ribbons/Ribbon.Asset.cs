@@ -1,5 +1,6 @@
 using System.Numerics;
 using Talvoren.Engine.UI;
+using static Game.UI.TileParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -62,7 +63,7 @@ public sealed partial class Ribbon
                         r.pivot = new Vector2(0f, 0f);
                         r.anchoredPosition = new Vector2(0f, UITheme.Step);
                     })
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIVerticalLayout>(l => l.padding = new UIPadding(16f, 16f, 10f, 10f))
                     .With<UIContentFitter>(f =>
                     {
@@ -78,7 +79,7 @@ public sealed partial class Ribbon
                     BackButton.HEIGHT);
                 r.anchoredPosition = new Vector2(BackButton.EDGE + BackButton.WIDTH + UITheme.Step * 1.5f, BackButton.EDGE);
             })
-            .With<UIImage>(MenuTheme.DarkPanel);
+            .With<UIImage>(PanelFace);
 
     /// <summary>A build button: its icon over its one-line label, and the amber ring of the selected one.</summary>
     [UIAssetSource(UIAsset.BuildRibbonButton)]
@@ -87,26 +88,7 @@ public sealed partial class Ribbon
         var (face, _) = MenuTheme.ButtonColors(Emphasis.Secondary);
         return new UINode("Ribbon Button",
                 Icon("Icon", null, ICON_SIDE).Place(0.5f, 1f, 0f, -12f).With<UIIcon>(i => i.color = Color.White),
-                new UINode("Text")
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 0f);
-                        r.anchorMax = new Vector2(1f, 0f);
-                        r.pivot = new Vector2(0.5f, 0f);
-                        r.sizeDelta = new Vector2(-UITheme.Step * 1.5f, 22f);
-                        r.anchoredPosition = new Vector2(0f, 9f);
-                    })
-                    .With<UILabel>(l =>
-                    {
-                        l.font = UITheme.StrongFont;
-                        l.fontSize = UITheme.CaptionSize;
-                        l.color = Color.White;
-                        l.alignment = UITextAlign.Center;
-                        l.verticalAlignment = UITextVerticalAlign.Middle;
-                        l.wrap = false;
-                        l.overflow = UITextOverflow.Shrink;
-                        l.minFontSize = 11f;
-                    }),
+                TileText(UITheme.CaptionSize, Color.White, rise: 9f),
                 new UINode("Selected")
                     .Fill()
                     .With<UIImage>(i =>

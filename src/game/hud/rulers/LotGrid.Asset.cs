@@ -17,10 +17,10 @@ public sealed partial class LotGrid
     private static readonly Color BackgroundColor = Color.FromHex("ffb428").WithAlpha(0.1f);
 
     [UIAssetSource(UIAsset.LotVLine)]
-    private static UINode VerticalLine() => Line("VLine", INNER_LINE_THICKNESS, 0f);
+    private static UINode VerticalLine() => Line("VLine", INNER_LINE_THICKNESS, 0f, InnerLineColor);
 
     [UIAssetSource(UIAsset.LotHLine)]
-    private static UINode HorizontalLine() => Line("HLine", 0f, INNER_LINE_THICKNESS);
+    private static UINode HorizontalLine() => Line("HLine", 0f, INNER_LINE_THICKNESS, InnerLineColor);
 
     /// <summary>
     /// A floor's number, placed by its left middle at the lot's left edge; its height follows the floor's height on
@@ -48,7 +48,8 @@ public sealed partial class LotGrid
                 l.minFontSize = 6f;
             });
 
-    private static UINode Line(string name, float width, float height) =>
+    /// <summary>A line pinned by its bottom left corner that lets the pointer through; its length is set where it is placed.</summary>
+    internal static UINode Line(string name, float width, float height, Color color) =>
         new UINode(name)
             .With<UIRect>(r =>
             {
@@ -59,7 +60,7 @@ public sealed partial class LotGrid
             })
             .With<UIImage>(i =>
             {
-                i.color = InnerLineColor;
+                i.color = color;
                 i.catchesPointer = false;
             });
 

@@ -38,7 +38,7 @@ public partial class TickerPanel
                 r.pivot = new Vector2(0f, 1f);
                 r.sizeDelta = new Vector2(TICKER_WIDTH, 52f);
             })
-            .With<UIImage>(MenuTheme.DarkPanel)
+            .With<UIImage>(PanelFace)
             .With<UIButton>(b =>
             {
                 var ink = UITheme.PanelColor;

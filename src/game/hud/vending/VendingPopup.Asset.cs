@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Game.UI.CollapsingParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -17,13 +18,8 @@ public sealed partial class VendingPopup
     private const float LOCK_SIZE = 26f;
 
     /// <summary>The banners of the machines, in the order of the offers' image numbers.</summary>
-    public static readonly string[] BANNERS = ["vending-banner-drinks", "vending-banner-snacks", "vending-banner-coffee"];
-
-    private static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
-
-    // The glyphs the explanation panel writes into its chevron.
-    private const int OPEN_GLYPH = 155;
-    private const int CLOSE_GLYPH = 152;
+    public static readonly string[] BANNERS =
+        ["vending-banner-drinks", "vending-banner-snacks", "vending-banner-coffee", "vending-banner-icecream"];
 
     /// <summary>Title and close button, a line about the machines, and the cards in a list that scrolls.</summary>
     [UIAssetSource(UIAsset.VendingPopup)]
@@ -39,7 +35,7 @@ public sealed partial class VendingPopup
                         TopBand(r, LIST_TOP, PANEL_HEIGHT - LIST_TOP - PAD, PAD)))
                 .Place(0.5f, 0.5f)
                 .Size(PANEL_WIDTH, PANEL_HEIGHT)
-                .With<UIImage>(MenuTheme.DarkPanel));
+                .With<UIImage>(PanelFace));
 
     /// <summary>A strip across the panel at a distance from its top, inset on the left and the right.</summary>
     private static void TopBand(UIRect r, float top, float height, float right)
@@ -57,7 +53,7 @@ public sealed partial class VendingPopup
     /// </summary>
     [UIAssetSource(UIAsset.VendingPopupCard)]
     private static UINode DescribeCard() =>
-        new UINode(CARD_NAME,
+        PictureCard(CARD_NAME, "Explanation", CARD_PADDING,
                 Banner(),
                 Title("Title").With<UILabel>(l => l.fontSize = CARD_TITLE_SIZE),
                 Explanation(),
@@ -65,26 +61,7 @@ public sealed partial class VendingPopup
                     .With<UILayoutElement>(e => e.ignoreLayout = true)
                     .Place(1f, 1f, -CARD_PADDING - UITheme.Step, -CARD_PADDING - UITheme.Step)
                     .With<UIRect>(r => r.sizeDelta = new Vector2(40f, 36f)),
-                Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
-                    .With(_ => ProvideGlyphs())
-                    .With<UILayoutElement>(e => e.ignoreLayout = true)
-                    .Place(1f, 1f, -CARD_PADDING, -(CARD_PADDING + BANNER_HEIGHT + UITheme.Step))
-                    .With<UIRect>(r => r.sizeDelta = new Vector2(24f, 24f)))
-            .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
-            .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
-                UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
-            .With<UIVerticalLayout>(l =>
-            {
-                l.padding = new UIPadding(CARD_PADDING);
-                l.spacing = UITheme.Step;
-                l.stretchChildWidths = true;
-            })
-            .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
-            .Then(o =>
-            {
-                var panel = o.Find("Explanation")!.GetComponent<CollapsingPanelLayout>()!;
-                panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
-            });
+                Chevron(1f, -CARD_PADDING, -(CARD_PADDING + BANNER_HEIGHT + UITheme.Step), 24f));
 
     /// <summary>One picture per machine stacked in "Images", and the dimming "Overlay" above them.</summary>
     private static UINode Banner() =>
@@ -113,34 +90,9 @@ public sealed partial class VendingPopup
 
     /// <summary>Closed at first: the machine's description and costs, and the button that buys one.</summary>
     private static UINode Explanation() =>
-        new UINode("Explanation",
-                new UINode("Contents",
-                        Paragraph("Text"),
-                        PopupParts.LocalizedButton(Button("Select", Emphasis.Primary), "vending.select"))
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 1f);
-                        r.anchorMax = Vector2.One;
-                        r.pivot = new Vector2(0.5f, 1f);
-                        r.sizeDelta = Vector2.Zero;
-                    })
-                    .With<UIVerticalLayout>(l =>
-                    {
-                        l.spacing = UITheme.Step * 1.5f;
-                        l.stretchChildWidths = true;
-                        l.padding = new UIPadding(0f, 0f, UITheme.Step, 0f);
-                    })
-                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
-            .With<UIRect>(r => r.sizeDelta = Vector2.Zero)
-            .With<UIMask>()
-            .With<CollapsingPanelLayout>(c => c.showingAtStart = false)
-            .Then(o => o.GetComponent<CollapsingPanelLayout>()!.contents = o.Find("Contents")!.GetComponent<UIRect>());
-
-    private static void ProvideGlyphs()
-    {
-        if (UIIcons.Get("down") is { } down)
-            UIInlineSprites.Set(OPEN_GLYPH, "card-open", down);
-        if (UIIcons.Get("up") is { } up)
-            UIInlineSprites.Set(CLOSE_GLYPH, "card-close", up);
-    }
+        CollapsingPanel("Explanation", new UIPadding(0f, 0f, UITheme.Step, 0f),
+        [
+            Paragraph("Text"),
+            PopupParts.LocalizedButton(Button("Select", Emphasis.Primary), "vending.select"),
+        ]);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Talvoren.Engine.UI;
+using static Game.UI.CollapsingParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -13,14 +14,13 @@ public static class CollapsingCardAsset
     private const float CARD_PADDING = UITheme.Step * 2f;
     private const float TITLE_SIZE = 19f;
 
-    private static readonly Color CardColor = UITheme.Lighten(UITheme.Ink, 0.07f);
     private static readonly Color FavorsColor = Color.FromHex("8f7ee8");
 
     /// <summary>A card: picture, title and status; a click opens the description with its action button.</summary>
     [UIAssetSource(UIAsset.CollapsingCard)]
     private static UINode Card() =>
         new UINode("Collapsing Card",
-            new UINode("Card",
+            PictureCard("Card", "Description", CARD_PADDING,
                     new UINode("Images").Size(-1f, PICTURE_HEIGHT)
                         .With<UIImage>(i =>
                         {
@@ -33,69 +33,13 @@ public static class CollapsingCardAsset
                     Description(),
                     Band(),
                     BandIcon(),
-                    Chevron())
-                .With<UIImage>(i => i.cornerRadius = UITheme.CornerRadius)
-                .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.06f),
-                    UITheme.Lighten(CardColor, -0.06f), CardColor.WithAlpha(0.5f)))
-                .With<UIVerticalLayout>(l =>
-                {
-                    l.padding = new UIPadding(CARD_PADDING);
-                    l.spacing = UITheme.Step;
-                    l.stretchChildWidths = true;
-                })
-                .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred)
-                .Then(o =>
-                {
-                    var panel = o.Find("Description")!.GetComponent<CollapsingPanelLayout>()!;
-                    panel.chevron = o.Find("Chevron")!.GetComponent<UILabel>();
-                }))
+                    Chevron(1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step), 24f)))
             .With<UIVerticalLayout>(l => l.stretchChildWidths = true)
             .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred);
 
-    // The glyphs the panel writes into its chevron; the cards are what shows them, so the cards provide them.
-    private const int OPEN_GLYPH = 155;
-    private const int CLOSE_GLYPH = 152;
-
-    /// <summary>The glyph beside the title that shows which way a click takes the card.</summary>
-    private static UINode Chevron() =>
-        Label("Chevron", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Right)
-            .With(_ => ProvideGlyphs())
-            .With<UILayoutElement>(e => e.ignoreLayout = true)
-            .Place(1f, 1f, -CARD_PADDING, -(CARD_PADDING + PICTURE_HEIGHT + UITheme.Step))
-            .With<UIRect>(r => r.sizeDelta = new Vector2(24f, 24f));
-
-    private static void ProvideGlyphs()
-    {
-        if (UIIcons.Get("down") is { } down)
-            UIInlineSprites.Set(OPEN_GLYPH, "card-open", down);
-        if (UIIcons.Get("up") is { } up)
-            UIInlineSprites.Set(CLOSE_GLYPH, "card-close", up);
-    }
-
     /// <summary>The detail area, closed until the card is clicked: a text and the card's action.</summary>
     private static UINode Description() =>
-        new UINode("Description",
-                new UINode("Contents",
-                        Paragraph("Text"),
-                        Button("Button"))
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 1f);
-                        r.anchorMax = Vector2.One;
-                        r.pivot = new Vector2(0.5f, 1f);
-                        r.sizeDelta = Vector2.Zero;
-                    })
-                    .With<UIVerticalLayout>(l =>
-                    {
-                        l.spacing = UITheme.Step * 1.5f;
-                        l.stretchChildWidths = true;
-                        l.padding = new UIPadding(0f, 0f, UITheme.Step, 0f);
-                    })
-                    .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred))
-            .With<UIRect>(r => r.sizeDelta = Vector2.Zero)
-            .With<UIMask>()
-            .With<CollapsingPanelLayout>(c => c.showingAtStart = false)
-            .Then(o => o.GetComponent<CollapsingPanelLayout>()!.contents = o.Find("Contents")!.GetComponent<UIRect>());
+        CollapsingPanel("Description", new UIPadding(0f, 0f, UITheme.Step, 0f), [Paragraph("Text"), Button("Button")]);
 
     /// <summary>A coloured strip across the top of the picture: a quest, a golden age with its time left, or favors.</summary>
     private static UINode Band() =>

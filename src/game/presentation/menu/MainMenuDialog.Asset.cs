@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Game.UI.TileParts;
 using static Talvoren.Engine.UI.UIKit;
 
 namespace Game.UI;
@@ -44,7 +45,7 @@ public sealed partial class MainMenuDialog
                         RibbonButton("Sign In", MenuIcons.SignIn, "startmenu.signin"),
                         RibbonButton("Options", MenuIcons.Options, "startmenu.options"),
                         RibbonButton("Quit", MenuIcons.Quit, "startmenu.quit"))
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIHorizontalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Step * 1.5f);
@@ -71,26 +72,7 @@ public sealed partial class MainMenuDialog
                 Icon("Icon", icon, TILE_ICON)
                     .Place(0.5f, 1f, 0f, -14f)
                     .With<UIIcon>(i => i.color = ink.normal),
-                new UINode("Text")
-                    .With<UIRect>(r =>
-                    {
-                        r.anchorMin = new Vector2(0f, 0f);
-                        r.anchorMax = new Vector2(1f, 0f);
-                        r.pivot = new Vector2(0.5f, 0f);
-                        r.sizeDelta = new Vector2(-UITheme.Step * 1.5f, 22f);
-                        r.anchoredPosition = new Vector2(0f, 11f);
-                    })
-                    .With<UILabel>(l =>
-                    {
-                        l.font = UITheme.StrongFont;
-                        l.fontSize = UITheme.ButtonTextSize;
-                        l.color = ink.normal;
-                        l.alignment = UITextAlign.Center;
-                        l.verticalAlignment = UITextVerticalAlign.Middle;
-                        l.wrap = false;
-                        l.overflow = UITextOverflow.Shrink;
-                        l.minFontSize = 11f;
-                    })
+                TileText(UITheme.ButtonTextSize, ink.normal, rise: 11f)
                     .With<LocalizeText>(t => t.lockey = lockey))
             .Size(TILE_WIDTH, TILE_HEIGHT)
             .With<UIImage>(i => i.cornerRadius = UITheme.ControlRadius)
@@ -118,7 +100,7 @@ public sealed partial class MainMenuDialog
                         Label("Tagline", "", UITheme.BodyFont, UITheme.BodySize, UITheme.Muted, UITextAlign.Center)
                             .With<LocalizeText>(t => t.lockey = "app.tagline"))
                     .Size(LOGO_WIDTH, -1f)
-                    .With<UIImage>(MenuTheme.DarkPanel)
+                    .With<UIImage>(PanelFace)
                     .With<UIVerticalLayout>(l =>
                     {
                         l.padding = new UIPadding(UITheme.Padding * 1.5f);
@@ -141,7 +123,7 @@ public sealed partial class MainMenuDialog
                         r.offsetMin = new Vector2(0f, SHADOW_ROOM);
                         r.offsetMax = new Vector2(-EDGE_MARGIN, -EDGE_MARGIN);
                     })
-                    .With<UIImage>(MenuTheme.DarkPanel),
+                    .With<UIImage>(PanelFace),
                 Spacer(UITheme.Step).Named("Left Padding").Size(UITheme.Step, 0f),
                 Caption("Version").With<UILabel>(l =>
                 {

@@ -6,16 +6,6 @@ public static class MenuTheme
     public const string UI_SHEET = "UI";
     public const string SYMBOL_FRAME = "symbol-mark";
 
-    /// <summary>The look of the kit's panels, for parts that lay themselves out in their own way.</summary>
-    public static void DarkPanel(UIImage i)
-    {
-        i.color = UITheme.PanelColor;
-        i.cornerRadius = UITheme.CornerRadius;
-        i.shadowColor = UITheme.Shadow;
-        i.shadowOffset = 3f;
-        i.shadowBlur = 10f;
-    }
-
     /// <summary>A button's face and its text by state, as the kit's buttons colour them.</summary>
     public static (UIStateColors Face, UIStateColors Ink) ButtonColors(Emphasis emphasis)
     {

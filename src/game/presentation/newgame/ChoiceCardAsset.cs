@@ -40,7 +40,7 @@ public static class ChoiceCardAsset
                 Button(BUTTON, Emphasis.Secondary)
                     .Then(o => o.Find("Text")!.AddComponent<LocalizeText>().lockey = "startmenu.choose"))
             .Size(CARD_WIDTH, CARD_HEIGHT)
-            .With<UIImage>(MenuTheme.DarkPanel)
+            .With<UIImage>(PanelFace)
             .With<UIButton>(b => b.colors = new UIStateColors(CardColor, UITheme.Lighten(CardColor, 0.05f),
                 UITheme.Lighten(CardColor, -0.04f), CardColor.WithAlpha(0.5f)))
             .With<UIVerticalLayout>(l =>

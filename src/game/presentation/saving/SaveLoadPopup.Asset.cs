@@ -43,7 +43,7 @@ public sealed partial class SaveLoadPopup
                     ActionRow())
                 .Place(0.5f, 0.5f)
                 .Size(PANEL_WIDTH, PANEL_HEIGHT)
-                .With<UIImage>(MenuTheme.DarkPanel));
+                .With<UIImage>(PanelFace));
 
     private static UINode SavesList()
     {

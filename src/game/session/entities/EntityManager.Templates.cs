@@ -102,6 +102,12 @@ public partial class EntityManager
             return;
 
         _defprocessed[name] = processed;
+        if (IsAbstract(ident))
+        {
+            // Only a family's shared sections, for its children to merge over: never built, never looked up.
+            ReleaseWaiters(name);
+            return;
+        }
         var template = Game.serv!.serializer.Deserialize<EntityTemplate>(processed);
         if (template == null)
         {
@@ -131,8 +137,18 @@ public partial class EntityManager
         }
         if (parentTree != null)
             processed = JSONMerger.Merge(parentTree, definition) as DataTable;
+        // A child of an abstract template is a real one unless it says otherwise. The merged ident is a new table,
+        // so the parent's own is untouched.
+        if (processed?.GetValueOrDefault("ident") is DataTable merged && definition["ident"] is DataTable own
+            && !own.ContainsKey(ABSTRACT_KEY))
+            merged.Remove(ABSTRACT_KEY);
         return true;
     }
+
+    /// <summary>The ident key that marks a template as only a parent.</summary>
+    public const string ABSTRACT_KEY = "abstract";
+
+    private static bool IsAbstract(DataTable ident) => ident.GetValueOrDefault(ABSTRACT_KEY) is true;
 
     /// <summary>Adds a template to the store and its indexes; one of the same name is replaced and leaves the indexes.</summary>
     public void StoreTemplate(EntityTemplate template)

@@ -90,14 +90,18 @@ public sealed class DebugCameraHandler : IKeyboardHandler
         ["residence-level-one-studio-med", "residence-level-one-studio-high", "residence-level-one-studio-lux"];
     public static readonly string[] HOMES = ["residence-level-one-low", "residence-level-one-med", "residence-level-one-high"];
     public static readonly string[] HOMES_TWO = ["residence-level-two-low", "residence-level-two-high"];
-    public static readonly string[] ELEVATORS = ["elevator-standard", "elevator-service"];
+    public static readonly string[] ELEVATORS = ["path-elevator"];
     public static readonly string[] SUPPORT = ["support-maintenance", "support-construction"];
     public static readonly string[] STAIRS = ["path-stairs"];
-    public static readonly string[] CLOSETS = ["closet-electrical", "closet-water"];
-    public static readonly string[] PLAZA = ["deco-planter-box", "deco-bench-park", "deco-planter-tree", "deco-fountain-small"];
+    public static readonly string[] CLOSETS = ["closet-electrical", "closet-plumbing"];
+    public static readonly string[] PLAZA = ["deco-plaza-double-hedge", "deco-plaza-bench-double", "deco-plaza-tree-medium", "statue-outdoor-one"];
     public static readonly string[] ART =
-        ["deco-painting-harbour", "deco-painting-abstract", "deco-painting-portrait", "deco-sculpture-bust", "deco-sculpture-ribbon"];
-    public static readonly string[] SEATING = ["deco-sofa-lounge", "deco-armchair-reading", "deco-bench-gallery", "deco-cafe-set"];
+        ["painting-medium-one", "painting-medium-two", "painting-medium-three", "sculpture-medium-one", "sculpture-medium-two"];
+    public static readonly string[] SEATING =
+    [
+        "deco-seating-blue", "deco-seating-green", "deco-seating-orange", "deco-furniture-cabinet-darkbrown",
+        "deco-furniture-cabinet-lightbrown", "deco-furniture-cabinet-twodrawers",
+    ];
 
     /// <summary>Every list a build key steps through, for the checks of the catalogue.</summary>
     public static readonly string[][] BUILD_LISTS = [OFFICES, RESTAURANTS, SHOPS, STUDIOS, HOMES, HOMES_TWO, ELEVATORS, SUPPORT, STAIRS, CLOSETS, PLAZA, ART, SEATING];

@@ -17,14 +17,13 @@ public sealed partial class KeyboardShortcutManager
 
     public static DebugCameraHandler? extras => _extras;
 
-    // The benchmark floor: the columns it spans and what stands on it. The catalogue has one small restaurant, one
-    // small office, the standard lift shaft and the first power meter so far; they take the places of the units the
-    // generator is meant to fill the floors with.
+    // The benchmark floor: the columns it spans and what stands on it: the largest power meter in the lowest basement,
+    // a lift shaft and a power closet at each end, and a row of small restaurants and offices.
     public const int BENCHMARK_LEFT = -40;
     public const int BENCHMARK_RIGHT = 39;
     public const string BENCHMARK_MAINTENANCE = "support-maintenance";
-    public const string BENCHMARK_METER = "closet-powermeter-l1";
-    public const string BENCHMARK_ELEVATOR = "elevator-standard";
+    public const string BENCHMARK_METER = "closet-powermeter-l3";
+    public const string BENCHMARK_ELEVATOR = "path-elevator";
     public const string BENCHMARK_CLOSET = "closet-electrical";
     public const string BENCHMARK_RESTAURANT = "restaurant-level-one-c";
     public const string BENCHMARK_OFFICE = "office-level-one-b";

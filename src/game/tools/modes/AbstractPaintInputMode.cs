@@ -226,6 +226,17 @@ public abstract class AbstractPaintInputMode : BaseInputMode
 
     public abstract bool CanPaint();
 
+    /// <summary>Whether the cursor's template may go into the cells under it, its placement rules included.</summary>
+    protected bool CursorFitsFootprint()
+    {
+        if (CheatPlaceAnywhere)
+            return true;
+        if (_grid == null || _cursortemplate == null)
+            return false;
+        return _grid.CanInsertIntoFootprint(_cursorpos, _cursortemplate, _cursortemplate.placement?.reqs)
+            == GridCell.GridAddResult.Success;
+    }
+
     public abstract void PayAndPaint();
 
     protected virtual void OnFinish(bool successful) { }

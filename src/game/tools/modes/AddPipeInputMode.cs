@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Game.Tools;
 
 /// <summary>The strip tool that lays one utility's pipe along floor cells; only new pipe is paid for.</summary>
-public class AddPipeInputMode : AbstractMaskingInputMode
+public class AddPipeInputMode : AbstractPipeInputMode
 {
     public static readonly Dictionary<RangeType, string> UTIL_WARNING_LOC_KEYS = new(RangeTypeComparer.Instance)
     {
@@ -15,27 +15,11 @@ public class AddPipeInputMode : AbstractMaskingInputMode
         [RangeType.UtilHVAC] = "ui.utilhvac.pipewarning",
     };
 
-    protected InfraPipeDefinition? _def;
-
-    public AddPipeInputMode(RangeType type)
-    {
-        _def = Game.serv?.globals?.settings?.infra.FindPipeDef(type);
-        _cursortemplate = Game.ctx?.entityman?.FindTemplate(EntityConstants.PIPE_CURSOR);
-    }
-
-    public RangeType type => _def?.type ?? RangeType.Nav;
-
-    private static InfrastructureManager? Infra => Game.ctx?.sim?.infra;
-
-    public override void OnHandlerActivated()
-    {
-        base.OnHandlerActivated();
-        Infra?.display?.SetPipeOverride(this, [type]);
-    }
+    public AddPipeInputMode(RangeType type) : base(type) { }
 
     public override void OnHandlerDeactivated()
     {
-        Infra?.display?.ClearPipeOverride(this);
+        ClearPipeOverride();
         base.OnHandlerDeactivated();
     }
 

@@ -1,32 +1,16 @@
 namespace Game.Tools;
 
 /// <summary>The strip tool that removes one utility's pipe; free. Its markers show where it may act, not where pipe lies.</summary>
-public class DeletePipeInputMode : AbstractMaskingInputMode
+public class DeletePipeInputMode : AbstractPipeInputMode
 {
     public Money defaultcost = 0;
 
-    protected InfraPipeDefinition? _def;
-
-    public DeletePipeInputMode(RangeType type)
-    {
-        _def = Game.serv?.globals?.settings?.infra.FindPipeDef(type);
-        _cursortemplate = Game.ctx?.entityman?.FindTemplate(EntityConstants.PIPE_CURSOR);
-    }
-
-    public RangeType type => _def?.type ?? RangeType.Nav;
-
-    private static InfrastructureManager? Infra => Game.ctx?.sim?.infra;
-
-    public override void OnHandlerActivated()
-    {
-        base.OnHandlerActivated();
-        Infra?.display?.SetPipeOverride(this, [type]);
-    }
+    public DeletePipeInputMode(RangeType type) : base(type) { }
 
     public override void OnHandlerDeactivated()
     {
         base.OnHandlerDeactivated();
-        Infra?.display?.ClearPipeOverride(this);
+        ClearPipeOverride();
     }
 
     public override bool CanPaintAt(GridPos pos) => _def != null && Infra?.CanRemovePipe(type, pos, ignorePresence: true) == true;

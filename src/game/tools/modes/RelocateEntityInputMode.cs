@@ -76,15 +76,7 @@ public class RelocateEntityInputMode : AbstractPaintInputMode
             && relocation.reqs.AllSatisfied(_cursor);
     }
 
-    public override bool CanPaint()
-    {
-        if (CheatPlaceAnywhere)
-            return true;
-        if (_grid == null || _cursortemplate == null)
-            return false;
-        return _grid.CanInsertIntoFootprint(_cursorpos, _cursortemplate, _cursortemplate.placement?.reqs)
-            == GridCell.GridAddResult.Success;
-    }
+    public override bool CanPaint() => CursorFitsFootprint();
 
     public override void PayAndPaint()
     {

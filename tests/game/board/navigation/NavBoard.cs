@@ -13,6 +13,7 @@ internal sealed class NavBoard : IDisposable
         + " {ident {template lift} path {type Elevator vcost 3 vspeed 2.5} placement {insertinmap true}}"
         + " {ident {template slowlift} path {type Elevator vcost 4000} placement {insertinmap true}}"
         + " {ident {template widelift} path {type ElevatorWide} placement {insertinmap true}}"
+        + " {ident {template grandlift} path {type Elevator stacking ElevatorFromGroundFloor} placement {insertinmap true}}"
         + " {ident {template homestairs} path {type Residential pathfilter HomeOnly} placement {insertinmap true}}"
         + " {ident {template cartless} path {type Residential pathfilter WalkersOnly} placement {insertinmap true}}"
         + " {ident {template staffonly} path {type Residential pathfilter ServiceOnly} placement {insertinmap true}}"

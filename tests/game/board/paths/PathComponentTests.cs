@@ -35,11 +35,18 @@ public class PathComponentTests
         var piece = board.Build("lift", 4, 5);
         var wide = board.Build("widelift", 4, 6);
         var lone = board.Build("widelift", 8, 3);
+        // A lift of the same type that stacks otherwise is another shaft: it links to its own pieces only.
+        var plain = board.Build("lift", 12, 1);
+        var grand = board.Build("grandlift", 12, 2);
+        var grandTop = board.Build("grandlift", 12, 3);
 
         Assert.Equal([new GridPos(4, 4)], Endpoints(piece));
         Assert.Equal([new GridPos(4, 5)], Endpoints(below));
         Assert.Empty(Endpoints(wide));
         Assert.Empty(Endpoints(lone));
+        Assert.Empty(Endpoints(plain));
+        Assert.Equal([new GridPos(12, 2)], Endpoints(grandTop));
+        Assert.Equal([new GridPos(12, 3)], Endpoints(grand));
         board.session.Logged("Failed to add connector from a missing range");
     }
 

@@ -26,6 +26,30 @@ public class TemplateLoadingTests
     }
 
     [Fact]
+    public void An_abstract_parent_lends_its_sections_but_is_never_a_template_and_its_children_are_real_ones()
+    {
+        // The child comes first, so it waits for its abstract parent, which waits for its own real parent.
+        using var session = new EntitySession(
+            "[{ident {template booth-books parent booth-family} unit {locname unit.books tags [books]}}"
+            + " {ident {template booth-family parent booth-base abstract #true} unit {tags [family]} office {}}"
+            + " {ident {template booth-base} placement {size {x 3 y 1}}}"
+            + " {ident {template booth-own-family parent booth-family abstract #true}}]");
+        var entities = session.Entities;
+
+        Assert.Equal(["booth-base", "booth-books"], session.OwnTemplates);
+        Assert.Null(entities.FindTemplate("booth-family"));
+        Assert.Null(entities.GetCachedTemplatesByTagUnsafe("family"));
+        Assert.Equal(["booth-base", "booth-books"], entities.GetCachedTemplatesByPrefix("booth-").Select(t => t.template));
+
+        var child = entities.FindTemplate("booth-books")!;
+        Assert.Equal(("unit.books", new GridPos(3, 1), "booth-family"),
+            (child.unit!.locname, child.placement!.size, child.ident!.parent));
+        Assert.NotNull(child.office);
+        Assert.Equal(["books"], child.unit.tags!);
+        Assert.Empty(session.Logged("can't find parent"));
+    }
+
+    [Fact]
     public void A_misspelled_parent_keeps_the_child_out_with_one_warning_after_the_whole_list()
     {
         using var session = new EntitySession();

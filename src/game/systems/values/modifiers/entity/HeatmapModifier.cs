@@ -36,27 +36,16 @@ public class HeatmapModifier : IMoveInExplanationProvider, ILocationBasedModifie
         return heatmaps.GetHeatmap(map);
     }
 
-    public SatisfactionReason GetReason()
+    public SatisfactionReason GetReason() => map switch
     {
-        switch (map)
-        {
-            case HeatmapType.floorHeatmap:
-                return SatisfactionReason.ReasonFloorMap;
-            case HeatmapType.elevatorHeatmap:
-                return SatisfactionReason.ReasonElevatorMap;
-            case HeatmapType.trafficHeatmap:
-                return SatisfactionReason.ReasonTrafficMap;
-            case HeatmapType.noiseHeatmap:
-                return SatisfactionReason.ReasonNoiseMap;
-            case HeatmapType.smellHeatmap:
-                return SatisfactionReason.ReasonSmellMap;
-            case HeatmapType.aestheticsHeatmap:
-                return SatisfactionReason.ReasonAestheticsMap;
-            default:
-                Logger.Warning("Missing reason for modifier " + map);
-                return SatisfactionReason.ReasonNone;
-        }
-    }
+        HeatmapType.floorHeatmap => SatisfactionReason.ReasonFloorMap,
+        HeatmapType.elevatorHeatmap => SatisfactionReason.ReasonElevatorMap,
+        HeatmapType.trafficHeatmap => SatisfactionReason.ReasonTrafficMap,
+        HeatmapType.noiseHeatmap => SatisfactionReason.ReasonNoiseMap,
+        HeatmapType.smellHeatmap => SatisfactionReason.ReasonSmellMap,
+        HeatmapType.aestheticsHeatmap => SatisfactionReason.ReasonAestheticsMap,
+        _ => SatisfactionReasons.None("Missing reason for modifier " + map),
+    };
 
     public bool IsPositive() => value >= 0;
 }

@@ -15,27 +15,16 @@ public class UtilitiesModifier : IMoveInExplanationProvider
         return MathF.Min(x, 0) + value;
     }
 
-    public SatisfactionReason GetReason()
+    public SatisfactionReason GetReason() => type switch
     {
-        switch (type)
-        {
-            case RangeType.UtilWater:
-                return SatisfactionReason.ReasonUtilsWater;
-            case RangeType.UtilGas:
-                return SatisfactionReason.ReasonUtilsGas;
-            case RangeType.UtilPower:
-                return SatisfactionReason.ReasonUtilsPower;
-            case RangeType.UtilPhone:
-                return SatisfactionReason.ReasonUtilsPhone;
-            case RangeType.UtilCable:
-                return SatisfactionReason.ReasonUtilsCable;
-            case RangeType.UtilHVAC:
-                return SatisfactionReason.ReasonUtilsHVAC;
-            default:
-                Logger.Warning("Unexpected modifier type: " + type);
-                return SatisfactionReason.ReasonNone;
-        }
-    }
+        RangeType.UtilWater => SatisfactionReason.ReasonUtilsWater,
+        RangeType.UtilGas => SatisfactionReason.ReasonUtilsGas,
+        RangeType.UtilPower => SatisfactionReason.ReasonUtilsPower,
+        RangeType.UtilPhone => SatisfactionReason.ReasonUtilsPhone,
+        RangeType.UtilCable => SatisfactionReason.ReasonUtilsCable,
+        RangeType.UtilHVAC => SatisfactionReason.ReasonUtilsHVAC,
+        _ => SatisfactionReasons.None("Unexpected modifier type: " + type),
+    };
 
     public bool IsPositive() => false;
 }
