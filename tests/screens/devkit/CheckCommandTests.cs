@@ -72,7 +72,7 @@ public class CheckCommandTests
         { "buildable-reachable", "no office button", "office-small-empty can be built, but no ribbon button" },
         { "buildable-reachable", "no office button", "office-level-one-a can be built, but no ribbon button leads to it and no move-in" },
         { "buildable-reachable", "lost vending machine", "(vending) offers the template vending-gone, which does not exist" },
-        { "requirements-satisfiable", "closet in the sky", "closet-water: its floor rules (LotBoundariesRequirement, FloorNumberRequirement) leave no floor" },
+        { "requirements-satisfiable", "closet in the sky", "closet-plumbing: its floor rules (LotBoundariesRequirement, FloorNumberRequirement) leave no floor" },
         { "requirements-satisfiable", "unknown rule", "closet-gas: UnheardOfRule is a placement rule the check does not know" },
         { "requirements-satisfiable", "studio behind prestige", "office-level-two-d through the advert office-studios of office-small-empty: PrestigeRequirement 100000 lies beyond" },
         { "requirements-satisfiable", "count of nothing", "shop-small-empty through the ribbon main > shops: EntityCountRequirement wants 2 of no-such-unit, which cannot be built" },
@@ -196,7 +196,7 @@ public class CheckCommandTests
                 s.economy.vending.Add(new VendingDefinition { template = "vending-gone" });
                 break;
             case "closet in the sky":
-                c.Template("closet-water")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(400, 400) });
+                c.Template("closet-plumbing")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(400, 400) });
                 break;
             case "unknown rule":
                 c.Template("closet-gas")!.placement!.reqs!.Add(new UnheardOfRule());
@@ -220,7 +220,7 @@ public class CheckCommandTests
                 c.Template("office-level-one-a")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(25, 29) });
                 break;
             case "new planter":
-                c.Templates["deco-planter-new"] = c.Template("deco-planter-box")!;
+                c.Templates["deco-planter-new"] = c.Template("deco-plaza-double-hedge")!;
                 s.ui.ribbons!.Single(r => r.id == "decor-plaza").buttons!.Add(new UIButtonDef
                     { type = UIButtonType.template, id = "deco-planter-new", locname = "x", icon = "decor" });
                 break;
@@ -267,12 +267,12 @@ public class CheckCommandTests
         using var session = TowerSession.Open(seed: 1);
         var content = ContentChecker.Load(session, [])!;
         var rule = CatalogueRules.All.Single(r => r.Name == "kinds-look-apart");
-        Assert.DoesNotContain(rule.Find(content), p => p.Contains("deco-planter"));
+        Assert.DoesNotContain(rule.Find(content), p => p.Contains("deco-plaza"));
 
         // A child that forgot its own look keeps its parent's.
-        content.Template("deco-planter-tree")!.sprite!.layouts = content.Template("deco-planter-box")!.sprite!.layouts;
+        content.Template("deco-plaza-tree-medium")!.sprite!.layouts = content.Template("deco-plaza-double-hedge")!.sprite!.layouts;
 
-        Assert.Contains("deco-planter-box, deco-planter-tree are all drawn as the layouts deco-planter-box",
+        Assert.Contains("deco-plaza-double-hedge, deco-plaza-tree-medium are all drawn as the layouts deco-plaza-double-hedge",
             rule.Find(content));
         session.Stop();
     }
