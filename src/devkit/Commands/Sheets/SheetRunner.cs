@@ -34,7 +34,7 @@ public static class SheetRunner
     private static readonly (string Sheet, string[] Prefixes)[] Families =
     [
         ("offices", ["office-"]), ("restaurants", ["restaurant-"]), ("shops", ["retail-", "shop-"]),
-        ("homes", ["residence-", "apartment-"]), ("decorations", ["deco-"]),
+        ("homes", ["residence-", "apartment-"]), ("decorations", ["deco-", "painting-", "sculpture-", "statue-"]),
     ];
 
     public static int Run(string folder, TextWriter output, TextWriter error)
