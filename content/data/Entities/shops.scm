@@ -34,6 +34,7 @@ entities [
     }
     workplace {workertemplates [peep-worker-shop]}
     service {servicetype Retail}
+    heatmap {special [satisfactionHeatmap profitabilityHeatmap grimeHeatmap]}
     notif {}
     prestige {days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
     placement {
