@@ -55,7 +55,6 @@ layouts {
       {dx 30 dy 0 plusorminus 6}
       {dx 52 dy 0 plusorminus 6}
       {dx 98 dy 0 plusorminus 4}
-      {dx 172 dy 0 plusorminus 8}
     ]
   }
   ; The harbour museum: sea-green panelling over an oak wainscot, a porthole, an anchor on its block, a
@@ -108,8 +107,7 @@ layouts {
     ]
     visitoranchors [
       {dx 62 dy 0 plusorminus 3}
-      {dx 100 dy 0 plusorminus 14}
-      {dx 168 dy 0 plusorminus 8}
+      {dx 166 dy 0 plusorminus 10}
     ]
   }
 }
