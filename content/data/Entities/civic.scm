@@ -1,7 +1,7 @@
 ; Civic rooms: public rooms the tower keeps open for the city. Nobody pays to come in and no tenant pays rent for
 ; them; the tower pays for their upkeep and gets its standing back. Visitors come in from the street for an hour or
-; so, and a pleased one may tell others (Buzz); a grimy room puts them off. Each adds to the tower's prestige and to
-; its culture rating, and makes the floor around it handsomer.
+; so, and a pleased one may tell others (Buzz); in a grimy room they grumble about the dirt. Each adds to the
+; tower's prestige and to its culture rating, and makes the floor around it handsomer.
 entities [
   ; What both rooms share: four cells, built on site, open to visitors from morning to evening.
   {
@@ -14,7 +14,7 @@ entities [
       dailyagewear 0.01
       dailytrafficwear 0.04
     }
-    tokens {happybuzzprob 0.06 upsetbuzzprob 0.03}
+    tokens {happybuzzprob 0.06}
     notif {}
     placement {
       size {x 4 y 1}
