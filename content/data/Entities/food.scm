@@ -31,6 +31,7 @@ entities [
     }
     workplace {workertemplates [peep-worker-cook peep-worker-shop]}
     service {servicetype Restaurant}
+    heatmap {special [satisfactionHeatmap profitabilityHeatmap grimeHeatmap]}
     notif {}
     placement {
       size {x 4 y 1}

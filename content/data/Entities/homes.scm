@@ -31,6 +31,7 @@ entities [
       dailyagewear 0.01
       dailytrafficwear 0.03
     }
+    heatmap {special [satisfactionHeatmap grimeHeatmap]}
     notif {}
     placement {
       size {x 4 y 1}
@@ -226,6 +227,7 @@ entities [
         {#type ResidentHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map floorHeatmap value 0.5 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.25 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
@@ -370,6 +372,7 @@ entities [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map noiseHeatmap value -1 satthreshold 0.05}
+        {#type HeatmapModifier map floorHeatmap value 0.5 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.8 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map aestheticsHeatmap value 0.5 satthreshold 0.05}
@@ -422,6 +425,7 @@ entities [
         {#type ResidentHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.6 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -1 satthreshold 0.05}
+        {#type HeatmapModifier map floorHeatmap value 0.5 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.9 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.6 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}

@@ -30,6 +30,7 @@ entities [
       dailytrafficwear 0.03
     }
     office {}
+    heatmap {special [satisfactionHeatmap grimeHeatmap]}
     workplace {workertemplates [peep-worker-office]}
     notif {}
     placement {

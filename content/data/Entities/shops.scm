@@ -35,6 +35,7 @@ entities [
     }
     workplace {workertemplates [peep-worker-shop]}
     service {servicetype Retail}
+    heatmap {special [satisfactionHeatmap profitabilityHeatmap grimeHeatmap]}
     notif {}
     placement {
       insertinmap #true

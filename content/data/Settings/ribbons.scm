@@ -306,6 +306,17 @@ ui {
         {type ribbon id decor-furniture locname ui.ribbon.decor.furniture.button locdesc ui.ribbon.decor.furniture icon cabinet}
         {type ribbon id decor-art locname ui.ribbon.decor.art.button locdesc ui.ribbon.decor.art icon painting}
         {type ribbon id decor-hanging locname ui.ribbon.decor.hanging.button locdesc ui.ribbon.decor.hanging icon pendant}
+        {type ribbon id decor-civic locname ui.ribbon.decor.civic.button locdesc ui.ribbon.decor.civic icon civic
+         reqs [{#type PrestigeRequirement value 2}]}
+      ]
+    }
+    {
+      id decor-civic
+      locdesc ui.ribbon.decor.civic
+      buttons [
+        {type template id civic-gallery locname unitname.civic.gallery icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id civic-museum locname unitname.civic.museum icon anchor
+         reqs [{#type PrestigeRequirement value 3} {#type ScoreRequirement name culture minscore 1}]}
       ]
     }
     {
