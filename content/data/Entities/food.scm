@@ -58,11 +58,15 @@ entities [
   ; Restaurants of the second level.
   {
     ident {template tenant-restaurant-two parent tenant-restaurant abstract #true}
+    dock {type Storage action Consumes amount 1}
+    placement {reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]}
     prestige {days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
   }
   ; Restaurants of the third level.
   {
     ident {template tenant-restaurant-three parent tenant-restaurant abstract #true}
+    dock {type Storage action Consumes amount 1}
+    placement {reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]}
     prestige {days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
   }
   ; Space for a small restaurant, four cells wide.
@@ -129,6 +133,7 @@ entities [
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
     ident {template restaurant-level-one-b parent tenant-restaurant-one}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-food-bistro
       locdesc unitdesc.restaurant.sitdown
@@ -159,6 +164,7 @@ entities [
     service {seatcapacity 6 linecapacity 6 servicehours 1 servicerevs {from 18 to 32 passes 2}}
     prestige {start {value 2} end {value 5} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}
@@ -239,6 +245,7 @@ entities [
   ; A fish bar: fried fish from the harbour at the counter, or at a booth under the portholes. It wants quiet and a view.
   {
     ident {template restaurant-level-one-e parent tenant-restaurant-one}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-food-fish
       locdesc unitdesc.restaurant.fish
@@ -271,6 +278,7 @@ entities [
     service {seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
     prestige {start {value 2} end {value 4} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}

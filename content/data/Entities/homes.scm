@@ -308,6 +308,7 @@ entities [
   ; will not have noise, smells, crowds or grime anywhere near.
   {
     ident {template residence-level-one-studio-lux parent tenant-home-one}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-home-suite
       locdesc unitdesc.apartment.suite
@@ -339,6 +340,7 @@ entities [
     residence {moveinvisreqs [{#type PrestigeRequirement value 4}]}
     prestige {start {value 4} end {value 8} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       breakage {value 0.003}
     }
     sprite {layouts [apartment-level-three-a]}
@@ -347,6 +349,7 @@ entities [
   ; for beauty around it, silence and clean air, and every utility in plenty.
   {
     ident {template residence-level-two-high parent tenant-home}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-home-penthouse
       locdesc unitdesc.apartment.penthouse
@@ -378,6 +381,7 @@ entities [
     residence {moveinvisreqs [{#type PrestigeRequirement value 5}]}
     prestige {start {value 5} end {value 10} penaltymoveout {value -8} penaltyeviction {value -16}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6}
       breakage {value 0.003}
     }

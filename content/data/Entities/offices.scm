@@ -369,6 +369,7 @@ entities [
   ; It wants to be low and busy, close to a lift, and its customers notice smells and noise.
   {
     ident {template office-level-two-c parent tenant-office-two}
+    dock {type Satellites action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-two-c
       loccat unitcat.office.bank
@@ -398,6 +399,7 @@ entities [
     workplace {workers 3 workhours {from 9 to 17}}
     prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}
@@ -407,6 +409,8 @@ entities [
   ; the signal, needs cable, and cannot broadcast beside noise or a crowded hall.
   {
     ident {template office-level-two-d parent tenant-office-two}
+    dock {type Antennae action Consumes amount 1}
+    placement {reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Antennae sathit -0.5}]}
     unit {
       locpattern #pattern-office-level-two-d
       loccat unitcat.office.radio
@@ -440,6 +444,7 @@ entities [
   ; height and beauty, needs every line, will not sit low, and wants quiet and privacy.
   {
     ident {template office-level-three-a parent tenant-office-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-a
       loccat unitcat.office.headquarters
@@ -471,7 +476,7 @@ entities [
     prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
       size {x 6}
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3} {#type DockBayRequirement type Parking sathit -0.5}]
     }
     vfx {dx 150}
     sprite {layouts [office-level-three-a]}
@@ -480,6 +485,7 @@ entities [
   ; other firm, wants the lift close, and shrugs at noise.
   {
     ident {template office-level-three-b parent tenant-office-three}
+    dock {type Satellites action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-b
       loccat unitcat.office.trading
@@ -510,6 +516,7 @@ entities [
     workplace {workers 4 workhours {from 7 to 17}}
     prestige {start {value 4} end {value 8}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
       breakage {value 0.003}
     }
@@ -520,6 +527,7 @@ entities [
   ; for height and beauty, and nothing loud, smelly or crowded may come near it.
   {
     ident {template office-level-three-c parent tenant-office-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-c
       loccat unitcat.office.suite
@@ -549,7 +557,7 @@ entities [
     workplace {workers 2 workhours {from 9 to 17}}
     prestige {start {value 4} end {value 8}}
     placement {
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5} {#type DockBayRequirement type Parking sathit -0.5}]
     }
     sprite {layouts [office-level-three-c]}
   }
@@ -557,6 +565,7 @@ entities [
   ; as power and air, gives off a chemical smell of its own, and wants quiet.
   {
     ident {template office-level-three-d parent tenant-office-three}
+    dock {type Satellites action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-d
       loccat unitcat.office.lab
@@ -588,6 +597,7 @@ entities [
     workplace {workers 4 workhours {from 8 to 18}}
     prestige {start {value 4} end {value 8}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}
@@ -597,6 +607,7 @@ entities [
   ; handsome and close to a lift, and keeps away from crowds.
   {
     ident {template office-level-three-e parent tenant-office-three}
+    dock {type Antennae action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-e
       loccat unitcat.office.consulate
@@ -625,7 +636,7 @@ entities [
     workplace {workers 2 workhours {from 9 to 17}}
     prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4} {#type DockBayRequirement type Antennae sathit -0.5}]
     }
     sprite {layouts [office-level-three-e]}
   }

@@ -130,6 +130,7 @@ entities [
   ; A grocer with a checkout by the door and two staff. Shoppers carry bags, so the walk to the lift counts.
   {
     ident {template retail-level-one-b parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-one-b
       locdesc unitdesc.retail-level-one-b
@@ -159,6 +160,7 @@ entities [
     service {seatcapacity 3 linecapacity 6 servicehours 0.3 servicerevs {from 8 to 24 passes 2}}
     prestige {start {value 1} end {value 4}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -205,6 +207,7 @@ entities [
   ; is no bother.
   {
     ident {template retail-level-one-d parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-one-d
       locdesc unitdesc.retail-level-one-d
@@ -234,6 +237,7 @@ entities [
     prestige {start {value 1} end {value 3}}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -318,6 +322,7 @@ entities [
   ; An electronics shop with two staff. It needs power and a phone line, wants the lift near and the floor clean.
   {
     ident {template retail-level-two-a parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-a
       locdesc unitdesc.retail-level-two-a
@@ -347,6 +352,7 @@ entities [
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
     prestige {start {value 2} end {value 5}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -355,6 +361,7 @@ entities [
   ; A toy shop with two staff. Families come in crowds, so it is loud itself, yet parents shun smells and ugliness.
   {
     ident {template retail-level-two-b parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-b
       locdesc unitdesc.retail-level-two-b
@@ -385,6 +392,7 @@ entities [
     prestige {start {value 2} end {value 5}}
     heatmap {produces [{type noiseHeatmap value 0.15}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -470,6 +478,7 @@ entities [
   ; busy floor, and noise is no bother.
   {
     ident {template retail-level-two-d parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-d
       locdesc unitdesc.retail-level-two-d
@@ -498,6 +507,7 @@ entities [
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
     prestige {start {value 2} end {value 5}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -507,6 +517,7 @@ entities [
   ; the alarm and air for the cases, wants beauty above all and the lift close, flees noise, and pays more higher up.
   {
     ident {template retail-level-three-a parent tenant-shop}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-a
       locdesc unitdesc.retail-level-three-a
@@ -539,6 +550,7 @@ entities [
     service {seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
     prestige {start {value 4} end {value 8}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6 y 1}
     }
     vfx {dx 150 dy 75}
@@ -589,6 +601,7 @@ entities [
   ; the old wood, and pays more higher up.
   {
     ident {template retail-level-three-c parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-c
       locdesc unitdesc.retail-level-three-c
@@ -619,6 +632,7 @@ entities [
     service {seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
     prestige {start {value 4} end {value 7}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6 y 1}
     }
     vfx {dx 150 dy 75}
@@ -628,6 +642,7 @@ entities [
   ; a busy floor, the lift close for the pianos, and air for the instruments.
   {
     ident {template retail-level-three-d parent tenant-shop}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-d
       locdesc unitdesc.retail-level-three-d
@@ -659,6 +674,7 @@ entities [
     prestige {start {value 4} end {value 7}}
     heatmap {produces [{type noiseHeatmap value 0.25}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6 y 1}
     }
     vfx {dx 150 dy 75}
