@@ -18,6 +18,7 @@ public static class Program
             TourCommand.Create(),
             BuildCommand.Create(),
             SimulateCommand.Create(),
+            SheetsCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -1,6 +1,7 @@
 ; Bins on the floors and the rooms their loads go to. A bin takes the daily trash of the units on its own floor and
 ; asks for a collection when half full; a room takes whole bin loads and is emptied at its daily hour. Each room holds
-; at least two full bins, so that a room under half full always has space for a full bin.
+; at least two full bins, so that a room under half full always has space for a full bin. A bin or room more than half
+; full shows on the trash map.
 entities [
   {
     ident {template bin-trash}
@@ -11,6 +12,7 @@ entities [
       buildcost {value -200}
     }
     collector {type Bin item Trash capacity 8 npcworkhours 0.1}
+    heatmap {special [trashHeatmap]}
     notif {}
     placement {
       size {x 1 y 1}
@@ -43,6 +45,7 @@ entities [
       buildcost {value -2500}
     }
     collector {type Destroyer item Trash capacity 40 destroytime 3 npcworkhours 0.5}
+    heatmap {special [trashHeatmap]}
     notif {}
     placement {
       size {x 2 y 1}

@@ -123,6 +123,10 @@ entities [
       trashhour 21
       trashproduced [{item Trash amount 2} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 7 to 18} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 7 to 19}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 8 to 16 passes 2}}
@@ -159,6 +163,10 @@ entities [
       trashhour 22
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 6 linecapacity 6 servicehours 1 servicerevs {from 18 to 32 passes 2}}
@@ -198,6 +206,10 @@ entities [
       trashhour 22
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 10 to 20 passes 2}}
@@ -232,6 +244,10 @@ entities [
       trashhour 23
       trashproduced [{item Trash amount 3} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 12 to 24}}
     service {seatcapacity 2 linecapacity 8 servicehours 0.25 servicerevs {from 6 to 12 passes 2}}
@@ -273,6 +289,10 @@ entities [
       trashhour 22
       trashproduced [{item Trash amount 4} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 11 to 21} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 11 to 22}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
@@ -316,6 +336,11 @@ entities [
       trashhour 19
       trashproduced [{item Trash amount 2} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 18} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
@@ -353,6 +378,11 @@ entities [
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 3 workhours {from 11 to 24}}
     service {seatcapacity 7 linecapacity 8 servicehours 0.75 servicerevs {from 16 to 28 passes 2}}
@@ -395,6 +425,11 @@ entities [
       trashhour 22
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 11 to 22} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 5 linecapacity 5 servicehours 0.75 servicerevs {from 22 to 36 passes 2}}
@@ -432,6 +467,11 @@ entities [
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 17 to 23} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 3 workhours {from 16 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 1.5 servicerevs {from 40 to 60 passes 2}}
@@ -473,6 +513,11 @@ entities [
       trashhour 24
       trashproduced [{item Trash amount 2} {item Recycling amount 4}]
       visitors [{template peep-visitor probability 0.5 time {from 17 to 24} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 16 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
@@ -511,6 +556,12 @@ entities [
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 4}]
       visitors [{template peep-visitor probability 0.5 time {from 18 to 24} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 3 workhours {from 16 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 2 servicerevs {from 80 to 120 passes 2}}
@@ -552,6 +603,12 @@ entities [
       trashhour 24
       trashproduced [{item Trash amount 6} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.6 time {from 12 to 24} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 3 workhours {from 12 to 24}}
     service {seatcapacity 4 linecapacity 6 servicehours 1.25 servicerevs {from 50 to 80 passes 2}}
@@ -595,6 +652,12 @@ entities [
       trashhour 23
       trashproduced [{item Trash amount 5} {item Recycling amount 4}]
       visitors [{template peep-visitor probability 0.5 time {from 12 to 23} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 3 workhours {from 11 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 1.75 servicerevs {from 60 to 90 passes 2}}
@@ -637,6 +700,12 @@ entities [
       trashhour 16
       trashproduced [{item Trash amount 3} {item Recycling amount 4}]
       visitors [{template peep-visitor probability 0.6 time {from 7 to 15} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 7 to 16}}
     service {seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}

@@ -84,6 +84,11 @@ entities [
   {
     ident {template residence-level-one-studio-med parent tenant-home-one}
     unit {
+      needservices [
+        {tasktype ServicePackages probability 0.08 workhours 0.3 timeouthours 3 timeouteffect -0.05 taskspawnhours {from 9 to 20}}
+        {tasktype ServiceCleaning probability 0.05 workhours 1 timeouthours 5 timeouteffect -0.08 taskspawnhours {from 9 to 17}}
+        {tasktype ServiceHandyman probability 0.04 workhours 1 timeouthours 6 timeouteffect -0.08 taskspawnhours {from 8 to 18}}
+      ]
       locpattern #pattern-home-studio
       locdesc unitdesc.apartment.studio
       tags [apartment]
@@ -117,6 +122,10 @@ entities [
   {
     ident {template residence-level-one-low parent tenant-home-one}
     unit {
+      needservices [
+        {tasktype ServicePackages probability 0.1 workhours 0.3 timeouthours 3 timeouteffect -0.05 taskspawnhours {from 9 to 20}}
+        {tasktype ServiceHandyman probability 0.03 workhours 1 timeouthours 8 timeouteffect -0.05 taskspawnhours {from 8 to 18}}
+      ]
       locpattern #pattern-home-bedsit
       locdesc unitdesc.apartment.bedsit
       tags [apartment-bedsit]
@@ -150,6 +159,13 @@ entities [
   {
     ident {template residence-level-one-med parent tenant-home-one}
     unit {
+      needservices [
+        {tasktype ServiceDaycare probability 0.15 workhours 1 timeouthours 2 timeouteffect -0.15 taskspawnhours {from 7 to 9}}
+        {tasktype ServiceLaundry probability 0.08 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 19}}
+        {tasktype ServicePlumber probability 0.04 workhours 1 timeouthours 5 timeouteffect -0.12 taskspawnhours {from 7 to 19}}
+        {tasktype ServiceTrash probability 0.08 workhours 0.3 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 18 to 22}}
+        {tasktype ServiceHandyman probability 0.03 workhours 1 timeouthours 6 timeouteffect -0.08 taskspawnhours {from 8 to 18}}
+      ]
       locpattern #pattern-home-family
       locdesc unitdesc.apartment.family
       tags [apartment-family]
@@ -187,6 +203,13 @@ entities [
   {
     ident {template residence-level-one-studio-high parent tenant-home-one}
     unit {
+      needservices [
+        {tasktype ServiceDogs probability 0.12 workhours 1 timeouthours 2 timeouteffect -0.15 taskspawnhours {from 7 to 9}}
+        {tasktype ServiceYoga probability 0.06 workhours 1 timeouthours 2 timeouteffect -0.1 taskspawnhours {from 6 to 9}}
+        {tasktype ServiceCleaning probability 0.06 workhours 1 timeouthours 4 timeouteffect -0.12 taskspawnhours {from 9 to 17}}
+        {tasktype ServiceDrycleaning probability 0.04 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 9 to 18}}
+        {tasktype ServicePackages probability 0.08 workhours 0.3 timeouthours 3 timeouteffect -0.08 taskspawnhours {from 9 to 20}}
+      ]
       locpattern #pattern-home-loft
       locdesc unitdesc.apartment.loft
       tags [apartment-loft]
@@ -226,6 +249,15 @@ entities [
   {
     ident {template residence-level-one-high parent tenant-home-one}
     unit {
+      needservices [
+        {tasktype ServiceHandyman probability 0.06 workhours 1 timeouthours 5 timeouteffect -0.2 taskspawnhours {from 8 to 18}}
+        {tasktype ServicePlumber probability 0.04 workhours 1 timeouthours 4 timeouteffect -0.2 taskspawnhours {from 7 to 19}}
+        {tasktype ServiceCleaning probability 0.08 workhours 1 timeouthours 4 timeouteffect -0.2 taskspawnhours {from 9 to 17}}
+        {tasktype ServiceDogs probability 0.08 workhours 1 timeouthours 2 timeouteffect -0.15 taskspawnhours {from 8 to 10}}
+        {tasktype ServiceTrash probability 0.1 workhours 0.3 timeouthours 3 timeouteffect -0.15 taskspawnhours {from 17 to 21}}
+        {tasktype ServiceRecycle probability 0.06 workhours 0.3 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 17 to 21}}
+        {tasktype ServiceYoga probability 0.04 workhours 1 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 9 to 12}}
+      ]
       locpattern #pattern-home-retired
       locdesc unitdesc.apartment.retired
       tags [apartment-retired]
@@ -268,6 +300,14 @@ entities [
   {
     ident {template residence-level-two-low parent tenant-home}
     unit {
+      needservices [
+        {tasktype ServiceDaycare probability 0.15 workhours 1 timeouthours 2 timeouteffect -0.25 taskspawnhours {from 7 to 9}}
+        {tasktype ServiceDogdaycare probability 0.08 workhours 1 timeouthours 2 timeouteffect -0.15 taskspawnhours {from 7 to 9}}
+        {tasktype ServiceLaundry probability 0.08 workhours 0.5 timeouthours 6 timeouteffect -0.15 taskspawnhours {from 8 to 19}}
+        {tasktype ServiceGym probability 0.05 workhours 1 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 17 to 21}}
+        {tasktype ServiceRecycle probability 0.08 workhours 0.3 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 17 to 21}}
+        {tasktype ServicePlumber probability 0.04 workhours 1 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 7 to 19}}
+      ]
       locpattern #pattern-home-townhouse
       locdesc unitdesc.apartment.townhouse
       tags [apartment-townhouse]
@@ -310,6 +350,15 @@ entities [
     ident {template residence-level-one-studio-lux parent tenant-home-one}
     dock {type Parking action Consumes amount 1}
     unit {
+      needservices [
+        {tasktype ServiceCleaning probability 0.12 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 9 to 17}}
+        {tasktype ServiceDrycleaning probability 0.08 workhours 0.5 timeouthours 5 timeouteffect -0.2 taskspawnhours {from 9 to 18}}
+        {tasktype ServiceGym probability 0.08 workhours 1 timeouthours 2 timeouteffect -0.2 taskspawnhours {from 6 to 9}}
+        {tasktype ServiceYoga probability 0.06 workhours 1 timeouthours 2 timeouteffect -0.2 taskspawnhours {from 17 to 21}}
+        {tasktype ServiceDogdaycare probability 0.06 workhours 1 timeouthours 2 timeouteffect -0.2 taskspawnhours {from 7 to 9}}
+        {tasktype ServicePackages probability 0.1 workhours 0.3 timeouthours 2 timeouteffect -0.15 taskspawnhours {from 9 to 20}}
+        {tasktype ServiceTrash probability 0.1 workhours 0.3 timeouthours 2 timeouteffect -0.2 taskspawnhours {from 18 to 22}}
+      ]
       locpattern #pattern-home-suite
       locdesc unitdesc.apartment.suite
       tags [apartment-suite]
@@ -351,6 +400,19 @@ entities [
     ident {template residence-level-two-high parent tenant-home}
     dock {type Parking action Consumes amount 1}
     unit {
+      needservices [
+        {tasktype ServiceHandyman probability 0.06 workhours 1 timeouthours 4 timeouteffect -0.3 taskspawnhours {from 8 to 18}}
+        {tasktype ServicePlumber probability 0.05 workhours 1 timeouthours 3 timeouteffect -0.3 taskspawnhours {from 7 to 19}}
+        {tasktype ServiceCleaning probability 0.12 workhours 1 timeouthours 3 timeouteffect -0.3 taskspawnhours {from 9 to 17}}
+        {tasktype ServiceLaundry probability 0.08 workhours 0.5 timeouthours 5 timeouteffect -0.2 taskspawnhours {from 8 to 19}}
+        {tasktype ServiceDrycleaning probability 0.08 workhours 0.5 timeouthours 4 timeouteffect -0.3 taskspawnhours {from 9 to 18}}
+        {tasktype ServiceGym probability 0.08 workhours 1 timeouthours 2 timeouteffect -0.25 taskspawnhours {from 6 to 9}}
+        {tasktype ServiceYoga probability 0.06 workhours 1 timeouthours 2 timeouteffect -0.25 taskspawnhours {from 17 to 21}}
+        {tasktype ServiceDogs probability 0.1 workhours 1 timeouthours 2 timeouteffect -0.25 taskspawnhours {from 7 to 9}}
+        {tasktype ServicePackages probability 0.12 workhours 0.3 timeouthours 2 timeouteffect -0.2 taskspawnhours {from 9 to 20}}
+        {tasktype ServiceTrash probability 0.1 workhours 0.3 timeouthours 2 timeouteffect -0.3 taskspawnhours {from 18 to 22}}
+        {tasktype ServiceRecycle probability 0.08 workhours 0.3 timeouthours 2 timeouteffect -0.25 taskspawnhours {from 18 to 22}}
+      ]
       locpattern #pattern-home-penthouse
       locdesc unitdesc.apartment.penthouse
       tags [apartment-penthouse]

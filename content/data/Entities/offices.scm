@@ -115,6 +115,10 @@ entities [
       needutilities [{type UtilPower value 8} {type UtilPhone value 4} {type UtilHVAC value 6}]
       trashhour 18
       visitors [{template peep-visitor probability 0.4 time {from 9 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 8 to 17}}
     prestige {start {value 1} end {value 3}}
@@ -147,6 +151,10 @@ entities [
       needutilities [{type UtilPower value 6} {type UtilPhone value 3} {type UtilHVAC value 6}]
       trashhour 19
       visitors [{template peep-visitor probability 0.3 time {from 10 to 17} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 18}}
     prestige {start {value 1} end {value 3}}
@@ -178,6 +186,10 @@ entities [
       needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilHVAC value 9}]
       trashhour 18
       visitors [{template peep-visitor probability 0.4 time {from 9 to 16} hourlycount 2}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 5 workhours {from 8 to 17}}
     prestige {start {value 2} end {value 5} penaltymoveout {value -3} penaltyeviction {value -6}}
@@ -214,6 +226,10 @@ entities [
       needutilities [{type UtilPower value 5} {type UtilPhone value 6} {type UtilHVAC value 4}]
       trashhour 19
       visitors [{template peep-visitor probability 0.8 time {from 9 to 17} hourlycount 2}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 18}}
     prestige {start {value 1} end {value 2}}
@@ -248,6 +264,10 @@ entities [
       trashhour 20
       trashproduced [{item Recycling amount 2} {item Trash amount 1}]
       visitors [{template peep-visitor probability 0.2 time {from 11 to 18} hourlycount 1}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 businesshoursonly #true}
+      ]
     }
     workplace {workers 4 workhours {from 10 to 19}}
     prestige {start {value 2} end {value 4} penaltymoveout {value -3} penaltyeviction {value -6}}
@@ -287,6 +307,11 @@ entities [
       needutilities [{type UtilPower value 10} {type UtilPhone value 10} {type UtilHVAC value 10}]
       trashhour 19
       visitors [{template peep-visitor probability 0.5 time {from 9 to 17} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceCopy probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 3 workhours {from 8 to 18}}
     prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
@@ -325,6 +350,11 @@ entities [
       trashhour 19
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.9 time {from 8 to 17} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 8 to 18}}
     prestige {start {value 2} end {value 5}}
@@ -359,6 +389,11 @@ entities [
       trashhour 18
       trashproduced [{item Trash amount 3} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.8 time {from 9 to 16} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     heatmap {produces [{type noiseHeatmap value 0.2}]}
     workplace {workers 2 workhours {from 9 to 17}}
@@ -395,6 +430,11 @@ entities [
       trashhour 18
       trashproduced [{item Recycling amount 3} {item Trash amount 1}]
       visitors [{template peep-visitor probability 0.9 time {from 9 to 16} hourlycount 3}]
+      needservices [
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceComputer probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 3 workhours {from 9 to 17}}
     prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
@@ -435,6 +475,11 @@ entities [
       needutilities [{type UtilPower value 12} {type UtilPhone value 6} {type UtilCable value 8} {type UtilHVAC value 6}]
       trashhour 20
       visitors [{template peep-visitor probability 0.3 time {from 8 to 18} hourlycount 1}]
+      needservices [
+        {tasktype ServiceComputer probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 7 to 19}}
     prestige {start {value 2} end {value 5}}
@@ -471,6 +516,12 @@ entities [
       needutilities [{type UtilPower value 14} {type UtilPhone value 12} {type UtilCable value 6} {type UtilHVAC value 12}]
       trashhour 19
       visitors [{template peep-visitor probability 0.4 time {from 9 to 17} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCatering probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceHelicopter probability 0.1 workhours 2 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 4 workhours {from 8 to 18}}
     prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
@@ -512,6 +563,12 @@ entities [
       trashhour 18
       trashproduced [{item Recycling amount 3} {item Trash amount 2}]
       visitors [{template peep-visitor probability 0.3 time {from 9 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceComputer probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCatering probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceWater probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceLimo probability 0.12 workhours 1.5 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 4 workhours {from 7 to 17}}
     prestige {start {value 4} end {value 8}}
@@ -553,6 +610,12 @@ entities [
       needutilities [{type UtilPower value 8} {type UtilPhone value 8} {type UtilHVAC value 10}]
       trashhour 18
       visitors [{template peep-visitor probability 0.3 time {from 10 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceCatering probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceFitness probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceLimo probability 0.12 workhours 1.5 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 17}}
     prestige {start {value 4} end {value 8}}
@@ -592,6 +655,12 @@ entities [
       trashhour 19
       trashproduced [{item Trash amount 3} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.2 time {from 10 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceSupplies probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+      ]
     }
     heatmap {produces [{type smellHeatmap value 0.3}]}
     workplace {workers 4 workhours {from 8 to 18}}
@@ -632,6 +701,12 @@ entities [
       needutilities [{type UtilPower value 8} {type UtilPhone value 10} {type UtilHVAC value 8}]
       trashhour 18
       visitors [{template peep-visitor probability 0.6 time {from 10 to 16} hourlycount 1}]
+      needservices [
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 businesshoursonly #true}
+        {tasktype ServiceLimo probability 0.12 workhours 1.5 timeouthours 3 timeouteffect -0.3 businesshoursonly #true}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 17}}
     prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}

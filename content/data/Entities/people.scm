@@ -459,7 +459,7 @@ entities [
   }
   {
     ident {template peep-worker-courier parent figure-courier}
-    peep {schedule staff tasktypes [ServiceCourier ServicePackages] cart cart-courier}
+    peep {schedule staff tasktypes [ServiceCourier] cart cart-courier}
   }
   ; The hand cart of couriers and staff. Never saved: each of them gets a new one when it enters the board.
   {

@@ -117,6 +117,10 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 1 workhours {from 9 to 21}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 15 to 45 passes 2}}
@@ -155,6 +159,10 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 2} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 9 to 20} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 8 to 21}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.3 servicerevs {from 8 to 24 passes 2}}
@@ -193,6 +201,10 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 19} hourlycount 2}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 1 workhours {from 9 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.7 servicerevs {from 10 to 30 passes 2}}
@@ -231,6 +243,10 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 8 to 18} hourlycount 2}]
+      needservices [
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 8 to 18}}
     service {seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
@@ -272,6 +288,10 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 2} {item Recycling amount 1}]
       visitors [{template peep-visitor probability 0.5 time {from 9 to 18} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 1 workhours {from 8 to 18}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 8 to 28 passes 2}}
@@ -309,6 +329,10 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 12 to 22} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.15 workhours 0.5 timeouthours 6 timeouteffect -0.1 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 1 workhours {from 11 to 23}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 15 to 50 passes 2}}
@@ -347,6 +371,11 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+      needservices [
+        {tasktype ServiceComputer probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
@@ -386,6 +415,11 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 2} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 9 to 19} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 19}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
@@ -426,6 +460,11 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 1 workhours {from 10 to 20}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.6 servicerevs {from 25 to 70 passes 2}}
@@ -464,6 +503,11 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 1 workhours {from 10 to 20}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 35 to 100 passes 2}}
@@ -502,6 +546,11 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 9 to 20} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.2 workhours 0.75 timeouthours 5 timeouteffect -0.15 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 9 to 20}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
@@ -545,6 +594,12 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 20} hourlycount 2}]
+      needservices [
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 10 to 20}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
@@ -586,6 +641,12 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+      needservices [
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSupplies probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 60 to 180 passes 2}}
@@ -627,6 +688,12 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
       visitors [{template peep-visitor probability 0.5 time {from 11 to 19} hourlycount 2}]
+      needservices [
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceSecurity probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCourier probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 11 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
@@ -668,6 +735,12 @@ entities [
       trashhour 20
       trashproduced [{item Trash amount 1} {item Recycling amount 3}]
       visitors [{template peep-visitor probability 0.5 time {from 10 to 21} hourlycount 3}]
+      needservices [
+        {tasktype ServiceComputer probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceCustodian probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceJanitor probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+        {tasktype ServiceStorage probability 0.25 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 8 to 15}}
+      ]
     }
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}

@@ -174,12 +174,52 @@ economy {
     {
       servicetype OfficeService locname ui.services.office
       entries [
+        {template service-courier locname ui.services.entry.courier}
+        {template service-janitor locname ui.services.entry.janitor}
+        {template service-supplies locname ui.services.entry.supplies reqs [{#type PrestigeRequirement value 1}]}
+        {template service-water locname ui.services.entry.water reqs [{#type PrestigeRequirement value 1}]}
+        {template service-copy locname ui.services.entry.copy reqs [{#type PrestigeRequirement value 2}]}
+        {template service-computer locname ui.services.entry.computer reqs [{#type PrestigeRequirement value 2}]}
+        {template service-storage locname ui.services.entry.storage reqs [{#type PrestigeRequirement value 2}]}
+        {template service-printer locname ui.services.entry.printer reqs [{#type PrestigeRequirement value 3}]}
+        {template service-custodian locname ui.services.entry.custodian reqs [{#type PrestigeRequirement value 3}]}
+        {template service-catering locname ui.services.entry.catering reqs [{#type PrestigeRequirement value 3}]}
+        {template service-fitness locname ui.services.entry.fitness reqs [{#type PrestigeRequirement value 4}]}
+        {template service-security locname ui.services.entry.security reqs [{#type PrestigeRequirement value 4}]
+         visreqs [{#type PrestigeRequirement value 3}]}
+        {template service-limo locname ui.services.entry.limo reqs [{#type PrestigeRequirement value 5}]
+         visreqs [{#type PrestigeRequirement value 4}]}
+        {template service-helicopter locname ui.services.entry.helicopter reqs [{#type PrestigeRequirement value 5}]
+         visreqs [{#type PrestigeRequirement value 4}]}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }
     {
       servicetype ResidentialService locname ui.services.residential
       entries [
+        {template service-handyman locname ui.services.entry.handyman}
+        {template service-cleaner locname ui.services.entry.cleaner}
+        {template service-parcelroom locname ui.services.entry.parcelroom}
+        {template service-plumber locname ui.services.entry.plumber
+         reqs [{#type PrestigeRequirement value 1}]}
+        {template service-laundry locname ui.services.entry.laundry
+         reqs [{#type PrestigeRequirement value 2}] visreqs [{#type PrestigeRequirement value 1}]}
+        {template service-trashvalet locname ui.services.entry.trashvalet
+         reqs [{#type PrestigeRequirement value 2} {#type EntityCountRequirement template room-trash count 1 type AtLeast}] visreqs [{#type PrestigeRequirement value 1}]}
+        {template service-recyclevalet locname ui.services.entry.recyclevalet
+         reqs [{#type PrestigeRequirement value 2} {#type EntityCountRequirement template room-recycling count 1 type AtLeast}] visreqs [{#type PrestigeRequirement value 1}]}
+        {template service-dogwalker locname ui.services.entry.dogwalker
+         reqs [{#type PrestigeRequirement value 2}] visreqs [{#type PrestigeRequirement value 1}]}
+        {template service-daycare locname ui.services.entry.daycare
+         reqs [{#type PrestigeRequirement value 2}] visreqs [{#type PrestigeRequirement value 1}]}
+        {template service-drycleaner locname ui.services.entry.drycleaner
+         reqs [{#type PrestigeRequirement value 4}] visreqs [{#type PrestigeRequirement value 3}]}
+        {template service-trainer locname ui.services.entry.trainer
+         reqs [{#type PrestigeRequirement value 4}] visreqs [{#type PrestigeRequirement value 3}]}
+        {template service-dogdaycare locname ui.services.entry.dogdaycare
+         reqs [{#type PrestigeRequirement value 5}] visreqs [{#type PrestigeRequirement value 4}]}
+        {template service-yoga locname ui.services.entry.yoga
+         reqs [{#type PrestigeRequirement value 5}] visreqs [{#type PrestigeRequirement value 4}]}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }
@@ -193,6 +233,14 @@ economy {
     {
       servicetype RetailService locname ui.services.retail
       entries [
+        {template service-janitor locname ui.services.entry.janitor}
+        {template service-courier locname ui.services.entry.courier}
+        {template service-supplies locname ui.services.entry.supplies reqs [{#type PrestigeRequirement value 1}]}
+        {template service-storage locname ui.services.entry.storage reqs [{#type PrestigeRequirement value 2}]}
+        {template service-computer locname ui.services.entry.computer reqs [{#type PrestigeRequirement value 2}]}
+        {template service-custodian locname ui.services.entry.custodian reqs [{#type PrestigeRequirement value 3}]}
+        {template service-security locname ui.services.entry.security reqs [{#type PrestigeRequirement value 4}]
+         visreqs [{#type PrestigeRequirement value 3}]}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]
     }

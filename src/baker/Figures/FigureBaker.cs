@@ -93,8 +93,8 @@ public static class FigureBaker
             AddCart(model, pose, jobs, drawn, sprites);
     }
 
-    // The cart is cut away wherever any carrier's picture of the pose covers it, so the person is always seen in
-    // front of it, whichever of the two the game draws first.
+    // Every load gets a cart strip for the pose. The cart is cut away wherever any carrier's picture of the pose
+    // covers it, so the person is always seen in front of it, whichever of the two the game draws first.
     private static void AddCart(FigureModel model, FigurePose pose, List<(FigureOutfit Outfit, FigurePose Pose)> jobs,
         (SKBitmap Picture, SKBitmap Mask)[] drawn, List<FigureSprite> sprites)
     {
@@ -102,13 +102,29 @@ public static class FigureBaker
         if (carriers.Count == 0)
             return;
         var first = carriers[0].Outfit;
-        var hand = FigureRig.Pose(model.Bodies[first.Body], pose, 0).Wrist[0];
-        var cart = DrawStrip(pose, 1, model.Scale, (canvas, _) => FigureCart.Draw(canvas, pose, hand));
+        foreach (var load in FigureCartLoads.All)
+        {
+            var cart = DrawCart(model, pose, first.Body, load);
+            CutAway(cart, pose, carriers.Select(c => drawn[c.i].Picture));
+            var name = load.SpriteName(pose);
+            sprites.Add(new FigureSprite(first.Sheet, new SpriteSource(name, pose.Frames, model.Folder, $"{model.Shown} ({name})"), cart));
+        }
+    }
+
+    /// <summary>A delivery pose's strip of the cart with its load, held where the body's hand is in the first frame.</summary>
+    public static SKBitmap DrawCart(FigureModel model, FigurePose pose, string body, FigureCartLoad load)
+    {
+        var hand = FigureRig.Pose(model.Bodies[body], pose, 0).Wrist[0];
+        return DrawStrip(pose, 1, model.Scale, (canvas, f) => FigureCart.Draw(canvas, pose, hand, load, f));
+    }
+
+    private static void CutAway(SKBitmap cart, FigurePose pose, IEnumerable<SKBitmap> carriers)
+    {
         var pixels = MemoryMarshal.Cast<byte, uint>(cart.GetPixelSpan());
         var frameWidth = cart.Width / pose.Frames;
-        foreach (var (_, _, i) in carriers)
+        foreach (var picture in carriers)
         {
-            var figure = MemoryMarshal.Cast<byte, uint>(drawn[i].Picture.GetPixelSpan());
+            var figure = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
             for (var y = 0; y < cart.Height; y++)
                 for (var x = 0; x < frameWidth; x++)
                     for (var f = 0; f < pose.Frames; f++)
@@ -117,8 +133,6 @@ public static class FigureBaker
                                 pixels[y * cart.Width + g * frameWidth + x] = 0;
         }
         cart.NotifyPixelsChanged();
-        var name = CartPrefix + pose.Name;
-        sprites.Add(new FigureSprite(first.Sheet, new SpriteSource(name, pose.Frames, model.Folder, $"{model.Shown} ({name})"), cart));
     }
 
     /// <summary>A strip of the pose's frames; a build drawn smaller than the poses are written gets smaller frames.</summary>

@@ -119,6 +119,7 @@ public class ShippedTemplateTests
             keys.AddRange([template.unit?.locname, template.unit?.locpattern, template.unit?.loccat, template.unit?.locdesc]);
             keys.Add(template.placement?.blockremoveloc);
             keys.Add(template.trash?.locname);
+            keys.AddRange(template.unit?.needservices?.Select(r => SupportTaskUtil.GetExplanationStringKey(r.tasktype)) ?? []);
             keys.AddRange(template.floor?.wallpapers.SelectMany(w => new[] { w.lockey, w.locdesc }) ?? []);
         }
 

@@ -69,6 +69,16 @@ public class CheckCommandTests
         { "decor-classes", "chandelier in the hall", "deco-chandelier hangs big but is a lobby candidate" },
         { "decor-resting", "floating bench", "deco-plaza-bench-double stands on the floor but its picture starts 20 up" },
         { "decor-resting", "long banners", "deco-banners hangs down to -80, into the heads of people" },
+        { "buildable-reachable", "no office button", "office-small-empty can be built, but no ribbon button" },
+        { "buildable-reachable", "no office button", "office-level-one-a can be built, but no ribbon button leads to it and no move-in" },
+        { "buildable-reachable", "lost vending machine", "(vending) offers the template vending-gone, which does not exist" },
+        { "requirements-satisfiable", "closet in the sky", "closet-plumbing: its floor rules (LotBoundariesRequirement, FloorNumberRequirement) leave no floor" },
+        { "requirements-satisfiable", "unknown rule", "closet-gas: UnheardOfRule is a placement rule the check does not know" },
+        { "requirements-satisfiable", "studio behind prestige", "office-level-two-d through the advert office-studios of office-small-empty: PrestigeRequirement 100000 lies beyond" },
+        { "requirements-satisfiable", "count of nothing", "shop-small-empty through the ribbon main > shops: EntityCountRequirement wants 2 of no-such-unit, which cannot be built" },
+        { "requirements-satisfiable", "lonely neighbour", "bin-trash: EntitySameFloorCountRequirement wants closet-watermeter-l1 on its floor, but they share no floor" },
+        { "requirements-satisfiable", "tenant above its space", "office-level-one-a through the advert office-startups of office-small-empty: no floor suits both its own placement rules and those of office-small-empty" },
+        { "showcase-complete", "new planter", "deco-planter-new is missing from the showcase" },
     };
 
     [Theory]
@@ -179,8 +189,99 @@ public class CheckCommandTests
             case "stray translation":
                 c.Texts["fr"]["ui.sise.tiles"] = ["{x} cases"];
                 break;
+            case "no office button":
+                s.ui.ribbons!.Single(r => r.id == "offices").buttons!.RemoveAll(b => b.id == "office-small-empty");
+                break;
+            case "lost vending machine":
+                s.economy.vending.Add(new VendingDefinition { template = "vending-gone" });
+                break;
+            case "closet in the sky":
+                c.Template("closet-plumbing")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(400, 400) });
+                break;
+            case "unknown rule":
+                c.Template("closet-gas")!.placement!.reqs!.Add(new UnheardOfRule());
+                break;
+            case "studio behind prestige":
+                s.economy.moveins.SelectMany(d => d.entries ?? []).Single(e => e.id == "office-studios").reqs!
+                    .Add(new PrestigeRequirement { value = 100000 });
+                break;
+            case "count of nothing":
+                s.ui.ribbons!.Single(r => r.id == "shops").buttons!.Single(b => b.id == "shop-small-empty").reqs
+                    .Add(new EntityCountRequirement { template = "no-such-unit", count = 2, type = EntityCountRequirement.Type.AtLeast });
+                break;
+            case "lonely neighbour":
+                // The water meter stands in the first basement only; the bin is kept to the floors above.
+                c.Template("bin-trash")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(3, 5) });
+                c.Template("bin-trash")!.placement!.reqs!.Add(new EntitySameFloorCountRequirement { template = "closet-watermeter-l1", count = 1 });
+                break;
+            case "tenant above its space":
+                // Each alone has floors enough; the tenant wants floors the space it moves into may not stand on.
+                c.Template("office-small-empty")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(0, 3) });
+                c.Template("office-level-one-a")!.placement!.reqs!.Add(new FloorNumberRequirement { range = new IntRange(25, 29) });
+                break;
+            case "new planter":
+                c.Templates["deco-planter-new"] = c.Template("deco-plaza-double-hedge")!;
+                s.ui.ribbons!.Single(r => r.id == "decor-plaza").buttons!.Add(new UIButtonDef
+                    { type = UIButtonType.template, id = "deco-planter-new", locname = "x", icon = "decor" });
+                break;
             default:
                 throw new ArgumentException("no fault " + fault);
         }
+    }
+
+    [Fact]
+    public void Enumeration_values_that_no_data_chooses_are_named()
+    {
+        using var session = TowerSession.Open(seed: 1);
+        var content = ContentChecker.Load(session, [])!;
+        var rule = EnumerationRules.All.Single(r => r.Name == "enumerations-used");
+        var before = rule.Find(content).ToList();
+        Assert.DoesNotContain(before, p => p.Contains("Bulldoze") || p.Contains("NotifType.UnitUpset")
+            || p.Contains("SelectionMode.Office") || p.Contains("noiseHeatmap"));
+        Assert.DoesNotContain(before, p => p.Contains("Hotel") || p.Contains("EventSpace") || p.Contains("hotel"));
+
+        var s = content.Settings;
+        s.ui.ribbons!.Single(r => r.id == "main").buttons!.RemoveAll(b => b.callback?.type == UIRibbonCallbackType.Bulldoze);
+        s.notifs.entries!.RemoveAll(e => e.type == NotifType.UnitUpset);
+        foreach (var office in content.Templates.Values.Where(t => t.selection?.mode == SelectionMode.Office))
+            office.selection!.mode = SelectionMode.Unit;
+        foreach (var template in content.Templates.Values)
+        {
+            template.heatmap?.produces.RemoveAll(e => e.type == HeatmapType.noiseHeatmap);
+            foreach (var reader in ObjectWalk.FindAll<HeatmapModifier>(template).Where(m => m.map == HeatmapType.noiseHeatmap))
+                reader.map = HeatmapType.smellHeatmap;
+        }
+
+        var after = rule.Find(content).ToList();
+        Assert.Contains("no ribbon button starts UIRibbonCallbackType.Bulldoze", after);
+        Assert.Contains("notifs.entries has no bubble for NotifType.UnitUpset", after);
+        Assert.Contains("no template is selected as SelectionMode.Office", after);
+        Assert.Contains("no unit makes or marks and no value reads HeatmapType.noiseHeatmap", after);
+        Assert.DoesNotContain(after, p => p.Contains("SelectionMode.Unit"));
+        session.Stop();
+    }
+
+    [Fact]
+    public void Kinds_drawn_from_the_same_layouts_are_named_together()
+    {
+        using var session = TowerSession.Open(seed: 1);
+        var content = ContentChecker.Load(session, [])!;
+        var rule = CatalogueRules.All.Single(r => r.Name == "kinds-look-apart");
+        Assert.DoesNotContain(rule.Find(content), p => p.Contains("deco-plaza"));
+
+        // A child that forgot its own look keeps its parent's.
+        content.Template("deco-plaza-tree-medium")!.sprite!.layouts = content.Template("deco-plaza-double-hedge")!.sprite!.layouts;
+
+        Assert.Contains("deco-plaza-double-hedge, deco-plaza-tree-medium are all drawn as the layouts deco-plaza-double-hedge",
+            rule.Find(content));
+        session.Stop();
+    }
+
+    /// <summary>A placement rule the check has never heard of.</summary>
+    private sealed class UnheardOfRule : IPlacementRequirement
+    {
+        public bool CanPlace(EntityTemplate template, GridCell cell, GridPos root) => true;
+
+        public RequirementExplanation Explain() => "";
     }
 }

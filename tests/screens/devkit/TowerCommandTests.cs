@@ -62,6 +62,31 @@ public class TowerCommandTests
     }
 
     [Fact]
+    public void A_plan_with_unlimited_money_pays_out_of_the_menu_s_unlimited_purse_and_the_game_keeps_it_full()
+    {
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "unlimited.plan");
+        File.WriteAllText(path, "money unlimited\n" + PLAN);
+        var save = Path.Combine(folder, "unlimited.kesl");
+
+        var (code, output, error) = PlayCommandTests.Devkit("build", path, save);
+
+        Assert.True(code == 0, error);
+        using var game = GameDriver.Start();
+        var settings = global::Game.Game.serv!.globals.settings!;
+        var purse = settings.cheats.unlimited.cash;
+        var starting = settings.newgame.startup!.Single(s => s.defaultChoice).startingMoney;
+        Assert.True(purse > starting);
+        // The floor and the two units were paid for out of the full purse, not out of the start's own money.
+        var cash = long.Parse(System.Text.RegularExpressions.Regex.Match(output, "\"cash\":(\\d+)").Groups[1].Value);
+        Assert.InRange(cash, starting + 1, purse - 1);
+        SessionRun.WriteSave(game, "unlimited", File.ReadAllText(save));
+        SessionRun.Load(game, "unlimited");
+        Assert.True(SessionRun.Context.scenario!.unlimited);
+        Assert.Equal(purse, (int)SessionRun.Context.sim.player.cash);
+    }
+
+    [Fact]
     public void A_business_the_plan_places_has_a_tenant_paying_the_market_rent_and_an_empty_space_none()
     {
         var save = Build(PLAN + "\nfloors -9..7 2\nunit office-level-one-a -9 1\nunit shop-small-empty -9 2\n");
@@ -82,6 +107,7 @@ public class TowerCommandTests
     [InlineData("tower A\nfloors -9..7 1\nfly high\n", "plan.plan:3: no line \"fly\"")]
     [InlineData("floors 0 1\nseed 4\n", "plan.plan:2: \"seed\" belongs before the first building line")]
     [InlineData("seed -4\n", "plan.plan:1: the seed \"-4\" is not a whole number from 0")]
+    [InlineData("money plenty\n", "plan.plan:1: it takes the form \"money unlimited\"")]
     [InlineData("floors 7..-9 1\n", "plan.plan:1: the columns 7..-9 run backwards")]
     [InlineData("run 2 weeks\n", "plan.plan:1: \"weeks\" is not minutes, hours or days")]
     [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]

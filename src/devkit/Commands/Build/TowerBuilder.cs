@@ -25,7 +25,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
         var board = Choose(boards, plan.Lot, b => b.locname, b => b.defaultChoice, "lot");
         var start = Choose(starts, plan.Start, s => s.locname, s => s.defaultChoice, "start", s => s.difficulty.ToString());
         return ScenarioConfig.MakeForNewGame(start, board.def, new ScenarioConfig.NewGameParameters(
-            plan.Tower ?? fallbackName, null, plan.Seed, unlimited: false, randomevents: false,
+            plan.Tower ?? fallbackName, null, plan.Seed, unlimited: plan.UnlimitedMoney, randomevents: false,
             ScenarioDefinition.BackdropStyle.Default));
     }
 

@@ -6,7 +6,8 @@ namespace Game.Devkit.Commands.Build;
 /// A tower plan: a text file, one line each, '#' starting a comment. First the game to start, each line at most once:
 /// <c>tower NAME</c>, <c>seed N</c>, <c>lot NAME</c> (a lot of the new-game menu by the last word of its text key,
 /// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
-/// key). Then the building, in order: <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
+/// key), <c>money unlimited</c> (the new-game menu's unlimited money, kept topped up at every money run). Then the
+/// building, in order: <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
 /// <c>run N minutes|hours|days</c>.
 /// </summary>
@@ -14,8 +15,8 @@ public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
-        "tower NAME", "seed N", "lot NAME", "start NAME", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y",
-        "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
+        "tower NAME", "seed N", "lot NAME", "start NAME", "money unlimited", "floors X1..X2 Y1..Y2",
+        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -29,6 +30,9 @@ public sealed class TowerPlan
     public uint Seed { get; private set; } = 1;
     public string? Lot { get; private set; }
     public string? Start { get; private set; }
+
+    /// <summary>The game is started with the menu's unlimited money.</summary>
+    public bool UnlimitedMoney { get; private set; }
     public List<PlanStep> Steps { get; } = [];
 
     /// <summary>The plan in the text; the first line that is not understood throws a <see cref="PlanException"/>.</summary>
@@ -59,7 +63,7 @@ public sealed class TowerPlan
         var rest = source[word.Length..].Trim();
         switch (word)
         {
-            case "tower" or "seed" or "lot" or "start":
+            case "tower" or "seed" or "lot" or "start" or "money":
                 ReadHeader(line, word, rest, words, given);
                 break;
             case "floors":
@@ -109,6 +113,11 @@ public sealed class TowerPlan
             case "lot":
                 Expect(line, words, 2, "lot NAME");
                 Lot = words[1];
+                break;
+            case "money":
+                if (words.Length != 2 || words[1] != "unlimited")
+                    throw new PlanException(line, "it takes the form \"money unlimited\"");
+                UnlimitedMoney = true;
                 break;
             default:
                 Expect(line, words, 2, "start NAME");

@@ -6,6 +6,7 @@ public static class ContentRules
     public static IReadOnlyList<ContentRule> All { get; } =
     [
         .. TemplateRules.All, .. FloorRules.All, .. ArtRules.All, .. SettingsRules.All, .. SignRules.All,
-        .. TextRules.All, .. InfoDialogRules.All, .. DecorRules.All,
+        .. TextRules.All, .. InfoDialogRules.All, .. DecorRules.All, .. CatalogueRules.All, .. EnumerationRules.All,
+        .. ShowcaseRules.All,
     ];
 }

@@ -135,7 +135,9 @@ public partial class UnitComponent
                 request.lastcheck = now;
                 continue;
             }
-            var firstAfterTimeout = request.lastcheck < request.timeout;
+            // A check that fell on the timeout itself was not after it, so hourly requests of whole hours are
+            // reported at the check that follows.
+            var firstAfterTimeout = request.lastcheck <= request.timeout;
             request.lastcheck = now;
             if (firstAfterTimeout)
             {

@@ -26,9 +26,10 @@ public class SupportTaskProviderTests
         Assert.Null(support.FindAllProvidedSupportTasksUnsafe(templates.FindTemplate("st-cafe")));
         Assert.Equal(SupportTaskType.None, support.FindSingleSupportTaskProvidedByService(templates.FindTemplate("st-office")));
 
-        // A service that employs the janitor twice is listed twice.
+        // A service that employs the janitor twice is listed twice; the shipped janitors' room comes first.
         var names = new List<string>();
-        Assert.Equal(["st-janitors", "st-mixed", "st-mixed"], support.FindSupportTaskProviderTemplates(SupportTaskType.ServiceJanitor, names));
+        Assert.Equal(["service-janitor", "st-janitors", "st-mixed", "st-mixed"],
+            support.FindSupportTaskProviderTemplates(SupportTaskType.ServiceJanitor, names));
         // The handyman repairs, but no service employs it: only the shipped maintenance offices provide repairs.
         Assert.Equal(["support-maintenance", "support-maintenance-expanded"],
             support.FindSupportTaskProviderTemplates(SupportTaskType.TaskRepair, names));

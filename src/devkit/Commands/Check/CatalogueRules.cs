@@ -1,0 +1,336 @@
+namespace Game.Devkit.Commands.Check;
+
+/// <summary>
+/// Rules on the catalogue as a whole: every unit a player may build can be found in the menus or through a move-in,
+/// and what it asks for can all hold at once on some lot.
+/// </summary>
+public static class CatalogueRules
+{
+    public static IEnumerable<ContentRule> All =>
+    [
+        new("buildable-reachable", Reachable),
+        new("requirements-satisfiable", Satisfiable),
+        new("kinds-look-apart", LookApart),
+    ];
+
+    /// <summary>
+    /// Templates the game itself puts down: the starting building and its bus stop, rubble, the street and the sea
+    /// creature. Nobody needs a button for them.
+    /// </summary>
+    private static IEnumerable<string> MadeByTheGame(LoadedContent c)
+    {
+        yield return EntityConstants.TRASH_MOVEOUT;
+        yield return EntityConstants.TRASH_RELOCATE;
+        yield return BackdropManager.SIDEWALK_TEMPLATE;
+        yield return MonsterTracker.TEMPLATE;
+        foreach (var unit in StartupLevelGenerator.StartingUnits(c.Session.board.grid))
+            yield return unit.Template;
+    }
+
+    private static IEnumerable<string> Reachable(LoadedContent c)
+    {
+        var paths = BuildPaths.Find(c);
+        foreach (var (target, ways) in paths.Ways)
+        {
+            if (c.Template(target) == null)
+                yield return $"{ways[0].Via} offers the template {target}, which does not exist";
+        }
+        var byGame = MadeByTheGame(c).ToHashSet();
+        foreach (var name in BuildPaths.Buildable(c, paths))
+        {
+            if (paths.To(name).Count > 0 || byGame.Contains(name))
+                continue;
+            var template = c.Template(name)!;
+            yield return template.emptyspace != null || template.unit?.tags is not { Count: > 0 }
+                ? $"{name} can be built, but no ribbon button, services or vending card leads to it"
+                : $"{name} can be built, but no ribbon button leads to it and no move-in of a reachable space "
+                  + $"of its size {Size(template)} advertises its tags {string.Join(" ", template.unit!.tags!)}";
+        }
+    }
+
+    /// <summary>
+    /// Two kinds a player can build may not be drawn from the same layouts: a player tells a room by its look. A
+    /// child that keeps its parent's layouts is the usual way this happens.
+    /// </summary>
+    private static IEnumerable<string> LookApart(LoadedContent c)
+    {
+        var looks = BuildPaths.Buildable(c)
+            .Select(n => (Name: n, Look: LookOf(c.Template(n)!)))
+            .Where(l => l.Look != null)
+            .GroupBy(l => l.Look!);
+        foreach (var same in looks.Where(g => g.Count() > 1))
+            yield return $"{string.Join(", ", same.Select(l => l.Name))} are all drawn as {same.Key}";
+    }
+
+    /// <summary>The layouts a template is drawn from, or its default picture when it has none.</summary>
+    private static string? LookOf(EntityTemplate t) =>
+        t.sprite?.layouts is { Count: > 0 } layouts ? "the layouts " + string.Join(" ", layouts)
+        : t.sprite?.animations?.Values.FirstOrDefault()?.FirstOrDefault()?.img is { } img ? "the picture " + img
+        : null;
+
+    private static string Size(EntityTemplate t) => $"{t.placement!.size.x}x{t.placement.size.y}";
+
+    private static IEnumerable<string> Satisfiable(LoadedContent c)
+    {
+        var paths = BuildPaths.Find(c);
+        var world = new Reach(c, paths);
+        foreach (var name in BuildPaths.Buildable(c, paths))
+        {
+            var ways = paths.To(name);
+            if (ways.Count == 0 || c.Template(name) is not { } template)
+                continue;
+            var placement = world.PlacementProblems(name, template).ToList();
+            foreach (var problem in placement)
+                yield return $"{name}: {problem}";
+            if (placement.Count > 0)
+                continue;
+            var failures = ways.Select(w => (w, Problems: world.ConditionProblems(w.Conditions)
+                .Concat(world.SpaceProblems(name, template, w.Space)).ToList())).ToList();
+            if (failures.All(f => f.Problems.Count > 0))
+            {
+                foreach (var (way, problems) in failures)
+                    yield return $"{name} through {way.Via}: {string.Join("; ", problems)}";
+            }
+        }
+    }
+
+    /// <summary>What can ever be true in a sandbox of these lots: floors, prestige, and the templates there are.</summary>
+    private sealed class Reach
+    {
+        private readonly LoadedContent _c;
+        private readonly BuildPaths _paths;
+        private readonly List<LotDefinitionView> _lots;
+        private readonly HashSet<string> _reachable;
+        private readonly Dictionary<string, HashSet<int>?> _floors = [];
+
+        public Reach(LoadedContent c, BuildPaths paths)
+        {
+            _c = c;
+            _paths = paths;
+            _lots = [.. (c.Settings.newgame.boards ?? []).Select(b => new LotDefinitionView(
+                b.locname ?? "a lot", b.def.lot.bottom, b.def.lot.top, b.def.lot.width, b.def.caps.floorspacemax))];
+            _reachable = [.. paths.Ways.Keys.Where(k => c.Template(k) != null)];
+            PrestigeBound = ComputePrestigeBound();
+        }
+
+        /// <summary>
+        /// The most prestige a tower could ever have: all that its population gives, plus the richest unit per cell
+        /// filling the largest lot. Units unlock by prestige, so the bound grows as they do, until it settles.
+        /// </summary>
+        public float PrestigeBound { get; }
+
+        private float ComputePrestigeBound()
+        {
+            var population = _c.Settings.prestige.populationcontrib?.y is { Count: > 0 } steps ? steps.Max() : 0f;
+            var cells = _lots.Count > 0 ? _lots.Max(l => l.Cells) : 0;
+            var bound = population;
+            for (var round = 0; round < 100; round++)
+            {
+                var perCell = 0f;
+                foreach (var name in _reachable)
+                {
+                    if (_c.Template(name) is not { prestige: { } prestige, placement: { } placement })
+                        continue;
+                    if (_paths.To(name).All(w => NeededPrestige(w.Conditions) > bound))
+                        continue;
+                    var best = System.Math.Max(prestige.start.value, prestige.end.value);
+                    perCell = System.Math.Max(perCell, best / System.Math.Max(1, placement.size.x * placement.size.y));
+                }
+                var next = population + perCell * cells;
+                if (next <= bound)
+                    break;
+                bound = next;
+            }
+            return bound;
+        }
+
+        private static float NeededPrestige(IEnumerable<IGameStateRequirement> conditions) =>
+            conditions.OfType<PrestigeRequirement>().Select(p => p.value).DefaultIfEmpty(0).Max();
+
+        /// <summary>The floors, on some lot, where every cell of the template's footprint passes its floor rules.</summary>
+        public HashSet<int>? Floors(string name, EntityTemplate template)
+        {
+            if (_floors.TryGetValue(name, out var known))
+                return known;
+            _floors[name] = null;
+            var reqs = template.placement?.reqs ?? [];
+            var height = template.placement?.size.y ?? 1;
+            var floors = new HashSet<int>();
+            foreach (var lot in _lots)
+            {
+                for (var root = lot.Bottom; root + height <= lot.Top; root++)
+                {
+                    if (Enumerable.Range(root, height).All(floor => reqs.All(r => AllowsFloor(r, root, floor))))
+                        floors.Add(root);
+                }
+            }
+            return _floors[name] = floors;
+        }
+
+        private static bool AllowsFloor(IPlacementRequirement requirement, int root, int floor) => requirement switch
+        {
+            FloorRequirement f => floor == 0 ? f.parterre : floor > 0 ? f.aboveground : f.belowground,
+            FloorNumberRequirement n => n.range.from <= floor && floor <= n.range.to,
+            MinFloorRequirement m => root >= m.minfloor,
+            SkybridgeFirstRequirement => root > 0,
+            _ => true,
+        };
+
+        public IEnumerable<string> PlacementProblems(string name, EntityTemplate template)
+        {
+            var reqs = template.placement?.reqs ?? [];
+            foreach (var requirement in reqs)
+            {
+                if (PlacementProblem(name, template, requirement) is { } problem)
+                    yield return problem;
+            }
+            if (Floors(name, template) is { Count: 0 })
+            {
+                yield return "its floor rules (" + string.Join(", ", reqs.Select(r => r.GetType().Name).Distinct())
+                    + ") leave no floor of any lot where its footprint fits";
+            }
+        }
+
+        /// <summary>Whether one placement rule can hold somewhere; null when it can. Each class is decided on its own.</summary>
+        private string? PlacementProblem(string name, EntityTemplate template, IPlacementRequirement requirement)
+        {
+            switch (requirement)
+            {
+                case FloorRequirement { parterre: false, aboveground: false, belowground: false }:
+                    return "its FloorRequirement allows no floor at all";
+                // Decided by the floors above, or true of some empty cell on every lot.
+                case FloorRequirement or FloorNumberRequirement or MinFloorRequirement or SkybridgeFirstRequirement
+                    or LotBoundariesRequirement or TopFloorRequirement or NoNeighborRequirement
+                    or EmptyRooftopSpaceRequirement or EmptyOutsideSpaceRequirement or RoofOrEmptyAboveRequirement
+                    or AnchoredSide:
+                    return null;
+                case FloorSpaceCapRequirement:
+                    return _lots.Any(l => l.FloorSpaceMax > 0) ? null : "FloorSpaceCapRequirement: no lot has floor space";
+                case FloorBaseRequirement:
+                    return template.floor != null ? null : "FloorBaseRequirement is asked of a template that lays no floor";
+                case SolidWallRequirement:
+                    return _c.Template(EntityConstants.FLOOR_TEMPLATE)?.floor?.wallpapers.Any(w => w.solid) == true
+                        ? null : "SolidWallRequirement: no wallpaper is solid";
+                case InLobbyOnlyRequirement:
+                    return _reachable.Contains(EntityConstants.TALL_LOBBY_TEMPLATE_2)
+                           || _reachable.Contains(EntityConstants.TALL_LOBBY_TEMPLATE_3)
+                        ? null : "InLobbyOnlyRequirement: no tall lobby can be built";
+                case ParkingRampRequirement ramp:
+                    var first = _reachable.Any(other => other != name && _c.Template(other) is { } t
+                        && t.unit?.tags?.ContainsAtLeastOneOf(ramp.tags ?? []) == true
+                        && t.placement?.reqs?.OfType<ParkingRampRequirement>().Any() != true);
+                    return first ? null : "ParkingRampRequirement: no buildable template without the rule carries "
+                        + $"its tags {string.Join(" ", ramp.tags ?? [])}, so no first ramp can stand";
+                case EntitySameFloorCountRequirement same:
+                    return Neighbour(name, template, same);
+                case ScenarioMetaPlacementRequirement:
+                    return "ScenarioMetaPlacementRequirement holds only in a scenario, never in a sandbox";
+                default:
+                    return $"{requirement.GetType().Name} is a placement rule the check does not know; decide how it can hold";
+            }
+        }
+
+        private string? Neighbour(string name, EntityTemplate template, EntitySameFloorCountRequirement same)
+        {
+            if (same.count <= 0)
+                return null;
+            if (same.template == null || _c.Template(same.template) is not { } other)
+                return $"EntitySameFloorCountRequirement names {same.template ?? "no template"}, which does not exist";
+            if (!_reachable.Contains(same.template))
+                return $"EntitySameFloorCountRequirement wants {same.count} {same.template} on its floor, which cannot be built";
+            var mine = Floors(name, template);
+            var theirs = Floors(same.template, other);
+            if (mine != null && theirs != null && !mine.Overlaps(theirs))
+                return $"EntitySameFloorCountRequirement wants {same.template} on its floor, but they share no floor";
+            return null;
+        }
+
+        /// <summary>A tenant takes its space's place: some floor must suit both the space's rules and its own.</summary>
+        public IEnumerable<string> SpaceProblems(string name, EntityTemplate template, string? space)
+        {
+            if (space == null || _c.Template(space) is not { } room)
+                yield break;
+            var mine = Floors(name, template);
+            var theirs = Floors(space, room);
+            if (mine != null && theirs != null && !mine.Overlaps(theirs))
+                yield return $"no floor suits both its own placement rules and those of {space}";
+        }
+
+        /// <summary>What in the conditions of one way can never hold, or must not hold together.</summary>
+        public IEnumerable<string> ConditionProblems(IReadOnlyList<IGameStateRequirement> conditions)
+        {
+            foreach (var condition in conditions)
+            {
+                if (ConditionProblem(condition) is { } problem)
+                    yield return problem;
+            }
+            var counts = conditions.OfType<EntityCountRequirement>().Where(r => r.template != null)
+                .GroupBy(r => r.template!);
+            foreach (var group in counts)
+            {
+                var least = group.Where(r => r.type is EntityCountRequirement.Type.AtLeast or EntityCountRequirement.Type.Exactly)
+                    .Select(r => r.count).DefaultIfEmpty(0).Max();
+                var fewer = group.Where(r => r.type == EntityCountRequirement.Type.LessThan)
+                    .Select(r => r.count).DefaultIfEmpty(int.MaxValue).Min();
+                if (least >= fewer)
+                    yield return $"it wants at least {least} and fewer than {fewer} {group.Key} at once";
+            }
+        }
+
+        private string? ConditionProblem(IGameStateRequirement condition)
+        {
+            switch (condition)
+            {
+                case PrestigeRequirement p:
+                    return p.value <= PrestigeBound ? null
+                        : $"PrestigeRequirement {p.value} lies beyond the {PrestigeBound:0.#} prestige a tower can reach";
+                case EntityCountPerPrestigeLevelRequirement allowance:
+                    if (allowance.countperstep <= 0)
+                        return "EntityCountPerPrestigeLevelRequirement allows none at any prestige";
+                    return allowance.prestigestart <= PrestigeBound ? null
+                        : $"EntityCountPerPrestigeLevelRequirement starts at prestige {allowance.prestigestart}, beyond {PrestigeBound:0.#}";
+                case EntityCountRequirement count:
+                    return Count(count);
+                case FloorCountRequirement floors:
+                    return _lots.Any(l => floors.atleast >= 0 ? l.Top - 1 >= floors.atleast : l.Bottom <= floors.atleast)
+                        ? null : $"FloorCountRequirement {floors.atleast} lies outside every lot";
+                case FloorTilesRequirement tiles:
+                    return _lots.Any(l => l.Cells >= tiles.atleast) ? null
+                        : $"FloorTilesRequirement {tiles.atleast} is more floor than any lot holds";
+                case ConsultantUpgradeRequirement upgrade:
+                    return _c.Settings.economy.consultants.SelectMany(k => k.upgrades).Any(u => u.id == upgrade.id)
+                        ? null : $"ConsultantUpgradeRequirement names {upgrade.id}, which no consultant offers";
+                // Met in play: money is earned, people come, tokens, golden ages, tutorials and the plaza are won.
+                case CashRequirement or PeepCountRequirement or TokenRequirement or GoldenAges
+                    or GoldenAgeActiveRequirement or PlazaUpgradeRequirement or DockBayRequirement
+                    or TutorialDoneRequirement or MedalsAchievedRequirement or QuestCompleteRequirement or ScoreRequirement:
+                    return null;
+                case ScenarioRequirement or ScenarioMetaRequirement or PlacableModsInstalledRequirement
+                    or EventSpaceRelocationRequirement:
+                    return $"{condition.GetType().Name} never holds for a player building a sandbox";
+                default:
+                    return $"{condition.GetType().Name} is a condition the check does not know; decide how it can hold";
+            }
+        }
+
+        private string? Count(EntityCountRequirement count)
+        {
+            var wantsSome = count.type == EntityCountRequirement.Type.AtLeast && count.count > 0
+                || count.type == EntityCountRequirement.Type.Exactly && count.count > 0;
+            if (count.type == EntityCountRequirement.Type.LessThan && count.count <= 0)
+                return $"EntityCountRequirement wants fewer than {count.count}, which no count is";
+            if (!wantsSome)
+                return null;
+            var buildable = count.template != null && _reachable.Contains(count.template)
+                || count.tags.Any(tag => _reachable.Any(r => _c.Template(r)?.unit?.tags?.Contains(tag) == true));
+            return buildable ? null
+                : $"EntityCountRequirement wants {count.count} of {count.template ?? string.Join(" ", count.tags)}, which cannot be built";
+        }
+    }
+
+    /// <summary>The parts of a lot the rules ask about; floors run from Bottom up to Top, not included.</summary>
+    private sealed record LotDefinitionView(string Name, int Bottom, int Top, int Width, int FloorSpaceMax)
+    {
+        public int Cells => System.Math.Max(FloorSpaceMax, 0);
+    }
+}
