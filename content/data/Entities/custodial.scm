@@ -21,7 +21,7 @@ entities [
       breakage {value 0.004}
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Custodian}]
     }
-    selection {mode Service}
+    selection {mode Custodian}
     sprite {atlas HDServices layouts [closet-broom]}
   }
 ]
