@@ -94,10 +94,20 @@ public class DockBayTests
         Assert.True(Single("closet-broom").components!.dock!.consumerHasBayAssigned);
         Assert.True(CanMoveIn("closet-broom", 6, 2));
 
-        // A day and an hour, so that every room has had its daily wear once.
+        // A day and an hour, so that every room has had its daily wear once; kept happy, since this tower has no
+        // utilities and its shops would otherwise leave before the day is out.
         var cleaned = Single("retail-level-one-b");
         var worn = Single("retail-level-two-a");
-        tower.RunHours(25);
+        var cheats = Game.serv!.globals.settings!.cheats;
+        cheats.forcehappy = true;
+        try
+        {
+            tower.RunHours(25);
+        }
+        finally
+        {
+            cheats.forcehappy = false;
+        }
         Assert.True(worn.data!.unit!.grime > 0);
         Assert.Equal(0f, cleaned.data!.unit!.grime);
         Assert.Equal("", string.Join("\n", tower.Problems));
