@@ -47,27 +47,27 @@ entities [
     reservations {}
     sprite {atlas HDCom}
   }
-  ; Restaurants of the first level.
+  ; Restaurants of the first level: open from the start; little standing to gain or lose.
   {
     ident {template tenant-restaurant-one parent tenant-restaurant abstract #true}
     unit {
       evict {basefee {value 150}}
     }
-    prestige {days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
+    prestige {start {value 0.5} end {value 1} days {value 14} penaltymoveout {value -1} penaltyeviction {value -2}}
   }
-  ; Restaurants of the second level.
+  ; Restaurants of the second level: they lend the tower more standing, and cost it more when they leave.
   {
     ident {template tenant-restaurant-two parent tenant-restaurant abstract #true}
     dock {type Storage action Consumes amount 1}
     placement {reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]}
-    prestige {days {value 12} penaltymoveout {value -4} penaltyeviction {value -8}}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
   }
-  ; Restaurants of the third level.
+  ; Restaurants of the third level: the tower's standing rides on them.
   {
     ident {template tenant-restaurant-three parent tenant-restaurant abstract #true}
     dock {type Storage action Consumes amount 1}
     placement {reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]}
-    prestige {days {value 14} penaltymoveout {value -6} penaltyeviction {value -12}}
+    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
   }
   ; Space for a small restaurant, four cells wide.
   {
@@ -75,7 +75,7 @@ entities [
     unit {
       locname unitname.restaurant.takeaway.empty
       locdesc unitdesc.restaurant.takeaway.empty
-      buildcost {value -3500}
+      buildcost {value -1750}
     }
     placement {
       size {x 4 y 1}
@@ -89,7 +89,7 @@ entities [
     unit {
       locname unitname.restaurant.sitdown.empty
       locdesc unitdesc.restaurant.sitdown.empty
-      buildcost {value -5000}
+      buildcost {value -2500}
     }
     placement {
       size {x 6 y 1}
@@ -105,7 +105,7 @@ entities [
       locdesc unitdesc.restaurant.takeaway
       tags [cafe restaurant-cafe]
       buildcost {value -800}
-      pays {value 90}
+      pays {value 695 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -130,7 +130,6 @@ entities [
     }
     workplace {workers 2 workhours {from 7 to 19}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 8 to 16 passes 2}}
-    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type smellHeatmap value 0.3} {type noiseHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-one-a]}
   }
@@ -143,7 +142,7 @@ entities [
       locdesc unitdesc.restaurant.sitdown
       tags [restaurant bar restaurant-diner]
       buildcost {value -1400}
-      pays {value 160}
+      pays {value 1230 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -170,7 +169,6 @@ entities [
     }
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 6 linecapacity 6 servicehours 1 servicerevs {from 18 to 32 passes 2}}
-    prestige {start {value 2} end {value 5} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6}
@@ -187,7 +185,7 @@ entities [
       locdesc unitdesc.restaurant.noodles
       tags [restaurant restaurant-counter]
       buildcost {value -900}
-      pays {value 110 mods [{#type FloorHeightModifier x [0 5 20 40] y [20 0 -20 -40]} {#type HeatmapModifier map trafficHeatmap value 20 satthreshold 1}]}
+      pays {value 845 mods [{#type FloorHeightModifier x [0 5 20 40] y [155 0 -155 -310]} {#type HeatmapModifier map trafficHeatmap value 155 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -213,7 +211,6 @@ entities [
     }
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 10 to 20 passes 2}}
-    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-one-c]}
   }
@@ -225,7 +222,7 @@ entities [
       locdesc unitdesc.restaurant.pizza
       tags [restaurant restaurant-counter]
       buildcost {value -1000}
-      pays {value 100 mods [{#type HeatmapModifier map trafficHeatmap value 30 satthreshold 1}]}
+      pays {value 770 mods [{#type HeatmapModifier map trafficHeatmap value 230 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -251,7 +248,6 @@ entities [
     }
     workplace {workers 2 workhours {from 12 to 24}}
     service {seatcapacity 2 linecapacity 8 servicehours 0.25 servicerevs {from 6 to 12 passes 2}}
-    prestige {start {value 1} end {value 3}}
     placement {
       breakage {value 0.003}
     }
@@ -267,7 +263,7 @@ entities [
       locdesc unitdesc.restaurant.fish
       tags [restaurant restaurant-diner]
       buildcost {value -1500}
-      pays {value 170 mods [{#type FloorHeightModifier x [0 10 40] y [0 20 50]} {#type HeatmapModifier map smellHeatmap value -40 satthreshold 1}]}
+      pays {value 1310 mods [{#type FloorHeightModifier x [0 10 40] y [0 155 385]} {#type HeatmapModifier map smellHeatmap value -310 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -296,7 +292,6 @@ entities [
     }
     workplace {workers 2 workhours {from 11 to 22}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
-    prestige {start {value 2} end {value 4} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6}
@@ -313,7 +308,7 @@ entities [
       locdesc unitdesc.restaurant.tearoom
       tags [restaurant restaurant-fine-small]
       buildcost {value -2200}
-      pays {value 210 mods [{#type FloorHeightModifier x [0 10 40] y [0 30 60]} {#type HeatmapModifier map aestheticsHeatmap value 40 satthreshold 1}]}
+      pays {value 1615 mods [{#type FloorHeightModifier x [0 10 40] y [0 230 460]} {#type HeatmapModifier map aestheticsHeatmap value 310 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -344,7 +339,6 @@ entities [
     }
     workplace {workers 2 workhours {from 9 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
-    prestige {start {value 3} end {value 6}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-two-a]}
   }
@@ -356,7 +350,7 @@ entities [
       locdesc unitdesc.restaurant.diner
       tags [restaurant restaurant-fine-large]
       buildcost {value -3000}
-      pays {value 260 mods [{#type HeatmapModifier map trafficHeatmap value 40 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [20 0 -40]}]}
+      pays {value 2000 mods [{#type HeatmapModifier map trafficHeatmap value 310 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [155 0 -310]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -386,7 +380,6 @@ entities [
     }
     workplace {workers 3 workhours {from 11 to 24}}
     service {seatcapacity 7 linecapacity 8 servicehours 0.75 servicerevs {from 16 to 28 passes 2}}
-    prestige {start {value 3} end {value 6}}
     placement {
       size {x 6}
       breakage {value 0.003}
@@ -403,7 +396,7 @@ entities [
       locdesc unitdesc.restaurant.sushi
       tags [restaurant restaurant-fine-small]
       buildcost {value -2600}
-      pays {value 240 mods [{#type FloorHeightModifier x [0 10 40] y [0 30 70]} {#type HeatmapModifier map smellHeatmap value -40 satthreshold 1}]}
+      pays {value 1850 mods [{#type FloorHeightModifier x [0 10 40] y [0 230 540]} {#type HeatmapModifier map smellHeatmap value -310 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -433,7 +426,6 @@ entities [
     }
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 5 linecapacity 5 servicehours 0.75 servicerevs {from 22 to 36 passes 2}}
-    prestige {start {value 3} end {value 6}}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
     sprite {layouts [restaurant-level-two-c]}
   }
@@ -445,7 +437,7 @@ entities [
       locdesc unitdesc.restaurant.grill
       tags [restaurant restaurant-fine-large]
       buildcost {value -3400}
-      pays {value 300 mods [{#type FloorHeightModifier x [0 10 40] y [0 40 90]} {#type HeatmapModifier map noiseHeatmap value -50 satthreshold 1}]}
+      pays {value 2310 mods [{#type FloorHeightModifier x [0 10 40] y [0 310 695]} {#type HeatmapModifier map noiseHeatmap value -385 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -475,7 +467,6 @@ entities [
     }
     workplace {workers 3 workhours {from 16 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 1.5 servicerevs {from 40 to 60 passes 2}}
-    prestige {start {value 3} end {value 6}}
     placement {
       size {x 6}
       breakage {value 0.003}
@@ -492,7 +483,7 @@ entities [
       locdesc unitdesc.restaurant.wine
       tags [restaurant bar restaurant-fine-small]
       buildcost {value -2400}
-      pays {value 230 mods [{#type FloorHeightModifier x [0 10 40] y [0 40 100]}]}
+      pays {value 1770 mods [{#type FloorHeightModifier x [0 10 40] y [0 310 770]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -521,7 +512,6 @@ entities [
     }
     workplace {workers 2 workhours {from 16 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
-    prestige {start {value 3} end {value 6}}
     heatmap {produces [{type noiseHeatmap value 0.3}]}
     sprite {layouts [restaurant-level-two-e]}
   }
@@ -533,7 +523,7 @@ entities [
       locdesc unitdesc.restaurant.brasserie
       tags [restaurant restaurant-grand]
       buildcost {value -6000}
-      pays {value 520 mods [{#type FloorHeightModifier x [0 10 40] y [-60 40 160]} {#type HeatmapModifier map aestheticsHeatmap value 80 satthreshold 1} {#type HeatmapModifier map noiseHeatmap value -80 satthreshold 1}]}
+      pays {value 4005 mods [{#type FloorHeightModifier x [0 10 40] y [-460 310 1230]} {#type HeatmapModifier map aestheticsHeatmap value 615 satthreshold 1} {#type HeatmapModifier map noiseHeatmap value -615 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -565,7 +555,6 @@ entities [
     }
     workplace {workers 3 workhours {from 16 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 2 servicerevs {from 80 to 120 passes 2}}
-    prestige {start {value 5} end {value 9}}
     placement {
       size {x 6}
     }
@@ -581,7 +570,7 @@ entities [
       locdesc unitdesc.restaurant.cantina
       tags [restaurant bar restaurant-grand]
       buildcost {value -5200}
-      pays {value 420 mods [{#type HeatmapModifier map trafficHeatmap value 80 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [0 40 60]}]}
+      pays {value 3235 mods [{#type HeatmapModifier map trafficHeatmap value 615 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [0 310 460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -612,7 +601,6 @@ entities [
     }
     workplace {workers 3 workhours {from 12 to 24}}
     service {seatcapacity 4 linecapacity 6 servicehours 1.25 servicerevs {from 50 to 80 passes 2}}
-    prestige {start {value 5} end {value 9}}
     placement {
       size {x 6}
       breakage {value 0.003}
@@ -629,7 +617,7 @@ entities [
       locdesc unitdesc.restaurant.trattoria
       tags [restaurant restaurant-grand]
       buildcost {value -5600}
-      pays {value 460 mods [{#type FloorHeightModifier x [0 10 40] y [0 60 120]} {#type HeatmapModifier map smellHeatmap value -60 satthreshold 1}]}
+      pays {value 3540 mods [{#type FloorHeightModifier x [0 10 40] y [0 460 925]} {#type HeatmapModifier map smellHeatmap value -460 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -661,7 +649,6 @@ entities [
     }
     workplace {workers 3 workhours {from 11 to 24}}
     service {seatcapacity 4 linecapacity 4 servicehours 1.75 servicerevs {from 60 to 90 passes 2}}
-    prestige {start {value 5} end {value 9}}
     placement {
       size {x 6}
     }
@@ -677,7 +664,7 @@ entities [
       locdesc unitdesc.restaurant.brunch
       tags [restaurant restaurant-brunch]
       buildcost {value -4200}
-      pays {value 380 mods [{#type FloorHeightModifier x [0 10 40] y [0 60 140]} {#type HeatmapModifier map aestheticsHeatmap value 60 satthreshold 1}]}
+      pays {value 2925 mods [{#type FloorHeightModifier x [0 10 40] y [0 460 1080]} {#type HeatmapModifier map aestheticsHeatmap value 460 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -709,7 +696,6 @@ entities [
     }
     workplace {workers 2 workhours {from 7 to 16}}
     service {seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}
-    prestige {start {value 5} end {value 9}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-three-c-brunch]}
   }

@@ -32,7 +32,6 @@ entities [
       dailytrafficwear 0.03
     }
     notif {}
-    prestige {days {value 14}}
     placement {
       size {x 4 y 1}
       insertinmap #true
@@ -47,10 +46,20 @@ entities [
     reservations {}
     sprite {atlas HDRes}
   }
-  ; Flats of the first level.
+  ; Flats of the first level: open from the start; little standing to gain or lose.
   {
     ident {template tenant-home-one parent tenant-home abstract #true}
-    prestige {penaltymoveout {value -3}}
+    prestige {start {value 0.5} end {value 1} days {value 14} penaltymoveout {value -1} penaltyeviction {value -2}}
+  }
+  ; Flats of the second level: they lend the tower more standing, and cost it more when they leave.
+  {
+    ident {template tenant-home-two parent tenant-home abstract #true}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
+  }
+  ; Flats of the third level: the tower's standing rides on them.
+  {
+    ident {template tenant-home-three parent tenant-home abstract #true}
+    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
   }
   ; Room for a studio flat, four cells wide; the flat itself is chosen at once, and a household comes from the wait list.
   {
@@ -58,7 +67,7 @@ entities [
     unit {
       locname unitname.apartment.small.empty
       locdesc unitdesc.apartment.small.empty
-      buildcost {value -3000}
+      buildcost {value -1500}
     }
     placement {
       size {x 4 y 1}
@@ -72,7 +81,7 @@ entities [
     unit {
       locname unitname.apartment.large.empty
       locdesc unitdesc.apartment.large.empty
-      buildcost {value -4500}
+      buildcost {value -2250}
     }
     placement {
       size {x 6 y 1}
@@ -93,7 +102,7 @@ entities [
       locdesc unitdesc.apartment.studio
       tags [apartment]
       buildcost {value -1200}
-      pays {value 60 mods [{#type FloorHeightModifier x [0 40] y [0 60]}]}
+      pays {value 755 mods [{#type FloorHeightModifier x [0 40] y [0 755]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -114,7 +123,6 @@ entities [
       trashproduced [{item Trash amount 1} {item Recycling amount 1 probability 0.5}]
     }
     residence {kidlayouts [apartment-level-one-a-kids]}
-    prestige {start {value 1} end {value 3} penaltymoveout {value -2} penaltyeviction {value -4}}
     sprite {layouts [apartment-level-one-a apartment-level-one-a-kids]}
   }
   ; A bedsit for one, four cells wide, the cheapest home in the tower. Its tenant works at home on the laptop:
@@ -130,7 +138,7 @@ entities [
       locdesc unitdesc.apartment.bedsit
       tags [apartment-bedsit]
       buildcost {value -900}
-      pays {value 40 mods [{#type FloorHeightModifier x [0 40] y [0 30]}]}
+      pays {value 505 mods [{#type FloorHeightModifier x [0 40] y [0 380]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.45 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -152,7 +160,6 @@ entities [
       dailyagewear 0.012
     }
     residence {}
-    prestige {start {value 1} end {value 2} penaltymoveout {value -1} penaltyeviction {value -3}}
     sprite {layouts [apartment-level-one-b]}
   }
   ; A family flat with a bedroom through the wall, for up to four; bunk beds when there are children.
@@ -170,7 +177,7 @@ entities [
       locdesc unitdesc.apartment.family
       tags [apartment-family]
       buildcost {value -2000}
-      pays {value 100 mods [{#type FloorHeightModifier x [0 40] y [0 100]}]}
+      pays {value 1260 mods [{#type FloorHeightModifier x [0 40] y [0 1260]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -191,7 +198,6 @@ entities [
       trashproduced [{item Trash amount 2} {item Recycling amount 1}]
     }
     residence {kidlayouts [apartment-level-one-c-kids]}
-    prestige {start {value 2} end {value 5} penaltyeviction {value -6}}
     placement {
       size {x 6}
     }
@@ -201,7 +207,7 @@ entities [
   ; A loft for one or two who like pretty surroundings: art and plants nearby raise its satisfaction, noise,
   ; smells and crowds at the door lower it, and it pays well up high.
   {
-    ident {template residence-level-one-studio-high parent tenant-home-one}
+    ident {template residence-level-one-studio-high parent tenant-home-two}
     unit {
       needservices [
         {tasktype ServiceDogs probability 0.12 workhours 1 timeouthours 2 timeouteffect -0.15 taskspawnhours {from 7 to 9}}
@@ -214,7 +220,7 @@ entities [
       locdesc unitdesc.apartment.loft
       tags [apartment-loft]
       buildcost {value -2400}
-      pays {value 130 mods [{#type FloorHeightModifier x [0 40] y [0 120]}]}
+      pays {value 1640 mods [{#type FloorHeightModifier x [0 40] y [0 1510]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.35 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -237,8 +243,7 @@ entities [
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
       dailytrafficwear 0.04
     }
-    residence {moveinvisreqs [{#type PrestigeRequirement value 2}]}
-    prestige {start {value 2} end {value 5} penaltyeviction {value -6}}
+    residence {moveinvisreqs [{#type PrestigeRequirement value 12}]}
     placement {
       breakage {value 0.0025}
     }
@@ -247,7 +252,7 @@ entities [
   ; A flat for a retired pair, six cells wide. Height means little to them and the way to the lifts a great deal;
   ; they cannot bear noise or a crowd in the corridor, and they want every service working.
   {
-    ident {template residence-level-one-high parent tenant-home-one}
+    ident {template residence-level-one-high parent tenant-home-two}
     unit {
       needservices [
         {tasktype ServiceHandyman probability 0.06 workhours 1 timeouthours 5 timeouteffect -0.2 taskspawnhours {from 8 to 18}}
@@ -262,7 +267,7 @@ entities [
       locdesc unitdesc.apartment.retired
       tags [apartment-retired]
       buildcost {value -3200}
-      pays {value 150 mods [{#type FloorHeightModifier x [0 40] y [0 50]}]}
+      pays {value 1890 mods [{#type FloorHeightModifier x [0 40] y [0 630]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -287,8 +292,7 @@ entities [
       dailyagewear 0.008
       dailytrafficwear 0.02
     }
-    residence {moveinvisreqs [{#type PrestigeRequirement value 2}]}
-    prestige {start {value 2} end {value 5} penaltyeviction {value -8}}
+    residence {moveinvisreqs [{#type PrestigeRequirement value 28}]}
     placement {
       size {x 6}
     }
@@ -298,7 +302,7 @@ entities [
   ; A townhouse flat for a couple, perhaps with a child, six cells wide. It wants quiet and clean air, likes
   ; a view, and a family uses a lot of water and gas.
   {
-    ident {template residence-level-two-low parent tenant-home}
+    ident {template residence-level-two-low parent tenant-home-two}
     unit {
       needservices [
         {tasktype ServiceDaycare probability 0.15 workhours 1 timeouthours 2 timeouteffect -0.25 taskspawnhours {from 7 to 9}}
@@ -312,7 +316,7 @@ entities [
       locdesc unitdesc.apartment.townhouse
       tags [apartment-townhouse]
       buildcost {value -3800}
-      pays {value 190 mods [{#type FloorHeightModifier x [0 40] y [0 140]}]}
+      pays {value 2395 mods [{#type FloorHeightModifier x [0 40] y [0 1765]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.35 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -336,8 +340,7 @@ entities [
       dailyagewear 0.012
       dailytrafficwear 0.04
     }
-    residence {kidlayouts [apartment-level-two-c-kids] moveinvisreqs [{#type PrestigeRequirement value 3}]}
-    prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
+    residence {kidlayouts [apartment-level-two-c-kids] moveinvisreqs [{#type PrestigeRequirement value 40}]}
     placement {
       size {x 6}
     }
@@ -347,7 +350,7 @@ entities [
   ; A sky suite for one or two, four cells wide. The higher the better: it pays most near the roof, and it
   ; will not have noise, smells, crowds or grime anywhere near.
   {
-    ident {template residence-level-one-studio-lux parent tenant-home-one}
+    ident {template residence-level-one-studio-lux parent tenant-home-three}
     dock {type Parking action Consumes amount 1}
     unit {
       needservices [
@@ -363,7 +366,7 @@ entities [
       locdesc unitdesc.apartment.suite
       tags [apartment-suite]
       buildcost {value -6000}
-      pays {value 280 mods [{#type FloorHeightModifier x [0 40] y [0 300]}]}
+      pays {value 3530 mods [{#type FloorHeightModifier x [0 40] y [0 3780]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -386,8 +389,7 @@ entities [
       trashhour 8
       trashproduced [{item Trash amount 1} {item Recycling amount 2}]
     }
-    residence {moveinvisreqs [{#type PrestigeRequirement value 4}]}
-    prestige {start {value 4} end {value 8} penaltymoveout {value -6} penaltyeviction {value -12}}
+    residence {moveinvisreqs [{#type PrestigeRequirement value 52}]}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       breakage {value 0.003}
@@ -397,7 +399,7 @@ entities [
   ; A penthouse, six cells wide, the grandest home in the tower. Its rent climbs steeply with height; it asks
   ; for beauty around it, silence and clean air, and every utility in plenty.
   {
-    ident {template residence-level-two-high parent tenant-home}
+    ident {template residence-level-two-high parent tenant-home-three}
     dock {type Parking action Consumes amount 1}
     unit {
       needservices [
@@ -417,7 +419,7 @@ entities [
       locdesc unitdesc.apartment.penthouse
       tags [apartment-penthouse]
       buildcost {value -9000}
-      pays {value 420 mods [{#type FloorHeightModifier x [0 40] y [0 480]}]}
+      pays {value 5290 mods [{#type FloorHeightModifier x [0 40] y [0 6050]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
@@ -440,8 +442,7 @@ entities [
       trashhour 8
       trashproduced [{item Trash amount 2} {item Recycling amount 3}]
     }
-    residence {moveinvisreqs [{#type PrestigeRequirement value 5}]}
-    prestige {start {value 5} end {value 10} penaltymoveout {value -8} penaltyeviction {value -16}}
+    residence {moveinvisreqs [{#type PrestigeRequirement value 68}]}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6}

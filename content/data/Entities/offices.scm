@@ -32,7 +32,6 @@ entities [
     office {}
     workplace {workertemplates [peep-worker-office]}
     notif {}
-    prestige {days {value 14}}
     placement {
       size {x 4 y 1}
       insertinmap #true
@@ -46,20 +45,20 @@ entities [
     selection {mode Office}
     sprite {atlas HDCom}
   }
-  ; Firms of the first level: small stakes when they leave.
+  ; Firms of the first level: open from the start; little standing to gain or lose.
   {
     ident {template tenant-office-one parent tenant-office abstract #true}
-    prestige {penaltymoveout {value -2} penaltyeviction {value -4}}
+    prestige {start {value 0.5} end {value 1} days {value 14} penaltymoveout {value -1} penaltyeviction {value -2}}
   }
-  ; Firms of the second level.
+  ; Firms of the second level: they lend the tower more standing, and cost it more when they leave.
   {
     ident {template tenant-office-two parent tenant-office abstract #true}
-    prestige {penaltymoveout {value -3} penaltyeviction {value -6}}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
   }
   ; Firms of the third level: the tower's standing rides on them.
   {
     ident {template tenant-office-three parent tenant-office abstract #true}
-    prestige {penaltymoveout {value -5} penaltyeviction {value -10}}
+    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
   }
   ; Office space to let, four cells wide: built bare, then let to a firm the player picks.
   {
@@ -67,7 +66,7 @@ entities [
     unit {
       locname unitname.office.small.empty
       locdesc unitdesc.office.small.empty
-      buildcost {value -3000}
+      buildcost {value -1500}
     }
     placement {
       size {x 4 y 1}
@@ -81,7 +80,7 @@ entities [
     unit {
       locname unitname.office.large.empty
       locdesc unitdesc.office.large.empty
-      buildcost {value -4500}
+      buildcost {value -2250}
     }
     placement {
       size {x 6 y 1}
@@ -99,7 +98,7 @@ entities [
       locdesc unitdesc.office.bookkeepers
       tags [office-startup]
       buildcost {value -600}
-      pays {value 120 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
+      pays {value 505 mods [{#type FloorHeightModifier x [0 40] y [0 335]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -121,7 +120,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 8 to 17}}
-    prestige {start {value 1} end {value 3}}
     sprite {layouts [office-level-one-a]}
   }
   ; Architects: two draughtsmen at their boards from nine to six. They pay more high up and
@@ -134,7 +132,7 @@ entities [
       locdesc unitdesc.office.architects
       tags [office-startup office-agency]
       buildcost {value -700}
-      pays {value 110 mods [{#type FloorHeightModifier x [0 40] y [0 110]} {#type HeatmapModifier map aestheticsHeatmap value 40 satthreshold 0.05}]}
+      pays {value 460 mods [{#type FloorHeightModifier x [0 40] y [0 460]} {#type HeatmapModifier map aestheticsHeatmap value 170 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -157,7 +155,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 9 to 18}}
-    prestige {start {value 1} end {value 3}}
     sprite {layouts [office-level-one-b]}
   }
   ; An advertising agency: five staff and a meeting table. Higher floors and busy
@@ -170,7 +167,7 @@ entities [
       locdesc unitdesc.office.agency
       tags [office-agency office-firm]
       buildcost {value -1000}
-      pays {value 200 mods [{#type FloorHeightModifier x [0 40] y [0 140]}]}
+      pays {value 840 mods [{#type FloorHeightModifier x [0 40] y [0 590]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -192,7 +189,6 @@ entities [
       ]
     }
     workplace {workers 5 workhours {from 8 to 17}}
-    prestige {start {value 2} end {value 5} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
       size {x 6}
     }
@@ -209,7 +205,7 @@ entities [
       locdesc unitdesc.office.travel
       tags [office-agency]
       buildcost {value -500}
-      pays {value 90 mods [{#type FloorHeightModifier x [0 20] y [20 -30]} {#type HeatmapModifier map trafficHeatmap value 30 satthreshold 0.05}]}
+      pays {value 380 mods [{#type FloorHeightModifier x [0 20] y [85 -125]} {#type HeatmapModifier map trafficHeatmap value 125 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -232,7 +228,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 9 to 18}}
-    prestige {start {value 1} end {value 2}}
     sprite {layouts [office-level-one-d]}
   }
   ; A software start-up: four coders, a server rack and late hours. It draws a lot of power and
@@ -245,7 +240,7 @@ entities [
       locdesc unitdesc.office.software
       tags [office-agency office-firm]
       buildcost {value -1200}
-      pays {value 170 mods [{#type FloorHeightModifier x [0 40] y [0 120]}]}
+      pays {value 715 mods [{#type FloorHeightModifier x [0 40] y [0 505]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -270,7 +265,6 @@ entities [
       ]
     }
     workplace {workers 4 workhours {from 10 to 19}}
-    prestige {start {value 2} end {value 4} penaltymoveout {value -3} penaltyeviction {value -6}}
     placement {
       size {x 6}
       breakage {value 0.003}
@@ -288,7 +282,7 @@ entities [
       locdesc unitdesc.office.law
       tags [office-law]
       buildcost {value -1800}
-      pays {value 320 mods [{#type FloorHeightModifier x [0 40] y [0 200]} {#type HeatmapModifier map aestheticsHeatmap value 60 satthreshold 0.05}]}
+      pays {value 1345 mods [{#type FloorHeightModifier x [0 40] y [0 840]} {#type HeatmapModifier map aestheticsHeatmap value 250 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -314,7 +308,6 @@ entities [
       ]
     }
     workplace {workers 3 workhours {from 8 to 18}}
-    prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
     placement {
       size {x 6}
     }
@@ -331,7 +324,7 @@ entities [
       locdesc unitdesc.office.doctor
       tags [office-clinic]
       buildcost {value -1500}
-      pays {value 240 mods [{#type FloorHeightModifier x [0 20] y [30 -20]} {#type HeatmapModifier map elevatorHeatmap value 40 satthreshold 0.05}]}
+      pays {value 1010 mods [{#type FloorHeightModifier x [0 20] y [125 -85]} {#type HeatmapModifier map elevatorHeatmap value 170 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -357,7 +350,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 8 to 18}}
-    prestige {start {value 2} end {value 5}}
     sprite {layouts [office-level-two-b-doctor]}
   }
   ; A dentist: a dentist and a nurse, and a drill the neighbours hear. It needs water and
@@ -370,7 +362,7 @@ entities [
       locdesc unitdesc.office.dentist
       tags [office-clinic]
       buildcost {value -1600}
-      pays {value 260 mods [{#type FloorHeightModifier x [0 40] y [0 40]} {#type HeatmapModifier map elevatorHeatmap value 30 satthreshold 0.05}]}
+      pays {value 1090 mods [{#type FloorHeightModifier x [0 40] y [0 170]} {#type HeatmapModifier map elevatorHeatmap value 125 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -397,7 +389,6 @@ entities [
     }
     heatmap {produces [{type noiseHeatmap value 0.2}]}
     workplace {workers 2 workhours {from 9 to 17}}
-    prestige {start {value 2} end {value 5}}
     sprite {layouts [office-level-two-b-dentist]}
   }
   ; A bank branch: two tellers and a manager from nine to five, and a queue of customers.
@@ -411,7 +402,7 @@ entities [
       locdesc unitdesc.office.bank
       tags [office-bank]
       buildcost {value -2000}
-      pays {value 300 mods [{#type FloorHeightModifier x [0 20] y [20 -20]} {#type HeatmapModifier map trafficHeatmap value 40 satthreshold 0.05}]}
+      pays {value 1260 mods [{#type FloorHeightModifier x [0 20] y [85 -85]} {#type HeatmapModifier map trafficHeatmap value 170 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -437,7 +428,6 @@ entities [
       ]
     }
     workplace {workers 3 workhours {from 9 to 17}}
-    prestige {start {value 3} end {value 6} penaltymoveout {value -4} penaltyeviction {value -8}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
@@ -457,7 +447,7 @@ entities [
       locdesc unitdesc.office.radio
       tags [office-studio]
       buildcost {value -1700}
-      pays {value 230 mods [{#type FloorHeightModifier x [0 40] y [0 180]}]}
+      pays {value 965 mods [{#type FloorHeightModifier x [0 40] y [0 755]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -482,7 +472,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 7 to 19}}
-    prestige {start {value 2} end {value 5}}
     sprite {layouts [office-level-two-d]}
   }
   ; A company headquarters: the board and its staff from eight to six. It pays a fortune for
@@ -496,7 +485,7 @@ entities [
       locdesc unitdesc.office.headquarters
       tags [office-hq]
       buildcost {value -3500}
-      pays {value 520 mods [{#type FloorHeightModifier x [0 40] y [0 300]} {#type HeatmapModifier map aestheticsHeatmap value 100 satthreshold 0.05}]}
+      pays {value 2185 mods [{#type FloorHeightModifier x [0 40] y [0 1260]} {#type HeatmapModifier map aestheticsHeatmap value 420 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -524,7 +513,6 @@ entities [
       ]
     }
     workplace {workers 4 workhours {from 8 to 18}}
-    prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
       size {x 6}
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3} {#type DockBayRequirement type Parking sathit -0.5}]
@@ -543,7 +531,7 @@ entities [
       locdesc unitdesc.office.trading
       tags [office-finance]
       buildcost {value -3000}
-      pays {value 450 mods [{#type FloorHeightModifier x [0 40] y [0 200]}]}
+      pays {value 1890 mods [{#type FloorHeightModifier x [0 40] y [0 840]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -571,7 +559,6 @@ entities [
       ]
     }
     workplace {workers 4 workhours {from 7 to 17}}
-    prestige {start {value 4} end {value 8}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
@@ -591,7 +578,7 @@ entities [
       locdesc unitdesc.office.suite
       tags [office-private]
       buildcost {value -2800}
-      pays {value 400 mods [{#type FloorHeightModifier x [0 40] y [0 260]} {#type HeatmapModifier map aestheticsHeatmap value 120 satthreshold 0.05}]}
+      pays {value 1680 mods [{#type FloorHeightModifier x [0 40] y [0 1090]} {#type HeatmapModifier map aestheticsHeatmap value 505 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -618,7 +605,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 9 to 17}}
-    prestige {start {value 4} end {value 8}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5} {#type DockBayRequirement type Parking sathit -0.5}]
     }
@@ -635,7 +621,7 @@ entities [
       locdesc unitdesc.office.lab
       tags [office-lab]
       buildcost {value -3200}
-      pays {value 480 mods [{#type FloorHeightModifier x [0 40] y [0 160]}]}
+      pays {value 2015 mods [{#type FloorHeightModifier x [0 40] y [0 670]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -664,7 +650,6 @@ entities [
     }
     heatmap {produces [{type smellHeatmap value 0.3}]}
     workplace {workers 4 workhours {from 8 to 18}}
-    prestige {start {value 4} end {value 8}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
@@ -683,7 +668,7 @@ entities [
       locdesc unitdesc.office.consulate
       tags [office-private]
       buildcost {value -3000}
-      pays {value 420 mods [{#type FloorHeightModifier x [0 40] y [0 240]} {#type HeatmapModifier map aestheticsHeatmap value 100 satthreshold 0.05}]}
+      pays {value 1765 mods [{#type FloorHeightModifier x [0 40] y [0 1010]} {#type HeatmapModifier map aestheticsHeatmap value 420 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -709,7 +694,6 @@ entities [
       ]
     }
     workplace {workers 2 workhours {from 9 to 17}}
-    prestige {start {value 5} end {value 9} penaltymoveout {value -6} penaltyeviction {value -12}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4} {#type DockBayRequirement type Antennae sathit -0.5}]
     }

@@ -1,6 +1,7 @@
 ; Shops. The first level: a boutique, a grocer, a bookshop, a hardware store, a florist and a bottle shop. The second,
-; open from prestige 2, asks more and pays more: electronics, toys, shoes, leather goods and sports. The third, from
-; prestige 4 in the grand six-cell space: a jeweller, a perfumery, an antiques dealer and a music shop.
+; open from prestige 12 (shoes and leather goods), 20 (electronics and toys) and 28 (sports), asks more and pays more.
+; The third, from prestige 40 in the grand six-cell space: a jeweller and a perfumery, then at 52 an antiques dealer
+; and a music shop.
 ; Shoppers come by bus, browse, pay at the till and go home.
 entities [
   ; What every shop space shares: built bare, then let to a shopkeeper.
@@ -35,7 +36,6 @@ entities [
     workplace {workertemplates [peep-worker-shop]}
     service {servicetype Retail}
     notif {}
-    prestige {days {value 10} penaltymoveout {value -2} penaltyeviction {value -4}}
     placement {
       insertinmap #true
       insertvfx #true
@@ -48,13 +48,28 @@ entities [
     selection {mode Retail}
     sprite {atlas HDCom}
   }
+  ; Shops of the first level: open from the start; little standing to gain or lose.
+  {
+    ident {template tenant-shop-one parent tenant-shop abstract #true}
+    prestige {start {value 0.5} end {value 1} days {value 14} penaltymoveout {value -1} penaltyeviction {value -2}}
+  }
+  ; Shops of the second level: they lend the tower more standing, and cost it more when they leave.
+  {
+    ident {template tenant-shop-two parent tenant-shop abstract #true}
+    prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
+  }
+  ; Shops of the third level: the tower's standing rides on them.
+  {
+    ident {template tenant-shop-three parent tenant-shop abstract #true}
+    prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
+  }
   ; Shop space to let, three cells wide.
   {
     ident {template shop-small-empty parent space-shop}
     unit {
       locname unitname.shop.small.empty
       locdesc unitdesc.shop.small.empty
-      buildcost {value -2500}
+      buildcost {value -1250}
     }
     placement {
       size {x 3 y 1}
@@ -68,7 +83,7 @@ entities [
     unit {
       locname unitname.shop.large.empty
       locdesc unitdesc.shop.large.empty
-      buildcost {value -3500}
+      buildcost {value -1750}
     }
     placement {
       size {x 4 y 1}
@@ -82,7 +97,7 @@ entities [
     unit {
       locname unitname.shop.grand.empty
       locdesc unitdesc.shop.grand.empty
-      buildcost {value -6000}
+      buildcost {value -3000}
     }
     placement {
       size {x 6 y 1}
@@ -92,13 +107,13 @@ entities [
   }
   ; A clothes boutique with one shop assistant. Likes busy streets and a pretty floor; smells cling to the clothes.
   {
-    ident {template retail-level-one-a parent tenant-shop}
+    ident {template retail-level-one-a parent tenant-shop-one}
     unit {
       locpattern #pattern-retail-level-one-a
       locdesc unitdesc.retail-level-one-a
       tags [retail retail-boutique]
       buildcost {value -500}
-      pays {value 80}
+      pays {value 615 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -124,7 +139,6 @@ entities [
     }
     workplace {workers 1 workhours {from 9 to 21}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 15 to 45 passes 2}}
-    prestige {start {value 1} end {value 3}}
     placement {
       size {x 3 y 1}
     }
@@ -133,14 +147,14 @@ entities [
   }
   ; A grocer with a checkout by the door and two staff. Shoppers carry bags, so the walk to the lift counts.
   {
-    ident {template retail-level-one-b parent tenant-shop}
+    ident {template retail-level-one-b parent tenant-shop-one}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-one-b
       locdesc unitdesc.retail-level-one-b
       tags [retail retail-store]
       buildcost {value -700}
-      pays {value 110}
+      pays {value 845 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -166,7 +180,6 @@ entities [
     }
     workplace {workers 2 workhours {from 8 to 21}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.3 servicerevs {from 8 to 24 passes 2}}
-    prestige {start {value 1} end {value 4}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
@@ -176,13 +189,13 @@ entities [
   }
   ; A bookshop with one bookseller. Readers linger, want quiet and clean air, and do not mind the climb.
   {
-    ident {template retail-level-one-c parent tenant-shop}
+    ident {template retail-level-one-c parent tenant-shop-one}
     unit {
       locpattern #pattern-retail-level-one-c
       locdesc unitdesc.retail-level-one-c
       tags [retail retail-books]
       buildcost {value -450}
-      pays {value 70 mods [{#type FloorHeightModifier x [0 40] y [0 24]}]}
+      pays {value 540 mods [{#type FloorHeightModifier x [0 40] y [0 180]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -208,7 +221,6 @@ entities [
     }
     workplace {workers 1 workhours {from 9 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.7 servicerevs {from 10 to 30 passes 2}}
-    prestige {start {value 1} end {value 3}}
     placement {
       size {x 3 y 1}
     }
@@ -218,14 +230,14 @@ entities [
   ; A hardware store with two staff. Heavy tins and timber: it pays best low down and close to a lift, and noise
   ; is no bother.
   {
-    ident {template retail-level-one-d parent tenant-shop}
+    ident {template retail-level-one-d parent tenant-shop-one}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-one-d
       locdesc unitdesc.retail-level-one-d
       tags [retail retail-hardware]
       buildcost {value -650}
-      pays {value 100 mods [{#type FloorHeightModifier x [0 10 40] y [0 -20 -60]}]}
+      pays {value 770 mods [{#type FloorHeightModifier x [0 10 40] y [0 -155 -460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -250,7 +262,6 @@ entities [
     }
     workplace {workers 2 workhours {from 8 to 18}}
     service {seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
-    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
@@ -262,13 +273,13 @@ entities [
   ; A florist with one florist. Needs water for the buckets, thrives among pretty things, wilts near smells, and
   ; makes its corner of the floor prettier.
   {
-    ident {template retail-level-one-e-flowers parent tenant-shop}
+    ident {template retail-level-one-e-flowers parent tenant-shop-one}
     unit {
       locpattern #pattern-retail-level-one-e-flowers
       locdesc unitdesc.retail-level-one-e-flowers
       tags [retail retail-florist]
       buildcost {value -400}
-      pays {value 60}
+      pays {value 460 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -295,7 +306,6 @@ entities [
     }
     workplace {workers 1 workhours {from 8 to 18}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 8 to 28 passes 2}}
-    prestige {start {value 1} end {value 3}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     placement {
       size {x 3 y 1}
@@ -305,13 +315,13 @@ entities [
   }
   ; A bottle shop with one shopkeeper, open late. It lives on passing trade and shrugs at noise.
   {
-    ident {template retail-level-one-e-bottle parent tenant-shop}
+    ident {template retail-level-one-e-bottle parent tenant-shop-one}
     unit {
       locpattern #pattern-retail-level-one-e-bottle
       locdesc unitdesc.retail-level-one-e-bottle
       tags [retail retail-bottle]
       buildcost {value -550}
-      pays {value 90}
+      pays {value 695 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -336,7 +346,6 @@ entities [
     }
     workplace {workers 1 workhours {from 11 to 23}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.4 servicerevs {from 15 to 50 passes 2}}
-    prestige {start {value 1} end {value 4}}
     placement {
       size {x 3 y 1}
     }
@@ -345,14 +354,14 @@ entities [
   }
   ; An electronics shop with two staff. It needs power and a phone line, wants the lift near and the floor clean.
   {
-    ident {template retail-level-two-a parent tenant-shop}
+    ident {template retail-level-two-a parent tenant-shop-two}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-a
       locdesc unitdesc.retail-level-two-a
       tags [retail retail-electronics]
       buildcost {value -1200}
-      pays {value 170}
+      pays {value 1310 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -379,7 +388,6 @@ entities [
     }
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
-    prestige {start {value 2} end {value 5}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
@@ -389,14 +397,14 @@ entities [
   }
   ; A toy shop with two staff. Families come in crowds, so it is loud itself, yet parents shun smells and ugliness.
   {
-    ident {template retail-level-two-b parent tenant-shop}
+    ident {template retail-level-two-b parent tenant-shop-two}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-b
       locdesc unitdesc.retail-level-two-b
       tags [retail retail-toys]
       buildcost {value -1000}
-      pays {value 140}
+      pays {value 1080 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -423,7 +431,6 @@ entities [
     }
     workplace {workers 2 workhours {from 9 to 19}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
-    prestige {start {value 2} end {value 5}}
     heatmap {produces [{type noiseHeatmap value 0.15}]}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
@@ -435,13 +442,13 @@ entities [
   ; A shoe shop with one assistant. Shoppers try on pair after pair: it wants a pretty floor, fresh air and the lift
   ; close.
   {
-    ident {template retail-level-two-c-shoes parent tenant-shop}
+    ident {template retail-level-two-c-shoes parent tenant-shop-two}
     unit {
       locpattern #pattern-retail-level-two-c-shoes
       locdesc unitdesc.retail-level-two-c-shoes
       tags [retail retail-shoes]
       buildcost {value -900}
-      pays {value 130}
+      pays {value 1000 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -468,7 +475,6 @@ entities [
     }
     workplace {workers 1 workhours {from 10 to 20}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.6 servicerevs {from 25 to 70 passes 2}}
-    prestige {start {value 2} end {value 4}}
     placement {
       size {x 3 y 1}
     }
@@ -478,13 +484,13 @@ entities [
   ; A leather goods shop with one assistant. The most particular of its level: beauty matters most, noise and
   ; smells drive it off, and it pays more the higher it sits.
   {
-    ident {template retail-level-two-c-purses parent tenant-shop}
+    ident {template retail-level-two-c-purses parent tenant-shop-two}
     unit {
       locpattern #pattern-retail-level-two-c-purses
       locdesc unitdesc.retail-level-two-c-purses
       tags [retail retail-purses]
       buildcost {value -1100}
-      pays {value 150 mods [{#type FloorHeightModifier x [0 40] y [0 40]}]}
+      pays {value 1155 mods [{#type FloorHeightModifier x [0 40] y [0 310]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -511,7 +517,6 @@ entities [
     }
     workplace {workers 1 workhours {from 10 to 20}}
     service {seatcapacity 3 linecapacity 4 servicehours 0.5 servicerevs {from 35 to 100 passes 2}}
-    prestige {start {value 2} end {value 5}}
     placement {
       size {x 3 y 1}
     }
@@ -521,14 +526,14 @@ entities [
   ; A sports shop with two staff. Bikes and rowing machines are heavy: it pays best low down, near a lift and on a
   ; busy floor, and noise is no bother.
   {
-    ident {template retail-level-two-d parent tenant-shop}
+    ident {template retail-level-two-d parent tenant-shop-two}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-d
       locdesc unitdesc.retail-level-two-d
       tags [retail retail-sports]
       buildcost {value -1100}
-      pays {value 160 mods [{#type FloorHeightModifier x [0 10 40] y [0 -20 -60]}]}
+      pays {value 1230 mods [{#type FloorHeightModifier x [0 10 40] y [0 -155 -460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -554,7 +559,6 @@ entities [
     }
     workplace {workers 2 workhours {from 9 to 20}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
-    prestige {start {value 2} end {value 5}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
@@ -565,14 +569,14 @@ entities [
   ; A jeweller with two staff, the richest shop of all and the hardest to please: it needs power, a phone line for
   ; the alarm and air for the cases, wants beauty above all and the lift close, flees noise, and pays more higher up.
   {
-    ident {template retail-level-three-a parent tenant-shop}
+    ident {template retail-level-three-a parent tenant-shop-three}
     dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-a
       locdesc unitdesc.retail-level-three-a
       tags [retail retail-jeweller]
       buildcost {value -3000}
-      pays {value 380 mods [{#type FloorHeightModifier x [0 40] y [0 80]}]}
+      pays {value 2925 mods [{#type FloorHeightModifier x [0 40] y [0 615]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -603,7 +607,6 @@ entities [
     }
     workplace {workers 2 workhours {from 10 to 20}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
-    prestige {start {value 4} end {value 8}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6 y 1}
@@ -614,13 +617,13 @@ entities [
   ; A perfumery with two staff. Its scent carries into the corridor; it needs air and water, wants beauty and busy
   ; feet, and cannot bear other smells.
   {
-    ident {template retail-level-three-b parent tenant-shop}
+    ident {template retail-level-three-b parent tenant-shop-three}
     unit {
       locpattern #pattern-retail-level-three-b
       locdesc unitdesc.retail-level-three-b
       tags [retail retail-perfumery]
       buildcost {value -2600}
-      pays {value 320}
+      pays {value 2465 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -650,7 +653,6 @@ entities [
     }
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 60 to 180 passes 2}}
-    prestige {start {value 4} end {value 7}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     placement {
       size {x 6 y 1}
@@ -661,14 +663,14 @@ entities [
   ; An antiques dealer with two staff. Collectors come few and stay long: it wants quiet and beauty, not crowds, air for
   ; the old wood, and pays more higher up.
   {
-    ident {template retail-level-three-c parent tenant-shop}
+    ident {template retail-level-three-c parent tenant-shop-three}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-c
       locdesc unitdesc.retail-level-three-c
       tags [retail retail-antiques]
       buildcost {value -2400}
-      pays {value 290 mods [{#type FloorHeightModifier x [0 40] y [0 60]}]}
+      pays {value 2235 mods [{#type FloorHeightModifier x [0 40] y [0 460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -697,7 +699,6 @@ entities [
     }
     workplace {workers 2 workhours {from 11 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
-    prestige {start {value 4} end {value 7}}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6 y 1}
@@ -708,14 +709,14 @@ entities [
   ; A music shop with two staff. Someone is always trying the piano, so it is loud itself and minds no noise; it wants
   ; a busy floor, the lift close for the pianos, and air for the instruments.
   {
-    ident {template retail-level-three-d parent tenant-shop}
+    ident {template retail-level-three-d parent tenant-shop-three}
     dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-d
       locdesc unitdesc.retail-level-three-d
       tags [retail retail-music]
       buildcost {value -2200}
-      pays {value 270}
+      pays {value 2080 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -744,7 +745,6 @@ entities [
     }
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}
-    prestige {start {value 4} end {value 7}}
     heatmap {produces [{type noiseHeatmap value 0.25}]}
     placement {
       reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]

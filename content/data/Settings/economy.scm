@@ -29,11 +29,11 @@ economy {
         {id office-startups locname moveins.office.startup tags [office-startup] cost {value -60}}
         {id office-agencies locname moveins.office.agency tags [office-agency] cost {value -150}}
         {id office-clinics locname moveins.office.clinic tags [office-clinic] cost {value -300}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 12}]}
         {id office-studios locname moveins.office.studio tags [office-studio] cost {value -350}
-         reqs [{#type PrestigeRequirement value 3}]}
+         reqs [{#type PrestigeRequirement value 28}]}
         {id office-private locname moveins.office.private tags [office-private] cost {value -800}
-         reqs [{#type PrestigeRequirement value 5}]}
+         reqs [{#type PrestigeRequirement value 52}]}
       ]
     }
     {
@@ -50,9 +50,9 @@ economy {
         {id office-large-agencies locname moveins.office.agency tags [office-agency] cost {value -200}}
         {id office-firms locname moveins.office.firm tags [office-firm] cost {value -400}}
         {id office-law locname moveins.office.law tags [office-law office-bank] cost {value -600}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {id office-corporations locname moveins.office.corporate tags [office-finance office-hq office-lab] cost {value -1000}
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -71,9 +71,9 @@ economy {
         {id retail-florists locname moveins.retail.florist tags [retail-florist] cost {value -40}}
         {id retail-bottleshops locname moveins.retail.bottleshop tags [retail-bottle] cost {value -80}}
         {id retail-shoeshops locname moveins.retail.shoes tags [retail-shoes] cost {value -120}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 12}]}
         {id retail-leathergoods locname moveins.retail.purses tags [retail-purses] cost {value -140}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 12}]}
       ]
     }
     {
@@ -90,11 +90,11 @@ economy {
         {id retail-stores locname moveins.retail.store tags [retail-store] cost {value -200}}
         {id retail-hardware locname moveins.retail.hardware tags [retail-hardware] cost {value -150}}
         {id retail-electronics locname moveins.retail.electronics tags [retail-electronics] cost {value -250}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {id retail-toyshops locname moveins.retail.toys tags [retail-toys] cost {value -200}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {id retail-sportshops locname moveins.retail.sports tags [retail-sports] cost {value -220}
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 28}]}
       ]
     }
     {
@@ -109,13 +109,13 @@ economy {
         {#type GoldenAgeModifier id buzz-city-market delta 1}]}
       entries [
         {id retail-jewellers locname moveins.retail.jeweller tags [retail-jeweller] cost {value -500}
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 40}]}
         {id retail-perfumeries locname moveins.retail.perfumery tags [retail-perfumery] cost {value -420}
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 40}]}
         {id retail-antiques locname moveins.retail.antiques tags [retail-antiques] cost {value -400}
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 52}]}
         {id retail-musicshops locname moveins.retail.music tags [retail-music] cost {value -360}
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 52}]}
       ]
     }
     {
@@ -132,9 +132,9 @@ economy {
         {id restaurant-cafes locname moveins.restaurant.cafe tags [restaurant-cafe] cost {value -80}}
         {id restaurant-counters locname moveins.restaurant.counter tags [restaurant-counter] cost {value -120}}
         {id restaurant-fine-small locname moveins.restaurant.fine.small tags [restaurant-fine-small] cost {value -300}
-         reqs [{#type PrestigeRequirement value 15}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {id restaurant-brunch locname moveins.restaurant.brunch tags [restaurant-brunch] cost {value -600}
-         reqs [{#type PrestigeRequirement value 40}]}
+         reqs [{#type PrestigeRequirement value 60}]}
       ]
     }
     {
@@ -150,9 +150,9 @@ economy {
       entries [
         {id restaurant-diners locname moveins.restaurant.diner tags [restaurant-diner] cost {value -250}}
         {id restaurant-fine-large locname moveins.restaurant.fine.large tags [restaurant-fine-large] cost {value -400}
-         reqs [{#type PrestigeRequirement value 15}]}
+         reqs [{#type PrestigeRequirement value 28}]}
         {id restaurant-grand locname moveins.restaurant.grand tags [restaurant-grand] cost {value -800}
-         reqs [{#type PrestigeRequirement value 40}]}
+         reqs [{#type PrestigeRequirement value 44}]}
       ]
     }
     {

@@ -51,7 +51,7 @@ newgame {
     {
       locname newgame.startup.lean
       locdesc newgame.startup.lean.desc
-      startingMoney 140000
+      startingMoney 210000
       startingEconomy -0.25
       difficulty Hard
     }

@@ -26,9 +26,9 @@ ui {
         {type callback locname ui.tool.floor icon floors callback {type Floor buildmode Default}}
         {type callback locname ui.tool.floor.extended icon floor-extended callback {type Floor buildmode Extended}}
         {type callback locname ui.tool.floor.skybridge icon skybridge
-         reqs [{#type PrestigeRequirement value 2}] callback {type Floor buildmode Skybridge}}
+         reqs [{#type PrestigeRequirement value 12}] callback {type Floor buildmode Skybridge}}
         {type ribbon id lobbies locname ui.ribbon.lobbies.button locdesc ui.ribbon.lobbies icon lobby
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type ribbon id wallpapers locname ui.ribbon.wallpapers.button locdesc ui.ribbon.wallpapers icon paint}
         {type ribbon id decor locname ui.ribbon.decor.button locdesc ui.ribbon.decor icon decor}
       ]
@@ -41,9 +41,9 @@ ui {
         {type callback id lobby-stone-3 locname ui.tool.lobby.stone.3 icon lobby-tall callback {type Lobby}}
         {type callback id lobby-wood-2 locname ui.tool.lobby.wood.2 icon lobby callback {type Lobby}}
         {type callback id lobby-wood-3 locname ui.tool.lobby.wood.3 icon lobby-tall callback {type Lobby}}
-        {type callback id lobby-glass-2 locname ui.tool.lobby.glass.2 icon lobby reqs [{#type PrestigeRequirement value 2}]
+        {type callback id lobby-glass-2 locname ui.tool.lobby.glass.2 icon lobby reqs [{#type PrestigeRequirement value 28}]
          callback {type Lobby}}
-        {type callback id lobby-glass-3 locname ui.tool.lobby.glass.3 icon lobby-tall reqs [{#type PrestigeRequirement value 2}]
+        {type callback id lobby-glass-3 locname ui.tool.lobby.glass.3 icon lobby-tall reqs [{#type PrestigeRequirement value 28}]
          callback {type Lobby}}
       ]
     }
@@ -55,15 +55,15 @@ ui {
         {type callback id teal locname ui.tool.wallpaper.teal icon paint callback {type Wallpaper}}
         {type callback id brick locname ui.tool.wallpaper.brick icon paint callback {type Wallpaper}}
         {type callback id wood locname ui.tool.wallpaper.wood icon paint callback {type Wallpaper}}
-        {type callback id marble locname ui.tool.wallpaper.marble icon paint reqs [{#type PrestigeRequirement value 2}]
+        {type callback id marble locname ui.tool.wallpaper.marble icon paint reqs [{#type PrestigeRequirement value 20}]
          callback {type Wallpaper}}
         {type callback id stripe locname wallpaper.stripe icon paint callback {type Wallpaper}}
-        {type callback id leaf locname wallpaper.leaf icon paint reqs [{#type PrestigeRequirement value 1}]
+        {type callback id leaf locname wallpaper.leaf icon paint reqs [{#type PrestigeRequirement value 6}]
          callback {type Wallpaper}}
         {type callback id tile locname wallpaper.tile icon paint callback {type Wallpaper}}
-        {type callback id terrazzo locname wallpaper.terrazzo icon paint reqs [{#type PrestigeRequirement value 2}]
+        {type callback id terrazzo locname wallpaper.terrazzo icon paint reqs [{#type PrestigeRequirement value 28}]
          callback {type Wallpaper}}
-        {type callback id navy locname wallpaper.navy icon paint reqs [{#type PrestigeRequirement value 1}]
+        {type callback id navy locname wallpaper.navy icon paint reqs [{#type PrestigeRequirement value 6}]
          callback {type Wallpaper}}
       ]
     }
@@ -73,19 +73,19 @@ ui {
       buttons [
         {type ribbon id street locname ui.ribbon.street.button locdesc ui.ribbon.street icon street}
         {type template id path-stairs locname ui.build.stairs icon stairs}
-        {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 1}]}
+        {type template id escalator locname ui.build.escalator icon escalator reqs [{#type PrestigeRequirement value 6}]}
         {type callback id path-elevator locname ui.build.elevator icon elevator callback {type Elevator template #true}}
         {type callback id path-elevator-wide locname ui.build.elevator.wide icon elevator
-         reqs [{#type PrestigeRequirement value 2}] callback {type Elevator template #true}}
+         reqs [{#type PrestigeRequirement value 12}] callback {type Elevator template #true}}
         {type callback id elevator-service locname ui.build.elevator.service icon elevator-service
-         reqs [{#type PrestigeRequirement value 1}] callback {type Elevator template #true}}
+         reqs [{#type PrestigeRequirement value 6}] callback {type Elevator template #true}}
       ]
     }
     {
       id street
       locdesc ui.ribbon.street
       buttons [
-        {type template id spawner-taxi locname unitname.spawner.taxi icon taxi reqs [{#type PrestigeRequirement value 1}]}
+        {type template id spawner-taxi locname unitname.spawner.taxi icon taxi reqs [{#type PrestigeRequirement value 6}]}
         {type template id spawner-metro locname unitname.spawner.metro icon metro
          reqs [{#type PeepCountRequirement total #true count 150}]}
       ]
@@ -113,9 +113,9 @@ ui {
          callback {type UtilCloset rangetype UtilPower template #true}}
         {type callback id closet-powermeter-l1 locname ui.build.meter.power icon meter
          callback {type UtilCloset rangetype UtilPower template #true}}
-        {type callback id closet-powermeter-l2 locname ui.build.meter.power.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-powermeter-l2 locname ui.build.meter.power.l2 icon meter reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilPower template #true}}
-        {type callback id closet-powermeter-l3 locname ui.build.meter.power.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+        {type callback id closet-powermeter-l3 locname ui.build.meter.power.l3 icon meter reqs [{#type PrestigeRequirement value 28}]
          callback {type UtilCloset rangetype UtilPower template #true}}
       ]
     }
@@ -130,11 +130,11 @@ ui {
          callback {type UtilCloset rangetype UtilWater template #true}}
         {type callback id closet-watermeter-l1 locname ui.build.meter.water icon meter
          callback {type UtilCloset rangetype UtilWater template #true}}
-        {type callback id closet-watermeter-l2 locname ui.build.meter.water.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-watermeter-l2 locname ui.build.meter.water.l2 icon meter reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilWater template #true}}
-        {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+        {type callback id closet-watermeter-l3 locname ui.build.meter.water.l3 icon meter reqs [{#type PrestigeRequirement value 28}]
          callback {type UtilCloset rangetype UtilWater template #true}}
-        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-watertank-rooftop locname ui.build.rooftop.watertank icon water reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilWater template #true}}
       ]
     }
@@ -149,9 +149,9 @@ ui {
          callback {type UtilCloset rangetype UtilGas template #true}}
         {type callback id closet-gasmeter-l1 locname ui.build.meter.gas icon meter
          callback {type UtilCloset rangetype UtilGas template #true}}
-        {type callback id closet-gasmeter-l2 locname ui.build.meter.gas.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-gasmeter-l2 locname ui.build.meter.gas.l2 icon meter reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilGas template #true}}
-        {type callback id closet-gasmeter-l3 locname ui.build.meter.gas.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+        {type callback id closet-gasmeter-l3 locname ui.build.meter.gas.l3 icon meter reqs [{#type PrestigeRequirement value 28}]
          callback {type UtilCloset rangetype UtilGas template #true}}
       ]
     }
@@ -166,9 +166,9 @@ ui {
          callback {type UtilCloset rangetype UtilPhone template #true}}
         {type callback id closet-phonemeter-l1 locname ui.build.meter.phone icon meter
          callback {type UtilCloset rangetype UtilPhone template #true}}
-        {type callback id closet-phonemeter-l2 locname ui.build.meter.phone.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-phonemeter-l2 locname ui.build.meter.phone.l2 icon meter reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilPhone template #true}}
-        {type callback id closet-phonemeter-l3 locname ui.build.meter.phone.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+        {type callback id closet-phonemeter-l3 locname ui.build.meter.phone.l3 icon meter reqs [{#type PrestigeRequirement value 28}]
          callback {type UtilCloset rangetype UtilPhone template #true}}
       ]
     }
@@ -183,9 +183,9 @@ ui {
          callback {type UtilCloset rangetype UtilCable template #true}}
         {type callback id closet-cablemeter-l1 locname ui.build.meter.cable icon meter
          callback {type UtilCloset rangetype UtilCable template #true}}
-        {type callback id closet-cablemeter-l2 locname ui.build.meter.cable.l2 icon meter reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-cablemeter-l2 locname ui.build.meter.cable.l2 icon meter reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilCable template #true}}
-        {type callback id closet-cablemeter-l3 locname ui.build.meter.cable.l3 icon meter reqs [{#type PrestigeRequirement value 3}]
+        {type callback id closet-cablemeter-l3 locname ui.build.meter.cable.l3 icon meter reqs [{#type PrestigeRequirement value 28}]
          callback {type UtilCloset rangetype UtilCable template #true}}
       ]
     }
@@ -200,7 +200,7 @@ ui {
          callback {type UtilCloset rangetype UtilHVAC template #true}}
         {type callback id closet-hvac-compressor locname ui.build.meter.hvac icon meter
          callback {type UtilCloset rangetype UtilHVAC template #true}}
-        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 2}]
+        {type callback id closet-hvac-rooftop locname ui.build.rooftop.hvac icon hvac reqs [{#type PrestigeRequirement value 12}]
          callback {type UtilCloset rangetype UtilHVAC template #true}}
       ]
     }
@@ -210,7 +210,7 @@ ui {
       buttons [
         {type template id office-small-empty locname ui.build.office.small icon offices}
         {type template id office-large-empty locname ui.build.office.large icon office-large
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -219,7 +219,7 @@ ui {
       buttons [
         {type template id restaurant-small-empty locname ui.build.restaurant.takeaway icon food}
         {type template id restaurant-large-empty locname ui.build.restaurant.sitdown icon restaurant
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -228,9 +228,9 @@ ui {
       buttons [
         {type template id shop-small-empty locname ui.build.shop.small icon shops}
         {type template id shop-large-empty locname ui.build.shop.large icon shop-large
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type template id shop-grand-empty locname ui.build.shop.grand icon shop-large
-         reqs [{#type PrestigeRequirement value 4}]}
+         reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -239,7 +239,7 @@ ui {
       buttons [
         {type template id apartment-small-empty locname ui.build.apartment.small icon homes}
         {type template id apartment-large-empty locname ui.build.apartment.large icon apartment-large
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -251,12 +251,12 @@ ui {
         {type callback locname ui.build.services.retail locdesc ui.services.retail icon service-retail callback {type Services servicetype RetailService}}
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {type template id support-maintenance locname ui.build.maintenance icon repair}
         {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 20}]}
         {type template id consultant-office locname ui.build.consultants icon consultant
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type template id service-hotel-eventprep locname ui.build.eventprep icon event
          reqs [{#type PrestigeRequirement value 2}]}
         {type callback locname ui.build.services.home locdesc ui.services.residential icon service-home
@@ -273,9 +273,9 @@ ui {
         {type template id bin-trash locname ui.build.bin.trash icon bin}
         {type template id bin-recycling locname ui.build.bin.recycling icon recycling}
         {type template id room-trash locname ui.build.room.trash icon trash-room
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
         {type template id room-recycling locname ui.build.room.recycling icon recycling-room
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -287,7 +287,7 @@ ui {
         {type template id closet-broom locname ui.build.closet.broom icon broom}
         {type template id dock-antennae locname ui.build.dock.antennae icon antenna}
         {type template id dock-satellites locname ui.build.dock.satellites icon satellite
-         reqs [{#type PrestigeRequirement value 2}]}
+         reqs [{#type PrestigeRequirement value 28}]}
         {type template id dock-parking locname ui.build.dock.parking icon parking}
       ]
     }
@@ -310,10 +310,10 @@ ui {
         {type template id deco-plaza-bench-double locname unitname.deco.plaza.bench.double icon decor}
         {type template id deco-plaza-tree-medium locname unitname.deco.plaza.tree.medium icon decor}
         {type template id deco-lamp-post locname unitname.deco.lamp.post icon decor}
-        {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 1}]}
-        {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 3}]}
-        {type template id statue-outdoor-one locname unitname.statue.outdoor.one icon decor reqs [{#type PrestigeRequirement value 2}]}
+        {type template id deco-flower-cart locname unitname.deco.flower.cart icon decor reqs [{#type PrestigeRequirement value 6}]}
+        {type template id deco-fountain-small locname unitname.deco.fountain.small icon decor reqs [{#type PrestigeRequirement value 6}]}
+        {type template id deco-fountain-grand locname unitname.deco.fountain.grand icon decor reqs [{#type PrestigeRequirement value 40}]}
+        {type template id statue-outdoor-one locname unitname.statue.outdoor.one icon decor reqs [{#type PrestigeRequirement value 20}]}
       ]
     }
     {
@@ -323,7 +323,7 @@ ui {
         {type template id deco-cafe-set locname unitname.deco.cafe.set icon decor}
         {type template id deco-seating-blue locname unitname.deco.seating.blue icon decor}
         {type template id deco-seating-orange locname unitname.deco.seating.orange icon decor}
-        {type template id deco-seating-green locname unitname.deco.seating.green icon decor reqs [{#type PrestigeRequirement value 1}]}
+        {type template id deco-seating-green locname unitname.deco.seating.green icon decor reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -333,7 +333,7 @@ ui {
         {type template id deco-furniture-cabinet-twodrawers locname unitname.deco.furniture.cabinet.twodrawers icon cabinet}
         {type template id deco-furniture-cabinet-lightbrown locname unitname.deco.furniture.cabinet.lightbrown icon cabinet}
         {type template id deco-furniture-cabinet-darkbrown locname unitname.deco.furniture.cabinet.darkbrown icon cabinet
-         reqs [{#type PrestigeRequirement value 1}]}
+         reqs [{#type PrestigeRequirement value 6}]}
       ]
     }
     {
@@ -342,13 +342,13 @@ ui {
       buttons [
         {type template id painting-medium-one locname unitname.painting.medium.one icon painting}
         {type template id deco-tapestry locname unitname.deco.tapestry icon painting}
-        {type template id painting-medium-two locname unitname.painting.medium.two icon painting reqs [{#type PrestigeRequirement value 1}]}
+        {type template id painting-medium-two locname unitname.painting.medium.two icon painting reqs [{#type PrestigeRequirement value 6}]}
         {type template id deco-sculpture-stones locname unitname.deco.sculpture.stones icon painting}
-        {type template id sculpture-medium-one locname unitname.sculpture.medium.one icon painting reqs [{#type PrestigeRequirement value 1}]}
-        {type template id painting-medium-three locname unitname.painting.medium.three icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id sculpture-medium-two locname unitname.sculpture.medium.two icon painting reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 3}]}
+        {type template id sculpture-medium-one locname unitname.sculpture.medium.one icon painting reqs [{#type PrestigeRequirement value 6}]}
+        {type template id painting-medium-three locname unitname.painting.medium.three icon painting reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-aquarium locname unitname.deco.aquarium icon painting reqs [{#type PrestigeRequirement value 20}]}
+        {type template id sculpture-medium-two locname unitname.sculpture.medium.two icon painting reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-painting-triptych locname unitname.deco.painting.triptych icon painting reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {
@@ -358,10 +358,10 @@ ui {
         {type template id deco-lantern-paper locname unitname.deco.lantern.paper icon pendant}
         {type template id deco-plant-hanging locname unitname.deco.plant.hanging icon pendant}
         {type template id deco-lamp-pendant locname unitname.deco.lamp.pendant icon pendant}
-        {type template id deco-mobile-birds locname unitname.deco.mobile.birds icon pendant reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-banners locname unitname.deco.banners icon pendant reqs [{#type PrestigeRequirement value 2}]}
-        {type template id deco-chandelier locname unitname.deco.chandelier icon pendant reqs [{#type PrestigeRequirement value 3}]}
-        {type template id deco-garden-hanging locname unitname.deco.garden.hanging icon pendant reqs [{#type PrestigeRequirement value 3}]}
+        {type template id deco-mobile-birds locname unitname.deco.mobile.birds icon pendant reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-banners locname unitname.deco.banners icon pendant reqs [{#type PrestigeRequirement value 20}]}
+        {type template id deco-chandelier locname unitname.deco.chandelier icon pendant reqs [{#type PrestigeRequirement value 40}]}
+        {type template id deco-garden-hanging locname unitname.deco.garden.hanging icon pendant reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
   ]

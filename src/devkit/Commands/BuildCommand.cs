@@ -10,13 +10,16 @@ internal static class BuildCommand
     {
         var plan = new Argument<FileInfo>("PLAN") { Description = "A tower plan, such as content/plans/starter.plan." };
         var save = new Argument<FileInfo>("SAVE") { Description = "The saved game to write." };
+        var seed = new Option<uint?>("--seed") { Description = "The seed to start with, in place of the plan's." };
+        var start = new Option<string?>("--start") { Description = "The starting condition, in place of the plan's." };
         var command = new Command("build", "Builds the tower of a plan in a new game and writes it with the game's "
             + "saver. A plan has one line each: " + string.Join("; ", TowerPlan.Usages) + ". '#' starts a comment.")
         {
-            plan, save,
+            plan, save, seed, start,
         };
         command.SetAction(result => BuildRunner.Run(result.GetValue(plan)!.FullName, result.GetValue(save)!.FullName,
-            result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
+            result.InvocationConfiguration.Output, result.InvocationConfiguration.Error, result.GetValue(seed),
+            result.GetValue(start)));
         return command;
     }
 }

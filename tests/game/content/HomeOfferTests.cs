@@ -23,15 +23,18 @@ public class HomeOfferTests
             return [.. status.candidates.Select(c => c.template!).Order()];
         }
 
+        string[] studios = ["residence-level-one-low", "residence-level-one-studio-med"];
+        string[] loft = ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-med"];
+        string[] suite = ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-lux",
+            "residence-level-one-studio-med"];
         var steps = new (float Prestige, string[] Small, string[] Large)[]
         {
-            (0, ["residence-level-one-low", "residence-level-one-studio-med"], ["residence-level-one-med"]),
-            (2, ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-med"],
-                ["residence-level-one-high", "residence-level-one-med"]),
-            (3, ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-med"],
-                ["residence-level-one-high", "residence-level-one-med", "residence-level-two-low"]),
-            (5, ["residence-level-one-low", "residence-level-one-studio-high", "residence-level-one-studio-lux",
-                    "residence-level-one-studio-med"],
+            (0, studios, ["residence-level-one-med"]),
+            (12, loft, ["residence-level-one-med"]),
+            (28, loft, ["residence-level-one-high", "residence-level-one-med"]),
+            (40, loft, ["residence-level-one-high", "residence-level-one-med", "residence-level-two-low"]),
+            (52, suite, ["residence-level-one-high", "residence-level-one-med", "residence-level-two-low"]),
+            (68, suite,
                 ["residence-level-one-high", "residence-level-one-med", "residence-level-two-high", "residence-level-two-low"]),
         };
         foreach (var (level, expectSmall, expectLarge) in steps)

@@ -120,6 +120,7 @@ public class ShippedTemplateTests
             keys.Add(template.placement?.blockremoveloc);
             keys.Add(template.trash?.locname);
             keys.AddRange(template.unit?.needservices?.Select(r => SupportTaskUtil.GetExplanationStringKey(r.tasktype)) ?? []);
+            keys.AddRange(template.unit?.needservices?.Select(r => FeedbackUtil.TASK_FAILURE_PREFIX + r.tasktype.ToString().ToLowerInvariant()) ?? []);
             keys.AddRange(template.floor?.wallpapers.SelectMany(w => new[] { w.lockey, w.locdesc }) ?? []);
         }
 

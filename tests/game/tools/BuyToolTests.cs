@@ -78,7 +78,7 @@ public class BuyToolTests
         t.game.Drag(target + new Vector2(-120f, 0f), target);
         Assert.Equal(new GridPos(0, 0), mode.cursorpos);
         Assert.True(t.Bubble.showing);
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-3000)), t.CostText);
+        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-1500)), t.CostText);
         Assert.Equal(cash, t.Player.cash);
 
         // A click elsewhere while it asks leaves the cursor where the bubble asks about it; one held for some
@@ -90,8 +90,8 @@ public class BuyToolTests
 
         t.Tap(target, holdFrames);
         t.ClickOk();
-        Assert.Equal([-3000], t.Bookings(Reason.BuildCost));
-        Assert.Equal(cash - 3000, t.Player.cash);
+        Assert.Equal([-1500], t.Bookings(Reason.BuildCost));
+        Assert.Equal(cash - 1500, t.Player.cash);
         var office = t.UnitAt(new GridPos(2, 0))!;
         Assert.Equal(OFFICE, office.config!.template);
         Assert.True(office.enabled);
@@ -116,7 +116,7 @@ public class BuyToolTests
         Assert.NotEmpty(quads);
         Assert.All(quads, q => Assert.Equal(AbstractPaintInputMode.CURSOR_RED, q.mesh.colors[0]));
         Assert.StartsWith(ToolsGame.Text("ui.mohint.cost"), t.BubbleText);
-        Assert.Contains("Costs -3000", t.BubbleText);
+        Assert.Contains("Costs -1500", t.BubbleText);
         Assert.Empty(t.Bookings(Reason.BuildCost));
         Assert.Same(mode, t.Top);
 

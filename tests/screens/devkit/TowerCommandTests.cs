@@ -1,4 +1,6 @@
 using Game.Tests.Session.Context;
+using Game.Tests.App.Settings;
+using Game.Tests.Content;
 
 namespace Game.Tests.Devkit;
 
@@ -62,6 +64,30 @@ public class TowerCommandTests
     }
 
     [Fact]
+    public void A_strict_plan_pays_for_the_space_and_the_advert_that_bring_a_tenant_as_well_as_for_the_tenant()
+    {
+        const string office = "\nfloors -9..7 2\nunit office-level-one-a -9 2\n";
+        var loose = CashAfter(PLAN + office);
+        var strict = CashAfter("strict\n" + PLAN + office);
+
+        var space = ShippedTemplates.Get("office-small-empty").unit!.buildcost.value;
+        var advert = ShippedData.Settings.economy.moveins.SelectMany(d => d.entries ?? [])
+            .First(e => e.tags!.Contains("office-startup")).cost!.value;
+        Assert.Equal(loose + space + advert, strict);
+    }
+
+    private static int CashAfter(string plan)
+    {
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "plan.plan");
+        File.WriteAllText(path, plan);
+        var (code, output, error) = PlayCommandTests.Devkit("build", path, Path.Combine(folder, "out.kesl"));
+        Assert.True(code == 0, error);
+        var figures = System.Text.Json.JsonDocument.Parse(output.TrimEnd().Split('\n')[^1]);
+        return figures.RootElement.GetProperty("cash").GetInt32();
+    }
+
+    [Fact]
     public void A_plan_with_unlimited_money_pays_out_of_the_menu_s_unlimited_purse_and_the_game_keeps_it_full()
     {
         var folder = GameDriver.NewUserFolder();
@@ -115,6 +141,13 @@ public class TowerCommandTests
     [InlineData("unit nothing-here 0 0\n", "plan.plan:1: the game has no template \"nothing-here\"")]
     [InlineData("unit closet-electrical 7 0\n", "closet-electrical does not fit at column 7 floor 0: column 7 floor 0 is taken")]
     [InlineData("unit closet-electrical 0 3\n", "closet-electrical does not fit at column 0 floor 3: column 0 floor 3 has no floor")]
+    // A strict plan gets what a player could: no locked advert, no locked button, no broken placement rule.
+    [InlineData("strict\nfloors -9..7 1\nunit office-level-three-b -9 1\n",
+        "plan.plan:3: office-level-three-b is advertised only by office-corporations, which is locked: ")]
+    [InlineData("strict\nfloors -9..7 1\nunit shop-grand-empty -9 1\n", "plan.plan:3: shop-grand-empty is locked: ")]
+    [InlineData("strict\nfloors -14..-10 -1\nunit office-small-empty -14 -1\n",
+        "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
+    [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
     public void A_plan_line_that_cannot_be_read_or_carried_out_fails_the_build_and_writes_nothing(string plan, string message)
     {
         var folder = GameDriver.NewUserFolder();
@@ -142,13 +175,14 @@ public class TowerCommandTests
 
         var lines = output.TrimEnd().Split('\n');
         Assert.Equal(["day 1/2", "day 2/2"], lines.Where(l => l.StartsWith("day ")));
-        // Each midnight closes a day: the census of people and units, that day's money and the support tasks.
+        // Each midnight closes a day: the census of people and units, that day's money, the support tasks, the
+        // prestige and the tenants lost so far.
         var closed = lines.Where(l => l.StartsWith("end of day ")).ToList();
         Assert.Equal(2, closed.Count);
-        Assert.All(closed, l => Assert.Matches(@"^end of day \d+: people \d+ \(residents \d+, workers [1-9]\d*, visitors \d+\); "
-            + @"units let \d+, vacant \d+, building \d+; income \d+ \(rent \d+\), costs [1-9]\d*, net -?\d+, cash -?\d+; "
-            + @"tasks waiting \d+, assigned \d+$", l));
-        Assert.Matches($$"""^\{"days":2,"people":\d+,"residents":0,"workers":\d+,"visitors":\d+,"units":{{STARTING_UNITS + 2}},"let":0,"vacant":0,"building":0,"cash":-?\d+,"stuck":0,"pilingup":false,"warnings":0,"errors":0\}$""", lines[^1]);
+        Assert.All(closed, l => Assert.Matches(@"^end of day \d+: people \d+ \(residents \d+, workers [1-9]\d*, visitors \d+; most [1-9]\d*\); "
+            + @"units let \d+, vacant \d+, building \d+; income \d+ \(rent \d+\), costs [1-9]\d*, net -?\d+ \(running -?\d+\), cash -?\d+; "
+            + @"tasks waiting \d+, assigned \d+; prestige \d+(\.\d)?, tenants lost 0$", l));
+        Assert.Matches($$"""^\{"days":2,"people":\d+,"residents":0,"workers":\d+,"visitors":\d+,"units":{{STARTING_UNITS + 2}},"let":0,"vacant":0,"building":0,"cash":-?\d+,"prestige":\d+,"tenantslost":0,"stuck":0,"pilingup":false,"warnings":0,"errors":0\}$""", lines[^1]);
         Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
         var before = SavedSeconds(save);
         Assert.InRange(SavedSeconds(first) - before, 2 * 1440, 2 * 1440 + 10);

@@ -54,7 +54,7 @@ public class ButtonRecordTests
     public void An_unlocked_button_and_the_buttons_on_its_path_are_orange_until_seen_and_stay_so_through_a_save()
     {
         using var game = StartGame();
-        RaisePrestige(1);
+        RaisePrestige(6);
         Open(game, BackButtonObject);
         Assert.True(IsOrange(ButtonOnTop("offices")));
         Assert.True(IsOrange(ButtonOnTop("transport")));
@@ -83,7 +83,7 @@ public class ButtonRecordTests
     public void A_click_on_a_new_button_sees_it_at_once_and_a_button_that_locks_again_is_grey_but_still_unlocked()
     {
         using var game = StartGame();
-        RaisePrestige(1);
+        RaisePrestige(6);
         Open(game, BackButtonObject);
         Open(game, ButtonOnTop("transport").Owner);
         var escalator = ButtonOnTop("escalator");

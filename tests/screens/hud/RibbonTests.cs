@@ -139,7 +139,7 @@ public class RibbonTests
         Assert.True(header.ActiveSelf);
         var text = UIUtil.GetLabel(header, "Text").text;
         Assert.StartsWith(Loc.Get("ui.ribbon.lobbies") + "\n", text);
-        Assert.Contains(new PrestigeRequirement { value = 1 }.Explain().text, text);
+        Assert.Contains(new PrestigeRequirement { value = 6 }.Explain().text, text);
     }
 
     [Theory]

@@ -80,7 +80,7 @@ public class FirstDayTests
         game.Step(2);
         var space = UnitAt(-2, 1)!;
         Assert.Equal("office-small-empty", space.config?.template);
-        Assert.Equal(cash - 3000, Cash);
+        Assert.Equal(cash - 1500, Cash);
         Assert.Same(space, Ctx.board.selected);
 
         // Power: a closet over the ground floor's one passes it up, and a line runs along to the office.

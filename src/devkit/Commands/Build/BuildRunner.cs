@@ -8,13 +8,14 @@ namespace Game.Devkit.Commands.Build;
 /// </summary>
 public static class BuildRunner
 {
-    public static int Run(string planPath, string savePath, TextWriter output, TextWriter error)
+    public static int Run(string planPath, string savePath, TextWriter output, TextWriter error, uint? seed = null,
+        string? start = null)
     {
         var name = Path.GetFileName(planPath);
         TowerPlan plan;
         try
         {
-            plan = TowerPlan.Parse(File.ReadAllText(planPath));
+            plan = TowerPlan.Parse(File.ReadAllText(planPath)).With(seed, start);
         }
         catch (PlanException e)
         {
@@ -40,7 +41,7 @@ public static class BuildRunner
         {
             try
             {
-                var builder = new TowerBuilder(session, output);
+                var builder = new TowerBuilder(session, output, plan.Strict);
                 if (!session.StartNew(TowerBuilder.Configure(plan, Path.GetFileNameWithoutExtension(planPath))))
                     throw new PlanException(0, "the new game did not start:\n" + string.Join("\n", session.Problems));
                 builder.Build(plan.Steps);

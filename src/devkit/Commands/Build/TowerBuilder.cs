@@ -6,8 +6,11 @@ namespace Game.Devkit.Commands.Build;
 /// Carries out a tower plan in a new game on the headless host, as a player with instant builders would: it pays
 /// for each floor cell and unit, lays and places them through the board, and lets time pass where the plan says.
 /// </summary>
-internal sealed class TowerBuilder(TowerSession session, TextWriter output)
+internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool strict = false)
 {
+    /// <summary>Closes each game day the plan lets pass with its census line, as simulate does.</summary>
+    private readonly Simulate.TowerWatch _watch = new(output);
+
     private int _floorsLaid;
     private int _unitsPlaced;
     private int _pipesLaid;
@@ -58,8 +61,8 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
     {
         foreach (var step in steps)
         {
-            output.WriteLine($"{step.Line,4}  {step.Source}");
             var problemsBefore = session.Problems.Count;
+            var cashBefore = Ctx.sim.player.cash.value;
             switch (step)
             {
                 case FloorsStep floors:
@@ -77,6 +80,10 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
+            var cash = Ctx.sim.player.cash.value;
+            var prestige = Ctx.sim.prestige?.GetPrestigeCurrent() ?? 0;
+            output.WriteLine(FormattableString.Invariant(
+                $"{step.Line,4}  {step.Source}  [{cash - cashBefore:+#;-#;0}, cash {cash}, prestige {prestige:0.#}]"));
             var problems = session.Problems;
             if (problems.Count > problemsBefore)
                 throw new PlanException(step.Line, "the game logged:\n" + string.Join("\n", problems.Skip(problemsBefore)));
@@ -87,7 +94,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
     {
         try
         {
-            session.RunFor(step.SimSeconds);
+            session.RunFor(step.SimSeconds, _ => _watch.Observe());
         }
         catch (InvalidOperationException e)
         {
@@ -161,7 +168,8 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
         if (refusal != null)
             throw new PlanException(step.Line, $"{step.Template} does not fit at {Cell(step.Root)}: {refusal}");
 
-        Pay(step, UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        var admission = strict ? StrictAdmission.Admit(step, template) : 0;
+        Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
@@ -194,5 +202,5 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output)
             player.DoAdd(cost, Reason.BuildCost);
     }
 
-    private static string Cell(GridPos pos) => $"column {pos.x} floor {pos.y}";
+    internal static string Cell(GridPos pos) => $"column {pos.x} floor {pos.y}";
 }

@@ -6,8 +6,9 @@ namespace Game.Devkit.Commands.Build;
 /// A tower plan: a text file, one line each, '#' starting a comment. First the game to start, each line at most once:
 /// <c>tower NAME</c>, <c>seed N</c>, <c>lot NAME</c> (a lot of the new-game menu by the last word of its text key,
 /// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
-/// key), <c>money unlimited</c> (the new-game menu's unlimited money, kept topped up at every money run). Then the
-/// building, in order: <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
+/// key), <c>strict</c> (every unit comes as a player gets it: see <see cref="StrictAdmission"/>), <c>money unlimited</c>
+/// (the new-game menu's unlimited money, kept topped up at every money run). Then the building, in order:
+/// <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
 /// <c>run N minutes|hours|days</c>.
 /// </summary>
@@ -15,7 +16,7 @@ public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
-        "tower NAME", "seed N", "lot NAME", "start NAME", "money unlimited", "floors X1..X2 Y1..Y2",
+        "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "floors X1..X2 Y1..Y2",
         "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
     ];
 
@@ -30,10 +31,19 @@ public sealed class TowerPlan
     public uint Seed { get; private set; } = 1;
     public string? Lot { get; private set; }
     public string? Start { get; private set; }
+    public bool Strict { get; private set; }
 
     /// <summary>The game is started with the menu's unlimited money.</summary>
     public bool UnlimitedMoney { get; private set; }
     public List<PlanStep> Steps { get; } = [];
+
+    /// <summary>The same plan with another seed or starting condition, where one is given.</summary>
+    public TowerPlan With(uint? seed, string? start)
+    {
+        Seed = seed ?? Seed;
+        Start = start ?? Start;
+        return this;
+    }
 
     /// <summary>The plan in the text; the first line that is not understood throws a <see cref="PlanException"/>.</summary>
     public static TowerPlan Parse(string text)
@@ -65,6 +75,12 @@ public sealed class TowerPlan
         {
             case "tower" or "seed" or "lot" or "start" or "money":
                 ReadHeader(line, word, rest, words, given);
+                break;
+            case "strict":
+                Expect(line, words, 1, "strict");
+                if (Steps.Count > 0)
+                    throw new PlanException(line, "\"strict\" belongs before the first building line");
+                Strict = true;
                 break;
             case "floors":
                 Expect(line, words, 3, "floors X1..X2 Y1..Y2");

@@ -70,6 +70,7 @@ public static class SimulateRunner
                 return Fail(error, $"{name}: {notWritten}");
             var (people, units, cash) = Census();
             var census = TowerWatch.Count(TowerSession.Context, null);
+            var prestige = (int)census.Prestige;
             var problems = session.Stop();
             var warnings = session.Driver.Log.Count(e => e.Level == ConsoleLevel.Warning);
             var errors = session.Driver.Log.Count(e => e.Level == ConsoleLevel.Error);
@@ -84,7 +85,7 @@ public static class SimulateRunner
                 output.WriteLine($"{name}: written to {outPath}");
             foreach (var picture in pictures?.Written ?? [])
                 output.WriteLine($"{name}: picture {picture}");
-            output.WriteLine($$"""{"days":{{days}},"people":{{people}},"residents":{{census.Residents}},"workers":{{census.Workers}},"visitors":{{census.Visitors}},"units":{{units}},"let":{{census.Let}},"vacant":{{census.Vacant}},"building":{{census.Building}},"cash":{{cash}},"stuck":{{watch.Stuck.Count}},"pilingup":{{(watch.PilingUp ? "true" : "false")}},"warnings":{{warnings}},"errors":{{errors}}}""");
+            output.WriteLine($$"""{"days":{{days}},"people":{{people}},"residents":{{census.Residents}},"workers":{{census.Workers}},"visitors":{{census.Visitors}},"units":{{units}},"let":{{census.Let}},"vacant":{{census.Vacant}},"building":{{census.Building}},"cash":{{cash}},"prestige":{{prestige}},"tenantslost":{{watch.TenantsLost}},"stuck":{{watch.Stuck.Count}},"pilingup":{{(watch.PilingUp ? "true" : "false")}},"warnings":{{warnings}},"errors":{{errors}}}""");
             return problems.Count > 0 || watch.Stuck.Count > 0 || watch.PilingUp ? 1 : 0;
         }
     }

@@ -32,7 +32,11 @@ internal sealed class TowerWatch
     private readonly Dictionary<int, Track> _tracks = [];
     private readonly HashSet<int> _seen = [];
     private readonly TextWriter _output;
+    private readonly HashSet<MoveOutUnitRecord> _moveOutsSeen = [];
     private int _day = -1;
+
+    /// <summary>The most people on site at once since the last day closed.</summary>
+    private int _peak;
     private DailyLedger? _today;
 
     public TowerWatch(TextWriter output) => _output = output;
@@ -65,7 +69,26 @@ internal sealed class TowerWatch
         }
         if (_day < 0)
             _day = clock.currentDayNumber;
+        CountMoveOuts(ctx);
+        _peak = Math.Max(_peak, ctx.entityman.GetCachedPeepEntitiesUnsafe().Count);
         FollowPeople(ctx, now);
+    }
+
+    /// <summary>Tenants that left unhappy or were evicted since the run began.</summary>
+    public int TenantsLost { get; private set; }
+
+    /// <summary>A record stays only while its rubble stands, so each is counted the first time it is seen.</summary>
+    private void CountMoveOuts(SessionContext ctx)
+    {
+        foreach (var record in ctx.sim.moveins.stats.records)
+        {
+            if (!_moveOutsSeen.Add(record) || record.type is not (MoveOutType.LeftUnhappy or MoveOutType.Evicted))
+                continue;
+            TenantsLost++;
+            _output.WriteLine(FormattableString.Invariant(
+                $"lost: {record.template} at ({record.pos.x}, {record.pos.y}), {record.type}, satisfaction {record.satvalue:0.##}: ")
+                + string.Join("; ", record.reasons));
+        }
     }
 
     /// <summary>The census of the tower as it stands, with the ledger given.</summary>
@@ -101,8 +124,8 @@ internal sealed class TowerWatch
         }
         return new DayCensus(ctx.clock.currentDayNumber, residents, workers, visitors, let, vacant, building,
             (int)(ledger?.SumPositive() ?? 0), -(int)(ledger?.SumNegative() ?? 0),
-            (int)(ledger?.SumByReason(Reason.RentIncome) ?? 0),
-            ctx.sim.player.cash.value, CountTasks(ctx));
+            (int)(ledger?.SumByReason(Reason.RentIncome) ?? 0), (int)(ledger?.SumRecurring() ?? 0),
+            ctx.sim.player.cash.value, CountTasks(ctx), ctx.sim.prestige?.GetPrestigeCurrent() ?? 0, 0, 0);
     }
 
     /// <summary>Support tasks waiting for a worker and taken by one, read from what the task manager saves.</summary>
@@ -126,7 +149,8 @@ internal sealed class TowerWatch
 
     private void CloseDay(SessionContext ctx, DailyLedger ledger)
     {
-        var census = Count(ctx, ledger) with { Day = ctx.clock.currentDayNumber - 1 };
+        var census = Count(ctx, ledger) with { Day = ctx.clock.currentDayNumber - 1, Lost = TenantsLost, Peak = _peak };
+        _peak = 0;
         if (Days.Count > 0 && census.Visitors > Days[^1].Visitors)
             GrowingDays++;
         else
@@ -190,12 +214,13 @@ internal sealed class TowerWatch
 
 /// <summary>The tower at one day's end: people, units, that day's money, cash and support tasks.</summary>
 internal sealed record DayCensus(int Day, int Residents, int Workers, int Visitors, int Let, int Vacant,
-    int Building, int Income, int Costs, int Rent, int Cash, (int Waiting, int Assigned) Tasks)
+    int Building, int Income, int Costs, int Rent, int Running, int Cash, (int Waiting, int Assigned) Tasks, float Prestige, int Lost, int Peak)
 {
     public int People => Residents + Workers + Visitors;
 
     public override string ToString() =>
-        $"end of day {Day}: people {People} (residents {Residents}, workers {Workers}, visitors {Visitors}); "
+        $"end of day {Day}: people {People} (residents {Residents}, workers {Workers}, visitors {Visitors}; most {Peak}); "
         + $"units let {Let}, vacant {Vacant}, building {Building}; income {Income} (rent {Rent}), costs {Costs}, "
-        + $"net {Income - Costs}, cash {Cash}; tasks waiting {Tasks.Waiting}, assigned {Tasks.Assigned}";
+        + $"net {Income - Costs} (running {Running}), cash {Cash}; tasks waiting {Tasks.Waiting}, assigned {Tasks.Assigned}; "
+        + FormattableString.Invariant($"prestige {Prestige:0.#}, tenants lost {Lost}");
 }
