@@ -249,21 +249,28 @@ ui {
         {type template id support-staffroom locname ui.build.staffroom icon staff}
         {type callback locname ui.build.services.office locdesc ui.services.office icon service-office callback {type Services servicetype OfficeService}}
         {type callback locname ui.build.services.retail locdesc ui.services.retail icon service-retail callback {type Services servicetype RetailService}}
+        {type callback locname ui.build.services.home locdesc ui.services.residential icon service-home
+         callback {type Services servicetype ResidentialService}}
+        {type ribbon id crews locname ui.ribbon.crews.button locdesc ui.ribbon.crews icon repair}
+        {type template id consultant-office locname ui.build.consultants icon consultant
+         reqs [{#type PrestigeRequirement value 6}]}
+        {type template id service-hotel-eventprep locname ui.build.eventprep icon event
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
+        {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
+        {type callback locname ui.build.vending icon vending callback {type Vending}}
+      ]
+    }
+    {
+      id crews
+      locdesc ui.ribbon.crews
+      buttons [
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
          reqs [{#type PrestigeRequirement value 20}]}
         {type template id support-maintenance locname ui.build.maintenance icon repair}
         {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
          reqs [{#type PrestigeRequirement value 20}]}
-        {type template id consultant-office locname ui.build.consultants icon consultant
-         reqs [{#type PrestigeRequirement value 6}]}
-        {type template id service-hotel-eventprep locname ui.build.eventprep icon event
-         reqs [{#type PrestigeRequirement value 2}]}
-        {type callback locname ui.build.services.home locdesc ui.services.residential icon service-home
-         callback {type Services servicetype ResidentialService}}
-        {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
-        {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
-        {type callback locname ui.build.vending icon vending callback {type Vending}}
       ]
     }
     {
