@@ -353,6 +353,7 @@ entities [
   ; will not have noise, smells, crowds or grime anywhere near.
   {
     ident {template residence-level-one-studio-lux parent tenant-home-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       needservices [
         {tasktype ServiceCleaning probability 0.12 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 9 to 17}}
@@ -393,6 +394,7 @@ entities [
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 52}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       breakage {value 0.003}
     }
     sprite {layouts [apartment-level-three-a]}
@@ -401,6 +403,7 @@ entities [
   ; for beauty around it, silence and clean air, and every utility in plenty.
   {
     ident {template residence-level-two-high parent tenant-home-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       needservices [
         {tasktype ServiceHandyman probability 0.06 workhours 1 timeouthours 4 timeouteffect -0.3 taskspawnhours {from 8 to 18}}
@@ -445,6 +448,7 @@ entities [
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 68}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6}
       breakage {value 0.003}
     }

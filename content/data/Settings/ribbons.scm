@@ -291,6 +291,7 @@ ui {
       buttons [
         {type template id dock-storage locname ui.build.dock.storage icon dock}
         {type template id dock-custodian locname ui.build.dock.custodian icon dock-custodian}
+        {type template id closet-broom locname ui.build.closet.broom icon broom}
         {type template id dock-antennae locname ui.build.dock.antennae icon antenna}
         {type template id dock-satellites locname ui.build.dock.satellites icon satellite
          reqs [{#type PrestigeRequirement value 28}]}
