@@ -496,6 +496,11 @@ entities [
   ; Staff: builders build, the maintenance crew repairs and clears the rubbish; both push a hand cart to their tasks.
   {
     ident {template peep-worker-builder parent figure-builder}
+    ; Between jobs the builders sit at the site office's desks over the plans.
+    sprite {animations {
+      work-l-m [{img builder-sit-work-r-m mask builder-sit-work-r-m-mask framecount 6 fps 5 dx -8 dy -3 hflip #true layer Walker}]
+      work-l-f [{img builder-sit-work-r-f mask builder-sit-work-r-f-mask framecount 6 fps 5 dx -8 dy -3 hflip #true layer Walker}]
+    }}
     peep {schedule staff tasktypes [TaskBuild TaskBuildWall TaskRemove TaskRenovate] cart cart-courier}
   }
   {
