@@ -53,8 +53,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 160 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 166 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 167 dy 22 animm sleep-m animf sleep-f sleep #true}
+      {dx 170 dy 27 animm sleep-m animf sleep-f sleep #true}
       {dx 84 dy 0 animm sit-r-m animf sit-r-f}
       {dx 116 dy 0 animm sit-r-m animf sit-r-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
@@ -114,8 +114,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 160 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 166 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 167 dy 22 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 170 dy 27 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 94 dy 24 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
@@ -187,8 +187,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 258 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 264 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 265 dy 22 animm sleep-m animf sleep-f sleep #true}
+      {dx 268 dy 27 animm sleep-m animf sleep-f sleep #true}
       {dx 84 dy 0 animm eat-m animf eat-f}
       {dx 126 dy 0 animm eat-m animf eat-f}
       {dx 140 dy 0 animm sit-r-m animf sit-r-f}
@@ -263,8 +263,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 258 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 264 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 265 dy 22 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 268 dy 27 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 150 dy 24 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 150 dy 64 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 84 dy 0 animm eat-m animf eat-f}
@@ -379,8 +379,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 154 dy 22 animm sleep-m animf sleep-f sleep #true}
-      {dx 160 dy 22 animm sleep-m animf sleep-f sleep #true}
+      {dx 161 dy 20 animm sleep-m animf sleep-f sleep #true}
+      {dx 164 dy 25 animm sleep-m animf sleep-f sleep #true}
       {dx 86 dy 0 animm sit-r-m animf sit-r-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
@@ -511,8 +511,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 252 dy 26 animm sleep-m animf sleep-f sleep #true}
-      {dx 258 dy 26 animm sleep-m animf sleep-f sleep #true}
+      {dx 263 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 266 dy 29 animm sleep-m animf sleep-f sleep #true}
       {dx 166 dy 0 animm eat-m animf eat-f}
       {dx 90 dy 0 animm sit-r-m animf sit-r-f}
       {dx 122 dy 0 animm sit-r-m animf sit-r-f}
@@ -576,8 +576,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 252 dy 26 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 258 dy 26 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 263 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
+      {dx 266 dy 29 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 176 dy 50 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 90 dy 0 animm sit-r-m animf sit-r-f}
       {dx 122 dy 0 animm sit-r-m animf sit-r-f}
@@ -633,8 +633,8 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 148 dy 26 animm sleep-m animf sleep-f sleep #true}
-      {dx 154 dy 26 animm sleep-m animf sleep-f sleep #true}
+      {dx 157 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 160 dy 29 animm sleep-m animf sleep-f sleep #true}
       {dx 62 dy 0 animm sit-r-m animf sit-r-f}
       {dx 22 dy 0 plusorminus 4 animm stand-r-m animf stand-r-f}
     ]
@@ -699,8 +699,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 250 dy 26 animm sleep-m animf sleep-f sleep #true}
-      {dx 256 dy 26 animm sleep-m animf sleep-f sleep #true}
+      {dx 259 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 262 dy 29 animm sleep-m animf sleep-f sleep #true}
       {dx 8 dy 0 animm sit-r-m animf sit-r-f}
       {dx 154 dy 0 animm sit-r-m animf sit-r-f}
       {dx 186 dy 0 animm sit-r-m animf sit-r-f}
