@@ -446,8 +446,8 @@ layouts {
       {dx 150 dy 0 plusorminus 100 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 226 dy 22 animm sleep-m animf sleep-f sleep #true}
-      {dx 270 dy 22 animm sleep-m animf sleep-f sleep #true}
+      {dx 247 dy 20 animm sleep-m animf sleep-f sleep #true}
+      {dx 263 dy 28 animm sleep-m animf sleep-f sleep #true}
       {dx 86 dy 0 animm sit-r-m animf sit-r-f}
       {dx 168 dy 0 animm sit-l-m animf sit-l-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
