@@ -1,6 +1,8 @@
-; Homes. The `-kids` layouts are those of households with children. Sleepers lie on
-; the mattress, 24 above the floor, the pair of a double bed about its middle, as a
-; lying figure is longer than the bed; sitters sit with their feet on the floor.
+; Homes. The `-kids` layouts are those of households with children. A sleeper lies
+; with the knees drawn up, the head on the pillow: the spot stands 35 to the right of
+; where the head begins and about 11 under the mattress's top. The second of a double
+; bed lies 3 further along and 5 higher, so that both read; sitters sit with their feet
+; on the floor.
 layouts {
   ; A studio flat, four cells wide: the kitchenette, the orange sofa under the
   ; curtained window and a double bed, for a couple.
