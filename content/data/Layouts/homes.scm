@@ -118,7 +118,7 @@ layouts {
     residentanchors [
       {dx 167 dy 22 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 170 dy 27 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 94 dy 24 animm sleep-m animf sleep-f childonly #true sleep #true}
+      {dx 101 dy 20 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
   }
@@ -267,8 +267,8 @@ layouts {
     residentanchors [
       {dx 265 dy 22 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 268 dy 27 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 150 dy 24 animm sleep-m animf sleep-f childonly #true sleep #true}
-      {dx 150 dy 64 animm sleep-m animf sleep-f childonly #true sleep #true}
+      {dx 159 dy 18 animm sleep-m animf sleep-f childonly #true sleep #true}
+      {dx 159 dy 58 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 84 dy 0 animm eat-m animf eat-f}
       {dx 126 dy 0 animm eat-m animf eat-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
@@ -580,7 +580,7 @@ layouts {
     residentanchors [
       {dx 263 dy 24 animm sleep-m animf sleep-f adultonly #true sleep #true}
       {dx 266 dy 29 animm sleep-m animf sleep-f adultonly #true sleep #true}
-      {dx 176 dy 50 animm sleep-m animf sleep-f childonly #true sleep #true}
+      {dx 185 dy 46 animm sleep-m animf sleep-f childonly #true sleep #true}
       {dx 90 dy 0 animm sit-r-m animf sit-r-f}
       {dx 122 dy 0 animm sit-r-m animf sit-r-f}
       {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
