@@ -77,6 +77,10 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                 case RunStep run:
                     Run(run);
                     break;
+                case RenovateStep renovate:
+                    (Ctx.sim.support ?? throw new PlanException(renovate.Line, "the game has no support staff"))
+                        .SetAutoRenovate(true);
+                    break;
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
