@@ -159,6 +159,7 @@ public class TowerCommandTests
     [InlineData("strict\nfloors -9..7 1\nunit service-copy -9 1\n", "plan.plan:3: service-copy is locked: ")]
     [InlineData("strict\nfloors -14..-10 -1\nunit office-small-empty -14 -1\n",
         "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
+    [InlineData("money unlimited\nstrict\nfloors -30..29 1..16\n", "plan.plan:3: no floor at column -4 floor 15: the lot's floor space is used up, 900 cells")]
     [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
     public void A_plan_line_that_cannot_be_read_or_carried_out_fails_the_build_and_writes_nothing(string plan, string message)
     {
