@@ -58,7 +58,7 @@ entities [
     }
     service {servicetype Service}
     ; The facilities manager's extra mechanic adds a handyman.
-    workplace {workers 4 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}
+    workplace {workers 3 workertemplates [peep-worker-maintenance] workhours {from 7 to 19}
                extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-2 delta 1}]}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
@@ -72,7 +72,7 @@ entities [
       opx {value -450}
     }
     placement {size {x 8 y 1} buildhours 8}
-    workplace {workers 6}
+    workplace {workers 5}
     sprite {layouts [support-maintenance-expanded]}
   }
 
