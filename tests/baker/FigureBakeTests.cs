@@ -115,6 +115,52 @@ public sealed class FigureBakeTests : IDisposable
     }
 
     [Fact]
+    public void Hair_given_a_colour_is_painted_in_it_and_left_out_of_the_hair_channel()
+    {
+        using var content = Figure(outfit: Outfit.Replace("hair short", "hair short #d9d6cf"));
+        var atlases = Path.Combine(content.Bake(), "Resources", "Atlases");
+        var frames = ReadFrames(Path.Combine(atlases, "HDPeeps_Config.json"));
+        using var page = SKBitmap.Decode(Path.Combine(atlases, "HDPeeps.png"));
+        SKColor At(Frame f, float x, float y) => page.GetPixel(f.X + (int)(x * 2), f.Y + f.H - 1 - (int)(y * 2));
+        const float middle = 18, top = 3 + 78 - 0.6f;
+        Assert.Equal(SKColors.Black, At(frames["walker-default-m-mask"], middle, top));
+        Assert.Equal(new SKColor(0xd9, 0xd6, 0xcf), At(frames["walker-default-m"], middle, top));
+    }
+
+    [Fact]
+    public void A_stooped_build_leans_forward_on_its_feet_seen_from_the_side_and_sits_as_anyone_does()
+    {
+        const string seated = """
+            pose sit-r
+                group all
+                view side
+                box 44 70 3 14
+                frames 1
+                seat 24
+                hip.n 82
+                hip.f 78
+                knee.n 84
+                knee.f 78
+            """;
+        using var content = new TempContent([("figure/body.fig", Body + "\n" + Body.Replace("body adult", "body older").Replace("legs 2.9", "legs 2.9\n    stoop 5")),
+            ("figure/outfit.fig", Outfit), ("figure/poses.fig", Poses + "\n" + seated), ("figure/palette.fig", Palette())]);
+        var model = FigureModel.Load(Path.Combine(content.Content, FigureBaker.Folder), new ContentPaths(content.Content, Path.GetTempPath()))!;
+        var (upright, stooped) = (model.Bodies["adult"], model.Bodies["older"]);
+        FigurePose Pose(string name) => model.Poses.Single(p => p.Name == name);
+
+        var walking = (Upright: FigureRig.Pose(upright, Pose("walk-r"), 2), Stooped: FigureRig.Pose(stooped, Pose("walk-r"), 2));
+        Assert.Equal(walking.Upright.Lean + 5, walking.Stooped.Lean, 3);
+        Assert.True(walking.Stooped.Head.X > walking.Upright.Head.X + 1, "the head comes forward over the feet");
+        Assert.Equal(walking.Upright.Ankle[0].X, walking.Stooped.Ankle[0].X, 3);
+        // Facing the viewer, or seated, nobody is seen to stoop.
+        foreach (var name in new[] { "default", "sit-r" })
+        {
+            var (a, b) = (FigureRig.Pose(upright, Pose(name), 0), FigureRig.Pose(stooped, Pose(name), 0));
+            Assert.Equal((a.Lean, a.Head), (b.Lean, b.Head));
+        }
+    }
+
+    [Fact]
     public void The_palette_has_a_row_per_section_and_gender_counted_from_the_bottom_with_the_ranges_in_place()
     {
         var atlases = Path.Combine(_content.Bake(), "Resources", "Atlases");
@@ -167,7 +213,7 @@ public sealed class FigureBakeTests : IDisposable
             "stairs-down-r", "escalator-r", "sit-r", "sleep"];
         string[] workers = ["work-r", "work-f", "work-b", "dotask"];
         string[] deliveries = ["deliver-r", "deliver-b", "deliver-stairs-up-r", "deliver-stairs-down-r"];
-        string[] roles = ["builder", "office", "cook", "courier", "guest", "child"];
+        string[] roles = ["builder", "office", "cook", "courier", "guest", "senior", "child"];
         Assert.Equal(roles, model.Outfits.Select(o => o.Role).Distinct());
         foreach (var outfit in model.Outfits)
         {

@@ -22,7 +22,7 @@ entities [
       buildhours 1
       reqs [{#type LotBoundariesRequirement}]
     }
-    selection {mode Service}
+    selection {mode Unit}
     sprite {atlas HDServices layouts [trash-bin]}
   }
   {

@@ -29,6 +29,7 @@ entities [
     ident {template dock-custodian parent dock-storage}
     unit {locname unitname.dock.custodian loccat unitcat.support locdesc unitdesc.dock.custodian buildcost {value -5000}}
     dock {type Custodian action Provides amount 4 imageroots [custodianbay-]}
+    selection {mode Custodian}
     sprite {layouts [dock-custodian]}
   }
   {

@@ -31,6 +31,7 @@ entities [
     }
     workplace {workertemplates [peep-worker-cook peep-worker-shop]}
     service {servicetype Restaurant}
+    heatmap {special [satisfactionHeatmap profitabilityHeatmap grimeHeatmap]}
     notif {}
     placement {
       size {x 4 y 1}
@@ -58,11 +59,15 @@ entities [
   ; Restaurants of the second level: they lend the tower more standing, and cost it more when they leave.
   {
     ident {template tenant-restaurant-two parent tenant-restaurant abstract #true}
+    dock {type Storage action Consumes amount 1}
+    placement {reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]}
     prestige {start {value 1} end {value 2} days {value 14} penaltymoveout {value -2} penaltyeviction {value -4}}
   }
   ; Restaurants of the third level: the tower's standing rides on them.
   {
     ident {template tenant-restaurant-three parent tenant-restaurant abstract #true}
+    dock {type Storage action Consumes amount 1}
+    placement {reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]}
     prestige {start {value 2} end {value 4} days {value 14} penaltymoveout {value -4} penaltyeviction {value -8}}
   }
   ; Space for a small restaurant, four cells wide.
@@ -132,6 +137,7 @@ entities [
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
     ident {template restaurant-level-one-b parent tenant-restaurant-one}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-food-bistro
       locdesc unitdesc.restaurant.sitdown
@@ -165,6 +171,7 @@ entities [
     workplace {workers 2 workhours {from 11 to 23}}
     service {seatcapacity 6 linecapacity 6 servicehours 1 servicerevs {from 18 to 32 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}
@@ -251,6 +258,7 @@ entities [
   ; A fish bar: fried fish from the harbour at the counter, or at a booth under the portholes. It wants quiet and a view.
   {
     ident {template restaurant-level-one-e parent tenant-restaurant-one}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-food-fish
       locdesc unitdesc.restaurant.fish
@@ -286,6 +294,7 @@ entities [
     workplace {workers 2 workhours {from 11 to 22}}
     service {seatcapacity 4 linecapacity 6 servicehours 0.75 servicerevs {from 14 to 26 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}

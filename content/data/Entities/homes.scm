@@ -31,6 +31,7 @@ entities [
       dailyagewear 0.01
       dailytrafficwear 0.03
     }
+    heatmap {special [satisfactionHeatmap grimeHeatmap]}
     notif {}
     placement {
       size {x 4 y 1}
@@ -226,6 +227,7 @@ entities [
         {#type ResidentHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
+        {#type HeatmapModifier map floorHeatmap value 0.5 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.25 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
@@ -351,6 +353,7 @@ entities [
   ; will not have noise, smells, crowds or grime anywhere near.
   {
     ident {template residence-level-one-studio-lux parent tenant-home-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       needservices [
         {tasktype ServiceCleaning probability 0.12 workhours 1 timeouthours 4 timeouteffect -0.25 taskspawnhours {from 9 to 17}}
@@ -370,6 +373,7 @@ entities [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type ResidentHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map noiseHeatmap value -1 satthreshold 0.05}
+        {#type HeatmapModifier map floorHeatmap value 0.5 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.8 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map aestheticsHeatmap value 0.5 satthreshold 0.05}
@@ -390,6 +394,7 @@ entities [
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 52}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       breakage {value 0.003}
     }
     sprite {layouts [apartment-level-three-a]}
@@ -398,6 +403,7 @@ entities [
   ; for beauty around it, silence and clean air, and every utility in plenty.
   {
     ident {template residence-level-two-high parent tenant-home-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       needservices [
         {tasktype ServiceHandyman probability 0.06 workhours 1 timeouthours 4 timeouteffect -0.3 taskspawnhours {from 8 to 18}}
@@ -422,6 +428,7 @@ entities [
         {#type ResidentHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.6 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -1 satthreshold 0.05}
+        {#type HeatmapModifier map floorHeatmap value 0.5 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.9 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.6 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.15 satthreshold 0.05}
@@ -441,6 +448,7 @@ entities [
     }
     residence {moveinvisreqs [{#type PrestigeRequirement value 68}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6}
       breakage {value 0.003}
     }

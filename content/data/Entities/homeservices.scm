@@ -428,27 +428,27 @@ entities [
   ; The staff: one trade each, in its own colour.
   {
     ident {template peep-worker-handyman parent figure-builder}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 232 to 240}}}
+    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
     peep {schedule staff tasktypes [ServiceHandyman] cart cart-tools}
   }
   {
     ident {template peep-worker-plumber parent figure-builder}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
+    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
     peep {schedule staff tasktypes [ServicePlumber] cart cart-pipes}
   }
   {
     ident {template peep-worker-dogwalker parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 176 to 184}}}
+    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 248 to 256}}}
     peep {schedule staff tasktypes [ServiceDogs] cart cart-dog}
   }
   {
     ident {template peep-worker-cleaner parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 168 to 176}}}
+    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
     peep {schedule staff tasktypes [ServiceCleaning] cart cart-cleaning}
   }
   {
     ident {template peep-worker-laundry parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 216 to 224}}}
+    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
     peep {schedule staff tasktypes [ServiceLaundry] cart cart-laundry}
   }
   {

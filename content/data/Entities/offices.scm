@@ -30,6 +30,7 @@ entities [
       dailytrafficwear 0.03
     }
     office {}
+    heatmap {special [satisfactionHeatmap grimeHeatmap]}
     workplace {workertemplates [peep-worker-office]}
     notif {}
     placement {
@@ -395,6 +396,7 @@ entities [
   ; It wants to be low and busy, close to a lift, and its customers notice smells and noise.
   {
     ident {template office-level-two-c parent tenant-office-two}
+    dock {type Satellites action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-two-c
       loccat unitcat.office.bank
@@ -428,6 +430,7 @@ entities [
     }
     workplace {workers 3 workhours {from 9 to 17}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}
@@ -437,6 +440,8 @@ entities [
   ; the signal, needs cable, and cannot broadcast beside noise or a crowded hall.
   {
     ident {template office-level-two-d parent tenant-office-two}
+    dock {type Antennae action Consumes amount 1}
+    placement {reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Antennae sathit -0.5}]}
     unit {
       locpattern #pattern-office-level-two-d
       loccat unitcat.office.radio
@@ -474,6 +479,7 @@ entities [
   ; height and beauty, needs every line, will not sit low, and wants quiet and privacy.
   {
     ident {template office-level-three-a parent tenant-office-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-a
       loccat unitcat.office.headquarters
@@ -510,7 +516,7 @@ entities [
     workplace {workers 4 workhours {from 8 to 18}}
     placement {
       size {x 6}
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 3} {#type DockBayRequirement type Parking sathit -0.5}]
     }
     vfx {dx 150}
     sprite {layouts [office-level-three-a]}
@@ -519,6 +525,7 @@ entities [
   ; other firm, wants the lift close, and shrugs at noise.
   {
     ident {template office-level-three-b parent tenant-office-three}
+    dock {type Satellites action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-b
       loccat unitcat.office.trading
@@ -554,6 +561,7 @@ entities [
     }
     workplace {workers 4 workhours {from 7 to 17}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
       breakage {value 0.003}
     }
@@ -564,6 +572,7 @@ entities [
   ; for height and beauty, and nothing loud, smelly or crowded may come near it.
   {
     ident {template office-level-three-c parent tenant-office-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-c
       loccat unitcat.office.suite
@@ -598,7 +607,7 @@ entities [
     }
     workplace {workers 2 workhours {from 9 to 17}}
     placement {
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 5} {#type DockBayRequirement type Parking sathit -0.5}]
     }
     sprite {layouts [office-level-three-c]}
   }
@@ -606,6 +615,7 @@ entities [
   ; as power and air, gives off a chemical smell of its own, and wants quiet.
   {
     ident {template office-level-three-d parent tenant-office-three}
+    dock {type Satellites action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-d
       loccat unitcat.office.lab
@@ -642,6 +652,7 @@ entities [
     heatmap {produces [{type smellHeatmap value 0.3}]}
     workplace {workers 4 workhours {from 8 to 18}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type DockBayRequirement type Satellites sathit -0.5}]
       size {x 6}
     }
     vfx {dx 150}
@@ -651,6 +662,7 @@ entities [
   ; handsome and close to a lift, and keeps away from crowds.
   {
     ident {template office-level-three-e parent tenant-office-three}
+    dock {type Antennae action Consumes amount 1}
     unit {
       locpattern #pattern-office-level-three-e
       loccat unitcat.office.consulate
@@ -684,7 +696,7 @@ entities [
     }
     workplace {workers 2 workhours {from 9 to 17}}
     placement {
-      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4}]
+      reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false} {#type MinFloorRequirement minfloor 4} {#type DockBayRequirement type Antennae sathit -0.5}]
     }
     sprite {layouts [office-level-three-e]}
   }

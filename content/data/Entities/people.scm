@@ -70,6 +70,73 @@ entities [
     selection {mode NPC}
   }
   {
+    ident {template figure-senior}
+    placement {snap #false insertinmap #false usepeepmap #true}
+    sprite {
+      atlas HDPeepsRes
+      centerx #true
+      colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      animations {
+        default [{img senior-default-m mask senior-default-m-mask dy -3 layer Walker}]
+        default-m [{img senior-default-m mask senior-default-m-mask dy -3 layer Walker}]
+        stand-r-m [{img senior-stand-r-m mask senior-stand-r-m-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-m [{img senior-stand-r-m mask senior-stand-r-m-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-m [{img senior-walk-r-m mask senior-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-m [{img senior-walk-r-m mask senior-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-m [{img senior-eat-m mask senior-eat-m-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-m [{img senior-shop-r-m mask senior-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-m [{img senior-shop-r-m mask senior-shop-r-m-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-m [{img senior-default-m mask senior-default-m-mask dy -3 layer Walker}]
+        unhappy-m [{img senior-unhappy-m mask senior-unhappy-m-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-m [{img senior-warning-m mask senior-warning-m-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-m [{img senior-shop-r-m mask senior-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-m [{img senior-shop-r-m mask senior-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-m [{img senior-default-m mask senior-default-m-mask dy -3 layer Walker}]
+        stairs-r-m [{img senior-stairs-down-r-m mask senior-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-m [{img senior-stairs-up-r-m mask senior-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-m [{img senior-walk-r-m mask senior-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-m [{img senior-walk-r-m mask senior-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-m [{img senior-stairs-down-r-m mask senior-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-m [{img senior-stairs-up-r-m mask senior-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-m [{img senior-escalator-r-m mask senior-escalator-r-m-mask dy -3 layer Walker}]
+        escalator-l-m [{img senior-escalator-r-m mask senior-escalator-r-m-mask dy -3 hflip #true layer Walker}]
+        deliver-b-m [{img senior-walk-r-m mask senior-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-m [{img senior-sit-r-m mask senior-sit-r-m-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-m [{img senior-sit-r-m mask senior-sit-r-m-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-m [{img senior-sleep-m mask senior-sleep-m-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+        default-f [{img senior-default-f mask senior-default-f-mask dy -3 layer Walker}]
+        stand-r-f [{img senior-stand-r-f mask senior-stand-r-f-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-f [{img senior-stand-r-f mask senior-stand-r-f-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-f [{img senior-walk-r-f mask senior-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-f [{img senior-walk-r-f mask senior-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-f [{img senior-eat-f mask senior-eat-f-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-f [{img senior-shop-r-f mask senior-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-f [{img senior-shop-r-f mask senior-shop-r-f-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-f [{img senior-default-f mask senior-default-f-mask dy -3 layer Walker}]
+        unhappy-f [{img senior-unhappy-f mask senior-unhappy-f-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-f [{img senior-warning-f mask senior-warning-f-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-f [{img senior-shop-r-f mask senior-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-f [{img senior-shop-r-f mask senior-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-f [{img senior-default-f mask senior-default-f-mask dy -3 layer Walker}]
+        stairs-r-f [{img senior-stairs-down-r-f mask senior-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-f [{img senior-stairs-up-r-f mask senior-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-f [{img senior-walk-r-f mask senior-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-f [{img senior-walk-r-f mask senior-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-f [{img senior-stairs-down-r-f mask senior-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-f [{img senior-stairs-up-r-f mask senior-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-f [{img senior-escalator-r-f mask senior-escalator-r-f-mask dy -3 layer Walker}]
+        escalator-l-f [{img senior-escalator-r-f mask senior-escalator-r-f-mask dy -3 hflip #true layer Walker}]
+        deliver-b-f [{img senior-walk-r-f mask senior-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-f [{img senior-sit-r-f mask senior-sit-r-f-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-f [{img senior-sit-r-f mask senior-sit-r-f-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-f [{img senior-sleep-f mask senior-sleep-f-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+      }
+    }
+    navigation {speed 49.5}
+    script {}
+    selection {mode NPC}
+  }
+  {
     ident {template figure-child}
     placement {snap #false insertinmap #false usepeepmap #true}
     sprite {
@@ -413,13 +480,13 @@ entities [
     ident {template peep-visitor parent figure-guest}
     peep {schedule visitor}
   }
-  ; Residents: adults and seniors wear the visitors' clothes, children their own figure.
+  ; Residents: adults wear the visitors' clothes; seniors stoop a little, grey haired; children have their own figure.
   {
     ident {template peep-resident-adult-a parent figure-guest}
     peep {schedule resident-adult}
   }
   {
-    ident {template peep-resident-senior-a parent figure-guest}
+    ident {template peep-resident-senior-a parent figure-senior}
     peep {schedule resident-senior}
   }
   {
@@ -429,6 +496,11 @@ entities [
   ; Staff: builders build, the maintenance crew repairs and clears the rubbish; both push a hand cart to their tasks.
   {
     ident {template peep-worker-builder parent figure-builder}
+    ; Between jobs the builders sit at the site office's desks over the plans.
+    sprite {animations {
+      work-l-m [{img builder-sit-work-r-m mask builder-sit-work-r-m-mask framecount 6 fps 5 dx -8 dy -3 hflip #true layer Walker}]
+      work-l-f [{img builder-sit-work-r-f mask builder-sit-work-r-f-mask framecount 6 fps 5 dx -8 dy -3 hflip #true layer Walker}]
+    }}
     peep {schedule staff tasktypes [TaskBuild TaskBuildWall TaskRemove TaskRenovate] cart cart-courier}
   }
   {
@@ -450,11 +522,30 @@ entities [
   }
   {
     ident {template peep-worker-shop parent figure-office}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
+    ; Shop staff serve from behind the till: on the worker layer, a step back as cooks stand.
+    sprite {
+      colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      animations {
+        work-r-m [{img office-work-r-m mask office-work-r-m-mask framecount 6 fps 6 dx 8 dy 9 layer Worker}]
+        work-l-m [{img office-work-r-m mask office-work-r-m-mask framecount 6 fps 6 dx -8 dy 9 hflip #true layer Worker}]
+        work-r-f [{img office-work-r-f mask office-work-r-f-mask framecount 6 fps 6 dx 8 dy 9 layer Worker}]
+        work-l-f [{img office-work-r-f mask office-work-r-f-mask framecount 6 fps 6 dx -8 dy 9 hflip #true layer Worker}]
+      }
+    }
     peep {schedule shop-worker}
   }
   {
     ident {template peep-worker-cook parent figure-cook}
+    ; At work a cook stands behind the counter, a step further back than the room's front floor: the worker layer
+    ; lies behind the furniture, and standing 12 higher hides the feet behind the counter's foot.
+    sprite {animations {
+      work-r-m [{img cook-work-r-m mask cook-work-r-m-mask framecount 6 fps 6 dx 8 dy 9 layer Worker}]
+      work-l-m [{img cook-work-r-m mask cook-work-r-m-mask framecount 6 fps 6 dx -8 dy 9 hflip #true layer Worker}]
+      work-f-m [{img cook-work-f-m mask cook-work-f-m-mask framecount 6 fps 4 dy 9 layer Worker}]
+      work-r-f [{img cook-work-r-f mask cook-work-r-f-mask framecount 6 fps 6 dx 8 dy 9 layer Worker}]
+      work-l-f [{img cook-work-r-f mask cook-work-r-f-mask framecount 6 fps 6 dx -8 dy 9 hflip #true layer Worker}]
+      work-f-f [{img cook-work-f-f mask cook-work-f-f-mask framecount 6 fps 4 dy 9 layer Worker}]
+    }}
     peep {schedule restaurant-worker}
   }
   {

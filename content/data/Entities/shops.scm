@@ -35,6 +35,7 @@ entities [
     }
     workplace {workertemplates [peep-worker-shop]}
     service {servicetype Retail}
+    heatmap {special [satisfactionHeatmap profitabilityHeatmap grimeHeatmap]}
     notif {}
     placement {
       insertinmap #true
@@ -148,6 +149,7 @@ entities [
   ; A grocer with a checkout by the door and two staff. Shoppers carry bags, so the walk to the lift counts.
   {
     ident {template retail-level-one-b parent tenant-shop-one}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-one-b
       locdesc unitdesc.retail-level-one-b
@@ -180,6 +182,7 @@ entities [
     workplace {workers 2 workhours {from 8 to 21}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.3 servicerevs {from 8 to 24 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -229,6 +232,7 @@ entities [
   ; is no bother.
   {
     ident {template retail-level-one-d parent tenant-shop-one}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-one-d
       locdesc unitdesc.retail-level-one-d
@@ -261,6 +265,7 @@ entities [
     service {seatcapacity 3 linecapacity 5 servicehours 0.4 servicerevs {from 12 to 40 passes 2}}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -351,6 +356,7 @@ entities [
   ; An electronics shop with two staff. It needs power and a phone line, wants the lift near and the floor clean.
   {
     ident {template retail-level-two-a parent tenant-shop-two}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-a
       locdesc unitdesc.retail-level-two-a
@@ -384,6 +390,7 @@ entities [
     workplace {workers 2 workhours {from 10 to 21}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 30 to 90 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -392,6 +399,7 @@ entities [
   ; A toy shop with two staff. Families come in crowds, so it is loud itself, yet parents shun smells and ugliness.
   {
     ident {template retail-level-two-b parent tenant-shop-two}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-b
       locdesc unitdesc.retail-level-two-b
@@ -426,6 +434,7 @@ entities [
     service {seatcapacity 4 linecapacity 6 servicehours 0.5 servicerevs {from 20 to 60 passes 2}}
     heatmap {produces [{type noiseHeatmap value 0.15}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -519,6 +528,7 @@ entities [
   ; busy floor, and noise is no bother.
   {
     ident {template retail-level-two-d parent tenant-shop-two}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-two-d
       locdesc unitdesc.retail-level-two-d
@@ -551,6 +561,7 @@ entities [
     workplace {workers 2 workhours {from 9 to 20}}
     service {seatcapacity 3 linecapacity 6 servicehours 0.5 servicerevs {from 25 to 80 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 4 y 1}
     }
     vfx {dx 100 dy 75}
@@ -560,6 +571,7 @@ entities [
   ; the alarm and air for the cases, wants beauty above all and the lift close, flees noise, and pays more higher up.
   {
     ident {template retail-level-three-a parent tenant-shop-three}
+    dock {type Parking action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-a
       locdesc unitdesc.retail-level-three-a
@@ -597,6 +609,7 @@ entities [
     workplace {workers 2 workhours {from 10 to 20}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.8 servicerevs {from 80 to 260 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Parking sathit -0.5}]
       size {x 6 y 1}
     }
     vfx {dx 150 dy 75}
@@ -652,6 +665,7 @@ entities [
   ; the old wood, and pays more higher up.
   {
     ident {template retail-level-three-c parent tenant-shop-three}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-c
       locdesc unitdesc.retail-level-three-c
@@ -687,6 +701,7 @@ entities [
     workplace {workers 2 workhours {from 11 to 19}}
     service {seatcapacity 4 linecapacity 4 servicehours 0.9 servicerevs {from 90 to 300 passes 2}}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6 y 1}
     }
     vfx {dx 150 dy 75}
@@ -696,6 +711,7 @@ entities [
   ; a busy floor, the lift close for the pianos, and air for the instruments.
   {
     ident {template retail-level-three-d parent tenant-shop-three}
+    dock {type Storage action Consumes amount 1}
     unit {
       locpattern #pattern-retail-level-three-d
       locdesc unitdesc.retail-level-three-d
@@ -732,6 +748,7 @@ entities [
     service {seatcapacity 4 linecapacity 6 servicehours 0.6 servicerevs {from 50 to 160 passes 2}}
     heatmap {produces [{type noiseHeatmap value 0.25}]}
     placement {
+      reqs [{#type LotBoundariesRequirement} {#type DockBayRequirement type Storage sathit -0.5}]
       size {x 6 y 1}
     }
     vfx {dx 150 dy 75}

@@ -159,7 +159,7 @@ layouts {
     ]
     open [
       {img noodle-room layer Wallpaper}
-      {img noodle-hatch layer Deco dx 124 dy 56}
+      {img noodle-hatch layer Wallpaper dx 124 dy 56}
       {img noodle-menu layer Deco dx 56 dy 80}
       {img noodle-table layer Deco dx 4 dy 12}
       {img noodle-counter layer Deco dx 106 dy 12}
@@ -168,7 +168,7 @@ layouts {
     ]
     closed [
       {img noodle-room-dark layer Wallpaper}
-      {img noodle-hatch layer Deco dx 124 dy 56}
+      {img noodle-hatch layer Wallpaper dx 124 dy 56}
       {img noodle-menu layer Deco dx 56 dy 80}
       {img noodle-table layer Deco dx 4 dy 12}
       {img noodle-counter layer Deco dx 106 dy 12}
@@ -178,7 +178,7 @@ layouts {
     ]
     broken [
       {img noodle-room-dark layer Wallpaper}
-      {img noodle-hatch layer Deco dx 124 dy 56}
+      {img noodle-hatch layer Wallpaper dx 124 dy 56}
       {img noodle-menu layer Deco dx 56 dy 80}
       {img noodle-table layer Deco dx 4 dy 12}
       {img noodle-counter layer Deco dx 106 dy 12}
@@ -573,7 +573,8 @@ layouts {
     open [
       {img grill-room layer Wallpaper}
       {img grill-picture layer Deco dx 112 dy 96}
-      {img grill-fire layer Deco dx 4 dy 12}
+      {img grill-fire layer Wallpaper dx 4 dy 52}
+      {img grill-counter layer Deco dx 4 dy 12}
       {img grill-banquette layer Deco dx 126 dy 12}
       {img grill-banquette layer Deco dx 212 dy 12}
       {img grime-a atlas HDGrime layer Grime}
@@ -583,7 +584,8 @@ layouts {
     closed [
       {img grill-room-dark layer Wallpaper}
       {img grill-picture layer Deco dx 112 dy 96}
-      {img grill-fire layer Deco dx 4 dy 12}
+      {img grill-fire layer Wallpaper dx 4 dy 52}
+      {img grill-counter layer Deco dx 4 dy 12}
       {img grill-banquette layer Deco dx 126 dy 12}
       {img grill-banquette layer Deco dx 212 dy 12}
       {img grime-a atlas HDGrime layer Grime}
@@ -595,7 +597,8 @@ layouts {
     broken [
       {img grill-room-dark layer Wallpaper}
       {img grill-picture layer Deco dx 112 dy 96}
-      {img grill-fire layer Deco dx 4 dy 12}
+      {img grill-fire layer Wallpaper dx 4 dy 52}
+      {img grill-counter layer Deco dx 4 dy 12}
       {img grill-banquette layer Deco dx 126 dy 12}
       {img grill-banquette layer Deco dx 212 dy 12}
       {img closed-shade-4 atlas HDServices layer Border dy 12}
@@ -711,7 +714,8 @@ layouts {
     ]
     open [
       {img brasserie-room layer Wallpaper}
-      {img brasserie-tank layer Deco dx 2 dy 12}
+      {img brasserie-tank layer Wallpaper dx 2 dy 58}
+      {img brasserie-counter layer Deco dx 2 dy 12}
       {img brasserie-cart layer Deco dx 124 dy 12}
       {img brasserie-table layer Deco dx 170 dy 12}
       {img brasserie-table layer Deco dx 236 dy 12}
@@ -721,7 +725,8 @@ layouts {
     ]
     closed [
       {img brasserie-room-dark layer Wallpaper}
-      {img brasserie-tank layer Deco dx 2 dy 12}
+      {img brasserie-tank layer Wallpaper dx 2 dy 58}
+      {img brasserie-counter layer Deco dx 2 dy 12}
       {img brasserie-cart layer Deco dx 124 dy 12}
       {img brasserie-table layer Deco dx 170 dy 12}
       {img brasserie-table layer Deco dx 236 dy 12}
@@ -733,7 +738,8 @@ layouts {
     ]
     broken [
       {img brasserie-room-dark layer Wallpaper}
-      {img brasserie-tank layer Deco dx 2 dy 12}
+      {img brasserie-tank layer Wallpaper dx 2 dy 58}
+      {img brasserie-counter layer Deco dx 2 dy 12}
       {img brasserie-cart layer Deco dx 124 dy 12}
       {img brasserie-table layer Deco dx 170 dy 12}
       {img brasserie-table layer Deco dx 236 dy 12}

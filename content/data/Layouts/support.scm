@@ -44,8 +44,8 @@ layouts {
     ]
     workstations [
       {dx 56 dy 0 anim PeepWorkF}
-      {dx 164 dy 0 anim PeepWorkB}
-      {dx 238 dy 0 anim PeepWorkB}
+      {dx 172 dy 0 anim PeepWorkL}
+      {dx 246 dy 0 anim PeepWorkL}
       {dx 290 dy 0 plusorminus 8 anim PeepStandR}
     ]
     serviceanchors [
@@ -109,8 +109,8 @@ layouts {
     ]
     workstations [
       {dx 56 dy 0 anim PeepWorkF}
-      {dx 164 dy 0 anim PeepWorkB}
-      {dx 238 dy 0 anim PeepWorkB}
+      {dx 172 dy 0 anim PeepWorkL}
+      {dx 246 dy 0 anim PeepWorkL}
       {dx 290 dy 0 plusorminus 8 anim PeepStandR}
       {dx 422 dy 0 anim PeepWorkF}
       {dx 480 dy 0 plusorminus 6 anim PeepStandL}

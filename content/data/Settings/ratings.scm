@@ -17,7 +17,7 @@ economy {
      tags [apartment-bedsit apartment apartment-loft apartment-suite apartment-family apartment-retired
            apartment-townhouse apartment-penthouse]}
     {id culture reqkey reqs.score.culture
-     tags [deco-plaza deco-seating deco-paintings deco-sculpture deco-hanging deco-hangingbig]}
+     tags [deco-plaza deco-seating deco-paintings deco-sculpture deco-hanging deco-hangingbig civic]}
   ]
 }
 tags {
@@ -70,5 +70,6 @@ tags {
     deco-sculpture 0.6
     deco-hanging 0.4
     deco-hangingbig 0.8
+    civic 1.5
   }
 }

@@ -249,21 +249,28 @@ ui {
         {type template id support-staffroom locname ui.build.staffroom icon staff}
         {type callback locname ui.build.services.office locdesc ui.services.office icon service-office callback {type Services servicetype OfficeService}}
         {type callback locname ui.build.services.retail locdesc ui.services.retail icon service-retail callback {type Services servicetype RetailService}}
+        {type callback locname ui.build.services.home locdesc ui.services.residential icon service-home
+         callback {type Services servicetype ResidentialService}}
+        {type ribbon id crews locname ui.ribbon.crews.button locdesc ui.ribbon.crews icon repair}
+        {type template id consultant-office locname ui.build.consultants icon consultant
+         reqs [{#type PrestigeRequirement value 6}]}
+        {type template id service-hotel-eventprep locname ui.build.eventprep icon event
+         reqs [{#type PrestigeRequirement value 2}]}
+        {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
+        {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
+        {type callback locname ui.build.vending icon vending callback {type Vending}}
+      ]
+    }
+    {
+      id crews
+      locdesc ui.ribbon.crews
+      buttons [
         {type template id support-construction locname ui.build.construction icon build}
         {type template id support-construction-expanded locname ui.build.construction.expanded icon build
          reqs [{#type PrestigeRequirement value 20}]}
         {type template id support-maintenance locname ui.build.maintenance icon repair}
         {type template id support-maintenance-expanded locname ui.build.maintenance.expanded icon repair
          reqs [{#type PrestigeRequirement value 20}]}
-        {type template id consultant-office locname ui.build.consultants icon consultant
-         reqs [{#type PrestigeRequirement value 6}]}
-        {type template id service-hotel-eventprep locname ui.build.eventprep icon event
-         reqs [{#type PrestigeRequirement value 2}]}
-        {type callback locname ui.build.services.home locdesc ui.services.residential icon service-home
-         callback {type Services servicetype ResidentialService}}
-        {type ribbon id trash locname ui.ribbon.trash.button locdesc ui.ribbon.trash icon trash-bag}
-        {type ribbon id docks locname ui.ribbon.docks.button locdesc ui.ribbon.docks icon dock}
-        {type callback locname ui.build.vending icon vending callback {type Vending}}
       ]
     }
     {
@@ -284,6 +291,7 @@ ui {
       buttons [
         {type template id dock-storage locname ui.build.dock.storage icon dock}
         {type template id dock-custodian locname ui.build.dock.custodian icon dock-custodian}
+        {type template id closet-broom locname ui.build.closet.broom icon broom}
         {type template id dock-antennae locname ui.build.dock.antennae icon antenna}
         {type template id dock-satellites locname ui.build.dock.satellites icon satellite
          reqs [{#type PrestigeRequirement value 28}]}
@@ -299,6 +307,17 @@ ui {
         {type ribbon id decor-furniture locname ui.ribbon.decor.furniture.button locdesc ui.ribbon.decor.furniture icon cabinet}
         {type ribbon id decor-art locname ui.ribbon.decor.art.button locdesc ui.ribbon.decor.art icon painting}
         {type ribbon id decor-hanging locname ui.ribbon.decor.hanging.button locdesc ui.ribbon.decor.hanging icon pendant}
+        {type ribbon id decor-civic locname ui.ribbon.decor.civic.button locdesc ui.ribbon.decor.civic icon civic
+         reqs [{#type PrestigeRequirement value 2}]}
+      ]
+    }
+    {
+      id decor-civic
+      locdesc ui.ribbon.decor.civic
+      buttons [
+        {type template id civic-gallery locname unitname.civic.gallery icon painting reqs [{#type PrestigeRequirement value 2}]}
+        {type template id civic-museum locname unitname.civic.museum icon anchor
+         reqs [{#type PrestigeRequirement value 3} {#type ScoreRequirement name culture minscore 1}]}
       ]
     }
     {

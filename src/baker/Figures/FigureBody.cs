@@ -25,6 +25,8 @@ public sealed class FigureBody
     public required float LegSpacing { get; init; }
     /// <summary>How large this build's frames and strides are against the poses as written (for an adult, 1).</summary>
     public float Frame { get; init; } = 1;
+    /// <summary>Degrees the back bends forward in side views when standing or walking (an older build), 0 upright.</summary>
+    public float Stoop { get; init; }
 
     /// <summary>The height of the hip joint over the soles with straight legs.</summary>
     public float LegLength => Ankle + Shin.Length + Thigh.Length;
@@ -46,6 +48,7 @@ public sealed class FigureBody
             Torso = B("torso"), Neck = B("neck"), Head = F("head"), Hand = F("hand"), Ankle = F("foot", 2),
             FootLength = F("foot"), ChestWidth = F("front"), HipWidth = F("front", 2), ShoulderWidth = F("shoulders"),
             LegSpacing = F("legs"), Frame = block.Find("frame")?.Float(1) ?? 1,
+            Stoop = block.Find("stoop")?.Float(1) ?? 0,
         };
         var height = block.Find("height");
         if (height is not null && Math.Abs(body.Height - height.Float(1)) > 0.75f)

@@ -22,6 +22,8 @@ public sealed class FigureOutfit
     public required Legwear Legwear { get; init; }
     public required FigurePaint Shoes { get; init; }
     public required string Hair { get; init; }
+    /// <summary>The hair's paint: the person's palette unless the outfit fixes a colour (the grey of older people).</summary>
+    public FigurePaint HairPaint { get; init; } = FigurePaint.Hair;
     public string? Hat { get; init; }
     public FigurePaint HatPaint { get; init; }
     public FigurePaint? Vest { get; init; }
@@ -65,6 +67,7 @@ public sealed class FigureOutfit
         var top = Need("top");
         var bottom = Need("bottom");
         var hat = Find("hat");
+        var hair = Need("hair");
         return new FigureOutfit
         {
             Role = block.Name,
@@ -76,7 +79,8 @@ public sealed class FigureOutfit
             Bottom = FigurePaint.Parse(bottom, 1),
             Legwear = Enum.Parse<Legwear>(Choice(bottom, 2, ["trousers", "shorts", "skirt"]), ignoreCase: true),
             Shoes = FigurePaint.Parse(Need("shoes"), 1),
-            Hair = Choice(Need("hair"), 1, HairStyles),
+            Hair = Choice(hair, 1, HairStyles),
+            HairPaint = hair.Rest().Count() > 1 ? FigurePaint.Parse(hair, 2) : FigurePaint.Hair,
             Hat = hat is null ? null : Choice(hat, 1, Hats),
             HatPaint = hat is null ? default : FigurePaint.Parse(hat, 2),
             Vest = Optional("vest"),

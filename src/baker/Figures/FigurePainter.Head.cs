@@ -11,9 +11,9 @@ public sealed partial class FigurePainter
         DrawHairBehindSide(style);
         var thick = style == "crop" ? 0.96f : 1.03f;
         if (style is "bob" or "long")
-            Oval(AtHead(-0.12f, -0.02f), 1.1f * R, 1.17f * R, FigurePaint.Hair, Tone.Base);
+            Oval(AtHead(-0.12f, -0.02f), 1.1f * R, 1.17f * R, outfit.HairPaint, Tone.Base);
         else
-            Circle(AtHead(-0.1f, 0.12f), thick * R, FigurePaint.Hair, Tone.Base);
+            Circle(AtHead(-0.1f, 0.12f), thick * R, outfit.HairPaint, Tone.Base);
         Circle(AtHead(0.1f, -0.06f), 0.93f * R, FigurePaint.Skin, Tone.Base);
         Circle(AtHead(0.93f, -0.12f), 0.2f * R, FigurePaint.Skin, Tone.Base);
         if (style is "bob" or "long")
@@ -25,14 +25,14 @@ public sealed partial class FigurePainter
             blob.AddOval(SKRect.Create(AtHead(-1.22f, 0).X, AtHead(0, -1.19f).Y, 2.2f * R, 2.34f * R));
             using var blobPath = blob.Detach();
             _canvas.ClipPath(blobPath, antialias: true);
-            Shape(curtain, FigurePaint.Hair, Tone.Base);
+            Shape(curtain, outfit.HairPaint, Tone.Base);
             _canvas.Restore();
         }
         else
             Circle(AtHead(-0.12f, -0.08f), 0.2f * R, FigurePaint.Skin, Tone.Shade);
         // A fringe over the brow.
         if (style is not "crop")
-            Oval(AtHead(0.38f, 0.72f), 0.5f * R, 0.26f * R, FigurePaint.Hair, Tone.Base);
+            Oval(AtHead(0.38f, 0.72f), 0.5f * R, 0.26f * R, outfit.HairPaint, Tone.Base);
         if (pose.EyesClosed)
             Capsule(AtHead(0.42f, 0.04f), 0.07f * R, AtHead(0.66f, 0.02f), 0.07f * R, EyeInk, Tone.Base);
         else
@@ -45,17 +45,17 @@ public sealed partial class FigurePainter
         switch (style)
         {
             case "ponytail":
-                Capsule(AtHead(-0.85f, 0.35f), 0.4f * R, AtHead(-1.38f, -0.72f), 0.24f * R, FigurePaint.Hair, Tone.Shade);
-                Circle(AtHead(-0.9f, 0.3f), 0.26f * R, FigurePaint.Hair, Tone.Deep);
+                Capsule(AtHead(-0.85f, 0.35f), 0.4f * R, AtHead(-1.38f, -0.72f), 0.24f * R, outfit.HairPaint, Tone.Shade);
+                Circle(AtHead(-0.9f, 0.3f), 0.26f * R, outfit.HairPaint, Tone.Deep);
                 break;
             case "bun":
-                Circle(AtHead(-0.82f, 0.6f), 0.44f * R, FigurePaint.Hair, Tone.Shade);
+                Circle(AtHead(-0.82f, 0.6f), 0.44f * R, outfit.HairPaint, Tone.Shade);
                 break;
             case "pigtails":
-                Capsule(AtHead(-0.82f, 0.05f), 0.34f * R, AtHead(-1.25f, -0.62f), 0.22f * R, FigurePaint.Hair, Tone.Shade);
+                Capsule(AtHead(-0.82f, 0.05f), 0.34f * R, AtHead(-1.25f, -0.62f), 0.22f * R, outfit.HairPaint, Tone.Shade);
                 break;
             case "long":
-                Capsule(AtHead(-0.72f, -0.2f), 0.5f * R, AtHead(-0.78f, -1.9f), 0.46f * R, FigurePaint.Hair, Tone.Shade);
+                Capsule(AtHead(-0.72f, -0.2f), 0.5f * R, AtHead(-0.78f, -1.9f), 0.46f * R, outfit.HairPaint, Tone.Shade);
                 break;
         }
     }
@@ -110,42 +110,42 @@ public sealed partial class FigurePainter
     {
         var style = outfit.Hair;
         if (style is "long")
-            Oval(AtHead(0, -0.75f), 1.02f * R, 1.25f * R, FigurePaint.Hair, Tone.Shade);
+            Oval(AtHead(0, -0.75f), 1.02f * R, 1.25f * R, outfit.HairPaint, Tone.Shade);
         if (style is "pigtails")
         {
-            Capsule(AtHead(-0.95f, 0.1f), 0.32f * R, AtHead(-1.25f, -0.55f), 0.22f * R, FigurePaint.Hair, Tone.Shade);
-            Capsule(AtHead(0.95f, 0.1f), 0.32f * R, AtHead(1.25f, -0.55f), 0.22f * R, FigurePaint.Hair, Tone.Shade);
+            Capsule(AtHead(-0.95f, 0.1f), 0.32f * R, AtHead(-1.25f, -0.55f), 0.22f * R, outfit.HairPaint, Tone.Shade);
+            Capsule(AtHead(0.95f, 0.1f), 0.32f * R, AtHead(1.25f, -0.55f), 0.22f * R, outfit.HairPaint, Tone.Shade);
         }
         if (style is "bun" && !back)
-            Circle(AtHead(0, 1.05f), 0.42f * R, FigurePaint.Hair, Tone.Shade);
+            Circle(AtHead(0, 1.05f), 0.42f * R, outfit.HairPaint, Tone.Shade);
         Circle(AtHead(-0.93f, -0.08f), 0.2f * R, FigurePaint.Skin, Tone.Shade);
         Circle(AtHead(0.93f, -0.08f), 0.2f * R, FigurePaint.Skin, Tone.Shade);
         if (back)
         {
             Circle(AtHead(0, 0), 0.98f * R, FigurePaint.Skin, Tone.Shade);
             if (style is "bob" or "long")
-                Oval(AtHead(0, -0.05f), 1.1f * R, 1.12f * R, FigurePaint.Hair, Tone.Base);
+                Oval(AtHead(0, -0.05f), 1.1f * R, 1.12f * R, outfit.HairPaint, Tone.Base);
             else
-                Oval(AtHead(0, 0.14f), 1.02f * R, 0.92f * R, FigurePaint.Hair, Tone.Base);
+                Oval(AtHead(0, 0.14f), 1.02f * R, 0.92f * R, outfit.HairPaint, Tone.Base);
             if (style is "ponytail")
-                Capsule(AtHead(0, 0.2f), 0.36f * R, AtHead(0, -1.3f), 0.22f * R, FigurePaint.Hair, Tone.Shade);
+                Capsule(AtHead(0, 0.2f), 0.36f * R, AtHead(0, -1.3f), 0.22f * R, outfit.HairPaint, Tone.Shade);
             if (style is "bun")
-                Circle(AtHead(0, 0.55f), 0.45f * R, FigurePaint.Hair, Tone.Shade);
+                Circle(AtHead(0, 0.55f), 0.45f * R, outfit.HairPaint, Tone.Shade);
             DrawHatFront();
             return;
         }
         if (style is "bob" or "long")
-            Oval(AtHead(0, 0.0f), 1.12f * R, 1.12f * R, FigurePaint.Hair, Tone.Base);
+            Oval(AtHead(0, 0.0f), 1.12f * R, 1.12f * R, outfit.HairPaint, Tone.Base);
         else
-            Circle(AtHead(0, 0.12f), (style == "crop" ? 0.97f : 1.03f) * R, FigurePaint.Hair, Tone.Base);
+            Circle(AtHead(0, 0.12f), (style == "crop" ? 0.97f : 1.03f) * R, outfit.HairPaint, Tone.Base);
         Circle(AtHead(0, -0.07f), 0.9f * R, FigurePaint.Skin, Tone.Base);
         if (style is "bob" or "long")
         {
-            Capsule(AtHead(-0.86f, 0.3f), 0.3f * R, AtHead(-0.9f, -0.7f), 0.28f * R, FigurePaint.Hair, Tone.Base);
-            Capsule(AtHead(0.86f, 0.3f), 0.3f * R, AtHead(0.9f, -0.7f), 0.28f * R, FigurePaint.Hair, Tone.Base);
+            Capsule(AtHead(-0.86f, 0.3f), 0.3f * R, AtHead(-0.9f, -0.7f), 0.28f * R, outfit.HairPaint, Tone.Base);
+            Capsule(AtHead(0.86f, 0.3f), 0.3f * R, AtHead(0.9f, -0.7f), 0.28f * R, outfit.HairPaint, Tone.Base);
         }
         if (style is not "crop")
-            Oval(AtHead(-0.18f, 0.68f), 0.7f * R, 0.3f * R, FigurePaint.Hair, Tone.Base);
+            Oval(AtHead(-0.18f, 0.68f), 0.7f * R, 0.3f * R, outfit.HairPaint, Tone.Base);
         if (pose.EyesClosed)
         {
             Capsule(AtHead(-0.44f, 0.02f), 0.07f * R, AtHead(-0.22f, 0.02f), 0.07f * R, EyeInk, Tone.Base);

@@ -9,7 +9,7 @@ namespace Talvoren.Baker.Figures;
 public sealed class FigureJoints
 {
     public SKPoint Pelvis, NeckBase, NeckTop, Head;
-    public float Lean, HeadTilt;
+    public float Lean, HeadTilt, Stoop;
     public readonly SKPoint[] Hip = new SKPoint[2], Knee = new SKPoint[2], Ankle = new SKPoint[2];
     public readonly SKPoint[] Shoulder = new SKPoint[2], Elbow = new SKPoint[2], Wrist = new SKPoint[2];
     public readonly float[] Foot = new float[2], Forearm = new float[2];
@@ -30,8 +30,14 @@ public static class FigureRig
         // Seated and lying poses put the pelvis at the height of the seat or bed, whatever the build.
         var height = pose.Has("seat") ? V("seat") : body.LegLength * crouch;
         j.Pelvis = new SKPoint(V("x") * body.Frame, height + V("y") * body.Frame);
-        j.Lean = V("lean");
-        j.HeadTilt = V("head");
+        // A stooped build bends its back on its feet only: seated and lying poses keep their own line.
+        var stoop = pose.View == FigureView.Side && !pose.Has("seat") ? body.Stoop : 0;
+        j.Stoop = stoop;
+        // Standing still, the stooped back is balanced over the feet by sitting the hips back a little.
+        if (pose.Gait is null && stoop > 0)
+            j.Pelvis.X -= body.Torso.Length * MathF.Sin(stoop * Radians) * 0.5f;
+        j.Lean = V("lean") + stoop;
+        j.HeadTilt = V("head") - stoop * 0.6f;
         var up = Up(j.Lean);
         j.NeckBase = j.Pelvis + Scale(up, body.Torso.Length);
         j.NeckTop = j.NeckBase + Scale(Up(j.Lean + j.HeadTilt * 0.4f), body.Neck.Length);
@@ -61,7 +67,7 @@ public static class FigureRig
                 j.Foot[side] = V("ankle");
             }
             j.Shoulder[side] = shoulder;
-            var upper = j.Lean + V("shoulder");
+            var upper = j.Lean - j.Stoop + V("shoulder");
             j.Elbow[side] = shoulder + Scale(Down(upper), body.UpperArm.Length);
             j.Forearm[side] = upper + V("elbow");
             j.Wrist[side] = j.Elbow[side] + Scale(Down(j.Forearm[side]), body.Forearm.Length * Reach(pose, side, frame));

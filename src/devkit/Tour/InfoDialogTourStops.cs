@@ -59,8 +59,10 @@ public static class InfoDialogTourStops
         }),
         new("placement-locked", d => InGame(d, () =>
         {
-            var template = Game.ctx!.entityman!.FindTemplate("restaurant-level-one-b");
-            Game.ctx.hud.placing!.ShowLockedByRibbonButton(new UIButtonDef { locname = "unitname.restaurant.sitdown" }, template);
+            // The first build button a new tower cannot use yet, as a player meets it in the build menu.
+            var button = Game.serv!.globals.settings!.ui.ribbons!.SelectMany(r => r.buttons ?? [])
+                .First(b => b.type == UIButtonType.template && !b.reqs.AllSatisfied(null));
+            Game.ctx!.hud.placing!.ShowLockedByRibbonButton(button, Game.ctx.entityman!.FindTemplate(button.id!));
         }), Leave),
         new("services-popup", d => InGame(d, () => ServicesPopup.Show(ServiceType.HotelService)),
             d =>

@@ -53,6 +53,13 @@ public class TenantTemplateTests
                                                                                      && t.unit?.tags?.Any(w.tags.Contains) == true)),
         ("is a residence without an adult layout", t => t.residence == null
             || (t.sprite?.layouts ?? []).Any(l => !t.residence.kidlayouts.Contains(l))),
+        ("is a tenant that can move out but does not mark its happiness and grime, so those maps leave it blank",
+            t => t.unit?.moveout.threshold == null
+                 || (t.heatmap?.special is { } marks && marks.Contains(HeatmapType.satisfactionHeatmap)
+                     && marks.Contains(HeatmapType.grimeHeatmap))),
+        ("is a restaurant or shop that does not mark its takings against its rent on the profit map",
+            t => t.service is not { servicetype: ScoringType.Restaurant or ScoringType.Retail } || t.unit?.moveout.threshold == null
+                 || t.heatmap?.special?.Contains(HeatmapType.profitabilityHeatmap) == true),
     ];
 
     [Fact]

@@ -35,8 +35,8 @@ public sealed class ExplanationTests
             new EntityCountPerPrestigeLevelRequirement { tags = ["x"], lockey = "ui.utilphone", prestigestart = 10 },
             "No Phone before 10 prestige"
         },
-        { new DockBayRequirement { type = DockConfig.Type.Parking }, "Needs a free parking space" },
-        { new DockBayRequirement { type = (DockConfig.Type)9 }, "Needs a free custodian closet" },
+        { new DockBayRequirement { type = DockConfig.Type.Parking }, "Needs a free space at a parking dock" },
+        { new DockBayRequirement { type = (DockConfig.Type)9 }, "Needs a free cleaning cart at a custodian dock" },
         { new EventSpaceRelocationRequirement(), "Only between events, with no performer booked" },
         { new QuestCompleteRequirement { id = "nowhere" }, "Complete the contract “?”" },
         { new ConsultantUpgradeRequirement { id = "nowhere" }, "Needs the consultant upgrade “?”" },

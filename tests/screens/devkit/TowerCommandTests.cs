@@ -152,8 +152,10 @@ public class TowerCommandTests
     [InlineData("unit closet-electrical 7 0\n", "closet-electrical does not fit at column 7 floor 0: column 7 floor 0 is taken")]
     [InlineData("unit closet-electrical 0 3\n", "closet-electrical does not fit at column 0 floor 3: column 0 floor 3 has no floor")]
     // A strict plan gets what a player could: no locked advert, no locked button, no broken placement rule.
+    [InlineData("strict\nfloors -9..7 1\nunit office-level-two-a -9 1\n",
+        "plan.plan:3: office-level-two-a is advertised only by office-law, which is locked: ")]
     [InlineData("strict\nfloors -9..7 1\nunit office-level-three-b -9 1\n",
-        "plan.plan:3: office-level-three-b is advertised only by office-corporations, which is locked: ")]
+        "plan.plan:3: office-level-three-b may not go at column -9 floor 1: Needs a free mount at a satellite dock")]
     [InlineData("strict\nfloors -9..7 1\nunit shop-grand-empty -9 1\n", "plan.plan:3: shop-grand-empty is locked: ")]
     // A service room comes from the services popup, whose entry has a lock of its own.
     [InlineData("strict\nfloors -9..7 1\nunit service-copy -9 1\n", "plan.plan:3: service-copy is locked: ")]

@@ -223,6 +223,9 @@ public static class CatalogueRules
                         + $"its tags {string.Join(" ", ramp.tags ?? [])}, so no first ramp can stand";
                 case EntitySameFloorCountRequirement same:
                     return Neighbour(name, template, same);
+                case DockBayRequirement bay:
+                    return _reachable.Any(other => _c.Template(other)?.dock is { action: DockConfig.Action.Provides, amount: > 0 } dock
+                        && dock.type == bay.type) ? null : $"DockBayRequirement: no buildable dock offers {bay.type} bays";
                 case ScenarioMetaPlacementRequirement:
                     return "ScenarioMetaPlacementRequirement holds only in a scenario, never in a sandbox";
                 default:
