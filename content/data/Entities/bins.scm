@@ -11,7 +11,7 @@ entities [
       locdesc unitdesc.bin.trash
       buildcost {value -200}
     }
-    collector {type Bin item Trash capacity 8 npcworkhours 0.1}
+    collector {type Bin item Trash capacity 16 npcworkhours 0.1}
     heatmap {special [trashHeatmap]}
     notif {}
     placement {
@@ -33,7 +33,7 @@ entities [
       locdesc unitdesc.bin.recycling
       buildcost {value -250}
     }
-    collector {type Bin item Recycling capacity 6 npcworkhours 0.1}
+    collector {type Bin item Recycling capacity 12 npcworkhours 0.1}
     sprite {atlas HDServices layouts [recycling-bin]}
   }
   {
@@ -44,7 +44,7 @@ entities [
       locdesc unitdesc.room.trash
       buildcost {value -2500}
     }
-    collector {type Destroyer item Trash capacity 40 destroytime 3 npcworkhours 0.5}
+    collector {type Destroyer item Trash capacity 100 destroytime 3 npcworkhours 0.5}
     heatmap {special [trashHeatmap]}
     notif {}
     placement {
@@ -66,7 +66,7 @@ entities [
       locdesc unitdesc.room.recycling
       buildcost {value -3000}
     }
-    collector {type Destroyer item Recycling capacity 30 destroytime 4 npcworkhours 0.5}
+    collector {type Destroyer item Recycling capacity 70 destroytime 4 npcworkhours 0.5}
     sprite {atlas HDServices layouts [recycling-room]}
   }
 ]

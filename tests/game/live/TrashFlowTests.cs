@@ -8,6 +8,8 @@ public class TrashFlowTests
         + " notif {} placement {size {x 2 y 1} insertinmap #true}}"
         + " {ident {template lv-tidy} unit {locname unitname.room.trash trashhour 9 trashproduced [{item Trash amount 1}]}"
         + " notif {} placement {size {x 2 y 1} insertinmap #true}}"
+        // Half full after one day of the messy unit, so that it is collected on the first day.
+        + " {ident {template lv-bin parent bin-trash} collector {capacity 8}}"
         // Half full after one bin's worth, so that it burns at its first hour.
         + " {ident {template lv-trashroom parent room-trash} collector {capacity 8}}";
 
@@ -20,14 +22,14 @@ public class TrashFlowTests
             unit path-stairs -9 1
             unit support-maintenance -5 1
             unit lv-messy 1 1
-            unit bin-trash 4 1
+            unit lv-bin 4 1
             unit lv-tidy 1 2
             unit lv-trashroom 2 0
             """);
         var ctx = tower.Ctx;
         var messy = tower.Single("lv-messy");
         var tidy = tower.Single("lv-tidy");
-        var bin = tower.Single("bin-trash");
+        var bin = tower.Single("lv-bin");
         var room = tower.Single("lv-trashroom");
         int Stored(Entity e) => e.data!.collector!.stored;
 

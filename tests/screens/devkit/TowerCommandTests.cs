@@ -16,6 +16,7 @@ public class TowerCommandTests
         floors -9..7 1
         unit path-stairs -9 0
         unit closet-electrical 7 1
+        renovate auto
         run 2 hours
         """;
 
@@ -40,7 +41,7 @@ public class TowerCommandTests
     }
 
     [Fact]
-    public void A_built_tower_loads_with_its_floors_units_name_and_paid_costs()
+    public void A_built_tower_loads_with_its_floors_units_name_paid_costs_and_switches()
     {
         var save = Build(PLAN);
 
@@ -56,6 +57,7 @@ public class TowerCommandTests
         Assert.False(grid.FindGridCell(new GridPos(-10, 1)).hasFloor);
         Assert.Equal(STARTING_UNITS + 2, ctx.entityman.GetCachedUnitEntitiesUnsafe().Count);
         Assert.Equal("closet-electrical", grid.FindEntityOrNull(new GridPos(7, 1))?.config?.template);
+        Assert.True(ctx.sim.support!.data.autorenovate);
         // Seventeen floor cells and two units were paid for out of the starting money.
         Assert.True(ctx.sim.player.cash.value < ctx.scenario.startup!.startingMoney);
         // Two hours went by after the start, and a little while the plan was carried out.
@@ -74,6 +76,13 @@ public class TowerCommandTests
         var advert = ShippedData.Settings.economy.moveins.SelectMany(d => d.entries ?? [])
             .First(e => e.tags!.Contains("office-startup")).cost!.value;
         Assert.Equal(loose + space + advert, strict);
+    }
+
+    [Fact]
+    public void A_strict_plan_buys_an_open_service_room_from_the_services_popup_at_its_own_cost()
+    {
+        const string room = "\nfloors -9..7 2\nunit service-courier -9 2\n";
+        Assert.Equal(CashAfter(PLAN + room), CashAfter("strict\n" + PLAN + room));
     }
 
     private static int CashAfter(string plan)
@@ -135,6 +144,7 @@ public class TowerCommandTests
     [InlineData("seed -4\n", "plan.plan:1: the seed \"-4\" is not a whole number from 0")]
     [InlineData("money plenty\n", "plan.plan:1: it takes the form \"money unlimited\"")]
     [InlineData("floors 7..-9 1\n", "plan.plan:1: the columns 7..-9 run backwards")]
+    [InlineData("renovate now\n", "plan.plan:1: it takes the form \"renovate auto\"")]
     [InlineData("run 2 weeks\n", "plan.plan:1: \"weeks\" is not minutes, hours or days")]
     [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]
     [InlineData("\n\nfloors 0..40 1\n", "plan.plan:3: column 30 floor 1 lies outside the lot")]
@@ -147,8 +157,11 @@ public class TowerCommandTests
     [InlineData("strict\nfloors -9..7 1\nunit office-level-three-b -9 1\n",
         "plan.plan:3: office-level-three-b may not go at column -9 floor 1: Needs a free mount at a satellite dock")]
     [InlineData("strict\nfloors -9..7 1\nunit shop-grand-empty -9 1\n", "plan.plan:3: shop-grand-empty is locked: ")]
+    // A service room comes from the services popup, whose entry has a lock of its own.
+    [InlineData("strict\nfloors -9..7 1\nunit service-copy -9 1\n", "plan.plan:3: service-copy is locked: ")]
     [InlineData("strict\nfloors -14..-10 -1\nunit office-small-empty -14 -1\n",
         "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
+    [InlineData("money unlimited\nstrict\nfloors -30..29 1..16\n", "plan.plan:3: no floor at column -4 floor 15: the lot's floor space is used up, 900 cells")]
     [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
     public void A_plan_line_that_cannot_be_read_or_carried_out_fails_the_build_and_writes_nothing(string plan, string message)
     {

@@ -14,3 +14,6 @@ public sealed record PipeStep(int Line, string Source, RangeType Type, int X1, i
 
 /// <summary>Lets the tower run at the fastest speed for that many simulation seconds.</summary>
 public sealed record RunStep(int Line, string Source, double SimSeconds) : PlanStep(Line, Source);
+
+/// <summary>Turns on the nightly renovation of grimy units, as the unit dialog's switch does.</summary>
+public sealed record RenovateStep(int Line, string Source) : PlanStep(Line, Source);

@@ -5,7 +5,8 @@ namespace Game.Devkit.Commands.Build;
 /// <summary>
 /// How a strict plan gets a unit: as a player does. A unit the build menu sells needs its button, and every button on
 /// the way to it, to be unlocked; a tenant comes into a space of its size that the menu sells, through an advert (or
-/// the instant offer of homes) whose requirements hold and that offers its tags. Every placement requirement of the
+/// the instant offer of homes) whose requirements hold and that offers its tags; a service room needs its entry in the
+/// services popup to be listed and unlocked. Every placement requirement of the
 /// unit and of its space must hold where it goes. The space and the advert are paid for besides the unit.
 /// </summary>
 internal static class StrictAdmission
@@ -94,11 +95,26 @@ internal static class StrictAdmission
             if (!button.visreqs.AllSatisfied(null))
                 throw new PlanException(step.Line, $"{template} is hidden: {Explain(button.visreqs)}");
         }
+        if (path[^1].callback is { type: UIRibbonCallbackType.Services } services
+            && FindServiceEntry(services.servicetype, template) is { } entry)
+        {
+            if (!entry.visreqs.AllSatisfied(null))
+                throw new PlanException(step.Line, $"{template} is not listed yet: {Explain(entry.visreqs)}");
+            if (!entry.reqs.AllSatisfied(null))
+                throw new PlanException(step.Line, $"{template} is locked: {Explain(entry.reqs)}");
+        }
     }
+
+    /// <summary>The services popup's entry for the template, in the group the button opens.</summary>
+    private static global::Game.Services.Settings.ServicesDefinitionDetail? FindServiceEntry(ServiceType type, string template) =>
+        Game.serv!.globals.settings!.economy.services
+            .Where(group => group.servicetype == type)
+            .SelectMany(group => group.entries ?? [])
+            .FirstOrDefault(entry => entry.template == template);
 
     /// <summary>
     /// From the main ribbon to the button that sells the template. Vending machines have one button for all of them,
-    /// which sells those of the vending menu.
+    /// which sells those of the vending menu; a service room is sold by the button of the services popup that lists it.
     /// </summary>
     private static List<UIButtonDef>? FindButtonPath(string template)
     {
@@ -116,7 +132,9 @@ internal static class StrictAdmission
                     if (button.id != null && Search(button.id, [.. path, button], seen) is { } found)
                         return found;
                 }
-                else if (button.id == template || (vending && button.callback?.type == UIRibbonCallbackType.Vending))
+                else if (button.id == template || (vending && button.callback?.type == UIRibbonCallbackType.Vending)
+                    || (button.callback is { type: UIRibbonCallbackType.Services } services
+                        && FindServiceEntry(services.servicetype, template) != null))
                     return [.. path, button];
             }
             return null;

@@ -77,6 +77,10 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                 case RunStep run:
                     Run(run);
                     break;
+                case RenovateStep renovate:
+                    (Ctx.sim.support ?? throw new PlanException(renovate.Line, "the game has no support staff"))
+                        .SetAutoRenovate(true);
+                    break;
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
@@ -110,6 +114,10 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         var lot = Ctx.scenario!.board!.lot;
         var floorTemplate = Ctx.entityman.FindTemplate(EntityConstants.FLOOR_TEMPLATE)
             ?? throw new PlanException(step.Line, "the game has no template " + EntityConstants.FLOOR_TEMPLATE);
+        // The tracker counts the floor cells again only at the next frame, so this step counts its own.
+        var space = Ctx.board.space;
+        space?.RecalculateBuildingStats();
+        var tiles = space?.stats.floorTiles ?? 0;
         for (var y = step.Y1; y <= step.Y2; y++)
         {
             for (var x = step.X1; x <= step.X2; x++)
@@ -120,10 +128,15 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                         + $"{lot.right - 1} and floors {lot.bottom} to {lot.top - 1}");
                 if (grid.FindGridCell(pos).hasFloor)
                     continue;
+                // The floor tool stops at the lot's floor-space cap; a strict plan does too.
+                if (strict && space != null && tiles >= space.lotFloorSpaceCapCurrent)
+                    throw new PlanException(step.Line, $"no floor at {Cell(pos)}: the lot's floor space is used up, "
+                        + $"{space.lotFloorSpaceCapCurrent} cells");
                 var cost = floorTemplate.floor?.floorbuildcost.Evaluate(pos, floorTemplate) ?? 0;
                 Pay(step, (Money)cost, "floor at " + Cell(pos));
                 grid.AddFloor(pos, instant: true, FloorType.Default);
                 _floorsLaid++;
+                tiles++;
             }
         }
     }

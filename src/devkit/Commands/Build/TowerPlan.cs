@@ -10,14 +10,15 @@ namespace Game.Devkit.Commands.Build;
 /// (the new-game menu's unlimited money, kept topped up at every money run). Then the building, in order:
 /// <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
-/// <c>run N minutes|hours|days</c>.
+/// <c>run N minutes|hours|days</c>, <c>renovate auto</c> (the unit dialog's switch that renovates grimy units every
+/// night while the cash lasts).
 /// </summary>
 public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
         "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "floors X1..X2 Y1..Y2",
-        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
+        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -101,6 +102,11 @@ public sealed class TowerPlan
             case "run":
                 Expect(line, words, 3, "run N minutes|hours|days");
                 Steps.Add(new RunStep(line, source, Duration(line, words[1], words[2])));
+                break;
+            case "renovate":
+                if (words.Length != 2 || words[1] != "auto")
+                    throw new PlanException(line, "it takes the form \"renovate auto\"");
+                Steps.Add(new RenovateStep(line, source));
                 break;
             default:
                 throw new PlanException(line, $"no line \"{word}\"; a plan has " + string.Join(", ", Usages));
