@@ -212,6 +212,8 @@ def plan(kind, slow=1.0):
             if not services:
                 units = [(t, x) for t, x in units if not t.startswith(('support-', 'room-', 'dock-', 'bin-', 'service-'))]
             L += floor_block(y, units, UTILS, services, note)
+        if kind == 'mixed' and services and slow == 1.0:
+            L += west_wing(phase)
         L += [f'run {day_run} days', '']
         days += day_run
     if days < 60:
@@ -219,6 +221,30 @@ def plan(kind, slow=1.0):
     return L
 
 
+
+# The careful tower, once its prestige opens the consultants' office, earns the Favors for the city planner's floor
+# space permit and then grows a west wing of offices beside the lift, a few floors a phase.
+WING_FLOORS = {7: range(1, 6), 8: range(6, 11), 9: range(11, 16), 10: range(16, 21), 11: range(21, 24)}
+WING_CARETAKERS = (4, 10, 16, 22)
+WING_OFFICES = [('office-level-one-c', -30), ('office-level-one-e', -24), ('office-level-one-a', -18)]
+
+def west_wing(phase):
+    out = []
+    if phase == 5:
+        out += ["# The consultants' office, west of the lift on floor 1: its Favors pay for the floor space permit.",
+                'floors -18..-15 1', 'pipe power -18..-7 1', 'pipe phone -18..-7 1', 'unit consultant-office -18 1']
+    if phase == 6:
+        out += ["# The city planner's permit lifts the lot's floor space to its largest.", 'upgrade cons-b-4']
+    for y in WING_FLOORS.get(phase, []):
+        out += [f'# The west wing of floor {y}: offices beside the lift.', f'floors -30..-15 {y}']
+        out += [f'pipe {u} -30..-7 {y}' for u in UTILS]
+        if y in WING_CARETAKERS:
+            # A caretakers' office every few floors, for the wing's rubbish and repairs.
+            out += [f'unit support-maintenance -30 {y}', f'unit office-level-one-e -24 {y}', f'unit office-level-one-a -18 {y}']
+        else:
+            # Floor 1's wing ends where the consultants' office stands.
+            out += [f'unit {t} {x} {y}' for t, x in WING_OFFICES if y != 1 or x < -18]
+    return out
 
 PHASES = [
   (4, [(3, [('support-maintenance', -6), ('support-staffroom', 0), ('office-level-one-a', 4)], 'Floor 3: the maintenance office and a staff room.'),

@@ -146,6 +146,10 @@ public class TowerCommandTests
     [InlineData("floors 7..-9 1\n", "plan.plan:1: the columns 7..-9 run backwards")]
     [InlineData("renovate now\n", "plan.plan:1: it takes the form \"renovate auto\"")]
     [InlineData("run 2 weeks\n", "plan.plan:1: \"weeks\" is not minutes, hours or days")]
+    // An upgrade is bought with the Favors the tower has, as the consultants' popup sells it.
+    [InlineData("upgrade\n", "plan.plan:1: it takes the form \"upgrade ID\"")]
+    [InlineData("upgrade cons-z-9\n", "plan.plan:1: no consultant offers the upgrade \"cons-z-9\"")]
+    [InlineData("upgrade cons-b-4\n", "plan.plan:1: the upgrade \"cons-b-4\" can't be bought yet: it costs 40 Favors, the tower has 0")]
     [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]
     [InlineData("\n\nfloors 0..40 1\n", "plan.plan:3: column 30 floor 1 lies outside the lot")]
     [InlineData("unit nothing-here 0 0\n", "plan.plan:1: the game has no template \"nothing-here\"")]

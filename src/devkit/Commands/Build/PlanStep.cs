@@ -17,3 +17,6 @@ public sealed record RunStep(int Line, string Source, double SimSeconds) : PlanS
 
 /// <summary>Turns on the nightly renovation of grimy units, as the unit dialog's switch does.</summary>
 public sealed record RenovateStep(int Line, string Source) : PlanStep(Line, Source);
+
+/// <summary>Buys a consultant's upgrade with Favors, as the consultants' popup does.</summary>
+public sealed record UpgradeStep(int Line, string Source, string Id) : PlanStep(Line, Source);

@@ -81,6 +81,9 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                     (Ctx.sim.support ?? throw new PlanException(renovate.Line, "the game has no support staff"))
                         .SetAutoRenovate(true);
                     break;
+                case UpgradeStep upgrade:
+                    BuyUpgrade(upgrade);
+                    break;
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
@@ -91,6 +94,22 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
             var problems = session.Problems;
             if (problems.Count > problemsBefore)
                 throw new PlanException(step.Line, "the game logged:\n" + string.Join("\n", problems.Skip(problemsBefore)));
+        }
+    }
+
+    /// <summary>Its requirements must hold and the Favors be there, as in the consultants' popup; nothing is given.</summary>
+    private static void BuyUpgrade(UpgradeStep step)
+    {
+        var consultants = Ctx.sim.consultants;
+        var upgrade = ConsultantManager.FindUpgradeById(step.Id)
+            ?? throw new PlanException(step.Line, $"no consultant offers the upgrade \"{step.Id}\"");
+        if (consultants.IsUpgradeActive(step.Id))
+            throw new PlanException(step.Line, $"the upgrade \"{step.Id}\" is bought already");
+        if (!consultants.PayAndActivateUpgrade(upgrade))
+        {
+            var favors = Ctx.sim.player.GetTokens(TokenType.Favors);
+            throw new PlanException(step.Line, FormattableString.Invariant(
+                $"the upgrade \"{step.Id}\" can't be bought yet: it costs {consultants.GetUpgradeCost(upgrade)} Favors, the tower has {favors}, and its requirements must hold"));
         }
     }
 

@@ -11,14 +11,14 @@ namespace Game.Devkit.Commands.Build;
 /// <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
 /// <c>run N minutes|hours|days</c>, <c>renovate auto</c> (the unit dialog's switch that renovates grimy units every
-/// night while the cash lasts).
+/// night while the cash lasts), <c>upgrade ID</c> (a consultant's upgrade, paid in Favors).
 /// </summary>
 public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
         "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "floors X1..X2 Y1..Y2",
-        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto",
+        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto", "upgrade ID",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -107,6 +107,10 @@ public sealed class TowerPlan
                 if (words.Length != 2 || words[1] != "auto")
                     throw new PlanException(line, "it takes the form \"renovate auto\"");
                 Steps.Add(new RenovateStep(line, source));
+                break;
+            case "upgrade":
+                Expect(line, words, 2, "upgrade ID");
+                Steps.Add(new UpgradeStep(line, source, words[1]));
                 break;
             default:
                 throw new PlanException(line, $"no line \"{word}\"; a plan has " + string.Join(", ", Usages));
