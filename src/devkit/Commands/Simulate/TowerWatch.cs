@@ -11,7 +11,8 @@ namespace Game.Devkit.Commands.Simulate;
 /// that step is a timed pause (sleep, work, a task, time offsite), which ends by itself. Every other step, from a
 /// walk to a line or a seat, moves the person or ends well within that time when things go right; a person with no
 /// script at all decides in its next frame. Piling up: the visitors on site at the end of the day grew on each of
-/// <see cref="PILE_UP_DAYS"/> days in a row.
+/// <see cref="PILE_UP_DAYS"/> days in a row, up to more than at the end of any earlier day; a climb back from a quiet
+/// night to where the tower has been before is the day-to-day swing of a busy tower, not a pile-up.
 /// </remarks>
 internal sealed class TowerWatch
 {
@@ -50,7 +51,26 @@ internal sealed class TowerWatch
     /// <summary>Days on which the visitors grew, in a row up to the last day.</summary>
     public int GrowingDays { get; private set; }
 
-    public bool PilingUp => GrowingDays >= PILE_UP_DAYS;
+    public bool PilingUp => IsPilingUp(Days.Select(d => d.Visitors).ToList());
+
+    /// <summary>The day-end visitor counts, oldest first, grew on each of the last days and end above every earlier one.</summary>
+    public static bool IsPilingUp(IReadOnlyList<int> visitors)
+    {
+        if (visitors.Count <= PILE_UP_DAYS)
+            return false;
+        var last = visitors.Count - 1;
+        for (var day = last - PILE_UP_DAYS + 1; day <= last; day++)
+        {
+            if (visitors[day] <= visitors[day - 1])
+                return false;
+        }
+        for (var day = 0; day < last; day++)
+        {
+            if (visitors[day] >= visitors[last])
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Called after every frame of the run.</summary>
     public void Observe()
