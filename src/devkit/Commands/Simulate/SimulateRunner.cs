@@ -68,8 +68,9 @@ public static class SimulateRunner
             }
             if (outPath != null && session.WriteTo(outPath) is { } notWritten)
                 return Fail(error, $"{name}: {notWritten}");
-            var (people, units, cash) = Census();
             var census = TowerWatch.Count(TowerSession.Context, null);
+            // Every unit entity, those not yet in the grid too, unlike the census's let, vacant and building.
+            var units = TowerSession.Context.entityman.GetCachedUnitEntitiesUnsafe().Count;
             var prestige = (int)census.Prestige;
             var problems = session.Stop();
             var warnings = session.Driver.Log.Count(e => e.Level == ConsoleLevel.Warning);
@@ -85,16 +86,9 @@ public static class SimulateRunner
                 output.WriteLine($"{name}: written to {outPath}");
             foreach (var picture in pictures?.Written ?? [])
                 output.WriteLine($"{name}: picture {picture}");
-            output.WriteLine($$"""{"days":{{days}},"people":{{people}},"residents":{{census.Residents}},"workers":{{census.Workers}},"visitors":{{census.Visitors}},"units":{{units}},"let":{{census.Let}},"vacant":{{census.Vacant}},"building":{{census.Building}},"cash":{{cash}},"prestige":{{prestige}},"tenantslost":{{watch.TenantsLost}},"stuck":{{watch.Stuck.Count}},"pilingup":{{(watch.PilingUp ? "true" : "false")}},"warnings":{{warnings}},"errors":{{errors}}}""");
+            output.WriteLine($$"""{"days":{{days}},"people":{{census.People}},"residents":{{census.Residents}},"workers":{{census.Workers}},"visitors":{{census.Visitors}},"units":{{units}},"let":{{census.Let}},"vacant":{{census.Vacant}},"building":{{census.Building}},"cash":{{census.Cash}},"prestige":{{prestige}},"tenantslost":{{watch.TenantsLost}},"stuck":{{watch.Stuck.Count}},"pilingup":{{(watch.PilingUp ? "true" : "false")}},"warnings":{{warnings}},"errors":{{errors}}}""");
             return problems.Count > 0 || watch.Stuck.Count > 0 || watch.PilingUp ? 1 : 0;
         }
-    }
-
-    private static (int People, int Units, int Cash) Census()
-    {
-        var ctx = TowerSession.Context;
-        return (ctx.entityman.GetCachedPeepEntitiesUnsafe().Count, ctx.entityman.GetCachedUnitEntitiesUnsafe().Count,
-            ctx.sim.player.cash.value);
     }
 
     /// <summary>A line at the end of each day run.</summary>
