@@ -235,13 +235,17 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
                     break;
                 }
             }
-            CheckEveryMaskedPosition(UpdateMarker);
+            // The strip's cost is the same for every marker, so whether it can be paid is asked once, not per cell.
+            var canPay = input.CanPay();
+            CheckEveryMaskedPosition((pos, marker) => UpdateMarker(pos, marker, canPay));
         }
 
         /// <summary>Moves the marker to the cell and tints it by whether the tool can act there.</summary>
-        public bool UpdateMarker(GridPos pos, Entity? marker)
+        public bool UpdateMarker(GridPos pos, Entity? marker) => UpdateMarker(pos, marker, input.CanPay());
+
+        private bool UpdateMarker(GridPos pos, Entity? marker, bool canPay)
         {
-            var enabled = input.CanPay() & input.CanPaintAt(pos);
+            var enabled = canPay & input.CanPaintAt(pos);
             if (marker?.components?.sprite is { } sprite)
             {
                 sprite.MoveAnimation(Grid.GridPosToWorldPos(pos));
