@@ -191,7 +191,6 @@ public abstract class AbstractPaintInputMode : BaseInputMode
         if (_successful)
         {
             DoUpdateCursorVisuals();
-            _successful = true;
             PayAndPaint();
             _paintcount++;
         }

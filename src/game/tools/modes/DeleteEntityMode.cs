@@ -62,8 +62,7 @@ public class DeleteEntityMode : AbstractMaskingInputMode
 
     protected override void DoDragStart(Vector2 pos)
     {
-        _panTarget = null;
-        HideConfirmBox();
+        base.DoDragStart(pos);
         if (_mask is { isstarted: true } && _lastDeleted == LastDeleted.None)
             MarkDeleteMode();
     }
