@@ -114,11 +114,10 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
     public void OnRelocateButton()
     {
         var e = GetEntity();
-        var text = ProduceRelocationString(e);
         if (e != null && RelocationConfig.CanBuyAndReqsPass(e))
             Game.serv?.input?.Replace(new RelocateEntityInputMode(e, null));
         else
-            OkPopup.Show(text, null);
+            OkPopup.Show(ProduceRelocationString(e), null);
     }
 
     /// <summary>The utilities report for a closet, the budget overview for anything else.</summary>
