@@ -381,7 +381,7 @@ entities [
   ; The staff: the desk clerks and croupiers in the hotel's burgundy and navy, the service staff in their
   ; trade's colour with its trolley.
   {
-    ident {template peep-worker-frontdesk parent figure-office}
+    ident {template figure-hotelstaff parent figure-office abstract #true}
     sprite {
       colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 224}}
       animations {
@@ -391,10 +391,13 @@ entities [
         work-l-f [{img office-work-r-f mask office-work-r-f-mask framecount 6 fps 6 dx -8 dy 9 hflip #true layer Worker}]
       }
     }
+  }
+  {
+    ident {template peep-worker-frontdesk parent figure-hotelstaff}
     peep {schedule hotel-desk}
   }
   {
-    ident {template peep-worker-croupier parent peep-worker-frontdesk}
+    ident {template peep-worker-croupier parent figure-hotelstaff}
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
     peep {schedule casino-worker}
   }

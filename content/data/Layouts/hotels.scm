@@ -501,8 +501,8 @@ layouts {
       {dx 100 dy 0 plusorminus 80 anim PeepDoTask tasktype None}
     ]
     workstations [
-      {dx 43 dy 0 anim PeepWorkF}
-      {dx 130 dy 0 anim PeepWorkF}
+      {dx 43 dy 0 anim PeepWorkR}
+      {dx 130 dy 0 anim PeepWorkL}
     ]
     patronanchors [
       {dx 9 dy 0 animm sit-r-m animf sit-r-f}
@@ -570,8 +570,8 @@ layouts {
       {dx 150 dy 0 plusorminus 130 anim PeepDoTask tasktype None}
     ]
     workstations [
-      {dx 123 dy 0 anim PeepWorkF}
-      {dx 186 dy 0 anim PeepWorkF}
+      {dx 123 dy 0 anim PeepWorkR}
+      {dx 186 dy 0 anim PeepWorkL}
       {dx 262 dy 0 anim PeepWorkL}
     ]
     patronanchors [
