@@ -11,24 +11,24 @@ namespace Game.Tests.Economy.Hotels;
 internal sealed class HotelGame : IDisposable
 {
     public const string Templates =
-        "{ident {template ht-desk} unit {tags [hotel-front-desk]}"
+        "{ident {template ht-desk} unit {locname unitname.support.maintenance tags [hotel-front-desk]}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialFrontDesk}}"
-        + " {ident {template ht-suite} unit {tags [ht-room ht-view]} hotelroom {cleanhours {value 2}}"
+        + " {ident {template ht-suite} unit {locname unitname.support.maintenance tags [ht-room ht-view]} hotelroom {cleanhours {value 2}}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-single} unit {tags [ht-room]} hotelroom {cleanhours {value 1}}"
+        + " {ident {template ht-single} unit {locname unitname.support.maintenance tags [ht-room]} hotelroom {cleanhours {value 1}}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-unlisted} unit {tags [ht-room]} hotelroom {}"
+        + " {ident {template ht-unlisted} unit {locname unitname.support.maintenance tags [ht-room]} hotelroom {}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-powered} unit {tags [ht-room] needutilities [{type UtilPower value 5} {type UtilWater value 2}]}"
+        + " {ident {template ht-powered} unit {locname unitname.support.maintenance tags [ht-room] needutilities [{type UtilPower value 5} {type UtilWater value 2}]}"
         + " hotelroom {} placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
         + " {ident {template ht-guest parent figure-guest} peep {hotelguest Tourist} script {} navigation {speed 100}}"
         + " {ident {template ht-maid transient true} peep {tasktypes [ServiceHotelHousekeeping]}"
         + " placement {usepeepmap true snap false}}"
-        + " {ident {template ht-housekeeping} unit {} placement {size {x 2 y 1} insertinmap true}"
+        + " {ident {template ht-housekeeping} unit {locname unitname.support.maintenance} placement {size {x 2 y 1} insertinmap true}"
         + " service {servicetype Service} workplace {workertemplates [ht-maid]}}";
 
     public const string Suite = "ht-suite";
