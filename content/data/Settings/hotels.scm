@@ -78,7 +78,7 @@ hotels {
      heatmapthoughts [
        {map smellHeatmap type MoreThan goal 0.3 thought SmellMapFail valence -0.3}
        {map elevatorHeatmap type AtLeast goal 0.3 thought ElevatorMapOK valence 0.1}
-       {map elevatorHeatmap type LessThan goal 0.02 thought ElevatorMapFail valence -0.2}
+       {map elevatorHeatmap type LessThan goal 0.005 thought ElevatorMapFail valence -0.2}
        {map trafficHeatmap type MoreThan goal 0.6 thought TrafficMapFail valence -0.2}
      ]}
     ; Business travellers alone, in for a meeting or two; they want the lift near and the phone working.
@@ -90,7 +90,7 @@ hotels {
        {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
      heatmapthoughts [
        {map elevatorHeatmap type AtLeast goal 0.3 thought ElevatorMapOK valence 0.1}
-       {map elevatorHeatmap type LessThan goal 0.02 thought ElevatorMapFail valence -0.2}
+       {map elevatorHeatmap type LessThan goal 0.005 thought ElevatorMapFail valence -0.2}
        {map noiseHeatmap type AtMost goal 0.1 thought NoiseMapOK valence 0.2}
        {map noiseHeatmap type MoreThan goal 0.35 thought NoiseMapFail valence -0.3}
      ]}
@@ -103,7 +103,7 @@ hotels {
        {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
      heatmapthoughts [
        {map elevatorHeatmap type AtLeast goal 0.3 thought ElevatorMapOK valence 0.1}
-       {map elevatorHeatmap type LessThan goal 0.02 thought ElevatorMapFail valence -0.2}
+       {map elevatorHeatmap type LessThan goal 0.005 thought ElevatorMapFail valence -0.2}
        {map trafficHeatmap type MoreThan goal 0.6 thought TrafficMapFail valence -0.2}
      ]}
     ; The well-off who come for the casino and the spa and take the best the hotel has.
