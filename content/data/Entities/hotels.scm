@@ -372,10 +372,9 @@ entities [
     ident {template peep-guest-business-a parent figure-traveller}
     peep {schedule hotel-business hotelguest Business}
   }
-  ; The casinos' own visitors, out for an evening at the tables.
+  ; The casinos' own visitors, out for an evening at the tables, dressed as the city's other visitors.
   {
-    ident {template peep-visitor-casino parent figure-traveller}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
+    ident {template peep-visitor-casino parent figure-guest}
     peep {schedule visitor-casino}
   }
   ; The staff: the desk clerks and croupiers in the hotel's burgundy and navy, the service staff in their
