@@ -116,6 +116,19 @@ internal sealed class HotelGame : IDisposable
     public List<Entity> Guests() =>
         [.. Ctx.entityman.GetAllEntities().Where(e => e.config?.peep is { isHotelGuest: true }).OrderBy(e => e.id)];
 
+    /// <summary>A party of three booked into the room, spawned, held and checked in; the paying guest comes last.</summary>
+    public List<Entity> CheckIn(Entity room)
+    {
+        Wait(3);
+        Hotel.ProcessPendingReservation(Entry(room));
+        Hotel.ProcessCheckInTime(room);
+        var guests = Guests().Where(g => g.data!.peep!.hotelroomid == room.id).ToList();
+        Hold(guests);
+        foreach (var guest in guests)
+            Assert.Same(room, Hotel.GuestCheckIn(guest));
+        return guests;
+    }
+
     /// <summary>The guests stop what they do and wait where they are, so that only the test moves them.</summary>
     public static void Hold(IEnumerable<Entity> guests)
     {
