@@ -25,7 +25,7 @@ internal sealed class HotelGame : IDisposable
         + " {ident {template ht-powered} unit {locname unitname.support.maintenance tags [ht-room] needutilities [{type UtilPower value 5} {type UtilWater value 2}]}"
         + " hotelroom {} placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-guest parent figure-guest} peep {hotelguest Tourist} script {} navigation {speed 100}}"
+        + " {ident {template ht-guest parent figure-guest} peep {hotelguest Tourist schedule hotel-tourist} script {} navigation {speed 100}}"
         + " {ident {template ht-maid transient true} peep {tasktypes [ServiceHotelHousekeeping]}"
         + " placement {usepeepmap true snap false}}"
         + " {ident {template ht-housekeeping} unit {locname unitname.support.maintenance} placement {size {x 2 y 1} insertinmap true}"
