@@ -23,6 +23,12 @@ public class HotelReviewTests
         new("a spa visit nobody came for", (_, room, _) =>
             room.components!.unit!.AddServiceRequest(SupportTaskType.ServiceHotelSpa, 1, 4, 0),
             [PeepThought.HotelFailedServiceHotelSpa], -3, false),
+        new("a quiet room by the pool's own measure", (hotel, _, _) => hotel.Hotel.settings!.guestpools![0].heatmapthoughts =
+        [
+            new() { map = HeatmapType.noiseHeatmap, type = HeatmapThoughtCheck.Type.AtMost, goal = 0, thought = PeepThought.HotelRandom },
+            new() { map = HeatmapType.noiseHeatmap, type = HeatmapThoughtCheck.Type.MoreThan, goal = 0, thought = PeepThought.TooManyStairs },
+            new() { map = HeatmapType.DISABLED, type = HeatmapThoughtCheck.Type.AtMost, goal = 1, thought = PeepThought.TooMuchGrime },
+        ], [PeepThought.HotelRandom, PeepThought.HotelOkay], 0, true),
     ];
 
 
@@ -58,6 +64,7 @@ public class HotelReviewTests
             Assert.Empty(hotel.Entry(room).guestthoughts);
             Assert.Equal(index + 1, heard);
         }
+        Assert.Single(hotel.Logged("Missing heatmap: DISABLED"));
         Assert.False(hotel.Sim.support.IsTargetTaskAssignedOrWaiting(SupportTaskType.ServiceHotelSpa, 0));
         Assert.True(hotel.Ctx.hud.onetimehints.history.ContainsKey(HotelManager.HINT_FIRST_BAD_REVIEW));
         Assert.Equal((ratings.today.positive, ratings.today.total), (ratings.recent.positive, ratings.recent.total));
