@@ -215,4 +215,62 @@ public class EventDayTests
         Assert.Empty(t.Events.data.prepcurrent);
         Assert.True(t.Events.IsEventSpaceReadyToAssign(hall));
     }
+
+    [Fact]
+    public void An_event_day_goes_on_across_saving_and_loading_and_records_of_vanished_performers_are_dropped()
+    {
+        using var t = new EventsGame();
+        var sign = t.Build(EventsGame.Sign, 14).id;
+        var hall = t.Build(EventsGame.Hall, 0).id;
+        t.Build(EventsGame.Suite, 5);
+        t.Build(EventsGame.Desk, 7);
+        t.Build(EventsGame.Prep, 10);
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, t.Ctx.entityman.Find(hall)!, forcetomorrow: false);
+        var eventid = offer.eventid;
+        // Records of a performer kind and of a guest pool that a later version of the game no longer has.
+        t.Events.data.performers.Add(new PerformerRecord
+        {
+            eventid = 77, performerdef = "ev-retired", performerpool = EventsGame.Stars, name = "Gone",
+            state = PerformerRecord.State.Booked, eventroom = hall, eventday = 7,
+        });
+        t.Events.data.performers.Add(new PerformerRecord { eventid = 78, performerdef = EventsGame.Band, performerpool = "ev-closed" });
+        t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-retired / ev-stars");
+        t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-band / ev-closed");
+
+        // Before the day's pass: only the real booking is left, and the day runs on it.
+        t.SetTime(7, 0.1f);
+        t.SaveAndLoad("before the pass");
+        var record = Assert.Single(t.Events.data.performers);
+        Assert.Equal((eventid, 7, hall), (record.eventid, record.eventday, record.eventroom));
+        Assert.True(t.Ctx.entityman.Find(sign)!.components!.marquee!.isLit);
+        t.SetTime(7, 0.2f);
+        Assert.Same(record, Assert.Single(t.Events.DailyUpdatePerformersAndFindEvents()));
+        Assert.NotEqual(0, record.roomid);
+
+        // During the show.
+        t.SetTime(7, 19 + 31 / 60f);
+        t.Events.DoMinuteUpdate();
+        var performer = t.Attendee(0, t.Ctx.entityman.Find(hall)!);
+        record.peepid = performer.id;
+        t.Events.OnNotifiedByPerformer(performer);
+        t.SaveAndLoad("during the show");
+        var space = t.Ctx.entityman.Find(hall)!;
+        Assert.Equal(EventSpaceComponent.State.Active, EventsGame.StateOf(space));
+        Assert.True(space.components!.sprite!.IsLayoutActive(LayoutType.Closed));
+        Assert.True(t.Events.data.FindPerformer(eventid)!.attendeesnotified);
+        Assert.Equal(1, t.Events.FindPerformerCount(EventsGame.Band));
+
+        // During the cleanup.
+        t.SetTime(7, 23);
+        t.Events.DoHourlyUpdate();
+        t.SaveAndLoad("during the cleanup");
+        space = t.Ctx.entityman.Find(hall)!;
+        Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(space));
+        Assert.True(t.Events.IsEventSpaceWorkedOn(hall));
+        Assert.False(t.Ctx.entityman.Find(sign)!.components!.marquee!.isLit);
+        t.SetTime(8, 8);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(space));
+    }
 }
