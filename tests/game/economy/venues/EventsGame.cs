@@ -99,7 +99,7 @@ internal sealed class EventsGame : IDisposable
         Start();
     }
 
-    /// <summary>A new game on the day before day 5, with the lot cleared and money to book with.</summary>
+    /// <summary>A new game at 9:00 on day 5, with the lot and its spawners cleared and money to book with.</summary>
     private void Start()
     {
         SessionRun.StartNew(game, new ScenarioConfig
@@ -107,7 +107,7 @@ internal sealed class EventsGame : IDisposable
             bldgname = "Lantern Court", rngseed = 3, startup = new StartupSettings { startingMoney = 100_000 },
         });
         Sim.economy.SetDailyBudgetEnabled(false);
-        foreach (var unit in Ctx.entityman.MakeListOfAllUnits())
+        foreach (var unit in Ctx.entityman.GetAllEntities().Where(e => e.config?.unit != null || e.config?.spawner != null).ToList())
             Ctx.board.DestroyEntity(unit, playerInitiated: false, "clearing the lot");
         Player.SetTokens(TokenType.Buzz, 10);
         SetTime(5, 9);
