@@ -34,13 +34,15 @@ internal sealed class HotelGame : IDisposable
     public const string Suite = "ht-suite";
     public const string Single = "ht-single";
     public const string Pool = "ht-tourists";
+    public const string Stars = "ht-stars";
 
     public const string Settings =
         "{roomtypes [{roomtemplate ht-suite maxguestcount 4 dailyrate {value 300}}"
         + " {roomtemplate ht-single maxguestcount 4 dailyrate {value 100}}"
         + " {roomtemplate ht-powered maxguestcount 2 dailyrate {value 50}}]"
         + " guestpools [{id ht-tourists npctemplates [ht-guest] maxspend {value 500} roomscores {ht-room 1 ht-view 2}"
-        + " guestcount [3] checkinhour {from 14 to 16} staydays [2]}]"
+        + " guestcount [3] checkinhour {from 14 to 16} staydays [2]}"
+        + " {id ht-stars performer #true npctemplates [ht-guest] guestcount [1] checkinhour {from 10 to 11} staydays [4]}]"
         + " thoughtscores [{thought HotelRoomMissingPower points -1} {thought HotelNoCleanRooms points -2}"
         + " {thought TooMuchGrime points 2} {thought HotelFailedServiceHotelSpa points -3}"
         + " {thought HotelRoomMissingWater points -1}]}";
