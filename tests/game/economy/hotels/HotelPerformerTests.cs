@@ -43,4 +43,34 @@ public class HotelPerformerTests
         Assert.DoesNotContain(record, hotel.Sim.eventspaces.data.performers);
         Assert.True(star.destroyed);
     }
+
+    [Fact]
+    public void The_attendees_of_todays_event_are_shared_out_over_its_guest_pools_rounded_up_and_wait_first()
+    {
+        var pools = string.Join(" ", new[] { "ht-fans", "ht-press", "ht-crew" }.Select(id =>
+            "{id " + id + " npctemplates [ht-guest] maxspend {value 500} roomscores {ht-room 1} guestcount [2]"
+            + " checkinhour {from 12 to 13} staydays [1] refillmin {value 3} refillmax {value 3}}"));
+        var settings = HotelGame.Settings.Replace("guestpools [", "guestpools [" + pools + " ")
+            .Replace("thoughtscores", "eventperformers [{id ht-act minpeeps {value 10} maxpeeps {value 10}"
+                + " roomtemplates [ht-single] guestpools [ht-fans ht-press ht-crew]}] thoughtscores");
+        using var hotel = new HotelGame(settings);
+        hotel.Build("ht-desk");
+        var single = hotel.Build(HotelGame.Single);
+        var record = new PerformerRecord
+        {
+            eventid = 12, state = PerformerRecord.State.Booked, performerdef = "ht-act", performerpool = HotelGame.Stars,
+            eventday = hotel.Today, name = "Vera Lantern",
+        };
+        hotel.Sim.eventspaces.data.performers.Add(record);
+
+        hotel.Hotel.DailyRefillGuestPools();
+        Assert.Equal(10, record.eventattendees);
+        Assert.Equal(single.id, record.roomid);
+        foreach (var id in new[] { "ht-fans", "ht-press", "ht-crew" })
+        {
+            // Four for the event in parties of the pool's size, then the day's three walk-ins.
+            var list = hotel.Hotel.data.waitlist[id];
+            Assert.Equal([(2, 12), (2, 12), (2, 0), (1, 0)], list.Select(c => (c.count, c.eventid)));
+        }
+    }
 }
