@@ -509,10 +509,10 @@ entities [
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 210 to 230}}}
     peep {schedule staff tasktypes [ServiceCopy]}
   }
-  ; Technicians in plum shirts.
+  ; Technicians in royal blue shirts.
   {
     ident {template peep-worker-computer parent figure-office}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 234 to 254}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
     peep {schedule staff tasktypes [ServiceComputer]}
   }
   ; Caterers in their whites and coral aprons.
@@ -527,10 +527,10 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 201 to 207}}}
     peep {schedule staff tasktypes [ServicePrinter] cart cart-courier}
   }
-  ; Archive porters in ochre wheel the boxes.
+  ; Archive porters in brown wheel the boxes.
   {
     ident {template peep-worker-storage parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 233 to 239}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
     peep {schedule staff tasktypes [ServiceStorage] cart cart-courier}
   }
   ; Fitness trainers in coral.

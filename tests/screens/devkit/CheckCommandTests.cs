@@ -277,6 +277,35 @@ public class CheckCommandTests
         session.Stop();
     }
 
+    [Fact]
+    public void Trades_in_one_figure_and_nearly_one_colour_are_named_together()
+    {
+        using var session = TowerSession.Open(seed: 1);
+        var content = ContentChecker.Load(session, [])!;
+        var rule = CatalogueRules.All.Single(r => r.Name == "kinds-look-apart");
+        Assert.DoesNotContain(rule.Find(content), p => p.Contains("wear the same figure"));
+
+        // The olive that women dog walkers once wore beside the couriers' greens; a purple beside the printers'
+        // plum; and a uniform taken whole from another trade. Visitors wear every colour and no uniform: giving
+        // one of them a trade's figure says nothing, as long as the colours stay mixed.
+        static ColorRanges Clothes(int section, int from, int to) =>
+            new() { section = section, r = new(0, 80), g = new(160, 240), b = new(from, to) };
+        content.Template("peep-worker-dogwalker")!.sprite!.colors = Clothes(0, 248, 256);
+        content.Template("peep-worker-yoga")!.sprite!.colors = Clothes(6, 232, 256);
+        content.Template("peep-worker-trashvalet")!.sprite!.colors = content.Template("peep-worker-water")!.sprite!.colors;
+        content.Template("peep-visitor")!.sprite!.animations = content.Template("peep-worker-courier")!.sprite!.animations;
+
+        var found = rule.Find(content).Where(p => p.Contains("wear the same figure")).ToList();
+        // Men dog walkers kept their tan: only the women are named.
+        Assert.Contains(found, p => p.Contains("peep-worker-dogwalker") && p.Contains("peep-worker-courier")
+            && p.Contains("(women ") && p.Contains("#7a9e4f") && !p.Contains("; "));
+        Assert.Contains(found, p => p.Contains("peep-worker-yoga") && p.Contains("peep-worker-printer")
+            && p.Contains("#5a4a7a") && p.Contains("#8e5a8e"));
+        Assert.Contains(found, p => p.Contains("peep-worker-water") && p.Contains("peep-worker-trashvalet") && p.Contains("0.0 apart"));
+        Assert.All(found, p => Assert.Matches("peep-worker-(dogwalker|yoga|trashvalet)", p));
+        session.Stop();
+    }
+
     /// <summary>A placement rule the check has never heard of.</summary>
     private sealed class UnheardOfRule : IPlacementRequirement
     {
