@@ -453,12 +453,12 @@ entities [
   }
   {
     ident {template peep-worker-drycleaner parent figure-office}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
     peep {schedule staff tasktypes [ServiceDrycleaning] cart cart-garments}
   }
   {
     ident {template peep-worker-daycare parent figure-office}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 168}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 240 to 248}}}
     peep {schedule staff tasktypes [ServiceDaycare] cart cart-pram}
   }
   {

@@ -71,13 +71,14 @@ public static class CatalogueRules
     public const double TRADE_COLOURS_APART = 22;
 
     /// <summary>
-    /// People of two trades who wear the same figure must be told apart by the colour of their uniform. A kind whose
-    /// clothes range over colours further apart than that (visitors, office staff) wears no uniform and is left out.
+    /// People of two trades who wear the same figure must be told apart by the colour of their uniform, and a uniform
+    /// may not be one of the colours that others of the figure wear. A kind whose clothes range over colours further
+    /// apart than that (visitors, office staff) wears no uniform; two such kinds are not compared with each other.
     /// </summary>
     private static IEnumerable<string> TradesApart(LoadedContent c)
     {
         var palettes = new Dictionary<MaterialName, Picture?>();
-        var uniforms = new List<(string Name, string Gender, string Figure, List<Color32> Colours)>();
+        var worn = new List<(string Name, string Gender, string Figure, List<Color32> Colours, bool Uniform)>();
         foreach (var (name, template) in c.Templates)
         {
             if (template.peep == null || template.sprite is not { colors: { } colors, animations: { } animations } sprite)
@@ -101,20 +102,20 @@ public static class CatalogueRules
                 if (figure == null || row >= palette.height)
                     continue;
                 var colours = Enumerable.Range(from, to - from).Select(b => palette.GetPixel(b, row)).Distinct().ToList();
-                if (colours.All(a => colours.All(b => Lab.Distance(a, b) <= TRADE_COLOURS_APART)))
-                    uniforms.Add((name, gender, sprite.atlas + " " + figure, colours));
+                var uniform = colours.All(a => colours.All(b => Lab.Distance(a, b) <= TRADE_COLOURS_APART));
+                worn.Add((name, gender, sprite.atlas + " " + figure, colours, uniform));
             }
         }
         foreach (var palette in palettes.Values)
             palette?.Dispose();
 
         var alike = new OrderedDictionary<(string, string), List<string>>();
-        for (var i = 0; i < uniforms.Count; i++)
+        for (var i = 0; i < worn.Count; i++)
         {
-            for (var k = i + 1; k < uniforms.Count; k++)
+            for (var k = i + 1; k < worn.Count; k++)
             {
-                var (a, b) = (uniforms[i], uniforms[k]);
-                if (a.Name == b.Name || a.Gender != b.Gender || a.Figure != b.Figure)
+                var (a, b) = (worn[i], worn[k]);
+                if (a.Name == b.Name || a.Gender != b.Gender || a.Figure != b.Figure || !(a.Uniform || b.Uniform))
                     continue;
                 var closest = a.Colours.SelectMany(x => b.Colours.Select(y => (x, y, d: Lab.Distance(x, y)))).MinBy(p => p.d);
                 if (closest.d >= TRADE_COLOURS_APART)
