@@ -527,7 +527,7 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 201 to 207}}}
     peep {schedule staff tasktypes [ServicePrinter] cart cart-courier}
   }
-  ; Archive porters in brown wheel the boxes.
+  ; Archive porters in magenta wheel the boxes.
   {
     ident {template peep-worker-storage parent figure-courier}
     sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
@@ -557,10 +557,10 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 185 to 191}}}
     peep {schedule staff tasktypes [ServiceLimo]}
   }
-  ; Custodians in brown overalls and hard hats.
+  ; Custodians in olive overalls and hard hats.
   {
     ident {template peep-worker-custodian parent figure-builder}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
     peep {schedule staff tasktypes [ServiceCustodian] cart cart-courier}
   }
 ]

@@ -481,7 +481,7 @@ entities [
     sprite {
       atlas HDPeeps
       centerx #true
-      colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 160 to 192}}
+      colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 160 to 184}}
       animations {
         default [{img courier-default-m mask courier-default-m-mask dy -3 layer Walker}]
         default-m [{img courier-default-m mask courier-default-m-mask dy -3 layer Walker}]
