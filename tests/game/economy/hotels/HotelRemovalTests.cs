@@ -5,26 +5,13 @@ namespace Game.Tests.Economy.Hotels;
 /// <summary>Front desks and rooms taken away while guests stay.</summary>
 public class HotelRemovalTests
 {
-    /// <summary>The suite's party, spawned and checked in; the paying guest comes last.</summary>
-    private static List<Entity> CheckIn(HotelGame hotel, Entity room)
-    {
-        hotel.Wait(3);
-        hotel.Hotel.ProcessPendingReservation(hotel.Entry(room));
-        hotel.Hotel.ProcessCheckInTime(room);
-        var guests = hotel.Guests().Where(g => g.data!.peep!.hotelroomid == room.id).ToList();
-        HotelGame.Hold(guests);
-        foreach (var guest in guests)
-            Assert.Same(room, hotel.Hotel.GuestCheckIn(guest));
-        return guests;
-    }
-
     [Fact]
     public void The_last_desk_goes_only_when_confirmed_and_then_ends_every_stay_without_a_review_and_cancels_the_performers()
     {
         using var hotel = new HotelGame();
         var desk = hotel.Build("ht-desk");
         var suite = hotel.Build(HotelGame.Suite);
-        var guests = CheckIn(hotel, suite);
+        var guests = hotel.CheckIn(suite);
         ActionLogThought.AddThought(guests[2], PeepThought.HotelRoomMissingPower, -1);
         Assert.Equal([PeepThought.HotelRoomMissingPower], hotel.Entry(suite).guestthoughts);
         var performer = new PerformerRecord { state = PerformerRecord.State.Booked, name = "The Test Act" };
@@ -61,7 +48,7 @@ public class HotelRemovalTests
         hotel.Build("ht-desk");
         var suite = hotel.Build(HotelGame.Suite);
         var single = hotel.Build(HotelGame.Single);
-        var guests = CheckIn(hotel, suite);
+        var guests = hotel.CheckIn(suite);
         var rooms = 0;
         hotel.Hotel.OnRoomCountChanged.Add(() => rooms++);
 
