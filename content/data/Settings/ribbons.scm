@@ -16,7 +16,7 @@ ui {
         {type ribbon id homes locname ui.ribbon.homes.button locdesc ui.ribbon.homes icon homes}
         {type ribbon id services locname ui.ribbon.services.button locdesc ui.ribbon.services icon staff}
         {type ribbon id hotel locname ui.ribbon.hotel.button locdesc ui.ribbon.hotel icon hotel
-         reqs [{#type PrestigeRequirement value 12}]}
+         reqs [{#type PrestigeRequirement value 12}] visreqs [{#type PrestigeRequirement value 6}]}
         {type callback locname ui.tool.bulldoze icon demolish callback {type Bulldoze}}
         {type callback locname ui.tool.relocate icon relocate callback {type Relocate showheader #false}}
       ]
