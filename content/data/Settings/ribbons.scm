@@ -251,6 +251,20 @@ ui {
         {type template id hotel-frontdesk locname ui.build.hotel.frontdesk icon service-hotel}
         {type template id hotel-frontdesk-grand locname ui.build.hotel.frontdesk.grand icon service-hotel
          reqs [{#type PrestigeRequirement value 28}]}
+        {type ribbon id hotel-rooms locname ui.ribbon.hotel.rooms.button locdesc ui.ribbon.hotel.rooms icon hotel-room}
+        {type callback locname ui.build.services.hotel locdesc ui.services.hotel icon cleaning
+         callback {type Services servicetype HotelService}}
+        {type template id casino-cardroom locname ui.build.casino.cardroom icon casino
+         reqs [{#type PrestigeRequirement value 20}]}
+        {type template id casino-grand locname ui.build.casino.grand icon casino
+         reqs [{#type PrestigeRequirement value 40}]}
+        ; --- Events
+      ]
+    }
+    {
+      id hotel-rooms
+      locdesc ui.ribbon.hotel.rooms
+      buttons [
         {type template id hotel-room-single locname ui.build.hotel.room.single icon hotel-room}
         {type template id hotel-room-double locname ui.build.hotel.room.double icon hotel-room}
         {type template id hotel-room-twin locname ui.build.hotel.room.twin icon hotel-room
@@ -261,13 +275,6 @@ ui {
          reqs [{#type PrestigeRequirement value 28}]}
         {type template id hotel-room-suite locname ui.build.hotel.room.suite icon hotel-room
          reqs [{#type PrestigeRequirement value 40}]}
-        {type callback locname ui.build.services.hotel locdesc ui.services.hotel icon cleaning
-         callback {type Services servicetype HotelService}}
-        {type template id casino-cardroom locname ui.build.casino.cardroom icon casino
-         reqs [{#type PrestigeRequirement value 20}]}
-        {type template id casino-grand locname ui.build.casino.grand icon casino
-         reqs [{#type PrestigeRequirement value 40}]}
-        ; --- Events
       ]
     }
     {
