@@ -258,7 +258,10 @@ public class EventDayTests
         var space = t.Ctx.entityman.Find(hall)!;
         Assert.Equal(EventSpaceComponent.State.Active, EventsGame.StateOf(space));
         Assert.True(space.components!.sprite!.IsLayoutActive(LayoutType.Closed));
-        Assert.True(t.Events.data.FindPerformer(eventid)!.attendeesnotified);
+        var kept = t.Events.data.FindPerformer(eventid)!;
+        Assert.True(kept.attendeesnotified);
+        Assert.Equal(new FloatRange(7 * 1440 + 1200, 7 * 1440 + 1380), kept.eventtimes);
+        Assert.Equal((PerformerRecord.State.Booked, record.cashcost, "The Lanterns"), (kept.state, kept.cashcost, kept.name));
         Assert.Equal(1, t.Events.FindPerformerCount(EventsGame.Band));
 
         // During the cleanup.
@@ -394,5 +397,25 @@ public class EventDayTests
         t.Events.DoHourlyUpdate();
         Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(hall));
         Assert.Empty(t.Events.data.prepcurrent);
+    }
+
+    [Fact]
+    public void A_booking_cancelled_after_its_performer_arrived_early_leaves_the_hall_dirty_not_active()
+    {
+        using var t = new EventsGame();
+        var hall = t.Build(EventsGame.Hall, 0);
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: true);
+        var performer = t.Attendee(0, hall);
+        offer.peepid = performer.id;
+        t.SetTime(6, 19 + 28 / 60f);
+        t.Events.OnNotifiedByPerformer(performer);
+        Assert.Equal(EventSpaceComponent.State.Active, EventsGame.StateOf(hall));
+        Assert.False(offer.attendeesnotified);
+
+        t.Events.CancelPerformer(offer);
+        Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(hall));
+        Assert.Equal(hall.id, Assert.Single(t.Events.data.preppending).eventspaceid);
+        Assert.Empty(t.Events.data.attendqueue);
     }
 }
