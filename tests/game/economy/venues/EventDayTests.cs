@@ -243,6 +243,12 @@ public class EventDayTests
             state = PerformerRecord.State.Booked, eventroom = hall, eventday = 7,
         });
         t.Events.data.performers.Add(new PerformerRecord { eventid = 78, performerdef = EventsGame.Band, performerpool = "ev-closed" });
+        t.Events.data.performers.Add(new PerformerRecord
+        {
+            eventid = 79, performerdef = EventsGame.Band, performerpool = EventsGame.Stars, name = "Homeless",
+            state = PerformerRecord.State.Booked, eventroom = 9999, eventday = 7,
+        });
+        t.game.Expect("Cancelled a booking whose event space is gone: Homeless");
         t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-retired / ev-stars");
         t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-band / ev-closed");
 
