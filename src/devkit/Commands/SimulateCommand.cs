@@ -24,16 +24,22 @@ internal static class SimulateCommand
             Description = "The times of day of the pictures, H:MM, comma-separated.",
             DefaultValueFactory = _ => SimulateRunner.DEFAULT_TIMES,
         };
+        var reload = new Option<int>("--reload-hourly")
+        {
+            Description = "A day of the run (1 is the first) on which the game is saved, left and continued from "
+                + "its save at every full hour.",
+        };
         var command = new Command("simulate", "Runs a saved game at the fastest speed for some game days, with a line "
             + "for every day that ends. Anybody standing stuck, or visitors piling up, fails the run as a logged "
             + "warning does. Figures: days, people (residents, workers, visitors), units (let, vacant, building), "
             + "cash, stuck, pilingup, warnings, errors.")
         {
-            save, days, output, pictures, times,
+            save, days, output, pictures, times, reload,
         };
         command.SetAction(result => SimulateRunner.Run(result.GetValue(save)!.FullName, result.GetValue(days),
             result.GetValue(output)?.FullName, result.InvocationConfiguration.Output,
-            result.InvocationConfiguration.Error, result.GetValue(pictures)?.FullName, result.GetValue(times)));
+            result.InvocationConfiguration.Error, result.GetValue(pictures)?.FullName, result.GetValue(times),
+            result.GetValue(reload)));
         return command;
     }
 }

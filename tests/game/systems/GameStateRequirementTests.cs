@@ -220,9 +220,9 @@ public sealed class GameStateRequirementTests
 
         Assert.False(move.IsSatisfied(null));
         Assert.False(move.IsSatisfied(room));
-        room.components!.eventspace!.state = EventSpaceComponent.State.Ready;
+        room.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Ready);
         Assert.True(move.IsSatisfied(room));
-        world.Sim.eventspaces.bookings.Add(new PerformerRecord { eventspaceid = room.id });
+        world.Sim.eventspaces.data.performers.Add(new PerformerRecord { eventroom = room.id, state = PerformerRecord.State.Booked });
         Assert.False(move.IsSatisfied(room));
     }
 

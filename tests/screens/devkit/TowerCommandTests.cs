@@ -1,3 +1,4 @@
+using Game.Devkit.Commands.Simulate;
 using Game.Tests.Session.Context;
 using Game.Tests.App.Settings;
 using Game.Tests.Content;
@@ -230,6 +231,37 @@ public class TowerCommandTests
             "--at", "9:00,25:00");
         Assert.Equal(1, bad);
         Assert.StartsWith("simulate: --at takes times of day such as 9:00,12:30,23:00, not 25:00.", refusal);
+    }
+
+    [Fact]
+    public void Simulate_can_save_leave_and_continue_at_every_hour_of_a_day_and_refuses_a_day_outside_the_run()
+    {
+        var save = Build(PLAN);
+        var (code, output, error) = PlayCommandTests.Devkit("simulate", save, "--days", "2", "--reload-hourly", "2");
+
+        Assert.True(code == 0, error);
+        Assert.Contains("test.kesl: saved, left and continued at every full hour of day 2", output);
+        Assert.Matches(@"""days"":2,.*""stuck"":0,""pilingup"":false,""warnings"":0,""errors"":0\}$", output.TrimEnd());
+
+        var (bad, _, refusal) = PlayCommandTests.Devkit("simulate", save, "--days", "1", "--reload-hourly", "2");
+        Assert.Equal(1, bad);
+        Assert.StartsWith("simulate: --reload-hourly takes a day of the run from 1 to 1, not 2.", refusal);
+    }
+
+    [Theory]
+    [InlineData(0.0, 1, 23, 60.0)]        // a run from midnight: every hour of its first day but that midnight
+    [InlineData(0.0, 2, 24, 1440.0)]      // its second day from that day's midnight on
+    [InlineData(570.0, 1, 14, 600.0)]     // from 9:30: the hours still to come that day
+    [InlineData(570.0, 0, 0, 0.0)]        // none asked
+    public void The_reloads_fall_on_the_full_hours_of_the_day_asked_after_the_start(double startMinutes, int day, int count, double firstMinutes)
+    {
+        var minute = GameClock.SIM_SECONDS_PER_CALENDAR_MINUTE;
+        var times = SimulateRunner.ReloadTimes(startMinutes * minute, day).ToList();
+
+        Assert.Equal(count, times.Count);
+        if (count > 0)
+            Assert.Equal(firstMinutes * minute, times[0], 6);
+        Assert.All(times, t => Assert.Equal(0, t / minute % 60, 6));
     }
 
     [Theory]

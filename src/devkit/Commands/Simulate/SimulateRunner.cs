@@ -16,11 +16,13 @@ public static class SimulateRunner
     public const double SIM_SECONDS_PER_FRAME = 1;
 
     public static int Run(string savePath, int days, string? outPath, TextWriter output, TextWriter error,
-        string? picturesFolder = null, string? pictureTimes = null)
+        string? picturesFolder = null, string? pictureTimes = null, int reloadDay = 0)
     {
         var name = Path.GetFileName(savePath);
         if (days < 0)
             return Fail(error, $"--days takes a number of days from 0, not {days}.");
+        if (reloadDay < 0 || reloadDay > days)
+            return Fail(error, $"--reload-hourly takes a day of the run from 1 to {days}, not {reloadDay}.");
         List<float>? hours = null;
         if (picturesFolder != null)
         {
@@ -50,22 +52,33 @@ public static class SimulateRunner
                 return Fail(error, $"{name} cannot be loaded: " + FirstLine(session.Problems.FirstOrDefault() ?? "it did not start."));
             var watch = new TowerWatch(output);
             var length = days * (double)GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
-            var pictures = hours == null ? null
-                : new TowerPictures(picturesFolder!, hours, TowerSession.Context.clock.seconds + length);
+            var start = TowerSession.Context.clock.seconds;
+            var pictures = hours == null ? null : new TowerPictures(picturesFolder!, hours, start + length);
             try
             {
                 var progress = Progress(output, days);
-                session.RunFor(length, elapsed =>
+                foreach (var stop in ReloadTimes(start, reloadDay).Where(t => t < start + length).Append(start + length))
                 {
-                    watch.Observe();
-                    pictures?.Observe(session.Driver);
-                    progress(elapsed);
-                });
+                    var offset = TowerSession.Context.clock.seconds - start;
+                    session.RunFor(stop - TowerSession.Context.clock.seconds, elapsed =>
+                    {
+                        watch.Observe();
+                        pictures?.Observe(session.Driver);
+                        progress(offset + elapsed);
+                    });
+                    if (stop >= start + length)
+                        break;
+                    if (session.SaveQuitAndContinue() is { } failed)
+                        return Fail(error, $"{name}: saved and continued at {Clock(stop)}, {failed}.");
+                    watch.Continued();
+                }
             }
             catch (InvalidOperationException e)
             {
                 return Fail(error, $"{name}: {e.Message}");
             }
+            if (reloadDay > 0)
+                output.WriteLine($"{name}: saved, left and continued at every full hour of day {reloadDay}");
             if (outPath != null && session.WriteTo(outPath) is { } notWritten)
                 return Fail(error, $"{name}: {notWritten}");
             var census = TowerWatch.Count(TowerSession.Context, null);
@@ -89,6 +102,29 @@ public static class SimulateRunner
             output.WriteLine($$"""{"days":{{days}},"people":{{census.People}},"residents":{{census.Residents}},"workers":{{census.Workers}},"visitors":{{census.Visitors}},"units":{{units}},"let":{{census.Let}},"vacant":{{census.Vacant}},"building":{{census.Building}},"cash":{{census.Cash}},"prestige":{{prestige}},"tenantslost":{{watch.TenantsLost}},"stuck":{{watch.Stuck.Count}},"pilingup":{{(watch.PilingUp ? "true" : "false")}},"warnings":{{warnings}},"errors":{{errors}}}""");
             return problems.Count > 0 || watch.Stuck.Count > 0 || watch.PilingUp ? 1 : 0;
         }
+    }
+
+    /// <summary>
+    /// The full hours of the calendar day the run's given day falls on, after the run's start; none for day 0. Day 1
+    /// is the day the run starts on.
+    /// </summary>
+    public static IEnumerable<double> ReloadTimes(double start, int reloadDay)
+    {
+        if (reloadDay <= 0)
+            yield break;
+        var day = Math.Floor(start / GameClock.SIM_SECONDS_PER_CALENDAR_DAY) + reloadDay - 1;
+        for (var hour = 0; hour < 24; hour++)
+        {
+            var time = day * GameClock.SIM_SECONDS_PER_CALENDAR_DAY + hour * (double)GameClock.SIM_SECONDS_PER_CALENDAR_HOUR;
+            if (time > start)
+                yield return time;
+        }
+    }
+
+    private static string Clock(double seconds)
+    {
+        var minutes = (long)Math.Round(seconds / GameClock.SIM_SECONDS_PER_CALENDAR_MINUTE);
+        return $"day {minutes / (24 * 60) + 1}, {minutes / 60 % 24}:{minutes % 60:00}";
     }
 
     /// <summary>A line at the end of each day run.</summary>

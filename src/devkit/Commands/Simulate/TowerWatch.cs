@@ -94,6 +94,20 @@ internal sealed class TowerWatch
         FollowPeople(ctx, now);
     }
 
+    /// <summary>
+    /// The game was saved and continued: its people, ledgers and records are new objects for the same things, so the
+    /// day in progress goes on, the move-outs already counted stay counted, and everybody is followed afresh.
+    /// </summary>
+    public void Continued()
+    {
+        var ctx = TowerSession.Context;
+        _today = ctx.sim.player.history.today;
+        _moveOutsSeen.Clear();
+        foreach (var record in ctx.sim.moveins.stats.records)
+            _moveOutsSeen.Add(record);
+        _tracks.Clear();
+    }
+
     /// <summary>Tenants that left unhappy or were evicted since the run began.</summary>
     public int TenantsLost { get; private set; }
 

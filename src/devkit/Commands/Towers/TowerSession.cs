@@ -53,6 +53,24 @@ internal sealed class TowerSession : IDisposable
         return WaitForStart();
     }
 
+    /// <summary>
+    /// Saves the running game, leaves it for the main menu and continues it from that save, as a player who quits and
+    /// comes back would; the problem in a line when the game could not be written or did not come back.
+    /// </summary>
+    public string? SaveQuitAndContinue()
+    {
+        var context = Context;
+        if (!Game.serv!.saveload.SaveGame(context.CreateSaveFile(SAVE_ID), null))
+            return "the game could not write the save";
+        context.QuitGame();
+        for (var frame = 0; frame < START_FRAME_LIMIT && Game.ctx != null; frame++)
+            Driver.Step();
+        if (Game.ctx != null)
+            return "the game did not leave for the menu";
+        Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
+        return WaitForStart() ? null : "the game did not come back from its save";
+    }
+
     private bool WaitForStart()
     {
         for (var frame = 0; frame < START_FRAME_LIMIT; frame++)

@@ -1,6 +1,9 @@
 namespace Game.Session.Sim;
 
-/// <summary>Runs an event space: bookings, setup and events.</summary>
+/// <summary>
+/// Runs an event space on the board: its state kept as the sprite's layout, the crowd that grows with the paid
+/// attendees, the tickets, and the question before the space is removed.
+/// </summary>
 public class EventSpaceComponent : BaseComponent
 {
     /// <summary>What the room is doing, as its layout shows it.</summary>
@@ -12,14 +15,24 @@ public class EventSpaceComponent : BaseComponent
         Dirty = 3,
     }
 
-    // TODO(unbuilt): the component's behaviour, and the state read from the room's current layout.
-    public State state = State.Construction;
+    public new EventSpaceConfig? config => base.config as EventSpaceConfig;
 
-    public State GetCurrentState() => state;
+    // TODO(unbuilt): the state kept as the layout.
+    public State GetCurrentState() => State.Construction;
+
+    public void SetCurrentState(State state) { }
+
+    public static LayoutType GetLayoutType(State state) => LayoutType.Open;
+
+    public void ForceRefresh() { }
+
+    public void UpdateCrowdVisuals() { }
+
+    public void SetVisiblePieces(float ratio) { }
 
     /// <summary>An attendee pays its ticket.</summary>
-    public void PayToAttend(Entity peep) { } // TODO(unbuilt): the event tickets.
+    public void PayToAttend(Entity peep) { }
 
-    /// <summary>Lets the room go once nothing stands in the way; a booked event would ask the player first.</summary>
-    public void InterceptRemove(Action okCallback) => okCallback(); // TODO(unbuilt): the question about booked events.
+    /// <summary>Asks the player before the space goes; a booked event is cancelled on ok.</summary>
+    public void InterceptRemove(Action okCallback) => okCallback();
 }

@@ -1,7 +1,17 @@
 namespace Game.Session.Sim;
 
-/// <summary>Shows the sign text of a venue.</summary>
+/// <summary>A venue's sign: the player's message, its own message, or the next booked performance, lit while it announces one.</summary>
 public class MarqueeComponent : BaseComponent
 {
-    // TODO(unbuilt): the component's behaviour.
+    public new MarqueeConfig? config => base.config as MarqueeConfig;
+
+    /// <summary>The entity's saved "marquee" section.</summary>
+    public MarqueeData? data => entity?.data?.marquee;
+
+    // TODO(unbuilt): the text display.
+    public void Reset() { }
+
+    public void SetText(string? text) { }
+
+    public void SetState(bool active) { }
 }
