@@ -39,4 +39,10 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the wallpaper achievement.
     public void OnAfterWallpaperStarted() { }
+
+    // TODO(unbuilt): grants the hotel check-in achievement for a guest who reached its room.
+    public void OnAfterCheckin(Entity room) { }
+
+    // TODO(unbuilt): grants the hotel checkout achievement.
+    public void OnAfterCheckout() { }
 }
