@@ -56,7 +56,7 @@ public sealed partial class HotelRoomsPopup : BasePopup
     private static List<HotelRoomDef> RoomTypes => Game.serv?.globals.settings?.hotels.roomtypes ?? [];
 
     /// <summary>Whether the popup shows the price sliders rather than the figures.</summary>
-    public bool showingSliders => _go != null && UIUtil.GetChild(_go, SLIDERS_PANEL).activeSelf;
+    public bool showingSliders => _go != null && UIUtil.GetChild(_go, SLIDERS_PANEL).ActiveSelf;
 
     protected override SceneObject? CreateAndAttachObject() =>
         UIUtil.MakeUIAsset(UIAsset.HotelRoomsPopup, UIUtil.FindCanvas());

@@ -1,3 +1,4 @@
+using System.Text;
 using Talvoren.Engine.UI;
 
 namespace Game.UI;
@@ -133,7 +134,7 @@ public sealed partial class PerformerDetailsPopup : BasePopup
         FeedbackUtil.PopulateGameStateRequirements(def.reqs, sb, 0, null);
         sb.Append('\n').Append(Loc.Get("ui.performerdetails.spacereq"));
         foreach (var template in def.eventspaces)
-            AppendTemplateLine(sb, template, rec.IsAnyEventSpaceOfThisTypeReady(template));
+            AppendTemplateLine(sb, template, PerformerRecord.IsAnyEventSpaceOfThisTypeReady(template));
         sb.Append('\n').Append(Loc.Get("ui.performerdetails.roomreq"));
         var entities = Game.ctx?.entityman;
         foreach (var template in def.roomtemplates)

@@ -80,7 +80,7 @@ public sealed partial class PerformerRoomPopup : BasePopup
         var context = card.AddComponent<CardContext>();
         context.room = space;
         card.Name = "Space " + space.id;
-        var (assigned, ready) = Game.ctx!.sim!.eventspaces.GetRoomAssignmentState(space);
+        Game.ctx!.sim!.eventspaces.GetRoomAssignmentState(space, out var assigned, out var ready);
         var toggle = card.GetComponent<UIToggle>()!;
         toggle.SetOnQuietly(false);
         toggle.group = container.GetComponent<UIToggleGroup>();
