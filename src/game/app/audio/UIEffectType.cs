@@ -53,6 +53,8 @@ public enum UIEffectType
     UnitClickHotel2 = 221,
     BookBusinessEvent = 230,
     BookMusicEvent = 231,
+    EventReminder = 232,
+    EventStartingNow = 233,
     ConstructionStart = 10,
     ConstructionSnap1 = 11,
     ConstructionSnap2 = 12,
