@@ -44,11 +44,14 @@ internal static class HotelStops
         new("performer-room", d => InGame(d, () =>
         {
             OpenFromDrawer(d, "Performers");
-            OpenFirstCard(d);
-            // The list's first offer can be had: its spaces stand ready and its room is free.
-            if (Game.serv!.dialogs.TopPopupUnsafe() is PerformerDetailsPopup { go: { } go }
-                && UIUtil.GetButton(go, "Panel/Buttons/Ok Button") is { interactable: true, Owner.ActiveInHierarchy: true })
+            // The first offer that can be had: its space stands ready and its room is free.
+            if (Game.serv!.dialogs.TopPopupUnsafe()?.go?.Find("Panel/Scroll View/Contents") is { } cards
+                && cards.Children.FirstOrDefault(c => c.GetComponent<PerformerListPopup.CardContext>()?.rec?.GetBookingState()
+                    == PerformerRecord.UIState.Available) is { } card)
+            {
+                d.Click(PERFORMERS + "Scroll View/Contents/" + card.Name);
                 d.Click(DETAILS + "Buttons/Ok Button");
+            }
         }), d =>
         {
             ClickIfShowing(d, "Performer Room Popup/Panel/Back Button");
@@ -59,7 +62,7 @@ internal static class HotelStops
 
     /// <summary>
     /// A new game with its starting units cleared away, floors to build on, a room of each kind (one of them slept in),
-    /// and the performers of a day on the list with the event spaces and rooms the first one asks for.
+    /// a space of each kind, and the performers of a day on the list.
     /// </summary>
     private static void InGame(GameDriver d, Action open)
     {
@@ -71,52 +74,51 @@ internal static class HotelStops
         var ctx = Game.ctx!;
         foreach (var unit in ctx.entityman!.MakeListOfAllUnits())
             ctx.board.DestroyEntity(unit, playerInitiated: false, "clearing the lot");
-        for (var y = 1; y <= 4; y++)
+        for (var y = 1; y <= 6; y++)
         {
             for (var x = -20; x <= 20; x++)
                 ctx.board.grid.AddFloor(new GridPos(x, y), instant: true, FloorType.Default);
         }
         d.Step(2);
         var hotels = Game.serv.globals.settings!.hotels;
-        var x0 = -20;
+        var at = (x: -20, y: 1);
         var first = true;
         foreach (var type in hotels.roomtypes ?? [])
         {
-            if (Build(type.roomtemplate, ref x0, 1) is { } room && first)
+            if (Build(type.roomtemplate, ref at) is { } room && first)
             {
                 room.components?.hotelroom?.SetDirty(true);
                 first = false;
             }
         }
+        // A space of every kind the performers play in, so that those without other needs can be booked.
+        at = (-20, at.y + 1);
+        foreach (var space in (hotels.eventperformers ?? []).SelectMany(p => p.eventspaces).Distinct())
+            Build(space, ref at);
         ctx.sim.eventspaces.GenerateNewPerformers(1);
-        if (ctx.sim.eventspaces.data.performers.FirstOrDefault()?.def is { } def)
-        {
-            var x = -20;
-            foreach (var space in def.eventspaces)
-                Build(space, ref x, 3);
-            if (def.roomtemplates.FirstOrDefault() is { } wanted)
-                Build(wanted, ref x0, 1);
-        }
         d.Step(2);
         open();
     }
 
-    /// <summary>A finished unit placed as the build tool places it, at the next free column of the floor.</summary>
-    private static Entity? Build(string? template, ref int x, int y)
+    /// <summary>A finished unit placed as the build tool places it, at the next free place of the floors.</summary>
+    private static Entity? Build(string? template, ref (int x, int y) at)
     {
         var ctx = Game.ctx!;
         if (template == null || ctx.entityman!.FindTemplate(template)?.placement?.size is not { } size)
             return null;
+        if (at.x + size.x > 21)
+            at = (-20, at.y + size.y);
+        var (x, y) = at;
         var unit = ctx.board.CreateEntity(template, new GridPos(x, y), enabled: true);
         if (unit == null)
             return null;
-        x += size.x;
+        at.x += size.x;
         if (unit.data?.placement is { } placement)
         {
             placement.isbuilt = true;
             ctx.events.SendImmediate(GameEventType.EntityConstructionFinish, unit.id);
         }
-        ctx.events.SendImmediate(GameEventType.EntityAfterCreatedByPlayer, unit.id, new GridPos(x - size.x, y));
+        ctx.events.SendImmediate(GameEventType.EntityAfterCreatedByPlayer, unit.id, new GridPos(x, y));
         return unit;
     }
 

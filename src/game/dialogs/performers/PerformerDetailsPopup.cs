@@ -135,7 +135,7 @@ public sealed partial class PerformerDetailsPopup : BasePopup
         sb.Append('\n').Append(Loc.Get("ui.performerdetails.spacereq"));
         foreach (var template in def.eventspaces)
             AppendTemplateLine(sb, template, PerformerRecord.IsAnyEventSpaceOfThisTypeReady(template));
-        sb.Append('\n').Append(Loc.Get("ui.performerdetails.roomreq"));
+        sb.Append("\n\n").Append(Loc.Get("ui.performerdetails.roomreq"));
         var entities = Game.ctx?.entityman;
         foreach (var template in def.roomtemplates)
             AppendTemplateLine(sb, template, entities?.GetCachedEntitiesByTemplateUnsafe(template) is { Count: > 0 });
