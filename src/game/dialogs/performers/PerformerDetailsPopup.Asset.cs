@@ -61,9 +61,8 @@ public sealed partial class PerformerDetailsPopup
             {
                 l.wrap = false;
                 l.overflow = UITextOverflow.Shrink;
-                l.lineSpacing = 1.25f;
-                l.fontSize = UITheme.CaptionSize + 1f;
-            }), 0f, 0f, INNER, 72f),
+                l.lineSpacing = 1.2f;
+            }), 0f, 0f, INNER, 74f),
             At(Row("Slider", UITheme.Step * 2f,
                     OneLine(Localized(Label("Text Left", "", UITheme.StrongFont, UITheme.BodySize, UITheme.Text),
                         "ui.performerdetails.ticketprice")).Size(150f, 32f),

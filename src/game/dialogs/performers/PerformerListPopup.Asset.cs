@@ -85,7 +85,7 @@ public sealed partial class PerformerListPopup
                         l.overflow = UITextOverflow.Ellipsis;
                         l.verticalAlignment = UITextVerticalAlign.Middle;
                         l.lineSpacing = 1.2f;
-                    }), PORTRAIT + 24f, 8f, INNER - 18f - PORTRAIT - 24f - STATE_WIDTH - 16f, PORTRAIT),
+                    }), PORTRAIT + 24f, 8f, INNER - 18f - PORTRAIT - 24f - STATE_WIDTH - 40f, PORTRAIT),
                 AtRight(OneLine(Label(CARD_ICON, "", UITheme.StrongFont, UITheme.CaptionSize + 1f, UITheme.Text,
                     UITextAlign.Right)), 16f, 8f, STATE_WIDTH, PORTRAIT))
             .Size(-1f, CARD_HEIGHT)
