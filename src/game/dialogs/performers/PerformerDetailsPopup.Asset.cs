@@ -32,7 +32,8 @@ public sealed partial class PerformerDetailsPopup
                 At(Caption("Available").With<UILabel>(l =>
                     {
                         l.wrap = false;
-                        l.overflow = UITextOverflow.Ellipsis;
+                        l.overflow = UITextOverflow.Shrink;
+                        l.minFontSize = 11f;
                         l.lineSpacing = 1.25f;
                         l.fontSize = UITheme.CaptionSize + 1f;
                     }), TEXT_X, UITheme.Padding + 40f, WIDTH - TEXT_X - UITheme.Padding - SIDE_WIDTH - UITheme.Step, 52f),

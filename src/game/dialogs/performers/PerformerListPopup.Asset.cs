@@ -82,7 +82,8 @@ public sealed partial class PerformerListPopup
                 At(Label(CARD_NAME, "", UITheme.BodyFont, UITheme.BodySize, Color.White).With<UILabel>(l =>
                     {
                         l.wrap = false;
-                        l.overflow = UITextOverflow.Ellipsis;
+                        l.overflow = UITextOverflow.Shrink;
+                        l.minFontSize = 11f;
                         l.verticalAlignment = UITextVerticalAlign.Middle;
                         l.lineSpacing = 1.2f;
                     }), PORTRAIT + 24f, 8f, INNER - 18f - PORTRAIT - 24f - STATE_WIDTH - 40f, PORTRAIT),

@@ -58,7 +58,8 @@ public sealed partial class PerformerRoomPopup
                     .With<UILabel>(l =>
                     {
                         l.wrap = false;
-                        l.overflow = UITextOverflow.Ellipsis;
+                        l.overflow = UITextOverflow.Shrink;
+                        l.minFontSize = 11f;
                         l.verticalAlignment = UITextVerticalAlign.Middle;
                         l.lineSpacing = 1.2f;
                     })
