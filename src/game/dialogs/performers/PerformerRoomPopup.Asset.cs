@@ -30,7 +30,24 @@ public sealed partial class PerformerRoomPopup
                         o.Find("Contents")!.AddComponent<UIToggleGroup>()),
                 ],
                 LocalizedButton(Button("Back Button"), "ui.performerroom.back"),
-                LocalizedButton(Button("Ok Button", Emphasis.Primary), "ui.performerroom.ok")));
+                LocalizedButton(Button("Ok Button", Emphasis.Primary), "ui.performerroom.ok")))
+            .With<ListFitter>();
+
+    /// <summary>Keeps the list as tall as its choices, up to its full height, with the scrollbar only when they overflow.</summary>
+    public sealed class ListFitter : Component, IUpdatable
+    {
+        public void Update()
+        {
+            if (Owner.Find("Panel/Scroll View") is not { } view || view.Find("Contents") is not { } contents)
+                return;
+            var needed = UIUtil.GetUIElementRect(contents)?.height ?? 0f;
+            var height = System.Math.Clamp(needed, CARD_HEIGHT, LIST_HEIGHT);
+            if (view.GetComponent<UILayoutElement>() is { } element && System.Math.Abs(element.preferredHeight - height) > 0.5f)
+                element.preferredHeight = height;
+            if (view.Find("Scrollbar") is { } bar)
+                bar.SetActive(needed > LIST_HEIGHT + 0.5f);
+        }
+    }
 
     /// <summary>
     /// An event space to pick: a round mark that fills when chosen, and the space's name, floor and state; one that

@@ -57,8 +57,6 @@ public sealed partial class PerformerRoomPopup : BasePopup
                 MakeCard(container, space);
         }
         UIUtil.SetScrollRectElasticity(_go, SCROLL_VIEW);
-        if (UIUtil.FindChild(UIUtil.GetChild(_go, SCROLL_VIEW), "Scrollbar", recursive: false) is { } bar)
-            UIUtil.ShowOrHideScrollbar(container, bar, nextFrame: true);
     }
 
     protected override void ReleaseObject()
