@@ -48,6 +48,10 @@ public static class EventRules
                 yield return $"{name}: room template {room} is not a template with a hotelroom section";
             foreach (var type in def.performers)
             {
+                if (type.locpattern is not ['#', ..] || !c.English.ContainsKey(type.locpattern))
+                    yield return $"{name}: locpattern {type.locpattern} is not a '#' pattern of the English texts";
+                if (type.loccat == null || !c.English.ContainsKey(type.loccat))
+                    yield return $"{name}: loccat {type.loccat} is not a key of the English texts";
                 var pool = hotels.FindGuestDefById(type.performerpool);
                 if (pool == null)
                 {

@@ -112,7 +112,7 @@ public class PerformerRecord
     {
         if (def is not { } performer)
             return new RandomRange(0, 0);
-        var factor = performer.pricetopeepconversion.Eval(ticketpricemultiplier);
+        var factor = performer.pricetopeepconversion.IsEmpty ? 1 : performer.pricetopeepconversion.Eval(ticketpricemultiplier);
         var from = (int)System.Math.Round(performer.minpeeps.Evaluate() * factor, MidpointRounding.ToEven);
         var to = (int)System.Math.Round(performer.maxpeeps.Evaluate() * factor, MidpointRounding.ToEven);
         return new RandomRange(from, to);
