@@ -31,10 +31,7 @@ internal static class HotelParts
         ("hotel-guest", "guest"),
         ("hotel-clean", "cleaning"),
         ("hotel-calendar", "calendar"),
-        ("hotel-clock", "clock"),
-        ("hotel-star", "prestige"),
         ("hotel-event", "event"),
-        ("hotel-music", "music"),
     ];
 
     private static bool s_provided;
