@@ -51,6 +51,8 @@ public enum UIEffectType
     UnitClickServiceElevator = 214,
     UnitClickHotel1 = 220,
     UnitClickHotel2 = 221,
+    BookBusinessEvent = 230,
+    BookMusicEvent = 231,
     EventReminder = 232,
     EventStartingNow = 233,
     ConstructionStart = 10,

@@ -33,6 +33,8 @@ public class HotelSavingTests
         var room = loaded.Find(suiteId)!;
         Assert.True(room.components!.hotelroom!.isDirty);
         Assert.Equal(LayoutType.Closed, room.components.sprite!.currentActiveLayoutType);
+        // The booked room works out its guests' hour of arrival again.
+        Assert.InRange(room.components.hotelroom.checkinHour, 14, 16);
         // The figures are there at once, before the pass has ended.
         Assert.Equal((9, 5), (Total(hotel).roomstotal, Total(hotel).roomsreserved));
 
