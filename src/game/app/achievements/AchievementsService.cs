@@ -39,4 +39,10 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the wallpaper achievement.
     public void OnAfterWallpaperStarted() { }
+
+    // TODO(unbuilt): grants the contract achievements of the quest that was completed.
+    public void OnAfterContractCompleted(string? questid) { }
+
+    // TODO(unbuilt): grants the gold-medal achievements that the count reaches.
+    public void OnAfterGoldMedalAchieved(int count) { }
 }
