@@ -98,7 +98,7 @@ public sealed class GoalTracker : BaseManager, ISaveLoadProvider
     public bool HasRegisteredGoal(string? id) => id != null && _data?.goals.ContainsKey(id) == true;
 
     /// <summary>0 for no goal, 1 for a target of 0, else the share of the target reached, within 0 and 1.</summary>
-    public static float ProduceGoalCompletionFraction(BaseGoal? goal)
+    public float ProduceGoalCompletionFraction(BaseGoal? goal)
     {
         if (goal == null)
             return 0;
@@ -120,7 +120,7 @@ public sealed class GoalTracker : BaseManager, ISaveLoadProvider
         ProduceGoalDescription(goal, text);
     }
 
-    public static void ProduceGoalDescription(BaseGoal goal, StringBuilder text)
+    public void ProduceGoalDescription(BaseGoal goal, StringBuilder text)
     {
         text.Append(goal.state.completed ? DONE_PREFIX : OPEN_PREFIX);
         text.Append(Loc.Get(goal.locdesc,

@@ -67,10 +67,10 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
 
     public MedalActiveRecord? FindActiveUnsafe(string? id) => id != null ? _data.active.GetValueOrDefault(id) : null;
 
-    public static MedalDefinition? GetCurrentScenarioMedalDefinition(string? id) =>
+    public MedalDefinition? GetCurrentScenarioMedalDefinition(string? id) =>
         Game.serv?.scenarios is { } scenarios ? scenarios.GetMedalDefinition(scenarios.GetCurrentScenarioIdOrNull(), id) : null;
 
-    public static MedalDefinition? GetCurrentScenarioMedalDefinition(int level) =>
+    public MedalDefinition? GetCurrentScenarioMedalDefinition(int level) =>
         Game.serv?.scenarios is { } scenarios ? scenarios.GetMedalDefinition(scenarios.GetCurrentScenarioIdOrNull(), level) : null;
 
     /// <summary>Plays for the medal; with <paramref name="forceRestart"/> whatever this game held of it is dropped first.</summary>
@@ -154,7 +154,7 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
     }
 
     /// <summary>The gold medals in the progress file that some scenario still defines.</summary>
-    public static int GetGlobalAchievedGoldMedalCount()
+    public int GetGlobalAchievedGoldMedalCount()
     {
         var scenarios = Game.serv?.scenarios;
         if (scenarios?.GetAllGlobalMedalAchievedUnsafe() is not { } achieved)

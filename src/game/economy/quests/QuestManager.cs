@@ -54,9 +54,9 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 
     public bool IsQuestNotStarted(string? id) => !IsQuestActive(id) && !IsQuestCompleted(id);
 
-    public static bool IsQuestEntryVisible(QuestDefinition def) => def.visreqs.AllSatisfied(null);
+    public bool IsQuestEntryVisible(QuestDefinition def) => def.visreqs.AllSatisfied(null);
 
-    public static bool IsQuestEntryAvailable(QuestDefinition def) => def.reqs.AllSatisfied(null);
+    public bool IsQuestEntryAvailable(QuestDefinition def) => def.reqs.AllSatisfied(null);
 
     public QuestActiveRecord? FindActiveQuestUnsafe(string? id) => id != null ? _data.active.GetValueOrDefault(id) : null;
 
@@ -305,8 +305,8 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
         var activeB = quests?.IsQuestActive(b.id) == true;
         if (activeA != activeB)
             return activeA ? -1 : 1;
-        var availableA = IsQuestEntryAvailable(a);
-        var availableB = IsQuestEntryAvailable(b);
+        var availableA = a.reqs.AllSatisfied(null);
+        var availableB = b.reqs.AllSatisfied(null);
         if (availableA != availableB)
             return availableA ? -1 : 1;
         return 0;

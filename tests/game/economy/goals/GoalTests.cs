@@ -42,9 +42,10 @@ public class GoalTests(QuestGame fixture)
     [InlineData(4, 1, 0.25f)]
     public void The_completion_fraction_is_the_share_of_the_target_within_0_and_1(int target, int current, float fraction)
     {
+        fixture.Session();
         var goal = new FixedGoal { goal = target, state = new GoalState(current, false) };
-        Assert.Equal(fraction, GoalTracker.ProduceGoalCompletionFraction(goal));
-        Assert.Equal(0f, GoalTracker.ProduceGoalCompletionFraction((BaseGoal?)null));
+        Assert.Equal(fraction, Tracker.ProduceGoalCompletionFraction(goal));
+        Assert.Equal(0f, Tracker.ProduceGoalCompletionFraction((BaseGoal?)null));
     }
 
     [Theory]
@@ -84,7 +85,7 @@ public class GoalTests(QuestGame fixture)
 
         var text = new StringBuilder();
         Tracker.ProduceGoalDescription("g-favors", text);
-        GoalTracker.ProduceGoalDescription(new FixedGoal { locdesc = "quest.homes.goal.flats", goal = 4, state = new GoalState(4, true) }, text);
+        Tracker.ProduceGoalDescription(new FixedGoal { locdesc = "quest.homes.goal.flats", goal = 4, state = new GoalState(4, true) }, text);
         Assert.Equal(GoalTracker.OPEN_PREFIX + Loc.Get("quest.opendoors.goal.offices", "value", "2", "goal", "3") + GoalTracker.LINE_SUFFIX
             + GoalTracker.DONE_PREFIX + Loc.Get("quest.homes.goal.flats", "value", "4", "goal", "4") + GoalTracker.LINE_SUFFIX,
             text.ToString());

@@ -61,7 +61,7 @@ public class MedalTests(QuestGame fixture)
             Assert.True(medals.IsMedalCompletedInScenario("t-silver"));
             Assert.False(Game.ctx.goal.HasRegisteredGoal("m-silver-favors"));
             Assert.Contains("t-silver", ProgressFile, StringComparison.Ordinal);
-            Assert.Equal(0, MedalManager.GetGlobalAchievedGoldMedalCount());
+            Assert.Equal(0, Game.ctx.medals.GetGlobalAchievedGoldMedalCount());
 
             // A continued game keeps what it won; its open medal follows the loaded tower.
             Assert.True(Game.serv.saveload.SaveGame(Game.ctx.CreateSaveFile("harbour"), null));
@@ -76,7 +76,7 @@ public class MedalTests(QuestGame fixture)
             fixture.Settle();
             Assert.True(medals.IsMedalCompletedInScenario("t-gold"));
             Assert.Contains("t-gold", ProgressFile, StringComparison.Ordinal);
-            Assert.Equal(1, MedalManager.GetGlobalAchievedGoldMedalCount());
+            Assert.Equal(1, Game.ctx.medals.GetGlobalAchievedGoldMedalCount());
 
             // The same scenario begun again plays for every medal anew; the progress file keeps them.
             fixture.LeaveGame();
