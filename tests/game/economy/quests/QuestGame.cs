@@ -2,14 +2,8 @@ using Game.Tests.Session.Context;
 
 namespace Game.Tests.Economy.Quests;
 
-[CollectionDefinition(Name)]
-public sealed class QuestGameCollection : ICollectionFixture<QuestGame>
-{
-    public const string Name = "quest game";
-}
-
 /// <summary>
-/// One running game shared by the goal, quest and medal cases, with a few quests of known pay added to the game's
+/// One running game shared by the goal, quest and medal cases (the parts of ProgressionTests), with a few quests of known pay added to the game's
 /// catalogue before any game copies it. Each case uses quests and goal ids of its own; a case that leaves the game
 /// gets a new one from <see cref="Session"/>.
 /// </summary>

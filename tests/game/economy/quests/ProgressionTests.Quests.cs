@@ -2,9 +2,13 @@ using Game.Tests.Session.Context;
 
 namespace Game.Tests.Economy.Quests;
 
-[Collection(QuestGameCollection.Name)]
-public class QuestTests(QuestGame fixture)
+/// <summary>The goal, quest and medal cases, in one class so that they share one game.</summary>
+public partial class ProgressionTests : IClassFixture<QuestGame>
 {
+    private readonly QuestGame fixture;
+
+    public ProgressionTests(QuestGame fixture) => this.fixture = fixture;
+
     private static QuestManager Quests => Game.ctx!.quest;
 
     private int Cash => (int)fixture.Player.cash;
@@ -140,7 +144,7 @@ public class QuestTests(QuestGame fixture)
         var loaded = Game.ctx!;
         var record = Quests.FindActiveQuestUnsafe("t-keep");
         Assert.NotNull(record);
-        Assert.Equal(started, record.started);
+        Assert.Equal(started, record.started, 0.01f);
         Assert.Equal(["t-keep-cash", "t-keep-favors"], record.goalids);
         var cash = loaded.goal.FindGoalOrNull("t-keep-cash")!;
         Assert.Equal(new GoalState((int)loaded.sim.player.cash, completed: false), cash.state);

@@ -1,10 +1,8 @@
-using Game.Tests.Economy.Quests;
 using Game.Tests.Session.Context;
 
-namespace Game.Tests.Economy.Medals;
+namespace Game.Tests.Economy.Quests;
 
-[Collection(QuestGameCollection.Name)]
-public class MedalTests(QuestGame fixture)
+public partial class ProgressionTests
 {
     private static ScenarioDefinition Harbour() => new()
     {

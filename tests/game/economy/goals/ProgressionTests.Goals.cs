@@ -1,11 +1,9 @@
 using System.Text;
-using Game.Tests.Economy.Quests;
 using Game.Tests.Session.Entities.Manager;
 
-namespace Game.Tests.Economy.Goals;
+namespace Game.Tests.Economy.Quests;
 
-[Collection(QuestGameCollection.Name)]
-public class GoalTests(QuestGame fixture)
+public partial class ProgressionTests
 {
     /// <summary>A goal measured by hand.</summary>
     private sealed class FixedGoal : BaseGoal
@@ -64,7 +62,12 @@ public class GoalTests(QuestGame fixture)
         var player = ctx.sim.player;
         player.SetTokens(TokenType.Favors, 4);
         var heard = new List<string?>();
-        ctx.events.AddListener(GameEventType.GoalProgress, e => heard.Add(e.context));
+        // The shipped starter quest's goals are measured too; only this case's own are listened for.
+        ctx.events.AddListener(GameEventType.GoalProgress, e =>
+        {
+            if (e.context?.StartsWith("g-", StringComparison.Ordinal) == true)
+                heard.Add(e.context);
+        });
         var cash = Tracker.CloneAndRegisterGoal(new GoalHaveCash { id = "g-cash", goal = (int)player.cash + 500 })!;
         var favors = Tracker.CloneAndRegisterGoal(new GoalHaveTokens
         {
