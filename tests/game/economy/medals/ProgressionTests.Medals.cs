@@ -7,6 +7,13 @@ public partial class ProgressionTests
     private static ScenarioDefinition Harbour() => new()
     {
         id = "t-harbour", locname = "quest.homes.name",
+        quests = new QuestSettings
+        {
+            maxactive = new GameStateModifierConfig { value = 2.9f },
+            questcancelmultiplier = new GameStateModifierConfig { value = -100 },
+            items = [new QuestDefinition { id = "h-own", startcash = 10 }],
+            globalimports = ["t-idle", "t-sign"],
+        },
         medals =
         [
             new MedalDefinition { id = "t-bronze", level = MedalDefinition.LEVEL_BRONZE },
@@ -50,6 +57,12 @@ public partial class ProgressionTests
             Game.ctx.sim.player.SetTokens(TokenType.Buzz, 0);
             fixture.Settle();
             Assert.True(medals.IsTracking);
+            // The scenario's own contracts come first, then the game's that it imports, in the game's order; the
+            // abandon fee still takes the game's multiplier.
+            var quests = Game.ctx.quest;
+            Assert.Equal(["h-own", "t-sign", "t-idle"], quests.settings!.items!.Select(q => q.id));
+            Assert.Equal(2, quests.activeQuestsMax);
+            Assert.Equal(-13, (int)QuestManager.AbandonFee(quests.settings.FindItem("h-own")!));
             Assert.Equal([MedalDefinition.LEVEL_BRONZE], won);
             Assert.True(medals.IsMedalActiveInScenario("t-silver") && medals.IsMedalActiveInScenario("t-gold"));
 
@@ -83,6 +96,12 @@ public partial class ProgressionTests
             Assert.True(Game.ctx.medals.IsMedalActiveInScenario("t-gold"));
             Assert.False(Game.ctx.medals.IsMedalCompletedInScenario("t-gold"));
             Assert.True(progress["t-gold"]);
+
+            // The debug key wins the first medal this game has not won yet.
+            fixture.Settle();
+            scenarios.DebugGrantNextMedal();
+            Assert.True(Game.ctx.medals.IsMedalCompletedInScenario("t-silver"));
+            Assert.False(Game.ctx.medals.IsMedalCompletedInScenario("t-gold"));
         }
         finally
         {
