@@ -8,7 +8,10 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
 {
     private static readonly List<Type> Dependencies = [typeof(SimManager), typeof(GoalTracker)];
 
-    private readonly List<string> _tocheck = [];
+    private List<string> _tocheck = [];
+
+    // The ids under test in the running update.
+    private List<string> _checking = [];
     private MedalData _data = new();
 
     /// <summary>A medal was won in this game.</summary>
@@ -111,14 +114,15 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
     public override void Update()
     {
         base.Update();
-        var count = _tocheck.Count;
-        for (var i = 0; i < count && i < _tocheck.Count; i++)
+        if (_tocheck.Count == 0)
+            return;
+        (_checking, _tocheck) = (_tocheck, _checking);
+        foreach (var id in _checking)
         {
-            var id = _tocheck[i];
             if (FindActiveUnsafe(id) is { } record && AllGoalsCompleted(record))
                 RegisterMedalComplete(id);
         }
-        _tocheck.RemoveRange(0, System.Math.Min(count, _tocheck.Count));
+        _checking.Clear();
     }
 
     private static bool AllGoalsCompleted(MedalActiveRecord record)

@@ -14,7 +14,10 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 
     private static readonly List<Type> Dependencies = [typeof(SimManager), typeof(GoalTracker)];
 
-    private readonly List<string> _tocheck = [];
+    private List<string> _tocheck = [];
+
+    // The ids under test in the running update.
+    private List<string> _checking = [];
     private QuestData _data = new();
     private QuestSettings? _settingscopy;
 
@@ -177,17 +180,19 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
     public override void Update()
     {
         base.Update();
-        var count = _tocheck.Count;
-        for (var i = 0; i < count && i < _tocheck.Count; i++)
+        if (_tocheck.Count == 0)
+            return;
+        // The queued ids are taken out before they are examined; what is queued meanwhile stays for the next update.
+        (_checking, _tocheck) = (_tocheck, _checking);
+        foreach (var id in _checking)
         {
-            var id = _tocheck[i];
             if (FindActiveQuestUnsafe(id) is not { } record)
                 continue;
             onQuestProgress.Invoke(record);
             if (AllGoalsCompleted(record))
                 CompleteQuest(id, successful: true);
         }
-        _tocheck.RemoveRange(0, System.Math.Min(count, _tocheck.Count));
+        _checking.Clear();
     }
 
     private static bool AllGoalsCompleted(QuestActiveRecord record)
