@@ -22,6 +22,8 @@ public enum UIEffectType
     DestroyDeleteMinor1 = 73,
     DestroyDeleteMinor2 = 74,
     DestroyDeleteMinor3 = 75,
+    ContractSigned = 105,
+    ContractComplete = 106,
     MediaCampaignStarted = 107,
     ConsultantUpgradeGained = 108,
     UnitClickClosetGeneric = 144,

@@ -1,0 +1,143 @@
+namespace Game.Session.Quests;
+
+/// <summary>A figure of the hotel's guest reviews over one stretch of time.</summary>
+public class GoalHaveHotelRating : BaseGoal
+{
+    public enum Scope
+    {
+        Overall = 0,
+        Recent = 1,
+        Today = 2,
+        Yesterday = 3,
+    }
+
+    public enum Type
+    {
+        Percent = 0,
+        PositiveCount = 1,
+        TotalCount = 2,
+    }
+
+    public Scope scope;
+    public Type type;
+
+    private HotelManager? _hotel;
+
+    public override void OnAdded()
+    {
+        _hotel = Game.ctx?.sim?.hotel;
+        _hotel?.OnRatingsChanged.Add(OnRatingsChanged);
+        RegisterProgress(Measure(), startup: true);
+    }
+
+    public override void OnRemoved()
+    {
+        _hotel?.OnRatingsChanged.Remove(OnRatingsChanged);
+        _hotel = null;
+    }
+
+    private int Measure()
+    {
+        if (_hotel?.allratings is not { } all)
+            return 0;
+        var rating = scope switch
+        {
+            Scope.Recent => all.recent,
+            Scope.Today => all.today,
+            Scope.Yesterday => all.yesterday,
+            _ => all.overall,
+        };
+        return type switch
+        {
+            Type.TotalCount => rating.total,
+            Type.PositiveCount => rating.positive,
+            _ => rating.total == 0 ? 0 : (int)(rating.positive * 100L / rating.total),
+        };
+    }
+
+    private void OnRatingsChanged() => RegisterProgress(Measure(), startup: false);
+}
+
+/// <summary>How many hotel rooms there are and how many are taken, over all rooms or for one kind of room.</summary>
+public class GoalHaveHotelRoomStats : BaseGoal
+{
+    public const string MISSING_TEMPLATE = "Missing hotel room template in goal";
+
+    public enum Scope
+    {
+        Totals = 0,
+        ByTemplate = 1,
+    }
+
+    public enum Type
+    {
+        OccupiedPercent = 0,
+        OccupiedCount = 1,
+        TotalCount = 2,
+    }
+
+    public Scope scope;
+    public Type type;
+    public string? roomtemplate;
+
+    public override void OnAdded()
+    {
+        // TODO(unbuilt): subscribe to the hotel's reservation changes once the hotel announces them.
+        RegisterProgress(Measure(), startup: true);
+    }
+
+    public override void OnRemoved()
+    {
+        // TODO(unbuilt): unsubscribe from the hotel's reservation changes.
+    }
+
+    private int Measure()
+    {
+        if (scope != Scope.Totals && roomtemplate == null)
+        {
+            Logger.Warning(MISSING_TEMPLATE);
+            return 0;
+        }
+        var (total, reserved) = ReadSummary(scope == Scope.Totals ? "TOTAL" : roomtemplate!);
+        return Figure(type, total, reserved);
+    }
+
+    /// <summary>The figure of one summary; a share is rounded to the nearest percent, halves to even.</summary>
+    public static int Figure(Type type, int total, int reserved) => type switch
+    {
+        Type.TotalCount => total,
+        Type.OccupiedCount => reserved,
+        _ => total == 0 ? 0 : (int)System.Math.Round(reserved * 100.0 / total, MidpointRounding.ToEven),
+    };
+
+    // TODO(unbuilt): the hotel's reservation summary of that kind of room; until then every tower counts no rooms.
+    private static (int Total, int Reserved) ReadSummary(string key) => (0, 0);
+}
+
+/// <summary>How many events the listed kinds of performer have started, together.</summary>
+public class GoalHavePerformersActive : BaseGoal
+{
+    public List<string> performerids = [];
+
+    public override void OnAdded()
+    {
+        // TODO(unbuilt): subscribe to the event spaces' performance changes once they announce them.
+        RegisterProgress(Measure(), startup: true);
+    }
+
+    public override void OnRemoved()
+    {
+        // TODO(unbuilt): unsubscribe from the event spaces' performance changes.
+    }
+
+    private int Measure()
+    {
+        var sum = 0;
+        foreach (var id in performerids)
+            sum += PerformerCount(id);
+        return sum;
+    }
+
+    // TODO(unbuilt): the event spaces' count of events started by that kind of performer; until then none.
+    private static int PerformerCount(string id) => 0;
+}
