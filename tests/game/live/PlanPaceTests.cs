@@ -13,19 +13,9 @@ public class PlanPaceTests
         "{ident {template pace-office parent office-level-one-a} unit {satisfaction {mods []} needutilities []"
         + " needservices [{tasktype ServiceCourier probability 0 workhours 0.1 timeouthours 3 timeouteffect -0.1 businesshoursonly #true}]}}";
 
-    // The courier desk of the business service tests, with the office two cells along.
-    private const string Plan = """
-        floors -9..7 1..6
-        floors 8..11 -1..0
-        unit path-stairs -9 0
-        unit closet-phonemeter-l1 3 -1
-        unit closet-phone 5 0
-        unit closet-phone 5 1
-        pipe power 6..7 0
-        unit closet-electrical 6 1
-        pipe power -6..6 1
-        pipe phone -6..5 1
-        unit service-courier -6 1
+    // The courier desk of the business service tests, with the office a few cells along.
+    private const string Plan = BusinessServiceMorning.CourierDesk + """
+
         unit pace-office -1 1
         """;
 
