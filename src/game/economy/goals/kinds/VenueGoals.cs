@@ -80,16 +80,22 @@ public class GoalHaveHotelRoomStats : BaseGoal
     public Type type;
     public string? roomtemplate;
 
+    private HotelManager? _hotel;
+
     public override void OnAdded()
     {
-        // TODO(unbuilt): subscribe to the hotel's reservation changes once the hotel announces them.
+        _hotel = Game.ctx?.sim?.hotel;
+        _hotel?.OnReservationsChanged.Add(OnReservationsChanged);
         RegisterProgress(Measure(), startup: true);
     }
 
     public override void OnRemoved()
     {
-        // TODO(unbuilt): unsubscribe from the hotel's reservation changes.
+        _hotel?.OnReservationsChanged.Remove(OnReservationsChanged);
+        _hotel = null;
     }
+
+    private void OnReservationsChanged() => RegisterProgress(Measure(), startup: false);
 
     private int Measure()
     {
@@ -98,7 +104,7 @@ public class GoalHaveHotelRoomStats : BaseGoal
             Logger.Warning(MISSING_TEMPLATE);
             return 0;
         }
-        var (total, reserved) = ReadSummary(scope == Scope.Totals ? "TOTAL" : roomtemplate!);
+        var (total, reserved) = ReadSummary(scope == Scope.Totals ? HotelManager.ID_TOTALS : roomtemplate!);
         return Figure(type, total, reserved);
     }
 
@@ -110,8 +116,11 @@ public class GoalHaveHotelRoomStats : BaseGoal
         _ => total == 0 ? 0 : (int)System.Math.Round(reserved * 100.0 / total, MidpointRounding.ToEven),
     };
 
-    // TODO(unbuilt): the hotel's reservation summary of that kind of room; until then every tower counts no rooms.
-    private static (int Total, int Reserved) ReadSummary(string key) => (0, 0);
+    /// <summary>The hotel's last reservation summary of that kind of room; a kind without rooms counts none.</summary>
+    private (int Total, int Reserved) ReadSummary(string key) =>
+        _hotel?.GetReservationSummariesUnsafe().TryGetValue(key, out var summary) == true
+            ? (summary.roomstotal, summary.roomsreserved)
+            : (0, 0);
 }
 
 /// <summary>How many events the listed kinds of performer have started, together.</summary>
@@ -119,25 +128,28 @@ public class GoalHavePerformersActive : BaseGoal
 {
     public List<string> performerids = [];
 
+    private EventSpaceManager? _events;
+
     public override void OnAdded()
     {
-        // TODO(unbuilt): subscribe to the event spaces' performance changes once they announce them.
+        _events = Game.ctx?.sim?.eventspaces;
+        _events?.OnPerformanceChange.Add(OnPerformanceChange);
         RegisterProgress(Measure(), startup: true);
     }
 
     public override void OnRemoved()
     {
-        // TODO(unbuilt): unsubscribe from the event spaces' performance changes.
+        _events?.OnPerformanceChange.Remove(OnPerformanceChange);
+        _events = null;
     }
+
+    private void OnPerformanceChange(PerformerRecord record, bool started) => RegisterProgress(Measure(), startup: false);
 
     private int Measure()
     {
         var sum = 0;
         foreach (var id in performerids)
-            sum += PerformerCount(id);
+            sum += _events?.FindPerformerCount(id) ?? 0;
         return sum;
     }
-
-    // TODO(unbuilt): the event spaces' count of events started by that kind of performer; until then none.
-    private static int PerformerCount(string id) => 0;
 }
