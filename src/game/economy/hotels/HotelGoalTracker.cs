@@ -102,9 +102,10 @@ public class HotelGoalTracker
         }
     }
 
+    /// <summary>Quests and medals announce their goals on the same notice; only the hotel's own are looked up.</summary>
     private void OnGoalProgress(GameEvent e)
     {
-        if (settings?.FindHotelGoalDef(e.context) == null || Tracker?.FindGoalOrNull(e.context) is not { } goal)
+        if (settings is not { goaldefs.Count: > 0 } hotels || hotels.FindHotelGoalDef(e.context) == null || Tracker?.FindGoalOrNull(e.context) is not { } goal)
             return;
         if (goal.state.completed && !_toFinish.Contains(goal))
             _toFinish.Add(goal);
