@@ -43,7 +43,8 @@ public class RandomEventsManager : SubManager<SimManager>, ISaveLoadProvider, IS
 
     public void Release()
     {
-        if (EventsOn)
+        // Only a game with random events scheduled the alarm; its id says so even once the scenario has gone.
+        if (!_eventAlarm.isNull)
             _manager?.ctx?.clock?.UnscheduleDailyAlarm(ref _eventAlarm);
         _items = null;
         _manager = null;
