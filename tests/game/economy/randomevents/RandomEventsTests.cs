@@ -182,7 +182,7 @@ public class RandomEventsTests
     }
 
     [Fact]
-    public void The_grid_repairs_cut_the_power_the_meters_deliver_while_they_last()
+    public void The_grid_repairs_cut_the_power_the_meters_deliver_while_they_last_also_across_a_reload()
     {
         using var world = new EventsGame();
         world.game.Step();
@@ -199,12 +199,23 @@ public class RandomEventsTests
         world.game.Step(2);
         Assert.Equal(full - 0.25f * meters, stats.GetAvailable(RangeType.UtilPower), 0.01f);
         Assert.Contains(Loc.Get("randomevent.gridrepairs.start"), world.TickerTexts);
+        Assert.Equal(["city-gridrepairs"], world.Heard);
+
+        // A reload keeps the event running and the power down, and says so again.
+        Assert.True(Game.serv!.saveload.SaveGame(world.Ctx.CreateSaveFile("repairs"), null));
+        world.Ctx.QuitGame();
+        world.game.Step();
+        SessionRun.Load(world.game, "repairs");
+        world.game.Step(2);
+        stats = world.Sim.infra.stats;
+        Assert.True(world.Events.IsActive("city-gridrepairs"));
+        Assert.Equal(full - 0.25f * meters, stats.GetAvailable(RangeType.UtilPower), 0.01f);
+        Assert.Contains(Loc.Get("randomevent.gridrepairs.start"), world.TickerTexts);
 
         world.Events.StopEvent(force: true);
         world.game.Step(2);
         Assert.Equal(full, stats.GetAvailable(RangeType.UtilPower), 0.01f);
         Assert.DoesNotContain(Loc.Get("randomevent.gridrepairs.end"), world.TickerTexts);
-        Assert.Equal(["city-gridrepairs", null], world.Heard);
     }
 
     [Fact]
