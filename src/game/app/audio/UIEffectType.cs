@@ -57,6 +57,7 @@ public enum UIEffectType
     BookMusicEvent = 231,
     EventReminder = 232,
     EventStartingNow = 233,
+    SomethingIsWrong = 234,
     ConstructionStart = 10,
     ConstructionSnap1 = 11,
     ConstructionSnap2 = 12,
