@@ -39,4 +39,7 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the wallpaper achievement.
     public void OnAfterWallpaperStarted() { }
+
+    // TODO(unbuilt): grants the achievement for reading every kind of the Advisor's reports.
+    public void OnAfterAdvisorSeenAll() { }
 }

@@ -22,6 +22,7 @@ public enum UIEffectType
     DestroyDeleteMinor1 = 73,
     DestroyDeleteMinor2 = 74,
     DestroyDeleteMinor3 = 75,
+    AdvisorOpen = 100,
     MediaCampaignStarted = 107,
     ConsultantUpgradeGained = 108,
     UnitClickClosetGeneric = 144,
