@@ -141,6 +141,7 @@ public static partial class TourStops
         .. InfoDialogTourStops.All,
         .. PanelStops.All,
         .. CoverageStops.All,
+        .. AdvisorStops.All,
     ];
 
     private const string VENDING = "Vending Popup/";

@@ -27,6 +27,13 @@ public static class AdvisorReportAsset
 
     public static readonly Color SheetRule = UITheme.Muted.WithAlpha(0.55f);
 
+    /// <summary>A report button at rest, and the one of the report on the sheet.</summary>
+    public static readonly UIStateColors QuietColors =
+        new(Color.Clear, UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.1f), Color.Clear);
+
+    public static readonly UIStateColors ShownColors =
+        new(UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.08f), UITheme.Lighten(UITheme.Slab, 0.1f), UITheme.Slab);
+
     /// <summary>The icon beside each report's name.</summary>
     public static string IconOf(AdvisorReport.Type type) => type switch
     {

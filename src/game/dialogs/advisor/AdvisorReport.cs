@@ -160,6 +160,7 @@ public sealed class AdvisorReport : BasePopup
         if (_model.IsOptionSet(ReportDataModel.Options.InitialSortDescending))
             _model.Sort(0, ascending: false);
         RefreshView();
+        MarkShown(type);
         RegisterSeen(type);
     }
 
@@ -295,6 +296,18 @@ public sealed class AdvisorReport : BasePopup
         ScrollToTop();
         UIUtil.ShowOrHideScrollbar(_body.Owner.Parent!, UIUtil.GetChild(_go, SCROLLBAR), nextFrame: true);
         Game.ReclaimMemoryAsync(waitForGC: false, seconds: 1f);
+    }
+
+    /// <summary>The button of the report printed stands out from the others.</summary>
+    private void MarkShown(Type? type)
+    {
+        if (_go?.Find(REPORTS) is not { } reports)
+            return;
+        foreach (var entry in reports.Children)
+        {
+            if (entry.GetComponent<AdvisorReportButton>() is { } report && entry.Find("Button")?.GetComponent<UIButton>() is { } button)
+                button.colors = report.type == type ? AdvisorReportAsset.ShownColors : AdvisorReportAsset.QuietColors;
+        }
     }
 
     private void ScrollToTop()
