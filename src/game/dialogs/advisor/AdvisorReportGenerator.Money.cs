@@ -154,7 +154,9 @@ public static partial class AdvisorReportGenerator
         foreach (var (template, spend) in tmp_infra)
         {
             var each = (Money)((float)(int)spend.spend / Math.Max(1, spend.count));
-            model.AddCells(Text(30, template.unit?.GetLocalizedCategoryOrName() ?? template.template),
+            // By the kind's own name: the categories are shared (stairs, lifts and escalators are all transport), and
+            // rows of one name could not be told apart.
+            model.AddCells(Text(30, template.unit?.GetLocalizedNameOrCategory() ?? template.template),
                 Int(13, spend.count), Cash(13, spend.spend), Cash(12, each));
         }
         tmp_infra.Clear();

@@ -191,7 +191,9 @@ public static partial class AdvisorReportGenerator
         var status = missed > 0
             ? Loc.Get(support.IsServiceUnitAvailable(type) ? "advrep.services.status.addmore" : "advrep.services.status.needed")
             : "";
-        var name = template.service?.servicecat ?? template.unit?.loccat ?? template.unit?.locname;
+        // The room's own name before its category: every service room shares the staff category, and a column of
+        // rows that all read the same tells the player nothing.
+        var name = template.service?.servicecat ?? template.unit?.locname ?? template.unit?.loccat;
         return
         [
             Text(25, Loc.Get(name)), Int(8, providers.Count), Int(8, calls), Int(8, filled), Int(8, missed),
