@@ -11,18 +11,23 @@ internal static class AdvisorStops
     private const string REPORTS = POPUP + AdvisorReport.REPORTS + "/";
     private const int START_FRAMES = 600;
 
-    /// <summary>
-    /// The services report is left out while it names task kinds that no room offers yet: it warns about each, as it
-    /// should, and the tour stops at any warning.
-    /// </summary>
-    private static readonly AdvisorReport.Type[] s_skipped = [AdvisorReport.Type.Services];
+    /// <summary>What the services report says of each task kind that no room offers.</summary>
+    private const string MISSING_SERVICE = "Missing service for task type ";
 
     public static IReadOnlyList<TourStop> All { get; } =
     [
         new("advisor-intro", d => Open(d, hotels: false), Leave),
-        .. AdvisorReport.BASE_TYPES.Except(s_skipped).Select(type => Report(type, hotels: false)),
+        .. AdvisorReport.BASE_TYPES.Except([AdvisorReport.Type.Services]).Select(type => Report(type, hotels: false)),
         new("advisor-hotels-intro", d => Open(d, hotels: true), Leave),
         .. AdvisorReport.HOTEL_TYPES.Except(AdvisorReport.BASE_TYPES).Select(type => Report(type, hotels: true)),
+        // Last, since the warnings it may give are allowed from here on: the report warns about every task kind that
+        // no room offers, and leaves it out.
+        new("advisor-services", d =>
+        {
+            d.Expect(MISSING_SERVICE);
+            Open(d, hotels: false);
+            d.Click(REPORTS + AdvisorReport.Type.Services + "/Button");
+        }, Leave),
     ];
 
     private static TourStop Report(AdvisorReport.Type type, bool hotels) =>
