@@ -309,6 +309,19 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
         ClickHeader(popup, 0);
         Assert.Equal((0, true), (model.lastSortColumn, model.lastSortAscending));
 
+        // Resting on a column's name tells what the column holds; off the header the tooltip goes.
+        var header = popup.go!.Find(AdvisorReport.HEADER)!;
+        tower.Driver.MoveTo(HeaderPoint(popup, 4));
+        tower.Driver.Step(2);
+        Assert.Same(header, HUDTooltip.owner);
+        Assert.Equal(Loc.Get("advrep.mo.template", "text", Loc.Get("advrep.budget.age.mo")), HUDTooltip.text);
+        tower.Driver.MoveTo(HeaderPoint(popup, 1));
+        tower.Driver.Step(2);
+        Assert.Equal(Loc.Get("advrep.mo.template", "text", Loc.Get("advrep.budget.rent.mo")), HUDTooltip.text);
+        tower.Driver.MoveTo(popup.go.Find(AdvisorReport.SCROLL_VIEW)!.GetComponent<UIRect>()!.ScreenRect.center);
+        tower.Driver.Step(2);
+        Assert.Null(HUDTooltip.owner);
+
         // A report printed by name opens sorted ascending: the first click on its name sorts it the other way.
         tower.Driver.Click(REPORTS + AdvisorReport.Type.Art + "/Button");
         tower.Driver.Step();
@@ -388,6 +401,13 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
     /// <summary>Clicks the header line in the middle of a column's name, as the pointer would.</summary>
     private void ClickHeader(AdvisorReport popup, int column)
     {
+        tower.Driver.Host.Click(HeaderPoint(popup, column));
+        tower.Driver.Step();
+    }
+
+    /// <summary>The middle of a column's name in the header line, in screen pixels; the face is fixed-width.</summary>
+    private static Vector2 HeaderPoint(AdvisorReport popup, int column)
+    {
         var header = popup.go!.Find(AdvisorReport.HEADER)!;
         var label = header.GetComponent<UILabel>()!;
         var rect = header.GetComponent<UIRect>()!;
@@ -397,7 +417,6 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
         var screen = rect.ScreenRect;
         var perChar = label.preferredWidth / chars * (screen.width / rect.size.X);
         var offset = widths.Take(column).Sum() + widths[column] / 2f;
-        tower.Driver.Host.Click(new Vector2(screen.xMin + offset * perChar, screen.center.Y));
-        tower.Driver.Step();
+        return new Vector2(screen.xMin + offset * perChar, screen.center.Y);
     }
 }

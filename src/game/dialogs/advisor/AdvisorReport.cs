@@ -316,11 +316,13 @@ public sealed class AdvisorReport : BasePopup
             view.verticalNormalizedPosition = 1f;
     }
 
-    /// <summary>Sorts by the column name clicked in the header line.</summary>
-    public sealed class LinkClickHelper : Component, IUIPointerClickHandler
+    /// <summary>Sorts by the column name clicked in the header line, and tells what a column holds while the pointer rests on its name.</summary>
+    public sealed class LinkClickHelper : Component, IUIPointerClickHandler, IUIPointerEnterHandler, IUIPointerExitHandler,
+        IUpdatable
     {
         public AdvisorReport? report;
         public int lastIndexMO = -1;
+        private bool _over;
 
         public void OnPointerClick(UIPointerEvent e)
         {
@@ -331,6 +333,29 @@ public sealed class AdvisorReport : BasePopup
                 report.SortCurrentReport(index);
         }
 
+        public void OnPointerEnter(UIPointerEvent e) => _over = true;
+
+        public void OnPointerExit(UIPointerEvent e)
+        {
+            _over = false;
+            lastIndexMO = -1;
+            HUDTooltip.Hide(Owner);
+        }
+
+        public void Update()
+        {
+            if (!_over || report == null)
+                return;
+            var index = FindIndexUnderCursor(UIPointer.Position);
+            if (index == lastIndexMO)
+                return;
+            lastIndexMO = index;
+            if (index == -1)
+                HUDTooltip.Hide(Owner);
+            else
+                HUDTooltip.Show(Owner, report.GetMouseOver(index));
+        }
+
         public int FindIndexUnderCursor(System.Numerics.Vector2 screen)
         {
             var link = Owner.GetComponent<UILabel>()?.FindLinkAt(screen);
@@ -338,6 +363,10 @@ public sealed class AdvisorReport : BasePopup
                 System.Globalization.CultureInfo.InvariantCulture, out var index) ? index : -1;
         }
 
-        protected override void OnDestroy() => report = null;
+        protected override void OnDestroy()
+        {
+            HUDTooltip.Hide(Owner);
+            report = null;
+        }
     }
 }
