@@ -310,10 +310,12 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
         Assert.Equal((0, true), (model.lastSortColumn, model.lastSortAscending));
 
         // Resting on a column's name tells what the column holds; off the header the tooltip goes.
-        var header = popup.go!.Find(AdvisorReport.HEADER)!;
+        var tip = AdvisorReport.HEADER + "/" + AdvisorReport.LinkClickHelper.TIP_ANCHOR;
         tower.Driver.MoveTo(HeaderPoint(popup, 4));
         tower.Driver.Step(2);
-        Assert.Same(header, HUDTooltip.owner);
+        Assert.Same(popup.go.Find(tip), HUDTooltip.owner);
+        var under = popup.go.Find(tip)!.GetComponent<UIRect>()!.ScreenRect.center.X;
+        Assert.Equal(HeaderPoint(popup, 4).X, under, 1f);
         Assert.Equal(Loc.Get("advrep.mo.template", "text", Loc.Get("advrep.budget.age.mo")), HUDTooltip.text);
         tower.Driver.MoveTo(HeaderPoint(popup, 1));
         tower.Driver.Step(2);

@@ -320,9 +320,12 @@ public sealed class AdvisorReport : BasePopup
     public sealed class LinkClickHelper : Component, IUIPointerClickHandler, IUIPointerEnterHandler, IUIPointerExitHandler,
         IUpdatable
     {
+        public const string TIP_ANCHOR = "Column Tip";
+
         public AdvisorReport? report;
         public int lastIndexMO = -1;
         private bool _over;
+        private SceneObject? _tipAnchor;
 
         public void OnPointerClick(UIPointerEvent e)
         {
@@ -339,7 +342,8 @@ public sealed class AdvisorReport : BasePopup
         {
             _over = false;
             lastIndexMO = -1;
-            HUDTooltip.Hide(Owner);
+            if (_tipAnchor != null)
+                HUDTooltip.Hide(_tipAnchor);
         }
 
         public void Update()
@@ -350,10 +354,31 @@ public sealed class AdvisorReport : BasePopup
             if (index == lastIndexMO)
                 return;
             lastIndexMO = index;
+            var anchor = TipAnchor();
             if (index == -1)
-                HUDTooltip.Hide(Owner);
-            else
-                HUDTooltip.Show(Owner, report.GetMouseOver(index));
+            {
+                HUDTooltip.Hide(anchor);
+                return;
+            }
+            // The tooltip hangs under the column's name, where the pointer is, rather than under the whole line.
+            var header = Owner.GetComponent<UIRect>()!;
+            var local = header.ScreenToLocal(UIPointer.Position);
+            var rect = anchor.GetComponent<UIRect>()!;
+            rect.anchoredPosition = new System.Numerics.Vector2(local.X - header.rect.center.X, 0f);
+            rect.sizeDelta = new System.Numerics.Vector2(2f, header.rect.height);
+            HUDTooltip.Show(anchor, report.GetMouseOver(index));
+        }
+
+        /// <summary>An empty spot on the header line that the tooltip takes its place from.</summary>
+        private SceneObject TipAnchor()
+        {
+            if (_tipAnchor is { IsDestroyed: false })
+                return _tipAnchor;
+            _tipAnchor = new SceneObject(TIP_ANCHOR, Owner);
+            var rect = _tipAnchor.AddComponent<UIRect>();
+            rect.anchor = new System.Numerics.Vector2(0.5f, 0.5f);
+            rect.pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+            return _tipAnchor;
         }
 
         public int FindIndexUnderCursor(System.Numerics.Vector2 screen)
@@ -365,7 +390,8 @@ public sealed class AdvisorReport : BasePopup
 
         protected override void OnDestroy()
         {
-            HUDTooltip.Hide(Owner);
+            if (_tipAnchor != null)
+                HUDTooltip.Hide(_tipAnchor);
             report = null;
         }
     }
