@@ -297,6 +297,10 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
 
         ClickHeader(popup, 3);
         Assert.Equal((3, true), (model.lastSortColumn, model.lastSortAscending));
+        // The sorted column's name changes colour and nothing else: the header keeps its width.
+        var headerText = popup.go!.Find(AdvisorReport.HEADER)!.GetComponent<UILabel>()!.text;
+        Assert.Contains("<color=#" + AdvisorReportAsset.SORTED_COLUMN + ">" + model.header.cells[3].text + "</color>", headerText);
+        Assert.Equal(model.header.line, headerText.Replace("<color=#" + AdvisorReportAsset.SORTED_COLUMN + ">", "").Replace("</color>", ""));
         var floors = model.lines.Select(l => N(l, 3)).ToList();
         Assert.Equal(floors.Order(), floors);
         Assert.Equal(model.Build(), popup.go!.Find(AdvisorReport.BODY)!.GetComponent<UILabel>()!.text);

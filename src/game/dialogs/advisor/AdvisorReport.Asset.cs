@@ -27,6 +27,9 @@ public static class AdvisorReportAsset
 
     public static readonly Color SheetRule = UITheme.Muted.WithAlpha(0.55f);
 
+    /// <summary>The name of the column the lines are sorted by: teal, which reads on the paper.</summary>
+    public const string SORTED_COLUMN = "2a9d9a";
+
     /// <summary>A report button at rest, and the one of the report on the sheet.</summary>
     public static readonly UIStateColors QuietColors =
         new(Color.Clear, UITheme.Slab, UITheme.Lighten(UITheme.Slab, 0.1f), Color.Clear);

@@ -291,11 +291,28 @@ public sealed class AdvisorReport : BasePopup
         _body.fontSize = UITheme.CaptionSize;
         _body.wrap = false;
         _body.text = _model.Build();
-        _header.text = _model.header.line;
+        _header.text = HeaderLine(_model);
         _header.Owner.SetActive(_model.columns > 1);
         ScrollToTop();
         UIUtil.ShowOrHideScrollbar(_body.Owner.Parent!, UIUtil.GetChild(_go, SCROLLBAR), nextFrame: true);
         Game.ReclaimMemoryAsync(waitForGC: false, seconds: 1f);
+    }
+
+    /// <summary>The column names, the one the lines are sorted by in the sheet's accent colour.</summary>
+    public static string HeaderLine(ReportDataModel model)
+    {
+        var sorted = model.lastSortColumn;
+        if (sorted < 0 || sorted >= model.columns)
+            return model.header.line;
+        var line = new System.Text.StringBuilder(model.header.line.Length + 32);
+        foreach (var cell in model.header.cells)
+        {
+            if (cell.index == sorted)
+                line.Append("<color=#").Append(AdvisorReportAsset.SORTED_COLUMN).Append('>').Append(cell.text).Append("</color>");
+            else
+                line.Append(cell.text);
+        }
+        return line.ToString();
     }
 
     /// <summary>The button of the report printed stands out from the others.</summary>
