@@ -172,7 +172,9 @@ public sealed class GameStateRequirementTests
         world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
         world.Sim.goldenage.FinishCurrentAge();
         world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
-        world.Ctx.quest!.CompleteQuest("first-office");
+        world.Ctx.quest!.settings = new QuestSettings { items = [new QuestDefinition { id = "first-office" }] };
+        world.Ctx.quest.StartQuest("first-office", freebie: true);
+        world.Ctx.quest.CompleteQuest("first-office", successful: true);
         world.Sim.biz.score.SetScore("comfort", 4);
 
         Assert.True(new ConsultantUpgradeRequirement { id = "lift-speed" }.IsSatisfied(null));
@@ -219,10 +221,11 @@ public sealed class GameStateRequirementTests
         var move = new EventSpaceRelocationRequirement();
 
         Assert.False(move.IsSatisfied(null));
+        room.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Construction);
         Assert.False(move.IsSatisfied(room));
-        room.components!.eventspace!.state = EventSpaceComponent.State.Ready;
+        room.components.eventspace.SetCurrentState(EventSpaceComponent.State.Ready);
         Assert.True(move.IsSatisfied(room));
-        world.Sim.eventspaces.bookings.Add(new PerformerRecord { eventspaceid = room.id });
+        world.Sim.eventspaces.data.performers.Add(new PerformerRecord { eventroom = room.id, state = PerformerRecord.State.Booked });
         Assert.False(move.IsSatisfied(room));
     }
 

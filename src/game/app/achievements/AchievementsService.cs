@@ -42,4 +42,19 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the achievement for reading every kind of the Advisor's reports.
     public void OnAfterAdvisorSeenAll() { }
+
+    // TODO(unbuilt): grants the hotel check-in achievement for a guest who reached its room.
+    public void OnAfterCheckin(Entity room) { }
+
+    // TODO(unbuilt): grants the hotel checkout achievement.
+    public void OnAfterCheckout() { }
+
+    // TODO(unbuilt): grants the hotel event achievements of the space's kind.
+    public void OnAfterEventStarted(Entity space) { }
+
+    // TODO(unbuilt): grants the contract achievements of the quest that was completed.
+    public void OnAfterContractCompleted(string? questid) { }
+
+    // TODO(unbuilt): grants the gold-medal achievements that the count reaches.
+    public void OnAfterGoldMedalAchieved(int count) { }
 }

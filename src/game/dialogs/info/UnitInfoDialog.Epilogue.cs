@@ -128,8 +128,9 @@ public sealed partial class UnitInfoDialog
         var manager = Game.ctx?.sim?.eventspaces;
         if (manager?.FindRecordForEventSpace(e) is { } record)
         {
-            var from = record.eventstarthour % 24;
-            var to = (record.eventstarthour + record.eventlengthhours) % 24;
+            var start = record.def?.eventstarthour ?? 0;
+            var from = start % 24;
+            var to = (start + (record.def?.eventlengthhours ?? 0)) % 24;
             var n = System.Math.Max(0, record.eventday - (Game.ctx?.clock.currentDayNumber ?? 0));
             var day = Loc.GetPluralized("ui.unitinfo.eventspace.scheduledday", n, "num", n, "time", Loc.TimeRange(from, to));
             return Loc.Get("ui.unitinfo.eventspace.nameline", "name", record.name, "desc", record.category, "eventday", day) + "\n";

@@ -1,83 +1,198 @@
 namespace Game.Session.Sim;
 
-/// <summary>Runs the hotel: reservations, guests, cleaning and ratings.</summary>
-public class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
+/// <summary>
+/// Runs the hotel: one reservation per room, filled once a day from the waiting guest pools; the guests' arrival,
+/// daily bill, dirty rooms and checkout; the reviews and revenues they leave; and the rooms handed to performers.
+/// A hotel is any number of hotel rooms with at least one front desk.
+/// </summary>
+public partial class HotelManager : SubManager<SimManager>, ISaveLoadProvider, ISaveLoadObserver
 {
-    // TODO(unbuilt): everything but the ratings, which are only set directly until then.
-    public AllRatings allratings = new();
+    public const string RNG_NAME = "hotels";
+    public const string CHECK_IN_SCRIPT_NAME = "go-try-hotel-checkin";
+    public const string FRONT_DESK_TAG = "hotel-front-desk";
+    public const float RESERVATION_UPDATE_HOUR = 0.2f;
+    public const int ROOM_ENTRIES_PER_FRAME = 5;
+    public const float FAIL_VALENCE = -0.2f;
+    public const string ID_TOTALS = "TOTAL";
 
-    // TODO(unbuilt): fired when rooms come or go and when guests rate their stay, once the hotel keeps them.
+    /// <summary>Seconds between two guests of one party walking in.</summary>
+    public const float GUEST_SPAWN_SPACING = 3;
+
+    public const string HINT_FIRST_GUEST = "hints.hotels.firstguest";
+    public const string HINT_FIRST_VIP = "hints.hotels.firstvip";
+    public const string HINT_FIRST_BAD_REVIEW = "hints.hotels.firstbadreview";
+    public const string FRONT_DESK_WARNING_KEY = "ui.hotelrooms.frontdeskwarning";
+
+    /// <summary>The price multipliers the player may choose, per room kind and for all rooms.</summary>
+    public static readonly FloatRange ROOM_MULTIPLIER_RANGE = new(0, 2);
+
+    /// <summary>Special requests a guest notices when left unmet at checkout, with the thought each gives.</summary>
+    public static readonly SupportTaskType[] SPECIAL_SUPPORT_TYPES =
+        [SupportTaskType.ServiceHotelLuggage, SupportTaskType.ServiceHotelRoomService, SupportTaskType.ServiceHotelSpa];
+
+    public static readonly PeepThought[] SPECIAL_SUPPORT_TYPES_THOUGHTS =
+    [
+        PeepThought.HotelFailedServiceHotelLuggage, PeepThought.HotelFailedServiceHotelRoomService,
+        PeepThought.HotelFailedServiceHotelSpa,
+    ];
+
+    public HotelSettings? settings;
+    public HotelManagerData data = new();
+
+    /// <summary>The hotel's standing goals and their rewards.</summary>
+    public HotelGoalTracker goals = new();
+
+    /// <summary>A room or desk came or went, or a game was loaded.</summary>
     public Listeners OnRoomCountChanged = new();
+
+    /// <summary>A guest's review was recorded.</summary>
     public Listeners OnRatingsChanged = new();
 
-    /// <summary>Guests' ratings over one stretch of time.</summary>
-    public class Rating
-    {
-        public int positive;
-        public int total;
+    /// <summary>The reservation summaries were rebuilt.</summary>
+    public Listeners OnReservationsChanged = new();
 
-        /// <summary>The share of good ratings; 0 without ratings.</summary>
-        public float percent => total == 0 ? 0 : (float)positive / total;
+    /// <summary>A loaded game's reservations are in place; the rooms work out their check-in hours.</summary>
+    public Listeners OnReservationLoadingFinished = new();
+
+    private readonly List<Entity> _frontdesks = [];
+    private readonly OrderedDictionary<string, HotelReservationSummary> _summaries = [];
+    private readonly Action<GameEvent> _onEntityAdded;
+    private readonly Action<GameEvent> _onBeforeEntityRemoved;
+    private SimManager? _owner;
+    private AlarmId _dailyResTimer = AlarmId.nullAlarm;
+
+    /// <summary>The calendar day of the last reservation pass; not saved, so a loaded game may run today's pass.</summary>
+    private int _lastResDay = -1;
+
+    /// <summary>True while the rooms of today's pass wait to be processed.</summary>
+    private bool _entriesPendingUpdate;
+
+    private readonly List<int> _scratchIds = [];
+    private readonly List<ReservationEntry> _scratchEntries = [];
+    private readonly List<(HotelGuestDef pool, float score)> _scratchScores = [];
+
+    public HotelManager()
+    {
+        _onEntityAdded = OnEntityAdded;
+        _onBeforeEntityRemoved = OnBeforeEntityRemoved;
     }
 
-    /// <summary>The ratings of yesterday, today, recent days and all time.</summary>
-    public class AllRatings
+    /// <summary>The guests' ratings, kept with the saved record.</summary>
+    public AllRatings allratings => data.allratings;
+
+    private SessionContext? Session => _owner?.ctx ?? Game.ctx;
+
+    private int Today => (int)System.Math.Floor(Session?.clock?.elapsedCalDays ?? 0);
+
+    public IRandom GetRng() => Session!.sim.player.GetRng(RNG_NAME);
+
+    public void Initialize(SimManager owner)
     {
-        public Rating yesterday = new();
-        public Rating today = new();
-        public Rating recent = new();
-        public Rating overall = new();
+        _owner = owner;
+        settings = Game.serv?.globals?.settings?.hotels;
+        _summaries.Clear();
+        _frontdesks.Clear();
+        OnRoomCountChanged = new Listeners();
+        OnRatingsChanged = new Listeners();
+        OnReservationsChanged = new Listeners();
+        OnReservationLoadingFinished = new Listeners();
+        var ctx = owner.ctx;
+        goals = new HotelGoalTracker();
+        goals.Initialize(this, ctx);
+        ctx.events.AddListener(GameEventType.EntityAfterCreatedByPlayer, _onEntityAdded);
+        ctx.events.AddListener(GameEventType.EntityBeforeDestroyedByPlayer, _onBeforeEntityRemoved);
+        _dailyResTimer = ctx.clock.ScheduleDailyAlarm(RESERVATION_UPDATE_HOUR, OnDailyReservationsCallback);
     }
 
-    /// <summary>A booking of one room by one party of guests.</summary>
-    public class ReservationEntry
+    public void Release()
     {
-        /// <summary>Whether guests hold the room on that day.</summary>
-        public bool IsReservedOnDay(int day) => false; // TODO(unbuilt): the booking's status and check-out day.
-
-        /// <summary>The day the party leaves.</summary>
-        public int lastcheckoutday; // TODO(unbuilt): set by the reservations.
+        if (_owner?.ctx is { } ctx)
+        {
+            ctx.clock?.UnscheduleDailyAlarm(ref _dailyResTimer);
+            ctx.events?.RemoveListener(GameEventType.EntityAfterCreatedByPlayer, _onEntityAdded);
+            ctx.events?.RemoveListener(GameEventType.EntityBeforeDestroyedByPlayer, _onBeforeEntityRemoved);
+            if (ctx.entityman != null)
+            {
+                _scratchIds.Clear();
+                foreach (var e in ctx.entityman.GetAllEntities())
+                {
+                    if (e.config?.peep is { isHotelGuest: true })
+                        _scratchIds.Add(e.id);
+                }
+                foreach (var id in _scratchIds)
+                    ctx.sim?.peeps?.KillPeepAtShutdown(id);
+                _scratchIds.Clear();
+            }
+        }
+        _frontdesks.Clear();
+        OnRoomCountChanged.Clear();
+        OnRatingsChanged.Clear();
+        OnReservationsChanged.Clear();
+        OnReservationLoadingFinished.Clear();
+        goals.Release();
+        _summaries.Clear();
+        _entriesPendingUpdate = false;
+        settings = null;
+        _owner = null;
     }
 
-    /// <summary>The room's live booking, or null.</summary>
-    public ReservationEntry? GetRoomReservationUnsafe(Entity room) => null; // TODO(unbuilt): the reservations.
+    // ---- Queries ----
 
-    /// <summary>The nightly rate of a room of that template.</summary>
-    public Money ComputeRoomRate(string template) => 0; // TODO(unbuilt): the room kinds and their rates.
+    /// <summary>The room's live booking, or null; callers must neither keep nor change it.</summary>
+    public ReservationEntry? GetRoomReservationUnsafe(Entity? room) => data.FindEntryForRoom(room);
 
-    public bool IsRoomDirty(Entity room) => false; // TODO(unbuilt): the rooms' cleaning.
+    /// <summary>A front desk drawn with the hotel's stream, or null without one.</summary>
+    public Entity? GetFrontDeskOrNull() => _frontdesks.Count == 0 ? null : GetRng().PickElement(_frontdesks);
 
-    public void SetRoomClean(Entity room) { } // TODO(unbuilt): the rooms' cleaning.
+    public bool HasAnyFrontDesk() => _frontdesks.Count > 0;
+
+    public static bool IsFrontDesk(Entity? e) => e?.config?.unit?.tags?.Contains(FRONT_DESK_TAG) == true;
+
+    public bool IsRoomDirty(Entity? room) => room?.components?.hotelroom?.isDirty == true;
+
+    /// <summary>The room turns dirty and housekeeping is ordered unless a cleaning is already waiting or under way.</summary>
+    public void SetRoomDirty(Entity room)
+    {
+        room.components?.hotelroom?.SetDirty(true);
+        var hours = room.config?.hotelroom?.cleanhours.Evaluate() ?? 0;
+        Session?.sim?.support?.AddTaskIfNotStarted(SupportTaskType.ServiceHotelHousekeeping, room.id, hours);
+    }
+
+    public void SetRoomClean(Entity room) => room.components?.hotelroom?.SetDirty(false);
 
     /// <summary>The services a room of the template's kind asks for.</summary>
-    public List<ServiceRequestConfig>? GetNeededServices(EntityTemplate room) => null; // TODO(unbuilt): the room kinds.
+    public List<ServiceRequestConfig>? GetNeededServices(EntityTemplate? room) =>
+        settings?.FindRoomDefByTemplate(room?.template)?.needservices;
 
-    /// <summary>A guest's thought counts towards its hotel's rating.</summary>
-    public void OnHotelGuestLoggedThought(Entity guest, PeepThought thought, float valence) { } // TODO(unbuilt): the hotel ratings.
+    public bool DoesHaveGuestsCheckedIn(Entity room) => GetRoomReservationUnsafe(room) is { isFinishedSpawningGuests: true };
 
-    /// <summary>A front desk where guests check in and out, or null.</summary>
-    public bool HasAnyFrontDesk() => GetFrontDeskOrNull() != null;
+    /// <summary>The nightly rate: the kind's daily rate times its own and the global multiplier, halves to even.</summary>
+    public Money ComputeRoomRate(HotelRoomDef? def)
+    {
+        if (def?.dailyrate == null)
+            return 0;
+        var rate = def.dailyrate.Evaluate() * (data.GetRoomCostMultiplier(def) * data.globalroommultiplier);
+        return (int)MathF.Round(rate, MidpointRounding.ToEven);
+    }
 
-    public Entity? GetFrontDeskOrNull() => null; // TODO(unbuilt): the front desks, drawn with the "hotels" stream.
+    public Money ComputeRoomRate(string? roomtemplate) => ComputeRoomRate(settings?.FindRoomDefByTemplate(roomtemplate));
 
-    /// <summary>Lets the front desk go once nothing stands in the way; open bookings would make the player confirm.</summary>
-    public void InterceptRemoveFrontDesk(Action okCallback) => okCallback(); // TODO(unbuilt): the question about bookings.
+    /// <summary>The guest's room, when the entity it names is still a hotel room.</summary>
+    public Entity? FindGuestHotelRoom(Entity? guest)
+    {
+        var id = guest?.data?.peep?.hotelroomid ?? 0;
+        return id != 0 && Session?.entityman?.Find(id) is { config.hotelroom: not null } room ? room : null;
+    }
 
-    public void Initialize(SimManager owner) { }
+    /// <summary>The live summaries by room kind, and all rooms under <see cref="ID_TOTALS"/>.</summary>
+    public OrderedDictionary<string, HotelReservationSummary> GetReservationSummariesUnsafe() => _summaries;
 
-    public void Release() { }
+    // ---- Saving ----
 
-    public void DoMinuteUpdate() { }
+    public DataTable Save() => new() { ["data"] = Game.serv!.serializer.Serialize(data, false) };
 
-    public void DoDailyUpdate() { }
-
-    public DataTable Save() => [];
-
-    public void Load(DataTable data) { }
+    public void Load(DataTable table) =>
+        SaveLoadUtils.DeserializeSingleKey<HotelManagerData>(table, "data", loaded => data = loaded);
 
     public void OnBeforeSave() { }
-
-    public void OnAfterLoad() { }
-
-    public bool DoesHaveGuestsCheckedIn(Entity room) => false; // TODO(unbuilt): the guests of a room.
 }
