@@ -22,6 +22,7 @@ public enum UIEffectType
     DestroyDeleteMinor1 = 73,
     DestroyDeleteMinor2 = 74,
     DestroyDeleteMinor3 = 75,
+    AdvisorOpen = 100,
     ContractSigned = 105,
     ContractComplete = 106,
     MediaCampaignStarted = 107,
