@@ -154,13 +154,55 @@ schedules {
        {at 21 prob 0.3 tasks [go-visit-pub-afterevent]}
      ]}
 
-    ; Performers stay in the hotel and go on stage when their event is on.
+    ; Performers stay in the hotel and go on stage when their event is on. Like every guest they settle the night at
+    ; the desk each morning, and leave the morning after their show.
     {name performer
      blocks [
        {from 0 to 0 tasks [go-perform-or-putter]}
      ]
      oneshots [
        {at 9 prob 0.5 tasks [go-visit-restaurant-afterevent]}
+       {at 10 prob 1 tasks [go-try-hotel-checkout]}
+       {at 17 prob 0.4 tasks [go-visit-restaurant-afterevent]}
+     ]}
+
+    ; Guests who came for an event: the event calls them down and sends them back; around it they dine and drink
+    ; in the tower, and settle up at the desk in the morning.
+    {name hotel-event-guest
+     blocks [
+       {from 0 to 0 tasks [go-putter-at-hotel-room]}
+     ]
+     oneshots [
+       {at 8.5 prob 0.5 tasks [go-visit-restaurant-afterevent]}
+       {at 9.5 prob 1 tasks [go-try-hotel-checkout]}
+       {at 13 prob 0.3 tasks [go-visit-retail-afterevent]}
+       {at 18 prob 0.5 tasks [go-visit-restaurant-afterevent]}
+       {at 22.5 prob 0.35 tasks [go-visit-pub-afterevent]}
+       {at 23 prob 0.2 tasks [go-visit-casino-afterevent]}
+     ]}
+
+    ; Visitors who come in from the street for an event. Their evening is chosen as they arrive: the event, the time
+    ; after it, and one place in the tower before they go home. When the event ends, the part they are in stops and
+    ; the next begins; if the event has gone meanwhile, the first task sends them home.
+    {name visitor-event-supper
+     blocks [
+       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-restaurant-afterevent go-end-visit]}
+     ]}
+    {name visitor-event-nightcap
+     blocks [
+       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-pub-afterevent go-end-visit]}
+     ]}
+    {name visitor-event-gambler
+     blocks [
+       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-casino-afterevent go-end-visit]}
+     ]}
+    {name visitor-event-shopper
+     blocks [
+       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-retail-afterevent go-end-visit]}
+     ]}
+    {name visitor-event-delegate
+     blocks [
+       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-restaurant-afterevent go-end-visit]}
      ]}
   ]
 
