@@ -154,6 +154,20 @@ schedules {
        {at 21 prob 0.3 tasks [go-visit-pub-afterevent]}
      ]}
 
+    ; The hotel's desk clerks are there for the first checkouts and the last late arrivals; the croupiers deal
+    ; from noon to midnight.
+    {name hotel-desk
+     blocks [
+       {from 6 to 23 tasks [go-work-at-workstation]}
+       {from 23 to 6 tasks [go-stay-offsite]}
+     ]}
+
+    {name casino-worker
+     blocks [
+       {from 12 to 0 tasks [go-work-at-workstation]}
+       {from 0 to 12 tasks [go-stay-offsite]}
+     ]}
+
     ; Performers stay in the hotel and go on stage when their event is on. Like every guest they settle the night at
     ; the desk each morning, and leave the morning after their show.
     {name performer

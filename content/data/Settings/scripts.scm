@@ -424,8 +424,11 @@ schedules {
        {#type ActionNavigate}
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 5 to 10}}
+       {#type ActionHotelCheckIn sathit -0.3}
      ]}
 
+    ; Every morning at the desk: the night is paid (by the one guest of a party who holds the booking) and the room
+    ; left for housekeeping; then the guests go home if their stay is over, or back to their day if it is not.
     {name script-go-hotel-maybe-checkout
      actions [
        {#type ActionSetOnFailure handler fail-quietly}
@@ -434,6 +437,14 @@ schedules {
        {#type ActionNavigate}
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 5 to 10}}
+       {#type ActionHotelDirtyRoom}
+       {#type ActionHotelCheckOutOrAbort}
+       {#type ActionSetOnFailure handler fail-vanish}
+       {#type ActionSetTarget type BoardExit xoffset {from -0.5 to 0.5}}
+       {#type ActionNavigate}
+       {#type ActionChangeVisibility visible #false}
+       {#type ActionPause simseconds 1}
+       {#type ActionDie}
      ]}
 
     {name script-putter-at-hotel-room
@@ -444,6 +455,7 @@ schedules {
        {#type ActionChangeApartmentReservation action Set sleep #true gamehours 1.5}
        {#type ActionSetTarget type Home sleep #true}
        {#type ActionNavigate}
+       {#type ActionReactToHotelRoomUtilities valence -1}
        {#type ActionSetSpecialHomeAnimation defaultAnim PeepStandR}
        {#type ActionPause gameminutesrange {from 30 to 60}}
      ]}
