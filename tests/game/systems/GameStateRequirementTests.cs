@@ -219,8 +219,9 @@ public sealed class GameStateRequirementTests
         var move = new EventSpaceRelocationRequirement();
 
         Assert.False(move.IsSatisfied(null));
+        room.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Construction);
         Assert.False(move.IsSatisfied(room));
-        room.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Ready);
+        room.components.eventspace.SetCurrentState(EventSpaceComponent.State.Ready);
         Assert.True(move.IsSatisfied(room));
         world.Sim.eventspaces.data.performers.Add(new PerformerRecord { eventroom = room.id, state = PerformerRecord.State.Booked });
         Assert.False(move.IsSatisfied(room));

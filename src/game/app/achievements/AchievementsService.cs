@@ -45,4 +45,7 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the hotel checkout achievement.
     public void OnAfterCheckout() { }
+
+    // TODO(unbuilt): grants the hotel event achievements of the space's kind.
+    public void OnAfterEventStarted(Entity space) { }
 }

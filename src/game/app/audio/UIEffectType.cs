@@ -51,6 +51,8 @@ public enum UIEffectType
     UnitClickServiceElevator = 214,
     UnitClickHotel1 = 220,
     UnitClickHotel2 = 221,
+    EventReminder = 232,
+    EventStartingNow = 233,
     ConstructionStart = 10,
     ConstructionSnap1 = 11,
     ConstructionSnap2 = 12,

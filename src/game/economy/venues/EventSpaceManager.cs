@@ -16,6 +16,13 @@ public partial class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvid
     /// <summary>The template of the units that prepare event spaces.</summary>
     public const string PREP_SERVICE_TEMPLATE = "service-hotel-eventprep";
 
+    public const string HOTEL_ROOM_TAG = "hotel-room";
+
+    /// <summary>Attendees called or sent home per game minute.</summary>
+    public const int ATTENDEES_PER_MINUTE = 3;
+
+    private const float TICKER_SECONDS = 30;
+
     public EventSpaceManagerData data = new();
 
     private readonly List<int> _allEventSpaces = [];
@@ -28,14 +35,70 @@ public partial class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvid
 
     private readonly List<PerformerRecord> _scratchRecords = [];
     private readonly List<int> _scratchIds = [];
+    private readonly List<PerformerRecord> _marqueeRecords = [];
 
-    public void Initialize(SimManager owner) { } // TODO(unbuilt): alarm and listeners.
+    private readonly Action<GameEvent> _onConstructionFinish;
+    private readonly Action<GameEvent> _onAfterEntityCreated;
+    private readonly Action<GameEvent> _onAfterEntityDeleted;
+    private readonly Action<GameEvent> _onGameStarted;
 
-    public void Release() { }
+    public EventSpaceManager()
+    {
+        _onConstructionFinish = OnConstructionFinish;
+        _onAfterEntityCreated = OnAfterEntityCreated;
+        _onAfterEntityDeleted = OnAfterEntityDeleted;
+        _onGameStarted = OnGameStarted;
+    }
 
-    public void DoMinuteUpdate() { }
+    private static SessionContext? Ctx => Game.ctx;
 
-    public void DoHourlyUpdate() { }
+    private static float Now => Game.ctx?.clock?.elapsedSimSeconds ?? 0;
+
+    private static int Today => Game.ctx?.clock?.currentDayNumber ?? 0;
+
+    private static HotelSettings? Settings => Game.serv?.globals?.settings?.hotels;
+
+    public IRandom GetRng() => Game.ctx!.sim!.player.GetRng(RNG_NAME);
+
+    public void Initialize(SimManager owner)
+    {
+        if (Ctx?.clock is { } clock)
+            _dailyRefresh = clock.ScheduleDailyAlarm(MARQUEE_REFRESH_HOUR, RefreshMarquees);
+        if (Ctx?.events is { } events)
+        {
+            events.AddListener(GameEventType.EntityConstructionFinish, _onConstructionFinish);
+            events.AddListener(GameEventType.EntityAfterCreatedByPlayer, _onAfterEntityCreated);
+            events.AddListener(GameEventType.EntityAfterDestroyedByPlayer, _onAfterEntityDeleted);
+            events.AddListener(GameEventType.GameStartedFinishedLoading, _onGameStarted);
+            events.AddListener(GameEventType.GameStartedWithoutLoading, _onGameStarted);
+        }
+        OnPerformanceChange = new();
+    }
+
+    public void Release()
+    {
+        OnPerformanceChange.Clear();
+        if (Ctx?.events is { } events)
+        {
+            events.RemoveListener(GameEventType.EntityConstructionFinish, _onConstructionFinish);
+            events.RemoveListener(GameEventType.EntityAfterCreatedByPlayer, _onAfterEntityCreated);
+            events.RemoveListener(GameEventType.EntityAfterDestroyedByPlayer, _onAfterEntityDeleted);
+            events.RemoveListener(GameEventType.GameStartedFinishedLoading, _onGameStarted);
+            events.RemoveListener(GameEventType.GameStartedWithoutLoading, _onGameStarted);
+        }
+        _allEventSpaces.Clear();
+        _allPrepServices.Clear();
+        _marquees.Clear();
+        Ctx?.clock?.UnscheduleDailyAlarm(ref _dailyRefresh);
+    }
+
+    /// <summary>Performers whose offer or event is over go, then preparations finish and idle services take new ones.</summary>
+    public void DoHourlyUpdate()
+    {
+        RefreshPerformers();
+        RefreshPrepOrders();
+        TryAssignIdleServices();
+    }
 
     public DataTable Save() => new() { ["data"] = Game.serv!.serializer.Serialize(data, false) };
 
@@ -44,108 +107,42 @@ public partial class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvid
 
     public void OnBeforeSave() { }
 
-    public void OnAfterLoad() { }
-
-    // Performers and bookings.
-
-    public void BookPerformerAndAssignToRoom(PerformerRecord record, Entity eventspace, bool forcetomorrow) { }
-
-    public void CancelPerformer(PerformerRecord record) { }
-
-    public void SortPerformers() { }
-
-    public void GenerateNewPerformers(float extra) { }
-
-    public void GenerateNewPerformer(PerformerDef def) { }
-
-    public int GenerateNewEventId() => 0;
-
-    /// <summary>Called by the hotel's daily pass: new offers, performers' rooms, and today's booked events.</summary>
-    public List<PerformerRecord> DailyUpdatePerformersAndFindEvents() => [];
-
-    public void DailyUpdatePerformersAndReservations() => DailyUpdatePerformersAndFindEvents();
-
-    public void MakePerformerReservations() { }
-
-    public void TryAssignRoomReservation(PerformerRecord record) { }
-
-    public void FindPerformerHotelRoom(PerformerDef def, out Entity? room, out bool preferred)
+    /// <summary>
+    /// Records whose performer kind or guest pool the settings no longer have are dropped with a warning. Performers
+    /// and people at an event decide afresh, so that each goes on where its event stands.
+    /// </summary>
+    public void OnAfterLoad()
     {
-        room = null;
-        preferred = false;
+        DropRecordsWithoutDefinitions();
+        foreach (var record in data.performers)
+        {
+            if (record.isBooked && record.peepid != 0)
+                Ctx?.sim?.peeps?.InterruptPeep(record.peepid);
+        }
+        if (Ctx?.entityman is { } entities)
+        {
+            foreach (var peep in entities.MakeListOfAllPeeps())
+            {
+                if (peep.data?.peep is not { eventstate.atevent: true } || peep.components?.script is not { } script)
+                    continue;
+                script.Abort(success: true);
+                if (ScheduleManager.CreateTaskScript(peep, SCRIPT_CONTINUE_EVENT) is { } next)
+                    script.AddScript(next);
+            }
+        }
+        RefreshMarquees();
     }
 
-    public Entity? FindPerformerRoomByTemplate(string? template) => null;
-
-    public bool IsAvailableForPerformer(Entity room) => false;
-
-    public PerformerRecord? FindRecordForPerformer(Entity? peep) => null;
-
-    public PerformerRecord? FindRecordForEventSpace(Entity? space) => null;
-
-    public PerformerRecord? FindRecordForPerformerHotelRoom(Entity? room) => null;
-
-    /// <summary>How many events of that performer kind have started; read by goals.</summary>
-    public int FindPerformerCount(string? defid) => defid != null ? data.performerhistory.GetValueOrDefault(defid) : 0;
-
-    public int FindPerformerRecordIndex(PerformerRecord record) => data.performers.IndexOf(record);
-
-    public void RemoveRecord(PerformerRecord record) { }
-
-    public void DebugBookAllEventSpaces() { }
-
-    // Events, attendees and preparation.
-
-    public void OnNotifiedByPerformer(Entity peep) { }
-
-    public int FindEventSpaceForPerformer(Entity peep, bool checktime) => 0;
-
-    public int FindEventSpaceForAttendee(Entity peep) => 0;
-
-    public int FindAssignedPrepSpaceForWorker(Entity peep) => 0;
-
-    public int FindAssignedPrepSpaceForService(int serviceid) => 0;
-
-    public void GetRoomAssignmentState(Entity space, out bool isAssigned, out bool isReadyToAssign)
+    private void DropRecordsWithoutDefinitions()
     {
-        isAssigned = false;
-        isReadyToAssign = false;
+        for (var i = data.performers.Count - 1; i >= 0; i--)
+        {
+            var record = data.performers[i];
+            if (record.def != null && record.guestdef != null)
+                continue;
+            Logger.Warning("Dropped a performer record whose performer or guest pool is gone: " + record.performerdef
+                + " / " + record.performerpool);
+            CancelPerformer(record);
+        }
     }
-
-    public bool IsEventSpaceReadyToAssign(Entity space) => false;
-
-    public bool IsEventActiveNow(PerformerRecord record, float startoffset) => false;
-
-    /// <summary>The live cached list; callers must not change it.</summary>
-    public List<int> GetAllEventSpacesUnsafe() => _allEventSpaces;
-
-    public bool IsEventSpaceWorkedOn(int eid) => data.IsEventSpaceWorkedOn(eid);
-
-    public float FindEventSpaceWorkedOnEndTime(int eid) => data.FindEventSpaceWorkedOnEndTime(eid);
-
-    public void MakeEventSpaceActive(Entity space) { }
-
-    public void MakeEventSpaceDirty(Entity space) { }
-
-    public void MakeEventSpaceReady(Entity space) { }
-
-    public void DirtySpaceAfterEvent(PerformerRecord record) { }
-
-    public void QueueUpReleaseAttendees(int eventid) { }
-
-    public void QueueUpNotifyHotelAttendees(PerformerRecord record) { }
-
-    public void GenerateVisitorAttendees(PerformerRecord record, int count) { }
-
-    public List<Entity> FindEventAttendees(int eventid) => [];
-
-    public void RefreshCaches(bool eventspaces, bool prepservices, bool marquees) { }
-
-    public void RefreshEventSpaces() { }
-
-    // Marquees.
-
-    public void RefreshMarquees() { }
-
-    public string GetMarqueeText(PerformerRecord record) => "";
 }

@@ -1,0 +1,218 @@
+namespace Game.Tests.Economy.Venues;
+
+/// <summary>
+/// The event business in a running game: offers and bookings, the performer's room, the evening of an event with its
+/// attendees, the cleanup after it, the signs, and all of it across saving and loading.
+/// </summary>
+public class EventDayTests
+{
+    private static float Hours(float h) => h * GameClock.SIM_SECONDS_PER_CALENDAR_HOUR;
+
+    private static List<string> ShownCrowd(Entity hall)
+    {
+        var shown = new List<string>();
+        hall.components!.sprite!.ForEachLayoutPiece(piece =>
+        {
+            if (EventSpaceComponent.IsCrowdPiece(piece.img, "dockbay-") && piece.Owner.GetComponent<QuadRenderer>()!.Enabled)
+                shown.Add(piece.img!);
+        });
+        return shown;
+    }
+
+    private static List<string> Tickers() =>
+        [.. Game.ctx!.hud!.tickers.GetTickersUnsafe().OfType<TickerEntryText>().Select(t => t.text)];
+
+    [Fact]
+    public void An_offer_is_booked_and_paid_and_the_lowest_sign_announces_it()
+    {
+        using var t = new EventsGame();
+        var signs = new[] { t.Build(EventsGame.Sign, 12), t.Build(EventsGame.Sign, 10), t.Build(EventsGame.Sign, 14) };
+        var hall = t.Build(EventsGame.Hall, 0);
+        t.Build(EventsGame.Suite, 5);
+        t.Build(EventsGame.Desk, 7);
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(hall));
+
+        var offer = t.Offer();
+        Assert.Equal(("The Lanterns", "Brass band"), (offer.name, offer.category));
+        Assert.Equal(t.Ctx.clock.elapsedSimSeconds + 2 * 1440, offer.waitexpiration, 0.01f);
+        Assert.Equal(PerformerRecord.UIState.Available, offer.GetBookingState());
+        Assert.Equal(2, offer.GetUIImageIndex()); // a male entertainer
+
+        var cash = t.Player.cash;
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: false);
+        Assert.Equal(cash + offer.cashcost, t.Player.cash);
+        Assert.Contains(t.Player.history.today.entries, e => e.r == Reason.EventBookingExpense && e.amt == offer.cashcost);
+        Assert.Equal(8, t.Player.GetTokens(TokenType.Buzz));
+        Assert.Equal(7, offer.eventday);
+        Assert.Equal(new FloatRange(7 * 1440 + 1200, 7 * 1440 + 1380), offer.eventtimes);
+        Assert.Equal(hall.id, offer.eventroom);
+        Assert.Equal(PerformerRecord.UIState.Booked, offer.GetBookingState());
+
+        // The hall is held, so a second offer cannot be booked; the booked one leads the list.
+        var second = t.Offer();
+        Assert.Equal(PerformerRecord.UIState.Locked, second.GetBookingState());
+        Assert.Same(offer, t.Events.data.performers[0]);
+
+        var time = Loc.TimeFromHourOfDay(20);
+        var lowest = signs.MinBy(s => s.id)!;
+        foreach (var sign in signs)
+        {
+            var marquee = sign.components!.marquee!;
+            Assert.Equal(sign == lowest, marquee.isLit);
+            Assert.Equal(sign == lowest ? "THE LANTERNS IN TWO DAYS " + time : "WELCOME TO LANTERN COURT", marquee.shownText);
+        }
+
+        // The player's own message comes back once the sign has no performance; a past day counts as today.
+        lowest.data!.marquee!.playermessage = "OPEN LATE";
+        t.SetTime(9, 0.11f);
+        t.Events.RefreshMarquees();
+        Assert.Equal("THE LANTERNS TONIGHT " + time, lowest.components!.marquee!.shownText);
+        t.Events.CancelPerformer(offer);
+        Assert.Equal("OPEN LATE", lowest.components.marquee.shownText);
+        Assert.False(lowest.components.marquee.isLit);
+    }
+
+    [Fact]
+    public void A_performer_needs_every_kind_of_space_and_a_preferred_room_and_makes_do_on_its_day()
+    {
+        using var t = new EventsGame();
+        t.BandDef.eventspaces.Add(EventsGame.Annex);
+        var hall = t.Build(EventsGame.Hall, 0);
+        var suite = t.Build(EventsGame.Suite, 5);
+        t.Build(EventsGame.Single, 6);
+        t.Build(EventsGame.Desk, 7);
+        t.Build(EventsGame.Hall, 10);
+
+        var offer = t.Offer();
+        Assert.False(offer.CanBeBooked()); // no annex yet
+        t.Build(EventsGame.Annex, 9);
+        Assert.True(offer.CanBeBooked());
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: true);
+        Assert.Equal(6, offer.eventday);
+
+        // Another performer takes the suite: a second hall and a plain room are free, but that is not enough to book.
+        var rival = t.Offer();
+        t.Sim.hotel.ReassignReservationToPerformer(rival, suite);
+        t.Events.RemoveRecord(rival);
+        var third = t.Offer();
+        Assert.False(third.CanBeBooked());
+        t.Events.FindPerformerHotelRoom(t.BandDef, out var room, out var preferred);
+        Assert.Equal((EventsGame.Single, false), (room?.config?.template, preferred));
+
+        // On its day the booked performer gets the plain room and the player hears of it.
+        t.SetTime(6, 0.2f);
+        t.Events.MakePerformerReservations();
+        Assert.Equal(room!.id, offer.roomid);
+        Assert.Contains("The Lanterns has to make do with his room.", Tickers());
+        Assert.Same(offer, t.Events.FindRecordForPerformerHotelRoom(room));
+    }
+
+    [Fact]
+    public void Performers_without_any_room_are_cancelled_and_the_others_of_the_day_still_get_theirs()
+    {
+        using var t = new EventsGame();
+        var halls = new[] { t.Build(EventsGame.Hall, 0), t.Build(EventsGame.Hall, 4), t.Build(EventsGame.Hall, 8) };
+        t.Build(EventsGame.Suite, 12);
+        t.Build(EventsGame.Desk, 13);
+        var booked = halls.Select(hall =>
+        {
+            var offer = t.Offer();
+            t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: true);
+            return offer;
+        }).ToList();
+
+        t.SetTime(6, 0.2f);
+        var today = t.Events.DailyUpdatePerformersAndFindEvents();
+        var housed = Assert.Single(today);
+        Assert.NotEqual(0, housed.roomid);
+        Assert.Equal([housed], t.Events.data.performers.Where(r => r.isBooked));
+        Assert.Equal(2, Tickers().Count(text => text == "The Lanterns found no room and went home."));
+        Assert.Contains(housed, booked);
+    }
+
+    [Fact]
+    public void An_evening_event_gathers_its_audience_runs_takes_tickets_and_is_cleaned_after()
+    {
+        using var t = new EventsGame();
+        var signs = new[] { t.Build(EventsGame.Sign, 14), t.Build(EventsGame.Sign, 12) };
+        var hall = t.Build(EventsGame.Hall, 0);
+        t.Build(EventsGame.Suite, 5);
+        t.Build(EventsGame.Desk, 7);
+        t.Build(EventsGame.Gate, 8);
+        var prep = t.Build(EventsGame.Prep, 10);
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: false);
+        var heard = new List<(int, bool)>();
+        t.Events.OnPerformanceChange.Add((record, starts) => heard.Add((record.eventid, starts)));
+
+        t.SetTime(7, 0.2f);
+        t.Events.MakePerformerReservations();
+        offer.eventattendees = 40;
+        var guests = Enumerable.Range(0, 25).Select(_ => t.Attendee(offer.eventid, hall)).ToList();
+        var performer = t.Attendee(0, hall);
+        offer.peepid = performer.id;
+        Assert.True(signs.MinBy(s => s.id)!.components!.marquee!.isLit);
+
+        // 19:29: too early for the audience; the performer is not sent before 19:27.
+        t.SetTime(7, 19 + 26 / 60f);
+        Assert.Equal(0, t.Events.FindEventSpaceForPerformer(performer, checktime: true));
+        t.SetTime(7, 19 + 29 / 60f);
+        t.Events.DoMinuteUpdate();
+        Assert.False(offer.attendeesnotified);
+        Assert.Equal(hall.id, t.Events.FindEventSpaceForPerformer(performer, checktime: true));
+
+        // Just after 19:30 the 25 guests are queued, 15 visitors asked for, and three are called each minute.
+        t.SetTime(7, 19 + 31 / 60f);
+        t.Events.DoMinuteUpdate();
+        Assert.True(offer.attendeesnotified);
+        Assert.Equal(15, t.VisitorRequests(offer.eventid));
+        Assert.Equal(22, t.Events.data.attstartqueue.Count);
+        t.Events.DoMinuteUpdate();
+        Assert.Equal(19, t.Events.data.attstartqueue.Count);
+        Assert.Equal(hall.id, t.Events.FindEventSpaceForAttendee(guests[0]));
+        Assert.Equal(15, t.VisitorRequests(offer.eventid)); // gathered once only
+
+        // The performer arrives: the show starts once.
+        t.Events.OnNotifiedByPerformer(performer);
+        t.Events.OnNotifiedByPerformer(performer);
+        Assert.Equal(EventSpaceComponent.State.Active, EventsGame.StateOf(hall));
+        Assert.Equal(1, t.Events.FindPerformerCount(EventsGame.Band));
+        Assert.Equal([(offer.eventid, true)], heard);
+
+        // Tickets: ten of forty show one crowd piece of four; more than forty show all.
+        for (var i = 0; i < 10; i++)
+            hall.components!.eventspace!.PayToAttend(guests[i]);
+        Assert.Equal(10, offer.attendeespaid);
+        Assert.Equal(250, t.Player.history.today.entries.Where(e => e.r == Reason.EventRevenues).Sum(e => e.amt));
+        Assert.Equal(["dockbay-a"], ShownCrowd(hall));
+        for (var i = 0; i < 31; i++)
+            hall.components!.eventspace!.PayToAttend(guests[i % 25]);
+        Assert.Equal(4, ShownCrowd(hall).Count);
+
+        // 23:00: the event ends; the hall turns dirty and the idle service takes it at once.
+        t.SetTime(7, 23);
+        t.Events.DoHourlyUpdate();
+        Assert.DoesNotContain(t.Events.data.performers, r => r.isBooked);
+        Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(hall));
+        Assert.Equal([(offer.eventid, true), (offer.eventid, false)], heard);
+        var order = Assert.Single(t.Events.data.prepcurrent);
+        Assert.Equal((hall.id, prep.id, t.Ctx.clock.elapsedSimSeconds + Hours(2)), (order.eventspaceid, order.serviceid, order.endtime));
+        Assert.Equal(25, t.Events.data.attendqueue.Count); // the guests go home; no visitor has come in yet
+        Assert.False(t.Events.IsEventSpaceReadyToAssign(hall));
+
+        // A ticket after the end books nothing.
+        var revenue = t.Player.history.today.entries.Where(e => e.r == Reason.EventRevenues).Sum(e => e.amt);
+        hall.components!.eventspace!.PayToAttend(guests[0]);
+        Assert.Equal(revenue, t.Player.history.today.entries.Where(e => e.r == Reason.EventRevenues).Sum(e => e.amt));
+
+        // The cleanup is due at 01:00, but the service works from 8 to 18.
+        t.SetTime(8, 1);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(hall));
+        t.SetTime(8, 8);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(hall));
+        Assert.Empty(t.Events.data.prepcurrent);
+        Assert.True(t.Events.IsEventSpaceReadyToAssign(hall));
+    }
+}
