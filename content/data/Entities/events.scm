@@ -20,6 +20,7 @@ entities [
     eventspace {setupworkhours 2 crowdimageroot crowd-cabaret-}
     layoutswitcher {selector Eventspaces}
     reservations {}
+    notif {}
     placement {
       size {x 4 y 1}
       insertinmap #true
@@ -109,7 +110,7 @@ entities [
       buildcost {value -3500 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -15}
     }
-    marquee {defaultmessage marquee-message size {x 76 y 32} offset {x 50 y 118}}
+    marquee {defaultmessage marquee-message size {x 76 y 34} offset {x 12 y 101}}
     placement {
       size {x 2 y 1}
       insertinmap #true
@@ -133,7 +134,7 @@ entities [
       buildcost {value -9000 mods [{#type GameDifficultyModifier easymultiplier 0.8 hardmultiplier 1.25}]}
       opx {value -30}
     }
-    marquee {defaultmessage marquee-message size {x 170 y 46} offset {x 100 y 111}}
+    marquee {defaultmessage marquee-message size {x 172 y 46} offset {x 14 y 89}}
     placement {
       size {x 4 y 1}
       insertinmap #true
@@ -201,12 +202,11 @@ entities [
 
   ; Guests who book a room for a show or a conference: in the hotel for the night, out for the event.
   {
-    ident {template peep-hotel-event-showgoer parent figure-guest}
+    ident {template peep-hotel-event-showgoer parent figure-tourist}
     peep {schedule hotel-event-guest hotelguest Tourist}
   }
   {
-    ident {template peep-hotel-event-delegate parent figure-office}
-    sprite {colors {section 3 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
+    ident {template peep-hotel-event-delegate parent figure-traveller}
     peep {schedule hotel-event-guest hotelguest Business}
   }
 
@@ -228,8 +228,7 @@ entities [
     peep {schedule visitor-event-shopper}
   }
   {
-    ident {template peep-visitor-event-delegate parent figure-office}
-    sprite {colors {section 3 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
+    ident {template peep-visitor-event-delegate parent figure-traveller}
     peep {schedule visitor-event-delegate}
   }
 ]

@@ -48,9 +48,9 @@ layouts {
       {dx 160 dy 14}
     ]
     visitoranchors [
-      {dx 106 dy 0 plusorminus 5}
-      {dx 54 dy 0 plusorminus 2}
-      {dx 6 dy 0 plusorminus 3}
+      {dx 106 dy 0 plusorminus 6}
+      {dx 56 dy 0 plusorminus 3}
+      {dx 110 dy 0 plusorminus 3}
     ]
     serviceanchors [
       {dx 60 dy 0 plusorminus 40 anim PeepDoTask tasktype TaskBuild}

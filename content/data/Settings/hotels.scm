@@ -205,7 +205,7 @@ hotels {
      pricetopeepconversion {x [0 0.5 1 1.5 2] y [1.3 1.15 1 0.75 0.5]}
      eventspaces [eventspace-cabaret] daysinadvance 1 guestpools [event-showgoers]
      eventstarthour 19.5 eventlengthhours 2}
-    ; Illusionists for the playhouse, booked two days ahead; the dearest of them also ask for Buzz.
+    ; Illusionists for the playhouse, booked two days ahead.
     {id magician tags [entertainment large]
      daysonlist {from 2 to 4} dailyrefill {value 0.5}
      performers [
@@ -214,7 +214,6 @@ hotels {
      ]
      reqs [{#type PrestigeRequirement value 3}]
      cashcost {value -3200} cashcostplusminus {value 600}
-     tokencosts [{token Buzz cost {value -5}}]
      roomtemplates [hotel-room-suite hotel-room-deluxe hotel-room-double]
      visitors [peep-visitor-event-supper peep-visitor-event-nightcap peep-visitor-event-gambler peep-visitor-event-supper]
      minpeeps {value 30} maxpeeps {value 46} ticketprice {value 150}
