@@ -32,23 +32,23 @@ public partial class EventSpaceManager
 
     /// <summary>
     /// Ends a record, which is how every offer and booking ends: an event under way sends its attendees home, turns
-    /// its space dirty and stops its performer.
+    /// its space dirty and stops its performer. A performer who reached its space before the audience was gathered
+    /// has made it active too, so such a space is dirtied as well rather than left active without an event.
     /// </summary>
     public void CancelPerformer(PerformerRecord record)
     {
-        var wasRunning = record.isBooked && record.attendeesnotified;
-        if (wasRunning)
-        {
+        var gathered = record.isBooked && record.attendeesnotified;
+        var started = record.isBooked && Ctx?.entityman?.Find(record.eventroom)?.components?.eventspace?.GetCurrentState()
+            == EventSpaceComponent.State.Active;
+        if (gathered)
             QueueUpReleaseAttendees(record.eventid);
-            if (Ctx?.entityman?.Find(record.eventroom)?.components?.eventspace?.GetCurrentState()
-                == EventSpaceComponent.State.Active)
-            {
-                DirtySpaceAfterEvent(record);
-                Game.serv?.audio?.PlayUISFX(UIEffectType.EventReminder);
-            }
+        if (started)
+        {
+            DirtySpaceAfterEvent(record);
+            Game.serv?.audio?.PlayUISFX(UIEffectType.EventReminder);
         }
         RemoveRecord(record);
-        if (wasRunning && record.peepid != 0)
+        if ((gathered || started) && record.peepid != 0)
             Ctx?.sim?.peeps?.InterruptPeep(record.peepid);
         RefreshMarquees();
     }

@@ -215,4 +215,207 @@ public class EventDayTests
         Assert.Empty(t.Events.data.prepcurrent);
         Assert.True(t.Events.IsEventSpaceReadyToAssign(hall));
     }
+
+    [Fact]
+    public void An_event_day_goes_on_across_saving_and_loading_and_records_of_vanished_performers_are_dropped()
+    {
+        using var t = new EventsGame();
+        var sign = t.Build(EventsGame.Sign, 14).id;
+        var hall = t.Build(EventsGame.Hall, 0).id;
+        t.Build(EventsGame.Suite, 5);
+        t.Build(EventsGame.Desk, 7);
+        t.Build(EventsGame.Prep, 10);
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, t.Ctx.entityman.Find(hall)!, forcetomorrow: false);
+        var eventid = offer.eventid;
+        // Records of a performer kind and of a guest pool that a later version of the game no longer has.
+        t.Events.data.performers.Add(new PerformerRecord
+        {
+            eventid = 77, performerdef = "ev-retired", performerpool = EventsGame.Stars, name = "Gone",
+            state = PerformerRecord.State.Booked, eventroom = hall, eventday = 7,
+        });
+        t.Events.data.performers.Add(new PerformerRecord { eventid = 78, performerdef = EventsGame.Band, performerpool = "ev-closed" });
+        t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-retired / ev-stars");
+        t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-band / ev-closed");
+
+        // Before the day's pass: only the real booking is left, and the day runs on it.
+        t.SetTime(7, 0.1f);
+        t.SaveAndLoad("before the pass");
+        var record = Assert.Single(t.Events.data.performers);
+        Assert.Equal((eventid, 7, hall), (record.eventid, record.eventday, record.eventroom));
+        Assert.True(t.Ctx.entityman.Find(sign)!.components!.marquee!.isLit);
+        t.SetTime(7, 0.2f);
+        Assert.Same(record, Assert.Single(t.Events.DailyUpdatePerformersAndFindEvents()));
+        Assert.NotEqual(0, record.roomid);
+
+        // During the show.
+        t.SetTime(7, 19 + 31 / 60f);
+        t.Events.DoMinuteUpdate();
+        var performer = t.Attendee(0, t.Ctx.entityman.Find(hall)!);
+        record.peepid = performer.id;
+        t.Events.OnNotifiedByPerformer(performer);
+        t.SaveAndLoad("during the show");
+        var space = t.Ctx.entityman.Find(hall)!;
+        Assert.Equal(EventSpaceComponent.State.Active, EventsGame.StateOf(space));
+        Assert.True(space.components!.sprite!.IsLayoutActive(LayoutType.Closed));
+        var kept = t.Events.data.FindPerformer(eventid)!;
+        Assert.True(kept.attendeesnotified);
+        Assert.Equal(new FloatRange(7 * 1440 + 1200, 7 * 1440 + 1380), kept.eventtimes);
+        Assert.Equal((PerformerRecord.State.Booked, record.cashcost, "The Lanterns"), (kept.state, kept.cashcost, kept.name));
+        Assert.Equal(1, t.Events.FindPerformerCount(EventsGame.Band));
+
+        // During the cleanup.
+        t.SetTime(7, 23);
+        t.Events.DoHourlyUpdate();
+        t.SaveAndLoad("during the cleanup");
+        space = t.Ctx.entityman.Find(hall)!;
+        Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(space));
+        Assert.True(t.Events.IsEventSpaceWorkedOn(hall));
+        Assert.False(t.Ctx.entityman.Find(sign)!.components!.marquee!.isLit);
+        t.SetTime(8, 8);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(space));
+    }
+
+    [Fact]
+    public void Offers_come_each_day_by_their_refill_and_leave_the_list_when_their_time_is_up()
+    {
+        using var t = new EventsGame();
+        t.BandDef.dailyrefill.value = 2.3f;
+        var counts = new List<int>();
+        for (var day = 0; day < 40; day++)
+        {
+            var before = t.Events.data.performers.Count;
+            t.Events.GenerateNewPerformers(0);
+            counts.Add(t.Events.data.performers.Count - before);
+        }
+        Assert.All(counts, n => Assert.InRange(n, 2, 3));
+        Assert.Contains(3, counts);
+        Assert.Contains(2, counts);
+
+        t.BandDef.dailyrefill.value = 0;
+        t.Events.data.performers.Clear();
+        t.Events.GenerateNewPerformers(0);
+        Assert.Empty(t.Events.data.performers);
+
+        // An offer listed for two days goes at the first hourly update from then on.
+        var offer = t.Offer();
+        t.Ctx.clock.elapsedSimSeconds = offer.waitexpiration - 1;
+        t.Events.DoHourlyUpdate();
+        Assert.Contains(offer, t.Events.data.performers);
+        t.Ctx.clock.elapsedSimSeconds = offer.waitexpiration;
+        t.Events.DoHourlyUpdate();
+        Assert.DoesNotContain(offer, t.Events.data.performers);
+    }
+
+    [Fact]
+    public void Attendees_are_called_and_sent_home_three_a_minute_and_refused_visitors_are_not_asked_again()
+    {
+        using var t = new EventsGame();
+        var hall = t.Build(EventsGame.Hall, 0);
+        var gate = t.Build(EventsGame.Gate, 8);
+        gate.config!.spawner!.capacity.value = 9;
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: true);
+        offer.eventattendees = 30;
+        var guests = Enumerable.Range(0, 7).Select(_ => t.Attendee(offer.eventid, hall)).ToList();
+        var bystander = t.Attendee(0, hall);
+
+        t.SetTime(6, 19.6f);
+        var called = new List<int>();
+        for (var minute = 0; minute < 4; minute++)
+        {
+            var before = t.Events.data.attstartqueue.Count + (minute == 0 ? 7 : 0);
+            t.Events.DoMinuteUpdate();
+            called.Add(before - t.Events.data.attstartqueue.Count);
+        }
+        Assert.Equal([3, 3, 1, 0], called);
+        Assert.Equal(9, t.VisitorRequests(offer.eventid)); // 23 wanted, the tenth request found no room
+        Assert.All(guests, g => Assert.True(g.components!.script!.IsScriptRunning));
+
+        // The performer never came: at the end the hall stays ready and the guests are sent home, three a minute.
+        t.SetTime(6, 23);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(hall));
+        Assert.Empty(t.Events.data.preppending);
+        Assert.Equal(7, t.Events.data.attendqueue.Count);
+        Assert.DoesNotContain(bystander.id, t.Events.data.attendqueue);
+        t.Events.DoMinuteUpdate();
+        Assert.Equal(4, t.Events.data.attendqueue.Count);
+    }
+
+    [Fact]
+    public void Removing_a_hall_asks_first_and_confirming_cancels_its_booking()
+    {
+        using var t = new EventsGame();
+        var hall = t.Build(EventsGame.Hall, 0);
+        var spare = t.Build(EventsGame.Hall, 4);
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: true);
+
+        OkCancelPopup Asked(Entity space)
+        {
+            space.components!.eventspace!.InterceptRemove(() => t.Remove(space));
+            return Assert.IsType<OkCancelPopup>(Game.serv!.dialogs.TopPopupUnsafe());
+        }
+
+        var question = Asked(hall);
+        Assert.Equal("Cancel the booked show?", UIUtil.GetLabel(question.go!, "Panel/Body").text);
+        question.OnCancel();
+        Assert.NotNull(t.Ctx.entityman.Find(hall.id));
+        Assert.Contains(offer, t.Events.data.performers);
+
+        Asked(hall).OnOk();
+        Assert.DoesNotContain(offer, t.Events.data.performers);
+        Assert.Null(t.Ctx.entityman.Find(hall.id));
+
+        question = Asked(spare);
+        Assert.Equal("Remove the hall?", UIUtil.GetLabel(question.go!, "Panel/Body").text);
+        question.OnOk();
+        Assert.Null(t.Ctx.entityman.Find(spare.id));
+        Assert.Empty(t.Events.GetAllEventSpacesUnsafe());
+    }
+
+    [Fact]
+    public void A_dirty_hall_goes_to_one_idle_service_and_is_ready_once_its_service_is_gone()
+    {
+        using var t = new EventsGame();
+        var hall = t.Build(EventsGame.Hall, 0);
+        var services = new[] { t.Build(EventsGame.Prep, 6), t.Build(EventsGame.Prep, 8) };
+        t.SetTime(6, 10);
+        t.Events.MakeEventSpaceDirty(hall);
+        var order = Assert.Single(t.Events.data.prepcurrent);
+        Assert.Contains(order.serviceid, services.Select(s => s.id));
+        Assert.Equal(t.Ctx.clock.elapsedSimSeconds + Hours(2), order.endtime);
+        Assert.Empty(t.Events.data.preppending);
+        var worker = t.Attendee(0, hall);
+        worker.data!.peep!.workid = order.serviceid;
+        Assert.Equal(hall.id, t.Events.FindAssignedPrepSpaceForWorker(worker));
+
+        t.Remove(services.Single(s => s.id == order.serviceid));
+        t.SetTime(6, 11);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(hall));
+        Assert.Empty(t.Events.data.prepcurrent);
+    }
+
+    [Fact]
+    public void A_booking_cancelled_after_its_performer_arrived_early_leaves_the_hall_dirty_not_active()
+    {
+        using var t = new EventsGame();
+        var hall = t.Build(EventsGame.Hall, 0);
+        var offer = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: true);
+        var performer = t.Attendee(0, hall);
+        offer.peepid = performer.id;
+        t.SetTime(6, 19 + 28 / 60f);
+        t.Events.OnNotifiedByPerformer(performer);
+        Assert.Equal(EventSpaceComponent.State.Active, EventsGame.StateOf(hall));
+        Assert.False(offer.attendeesnotified);
+
+        t.Events.CancelPerformer(offer);
+        Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(hall));
+        Assert.Equal(hall.id, Assert.Single(t.Events.data.preppending).eventspaceid);
+        Assert.Empty(t.Events.data.attendqueue);
+    }
 }

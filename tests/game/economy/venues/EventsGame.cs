@@ -37,15 +37,16 @@ internal sealed class EventsGame : IDisposable
         "{ident {template ev-desk} unit {tags [hotel-front-desk]} placement {insertinmap #true onremove SpecialFrontDesk}}",
         "{ident {template service-hotel-eventprep} unit {} workplace {workers 0 workhours {from 8 to 18}}"
             + " placement {insertinmap #true}}",
+        "{ident {template ev-guest parent figure-guest} peep {schedule hotel-tourist hotelguest Tourist}}",
         "{ident {template ev-gate} spawner {spawnprob {value 1} capacity {value 100}} placement {insertinmap #true}}",
     ];
 
     private const string HotelData =
         "{roomtypes [{roomtemplate ev-suite maxguestcount 2 dailyrate {value 300}}"
         + " {roomtemplate ev-single maxguestcount 1 dailyrate {value 100}}]"
-        + " guestpools [{id ev-stars performer #true npctemplates [peep-visitor] guestcount [1] staydays [1]"
+        + " guestpools [{id ev-stars performer #true npctemplates [ev-guest] guestcount [1] staydays [1]"
         + " checkinhour {from 10 to 11}}"
-        + " {id ev-fans npctemplates [peep-visitor] guestcount [1 2] staydays [1] checkinhour {from 12 to 14}}]"
+        + " {id ev-fans npctemplates [ev-guest] guestcount [1 2] staydays [1] checkinhour {from 12 to 14}}]"
         + " thoughtscores []"
         + " eventperformers [{id ev-band tags [entertainment small] daysonlist {from 2 to 2} dailyrefill {value 0}"
         + " performers [{performerpool ev-stars locpattern #pattern-ev-name loccat ev.cat gender M}]"
@@ -98,7 +99,7 @@ internal sealed class EventsGame : IDisposable
         Start();
     }
 
-    /// <summary>A new game on the day before day 5, with the lot cleared and money to book with.</summary>
+    /// <summary>A new game at 9:00 on day 5, with the lot and its spawners cleared and money to book with.</summary>
     private void Start()
     {
         SessionRun.StartNew(game, new ScenarioConfig
@@ -106,7 +107,7 @@ internal sealed class EventsGame : IDisposable
             bldgname = "Lantern Court", rngseed = 3, startup = new StartupSettings { startingMoney = 100_000 },
         });
         Sim.economy.SetDailyBudgetEnabled(false);
-        foreach (var unit in Ctx.entityman.MakeListOfAllUnits())
+        foreach (var unit in Ctx.entityman.GetAllEntities().Where(e => e.config?.unit != null || e.config?.spawner != null).ToList())
             Ctx.board.DestroyEntity(unit, playerInitiated: false, "clearing the lot");
         Player.SetTokens(TokenType.Buzz, 10);
         SetTime(5, 9);
