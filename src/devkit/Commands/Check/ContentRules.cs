@@ -9,5 +9,6 @@ public static class ContentRules
         .. TextRules.All, .. InfoDialogRules.All, .. DecorRules.All, .. CatalogueRules.All, .. EnumerationRules.All,
         .. ShowcaseRules.All,
         .. EventRules.All,
+        .. HotelRules.All,
     ];
 }

@@ -407,7 +407,7 @@ public partial class HotelManager
             return null;
         guest.components?.peep?.ForceHomeForHotelGuest(room.id);
         OneTimeHintUtil.ShowHint(HINT_FIRST_GUEST);
-        if (Session?.sim?.eventspaces?.FindRecordForPerformer(guest) != null)
+        if (settings?.FindGuestDefById(guest.data?.peep?.hotelguestid) is { performer: true })
             OneTimeHintUtil.ShowHint(HINT_FIRST_VIP);
         Game.serv?.achievements?.OnAfterCheckin(room);
         return room;
