@@ -12,27 +12,27 @@ layouts {
     ]
     open [
       {img hotel-single-room layer Wallpaper}
-      {img hotel-desk layer Deco dx 30 dy 12}
-      {img hotel-bed-single layer Deco dx 48 dy 12}
-      {img hotel-art-harbour layer Deco dx 6 dy 80}
+      {img hotel-desk layer Deco dx 2 dy 12}
+      {img hotel-bed-single layer Deco dx 50 dy 12}
+      {img hotel-art-harbour layer Deco dx 10 dy 80}
       {img grime-a atlas HDGrime layer Grime dx 0}
     ]
     closed [
       {img hotel-single-room layer Wallpaper}
-      {img hotel-desk layer Deco dx 30 dy 12}
-      {img hotel-bed-single-unmade layer Deco dx 48 dy 12}
-      {img hotel-art-harbour layer Deco dx 6 dy 80}
-      {img hotel-mess-towels layer Deco dx 30 dy 12}
-      {img hotel-mess-suitcase layer Deco dx 4 dy 12}
+      {img hotel-desk layer Deco dx 2 dy 12}
+      {img hotel-bed-single-unmade layer Deco dx 50 dy 12}
+      {img hotel-art-harbour layer Deco dx 10 dy 80}
+      {img hotel-mess-towels layer Deco dx 14 dy 12}
+      {img hotel-mess-suitcase layer Deco dx 2 dy 12}
       {img grime-a atlas HDGrime layer Grime dx 0}
     ]
     broken [
       {img hotel-single-room-dark layer Wallpaper}
-      {img hotel-desk layer Deco dx 30 dy 12}
-      {img hotel-bed-single-unmade layer Deco dx 48 dy 12}
-      {img hotel-art-harbour layer Deco dx 6 dy 80}
-      {img hotel-mess-towels layer Deco dx 30 dy 12}
-      {img hotel-mess-suitcase layer Deco dx 4 dy 12}
+      {img hotel-desk layer Deco dx 2 dy 12}
+      {img hotel-bed-single-unmade layer Deco dx 50 dy 12}
+      {img hotel-art-harbour layer Deco dx 10 dy 80}
+      {img hotel-mess-towels layer Deco dx 14 dy 12}
+      {img hotel-mess-suitcase layer Deco dx 2 dy 12}
       {img closed-shade-2 atlas HDServices layer Border dx 0 dy 12}
       {img broken-smoke atlas HDServices layer Foreground dx 40 dy 80}
       {img broken-sparks atlas HDServices layer Foreground dx 52 dy 90 framecount 4 fps 6}
@@ -45,8 +45,8 @@ layouts {
       {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 76 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 62 dy 0 animm sit-r-m animf sit-r-f}
+      {dx 78 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 38 dy 0 animm sit-r-m animf sit-r-f}
     ]
   }
   ; The double: rose stripes, a double bed with a padded headboard, an armchair and the television.
@@ -58,30 +58,30 @@ layouts {
     ]
     open [
       {img hotel-double-room layer Wallpaper}
-      {img hotel-armchair layer Deco dx 32 dy 12}
-      {img hotel-nightstand layer Deco dx 70 dy 12}
-      {img hotel-bed-double layer Deco dx 88 dy 12}
+      {img hotel-armchair layer Deco dx 30 dy 12}
+      {img hotel-nightstand layer Deco dx 58 dy 12}
+      {img hotel-bed-double layer Deco dx 76 dy 12}
       {img hotel-tv layer Deco dx 30 dy 64}
       {img grime-a atlas HDGrime layer Grime dx 0}
     ]
     closed [
       {img hotel-double-room layer Wallpaper}
-      {img hotel-armchair layer Deco dx 32 dy 12}
-      {img hotel-nightstand layer Deco dx 70 dy 12}
-      {img hotel-bed-double-unmade layer Deco dx 88 dy 12}
+      {img hotel-armchair layer Deco dx 30 dy 12}
+      {img hotel-nightstand layer Deco dx 58 dy 12}
+      {img hotel-bed-double-unmade layer Deco dx 76 dy 12}
       {img hotel-tv layer Deco dx 30 dy 64}
-      {img hotel-mess-tray layer Deco dx 62 dy 12}
-      {img hotel-mess-towels layer Deco dx 110 dy 12}
+      {img hotel-mess-tray layer Deco dx 36 dy 12}
+      {img hotel-mess-towels layer Deco dx 104 dy 12}
       {img grime-a atlas HDGrime layer Grime dx 0}
     ]
     broken [
       {img hotel-double-room-dark layer Wallpaper}
-      {img hotel-armchair layer Deco dx 32 dy 12}
-      {img hotel-nightstand layer Deco dx 70 dy 12}
-      {img hotel-bed-double-unmade layer Deco dx 88 dy 12}
+      {img hotel-armchair layer Deco dx 30 dy 12}
+      {img hotel-nightstand layer Deco dx 58 dy 12}
+      {img hotel-bed-double-unmade layer Deco dx 76 dy 12}
       {img hotel-tv layer Deco dx 30 dy 64}
-      {img hotel-mess-tray layer Deco dx 62 dy 12}
-      {img hotel-mess-towels layer Deco dx 110 dy 12}
+      {img hotel-mess-tray layer Deco dx 36 dy 12}
+      {img hotel-mess-towels layer Deco dx 104 dy 12}
       {img closed-shade-2 atlas HDServices layer Border dx 0 dy 12}
       {img closed-shade-1 atlas HDServices layer Border dx 100 dy 12}
       {img broken-smoke atlas HDServices layer Foreground dx 65 dy 80}
@@ -95,10 +95,10 @@ layouts {
       {dx 75 dy 0 plusorminus 55 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 124 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 128 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 44 dy 0 animm sit-r-m animf sit-r-f}
-      {dx 68 dy 0 plusorminus 4 animm stand-r-m animf stand-r-f}
+      {dx 112 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 116 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 42 dy 0 animm sit-r-m animf sit-r-f}
+      {dx 66 dy 0 plusorminus 4 animm stand-r-m animf stand-r-f}
     ]
   }
   ; The twin: ochre walls and teal curtains, two single beds either side of a night table.
