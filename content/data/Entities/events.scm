@@ -151,6 +151,209 @@ entities [
 
   ; --- People ---------------------------------------------------------------------------------------------------
 
+  ; The performers' figures: the visitors' figure in stage clothes (magician, concert black, showbiz).
+  {
+    ident {template figure-magician}
+    placement {snap #false insertinmap #false usepeepmap #true}
+    sprite {
+      atlas HDPeepsRes
+      centerx #true
+      colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      animations {
+        default [{img magician-default-m mask magician-default-m-mask dy -3 layer Walker}]
+        default-m [{img magician-default-m mask magician-default-m-mask dy -3 layer Walker}]
+        stand-r-m [{img magician-stand-r-m mask magician-stand-r-m-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-m [{img magician-stand-r-m mask magician-stand-r-m-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-m [{img magician-walk-r-m mask magician-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-m [{img magician-walk-r-m mask magician-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-m [{img magician-eat-m mask magician-eat-m-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-m [{img magician-shop-r-m mask magician-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-m [{img magician-shop-r-m mask magician-shop-r-m-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-m [{img magician-default-m mask magician-default-m-mask dy -3 layer Walker}]
+        unhappy-m [{img magician-unhappy-m mask magician-unhappy-m-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-m [{img magician-warning-m mask magician-warning-m-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-m [{img magician-shop-r-m mask magician-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-m [{img magician-shop-r-m mask magician-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-m [{img magician-default-m mask magician-default-m-mask dy -3 layer Walker}]
+        stairs-r-m [{img magician-stairs-down-r-m mask magician-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-m [{img magician-stairs-up-r-m mask magician-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-m [{img magician-walk-r-m mask magician-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-m [{img magician-walk-r-m mask magician-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-m [{img magician-stairs-down-r-m mask magician-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-m [{img magician-stairs-up-r-m mask magician-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-m [{img magician-escalator-r-m mask magician-escalator-r-m-mask dy -3 layer Walker}]
+        escalator-l-m [{img magician-escalator-r-m mask magician-escalator-r-m-mask dy -3 hflip #true layer Walker}]
+        deliver-b-m [{img magician-walk-r-m mask magician-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-m [{img magician-sit-r-m mask magician-sit-r-m-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-m [{img magician-sit-r-m mask magician-sit-r-m-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-m [{img magician-sleep-m mask magician-sleep-m-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+        default-f [{img magician-default-f mask magician-default-f-mask dy -3 layer Walker}]
+        stand-r-f [{img magician-stand-r-f mask magician-stand-r-f-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-f [{img magician-stand-r-f mask magician-stand-r-f-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-f [{img magician-walk-r-f mask magician-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-f [{img magician-walk-r-f mask magician-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-f [{img magician-eat-f mask magician-eat-f-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-f [{img magician-shop-r-f mask magician-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-f [{img magician-shop-r-f mask magician-shop-r-f-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-f [{img magician-default-f mask magician-default-f-mask dy -3 layer Walker}]
+        unhappy-f [{img magician-unhappy-f mask magician-unhappy-f-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-f [{img magician-warning-f mask magician-warning-f-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-f [{img magician-shop-r-f mask magician-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-f [{img magician-shop-r-f mask magician-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-f [{img magician-default-f mask magician-default-f-mask dy -3 layer Walker}]
+        stairs-r-f [{img magician-stairs-down-r-f mask magician-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-f [{img magician-stairs-up-r-f mask magician-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-f [{img magician-walk-r-f mask magician-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-f [{img magician-walk-r-f mask magician-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-f [{img magician-stairs-down-r-f mask magician-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-f [{img magician-stairs-up-r-f mask magician-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-f [{img magician-escalator-r-f mask magician-escalator-r-f-mask dy -3 layer Walker}]
+        escalator-l-f [{img magician-escalator-r-f mask magician-escalator-r-f-mask dy -3 hflip #true layer Walker}]
+        deliver-b-f [{img magician-walk-r-f mask magician-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-f [{img magician-sit-r-f mask magician-sit-r-f-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-f [{img magician-sit-r-f mask magician-sit-r-f-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-f [{img magician-sleep-f mask magician-sleep-f-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+      }
+    }
+    navigation {speed 49.5}
+    script {}
+    selection {mode NPC}
+  }
+  {
+    ident {template figure-concert}
+    placement {snap #false insertinmap #false usepeepmap #true}
+    sprite {
+      atlas HDPeepsRes
+      centerx #true
+      colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      animations {
+        default [{img concert-default-m mask concert-default-m-mask dy -3 layer Walker}]
+        default-m [{img concert-default-m mask concert-default-m-mask dy -3 layer Walker}]
+        stand-r-m [{img concert-stand-r-m mask concert-stand-r-m-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-m [{img concert-stand-r-m mask concert-stand-r-m-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-m [{img concert-walk-r-m mask concert-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-m [{img concert-walk-r-m mask concert-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-m [{img concert-eat-m mask concert-eat-m-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-m [{img concert-shop-r-m mask concert-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-m [{img concert-shop-r-m mask concert-shop-r-m-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-m [{img concert-default-m mask concert-default-m-mask dy -3 layer Walker}]
+        unhappy-m [{img concert-unhappy-m mask concert-unhappy-m-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-m [{img concert-warning-m mask concert-warning-m-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-m [{img concert-shop-r-m mask concert-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-m [{img concert-shop-r-m mask concert-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-m [{img concert-default-m mask concert-default-m-mask dy -3 layer Walker}]
+        stairs-r-m [{img concert-stairs-down-r-m mask concert-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-m [{img concert-stairs-up-r-m mask concert-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-m [{img concert-walk-r-m mask concert-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-m [{img concert-walk-r-m mask concert-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-m [{img concert-stairs-down-r-m mask concert-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-m [{img concert-stairs-up-r-m mask concert-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-m [{img concert-escalator-r-m mask concert-escalator-r-m-mask dy -3 layer Walker}]
+        escalator-l-m [{img concert-escalator-r-m mask concert-escalator-r-m-mask dy -3 hflip #true layer Walker}]
+        deliver-b-m [{img concert-walk-r-m mask concert-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-m [{img concert-sit-r-m mask concert-sit-r-m-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-m [{img concert-sit-r-m mask concert-sit-r-m-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-m [{img concert-sleep-m mask concert-sleep-m-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+        default-f [{img concert-default-f mask concert-default-f-mask dy -3 layer Walker}]
+        stand-r-f [{img concert-stand-r-f mask concert-stand-r-f-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-f [{img concert-stand-r-f mask concert-stand-r-f-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-f [{img concert-walk-r-f mask concert-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-f [{img concert-walk-r-f mask concert-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-f [{img concert-eat-f mask concert-eat-f-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-f [{img concert-shop-r-f mask concert-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-f [{img concert-shop-r-f mask concert-shop-r-f-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-f [{img concert-default-f mask concert-default-f-mask dy -3 layer Walker}]
+        unhappy-f [{img concert-unhappy-f mask concert-unhappy-f-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-f [{img concert-warning-f mask concert-warning-f-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-f [{img concert-shop-r-f mask concert-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-f [{img concert-shop-r-f mask concert-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-f [{img concert-default-f mask concert-default-f-mask dy -3 layer Walker}]
+        stairs-r-f [{img concert-stairs-down-r-f mask concert-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-f [{img concert-stairs-up-r-f mask concert-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-f [{img concert-walk-r-f mask concert-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-f [{img concert-walk-r-f mask concert-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-f [{img concert-stairs-down-r-f mask concert-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-f [{img concert-stairs-up-r-f mask concert-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-f [{img concert-escalator-r-f mask concert-escalator-r-f-mask dy -3 layer Walker}]
+        escalator-l-f [{img concert-escalator-r-f mask concert-escalator-r-f-mask dy -3 hflip #true layer Walker}]
+        deliver-b-f [{img concert-walk-r-f mask concert-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-f [{img concert-sit-r-f mask concert-sit-r-f-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-f [{img concert-sit-r-f mask concert-sit-r-f-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-f [{img concert-sleep-f mask concert-sleep-f-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+      }
+    }
+    navigation {speed 49.5}
+    script {}
+    selection {mode NPC}
+  }
+  {
+    ident {template figure-showbiz}
+    placement {snap #false insertinmap #false usepeepmap #true}
+    sprite {
+      atlas HDPeepsRes
+      centerx #true
+      colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      animations {
+        default [{img showbiz-default-m mask showbiz-default-m-mask dy -3 layer Walker}]
+        default-m [{img showbiz-default-m mask showbiz-default-m-mask dy -3 layer Walker}]
+        stand-r-m [{img showbiz-stand-r-m mask showbiz-stand-r-m-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-m [{img showbiz-stand-r-m mask showbiz-stand-r-m-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-m [{img showbiz-walk-r-m mask showbiz-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-m [{img showbiz-walk-r-m mask showbiz-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-m [{img showbiz-eat-m mask showbiz-eat-m-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-m [{img showbiz-shop-r-m mask showbiz-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-m [{img showbiz-shop-r-m mask showbiz-shop-r-m-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-m [{img showbiz-default-m mask showbiz-default-m-mask dy -3 layer Walker}]
+        unhappy-m [{img showbiz-unhappy-m mask showbiz-unhappy-m-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-m [{img showbiz-warning-m mask showbiz-warning-m-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-m [{img showbiz-shop-r-m mask showbiz-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-m [{img showbiz-shop-r-m mask showbiz-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-m [{img showbiz-default-m mask showbiz-default-m-mask dy -3 layer Walker}]
+        stairs-r-m [{img showbiz-stairs-down-r-m mask showbiz-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-m [{img showbiz-stairs-up-r-m mask showbiz-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-m [{img showbiz-walk-r-m mask showbiz-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-m [{img showbiz-walk-r-m mask showbiz-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-m [{img showbiz-stairs-down-r-m mask showbiz-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-m [{img showbiz-stairs-up-r-m mask showbiz-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-m [{img showbiz-escalator-r-m mask showbiz-escalator-r-m-mask dy -3 layer Walker}]
+        escalator-l-m [{img showbiz-escalator-r-m mask showbiz-escalator-r-m-mask dy -3 hflip #true layer Walker}]
+        deliver-b-m [{img showbiz-walk-r-m mask showbiz-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-m [{img showbiz-sit-r-m mask showbiz-sit-r-m-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-m [{img showbiz-sit-r-m mask showbiz-sit-r-m-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-m [{img showbiz-sleep-m mask showbiz-sleep-m-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+        default-f [{img showbiz-default-f mask showbiz-default-f-mask dy -3 layer Walker}]
+        stand-r-f [{img showbiz-stand-r-f mask showbiz-stand-r-f-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-f [{img showbiz-stand-r-f mask showbiz-stand-r-f-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-f [{img showbiz-walk-r-f mask showbiz-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-f [{img showbiz-walk-r-f mask showbiz-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-f [{img showbiz-eat-f mask showbiz-eat-f-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-f [{img showbiz-shop-r-f mask showbiz-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-f [{img showbiz-shop-r-f mask showbiz-shop-r-f-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-f [{img showbiz-default-f mask showbiz-default-f-mask dy -3 layer Walker}]
+        unhappy-f [{img showbiz-unhappy-f mask showbiz-unhappy-f-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-f [{img showbiz-warning-f mask showbiz-warning-f-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-f [{img showbiz-shop-r-f mask showbiz-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-f [{img showbiz-shop-r-f mask showbiz-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-f [{img showbiz-default-f mask showbiz-default-f-mask dy -3 layer Walker}]
+        stairs-r-f [{img showbiz-stairs-down-r-f mask showbiz-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-f [{img showbiz-stairs-up-r-f mask showbiz-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-f [{img showbiz-walk-r-f mask showbiz-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-f [{img showbiz-walk-r-f mask showbiz-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-f [{img showbiz-stairs-down-r-f mask showbiz-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-f [{img showbiz-stairs-up-r-f mask showbiz-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-f [{img showbiz-escalator-r-f mask showbiz-escalator-r-f-mask dy -3 layer Walker}]
+        escalator-l-f [{img showbiz-escalator-r-f mask showbiz-escalator-r-f-mask dy -3 hflip #true layer Walker}]
+        deliver-b-f [{img showbiz-walk-r-f mask showbiz-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-f [{img showbiz-sit-r-f mask showbiz-sit-r-f-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-f [{img showbiz-sit-r-f mask showbiz-sit-r-f-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-f [{img showbiz-sleep-f mask showbiz-sleep-f-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+      }
+    }
+    navigation {speed 49.5}
+    script {}
+    selection {mode NPC}
+  }
+
   ; The banquet store's porters: a deep teal waistcoat, out with the trolley of chairs and linen.
   {
     ident {template peep-worker-eventprep parent figure-courier}
@@ -160,22 +363,22 @@ entities [
 
   ; Performers stay in the hotel on the day of their show. Each act has its own figure and colour.
   {
-    ident {template peep-performer-comedian parent figure-guest}
+    ident {template peep-performer-comedian parent figure-showbiz}
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 176 to 184}}}
     peep {schedule performer hotelguest Tourist}
   }
   {
-    ident {template peep-performer-quartet parent figure-office}
+    ident {template peep-performer-quartet parent figure-concert}
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 184}}}
     peep {schedule performer hotelguest Tourist}
   }
   {
-    ident {template peep-performer-magician parent figure-office}
+    ident {template peep-performer-magician parent figure-magician}
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 232 to 256}}}
     peep {schedule performer hotelguest Tourist}
   }
   {
-    ident {template peep-performer-dancer parent figure-guest}
+    ident {template peep-performer-dancer parent figure-showbiz}
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
     peep {schedule performer hotelguest Tourist}
   }
@@ -190,7 +393,7 @@ entities [
     peep {schedule performer hotelguest Business}
   }
   {
-    ident {template peep-performer-keynote parent figure-office}
+    ident {template peep-performer-keynote parent figure-concert}
     sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 184 to 208}}}
     peep {schedule performer hotelguest Business}
   }
