@@ -108,8 +108,9 @@ public partial class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvid
     public void OnBeforeSave() { }
 
     /// <summary>
-    /// Records whose performer kind or guest pool the settings no longer have are dropped with a warning. Performers
-    /// and people at an event decide afresh, so that each goes on where its event stands.
+    /// Records whose performer kind or guest pool the settings no longer have, and bookings whose event space is gone,
+    /// are cancelled with a warning. Performers and people at an event decide afresh, so that each goes on where its
+    /// event stands.
     /// </summary>
     public void OnAfterLoad()
     {
@@ -137,12 +138,20 @@ public partial class EventSpaceManager : SubManager<SimManager>, ISaveLoadProvid
     {
         for (var i = data.performers.Count - 1; i >= 0; i--)
         {
-            var record = data.performers[i];
-            if (record.def != null && record.guestdef != null)
+            if (i >= data.performers.Count)
                 continue;
-            Logger.Warning("Dropped a performer record whose performer or guest pool is gone: " + record.performerdef
-                + " / " + record.performerpool);
-            CancelPerformer(record);
+            var record = data.performers[i];
+            if (record.def == null || record.guestdef == null)
+            {
+                Logger.Warning("Dropped a performer record whose performer or guest pool is gone: " + record.performerdef
+                    + " / " + record.performerpool);
+                CancelPerformer(record);
+            }
+            else if (record.isBooked && Ctx?.entityman?.Find(record.eventroom)?.components?.eventspace == null)
+            {
+                Logger.Warning("Cancelled a booking whose event space is gone: " + record.name);
+                CancelPerformer(record);
+            }
         }
     }
 }

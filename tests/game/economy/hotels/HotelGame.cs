@@ -13,16 +13,16 @@ internal sealed class HotelGame : IDisposable
     public const string Templates =
         "{ident {template ht-desk} unit {locname unitname.support.maintenance tags [hotel-front-desk]}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialFrontDesk}}"
-        + " {ident {template ht-suite} unit {locname unitname.support.maintenance tags [ht-room ht-view]} hotelroom {cleanhours {value 2}}"
+        + " {ident {template ht-suite} unit {locname unitname.support.maintenance tags [hotel-room ht-room ht-view]} hotelroom {cleanhours {value 2}}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-single} unit {locname unitname.support.maintenance tags [ht-room]} hotelroom {cleanhours {value 1}}"
+        + " {ident {template ht-single} unit {locname unitname.support.maintenance tags [hotel-room ht-room]} hotelroom {cleanhours {value 1}}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-unlisted} unit {locname unitname.support.maintenance tags [ht-room]} hotelroom {}"
+        + " {ident {template ht-unlisted} unit {locname unitname.support.maintenance tags [hotel-room ht-room]} hotelroom {}"
         + " placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
-        + " {ident {template ht-powered} unit {locname unitname.support.maintenance tags [ht-room] needutilities [{type UtilPower value 5} {type UtilWater value 2}]}"
+        + " {ident {template ht-powered} unit {locname unitname.support.maintenance tags [hotel-room ht-room] needutilities [{type UtilPower value 5} {type UtilWater value 2}]}"
         + " hotelroom {} placement {size {x 2 y 1} insertinmap true onremove SpecialHotelRooms} sprite {atlas HDCom layouts [office-level-one-a]}"
         + " layoutswitcher {selector Hotelrooms}}"
         + " {ident {template ht-guest parent figure-guest} peep {hotelguest Tourist schedule hotel-tourist} script {} navigation {speed 100}}"
@@ -34,13 +34,15 @@ internal sealed class HotelGame : IDisposable
     public const string Suite = "ht-suite";
     public const string Single = "ht-single";
     public const string Pool = "ht-tourists";
+    public const string Stars = "ht-stars";
 
     public const string Settings =
         "{roomtypes [{roomtemplate ht-suite maxguestcount 4 dailyrate {value 300}}"
         + " {roomtemplate ht-single maxguestcount 4 dailyrate {value 100}}"
         + " {roomtemplate ht-powered maxguestcount 2 dailyrate {value 50}}]"
         + " guestpools [{id ht-tourists npctemplates [ht-guest] maxspend {value 500} roomscores {ht-room 1 ht-view 2}"
-        + " guestcount [3] checkinhour {from 14 to 16} staydays [2]}]"
+        + " guestcount [3] checkinhour {from 14 to 16} staydays [2]}"
+        + " {id ht-stars performer #true npctemplates [ht-guest] guestcount [1] checkinhour {from 10 to 11} staydays [4]}]"
         + " thoughtscores [{thought HotelRoomMissingPower points -1} {thought HotelNoCleanRooms points -2}"
         + " {thought TooMuchGrime points 2} {thought HotelFailedServiceHotelSpa points -3}"
         + " {thought HotelRoomMissingWater points -1}]}";

@@ -38,6 +38,14 @@ public class EventDayTests
         Assert.Equal(PerformerRecord.UIState.Available, offer.GetBookingState());
         Assert.Equal(2, offer.GetUIImageIndex()); // a male entertainer
 
+        // The ticket price factor moves the price per head (whole money away from zero) and the audience drawn.
+        foreach (var (factor, ticket, from, to) in new[] { (1f, 25, 40, 41), (2f, 50, 20, 20), (0.5f, 13, 60, 62), (0.3f, 8, 68, 70) })
+        {
+            offer.ticketpricemultiplier = factor;
+            Assert.Equal((ticket, from, to), ((int)offer.GetPeepTicketRev(), offer.GetPeepRangeEffective().from, offer.GetPeepRangeEffective().to));
+        }
+        offer.ticketpricemultiplier = 1;
+
         var cash = t.Player.cash;
         t.Events.BookPerformerAndAssignToRoom(offer, hall, forcetomorrow: false);
         Assert.Equal(cash + offer.cashcost, t.Player.cash);
@@ -235,6 +243,12 @@ public class EventDayTests
             state = PerformerRecord.State.Booked, eventroom = hall, eventday = 7,
         });
         t.Events.data.performers.Add(new PerformerRecord { eventid = 78, performerdef = EventsGame.Band, performerpool = "ev-closed" });
+        t.Events.data.performers.Add(new PerformerRecord
+        {
+            eventid = 79, performerdef = EventsGame.Band, performerpool = EventsGame.Stars, name = "Homeless",
+            state = PerformerRecord.State.Booked, eventroom = 9999, eventday = 7,
+        });
+        t.game.Expect("Cancelled a booking whose event space is gone: Homeless");
         t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-retired / ev-stars");
         t.game.Expect("Dropped a performer record whose performer or guest pool is gone: ev-band / ev-closed");
 
@@ -417,5 +431,26 @@ public class EventDayTests
         Assert.Equal(EventSpaceComponent.State.Dirty, EventsGame.StateOf(hall));
         Assert.Equal(hall.id, Assert.Single(t.Events.data.preppending).eventspaceid);
         Assert.Empty(t.Events.data.attendqueue);
+    }
+
+    [Fact]
+    public void The_debug_key_books_every_free_ready_hall_for_tomorrow_night_and_a_casino_fixes_its_rent_when_built()
+    {
+        using var t = new EventsGame();
+        var halls = new[] { t.Build(EventsGame.Hall, 0), t.Build(EventsGame.Hall, 4), t.Build(EventsGame.Annex, 8) };
+        var held = t.Offer();
+        t.Events.BookPerformerAndAssignToRoom(held, halls[0], forcetomorrow: false);
+
+        t.Events.DebugBookAllEventSpaces();
+        var second = t.Events.FindRecordForEventSpace(halls[1])!;
+        Assert.Equal(6, second.eventday);
+        Assert.Equal(6 * 1440 + 1200 + 180 + 720, second.eventtimes.to);
+        Assert.Same(held, t.Events.FindRecordForEventSpace(halls[0]));
+        Assert.Null(t.Events.FindRecordForEventSpace(halls[2])); // no performer plays the annex
+        Assert.Equal(2, t.Events.data.performers.Count(r => r.isWaiting)); // three drawn, one of them booked
+
+        var casino = t.Build(EventsGame.Casino, 12);
+        Assert.NotEqual(0, casino.data!.unit!.rent);
+        Assert.Equal(t.Ctx.clock.elapsedSimSeconds, casino.data.unit.moveintimestamp, 1f);
     }
 }

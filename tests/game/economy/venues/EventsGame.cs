@@ -18,6 +18,7 @@ internal sealed class EventsGame : IDisposable
     public const string Desk = "ev-desk";
     public const string Prep = EventSpaceManager.PREP_SERVICE_TEMPLATE;
     public const string Gate = "ev-gate";
+    public const string Casino = "ev-casino";
     public const string Band = "ev-band";
     public const string Stars = "ev-stars";
     public const string Fans = "ev-fans";
@@ -38,6 +39,7 @@ internal sealed class EventsGame : IDisposable
         "{ident {template service-hotel-eventprep} unit {} workplace {workers 0 workhours {from 8 to 18}}"
             + " placement {insertinmap #true}}",
         "{ident {template ev-guest parent figure-guest} peep {schedule hotel-tourist hotelguest Tourist}}",
+        "{ident {template ev-casino} unit {tags [casino] pays {value 700}} placement {insertinmap #true}}",
         "{ident {template ev-gate} spawner {spawnprob {value 1} capacity {value 100}} placement {insertinmap #true}}",
     ];
 
