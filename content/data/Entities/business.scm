@@ -503,22 +503,22 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 169 to 175}}}
     peep {schedule staff tasktypes [ServiceWater] cart cart-courier}
   }
-  ; Copy clerks in dark teal shirts.
+  ; Copy clerks in lime shirts.
   {
     ident {template peep-worker-copy parent figure-office}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 210 to 230}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 248 to 256}}}
     peep {schedule staff tasktypes [ServiceCopy]}
   }
-  ; Technicians in plum shirts.
+  ; Technicians in royal blue shirts.
   {
     ident {template peep-worker-computer parent figure-office}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 234 to 254}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
     peep {schedule staff tasktypes [ServiceComputer]}
   }
-  ; Caterers in their whites and coral aprons.
+  ; Caterers in their whites and royal blue aprons.
   {
     ident {template peep-worker-catering parent figure-cook}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 178 to 190}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
     peep {schedule staff tasktypes [ServiceCatering]}
   }
   ; Printer technicians in purple carry toner on a cart.
@@ -527,10 +527,10 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 201 to 207}}}
     peep {schedule staff tasktypes [ServicePrinter] cart cart-courier}
   }
-  ; Archive porters in ochre wheel the boxes.
+  ; Archive porters in magenta wheel the boxes.
   {
     ident {template peep-worker-storage parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 233 to 239}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
     peep {schedule staff tasktypes [ServiceStorage] cart cart-courier}
   }
   ; Fitness trainers in coral.
@@ -539,16 +539,16 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 161 to 167}}}
     peep {schedule staff tasktypes [ServiceFitness]}
   }
-  ; Guards in navy.
+  ; Guards in black.
   {
     ident {template peep-worker-security parent figure-office}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 186 to 206}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 232 to 240}}}
     peep {schedule staff tasktypes [ServiceSecurity]}
   }
-  ; Pilots in burgundy.
+  ; Pilots in orange flight suits.
   {
     ident {template peep-worker-helicopter parent figure-office}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 162 to 182}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
     peep {schedule staff tasktypes [ServiceHelicopter]}
   }
   ; Chauffeurs in green livery.
@@ -557,10 +557,10 @@ entities [
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 185 to 191}}}
     peep {schedule staff tasktypes [ServiceLimo]}
   }
-  ; Custodians in blue overalls and hard hats.
+  ; Custodians in olive overalls and hard hats.
   {
     ident {template peep-worker-custodian parent figure-builder}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 193 to 199}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
     peep {schedule staff tasktypes [ServiceCustodian] cart cart-courier}
   }
 ]

@@ -438,27 +438,27 @@ entities [
   }
   {
     ident {template peep-worker-dogwalker parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 248 to 256}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
     peep {schedule staff tasktypes [ServiceDogs] cart cart-dog}
   }
   {
     ident {template peep-worker-cleaner parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
     peep {schedule staff tasktypes [ServiceCleaning] cart cart-cleaning}
   }
   {
     ident {template peep-worker-laundry parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 216 to 224}}}
     peep {schedule staff tasktypes [ServiceLaundry] cart cart-laundry}
   }
   {
     ident {template peep-worker-drycleaner parent figure-office}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
     peep {schedule staff tasktypes [ServiceDrycleaning] cart cart-garments}
   }
   {
     ident {template peep-worker-daycare parent figure-office}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 168}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 240 to 248}}}
     peep {schedule staff tasktypes [ServiceDaycare] cart cart-pram}
   }
   {
@@ -473,7 +473,7 @@ entities [
   }
   {
     ident {template peep-worker-yoga parent figure-courier}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 232 to 256}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
     peep {schedule staff tasktypes [ServiceYoga] cart cart-mats}
   }
   {
@@ -483,12 +483,12 @@ entities [
   }
   {
     ident {template peep-worker-trashvalet parent figure-courier}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 208 to 224}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 232 to 240}}}
     peep {schedule staff tasktypes [ServiceTrash] cart cart-trash}
   }
   {
     ident {template peep-worker-recyclevalet parent figure-courier}
-    sprite {colors {section 2 r {from 0 to 80} g {from 160 to 240} b {from 192 to 208}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 240 to 248}}}
     peep {schedule staff tasktypes [ServiceRecycle] cart cart-recycling}
   }
 

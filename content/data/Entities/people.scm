@@ -70,6 +70,73 @@ entities [
     selection {mode NPC}
   }
   {
+    ident {template figure-resident}
+    placement {snap #false insertinmap #false usepeepmap #true}
+    sprite {
+      atlas HDPeepsRes
+      centerx #true
+      colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      animations {
+        default [{img resident-default-m mask resident-default-m-mask dy -3 layer Walker}]
+        default-m [{img resident-default-m mask resident-default-m-mask dy -3 layer Walker}]
+        stand-r-m [{img resident-stand-r-m mask resident-stand-r-m-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-m [{img resident-stand-r-m mask resident-stand-r-m-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-m [{img resident-walk-r-m mask resident-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-m [{img resident-walk-r-m mask resident-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-m [{img resident-eat-m mask resident-eat-m-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-m [{img resident-shop-r-m mask resident-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-m [{img resident-shop-r-m mask resident-shop-r-m-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-m [{img resident-default-m mask resident-default-m-mask dy -3 layer Walker}]
+        unhappy-m [{img resident-unhappy-m mask resident-unhappy-m-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-m [{img resident-warning-m mask resident-warning-m-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-m [{img resident-shop-r-m mask resident-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-m [{img resident-shop-r-m mask resident-shop-r-m-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-m [{img resident-default-m mask resident-default-m-mask dy -3 layer Walker}]
+        stairs-r-m [{img resident-stairs-down-r-m mask resident-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-m [{img resident-stairs-up-r-m mask resident-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-m [{img resident-walk-r-m mask resident-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-m [{img resident-walk-r-m mask resident-walk-r-m-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-m [{img resident-stairs-down-r-m mask resident-stairs-down-r-m-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-m [{img resident-stairs-up-r-m mask resident-stairs-up-r-m-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-m [{img resident-escalator-r-m mask resident-escalator-r-m-mask dy -3 layer Walker}]
+        escalator-l-m [{img resident-escalator-r-m mask resident-escalator-r-m-mask dy -3 hflip #true layer Walker}]
+        deliver-b-m [{img resident-walk-r-m mask resident-walk-r-m-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-m [{img resident-sit-r-m mask resident-sit-r-m-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-m [{img resident-sit-r-m mask resident-sit-r-m-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-m [{img resident-sleep-m mask resident-sleep-m-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+        default-f [{img resident-default-f mask resident-default-f-mask dy -3 layer Walker}]
+        stand-r-f [{img resident-stand-r-f mask resident-stand-r-f-mask framecount 4 fps 1.5 dy -3 layer Walker}]
+        stand-l-f [{img resident-stand-r-f mask resident-stand-r-f-mask framecount 4 fps 1.5 dy -3 hflip #true layer Walker}]
+        walk-r-f [{img resident-walk-r-f mask resident-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        walk-l-f [{img resident-walk-r-f mask resident-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        eat-f [{img resident-eat-f mask resident-eat-f-mask framecount 6 fps 3 dx 8 dy -3 layer Walker}]
+        work-r-f [{img resident-shop-r-f mask resident-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-l-f [{img resident-shop-r-f mask resident-shop-r-f-mask framecount 6 fps 2.5 dx -4 dy -3 hflip #true layer Walker}]
+        work-f-f [{img resident-default-f mask resident-default-f-mask dy -3 layer Walker}]
+        unhappy-f [{img resident-unhappy-f mask resident-unhappy-f-mask framecount 6 fps 5 dy -3 layer Walker}]
+        warning-f [{img resident-warning-f mask resident-warning-f-mask framecount 4 fps 5 dy -3 layer Walker}]
+        dotask-f [{img resident-shop-r-f mask resident-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        shop-f [{img resident-shop-r-f mask resident-shop-r-f-mask framecount 6 fps 2.5 dx 4 dy -3 layer Walker}]
+        work-b-f [{img resident-default-f mask resident-default-f-mask dy -3 layer Walker}]
+        stairs-r-f [{img resident-stairs-down-r-f mask resident-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        stairs-l-f [{img resident-stairs-up-r-f mask resident-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        deliver-r-f [{img resident-walk-r-f mask resident-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        deliver-l-f [{img resident-walk-r-f mask resident-walk-r-f-mask framecount 8 fps 9 dy -3 hflip #true layer Walker}]
+        deliver-stairs-r-f [{img resident-stairs-down-r-f mask resident-stairs-down-r-f-mask framecount 8 fps 9 dy -16 layer Walker}]
+        deliver-stairs-l-f [{img resident-stairs-up-r-f mask resident-stairs-up-r-f-mask framecount 8 fps 9 dy -16 hflip #true layer Walker}]
+        escalator-r-f [{img resident-escalator-r-f mask resident-escalator-r-f-mask dy -3 layer Walker}]
+        escalator-l-f [{img resident-escalator-r-f mask resident-escalator-r-f-mask dy -3 hflip #true layer Walker}]
+        deliver-b-f [{img resident-walk-r-f mask resident-walk-r-f-mask framecount 8 fps 9 dy -3 layer Walker}]
+        sit-r-f [{img resident-sit-r-f mask resident-sit-r-f-mask framecount 2 fps 0.5 dx 8 dy -3 layer Walker}]
+        sit-l-f [{img resident-sit-r-f mask resident-sit-r-f-mask framecount 2 fps 0.5 dx -8 dy -3 hflip #true layer Walker}]
+        sleep-f [{img resident-sleep-f mask resident-sleep-f-mask framecount 2 fps 0.4 dy -3 layer Walker}]
+      }
+    }
+    navigation {speed 49.5}
+    script {}
+    selection {mode NPC}
+  }
+  {
     ident {template figure-senior}
     placement {snap #false insertinmap #false usepeepmap #true}
     sprite {
@@ -414,7 +481,7 @@ entities [
     sprite {
       atlas HDPeeps
       centerx #true
-      colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}
+      colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 160 to 184}}
       animations {
         default [{img courier-default-m mask courier-default-m-mask dy -3 layer Walker}]
         default-m [{img courier-default-m mask courier-default-m-mask dy -3 layer Walker}]
@@ -480,9 +547,10 @@ entities [
     ident {template peep-visitor parent figure-guest}
     peep {schedule visitor}
   }
-  ; Residents: adults wear the visitors' clothes; seniors stoop a little, grey haired; children have their own figure.
+  ; Residents: adults go about in their home clothes (a jumper, joggers and slippers); seniors stoop a little, grey
+  ; haired; children have their own figure.
   {
-    ident {template peep-resident-adult-a parent figure-guest}
+    ident {template peep-resident-adult-a parent figure-resident}
     peep {schedule resident-adult}
   }
   {

@@ -285,30 +285,30 @@ layouts {
     ]
     open [
       {img apartment-bedsit-room layer Wallpaper}
-      {img home-kitchen-sage layer Deco dx 2 dy 12}
-      {img home-desk-study layer Deco dx 76 dy 12}
-      {img home-bed-single layer Deco dx 142 dy 12}
+      {img home-kitchen-sage layer Deco dy 12}
+      {img home-desk-study layer Deco dx 68 dy 12}
+      {img home-bed-single layer Deco dx 128 dy 12}
       {img home-poster layer Deco dx 152 dy 76}
-      {img home-plant-hanging layer Deco dx 76 dy 94}
+      {img home-plant-hanging layer Deco dx 72 dy 94}
       {img grime-a atlas HDGrime layer Grime}
       {img grime-b atlas HDGrime layer Grime dx 100}
     ]
     closed [
       {img apartment-bedsit-room-dark layer Wallpaper}
-      {img home-kitchen-sage layer Deco dx 2 dy 12}
-      {img home-desk-study layer Deco dx 76 dy 12}
-      {img home-bed-single layer Deco dx 142 dy 12}
+      {img home-kitchen-sage layer Deco dy 12}
+      {img home-desk-study layer Deco dx 68 dy 12}
+      {img home-bed-single layer Deco dx 128 dy 12}
       {img home-poster layer Deco dx 152 dy 76}
-      {img home-plant-hanging layer Deco dx 76 dy 94}
+      {img home-plant-hanging layer Deco dx 72 dy 94}
       {img grime-a atlas HDGrime layer Grime}
       {img grime-b atlas HDGrime layer Grime dx 100}
       {img closed-shade-4 atlas HDServices layer Border dy 12}
     ]
     broken [
       {img apartment-bedsit-room-dark layer Wallpaper}
-      {img home-kitchen-sage layer Deco dx 2 dy 12}
-      {img home-desk-study layer Deco dx 76 dy 12}
-      {img home-bed-single layer Deco dx 142 dy 12}
+      {img home-kitchen-sage layer Deco dy 12}
+      {img home-desk-study layer Deco dx 68 dy 12}
+      {img home-bed-single layer Deco dx 128 dy 12}
       {img closed-shade-4 atlas HDServices layer Border dy 12}
       {img broken-smoke atlas HDServices layer Foreground dx 100 dy 80}
       {img broken-sparks atlas HDServices layer Foreground dx 112 dy 90 framecount 4 fps 6}
@@ -325,9 +325,9 @@ layouts {
       {dx 100 dy 0 plusorminus 60 anim PeepDoTask tasktype None}
     ]
     residentanchors [
-      {dx 172 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 138 dy 0 animm sit-l-m animf sit-l-f}
-      {dx 40 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
+      {dx 166 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 130 dy 0 animm sit-l-m animf sit-l-f}
+      {dx 38 dy 0 plusorminus 6 animm stand-r-m animf stand-r-f}
     ]
   }
   ; A loft, four cells wide: bare brick, a steel kitchen, a leather armchair under

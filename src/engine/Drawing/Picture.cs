@@ -25,6 +25,23 @@ public sealed class Picture : IDisposable
         return new Color32(c.Red, c.Green, c.Blue, c.Alpha);
     }
 
+    /// <summary>Reads the pixels of a PNG file; null when it is missing or cannot be decoded.</summary>
+    public static Picture? ReadPng(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        using var decoded = SKBitmap.Decode(path);
+        if (decoded is null)
+            return null;
+        var bitmap = new SKBitmap(new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        if (!decoded.CopyTo(bitmap, SKColorType.Rgba8888))
+        {
+            bitmap.Dispose();
+            return null;
+        }
+        return new Picture(bitmap);
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     /// <summary>A JPEG file; quality from 1 (smallest) to 100 (best). JPEG keeps no transparency.</summary>

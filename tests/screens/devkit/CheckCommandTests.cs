@@ -277,6 +277,40 @@ public class CheckCommandTests
         session.Stop();
     }
 
+    [Fact]
+    public void Trades_in_one_figure_and_nearly_one_colour_are_named_together()
+    {
+        using var session = TowerSession.Open(seed: 1);
+        var content = ContentChecker.Load(session, [])!;
+        var rule = CatalogueRules.All.Single(r => r.Name == "kinds-look-apart");
+        Assert.DoesNotContain(rule.Find(content), p => p.Contains("wear the same figure"));
+
+        // The olive that women dog walkers once wore beside the couriers' greens; a purple beside the printers'
+        // plum; a uniform taken whole from another trade; and visitors, who wear every colour, put into the
+        // couriers' figure, where some of them now dress as the water carriers do.
+        static ColorRanges Clothes(int section, int from, int to) =>
+            new() { section = section, r = new(0, 80), g = new(160, 240), b = new(from, to) };
+        content.Template("peep-worker-dogwalker")!.sprite!.colors = Clothes(0, 248, 256);
+        content.Template("peep-worker-yoga")!.sprite!.colors = Clothes(6, 232, 256);
+        content.Template("peep-worker-trashvalet")!.sprite!.colors = content.Template("peep-worker-water")!.sprite!.colors;
+        var courier = content.Template("peep-worker-courier")!.sprite!;
+        foreach (var visitor in new[] { "peep-visitor", "peep-visitor-civic" })
+            (content.Template(visitor)!.sprite!.atlas, content.Template(visitor)!.sprite!.animations) = (courier.atlas, courier.animations);
+
+        var found = rule.Find(content).Where(p => p.Contains("wear the same figure")).ToList();
+        static bool Names(string p, string a, string b) => p.StartsWith($"{a} and {b} ") || p.StartsWith($"{b} and {a} ");
+        // Men dog walkers kept their tan: only the women are named.
+        Assert.Contains(found, p => Names(p, "peep-worker-dogwalker", "peep-worker-courier")
+            && p.Contains("(women ") && p.Contains("#7a9e4f") && !p.Contains("; "));
+        Assert.Contains(found, p => Names(p, "peep-worker-yoga", "peep-worker-printer") && p.Contains("#5a4a7a") && p.Contains("#8e5a8e"));
+        Assert.Contains(found, p => Names(p, "peep-worker-water", "peep-worker-trashvalet") && p.Contains("0.0 apart"));
+        Assert.Contains(found, p => Names(p, "peep-visitor", "peep-worker-water"));
+        // Two kinds in mixed clothes are never compared: both kinds of visitor now share a figure and every colour.
+        Assert.DoesNotContain(found, p => Names(p, "peep-visitor", "peep-visitor-civic"));
+        Assert.All(found, p => Assert.Matches("peep-worker-(dogwalker|yoga|trashvalet)|peep-visitor(-civic)? ", p));
+        session.Stop();
+    }
+
     /// <summary>A placement rule the check has never heard of.</summary>
     private sealed class UnheardOfRule : IPlacementRequirement
     {

@@ -60,6 +60,102 @@ public static class CatalogueRules
             .GroupBy(l => l.Look!);
         foreach (var same in looks.Where(g => g.Count() > 1))
             yield return $"{string.Join(", ", same.Select(l => l.Name))} are all drawn as {same.Key}";
+        foreach (var problem in TradesApart(c))
+            yield return problem;
+    }
+
+    /// <summary>
+    /// Clothes closer than this (CIE76 distance in Lab) read as one colour on a person a few pixels wide; so do the
+    /// colours of a uniform, whose wearers are told apart by it.
+    /// </summary>
+    public const double TRADE_COLOURS_APART = 22;
+
+    /// <summary>
+    /// People of two trades who wear the same figure must be told apart by the colour of their uniform, and a uniform
+    /// may not be one of the colours that others of the figure wear. A kind whose clothes range over colours further
+    /// apart than that (visitors, office staff) wears no uniform; two such kinds are not compared with each other.
+    /// </summary>
+    private static IEnumerable<string> TradesApart(LoadedContent c)
+    {
+        var palettes = new Dictionary<MaterialName, Picture?>();
+        var worn = new List<(string Name, string Gender, string Figure, List<Color32> Colours, bool Uniform)>();
+        foreach (var (name, template) in c.Templates)
+        {
+            if (template.peep == null || template.sprite is not { colors: { } colors, animations: { } animations } sprite)
+                continue;
+            if (!palettes.TryGetValue(sprite.atlas, out var palette))
+            {
+                var path = Files.ShippedPath(SheetMaterials.ATLAS_FOLDER + "/" + sprite.atlas + SheetMaterials.PALETTE_SUFFIX + ".png");
+                palettes[sprite.atlas] = palette = Picture.ReadPng(path);
+                if (palette == null)
+                    yield return $"{name} is drawn from {sprite.atlas}, which has no palette image";
+            }
+            if (palette == null)
+                continue;
+            foreach (var (gender, female) in new[] { ("men", false), ("women", true) })
+            {
+                var figure = (animations.GetValueOrDefault(female ? "default-f" : "default-m")
+                    ?? animations.GetValueOrDefault("default"))?.FirstOrDefault()?.img;
+                var row = 2 * colors.section + (female ? 0 : 1);
+                var from = System.Math.Clamp(colors.b.from, 0, palette.width - 1);
+                var to = System.Math.Clamp(colors.b.to, from + 1, palette.width);
+                if (figure == null || row >= palette.height)
+                    continue;
+                var colours = Enumerable.Range(from, to - from).Select(b => palette.GetPixel(b, row)).Distinct().ToList();
+                var uniform = colours.All(a => colours.All(b => Lab.Distance(a, b) <= TRADE_COLOURS_APART));
+                worn.Add((name, gender, sprite.atlas + " " + figure, colours, uniform));
+            }
+        }
+        foreach (var palette in palettes.Values)
+            palette?.Dispose();
+
+        var alike = new OrderedDictionary<(string, string), List<string>>();
+        for (var i = 0; i < worn.Count; i++)
+        {
+            for (var k = i + 1; k < worn.Count; k++)
+            {
+                var (a, b) = (worn[i], worn[k]);
+                if (a.Name == b.Name || a.Gender != b.Gender || a.Figure != b.Figure || !(a.Uniform || b.Uniform))
+                    continue;
+                var closest = a.Colours.SelectMany(x => b.Colours.Select(y => (x, y, d: Lab.Distance(x, y)))).MinBy(p => p.d);
+                if (closest.d >= TRADE_COLOURS_APART)
+                    continue;
+                var key = (a.Name, b.Name);
+                if (!alike.TryGetValue(key, out var said))
+                    alike[key] = said = [];
+                said.Add($"{a.Gender} {Hex(closest.x)} and {Hex(closest.y)}, {closest.d:0.0} apart");
+            }
+        }
+        foreach (var ((a, b), said) in alike)
+            yield return $"{a} and {b} wear the same figure in nearly the same colour ({string.Join("; ", said)})";
+    }
+
+    private static string Hex(Color32 c) => $"#{c.r:x2}{c.g:x2}{c.b:x2}";
+
+    /// <summary>Colours in CIE Lab, under daylight, for distances that follow what the eye sees.</summary>
+    private static class Lab
+    {
+        public static double Distance(Color32 a, Color32 b)
+        {
+            var (l1, a1, b1) = Of(a);
+            var (l2, a2, b2) = Of(b);
+            return System.Math.Sqrt((l1 - l2) * (l1 - l2) + (a1 - a2) * (a1 - a2) + (b1 - b2) * (b1 - b2));
+        }
+
+        private static (double L, double A, double B) Of(Color32 c)
+        {
+            static double Linear(byte v)
+            {
+                var x = v / 255.0;
+                return x <= 0.04045 ? x / 12.92 : System.Math.Pow((x + 0.055) / 1.055, 2.4);
+            }
+            static double F(double t) => t > 0.008856 ? System.Math.Cbrt(t) : 7.787 * t + 16.0 / 116;
+            var (r, g, b) = (Linear(c.r), Linear(c.g), Linear(c.b));
+            var x = F((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.95047);
+            var y = F(0.2126 * r + 0.7152 * g + 0.0722 * b);
+            var z = F((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.08883);
+            return (116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
     }
 
     /// <summary>The layouts a template is drawn from, or its default picture when it has none.</summary>

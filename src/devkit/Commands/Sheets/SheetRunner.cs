@@ -197,8 +197,10 @@ public static class SheetRunner
         sprite.SetAnimation(animation, forcerestart: true, null);
         if (template.sprite?.colors is { } colors)
         {
+            // The middle of each range, the hair scaled with the skin as the game does it.
             var row = 240 + 2 * colors.section + (female ? 0 : 1);
-            sprite.SetColorPaletteIndices((byte)((colors.r.from + colors.r.to) / 2), (byte)((colors.g.from + colors.g.to) / 2),
+            var skin = (byte)((colors.r.from + colors.r.to) / 2);
+            sprite.SetColorPaletteIndices(skin, PeepComponent.HairIndex(skin, (colors.g.from + colors.g.to) / 2),
                 (byte)((colors.b.from + colors.b.to) / 2), (byte)row);
         }
         return sprite;

@@ -44,12 +44,18 @@ public partial class PeepComponent
             data.palette = new byte[4];
         var skin = rng.Generate(colors.r);
         data.palette[0] = unchecked((byte)skin);
-        var hairScale = data.palette[0] / BYTE_MAX * SECOND_INDEX_FLOOR + SECOND_INDEX_FLOOR;
-        data.palette[1] = unchecked((byte)(int)MathF.Floor(hairScale * rng.Generate(colors.g)));
+        data.palette[1] = HairIndex(data.palette[0], rng.Generate(colors.g));
         data.palette[2] = unchecked((byte)rng.Generate(colors.b));
         var row = PALETTE_SECTION_BASE + PALETTE_SECTION_STEP * colors.section + (data.gender != Gender.F ? 1 : 0);
         data.palette[3] = unchecked((byte)row);
     }
+
+    /// <summary>
+    /// The palette index of the hair: the drawn value scaled by 50 to 100 % with the skin, so fair hair goes with fair
+    /// skin and a range of 160 to 240 lands among the hair colours.
+    /// </summary>
+    public static byte HairIndex(byte skin, int drawn) =>
+        unchecked((byte)(int)MathF.Floor((skin / BYTE_MAX * SECOND_INDEX_FLOOR + SECOND_INDEX_FLOOR) * drawn));
 
     /// <summary>The sprite animation name; an unknown gender or animation warns and gives the men's default.</summary>
     public static string FindAnimation(Gender gender, PeepAnim anim)
