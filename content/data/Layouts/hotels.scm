@@ -203,8 +203,8 @@ layouts {
     residentanchors [
       {dx 164 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 168 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 86 dy 44 animm sleep-m animf sleep-f sleep #true}
-      {dx 86 dy 24 animm sleep-m animf sleep-f sleep #true}
+      {dx 88 dy 60 animm sleep-m animf sleep-f sleep #true}
+      {dx 88 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 120 dy 0 plusorminus 4 animm stand-r-m animf stand-r-f}
     ]
   }

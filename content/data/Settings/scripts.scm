@@ -427,17 +427,19 @@ schedules {
        {#type ActionHotelCheckIn sathit -0.3}
      ]}
 
-    ; Every morning at the desk: the night is paid (by the one guest of a party who holds the booking) and the room
-    ; left for housekeeping; then the guests go home if their stay is over, or back to their day if it is not.
+    ; Every morning the night is paid (by the one guest of a party who holds the booking) and the room left for
+    ; housekeeping as the guests set out; it is the script's first step, so that a game saved and loaded while they
+    ; walk to the desk still bills the night once. At the desk they leave if their stay is over, or go back to their
+    ; day if it is not.
     {name script-go-hotel-maybe-checkout
      actions [
        {#type ActionSetOnFailure handler fail-quietly}
+       {#type ActionHotelDirtyRoom}
        {#type ActionChangeVisibility visible #true}
        {#type ActionSetTarget type HotelFrontDesk}
        {#type ActionNavigate}
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 5 to 10}}
-       {#type ActionHotelDirtyRoom}
        {#type ActionHotelCheckOutOrAbort}
        {#type ActionSetOnFailure handler fail-vanish}
        {#type ActionSetTarget type BoardExit xoffset {from -0.5 to 0.5}}
