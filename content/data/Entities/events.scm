@@ -354,10 +354,10 @@ entities [
     selection {mode NPC}
   }
 
-  ; The banquet store's porters: a deep teal waistcoat, out with the trolley of chairs and linen.
+  ; The banquet store's porters, in olive, out with the trolley of chairs and linen.
   {
     ident {template peep-worker-eventprep parent figure-courier}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 208 to 232}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
     peep {schedule event-staff}
   }
 
@@ -383,13 +383,13 @@ entities [
     peep {schedule performer hotelguest Tourist}
   }
   {
-    ident {template peep-performer-coach parent figure-courier}
+    ident {template peep-performer-coach parent figure-showbiz}
     sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 168 to 176}}}
     peep {schedule performer hotelguest Business}
   }
   {
     ident {template peep-performer-author parent figure-senior}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 232 to 240}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
     peep {schedule performer hotelguest Business}
   }
   {
@@ -399,7 +399,7 @@ entities [
   }
   {
     ident {template peep-performer-inventor parent figure-office}
-    sprite {colors {section 3 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
     peep {schedule performer hotelguest Business}
   }
 
