@@ -31,13 +31,18 @@ LEFT = {
   11: [('service-yoga', -12), ('service-trainer', -9)],
   12: [('service-daycare', -12), ('service-janitor', -8)],
   13: [('service-laundry', -12), ('service-water', -8)],
-  14: [('service-catering', -12)],
+  14: [('service-catering', -12), ('service-water', -8)],
   15: [('retail-level-one-c', -12), ('retail-level-one-e-flowers', -9)],
-  18: [('service-drycleaner', -12)],
+  18: [('service-drycleaner', -12), ('service-water', -8)],
   16: [('support-maintenance', -12)],
   17: [('service-handyman', -12), ('service-cleaner', -9)],
   19: [('service-courier', -12), ('service-supplies', -9)],
   20: [('support-maintenance', -12)],
+  # The top floors carry more couriers and water for the west wing's offices, whose errands outgrow the first rooms.
+  21: [('service-courier', -12), ('service-courier', -9)],
+  22: [('service-water', -12), ('service-water', -10), ('service-janitor', -8)],
+  23: [('service-courier', -12), ('service-water', -9)],
+  24: [('service-supplies', -12), ('service-water', -9)],
 }
 # Rooms of these floors wait for the phase given, when the money allows them.
 DEFER = {4: 6, 5: 6, 6: 7, 7: 7, 9: 8}
@@ -210,7 +215,8 @@ def plan(kind, slow=1.0):
             if offices_only:
                 units = [(officeify(t), x) for t, x in units if officeify(t)]
             if not services:
-                units = [(t, x) for t, x in units if not t.startswith(('support-', 'room-', 'dock-', 'bin-', 'service-'))]
+                units = [(BARE_DOWN.get(t, t), x) for t, x in units
+                         if not t.startswith(('support-', 'room-', 'dock-', 'bin-', 'service-'))]
             L += floor_block(y, units, UTILS, services, note)
         if kind == 'mixed' and services and slow == 1.0:
             L += west_wing(phase)
@@ -224,7 +230,7 @@ def plan(kind, slow=1.0):
 
 # The careful tower, once its prestige opens the consultants' office, earns the Favors for the city planner's floor
 # space permit and then grows a west wing of offices beside the lift, a few floors a phase.
-WING_FLOORS = {7: range(1, 6), 8: range(6, 11), 9: range(11, 16), 10: range(16, 21), 11: range(21, 24)}
+WING_FLOORS = {7: range(1, 6), 8: range(6, 11), 9: range(11, 16), 10: range(16, 21), 11: range(21, 25)}
 WING_CARETAKERS = (4, 10, 16, 22)
 WING_OFFICES = [('office-level-one-c', -30), ('office-level-one-e', -24), ('office-level-one-a', -18)]
 
@@ -270,7 +276,8 @@ PHASES = [
   (4, [(20, [('restaurant-level-three-a', -6), ('restaurant-level-three-b-italian', 0), ('office-level-two-b-doctor', 6)], 'Floor 20: a brasserie, a trattoria and a consulate.'),
        (21, [('support-maintenance', -6), ('residence-level-one-studio-high', 0), ('residence-level-one-studio-high', 4)], 'Floor 21: a maintenance office and lofts.')]),
   (12, [(22, [('office-level-one-c', -6), ('restaurant-level-one-d', 0), ('office-level-two-b-doctor', 6)], 'Floor 22: an agency, a slice bar and a doctor.'),
-        (23, [('residence-level-two-low', -6), ('residence-level-one-high', 0), ('residence-level-one-studio-high', 6)], 'Floor 23: a townhouse, a flat for the retired and a loft.')]),
+        (23, [('residence-level-two-low', -6), ('residence-level-one-high', 0), ('residence-level-one-studio-high', 6)], 'Floor 23: a townhouse, a flat for the retired and a loft.'),
+        (24, [('support-construction', -6), ('office-level-one-a', 2), ('office-level-one-a', 6)], 'Floor 24: a second construction office, for the nightly renovations of the taller tower, and two offices.')]),
 ]
 
 WIDTH = {}
@@ -283,6 +290,8 @@ DOWN = {'residence-level-two-low': 'residence-level-one-med', 'residence-level-o
         'restaurant-level-two-d': 'restaurant-level-one-b', 'restaurant-level-three-a': 'restaurant-level-one-b',
         'restaurant-level-three-b-italian': 'restaurant-level-one-e', 'office-level-three-e': 'office-level-two-b-dentist',
         'office-level-three-c': 'office-level-two-b-doctor', 'retail-level-two-c-purses': 'retail-level-one-c'}
+# The bare tower's prestige falls before it can open the satellite dock: its bank gives way to a law firm.
+BARE_DOWN = {'office-level-two-c': 'office-level-two-a'}
 OFFICE_BY = {(4, 'one'): ['office-level-one-a', 'office-level-one-b', 'office-level-one-d'],
              (6, 'one'): ['office-level-one-c', 'office-level-one-e'],
              (4, 'two'): ['office-level-two-b-doctor', 'office-level-two-b-dentist'],

@@ -60,11 +60,70 @@ currencies {
     ]
   }
 }
-; The quests come with the units they ask for; until then the catalogue is empty.
+; The contracts. A goal's id is unique across every quest, medal and hotel goal. Walking away from a contract costs
+; more than its start cash, so signing and abandoning never earns money.
 quests {
   maxactive {value 3}
-  items []
-  questcancelmultiplier {value -0.5}
+  questcancelmultiplier {value -1.25}
+  items [
+    ; Started with every new game; when met, it hands the player the next contract.
+    {
+      id quest-open-doors
+      starter #true
+      locname quest.opendoors.name
+      locdesc quest.opendoors.desc
+      locicon ticker.icon.contract
+      endcash 20000
+      endgrants [
+        {#type GrantTokens type Favors value 1}
+        {#type GrantForceQuestStart questid quest-lunch-rush}
+      ]
+      goals [
+        {#type GoalCountUnits id goal-open-doors-offices locdesc quest.opendoors.goal.offices goal 3
+         tags [office-startup office-agency office-firm office-private office-clinic office-studio office-law
+               office-lab office-hq office-finance office-bank]}
+        {#type GoalCountFloors id goal-open-doors-floors locdesc quest.opendoors.goal.floors goal 4}
+      ]
+    }
+    ; Follows the first contract.
+    {
+      id quest-lunch-rush
+      locname quest.lunchrush.name
+      locdesc quest.lunchrush.desc
+      locicon ticker.icon.contract
+      startcash 5000
+      endcash 30000
+      visreqs [{#type QuestCompleteRequirement id quest-open-doors}]
+      reqs [{#type QuestCompleteRequirement id quest-open-doors}]
+      endgrants [{#type GrantTokens type Buzz value 5}]
+      goals [
+        {#type GoalCountUnits id goal-lunch-rush-restaurants locdesc quest.lunchrush.goal.restaurants goal 2
+         tags [restaurant]}
+        {#type GoalCountUnits id goal-lunch-rush-shops locdesc quest.lunchrush.goal.shops goal 2 tags [retail]}
+        {#type GoalHavePeepCount id goal-lunch-rush-visitors locdesc quest.lunchrush.goal.visitors goal 30
+         count AllVisitors}
+      ]
+    }
+    ; Offered in the list once the first contract is done.
+    {
+      id quest-homes-in-the-sky
+      locname quest.homes.name
+      locdesc quest.homes.desc
+      locicon ticker.icon.contract
+      startcash 10000
+      endcash 45000
+      reqs [{#type QuestCompleteRequirement id quest-open-doors}]
+      endgrants [{#type GrantPrestige value 1}]
+      goals [
+        {#type GoalCountUnits id goal-homes-flats locdesc quest.homes.goal.flats goal 4
+         tags [apartment apartment-bedsit apartment-family apartment-loft apartment-retired apartment-townhouse
+               apartment-suite apartment-penthouse]}
+        {#type GoalHavePeepCount id goal-homes-residents locdesc quest.homes.goal.residents goal 12
+         count SpecificPeeps type Resident}
+        {#type GoalHaveCash id goal-homes-cash locdesc quest.homes.goal.cash goal 150000}
+      ]
+    }
+  ]
 }
 ; The events come with the effects they have; until then none can be drawn.
 randomevents {

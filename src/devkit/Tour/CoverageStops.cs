@@ -13,7 +13,6 @@ internal static class CoverageStops
     private const string SHELF = "Ribbon/" + Ribbon.SHELF + "/";
     private const string LAYERS = "LayersDrawer/";
     private const string MAP_TOGGLES = LAYERS + "Maps/Scroll View/Contents/";
-    private const int START_FRAMES = 600;
 
     /// <summary>Every shelf below the first, with the buttons that lead there from the main shelf.</summary>
     private static readonly string[][] s_shelves =
@@ -70,19 +69,14 @@ internal static class CoverageStops
 
     private static void Start(GameDriver d)
     {
-        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig
-        {
-            bldgname = "Tour Tower", rngseed = 7, startup = new StartupSettings { startingMoney = 250_000 },
-        }));
-        d.StepUntil(() => Game.ctx?.Initialized == true, START_FRAMES, "the game to start");
+        TourGame.StartSandbox(d, seed: 7, money: 250_000);
         d.Step(2);
     }
 
     private static void Leave(GameDriver d)
     {
         HUDTooltip.HideAll();
-        Game.ctx?.QuitGame();
-        d.StepUntil(() => Game.ctx == null && Game.serv!.screens.Top is GSMainMenu, START_FRAMES, "the main menu");
+        TourGame.QuitToMenu(d);
         d.Wait(0.5);
     }
 
@@ -115,13 +109,7 @@ internal static class CoverageStops
         }
         foreach (var (template, x, y) in s_tenants)
         {
-            var unit = ctx.board.CreateEntity(template, new GridPos(x, y), enabled: true)
-                ?? throw new DriverException("No room for " + template + " at " + x + "," + y);
-            if (unit.data?.placement is { } placement)
-            {
-                placement.isbuilt = true;
-                ctx.events.SendImmediate(GameEventType.EntityConstructionFinish, unit.id);
-            }
+            var unit = TourGame.BuildFinished(template, x, y);
             unit.components?.unit?.PopulateFromRecipe(UnitInstanceData.MakeDebug("Tenant " + x + y, template));
         }
         // The maps take in the rooms at the next ten-minute mark of the clock; the tour does not wait for it.
@@ -158,16 +146,8 @@ internal static class CoverageStops
         var ctx = Game.ctx!;
         if (ctx.hud.unitinfo == null)
             ctx.hud.StartInfoDialogs();
-        foreach (var unit in ctx.entityman!.MakeListOfAllUnits())
-            ctx.board.DestroyEntity(unit, playerInitiated: false, "clearing the lot");
-        d.Step(2);
-        var built = ctx.board.CreateEntity(template, new GridPos(0, 0), enabled: true)
-            ?? throw new DriverException("No room for " + template);
-        if (built.data?.placement is { } placement)
-        {
-            placement.isbuilt = true;
-            ctx.events.SendImmediate(GameEventType.EntityConstructionFinish, built.id);
-        }
+        TourGame.ClearLot(d);
+        var built = TourGame.BuildFinished(template, 0, 0);
         if (name.Length > 0)
             built.components!.unit!.PopulateFromRecipe(UnitInstanceData.MakeDebug(name, template));
         built.components!.selection!.ProcessSelectionAction();

@@ -6,8 +6,6 @@ namespace Game.Devkit.Tour;
 /// </summary>
 public static class InfoDialogTourStops
 {
-    private const int START_FRAMES = 240;
-
     private static Entity? s_loose;
 
     public static IReadOnlyList<TourStop> All { get; } =
@@ -75,32 +73,15 @@ public static class InfoDialogTourStops
     /// <summary>A new game with its starting units cleared away and the info dialogs made.</summary>
     private static void InGame(GameDriver d, Action setup)
     {
-        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig
-        {
-            bldgname = "Tour Tower", rngseed = 5, startup = new StartupSettings { startingMoney = 200000 },
-        }));
-        d.StepUntil(() => Game.ctx?.Initialized == true, START_FRAMES, "the game to start");
+        TourGame.StartSandbox(d, seed: 5, money: 200_000);
         var ctx = Game.ctx!;
         if (ctx.hud.unitinfo == null)
             ctx.hud.StartInfoDialogs();
-        foreach (var unit in ctx.entityman!.MakeListOfAllUnits())
-            ctx.board.DestroyEntity(unit, playerInitiated: false, "clearing the lot");
-        d.Step(2);
+        TourGame.ClearLot(d);
         setup();
     }
 
-    private static Entity Build(string template, int x, int y)
-    {
-        var ctx = Game.ctx!;
-        var unit = ctx.board.CreateEntity(template, new GridPos(x, y), enabled: true)
-            ?? throw new DriverException("No room for " + template + " at " + x + "," + y);
-        if (unit.data?.placement is { } placement)
-        {
-            placement.isbuilt = true;
-            ctx.events.SendImmediate(GameEventType.EntityConstructionFinish, unit.id);
-        }
-        return unit;
-    }
+    private static Entity Build(string template, int x, int y) => TourGame.BuildFinished(template, x, y);
 
     private static void Select(GameDriver d, Entity e)
     {
@@ -111,8 +92,7 @@ public static class InfoDialogTourStops
     private static void Leave(GameDriver d)
     {
         Game.ctx?.hud.ReleaseInfoDialogs();
-        Game.ctx?.QuitGame();
-        d.StepUntil(() => Game.ctx == null && Game.serv!.screens.Top is GSMainMenu { dialog.go: not null }, START_FRAMES,
-            "the main menu");
+        TourGame.QuitToMenu(d);
+        d.StepUntil(() => Game.serv!.screens.Top is GSMainMenu { dialog.go: not null }, TourGame.SESSION_FRAMES, "the main menu");
     }
 }

@@ -104,8 +104,7 @@ internal static class PanelStops
 
     private static void LeaveTower(GameDriver d)
     {
-        Game.ctx?.QuitGame();
-        d.StepUntil(() => Game.ctx == null && Game.serv!.screens.Top is GSMainMenu, START_FRAMES, "the main menu");
+        TourGame.QuitToMenu(d);
         d.Wait(1);
     }
 

@@ -4,21 +4,14 @@ namespace Game.Devkit.Tour;
 
 public static partial class TourStops
 {
-    /// <summary>Frames a new game may take to start.</summary>
-    private const int GAME_START_FRAMES = 600;
-
     /// <summary>
     /// A new game with the office tool in hand: the cursor dragged onto the ground floor, where the bubble asks
     /// with the price, or, without the cash, says why it cannot build.
     /// </summary>
     private static void OpenPlacement(GameDriver d, int money)
     {
-        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig
-        {
-            bldgname = "Tour Tower", rngseed = 1, startup = new StartupSettings { startingMoney = money },
-        }));
-        d.StepUntil(() => Game.ctx?.Initialized == true, GAME_START_FRAMES, "the new game to start");
-        Game.serv.input.Replace(new BuyEntityInputMode("office-small-empty", null));
+        TourGame.StartSandbox(d, seed: 1, money);
+        Game.serv!.input.Replace(new BuyEntityInputMode("office-small-empty", null));
         d.Step();
         var camera = Game.serv.camera;
         var world = Grid.GridPosToWorldPos(new GridPos(1, 0)).Add(Grid.CELLSIZE.X, Grid.CELLSIZE.Y / 2f);
@@ -33,9 +26,5 @@ public static partial class TourStops
 
     private static void OpenPlacementRefusal(GameDriver d) => OpenPlacement(d, 1_000);
 
-    private static void QuitWithoutSaving(GameDriver d)
-    {
-        Game.ctx?.QuitGame();
-        d.StepUntil(() => Game.ctx == null && Game.serv!.screens.Top is GSMainMenu, GAME_START_FRAMES, "the main menu");
-    }
+    private static void QuitWithoutSaving(GameDriver d) => TourGame.QuitToMenu(d);
 }

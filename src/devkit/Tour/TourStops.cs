@@ -140,23 +140,13 @@ public static partial class TourStops
             }),
         .. InfoDialogTourStops.All,
         .. PanelStops.All,
+        .. HotelStops.All,
         .. CoverageStops.All,
     ];
 
     private const string VENDING = "Vending Popup/";
 
-    /// <summary>Frames a new game may take to start, and a game to end.</summary>
-    private const int SESSION_FRAMES = 600;
-
-    /// <summary>A new sandbox game on the standard lot, started as the new-game page starts one.</summary>
-    private static void StartSandbox(GameDriver d)
-    {
-        Game.serv!.screens.Push(new GSStartSession(new ScenarioConfig
-        {
-            bldgname = "Tour Tower", rngseed = 11, startup = new StartupSettings { startingMoney = 250_000 },
-        }));
-        d.StepUntil(() => Game.ctx is { Initialized: true }, SESSION_FRAMES, "the game to start");
-    }
+    private static void StartSandbox(GameDriver d) => TourGame.StartSandbox(d, seed: 11, money: 250_000);
 
 
     private const string CLOCK = "Clock/";

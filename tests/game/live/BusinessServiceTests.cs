@@ -22,7 +22,7 @@ public sealed class BusinessServiceMorning : IDisposable
     // The courier desk takes power and phone: a phone meter beside the starting power meter, and risers of both
     // from the basement's mains up to the pipes along the first floor. Bare floors rise to the sixth, and the
     // street floor and the basement run on past the starting building to an open end.
-    private const string Plan = """
+    internal const string CourierDesk = """
         floors -9..7 1..6
         floors 8..11 -1..0
         unit path-stairs -9 0
@@ -34,6 +34,10 @@ public sealed class BusinessServiceMorning : IDisposable
         pipe power -6..6 1
         pipe phone -6..5 1
         unit service-courier -6 1
+        """;
+
+    private const string Plan = CourierDesk + """
+
         unit test-office-courier -3 1
         unit test-office-janitor 1 1
         """;

@@ -172,7 +172,9 @@ public sealed class GameStateRequirementTests
         world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
         world.Sim.goldenage.FinishCurrentAge();
         world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
-        world.Ctx.quest!.CompleteQuest("first-office");
+        world.Ctx.quest!.settings = new QuestSettings { items = [new QuestDefinition { id = "first-office" }] };
+        world.Ctx.quest.StartQuest("first-office", freebie: true);
+        world.Ctx.quest.CompleteQuest("first-office", successful: true);
         world.Sim.biz.score.SetScore("comfort", 4);
 
         Assert.True(new ConsultantUpgradeRequirement { id = "lift-speed" }.IsSatisfied(null));

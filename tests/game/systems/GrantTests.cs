@@ -40,7 +40,7 @@ public sealed class GrantTests
         grants.Perform();
         Assert.Equal(3, world.Sim.player.GetTokens(TokenType.Favors));
         Assert.Equal(1.5f, world.Sim.prestige.GetPrestigeCurrent());
-        Assert.Equal(["next"], world.Ctx.quest.active);
+        Assert.Equal(["next"], world.Ctx.quest.data.active.Keys);
         Assert.Contains("Unknown quest: missing", world.Logged);
 
         new Grants().Perform();

@@ -10,7 +10,9 @@ public sealed class SmartValueTests
     {
         using var world = new RulesWorld();
         world.Sim.consultants.PayAndActivateUpgrade(new ConsultantUpgradeDefinition { id = "double" });
-        world.Ctx.quest!.CompleteQuest("plus-five");
+        world.Ctx.quest!.settings = new QuestSettings { items = [new QuestDefinition { id = "plus-five" }] };
+        world.Ctx.quest.StartQuest("plus-five", freebie: true);
+        world.Ctx.quest.CompleteQuest("plus-five", successful: true);
         var unit = world.Add(world.Template("office"));
         var twice = new ConsultantUpgradeModifier { id = "double", multiplier = 2 };
         var plusFive = new QuestCompleteModifier { id = "plus-five", delta = 5 };

@@ -361,10 +361,13 @@ public class KeyboardShortcutTests
         Assert.Equal((true, true, false), (shaft.components!.placement!.IsBroken, meter.components!.placement!.IsBroken,
             office.components!.placement!.IsBroken));
 
-        // No quest runs, so T has nothing to complete; with Shift it adds the two test lines, the second clickable.
+        // T completes the first active quest, the new game's starter, whose reward signs the next contract with a
+        // ticker; with Shift it adds the two test lines, the second clickable.
         var before = tickers.count;
         game.Key(Key.T);
-        Assert.Equal(before, tickers.count);
+        Assert.True(Ctx.quest.IsQuestCompleted("quest-open-doors"));
+        Assert.Equal(before + 1, tickers.count);
+        before = tickers.count;
         game.Key(Key.Shift, Key.T);
         Assert.Equal(before + 2, tickers.count);
         Assert.Single(tickers.GetTickersUnsafe(), e => e.ToString() == "Test yo");

@@ -12,6 +12,16 @@ public class TickerTests
 
     private static float Y(TickerEntry ticker) => ticker.go!.GetComponent<UIRect>()!.anchoredPosition.Y;
 
+    // A quest with no goals, or with met goals, is completed in the next update.
+    private static GoalHaveCash Unreached(string id) => new() { id = id + "-cash", goal = int.MaxValue };
+
+    // A new game starts the shipped starter quests; these cases set up quests of their own.
+    private static void ClearQuestTickers()
+    {
+        foreach (var ticker in HUD.questpanel!.GetTickersUnsafe().ToList())
+            HUD.questpanel.Remove(ticker, shutdown: true);
+    }
+
     [Fact]
     public void Tickers_stand_by_time_left_with_persistent_ones_on_top_and_close_up_as_they_go()
     {
@@ -115,13 +125,14 @@ public class TickerTests
     {
         using var game = StartGame();
         var quests = Game.ctx!.quest;
+        ClearQuestTickers();
         quests.settings = new QuestSettings
         {
             items =
             [
-                new QuestDefinition { id = "zeta", mandatory = true, locname = "ui.ribbon.offices.button", locicon = TickerEntryText.ICON_CONTRACT },
-                new QuestDefinition { id = "alpha", locname = "ui.ribbon.shops.button", locicon = TickerEntryText.ICON_CONTRACT },
-                new QuestDefinition { id = "mid", locname = "ui.ribbon.homes.button", locicon = TickerEntryText.ICON_PRESTIGE },
+                new QuestDefinition { id = "zeta", goals = [Unreached("zeta")], mandatory = true, locname = "ui.ribbon.offices.button", locicon = TickerEntryText.ICON_CONTRACT },
+                new QuestDefinition { id = "alpha", goals = [Unreached("alpha")], locname = "ui.ribbon.shops.button", locicon = TickerEntryText.ICON_CONTRACT },
+                new QuestDefinition { id = "mid", goals = [Unreached("mid")], locname = "ui.ribbon.homes.button", locicon = TickerEntryText.ICON_PRESTIGE },
             ],
         };
         quests.StartQuest("zeta", freebie: true);
@@ -136,7 +147,7 @@ public class TickerTests
         Assert.Equal(Loc.Get("ui.ribbon.shops.button"), UIUtil.GetLabel(panel.GetTickersUnsafe()[1].go!, TickerEntryQuest.NAME).text);
 
         var leaving = panel.GetTickersUnsafe()[1];
-        quests.CompleteQuest("alpha");
+        quests.CompleteQuest("alpha", successful: true);
         Assert.Equal("zeta,mid", Ids());
         Assert.Equal(MoveDirection.Left, leaving.TweenOutDirection);
         game.Wait(0.5);
@@ -150,6 +161,7 @@ public class TickerTests
         using var game = StartGame();
         game.Expect("Missing quest icon for quest: bare");
         var quests = Game.ctx!.quest;
+        ClearQuestTickers();
         quests.settings = new QuestSettings { items = [new QuestDefinition { id = "bare", locname = "ui.ribbon.homes.button" }] };
         quests.StartQuest("bare", freebie: true);
         var ticker = HUD.questpanel!.GetTickersUnsafe().Single();

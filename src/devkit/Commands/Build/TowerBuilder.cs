@@ -148,7 +148,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     {
         try
         {
-            session.RunFor(step.SimSeconds, _ => _watch.Observe());
+            session.RunAtPlayPace(step.SimSeconds, _ => _watch.Observe());
         }
         catch (InvalidOperationException e)
         {

@@ -12,9 +12,6 @@ public static class SimulateRunner
 {
     public const string DEFAULT_TIMES = "9:00,12:30,23:00";
 
-    /// <summary>The game time one frame of the run covers, in sim seconds (one sim second is a game minute).</summary>
-    public const double SIM_SECONDS_PER_FRAME = 1;
-
     public static int Run(string savePath, int days, string? outPath, TextWriter output, TextWriter error,
         string? picturesFolder = null, string? pictureTimes = null, int reloadDay = 0)
     {
@@ -44,10 +41,8 @@ public static class SimulateRunner
         }
         using (session)
         {
-            // At the fastest speed an engine frame of 0.05 s would be four game minutes, and a script runs at most
-            // one step a frame: a walk up five floors would take a game hour of steps alone. A frame of one game
-            // second keeps the people's days as a player sees them.
-            session.Driver.Host.StepSeconds = SIM_SECONDS_PER_FRAME / GameClock.SPEED_DEBUG;
+            // The whole session keeps the pace of a run: loading, saving and continuing too.
+            session.Driver.Host.StepSeconds = TowerSession.RUN_SIM_SECONDS_PER_FRAME / GameClock.SPEED_DEBUG;
             if (!session.Load(savePath))
                 return Fail(error, $"{name} cannot be loaded: " + FirstLine(session.Problems.FirstOrDefault() ?? "it did not start."));
             var watch = new TowerWatch(output);

@@ -3,8 +3,9 @@ using Game.Devkit.Commands.Towers;
 namespace Game.Devkit.Commands.Simulate;
 
 /// <summary>
-/// Watches a running tower frame by frame: writes a line for every game day that closes, follows each person to
-/// tell who stands stuck, and keeps the day-end visitor counts to tell whether visitors pile up.
+/// Watches a running tower frame by frame: writes a line for every game day that closes, follows each person (every
+/// quarter of a game hour) to tell who stands stuck, and keeps the day-end visitor counts to tell whether visitors
+/// pile up.
 /// </summary>
 /// <remarks>
 /// Stuck: a person whose place and current step have stayed the same for <see cref="STUCK_HOURS"/> game hours, unless
@@ -18,6 +19,12 @@ internal sealed class TowerWatch
 {
     public const float STUCK_HOURS = 3;
     public const int PILE_UP_DAYS = 3;
+
+    /// <summary>
+    /// How often people are looked at, in game hours. Someone stuck stands still for hours, so a look every quarter
+    /// of an hour finds them as a look every frame would, at most this much later.
+    /// </summary>
+    public const float FOLLOW_HOURS = 0.25f;
 
     /// <summary>Moves shorter than this, in world units, are jitter (a pose, an animation), not a step anywhere.</summary>
     private const float STILL_DISTANCE = 1;
@@ -35,6 +42,9 @@ internal sealed class TowerWatch
     private readonly TextWriter _output;
     private readonly HashSet<MoveOutUnitRecord> _moveOutsSeen = [];
     private int _day = -1;
+
+    /// <summary>The game time people were last looked at.</summary>
+    private float _followed = float.NegativeInfinity;
 
     /// <summary>The most people on site at once since the last day closed.</summary>
     private int _peak;
@@ -91,7 +101,11 @@ internal sealed class TowerWatch
             _day = clock.currentDayNumber;
         CountMoveOuts(ctx);
         _peak = Math.Max(_peak, ctx.entityman.GetCachedPeepEntitiesUnsafe().Count);
-        FollowPeople(ctx, now);
+        if (now - _followed >= FOLLOW_HOURS * GameClock.SIM_SECONDS_PER_CALENDAR_HOUR)
+        {
+            _followed = now;
+            FollowPeople(ctx, now);
+        }
     }
 
     /// <summary>

@@ -12,6 +12,14 @@ internal sealed class TowerSession : IDisposable
     /// <summary>The engine caps a frame at this; every frame of the run is that long, so runs are alike.</summary>
     private const double RUN_STEP_SECONDS = 0.05;
 
+    /// <summary>
+    /// The game time one frame of a plan's or a save's run covers, in sim seconds (one sim second is a game minute).
+    /// At the fastest speed an engine frame of 0.05 s would be four game minutes, and a person's script takes at most
+    /// one step a frame: the staff would spend most of their day on steps that take no time in play, and a walk up
+    /// five floors would take a game hour of steps alone.
+    /// </summary>
+    public const double RUN_SIM_SECONDS_PER_FRAME = 1;
+
     /// <summary>Frames in a row the clock may stand still before the run is given up: ten seconds of play.</summary>
     private const int HELD_FRAME_LIMIT = 200;
 
@@ -109,6 +117,25 @@ internal sealed class TowerSession : IDisposable
             if (heldFrames > HELD_FRAME_LIMIT)
                 throw new InvalidOperationException("The clock is held and does not run" + HeldBy());
             progress?.Invoke(clock.seconds - start);
+        }
+    }
+
+    /// <summary>
+    /// <see cref="RunFor"/> with frames of <see cref="RUN_SIM_SECONDS_PER_FRAME"/>, so that people keep the pace of
+    /// their days as a player sees them; the frame length is given back afterwards.
+    /// </summary>
+    public void RunAtPlayPace(double simSeconds, Action<double>? progress = null)
+    {
+        var host = Driver.Host;
+        var frame = host.StepSeconds;
+        host.StepSeconds = RUN_SIM_SECONDS_PER_FRAME / GameClock.SPEED_DEBUG;
+        try
+        {
+            RunFor(simSeconds, progress);
+        }
+        finally
+        {
+            host.StepSeconds = frame;
         }
     }
 

@@ -48,4 +48,10 @@ public sealed class AchievementsService : IService
 
     // TODO(unbuilt): grants the hotel event achievements of the space's kind.
     public void OnAfterEventStarted(Entity space) { }
+
+    // TODO(unbuilt): grants the contract achievements of the quest that was completed.
+    public void OnAfterContractCompleted(string? questid) { }
+
+    // TODO(unbuilt): grants the gold-medal achievements that the count reaches.
+    public void OnAfterGoldMedalAchieved(int count) { }
 }

@@ -22,4 +22,7 @@ public class ScenarioDefinition
     public TagList tags = [];
 
     public List<MedalDefinition>? medals;
+
+    /// <summary>The scenario's own quest catalogue; without one it offers the game's.</summary>
+    public QuestSettings? quests;
 }

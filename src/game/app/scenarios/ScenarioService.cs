@@ -39,8 +39,45 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
 
     public ScenarioDefinition? GetScenarioDefinition(string? id) => id == null ? null : settings?.Find(id);
 
-    // TODO(unbuilt): grants the running scenario's next medal; until then there are no medals to grant.
-    public void DebugGrantNextMedal() { }
+    /// <summary>Registers as won the running scenario's first medal that this game has not won yet.</summary>
+    public void DebugGrantNextMedal()
+    {
+        if (Game.ctx?.medals is not { } medals)
+            return;
+        foreach (var medal in GetCurrentScenarioDefinition()?.medals ?? [])
+        {
+            if (!medals.IsMedalCompletedInScenario(medal.id))
+            {
+                medals.RegisterMedalComplete(medal.id);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The running scenario's own quest catalogue, or null outside a scenario or when it has none.</summary>
+    public QuestSettings? GetCurrentScenarioQuestSettings() => GetCurrentScenarioDefinition()?.quests;
+
+    public List<MedalDefinition>? GetMedalDefinitions(string? scenarioid) => GetScenarioDefinition(scenarioid)?.medals;
+
+    /// <summary>The scenario's first medal with that id, or null.</summary>
+    public MedalDefinition? GetMedalDefinition(string? scenarioid, string? medalid) =>
+        medalid == null ? null : GetMedalDefinitions(scenarioid)?.Find(m => m.id == medalid);
+
+    /// <summary>The scenario's first medal of that level, or null.</summary>
+    public MedalDefinition? GetMedalDefinition(string? scenarioid, int level) =>
+        GetMedalDefinitions(scenarioid)?.Find(m => m.level == level);
+
+    /// <summary>Records the medal as earned on this device and writes the progress file at once.</summary>
+    public void SetGlobalMedalAchieved(MedalDefinition medal)
+    {
+        if (medal.id == null || Game.serv?.saveload?.player is not { } player)
+            return;
+        player.progress.medals[medal.id] = true;
+        player.SaveProgress();
+    }
+
+    /// <summary>The progress file's own table of earned medals; changes go straight into the file's record.</summary>
+    public OrderedDictionary<string, bool>? GetAllGlobalMedalAchievedUnsafe() => Game.serv?.saveload?.player?.progress?.medals;
 
     public string? GetCurrentScenarioIdOrNull() => sessionType != Type.Unknown ? Game.ctx?.scenario?.scenarioid : null;
 

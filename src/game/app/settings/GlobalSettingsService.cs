@@ -36,6 +36,7 @@ public sealed partial class GlobalSettingsService : AbstractSender, IAsyncServic
         var serializer = Game.serv!.serializer;
         EntityTemplate.RegisterFactories(serializer);
         EntityTemplate.RegisterImplicitNamespaces(serializer);
+        TutorialService.RegisterImplicitNamespaces(serializer);
 
         foreach (var file in DataFiles)
             DataFolderUtil.Load(file, ResourceType.KESLFile, (string? text) => OnFileRead(file, text));

@@ -25,6 +25,16 @@ public static class AdvisorReport
         HotelEvents = 17,
     }
 
+    /// <summary>Which set of report buttons the popup shows.</summary>
+    public enum DisplayMode
+    {
+        Standard = 0,
+        Hotels = 1,
+    }
+
     // TODO(unbuilt): the report popup; until then the clock bar's report buttons open nothing.
     public static void Show(Type? type) { }
+
+    // TODO(unbuilt): the report popup in a display mode; until then the hotel popup's Explain button opens nothing.
+    public static void Show(DisplayMode mode, Type? type) { }
 }

@@ -20,12 +20,15 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
 
     protected EntityInfoDialog(bool updateEverySecond, bool silent) : base(silent) => _updateEverySecond = updateEverySecond;
 
-    /// <summary>Binds the dialog to the entity, opens it unless it is open already, and refreshes it.</summary>
+    /// <summary>
+    /// Binds the dialog to the entity and opens it, which refreshes it; a dialog open already is only refreshed.
+    /// </summary>
     public virtual void Show(Entity? e)
     {
         SetEntity(e);
-        Show();
-        if (_go != null)
+        if (!showing)
+            Show();
+        else if (_go != null)
             RefreshContents();
     }
 

@@ -84,9 +84,21 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         _container = null;
     }
 
+    /// <summary>Set while the base opens the dialog, whose refresh would come before the modules are set up.</summary>
+    private bool _opening;
+
+    /// <summary>Sets the modules up for the entity, then refreshes and fits the dialog once.</summary>
     public override void OnShow()
     {
-        base.OnShow();
+        _opening = true;
+        try
+        {
+            base.OnShow();
+        }
+        finally
+        {
+            _opening = false;
+        }
         var e = GetEntity();
         if (e == null || _dialog == null)
             return;
@@ -103,12 +115,12 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         {
             Logger.Error("Error initializing unit info for " + e + " -> " + ex.Message);
         }
-        FitToContents();
+        RefreshContents();
     }
 
     public override void RefreshContents()
     {
-        if (_dialog == null || GetEntity() is not { } e)
+        if (_opening || _dialog == null || GetEntity() is not { } e)
             return;
         var config = FindConfig(e);
         RefreshNameAndInfo(e, config.nameAndInfo);

@@ -31,6 +31,15 @@ public static class CardList
         return context;
     }
 
+    /// <summary>Writes a card's explanation; its Select button shows, and can be pressed, only when the card can be chosen.</summary>
+    public static void FillExplanation(SceneObject card, string text, bool selectable)
+    {
+        UIUtil.GetLabel(card, "Explanation/Contents/Text").text = text;
+        var select = UIUtil.GetButton(card, "Explanation/Contents/Select");
+        select.interactable = selectable;
+        select.Owner.SetActive(selectable);
+    }
+
     public static void ToggleExplanation(Component context) =>
         UIUtil.GetUIComp<CollapsingPanelLayout>(context.Owner, "Explanation").Toggle();
 

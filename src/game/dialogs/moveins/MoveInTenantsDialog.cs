@@ -161,10 +161,7 @@ public sealed partial class MoveInTenantsDialog : MoveInListDialog
         context.unitdata = unit;
         context.def = def;
         context.eid = e?.id ?? 0;
-        UIUtil.GetLabel(card, "Explanation/Contents/Text").text = GetExplanation(context);
-        var select = UIUtil.GetButton(card, "Explanation/Contents/Select");
-        select.interactable = ok;
-        select.Owner.SetActive(ok);
+        CardList.FillExplanation(card, GetExplanation(context), ok);
     }
 
     /// <summary>The nightly rate of a hotel room, else the market rent the tenant would pay at the space.</summary>

@@ -121,10 +121,7 @@ public sealed partial class ServicesPopup : BasePopup
         var description = UIUtil.GetLabel(card, "Description");
         description.text = status == null ? "" : Loc.Get(status);
         description.Owner.SetActive(status != null);
-        UIUtil.GetLabel(card, "Explanation/Contents/Text").text = GetExplanation(context);
-        var select = UIUtil.GetButton(card, "Explanation/Contents/Select");
-        select.interactable = available;
-        select.Owner.SetActive(available);
+        CardList.FillExplanation(card, GetExplanation(context), available);
     }
 
     /// <summary>Whether the tower needs more of the room's service, and whether it has a room for it at all.</summary>

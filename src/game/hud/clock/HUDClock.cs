@@ -139,8 +139,8 @@ public sealed partial class HUDClock : BaseDialog
         {
             _cashShown = true;
             _lastCash = player.cash;
-            // TODO(unbuilt): the hotel's expected revenue of today joins the change once the hotels keep their books.
-            var change = (int)player.history.today.SumRecurring();
+            // Tonight's hotel guests pay as well as the tenants.
+            var change = (int)player.history.today.SumRecurring() + s.sim.hotel.data.dailyrevs.todayexpected;
             var tutorial = Game.serv?.tutorial.IsAnyRunning == true;
             var text = change == 0 || tutorial ? ""
                 : Loc.Get(change > 0 ? "ui.clock.delta.pos" : "ui.clock.delta.neg", "x", Loc.FormatNumber(Math.Abs(change)));
@@ -230,7 +230,7 @@ public sealed partial class HUDClock : BaseDialog
         var hasDesk = hotel.HasAnyFrontDesk();
         rooms.SetActive(hasDesk);
         if (hasDesk)
-            TextAt(ROOMS).text = Loc.Get("ui.clock.rooms", "x", Loc.Percentage(hotel.allratings.recent.percent));
+            TextAt(ROOMS).text = Loc.Get("ui.clock.rooms", "x", Loc.Percentage(hotel.data.allratings.recent.percent));
     }
 
     // Which speed runs shows on its button.

@@ -64,10 +64,7 @@ public sealed class HUDClockButtonContext : Component, IUIPointerEnterHandler, I
             case ButtonType.Loans:
                 return Loc.Get("ui.clock.mo.loans");
             case ButtonType.Rooms:
-                // TODO(unbuilt): the room counts and both ratings, once the hotels keep their statistics.
-                return Loc.Get("ui.clock.rooms.mo", "total", Loc.FormatNumber(0), "booked", Loc.FormatNumber(0),
-                    "clean", Loc.FormatNumber(0), "recent", Loc.Percentage(sim?.hotel.allratings.recent.percent ?? 0),
-                    "overall", Loc.Percentage(sim?.hotel.allratings.overall.percent ?? 0)) + "\n";
+                return ExplainRooms(sim?.hotel);
             case ButtonType.Speed0:
                 return Loc.Get("ui.clock.mo.speed0");
             case ButtonType.Speed1:
@@ -84,6 +81,18 @@ public sealed class HUDClockButtonContext : Component, IUIPointerEnterHandler, I
                 Logger.Warning("Unexpected button type: " + type);
                 return "";
         }
+    }
+
+    /// <summary>The hotel's rooms, how many are booked and clean, and both ratings.</summary>
+    private static string ExplainRooms(HotelManager? hotel)
+    {
+        if (hotel == null)
+            return "";
+        var stats = hotel.GenerateAllStats();
+        var ratings = hotel.data.allratings;
+        return Loc.Get("ui.clock.rooms.mo", "total", Loc.FormatNumber(stats.GetTotalRooms()),
+            "booked", Loc.FormatNumber(stats.GetTotalOccupied()), "clean", Loc.FormatNumber(stats.GetTotalClean()),
+            "recent", Loc.Percentage(ratings.recent.percent), "overall", Loc.Percentage(ratings.overall.percent)) + "\n";
     }
 
     private static string ExplainPrestige()

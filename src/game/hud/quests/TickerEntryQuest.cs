@@ -68,8 +68,8 @@ public sealed partial class TickerEntryQuest : TickerEntry
 
     private void Refresh()
     {
-        if (_progress != null && _quests?.FindActiveQuestUnsafe(def.id) is { } id)
-            _progress.percentage = _quests.ProduceActiveQuestProgress(id);
+        if (_progress != null && _quests?.FindActiveQuestUnsafe(def.id) is { } record)
+            _progress.percentage = _quests.ProduceActiveQuestProgress(record.id);
     }
 
     private void OnClick()
@@ -78,15 +78,19 @@ public sealed partial class TickerEntryQuest : TickerEntry
             QuestPopup.Show(def);
     }
 
-    private void OnQuestEnded(string id)
+    private void OnQuestEnded(QuestCompletedRecord record) => OnQuestEnded(record.id);
+
+    private void OnQuestEnded(QuestActiveRecord record) => OnQuestEnded(record.id);
+
+    private void OnQuestEnded(string? id)
     {
         if (id == def.id && panel is { } owner)
             owner.Remove(this, shutdown: false);
     }
 
-    private void OnQuestProgress(string id)
+    private void OnQuestProgress(QuestActiveRecord record)
     {
-        if (id == def.id)
+        if (record.id == def.id)
             Refresh();
     }
 }

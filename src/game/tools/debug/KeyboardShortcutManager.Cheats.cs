@@ -145,8 +145,8 @@ public sealed partial class KeyboardShortcutManager
 
     private void CompleteFirstQuest()
     {
-        if (ctx.quest.active.Count > 0)
-            ctx.quest.CompleteQuest(ctx.quest.active[0]);
+        if (ctx.quest.data.active.Keys.FirstOrDefault() is { } first)
+            ctx.quest.CompleteQuest(first, successful: true);
     }
 
     private static void AddTestTickers()

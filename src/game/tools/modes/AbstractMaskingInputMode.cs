@@ -102,7 +102,7 @@ public abstract class AbstractMaskingInputMode : AbstractPaintInputMode
             return;
         // A message still showing from before (a start hint or an earlier refusal) gives way to the question.
         HideConfirmBox();
-        ShowBoxConfirmCancel(GetTotalMaskedCost(), mask.end.Add(0.5f, 0f), 1, CancelPayAndPaint, ConfirmPayAndPaint);
+        ShowBoxConfirmCancel(GetTotalMaskedCost(), mask.end.Add(0.5f, 0f), CancelPayAndPaint, ConfirmPayAndPaint);
         _isConfirmShowing = true;
     }
 

@@ -162,7 +162,7 @@ public abstract class BaseInputMode : IInputHandler
     public void HideConfirmBox() => Bubble?.Hide();
 
     /// <summary>The confirm box at a fractional cell; nothing changes while the bubble already shows.</summary>
-    public void ShowConfirmCancel(string? message, Money? cost, GridPosF pos, int height, Action? onClose, Action? onOkay)
+    public void ShowConfirmCancel(string? message, Money? cost, GridPosF pos, Action? onClose, Action? onOkay)
     {
         if (Bubble is not { } bubble || bubble.showing || Camera is not { } camera)
             return;
@@ -170,11 +170,11 @@ public abstract class BaseInputMode : IInputHandler
         bubble.ShowPlacement(new Vector2(screen.X, screen.Y), message, cost, onClose, onOkay, finger: false);
     }
 
-    public void ShowBoxConfirmCancel(Money cost, GridPosF pos, int height, Action? onClose, Action? onOkay) =>
-        ShowConfirmCancel(null, cost, pos, height, onClose, onOkay);
+    public void ShowBoxConfirmCancel(Money cost, GridPosF pos, Action? onClose, Action? onOkay) =>
+        ShowConfirmCancel(null, cost, pos, onClose, onOkay);
 
-    public void ShowBoxConfirmCancel(string message, GridPosF pos, int height, Action? onClose, Action? onOkay) =>
-        ShowConfirmCancel(message, null, pos, height, onClose, onOkay);
+    public void ShowBoxConfirmCancel(string message, GridPosF pos, Action? onClose, Action? onOkay) =>
+        ShowConfirmCancel(message, null, pos, onClose, onOkay);
 
     /// <summary>
     /// A message without an OK button at the last pointer position or at a world position; snapped, at the bottom

@@ -139,8 +139,7 @@ public class BuyEntityInputMode : AbstractPaintInputMode
     public override void PayAndPaint()
     {
         var anchor = _cursor?.components?.placement?.GetFootprintCenter(snaptofloor: true) ?? (GridPosF)_cursorpos;
-        var height = _cursortemplate?.placement?.size.y ?? 1;
-        ShowBoxConfirmCancel(GetBuyCost(), anchor, height, CancelPayAndPaint, ConfirmPayAndPaint);
+        ShowBoxConfirmCancel(GetBuyCost(), anchor, CancelPayAndPaint, ConfirmPayAndPaint);
     }
 
     public void CancelPayAndPaint() => OnCancel();

@@ -87,7 +87,7 @@ public class RelocateEntityInputMode : AbstractPaintInputMode
         }
         var anchor = _cursor?.components?.placement?.GetFootprintCenter(snaptofloor: true) ?? (GridPosF)_cursorpos;
         var message = Loc.Get("ui.mode.reloc.both", "cost", Loc.Money(GetCashCost()), "num", GetFavorsCost());
-        ShowConfirmCancel(message, null, anchor, _cursortemplate?.placement?.size.y ?? 1, CancelPayAndPaint, ConfirmPayAndPaint);
+        ShowConfirmCancel(message, null, anchor, CancelPayAndPaint, ConfirmPayAndPaint);
     }
 
     public void CancelPayAndPaint() => OnCancel();

@@ -43,9 +43,9 @@ public class UIAssetTableTests
     {
         using var log = new Foundation.LogCapture();
 
-        Assert.Null(UIUtil.MakeUIAsset(UIAsset.HotelRatingsPopup));
+        Assert.Null(UIUtil.MakeUIAsset(UIAsset.MedalsPopup));
 
-        Assert.Equal(["Failed to find UI asset Hotels/Hotel Ratings Popup"], log.Errors);
+        Assert.Equal(["Failed to find UI asset Scenarios/Medals Popup"], log.Errors);
     }
 
     public static TheoryData<UIAsset, string[]> BoundPaths => new()
@@ -70,6 +70,43 @@ public class UIAssetTableTests
             ]
         },
         { UIAsset.CollapsingCardSpriteHolder, ["Image", "Overlay Buzz", "Overlay Favors"] },
+        {
+            UIAsset.HotelRoomsPopup,
+            [
+                "Panel/Close Button", "Panel/Left Panel Sliders/More Button", "Panel/Left Panel Sliders/Explain Button",
+                "Panel/Left Panel Sliders/Global Slider/Slider", "Panel/Left Panel Sliders/Global Slider/Text Right",
+                "Panel/Left Panel Details/More Button", "Panel/Left Panel Details/Explain Button",
+                "Panel/Left Panel Details/Ratings Button", "Panel/Left Panel Details/Ratings L",
+                "Panel/Left Panel Details/Ratings M", "Panel/Left Panel Details/Ratings R",
+                "Panel/Left Panel Details/Stats L", "Panel/Left Panel Details/Stats R", "Panel/Scroll View/Contents",
+            ]
+        },
+        {
+            UIAsset.HotelRoomsCard,
+            [
+                "Name", "Count", "Rate", "Images", "Panel Slider/More Button", "Panel Slider/Slider/Slider",
+                "Panel Slider/Slider/Text Right", "Panel Stats/More Button", "Panel Stats/Occupancy", "Panel Stats/Cleanness",
+            ]
+        },
+        {
+            UIAsset.HotelRatingsPopup,
+            ["Panel/Close Button", "Panel/Description", "Panel/Toggle Pos", "Panel/Toggle Neg", "Panel/Scroll View/Contents/Text"]
+        },
+        { UIAsset.HotelPerformerListPopup, ["Panel/Close Button", "Panel/Filters", "Panel/Scroll View/Contents", "Panel/Extras"] },
+        { UIAsset.HotelPerformerListCard, ["Name", "Icon", "Images"] },
+        {
+            UIAsset.HotelPerformerDetailsPopup,
+            [
+                "Panel/Close Button", "Panel/Buttons/Back Button", "Panel/Buttons/Ok Button", "Panel/Name", "Panel/Icon",
+                "Panel/Available", "Panel/Cost", "Panel/Details/Attendees", "Panel/Details/Slider/Text Right",
+                "Panel/Details/Slider/Slider", "Panel/Scroll View/Contents/Reqs", "Panel/Images",
+            ]
+        },
+        {
+            UIAsset.HotelPerformerRoomPopup,
+            ["Panel/Close Button", "Panel/Back Button", "Panel/Ok Button", "Panel/Description", "Panel/Scroll View/Contents"]
+        },
+        { UIAsset.HotelPerformerRoomCard, ["Label"] },
     };
 
     [Theory]
