@@ -372,14 +372,13 @@ entities [
     ident {template peep-guest-business-a parent figure-traveller}
     peep {schedule hotel-business hotelguest Business}
   }
-  ; The casinos' own visitors, out for an evening at the tables.
+  ; The casinos' own visitors, out for an evening at the tables, dressed as the city's other visitors.
   {
-    ident {template peep-visitor-casino parent figure-traveller}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 160 to 256}}}
+    ident {template peep-visitor-casino parent figure-guest}
     peep {schedule visitor-casino}
   }
-  ; The staff: the desk clerks and croupiers in the hotel's burgundy and navy, the service staff in their
-  ; trade's colour with its trolley.
+  ; The staff: the desk clerks and croupiers in the hotel's burgundy, navy and teal; the service staff each in a
+  ; colour of their own (housekeeping lime, room service magenta, porters olive, the spa pink) with their trolley.
   {
     ident {template figure-hotelstaff parent figure-office abstract #true}
     sprite {
@@ -403,22 +402,22 @@ entities [
   }
   {
     ident {template peep-worker-housekeeping parent figure-courier}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 248 to 256}}}
     peep {schedule staff tasktypes [ServiceHotelHousekeeping] cart cart-linen}
   }
   {
     ident {template peep-worker-roomservice parent figure-cook}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 176 to 184}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
     peep {schedule staff tasktypes [ServiceHotelRoomService] cart cart-cloche}
   }
   {
     ident {template peep-worker-porter parent figure-courier}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 160 to 184}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
     peep {schedule staff tasktypes [ServiceHotelLuggage] cart cart-luggage}
   }
   {
     ident {template peep-worker-spa parent figure-office}
-    sprite {colors {section 3 r {from 0 to 80} g {from 160 to 240} b {from 160 to 172}}}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 216 to 224}}}
     peep {schedule staff tasktypes [ServiceHotelSpa] cart cart-spa}
   }
 

@@ -326,7 +326,7 @@ layouts {
     residentanchors [
       {dx 192 dy 24 animm sleep-m animf sleep-f sleep #true}
       {dx 196 dy 24 animm sleep-m animf sleep-f sleep #true}
-      {dx 30 dy 0 animm sit-r-m animf sit-r-f}
+      {dx 40 dy 20 animm sleep-m animf sleep-f sleep #true}
       {dx 86 dy 0 animm sit-r-m animf sit-r-f}
       {dx 104 dy 0 plusorminus 4 animm stand-r-m animf stand-r-f}
     ]
@@ -584,6 +584,7 @@ layouts {
       {dx 226 dy 0 animm stand-l-m animf stand-l-f}
       {dx 168 dy 0 animm stand-r-m animf stand-r-f}
       {dx 240 dy 0 animm stand-l-m animf stand-l-f}
+      {dx 282 dy 0 animm stand-r-m animf stand-r-f}
     ]
     visitoranchors [
       {dx 150 dy 0 plusorminus 20}

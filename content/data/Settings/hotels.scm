@@ -43,7 +43,7 @@ hotels {
   ; pool that likes its kind best (roomscores by the room's tags) and can pay its rate (maxspend).
   guestpools [
     ; Tourists on a shoestring: one or two to a room, a night or three, and little to spend.
-    {id backpackers npctemplates [peep-guest-tourist-a] maxspend {value 450}
+    {id backpackers npctemplates [peep-guest-tourist-a] maxspend {value 620}
      roomscores {hotel-room-single 1 hotel-room-double 0.7 hotel-room-twin 0.8}
      guestcount [1 1 2] checkinhour {from 13 to 17} staydays [1 2 3] refillmin {value 4 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
        {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
