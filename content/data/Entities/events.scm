@@ -354,10 +354,10 @@ entities [
     selection {mode NPC}
   }
 
-  ; The banquet store's porters, in olive, out with the trolley of chairs and linen.
+  ; The banquet store's porters: shirt and tie in magenta, the waiting staff of the banquets.
   {
-    ident {template peep-worker-eventprep parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
+    ident {template peep-worker-eventprep parent figure-office}
+    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
     peep {schedule event-staff}
   }
 
