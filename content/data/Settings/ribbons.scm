@@ -268,7 +268,16 @@ ui {
         {type template id casino-grand locname ui.build.casino.grand icon casino
          reqs [{#type PrestigeRequirement value 40}]}
         ; --- Events
-        ; The event spaces: the small ones come with the hotel, the large ones once it has a name; the signs too.
+        ; The event spaces and their signs have a ribbon of their own, so that the hotel's fits the screen.
+        {type ribbon id events locname ui.ribbon.events.button locdesc ui.ribbon.events icon stage
+         reqs [{#type PrestigeRequirement value 14}]}
+      ]
+    }
+    {
+      id events
+      locdesc ui.ribbon.events
+      buttons [
+        ; The small rooms and the show sign come with the hotel, the large rooms and the grand marquee once it has a name.
         {type template id eventspace-cabaret locname ui.build.eventspace.cabaret icon stage
          reqs [{#type PrestigeRequirement value 14}]}
         {type template id eventspace-seminar locname ui.build.eventspace.seminar icon lectern

@@ -195,29 +195,25 @@ schedules {
        {at 23 prob 0.2 tasks [go-visit-casino-afterevent]}
      ]}
 
-    ; Visitors who come in from the street for an event. Their evening is chosen as they arrive: the event, the time
-    ; after it, and one place in the tower before they go home. When the event ends, the part they are in stops and
-    ; the next begins; if the event has gone meanwhile, the first task sends them home.
+    ; Visitors who come in from the street for an event. The event's own script keeps them there until the event
+    ; lets them go; the decision after that falls past the evening's one-shot (every show ends after 21:30, every
+    ; business event after 16:15), which takes them on to a meal, a drink, the tables or the shops before they go home.
+    ; An event that has gone sends them home at once.
     {name visitor-event-supper
-     blocks [
-       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-restaurant-afterevent go-end-visit]}
-     ]}
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 21.5 prob 1 tasks [go-end-event go-visit-restaurant-afterevent]}]}
     {name visitor-event-nightcap
-     blocks [
-       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-pub-afterevent go-end-visit]}
-     ]}
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 21.5 prob 1 tasks [go-end-event go-visit-pub-afterevent]}]}
     {name visitor-event-gambler
-     blocks [
-       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-casino-afterevent go-end-visit]}
-     ]}
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 21.5 prob 1 tasks [go-end-event go-visit-casino-afterevent]}]}
     {name visitor-event-shopper
-     blocks [
-       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-retail-afterevent go-end-visit]}
-     ]}
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 16.25 prob 1 tasks [go-end-event go-visit-retail-afterevent]}]}
     {name visitor-event-delegate
-     blocks [
-       {from 0 to 0 tasks [go-attend-event go-continue-event go-end-event go-visit-restaurant-afterevent go-end-visit]}
-     ]}
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 16.25 prob 1 tasks [go-end-event go-visit-restaurant-afterevent]}]}
   ]
 
   ; The unit tags that can satisfy a task that looks for a place.

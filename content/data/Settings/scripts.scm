@@ -465,7 +465,8 @@ schedules {
     ; --- Events -----------------------------------------------------------------------------------------------------
     ; A performer is on from half an hour before the start until the event ends; its arrival on stage starts the
     ; event. Attendees go to the space, pay at the door and stay "at the event" until the event lets them go: the
-    ; wait of "script-go-continue-event" outlasts any event, so it is always ended by the event, never by the clock.
+    ; waits of "script-go-attend-event" and "script-go-continue-event" outlast any event, so they are always ended
+    ; by the event, never by the clock.
 
     {name script-go-prep-eventspace
      actions [
@@ -501,7 +502,7 @@ schedules {
        {#type ActionMaybePayForVisit}
        {#type ActionSetEventAttendeeState attending #true}
        {#type ActionSetAnimation name PeepStandR}
-       {#type ActionPause gameminutesrange {from 3 to 6}}
+       {#type ActionPause gameminutesrange {from 600 to 600}}
      ]}
 
     {name script-go-continue-event
