@@ -124,6 +124,7 @@ hotels {
      ]}
     ; --- Events: performers and event guests
     ; Each act stays one night in the hotel, checking in on the day of its show; it never takes an ordinary booking.
+    ; Everyone here checks in after the morning's settling-up hour of their schedule, so nobody pays a night twice.
     {id performer-comedian performer #true npctemplates [peep-performer-comedian] maxspend {value 0} roomscores {}
      guestcount [1] checkinhour {from 13 to 16} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     {id performer-quartet performer #true npctemplates [peep-performer-quartet] maxspend {value 0} roomscores {}
@@ -133,20 +134,20 @@ hotels {
     {id performer-dancers performer #true npctemplates [peep-performer-dancer] maxspend {value 0} roomscores {}
      guestcount [1] checkinhour {from 13 to 16} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     {id performer-coach performer #true npctemplates [peep-performer-coach] maxspend {value 0} roomscores {}
-     guestcount [1] checkinhour {from 9 to 11.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
+     guestcount [1] checkinhour {from 10.25 to 12} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     {id performer-author performer #true npctemplates [peep-performer-author] maxspend {value 0} roomscores {}
-     guestcount [1] checkinhour {from 9 to 11.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
+     guestcount [1] checkinhour {from 10.25 to 12} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     {id performer-keynote performer #true npctemplates [peep-performer-keynote] maxspend {value 0} roomscores {}
-     guestcount [1] checkinhour {from 9 to 11.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
+     guestcount [1] checkinhour {from 10.25 to 12} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     {id performer-launch performer #true npctemplates [peep-performer-inventor] maxspend {value 0} roomscores {}
-     guestcount [1] checkinhour {from 9 to 11.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
+     guestcount [1] checkinhour {from 10.25 to 12} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     ; Guests who book a room only for an event: the pools hold nothing but the groups that events bring.
     {id event-showgoers npctemplates [peep-hotel-event-showgoer] maxspend {value 1400}
      roomscores {hotel-room 1 hotel-room-double 0.6 hotel-room-deluxe 0.8 hotel-room-suite 0.4 hotel-room-twin 0.3}
      guestcount [1 2 2 2 3] checkinhour {from 13 to 17.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
     {id event-delegates npctemplates [peep-hotel-event-delegate] maxspend {value 1100}
      roomscores {hotel-room 1 hotel-room-single 0.8 hotel-room-deluxe 0.5 hotel-room-twin 0.4}
-     guestcount [1 1 1 2] checkinhour {from 9 to 12.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
+     guestcount [1 1 1 2] checkinhour {from 10 to 12.5} staydays [1] heatmapthoughts [] refillmin {value 0} refillmax {value 0}}
   ]
   ; What a thought a guest had during the stay is worth in the review: a stay that adds up to 0 or more is a good
   ; vote. Missing utilities and a room not made up weigh most, then noise, smell and services that never came; a

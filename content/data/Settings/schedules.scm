@@ -169,7 +169,8 @@ schedules {
      ]}
 
     ; Performers stay in the hotel and go on stage when their event is on. Like every guest they settle the night at
-    ; the desk each morning, and leave the morning after their show.
+    ; the desk each morning, and leave the morning after their show, after breakfast; no meal falls on the day of the
+    ; show, when a one-shot could take them off the stage.
     {name performer
      blocks [
        {from 0 to 0 tasks [go-perform-or-putter]}
@@ -177,7 +178,6 @@ schedules {
      oneshots [
        {at 9 prob 0.5 tasks [go-visit-restaurant-afterevent]}
        {at 10 prob 1 tasks [go-try-hotel-checkout]}
-       {at 17 prob 0.4 tasks [go-visit-restaurant-afterevent]}
      ]}
 
     ; Guests who came for an event: the event calls them down and sends them back; around it they dine and drink
