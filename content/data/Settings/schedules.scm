@@ -151,6 +151,7 @@ schedules {
        {at 7 prob 0.6 tasks [go-visit-restaurant-afterevent]}
        {at 8 prob 1 tasks [go-try-hotel-checkout]}
        {at 19 prob 0.4 tasks [go-visit-restaurant-afterevent]}
+       {at 20.5 prob 0.15 tasks [go-visit-casino-afterevent]}
        {at 21 prob 0.3 tasks [go-visit-pub-afterevent]}
      ]}
 

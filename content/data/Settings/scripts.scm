@@ -429,8 +429,9 @@ schedules {
 
     ; Every morning the night is paid (by the one guest of a party who holds the booking) and the room left for
     ; housekeeping as the guests set out; it is the script's first step, so that a game saved and loaded while they
-    ; walk to the desk still bills the night once. At the desk they leave if their stay is over, or go back to their
-    ; day if it is not.
+    ; walk to the desk still bills the night once. At the desk a guest whose stay is over gives up the room, and
+    ; having no home here any more, is sent on its way by its next decision (the putter task ends the visit); a guest
+    ; whose stay goes on fails the checkout quietly and goes back to its day.
     {name script-go-hotel-maybe-checkout
      actions [
        {#type ActionSetOnFailure handler fail-quietly}
@@ -441,12 +442,6 @@ schedules {
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 5 to 10}}
        {#type ActionHotelCheckOutOrAbort}
-       {#type ActionSetOnFailure handler fail-vanish}
-       {#type ActionSetTarget type BoardExit xoffset {from -0.5 to 0.5}}
-       {#type ActionNavigate}
-       {#type ActionChangeVisibility visible #false}
-       {#type ActionPause simseconds 1}
-       {#type ActionDie}
      ]}
 
     {name script-putter-at-hotel-room

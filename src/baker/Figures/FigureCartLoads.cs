@@ -64,7 +64,7 @@ public static class FigureCartLoads
         new("linen", LinenSide, (c, p, t, f) => BackBlock(c, p, 17, Paper, C("d9d2e6")), Height: 28),
         new("cloche", ClocheSide, ClocheBack, Height: 24),
         new("luggage", LuggageSide, (c, p, t, f) => BackBlock(c, p, 22, C("34507a"), C("2b4266")), Height: 33),
-        new("spa", SpaSide, (c, p, t, f) => BackHeap(c, p), Height: 27),
+        new("spa", SpaSide, SpaBack, Height: 27),
     ];
 
     private static void Rect(SKCanvas canvas, SKPaint paint, SKColor colour, float left, float bottom, float right, float top,
@@ -353,8 +353,8 @@ public static class FigureCartLoads
             var y = Deck + i * 3.6f;
             Rect(canvas, paint, i == 1 ? Teal : SKColors.White, 15, y, 24.5f, y + 3.4f, 1.2f);
         }
-        Shape(canvas, paint, C("8e7fb0"), P(20, Deck + 11), P(26, Deck + 11), P(27, Deck + 3), P(19.5f, Deck + 3));
-        Rect(canvas, paint, C("6b5a8e"), 19.5f, Deck + 10.5f, 26.5f, Deck + 12, 0.5f);
+        Shape(canvas, paint, C("8e7fb0"), P(19.5f, Deck + 11), P(24.5f, Deck + 11), P(25.3f, Deck + 3), P(19, Deck + 3));
+        Rect(canvas, paint, C("6b5a8e"), 19, Deck + 10.5f, 25, Deck + 12, 0.5f);
         Rect(canvas, paint, C("e29a2c"), 6, Deck + 13, 8, Deck + 17.5f, 0.6f);
         Rect(canvas, paint, Paper, 6.4f, Deck + 14.5f, 7.6f, Deck + 15.5f, 0);
     }
@@ -418,6 +418,17 @@ public static class FigureCartLoads
         for (var y = Deck + 2.4f; y < 20; y += 2.8f)
             Rect(canvas, paint, WoodDark, 1.6f, y, 25, y + 0.7f, 0);
         Rect(canvas, paint, C("d09a63"), 0.5f, 19.2f, 26, 21, 0.9f);
+    }
+
+    private static void SpaBack(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        Circle(canvas, paint, SKColors.White, -5, 19.5f, 2.7f);
+        Circle(canvas, paint, Teal, 0.5f, 19.5f, 2.7f);
+        Rect(canvas, paint, Plum, 4, 17, 7, 24, 0.8f);
+        Shape(canvas, paint, Wood, P(-11.5f, 20), P(11.5f, 20), P(10.5f, Deck), P(-10.5f, Deck));
+        for (var y = Deck + 2.4f; y < 20; y += 2.8f)
+            Rect(canvas, paint, WoodDark, -11, y, 11, y + 0.7f, 0);
+        Rect(canvas, paint, C("d09a63"), -12, 19.2f, 12, 21, 0.9f);
     }
 
     private static void BackBlock(SKCanvas canvas, SKPaint paint, float height, SKColor face, SKColor shade)

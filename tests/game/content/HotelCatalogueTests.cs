@@ -164,9 +164,11 @@ public class HotelCatalogueTests
             Assert.True(layout.patronanchors?.Count >= casino.service.seatcapacity, casino.template + " seats fewer than it serves");
             Assert.NotNull(casino.reservations);
         }
-        // The casinos and the desks are sold on the Hotel ribbon, with the rooms.
-        var ribbon = ShippedData.Settings.ui.ribbons!.Single(r => r.id == "hotel");
-        var sold = ribbon.buttons!.Select(b => b.id).ToHashSet();
+        // The desks, the casinos and (a shelf further) the rooms are sold on the Hotel ribbon.
+        var ribbons = ShippedData.Settings.ui.ribbons!;
+        var hotel = ribbons.Single(r => r.id == "hotel");
+        var shelves = hotel.buttons!.Where(b => b.type == UIButtonType.ribbon).Select(b => ribbons.Single(r => r.id == b.id)).Prepend(hotel);
+        var sold = shelves.SelectMany(r => r.buttons!).Select(b => b.id).ToHashSet();
         var wanted = desks.Select(d => d.template).Concat(casinos.Select(c => c.template)).Concat(Hotels.roomtypes!.Select(r => r.roomtemplate));
         Assert.Empty(wanted.Except(sold));
     }

@@ -237,6 +237,7 @@ public partial class HotelManager
 
     public void DoMinuteUpdate()
     {
+        goals.DoMinuteUpdate();
         if (!_entriesPendingUpdate)
             return;
         _scratchEntries.Clear();
