@@ -12,7 +12,7 @@ namespace Game.UI;
 public static class CardPopupParts
 {
     public const float CARD_WIDTH = 300f;
-    public const float LIST_HEIGHT = 500f;
+    public const float LIST_HEIGHT = 600f;
     public const string CONTENTS = "Panel/Scroll View/Contents";
     public const string SCROLL_VIEW = "Panel/Scroll View";
     public const string GREY = "808080FF";

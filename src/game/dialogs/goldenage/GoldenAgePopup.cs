@@ -133,7 +133,8 @@ public sealed partial class GoldenAgePopup : BasePopup
         var cost = ages.GetAgeCost(option);
         var running = ages.IsAgeActive(option.id);
         var anyRunning = ages.IsAnyAgeActive();
-        var costline = FeedbackUtil.MakeCostFeedbackString(TokenType.Buzz, -cost);
+        // The price reads as the amount it takes, as the consultants' Favors do: "Costs 10 Buzz", never "Costs -10".
+        var costline = FeedbackUtil.MakeTokenCostFeedbackString(TokenType.Buzz, -cost);
         CollapseUtils.SetTitle(card, Grey(Loc.Get(option.locname), !(met && affordable)));
         CollapseUtils.SetDescription(card, MakeDescription(option, costline));
         CollapseUtils.SetStatus(card, running ? Loc.Get("ui.goldenage.active") : costline);
