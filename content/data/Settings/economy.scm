@@ -226,6 +226,11 @@ economy {
     {
       servicetype HotelService locname ui.services.hotel
       entries [
+        {template service-hotel-housekeeping locname ui.services.entry.hotel.housekeeping}
+        {template service-hotel-luggage locname ui.services.entry.hotel.luggage}
+        {template service-hotel-roomservice locname ui.services.entry.hotel.roomservice}
+        {template service-hotel-spa locname ui.services.entry.hotel.spa reqs [{#type PrestigeRequirement value 28}]
+         visreqs [{#type PrestigeRequirement value 20}]}
         {template service-hotel-eventprep locname ui.services.entry.eventprep}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]
