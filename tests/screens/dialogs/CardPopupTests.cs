@@ -146,6 +146,26 @@ public class CardPopupTests
         Assert.Equal(Grey("ui.quests.button.cancel"), ButtonText("q-on"));
     }
 
+    [Fact]
+    public void With_no_contract_on_offer_the_row_says_so_and_the_word_goes_once_one_is()
+    {
+        using var run = new PanelsGame();
+        UseContracts(1, Contract("q-later"));
+        Quests.settings!.FindItem("q-later")!.visreqs = Unreachable();
+        var popup = OpenQuests(run);
+        const string EMPTY = "Quest Dialog/Panel/Scroll View/" + QuestPopup.EMPTY;
+        Assert.Empty(Listed());
+        Assert.True(run.game.IsShowing(EMPTY));
+        Assert.Equal(Loc.Get("ui.quests.none"), run.game.TextOf(EMPTY));
+        Assert.Equal(Loc.Get("ui.quests.description.1"), run.game.TextOf("Quest Dialog/Panel/Description"));
+
+        Quests.settings.FindItem("q-later")!.visreqs = [];
+        popup.RefreshContents();
+        run.game.Step();
+        Assert.Equal(["q-later"], Listed());
+        Assert.False(run.game.IsShowing(EMPTY));
+    }
+
     [Theory]
     [InlineData("q-4", 4, true)]
     [InlineData("q-1", 1, true)]

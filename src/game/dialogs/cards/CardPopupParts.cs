@@ -21,18 +21,19 @@ public static class CardPopupParts
     public const float WIDTH = UITheme.Padding * 2f + CARD_WIDTH * 3f + UITheme.Step * 2f * 3f + 110f;
 
     /// <summary>The window: "Panel/Title", "Panel/Close Button", "Panel/Description" and "Panel/Scroll View/Contents".</summary>
-    public static UINode CardWindow(string name) =>
+    public static UINode CardWindow(string name, params UINode[] overRow) =>
         PopupParts.Modal(name,
             MoneyParts.ClosablePanel(WIDTH,
                 Paragraph("Description").With<UILabel>(l => l.wrap = true),
-                CardRow("Scroll View", LIST_HEIGHT)));
+                CardRow("Scroll View", LIST_HEIGHT, overRow)));
 
     /// <summary>
     /// A row that scrolls sideways (the wheel moves it too) and springs back at its ends; cards hang from its top,
     /// so an opened card grows downwards into the room below the others.
     /// </summary>
-    public static UINode CardRow(string name, float height) =>
+    public static UINode CardRow(string name, float height, params UINode[] overRow) =>
         new UINode(name,
+            [
                 new UINode("Contents")
                     .With<UIRect>(r =>
                     {
@@ -53,7 +54,9 @@ public static class CardPopupParts
                     {
                         f.fitWidth = UIFitMode.Preferred;
                         f.fitHeight = UIFitMode.Preferred;
-                    }))
+                    }),
+                .. overRow,
+            ])
             .Size(-1f, height)
             .With<UIImage>(i => i.color = Color.Clear)
             .With<UIMask>(m => m.cornerRadius = UITheme.CornerRadius)

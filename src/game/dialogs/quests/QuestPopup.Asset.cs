@@ -12,9 +12,26 @@ public sealed partial class QuestPopup
         (IMAGE_LOCKED, "contract-locked"),
     ];
 
-    /// <summary>The contracts: a line on how many may run at once over the row of cards.</summary>
+    /// <summary>
+    /// The contracts: a line on how many may run at once over the row of cards, and a word in the row's place when
+    /// no contract is on offer.
+    /// </summary>
     [UIAssetSource(UIAsset.QuestDialog)]
-    private static UINode Describe() => CardPopupParts.CardWindow("Quest Dialog");
+    private static UINode Describe() =>
+        CardPopupParts.CardWindow("Quest Dialog", Empty());
+
+    /// <summary>The word shown across an empty row.</summary>
+    private static UINode Empty() =>
+        PopupParts.Localized(UIKit.Paragraph(EMPTY).With<UILabel>(l =>
+            {
+                l.wrap = true;
+                l.alignment = UITextAlign.Center;
+                l.verticalAlignment = UITextVerticalAlign.Middle;
+                l.color = UITheme.Muted;
+            }), "ui.quests.none")
+            .With<UILayoutElement>(e => e.ignoreLayout = true)
+            .Fill(UITheme.Padding * 2f)
+            .Hidden();
 
     /// <summary>A contract's picture in each of its states, all but the card's own switched off.</summary>
     [UIAssetSource(UIAsset.QuestImages)]

@@ -15,6 +15,8 @@ public sealed partial class QuestPopup : BasePopup, ICancelableHudDialog
     public const string TITLE = "Panel/Title";
     public const string DESCRIPTION = "Panel/Description";
 
+    public const string EMPTY = "Empty";
+
     public const string IMAGE_SIGNED = "Signed";
     public const string IMAGE_LOCKED = "Locked";
     public const string IMAGE_UNSIGNED = "Unsigned";
@@ -46,7 +48,8 @@ public sealed partial class QuestPopup : BasePopup, ICancelableHudDialog
         _scrollview = UIUtil.GetChild(_go, SCROLL_VIEW);
         UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.SetListener(Close);
         UIUtil.GetLabel(_go, TITLE).text = Loc.Get("ui.quests.title");
-        UIUtil.GetLabel(_go, DESCRIPTION).text = Loc.Get("ui.quests.description", "num", Quests?.activeQuestsMax ?? 0);
+        var max = Quests?.activeQuestsMax ?? 0;
+        UIUtil.GetLabel(_go, DESCRIPTION).text = Loc.GetPluralized("ui.quests.description", max, "num", max);
         RefreshContents();
         Quests?.onQuestComplete.Add(OnQuestComplete);
         PrepareRow(_go);
@@ -92,6 +95,8 @@ public sealed partial class QuestPopup : BasePopup, ICancelableHudDialog
             context.Owner.Name = def.id ?? context.Owner.Name;
         }
         UIUtil.AttachSFXToAllButtons(contents);
+        if (_scrollview?.Find(EMPTY) is { } empty)
+            empty.SetActive(listed.Count == 0);
         RefreshCards(quests, contents);
     }
 
@@ -106,7 +111,8 @@ public sealed partial class QuestPopup : BasePopup, ICancelableHudDialog
             var active = quests.IsQuestActive(def.id);
             var signable = !context.locked && !active && !reachedmax;
             CollapseUtils.SetTitle(card, Loc.Get(def.locname));
-            CollapseUtils.SetDescription(card, MakeCardText(quests, def, active));
+            // The text may end in a line break; shown, that would be an empty line above the button.
+            CollapseUtils.SetDescription(card, MakeCardText(quests, def, active).TrimEnd('\n'));
             CollapseUtils.SetStatus(card, active
                 ? Loc.Get("ui.quests.active", "percent", Loc.Percentage(quests.ProduceActiveQuestProgress(def.id)))
                 : Loc.Get(signable ? "ui.quests.reward" : "ui.quests.reward.locked",
