@@ -17,43 +17,43 @@ currencies {
     options [
       {
         locname buzz.business
-        imagename buzz-business
+        imagename card-campaigns-business
         category 0
         list [
           {id buzz-business-fair locname buzz.business.fair locdesc buzz.business.fair.desc costmultiplier {value 0.8}
-           category 0 imagename buzz-business-fair}
+           category 0 overlayname buzz-business-fair}
           {id buzz-business-breakfast locname buzz.business.breakfast locdesc buzz.business.breakfast.desc
-           costmultiplier {value 1} category 0 imagename buzz-business-breakfast}
+           costmultiplier {value 1} category 0 overlayname buzz-business-breakfast}
           {id buzz-business-expo locname buzz.business.expo locdesc buzz.business.expo.desc costmultiplier {value 1.25}
-           category 0 imagename buzz-business-expo
+           category 0 overlayname buzz-business-expo
            reqs [{#type ScoreRequirement name business minscore 4}]}
         ]
       }
       {
         locname buzz.city
-        imagename buzz-city
+        imagename card-campaigns-city
         category 1
         list [
           {id buzz-city-market locname buzz.city.market locdesc buzz.city.market.desc costmultiplier {value 0.8}
-           category 1 imagename buzz-city-market}
+           category 1 overlayname buzz-city-market}
           {id buzz-city-foodweek locname buzz.city.foodweek locdesc buzz.city.foodweek.desc costmultiplier {value 1}
-           category 1 imagename buzz-city-foodweek}
+           category 1 overlayname buzz-city-foodweek}
           {id buzz-city-regatta locname buzz.city.regatta locdesc buzz.city.regatta.desc costmultiplier {value 1.25}
-           category 1 imagename buzz-city-regatta
+           category 1 overlayname buzz-city-regatta
            reqs [{#type ScoreRequirement name shopping minscore 3} {#type ScoreRequirement name dining minscore 3}]}
         ]
       }
       {
         locname buzz.homes
-        imagename buzz-homes
+        imagename card-campaigns-homes
         category 2
         list [
           {id buzz-homes-openday locname buzz.homes.openday locdesc buzz.homes.openday.desc costmultiplier {value 0.8}
-           category 2 imagename buzz-homes-openday}
+           category 2 overlayname buzz-homes-openday}
           {id buzz-homes-listings locname buzz.homes.listings locdesc buzz.homes.listings.desc
-           costmultiplier {value 1} category 2 imagename buzz-homes-listings}
+           costmultiplier {value 1} category 2 overlayname buzz-homes-listings}
           {id buzz-homes-waterfront locname buzz.homes.waterfront locdesc buzz.homes.waterfront.desc
-           costmultiplier {value 1.25} category 2 imagename buzz-homes-waterfront
+           costmultiplier {value 1.25} category 2 overlayname buzz-homes-waterfront
            reqs [{#type ScoreRequirement name living minscore 3}]}
         ]
       }
