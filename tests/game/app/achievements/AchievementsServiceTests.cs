@@ -93,7 +93,17 @@ public class AchievementsServiceTests
             + " {id fresh type Renovate sub RenovateAny}"
             + " {id whole type Renovate sub RenovateAll}"
             + " {id usemod type Mods sub ModUse}"
-            + " {id rating type Ratings subid business value 5}]");
+            + " {id rating type Ratings subid business value 5}"
+            + " {id tall type BoardStats sub BoardStatsFloors value 12}"
+            + " {id wide type BoardStats sub BoardStatsTiles value 400}"
+            + " {id repaid type Loans sub LoanRepaid}"
+            + " {id suite type HotelCheckin tags [ach-y]}"
+            + " {id reviews type HotelCheckout sub HotelReviews value 3}"
+            + " {id show type HotelEvent tags [ach-x]}]");
+        var plain = world.Place("ach-plain");
+        var both = world.Place("ach-xy");
+        var stats = world.Ctx.board!.space.stats;
+        var ratings = world.Sim.hotel.data.allratings.overall;
         var service = AchievementGame.Service;
         var steps = new (Action Call, string[] Granted)[]
         {
@@ -110,6 +120,15 @@ public class AchievementsServiceTests
             (() => service.OnAfterRenovateStarted(true), ["whole"]),
             (() => service.OnAfterModAction(true, false), []),
             (() => service.OnAfterModAction(true, true), ["usemod"]),
+            (() => { stats.maxFloor = 11; stats.floorTiles = 400; service.OnAfterFloorStatsChange(); }, ["wide"]),
+            (() => { stats.maxFloor = 12; service.OnAfterFloorStatsChange(); }, ["tall"]),
+            (() => service.OnAfterSomeLoanRepaid(), ["repaid"]),
+            (() => service.OnAfterCheckin(plain), []),
+            (() => service.OnAfterCheckin(both), ["suite"]),
+            (() => { ratings.total = 2; service.OnAfterCheckout(); }, []),
+            (() => { ratings.total = 3; service.OnAfterCheckout(); }, ["reviews"]),
+            (() => service.OnAfterEventStarted(plain), []),
+            (() => service.OnAfterEventStarted(both), ["show"]),
         };
         foreach (var (call, expected) in steps)
         {
