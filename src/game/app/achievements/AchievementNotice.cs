@@ -44,6 +44,10 @@ public static class AchievementNotice
     /// <summary>The language key of the icon glyph shown for the kind, "achievements.icon." and the icon's name.</summary>
     public static string IconKey(AchievementType type) => "achievements.icon." + IconOf(type);
 
+    /// <summary>Whether the ticker is the notice of a grant.</summary>
+    public static bool IsNotice(TickerEntry ticker) =>
+        ticker is TickerEntryText text && text.iconkey.StartsWith("achievements.icon.", StringComparison.Ordinal);
+
     /// <summary>The ticker of a grant; null outside a running game.</summary>
     public static TickerEntryText? Show(AchievementDefinition definition)
     {
