@@ -167,6 +167,20 @@ public class AchievementsServiceTests
     }
 
     [Fact]
+    public void Reading_every_kind_of_report_earns_the_advisor_achievement_once()
+    {
+        using var world = new AchievementGame("[{id seen type SpecialAdvisor}]");
+        // Other games of this run may have read some kinds already; the count of distinct kinds reaches the total
+        // once while every kind is read once more.
+        foreach (var type in AdvisorReport.BASE_TYPES)
+            AdvisorReport.RegisterSeen(type);
+        Assert.Equal(["seen"], world.granted);
+        foreach (var type in AdvisorReport.BASE_TYPES)
+            AdvisorReport.RegisterSeen(type);
+        Assert.Equal(["seen"], world.granted);
+    }
+
+    [Fact]
     public void What_was_granted_before_on_the_platform_or_on_this_device_is_not_granted_again_after_a_restart()
     {
         const string list = "[{id rich type Daily sub DailyCash value 10} {id loan type Loans sub LoanRepaid}"
