@@ -189,7 +189,7 @@ quests {
       endgrants [{#type GrantForceQuestStart questid quest-trade-fair}]
       goals [
         {#type GoalHaveTokens id goal-wordofmouth-buzz locdesc quest.wordofmouth.goal.buzz goal 15 token Buzz}
-        {#type GoalHavePeepCount id goal-wordofmouth-visitors locdesc quest.wordofmouth.goal.visitors goal 60
+        {#type GoalHavePeepCount id goal-wordofmouth-visitors locdesc quest.wordofmouth.goal.visitors goal 40
          count AllVisitors}
       ]
     }
@@ -313,7 +313,7 @@ quests {
       goals [
         {#type GoalCountUnits id goal-roomtogrow-families locdesc quest.roomtogrow.goal.families goal 4
          tags [apartment-family]}
-        {#type GoalHavePeepCount id goal-roomtogrow-residents locdesc quest.roomtogrow.goal.residents goal 80
+        {#type GoalHavePeepCount id goal-roomtogrow-residents locdesc quest.roomtogrow.goal.residents goal 60
          count SpecificPeeps type Resident}
       ]
     }
@@ -390,7 +390,7 @@ quests {
       endgrants [{#type GrantPrestige value 2} {#type GrantTokens type Buzz value 15}]
       goals [
         {#type GoalCountFloors id goal-skyline-floors locdesc quest.skyline.goal.floors goal 35}
-        {#type GoalHavePrestige id goal-skyline-prestige locdesc quest.skyline.goal.prestige goal 28}
+        {#type GoalHavePrestige id goal-skyline-prestige locdesc quest.skyline.goal.prestige goal 60}
       ]
     }
     ; --- A great tower.
@@ -406,9 +406,9 @@ quests {
       goals [
         {#type GoalHaveCompletedQuest id goal-greattower-skyline locdesc quest.greattower.goal.skyline goal 1
          questid quest-skyline}
-        {#type GoalHavePeepCount id goal-greattower-people locdesc quest.greattower.goal.people goal 1000 count AllPeeps}
-        {#type GoalHavePrestige id goal-greattower-prestige locdesc quest.greattower.goal.prestige goal 52}
-        {#type GoalHaveRecurringRevenues id goal-greattower-rent locdesc quest.greattower.goal.rent goal 60000
+        {#type GoalHavePeepCount id goal-greattower-people locdesc quest.greattower.goal.people goal 800 count AllPeeps}
+        {#type GoalHavePrestige id goal-greattower-prestige locdesc quest.greattower.goal.prestige goal 100}
+        {#type GoalHaveRecurringRevenues id goal-greattower-rent locdesc quest.greattower.goal.rent goal 100000
          yesterday #true}
       ]
     }
@@ -428,7 +428,7 @@ quests {
         {#type GoalCountUnits id goal-crown-headquarters locdesc quest.crown.goal.headquarters goal 2
          tags [office-hq office-finance]}
         {#type GoalCountUnits id goal-crown-grand locdesc quest.crown.goal.grand goal 1 tags [restaurant-grand]}
-        {#type GoalHavePrestige id goal-crown-prestige locdesc quest.crown.goal.prestige goal 68}
+        {#type GoalHavePrestige id goal-crown-prestige locdesc quest.crown.goal.prestige goal 140}
       ]
     }
   ]
