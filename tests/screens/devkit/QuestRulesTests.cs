@@ -27,7 +27,7 @@ public class QuestRulesTests
             [Quest("q", new GoalCountFloors { id = "up", goal = 200 },
                 new GoalCountFloors { id = "down", goal = 9, aboveground = false },
                 new GoalCountFloorTiles { id = "cells", goal = 100000 })],
-            ["q: up (GoalCountFloors): 200 floors above the street; no lot goes above floor 44",
+            ["q: up (GoalCountFloors): 200 floors above the street; no lot goes above floor 89",
              "q: down (GoalCountFloors): 9 basement rows; no lot goes deeper than 5",
              "q: cells (GoalCountFloorTiles): 100000 cells of floor; no lot holds more than 2800"]);
         yield return ("more prestige than a tower has",
@@ -85,35 +85,43 @@ public class QuestRulesTests
     }
 
     [Fact]
-    public void A_count_goal_is_held_to_how_many_of_its_units_may_stand_and_a_rating_to_rooms_that_can_be_built()
+    public void Counts_heights_and_ratings_are_held_to_the_limits_the_data_sets()
     {
         using var session = TowerSession.Open(seed: 1);
         var content = ContentChecker.Load(session, [])!;
         var rule = QuestRules.All.Single(r => r.Name == "quest-goals-reachable");
         var shipped = content.Settings.quests.items!;
-        content.Settings.quests.items =
-        [
-            .. shipped,
-            Quest("q", new GoalCountUnits { id = "publicrooms", goal = 3, tags = ["civic"] },
-                new GoalHaveHotelRating { id = "reviews", goal = 10, type = GoalHaveHotelRating.Type.TotalCount }),
-        ];
-        var hotel = content.Templates.Any(t => t.Value.hotelroom != null);
-        var withoutCap = rule.Find(content).ToList();
+        List<string> Find(params BaseGoal[] goals)
+        {
+            content.Settings.quests.items = [.. shipped, Quest("q", goals)];
+            return [.. rule.Find(content)];
+        }
+        var publicRooms = new GoalCountUnits { id = "publicrooms", goal = 3, tags = ["civic"] };
+        var fifty = new GoalCountFloors { id = "fifty", goal = 50 };
 
         // With the museum allowed once the galleries still make up the number; with the gallery allowed once too, two
         // rooms are all there can be.
+        Assert.Empty(Find(publicRooms, fifty));
         var buttons = (content.Settings.ui.ribbons ?? []).SelectMany(r => r.buttons ?? []).ToList();
-        var museum = buttons.Single(b => b.id == "civic-museum");
-        var gallery = buttons.Single(b => b.id == "civic-gallery");
-        museum.reqs.Add(new EntityCountRequirement { template = "civic-museum", count = 1, type = EntityCountRequirement.Type.LessThan });
-        var withOneMuseum = rule.Find(content).ToList();
-        gallery.reqs.Add(new EntityCountRequirement { template = "civic-gallery", count = 0, type = EntityCountRequirement.Type.Exactly });
-        var withOneEach = rule.Find(content).ToList();
+        buttons.Single(b => b.id == "civic-museum").reqs
+            .Add(new EntityCountRequirement { template = "civic-museum", count = 1, type = EntityCountRequirement.Type.LessThan });
+        Assert.Empty(Find(publicRooms));
+        buttons.Single(b => b.id == "civic-gallery").reqs
+            .Add(new EntityCountRequirement { template = "civic-gallery", count = 0, type = EntityCountRequirement.Type.Exactly });
+        Assert.Equal(["q: publicrooms (GoalCountUnits): 3 units with the tags civic; their templates allow 2 at once"], Find(publicRooms));
 
-        var reviews = "q: reviews (GoalHaveHotelRating): no hotel room can be built, so no guest ever writes a review";
-        Assert.Equal(hotel ? [] : [reviews], withoutCap);
-        Assert.Equal(withoutCap, withOneMuseum);
-        Assert.Equal(["q: publicrooms (GoalCountUnits): 3 units with the tags civic; their templates allow 2 at once", .. withoutCap], withOneEach);
+        // Without the height permit no lot rises above its own cap.
+        var permit = content.Settings.economy.consultants.SelectMany(k => k.upgrades)
+            .Single(u => u.action == ConsultantManager.ACTION_HEIGHT_CAP);
+        permit.action = null;
+        Assert.Equal(["q: fifty (GoalCountFloors): 50 floors above the street; no lot goes above floor 44"], Find(fifty));
+        permit.action = ConsultantManager.ACTION_HEIGHT_CAP;
+
+        // Reviews need hotel rooms to be written in.
+        var reviews = new GoalHaveHotelRating { id = "reviews", goal = 10, type = GoalHaveHotelRating.Type.TotalCount };
+        var hotel = content.Templates.Any(t => t.Value.hotelroom != null);
+        Assert.Equal(hotel ? [] : ["q: reviews (GoalHaveHotelRating): no hotel room can be built, so no guest ever writes a review"],
+            Find(reviews));
         content.Settings.quests.items = shipped;
         session.Stop();
     }

@@ -41,10 +41,15 @@ public static class QuestRules
                 if (quest.id != null)
                     _quests.TryAdd(quest.id, quest);
             }
+            // The city planner's permits lift the lot's height to the map's top and its floor space to the lot's most.
+            var actions = c.Settings.economy.consultants.SelectMany(k => k.upgrades).Select(u => u.action).ToHashSet();
+            var taller = actions.Contains(ConsultantManager.ACTION_HEIGHT_CAP);
+            var wider = actions.Contains(ConsultantManager.ACTION_FLOOR_SPACE);
             var boards = c.Settings.newgame.boards ?? [];
-            TopFloor = boards.Count > 0 ? boards.Max(b => b.def.lot.top - 1) : 0;
+            TopFloor = boards.Count > 0 ? boards.Max(b => (taller ? b.def.board.top : b.def.lot.top) - 1) : 0;
             Basements = boards.Count > 0 ? boards.Max(b => -b.def.lot.bottom) : 0;
-            FloorCells = boards.Count > 0 ? boards.Max(b => System.Math.Max(0, b.def.caps.floorspacemax)) : 0;
+            FloorCells = boards.Count > 0
+                ? boards.Max(b => System.Math.Max(0, wider ? b.def.caps.floorspacemax : b.def.lot.floorspacecap)) : 0;
         }
 
         public float PrestigeBound { get; }
