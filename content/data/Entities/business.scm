@@ -2,402 +2,232 @@
 ; of work, so the services menu can tell whether the tower has enough of it; its staff wait at their places and
 ; go out when a tenant asks.
 entities [
+  ; What every business service room shares: two staff on office hours, a room three cells wide that wears, gets
+  ; dirty and breaks now and then, and is cleared to rubble when it goes. A room states only what makes it itself.
+  {
+    ident {template room-service-business abstract #true}
+    unit {
+      loccat unitcat.support
+      tags [service-business]
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.02
+    }
+    service {servicetype Service}
+    workplace {workers 2 workhours {from 7 to 19}}
+    notif {}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 3
+      breakage {value 0.002}
+      repairhours 1
+      onremove Rubble
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    selection {mode Support}
+    sprite {atlas HDServices}
+  }
   ; The courier desk: letters and parcels in, out and across the tower. Any floor will do.
   {
-    ident {template service-courier}
+    ident {template service-courier parent room-service-business}
     unit {
       locname unitname.service.courier
-      loccat unitcat.support
       locdesc unitdesc.service.courier
-      tags [service-business]
       buildcost {value -2500}
       opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilPhone value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-courier] workhours {from 7 to 19}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-courier]}
+    workplace {workertemplates [peep-worker-courier]}
+    sprite {layouts [service-courier]}
   }
   ; The janitors' room: mops, cleaners and a cart. It needs water for the sink.
   {
-    ident {template service-janitor}
+    ident {template service-janitor parent room-service-business}
     unit {
       locname unitname.service.janitor
-      loccat unitcat.support
       locdesc unitdesc.service.janitor
-      tags [service-business]
       buildcost {value -2000}
       opx {value -50}
       needutilities [{type UtilPower value 1} {type UtilWater value 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-janitor] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-janitor]}
     placement {
       size {x 2 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 2
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 50 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-janitor]}
+    vfx {dx 50}
+    sprite {layouts [service-janitor]}
   }
   ; The supply store: paper, pens and toner on steel shelves, wheeled out to whoever runs short.
   {
-    ident {template service-supplies}
+    ident {template service-supplies parent room-service-business}
     unit {
       locname unitname.service.supplies
-      loccat unitcat.support
       locdesc unitdesc.service.supplies
-      tags [service-business]
       buildcost {value -2500}
       opx {value -50}
       needutilities [{type UtilPower value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-supplies] workhours {from 7 to 19}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-supplies]}
+    workplace {workertemplates [peep-worker-supplies]}
+    sprite {layouts [service-supplies]}
   }
   ; The water depot: full jugs for the offices' coolers. It fills them from the tower's own water.
   {
-    ident {template service-water}
+    ident {template service-water parent room-service-business}
     unit {
       locname unitname.service.water
-      loccat unitcat.support
       locdesc unitdesc.service.water
-      tags [service-business]
       buildcost {value -2000}
       opx {value -40}
       needutilities [{type UtilPower value 1} {type UtilWater value 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 1 workertemplates [peep-worker-water] workhours {from 7 to 19}}
-    notif {}
+    workplace {workers 1 workertemplates [peep-worker-water]}
     placement {
       size {x 2 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 2
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 50 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-water]}
+    vfx {dx 50}
+    sprite {layouts [service-water]}
   }
   ; The copy room: the big copier hums all day, so it is a little loud for its neighbours.
   {
-    ident {template service-copy}
+    ident {template service-copy parent room-service-business}
     unit {
       locname unitname.service.copy
-      loccat unitcat.support
       locdesc unitdesc.service.copy
-      tags [service-business]
       buildcost {value -3500}
       opx {value -70}
       needutilities [{type UtilPower value 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-copy] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-copy]}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    vfx {dx 75 dy 75}
     heatmap {produces [{type noiseHeatmap value 0.2}]}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-copy]}
+    sprite {layouts [service-copy]}
   }
   ; The computer help desk: the racks want power, cable and cool air, and its technicians fix what breaks.
   {
-    ident {template service-computer}
+    ident {template service-computer parent room-service-business}
     unit {
       locname unitname.service.computer
-      loccat unitcat.support
       locdesc unitdesc.service.computer
-      tags [service-business]
       buildcost {value -4500}
       opx {value -90}
       needutilities [{type UtilPower value 6} {type UtilCable value 2} {type UtilHVAC value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-computer] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-computer]}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-computer]}
+    sprite {layouts [service-computer]}
   }
   ; The catering kitchen: lunches and meeting trays for the offices. Its cooking smells carry next door.
   {
-    ident {template service-catering}
+    ident {template service-catering parent room-service-business}
     unit {
       locname unitname.service.catering
-      loccat unitcat.support
       locdesc unitdesc.service.catering
-      tags [service-business]
       buildcost {value -5500}
       opx {value -110}
       needutilities [{type UtilPower value 4} {type UtilWater value 3} {type UtilGas value 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-catering] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-catering]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 100 dy 75}
+    vfx {dx 100}
     heatmap {produces [{type smellHeatmap value 0.4} {type noiseHeatmap value 0.1}]}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-catering]}
+    sprite {layouts [service-catering]}
   }
   ; The print service: large prints made here, and the offices' printers kept in toner and repair.
   {
-    ident {template service-printer}
+    ident {template service-printer parent room-service-business}
     unit {
       locname unitname.service.printer
-      loccat unitcat.support
       locdesc unitdesc.service.printer
-      tags [service-business]
       buildcost {value -4000}
       opx {value -70}
       needutilities [{type UtilPower value 4} {type UtilPhone value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-printer] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-printer]}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
-    vfx {dx 75 dy 75}
     heatmap {produces [{type noiseHeatmap value 0.1}]}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-printer]}
+    sprite {layouts [service-printer]}
   }
   ; The archive store: boxes of old files, fetched and filed. Cheap to run and quiet, it fits anywhere, the basement
   ; too.
   {
-    ident {template service-storage}
+    ident {template service-storage parent room-service-business}
     unit {
       locname unitname.service.storage
-      loccat unitcat.support
       locdesc unitdesc.service.storage
-      tags [service-business]
       buildcost {value -3000}
       opx {value -50}
       needutilities [{type UtilPower value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-storage] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-storage]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 100 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-storage]}
+    vfx {dx 100}
+    sprite {layouts [service-storage]}
   }
   ; The fitness room: a trainer takes the offices' staff through their workouts. Loud, and it wants cool air.
   {
-    ident {template service-fitness}
+    ident {template service-fitness parent room-service-business}
     unit {
       locname unitname.service.fitness
-      loccat unitcat.support
       locdesc unitdesc.service.fitness
-      tags [service-business]
       buildcost {value -6000}
       opx {value -120}
       needutilities [{type UtilPower value 3} {type UtilWater value 3} {type UtilHVAC value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 1 workertemplates [peep-worker-fitness] workhours {from 7 to 19}}
-    notif {}
+    workplace {workers 1 workertemplates [peep-worker-fitness]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 100 dy 75}
+    vfx {dx 100}
     heatmap {produces [{type noiseHeatmap value 0.3}]}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-fitness]}
+    sprite {layouts [service-fitness]}
   }
   ; The security office: guards watch the cameras and walk the floors.
   {
-    ident {template service-security}
+    ident {template service-security parent room-service-business}
     unit {
       locname unitname.service.security
-      loccat unitcat.support
       locdesc unitdesc.service.security
-      tags [service-business]
       buildcost {value -5000}
       opx {value -100}
       needutilities [{type UtilPower value 3} {type UtilPhone value 2} {type UtilCable value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-security] workhours {from 7 to 19}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-security]}
+    workplace {workertemplates [peep-worker-security]}
+    sprite {layouts [service-security]}
   }
   ; The helicopter hangar: it flies the top firms' people over the traffic. Only on the roof, six floors up or more,
   ; with open sky above; it is very loud.
   {
-    ident {template service-helicopter}
+    ident {template service-helicopter parent room-service-business}
     unit {
       locname unitname.service.helicopter
-      loccat unitcat.support
       locdesc unitdesc.service.helicopter
-      tags [service-business]
       buildcost {value -25000}
       opx {value -400}
       needutilities [{type UtilPower value 4} {type UtilGas value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 1 workertemplates [peep-worker-helicopter] workhours {from 7 to 19}}
-    notif {}
+    workplace {workers 1 workertemplates [peep-worker-helicopter]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 8
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [
         {#type LotBoundariesRequirement}
         {#type TopFloorRequirement}
@@ -405,162 +235,141 @@ entities [
         {#type MinFloorRequirement minfloor 6}
       ]
     }
-    vfx {dx 100 dy 75}
+    vfx {dx 100}
     heatmap {produces [{type noiseHeatmap value 0.8}]}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-helicopter]}
+    sprite {layouts [service-helicopter]}
   }
   ; The limousine garage: a driver on call for the top firms. On the street floor or the two below, at an end of the
   ; building, so the car can drive out.
   {
-    ident {template service-limo}
+    ident {template service-limo parent room-service-business}
     unit {
       locname unitname.service.limo
-      loccat unitcat.support
       locdesc unitdesc.service.limo
-      tags [service-business]
       buildcost {value -15000}
       opx {value -250}
       needutilities [{type UtilPower value 2} {type UtilWater value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 1 workertemplates [peep-worker-limo] workhours {from 7 to 19}}
-    notif {}
+    workplace {workers 1 workertemplates [peep-worker-limo]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [
         {#type FloorNumberRequirement range {from -2 to 0}}
         {#type LotBoundariesRequirement}
         {#type NoNeighborRequirement}
       ]
     }
-    vfx {dx 100 dy 75}
+    vfx {dx 100}
     heatmap {produces [{type smellHeatmap value 0.2}]}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-limo-left service-limo-right]}
+    sprite {layouts [service-limo-left service-limo-right]}
     layoutswitcher {selector Hvac}
   }
   ; The custodian's workshop: polishers and tools for the floors, doors and fittings the tenants look after
   ; themselves.
   {
-    ident {template service-custodian}
+    ident {template service-custodian parent room-service-business}
     unit {
       locname unitname.service.custodian
-      loccat unitcat.support
       locdesc unitdesc.service.custodian
-      tags [service-business]
       buildcost {value -3000}
       opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilWater value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-custodian] workhours {from 7 to 19}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-custodian]}
+    workplace {workertemplates [peep-worker-custodian]}
+    sprite {layouts [service-custodian]}
   }
-  ; The staff of the services, each in the colours of their room; those who carry things push a hand cart.
+  ; The staff of the services, each in the colours of their room; those who carry things push a hand cart. The
+  ; figure already gives every worker its skin and hair, so a worker states only its palette section, where that
+  ; differs, and the band of clothes colours it wears.
+  ; The carriers on the courier's figure: their colour on the shirt, their load on the courier's cart.
+  {
+    ident {template staff-business-carrier parent figure-courier abstract #true}
+    sprite {colors {section 0}}
+    peep {schedule staff cart cart-courier}
+  }
+  ; The staff on the office figure, in coloured jackets.
+  {
+    ident {template staff-business-office parent figure-office abstract #true}
+    sprite {colors {section 5}}
+    peep {schedule staff}
+  }
   ; Janitors in sky blue push their cleaning cart from room to room.
   {
-    ident {template peep-worker-janitor parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 217 to 223}}}
-    peep {schedule staff tasktypes [ServiceJanitor] cart cart-courier}
+    ident {template peep-worker-janitor parent staff-business-carrier}
+    sprite {colors {b {from 217 to 223}}}
+    peep {tasktypes [ServiceJanitor]}
   }
   ; Supply runners in amber wheel the cartons round.
   {
-    ident {template peep-worker-supplies parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 177 to 183}}}
-    peep {schedule staff tasktypes [ServiceSupplies] cart cart-courier}
+    ident {template peep-worker-supplies parent staff-business-carrier}
+    sprite {colors {b {from 177 to 183}}}
+    peep {tasktypes [ServiceSupplies]}
   }
   ; Water carriers in teal bring the jugs on a cart.
   {
-    ident {template peep-worker-water parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 169 to 175}}}
-    peep {schedule staff tasktypes [ServiceWater] cart cart-courier}
+    ident {template peep-worker-water parent staff-business-carrier}
+    sprite {colors {b {from 169 to 175}}}
+    peep {tasktypes [ServiceWater]}
   }
   ; Copy clerks in lime shirts.
   {
-    ident {template peep-worker-copy parent figure-office}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 248 to 256}}}
-    peep {schedule staff tasktypes [ServiceCopy]}
+    ident {template peep-worker-copy parent staff-business-office}
+    sprite {colors {b {from 248 to 256}}}
+    peep {tasktypes [ServiceCopy]}
   }
   ; Technicians in royal blue shirts.
   {
-    ident {template peep-worker-computer parent figure-office}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
-    peep {schedule staff tasktypes [ServiceComputer]}
+    ident {template peep-worker-computer parent staff-business-office}
+    sprite {colors {b {from 208 to 216}}}
+    peep {tasktypes [ServiceComputer]}
   }
   ; Caterers in their whites and royal blue aprons.
   {
     ident {template peep-worker-catering parent figure-cook}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
+    sprite {colors {section 5 b {from 208 to 216}}}
     peep {schedule staff tasktypes [ServiceCatering]}
   }
   ; Printer technicians in purple carry toner on a cart.
   {
-    ident {template peep-worker-printer parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 201 to 207}}}
-    peep {schedule staff tasktypes [ServicePrinter] cart cart-courier}
+    ident {template peep-worker-printer parent staff-business-carrier}
+    sprite {colors {b {from 201 to 207}}}
+    peep {tasktypes [ServicePrinter]}
   }
   ; Archive porters in magenta wheel the boxes.
   {
-    ident {template peep-worker-storage parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 192 to 200}}}
-    peep {schedule staff tasktypes [ServiceStorage] cart cart-courier}
+    ident {template peep-worker-storage parent staff-business-carrier}
+    sprite {colors {section 5 b {from 192 to 200}}}
+    peep {tasktypes [ServiceStorage]}
   }
-  ; Fitness trainers in coral.
+  ; Fitness trainers in coral, with nothing to carry.
   {
     ident {template peep-worker-fitness parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 161 to 167}}}
+    sprite {colors {section 0 b {from 161 to 167}}}
     peep {schedule staff tasktypes [ServiceFitness]}
   }
   ; Guards in black.
   {
-    ident {template peep-worker-security parent figure-office}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 232 to 240}}}
-    peep {schedule staff tasktypes [ServiceSecurity]}
+    ident {template peep-worker-security parent staff-business-office}
+    sprite {colors {b {from 232 to 240}}}
+    peep {tasktypes [ServiceSecurity]}
   }
   ; Pilots in orange flight suits.
   {
-    ident {template peep-worker-helicopter parent figure-office}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
-    peep {schedule staff tasktypes [ServiceHelicopter]}
+    ident {template peep-worker-helicopter parent staff-business-office}
+    sprite {colors {b {from 200 to 208}}}
+    peep {tasktypes [ServiceHelicopter]}
   }
   ; Chauffeurs in green livery.
   {
-    ident {template peep-worker-limo parent figure-office}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 185 to 191}}}
-    peep {schedule staff tasktypes [ServiceLimo]}
+    ident {template peep-worker-limo parent staff-business-office}
+    sprite {colors {section 0 b {from 185 to 191}}}
+    peep {tasktypes [ServiceLimo]}
   }
   ; Custodians in olive overalls and hard hats.
   {
     ident {template peep-worker-custodian parent figure-builder}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
+    sprite {colors {section 5 b {from 184 to 192}}}
     peep {schedule staff tasktypes [ServiceCustodian] cart cart-courier}
   }
 ]

@@ -9,7 +9,7 @@ entities [
       locdesc unitdesc.closet.powermeter
       buildcost {value -3000}
     }
-    closet {type Meter provides [{type UtilPower provides {value 600}}] opx {value -60}}
+    closet {type Meter provides [{type UtilPower provides {value 600 mods [{#type RandomEventsModifier id city-gridrepairs multiplier 0.75}]}}] opx {value -60}}
     placement {
       size {x 2 y 1}
       insertinmap #true
@@ -27,14 +27,14 @@ entities [
   {
     ident {template closet-powermeter-l2 parent closet-powermeter-l1}
     unit {locname unitname.closet.powermeter-l2 locdesc unitdesc.closet.powermeter-l2 buildcost {value -7000}}
-    closet {provides [{type UtilPower provides {value 1500}}] opx {value -120}}
+    closet {provides [{type UtilPower provides {value 1500 mods [{#type RandomEventsModifier id city-gridrepairs multiplier 0.75}]}}] opx {value -120}}
     placement {size {x 3 y 1} buildhours 4}
     sprite {layouts [closet-powermeter-l2]}
   }
   {
     ident {template closet-powermeter-l3 parent closet-powermeter-l1}
     unit {locname unitname.closet.powermeter-l3 locdesc unitdesc.closet.powermeter-l3 buildcost {value -15000}}
-    closet {provides [{type UtilPower provides {value 3600}}] opx {value -220}}
+    closet {provides [{type UtilPower provides {value 3600 mods [{#type RandomEventsModifier id city-gridrepairs multiplier 0.75}]}}] opx {value -220}}
     placement {size {x 4 y 1} buildhours 5}
     sprite {layouts [closet-powermeter-l3]}
   }
@@ -69,7 +69,7 @@ entities [
       locdesc unitdesc.closet.watermeter-l1
       buildcost {value -2500}
     }
-    closet {type Meter provides [{type UtilWater provides {value 500}}] opx {value -50}}
+    closet {type Meter provides [{type UtilWater provides {value 500 mods [{#type RandomEventsModifier id city-watermain multiplier 0.5}]}}] opx {value -50}}
     placement {
       size {x 2 y 1}
       insertinmap #true
@@ -85,14 +85,14 @@ entities [
   {
     ident {template closet-watermeter-l2 parent closet-watermeter-l1}
     unit {locname unitname.closet.watermeter-l2 locdesc unitdesc.closet.watermeter-l2 buildcost {value -6000}}
-    closet {provides [{type UtilWater provides {value 1250}}] opx {value -100}}
+    closet {provides [{type UtilWater provides {value 1250 mods [{#type RandomEventsModifier id city-watermain multiplier 0.5}]}}] opx {value -100}}
     placement {size {x 3 y 1} buildhours 4}
     sprite {layouts [utility-meter-water-l2]}
   }
   {
     ident {template closet-watermeter-l3 parent closet-watermeter-l1}
     unit {locname unitname.closet.watermeter-l3 locdesc unitdesc.closet.watermeter-l3 buildcost {value -13000}}
-    closet {provides [{type UtilWater provides {value 3000}}] opx {value -180}}
+    closet {provides [{type UtilWater provides {value 3000 mods [{#type RandomEventsModifier id city-watermain multiplier 0.5}]}}] opx {value -180}}
     placement {size {x 4 y 1} buildhours 5}
     sprite {layouts [utility-meter-water-l3]}
   }
@@ -213,7 +213,7 @@ entities [
       locdesc unitdesc.closet.hvac-compressor
       buildcost {value -4000}
     }
-    closet {type Meter provides [{type UtilHVAC provides {value 400}}] opx {value -80} special Compressor}
+    closet {type Meter provides [{type UtilHVAC provides {value 400 mods [{#type RandomEventsModifier id city-heatwave multiplier 0.8}]}}] opx {value -80} special Compressor}
     placement {
       size {x 2 y 1}
       insertinmap #true
@@ -346,7 +346,7 @@ entities [
       locdesc unitdesc.closet.hvac-rooftop
       buildcost {value -5500}
     }
-    closet {type Meter provides [{type UtilHVAC provides {value 500}}] opx {value -70}}
+    closet {type Meter provides [{type UtilHVAC provides {value 500 mods [{#type RandomEventsModifier id city-heatwave multiplier 0.8}]}}] opx {value -70}}
     placement {
       size {x 2 y 1}
       insertinmap #true

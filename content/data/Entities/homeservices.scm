@@ -2,494 +2,340 @@
 ; A resident who needs one of these trades asks for it; the nearest free worker of that trade walks over, does
 ; the job at the door and comes back. Each trade has its own uniform colour and pushes its own cart.
 entities [
+  ; What every home service room shares: two staff from seven to seven, a room three cells wide that wears, gets
+  ; dirty and breaks now and then, and is cleared to rubble when it goes. A room states only what makes it itself.
+  {
+    ident {template room-service-home abstract #true}
+    unit {
+      loccat unitcat.service.home
+      grimeenabled #true
+      dailyagewear 0.01
+      dailytrafficwear 0.02
+    }
+    service {servicetype Service}
+    workplace {workers 2 workhours {from 7 to 19}}
+    notif {}
+    placement {
+      size {x 3 y 1}
+      insertinmap #true
+      insertvfx #true
+      buildsite #true
+      buildhours 4
+      breakage {value 0.002}
+      repairhours 1
+      onremove Rubble
+      reqs [{#type LotBoundariesRequirement}]
+    }
+    vfx {dx 75 dy 75}
+    selection {mode Support}
+    sprite {atlas HDServices}
+  }
   ; Handymen: a shelf put up, a door rehung, a leaking tap fixed. Works anywhere in the tower, basements too.
   {
-    ident {template service-handyman}
+    ident {template service-handyman parent room-service-home}
     unit {
       locname unitname.service.handyman
-      loccat unitcat.service.home
       locdesc unitdesc.service.handyman
       buildcost {value -3500}
       opx {value -60}
       needutilities [{type UtilPower value 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-handyman] workhours {from 8 to 18}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-handyman]}
+    workplace {workertemplates [peep-worker-handyman] workhours {from 8 to 18}}
+    sprite {layouts [service-handyman]}
   }
   ; Plumbers for blocked drains and cold radiators. Their store needs water to test their repairs.
   {
-    ident {template service-plumber}
+    ident {template service-plumber parent room-service-home}
     unit {
       locname unitname.service.plumber
-      loccat unitcat.service.home
       locdesc unitdesc.service.plumber
       buildcost {value -4000}
       opx {value -70}
       needutilities [{type UtilPower value 2} {type UtilWater value 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-plumber] workhours {from 7 to 19}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-plumber]}
+    workplace {workertemplates [peep-worker-plumber]}
+    sprite {layouts [service-plumber]}
   }
   ; Dog walkers take the residents' dogs round the block twice a day, so they keep to the street floor and bark a little.
   {
-    ident {template service-dogwalker}
+    ident {template service-dogwalker parent room-service-home}
     unit {
       locname unitname.service.dogwalker
-      loccat unitcat.service.home
       locdesc unitdesc.service.dogwalker
       buildcost {value -3000}
       opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilWater value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-dogwalker] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-dogwalker]}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
     }
     heatmap {produces [{type noiseHeatmap value 0.2}]}
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-dogwalker]}
+    sprite {layouts [service-dogwalker]}
   }
   ; Cleaners who do the flats top to bottom while the residents are out.
   {
-    ident {template service-cleaner}
+    ident {template service-cleaner parent room-service-home}
     unit {
       locname unitname.service.cleaner
-      loccat unitcat.service.home
       locdesc unitdesc.service.cleaner
       buildcost {value -3000}
       opx {value -60}
       needutilities [{type UtilPower value 2} {type UtilWater value 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-cleaner] workhours {from 8 to 18}}
-    notif {}
-    placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
-    }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-cleaner]}
+    workplace {workertemplates [peep-worker-cleaner] workhours {from 8 to 18}}
+    sprite {layouts [service-cleaner]}
   }
   ; A laundry that collects the washing from the door and brings it back folded. It uses a lot of water and gas.
   {
-    ident {template service-laundry}
+    ident {template service-laundry parent room-service-home}
     unit {
       locname unitname.service.laundry
-      loccat unitcat.service.home
       locdesc unitdesc.service.laundry
       buildcost {value -6000}
       opx {value -100}
       needutilities [{type UtilPower value 6} {type UtilWater value 8} {type UtilGas value 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
     workplace {workers 3 workertemplates [peep-worker-laundry] workhours {from 7 to 20}}
-    notif {}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 5
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
-    vfx {dx 100 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-laundry]}
+    vfx {dx 100}
+    sprite {layouts [service-laundry]}
   }
   ; Dry cleaners for suits and good dresses, pressed and delivered in their covers. The solvent smells a little.
   {
-    ident {template service-drycleaner}
+    ident {template service-drycleaner parent room-service-home}
     unit {
       locname unitname.service.drycleaner
-      loccat unitcat.service.home
       locdesc unitdesc.service.drycleaner
       buildcost {value -6500}
       opx {value -110}
       needutilities [{type UtilPower value 6} {type UtilGas value 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
     workplace {workers 3 workertemplates [peep-worker-drycleaner] workhours {from 8 to 19}}
-    notif {}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 5
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
-      reqs [{#type LotBoundariesRequirement}]
     }
     heatmap {produces [{type smellHeatmap value 0.2}]}
-    vfx {dx 100 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-drycleaner]}
+    vfx {dx 100}
+    sprite {layouts [service-drycleaner]}
   }
   ; A day nursery whose nannies collect the children from home and bring them back at teatime. Lively, so keep it away from quiet neighbours.
   {
-    ident {template service-daycare}
+    ident {template service-daycare parent room-service-home}
     unit {
       locname unitname.service.daycare
-      loccat unitcat.service.home
       locdesc unitdesc.service.daycare
       buildcost {value -7000}
       opx {value -120}
       needutilities [{type UtilPower value 4} {type UtilWater value 3}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-daycare] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-daycare]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 5
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
     heatmap {produces [{type noiseHeatmap value 0.3}]}
-    vfx {dx 100 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-daycare]}
+    vfx {dx 100}
+    sprite {layouts [service-daycare]}
   }
   ; Dog day care: the dogs play here while their owners are at work. Noisy and a bit smelly; it must open onto the street.
   {
-    ident {template service-dogdaycare}
+    ident {template service-dogdaycare parent room-service-home}
     unit {
       locname unitname.service.dogdaycare
-      loccat unitcat.service.home
       locdesc unitdesc.service.dogdaycare
       buildcost {value -6000}
       opx {value -110}
       needutilities [{type UtilPower value 3} {type UtilWater value 4}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-dogdaycare] workhours {from 7 to 19}}
-    notif {}
+    workplace {workertemplates [peep-worker-dogdaycare]}
     placement {
       size {x 4 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 5
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false belowground #false}]
     }
     heatmap {produces [{type noiseHeatmap value 0.4} {type smellHeatmap value 0.2}]}
-    vfx {dx 100 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-dogdaycare]}
+    vfx {dx 100}
+    sprite {layouts [service-dogdaycare]}
   }
   ; Personal trainers who bring the weights to the living room. The studio thumps a little.
   {
-    ident {template service-trainer}
+    ident {template service-trainer parent room-service-home}
     unit {
       locname unitname.service.trainer
-      loccat unitcat.service.home
       locdesc unitdesc.service.trainer
       buildcost {value -5000}
       opx {value -90}
       needutilities [{type UtilPower value 5} {type UtilWater value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-trainer] workhours {from 6 to 21}}
-    notif {}
+    workplace {workertemplates [peep-worker-trainer] workhours {from 6 to 21}}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
     heatmap {produces [{type noiseHeatmap value 0.2}]}
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-trainer]}
+    sprite {layouts [service-trainer]}
   }
   ; Yoga teachers for calm mornings at home. Their quiet room belongs above the street.
   {
-    ident {template service-yoga}
+    ident {template service-yoga parent room-service-home}
     unit {
       locname unitname.service.yoga
-      loccat unitcat.service.home
       locdesc unitdesc.service.yoga
       buildcost {value -4500}
       opx {value -80}
       needutilities [{type UtilPower value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-yoga] workhours {from 6 to 21}}
-    notif {}
+    workplace {workertemplates [peep-worker-yoga] workhours {from 6 to 21}}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement parterre #false belowground #false}]
     }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-yoga]}
+    sprite {layouts [service-yoga]}
   }
   ; A parcel room where deliveries wait in lockers until a porter brings them up. It belongs near the street, on the ground floor or below.
   {
-    ident {template service-parcelroom}
+    ident {template service-parcelroom parent room-service-home}
     unit {
       locname unitname.service.parcelroom
-      loccat unitcat.service.home
       locdesc unitdesc.service.parcelroom
       buildcost {value -3500}
       opx {value -50}
       needutilities [{type UtilPower value 3} {type UtilPhone value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
-    workplace {workers 2 workertemplates [peep-worker-parcelroom] workhours {from 7 to 20}}
-    notif {}
+    workplace {workertemplates [peep-worker-parcelroom] workhours {from 7 to 20}}
     placement {
-      size {x 3 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
-      buildhours 4
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false}]
     }
-    vfx {dx 75 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-parcelroom]}
+    sprite {layouts [service-parcelroom]}
   }
   ; Trash porters who collect the bags from each door and take them down to the trash room. It works only where the tower has one.
   {
-    ident {template service-trashvalet}
+    ident {template service-trashvalet parent room-service-home}
     unit {
       locname unitname.service.trashvalet
-      loccat unitcat.service.home
       locdesc unitdesc.service.trashvalet
       buildcost {value -2500}
       opx {value -50}
       needutilities [{type UtilPower value 1} {type UtilWater value 2}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
     workplace {workers 1 workertemplates [peep-worker-trashvalet] workhours {from 6 to 22}}
-    notif {}
     placement {
       size {x 2 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false}]
     }
     heatmap {produces [{type smellHeatmap value 0.3}]}
-    vfx {dx 50 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-trashvalet]}
+    vfx {dx 50}
+    sprite {layouts [service-trashvalet]}
   }
   ; Recycling porters who collect the sorted bottles and paper from each door for the recycling room. It works only where the tower has one.
   {
-    ident {template service-recyclevalet}
+    ident {template service-recyclevalet parent room-service-home}
     unit {
       locname unitname.service.recyclevalet
-      loccat unitcat.service.home
       locdesc unitdesc.service.recyclevalet
       buildcost {value -2800}
       opx {value -50}
       needutilities [{type UtilPower value 1}]
-      grimeenabled #true
-      dailyagewear 0.01
-      dailytrafficwear 0.02
     }
-    service {servicetype Service}
     workplace {workers 1 workertemplates [peep-worker-recyclevalet] workhours {from 6 to 22}}
-    notif {}
     placement {
       size {x 2 y 1}
-      insertinmap #true
-      insertvfx #true
-      buildsite #true
       buildhours 3
-      breakage {value 0.002}
-      repairhours 1
-      onremove Rubble
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement aboveground #false}]
     }
-    vfx {dx 50 dy 75}
-    selection {mode Support}
-    sprite {atlas HDServices layouts [service-recyclevalet]}
+    vfx {dx 50}
+    sprite {layouts [service-recyclevalet]}
   }
 
-  ; The staff: one trade each, in its own colour.
+  ; The staff: one trade each, in its own colour. The figure already gives every worker its skin and hair, so a
+  ; worker states only its palette section, where that differs from its family's, and the band of clothes colours
+  ; it wears. The families share staff hours.
+  ; The trades on the builder's figure.
   {
-    ident {template peep-worker-handyman parent figure-builder}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 184 to 192}}}
-    peep {schedule staff tasktypes [ServiceHandyman] cart cart-tools}
+    ident {template staff-home-builder parent figure-builder abstract #true}
+    sprite {colors {section 0}}
+    peep {schedule staff}
+  }
+  ; The trades on the courier's figure.
+  {
+    ident {template staff-home-courier parent figure-courier abstract #true}
+    peep {schedule staff}
+  }
+  ; The trades on the office figure.
+  {
+    ident {template staff-home-office parent figure-office abstract #true}
+    sprite {colors {section 5}}
+    peep {schedule staff}
   }
   {
-    ident {template peep-worker-plumber parent figure-builder}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
-    peep {schedule staff tasktypes [ServicePlumber] cart cart-pipes}
+    ident {template peep-worker-handyman parent staff-home-builder}
+    sprite {colors {b {from 184 to 192}}}
+    peep {tasktypes [ServiceHandyman] cart cart-tools}
   }
   {
-    ident {template peep-worker-dogwalker parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 200 to 208}}}
-    peep {schedule staff tasktypes [ServiceDogs] cart cart-dog}
+    ident {template peep-worker-plumber parent staff-home-builder}
+    sprite {colors {b {from 200 to 208}}}
+    peep {tasktypes [ServicePlumber] cart cart-pipes}
   }
   {
-    ident {template peep-worker-cleaner parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 208 to 216}}}
-    peep {schedule staff tasktypes [ServiceCleaning] cart cart-cleaning}
+    ident {template peep-worker-dogwalker parent staff-home-courier}
+    sprite {colors {b {from 200 to 208}}}
+    peep {tasktypes [ServiceDogs] cart cart-dog}
   }
   {
-    ident {template peep-worker-laundry parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 216 to 224}}}
-    peep {schedule staff tasktypes [ServiceLaundry] cart cart-laundry}
+    ident {template peep-worker-cleaner parent staff-home-courier}
+    sprite {colors {b {from 208 to 216}}}
+    peep {tasktypes [ServiceCleaning] cart cart-cleaning}
   }
   {
-    ident {template peep-worker-drycleaner parent figure-office}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
-    peep {schedule staff tasktypes [ServiceDrycleaning] cart cart-garments}
+    ident {template peep-worker-laundry parent staff-home-courier}
+    sprite {colors {b {from 216 to 224}}}
+    peep {tasktypes [ServiceLaundry] cart cart-laundry}
   }
   {
-    ident {template peep-worker-daycare parent figure-office}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 240 to 248}}}
-    peep {schedule staff tasktypes [ServiceDaycare] cart cart-pram}
+    ident {template peep-worker-drycleaner parent staff-home-office}
+    sprite {colors {b {from 224 to 232}}}
+    peep {tasktypes [ServiceDrycleaning] cart cart-garments}
   }
   {
-    ident {template peep-worker-dogdaycare parent figure-courier}
-    sprite {colors {section 4 r {from 0 to 80} g {from 160 to 240} b {from 192 to 208}}}
-    peep {schedule staff tasktypes [ServiceDogdaycare] cart cart-dog-b}
+    ident {template peep-worker-daycare parent staff-home-office}
+    sprite {colors {b {from 240 to 248}}}
+    peep {tasktypes [ServiceDaycare] cart cart-pram}
   }
   {
-    ident {template peep-worker-trainer parent figure-courier}
-    sprite {colors {section 0 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
-    peep {schedule staff tasktypes [ServiceGym] cart cart-gym}
+    ident {template peep-worker-dogdaycare parent staff-home-courier}
+    sprite {colors {section 4 b {from 192 to 208}}}
+    peep {tasktypes [ServiceDogdaycare] cart cart-dog-b}
   }
   {
-    ident {template peep-worker-yoga parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 224 to 232}}}
-    peep {schedule staff tasktypes [ServiceYoga] cart cart-mats}
+    ident {template peep-worker-trainer parent staff-home-courier}
+    sprite {colors {section 0 b {from 224 to 232}}}
+    peep {tasktypes [ServiceGym] cart cart-gym}
   }
   {
-    ident {template peep-worker-parcelroom parent figure-courier}
-    sprite {colors {section 6 r {from 0 to 80} g {from 160 to 240} b {from 184 to 208}}}
-    peep {schedule staff tasktypes [ServicePackages] cart cart-courier}
+    ident {template peep-worker-yoga parent staff-home-courier}
+    sprite {colors {b {from 224 to 232}}}
+    peep {tasktypes [ServiceYoga] cart cart-mats}
   }
   {
-    ident {template peep-worker-trashvalet parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 232 to 240}}}
-    peep {schedule staff tasktypes [ServiceTrash] cart cart-trash}
+    ident {template peep-worker-parcelroom parent staff-home-courier}
+    sprite {colors {section 6 b {from 184 to 208}}}
+    peep {tasktypes [ServicePackages] cart cart-courier}
   }
   {
-    ident {template peep-worker-recyclevalet parent figure-courier}
-    sprite {colors {section 5 r {from 0 to 80} g {from 160 to 240} b {from 240 to 248}}}
-    peep {schedule staff tasktypes [ServiceRecycle] cart cart-recycling}
+    ident {template peep-worker-trashvalet parent staff-home-courier}
+    sprite {colors {b {from 232 to 240}}}
+    peep {tasktypes [ServiceTrash] cart cart-trash}
+  }
+  {
+    ident {template peep-worker-recyclevalet parent staff-home-courier}
+    sprite {colors {b {from 240 to 248}}}
+    peep {tasktypes [ServiceRecycle] cart cart-recycling}
   }
 
   ; Their carts, each showing the trade's load. Never saved, like the couriers' cart.

@@ -9,7 +9,8 @@ entities [
     ident {template spawner-busstop}
     spawner {
       freebie #true
-      spawnprob {value 0.6}
+      spawnprob {value 0.6 mods [{#type RandomEventsModifier id city-harbourfestival delta 0.3}
+        {#type RandomEventsModifier id city-transitstrike multiplier 0}]}
       raindelta {value -0.2}
       capacity {value 8}
       period 0.5
@@ -29,7 +30,8 @@ entities [
       opx {value -60}
     }
     spawner {
-      spawnprob {value 0.8}
+      spawnprob {value 0.8 mods [{#type RandomEventsModifier id city-harbourfestival delta 0.2}
+        {#type RandomEventsModifier id city-transitstrike multiplier 0}]}
       capacity {value 16}
       period 0.25
       offsetx 46
@@ -58,7 +60,8 @@ entities [
       opx {value -10}
     }
     spawner {
-      spawnprob {value 0.35}
+      spawnprob {value 0.35 mods [{#type RandomEventsModifier id city-harbourfestival delta 0.3}
+        {#type RandomEventsModifier id city-transitstrike delta 0.3}]}
       raindelta {value 0.4}
       capacity {value 3}
       period 0.2

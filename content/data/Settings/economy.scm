@@ -2,7 +2,8 @@
 ; eight in the morning, so the first day begins with the builders at work.
 economy {
   startingHour 8
-  renovateTileCost {value -40 mods [{#type ConsultantUpgradeModifier id cons-b-2 multiplier 0.5}]}
+  renovateTileCost {value -40 mods [{#type ConsultantUpgradeModifier id cons-b-2 multiplier 0.5}
+    {#type RandomEventsModifier id city-buildersale multiplier 0.5}]}
   broomClosetGrimeDelta {value -0.02 mods [{#type ConsultantUpgradeModifier id cons-c-1 multiplier 2}]}
   econMaxChangePerDay {value 0.1}
   econCheckDelayDays {value 5}
@@ -18,7 +19,8 @@ economy {
     {
       id office-4 type Office size {x 4 y 1}
       waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
-        {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}]}
+        {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}
+        {#type RandomEventsModifier id city-tradefair multiplier 0.5}]}
       dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-business-expo multiplier 0 delta 1}]}
       minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
@@ -39,7 +41,8 @@ economy {
     {
       id office-6 type Office size {x 6 y 1}
       waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
-        {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}]}
+        {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}
+        {#type RandomEventsModifier id city-tradefair multiplier 0.5}]}
       dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-business-expo multiplier 0 delta 1}]}
       minresults {value 2 mods [{#type ConsultantUpgradeModifier id cons-a-2 delta 1}
@@ -226,6 +229,11 @@ economy {
     {
       servicetype HotelService locname ui.services.hotel
       entries [
+        {template service-hotel-housekeeping locname ui.services.entry.hotel.housekeeping}
+        {template service-hotel-luggage locname ui.services.entry.hotel.luggage}
+        {template service-hotel-roomservice locname ui.services.entry.hotel.roomservice}
+        {template service-hotel-spa locname ui.services.entry.hotel.spa reqs [{#type PrestigeRequirement value 28}]
+         visreqs [{#type PrestigeRequirement value 20}]}
         {template service-hotel-eventprep locname ui.services.entry.eventprep}
         {template support-staffroom locname ui.services.entry.staffroom}
       ]

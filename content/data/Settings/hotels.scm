@@ -1,8 +1,174 @@
-; Hotels and performers come with their rooms and event spaces; until then every list is empty.
+; The hotel: its kinds of room with their rates, the guests who book them, what a guest's thoughts are worth in the
+; review, the performers that event spaces can book, and the hotel goals.
 hotels {
-  roomtypes []
-  guestpools []
-  thoughtscores []
+  ; The kinds of room, dearest last. The rate is what a night costs before the player's price sliders; a room asks
+  ; for its services only while its guests are checked in, once an hour with the chance given, and a request nobody
+  ; serves in time is a complaint in the guests' review.
+  roomtypes [
+    {roomtemplate hotel-room-single maxguestcount 1 dailyrate {value 380}
+     needservices [
+       {tasktype ServiceHotelLuggage probability 0.1 workhours 0.25 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+     ]}
+    {roomtemplate hotel-room-double maxguestcount 2 dailyrate {value 560}
+     needservices [
+       {tasktype ServiceHotelLuggage probability 0.15 workhours 0.25 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelRoomService probability 0.1 workhours 0.5 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+     ]}
+    {roomtemplate hotel-room-twin maxguestcount 2 dailyrate {value 600}
+     needservices [
+       {tasktype ServiceHotelLuggage probability 0.15 workhours 0.25 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelRoomService probability 0.1 workhours 0.5 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+     ]}
+    {roomtemplate hotel-room-family maxguestcount 4 dailyrate {value 780}
+     needservices [
+       {tasktype ServiceHotelLuggage probability 0.2 workhours 0.25 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelRoomService probability 0.15 workhours 0.5 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+     ]}
+    {roomtemplate hotel-room-deluxe maxguestcount 2 dailyrate {value 960}
+     needservices [
+       {tasktype ServiceHotelLuggage probability 0.2 workhours 0.25 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelRoomService probability 0.15 workhours 0.5 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelSpa probability 0.1 workhours 1 timeouthours 4 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+     ]}
+    {roomtemplate hotel-room-suite maxguestcount 3 dailyrate {value 1650}
+     needservices [
+       {tasktype ServiceHotelLuggage probability 0.25 workhours 0.25 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelRoomService probability 0.2 workhours 0.5 timeouthours 3 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+       {tasktype ServiceHotelSpa probability 0.15 workhours 1 timeouthours 4 timeouteffect -0.1 taskspawnhours {from 7 to 21}}
+     ]}
+  ]
+  ; Who comes to stay. Each day a pool's waiting list is filled anew with a number of guests between refillmin
+  ; and refillmax, split into parties of the sizes listed; word gets round, so a hotel whose recent reviews are
+  ; mostly bad draws fewer guests (and a new hotel, with none yet, must earn them), one rated well more; the night's pass gives each free room the party of the
+  ; pool that likes its kind best (roomscores by the room's tags) and can pay its rate (maxspend).
+  guestpools [
+    ; Tourists on a shoestring: one or two to a room, a night or three, and little to spend.
+    {id backpackers npctemplates [peep-guest-tourist-a] maxspend {value 620}
+     roomscores {hotel-room-single 1 hotel-room-double 0.7 hotel-room-twin 0.8}
+     guestcount [1 1 2] checkinhour {from 13 to 17} staydays [1 2 3] refillmin {value 4 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     refillmax {value 6 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     heatmapthoughts [
+       {map smellHeatmap type MoreThan goal 0.3 thought SmellMapFail valence -0.3}
+       {map trafficHeatmap type MoreThan goal 0.6 thought TrafficMapFail valence -0.2}
+     ]}
+    ; Couples on a city break, who like a double bed, a view and a quiet corridor.
+    {id couples npctemplates [peep-guest-tourist-a] maxspend {value 1100}
+     roomscores {hotel-room-double 1.2 hotel-room-deluxe 1 hotel-room-twin 0.4 hotel-room-suite 0.6}
+     guestcount [2] checkinhour {from 14 to 18} staydays [2 3 4] refillmin {value 4 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     refillmax {value 8 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     heatmapthoughts [
+       {map noiseHeatmap type AtMost goal 0.1 thought NoiseMapOK valence 0.2}
+       {map noiseHeatmap type MoreThan goal 0.35 thought NoiseMapFail valence -0.3}
+       {map aestheticsHeatmap type AtLeast goal 0.4 thought AestheticsMapOK valence 0.2}
+       {map aestheticsHeatmap type LessThan goal -0.2 thought AestheticsMapFail valence -0.2}
+       {map floorHeatmap type AtLeast goal 0.1 thought FloorMapOK valence 0.2}
+       {map floorHeatmap type LessThan goal 0.025 thought FloorMapFail valence -0.2}
+     ]}
+    ; Families with children on holiday: four to a room for most of a week.
+    {id families npctemplates [peep-guest-tourist-a] maxspend {value 950}
+     roomscores {hotel-room-family 1.5 hotel-room-twin 0.3}
+     guestcount [3 4 4] checkinhour {from 12 to 16} staydays [3 4 5] refillmin {value 3 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     refillmax {value 6 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     heatmapthoughts [
+       {map smellHeatmap type MoreThan goal 0.3 thought SmellMapFail valence -0.3}
+       {map elevatorHeatmap type AtLeast goal 0.3 thought ElevatorMapOK valence 0.1}
+       {map elevatorHeatmap type LessThan goal 0.005 thought ElevatorMapFail valence -0.2}
+       {map trafficHeatmap type MoreThan goal 0.6 thought TrafficMapFail valence -0.2}
+     ]}
+    ; Business travellers alone, in for a meeting or two; they want the lift near and the phone working.
+    {id commuters npctemplates [peep-guest-business-a] maxspend {value 700}
+     roomscores {hotel-room-single 1.2 hotel-room-twin 0.6 hotel-room-double 0.5}
+     guestcount [1] checkinhour {from 17 to 21} staydays [1 1 2] refillmin {value 4 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     refillmax {value 6 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     heatmapthoughts [
+       {map elevatorHeatmap type AtLeast goal 0.3 thought ElevatorMapOK valence 0.1}
+       {map elevatorHeatmap type LessThan goal 0.005 thought ElevatorMapFail valence -0.2}
+       {map noiseHeatmap type AtMost goal 0.1 thought NoiseMapOK valence 0.2}
+       {map noiseHeatmap type MoreThan goal 0.35 thought NoiseMapFail valence -0.3}
+     ]}
+    ; Colleagues sent in pairs to a trade fair, sharing a twin on the firm.
+    {id delegations npctemplates [peep-guest-business-a] maxspend {value 800}
+     roomscores {hotel-room-twin 1.3 hotel-room-double 0.5 hotel-room-deluxe 0.4}
+     guestcount [2] checkinhour {from 16 to 20} staydays [2 3] refillmin {value 2 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     refillmax {value 4 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     heatmapthoughts [
+       {map elevatorHeatmap type AtLeast goal 0.3 thought ElevatorMapOK valence 0.1}
+       {map elevatorHeatmap type LessThan goal 0.005 thought ElevatorMapFail valence -0.2}
+       {map trafficHeatmap type MoreThan goal 0.6 thought TrafficMapFail valence -0.2}
+     ]}
+    ; The well-off who come for the casino and the spa and take the best the hotel has.
+    {id highrollers npctemplates [peep-guest-tourist-a peep-guest-business-a] maxspend {value 2500}
+     roomscores {hotel-room-suite 1.6 hotel-room-deluxe 1.2}
+     guestcount [1 2 2 3] checkinhour {from 15 to 19} staydays [2 3 4] refillmin {value 1 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     refillmax {value 3 mods [{#type HotelRatingModifier scope Recent type LessThan goal 0.5 multiplier 0.6}
+       {#type HotelRatingModifier scope Recent type AtLeast goal 0.8 multiplier 1.25}]}
+     heatmapthoughts [
+       {map noiseHeatmap type AtMost goal 0.1 thought NoiseMapOK valence 0.2}
+       {map noiseHeatmap type MoreThan goal 0.35 thought NoiseMapFail valence -0.3}
+       {map aestheticsHeatmap type AtLeast goal 0.4 thought AestheticsMapOK valence 0.2}
+       {map aestheticsHeatmap type LessThan goal -0.2 thought AestheticsMapFail valence -0.2}
+       {map floorHeatmap type AtLeast goal 0.1 thought FloorMapOK valence 0.2}
+       {map floorHeatmap type LessThan goal 0.025 thought FloorMapFail valence -0.2}
+       {map smellHeatmap type MoreThan goal 0.3 thought SmellMapFail valence -0.3}
+     ]}
+    ; --- Events: performers and event guests
+  ]
+  ; What a thought a guest had during the stay is worth in the review: a stay that adds up to 0 or more is a good
+  ; vote. Missing utilities and a room not made up weigh most, then noise, smell and services that never came; a
+  ; good dinner or a win at the tables sweetens the stay a little.
+  thoughtscores [
+    {thought HotelOkay points 0}
+    {thought HotelRandom points 0}
+    {thought HotelNoCleanRooms points -2}
+    {thought HotelRoomMissingPower points -3}
+    {thought HotelRoomMissingWater points -3}
+    {thought HotelRoomMissingGas points -2}
+    {thought HotelRoomMissingPhone points -1}
+    {thought HotelRoomMissingCable points -1}
+    {thought HotelRoomMissingHVAC points -2}
+    {thought HotelFailedServiceHotelRoomService points -1}
+    {thought HotelFailedServiceHotelLuggage points -1}
+    {thought HotelFailedServiceHotelSpa points -1.5}
+    {thought NoiseMapOK points 1}
+    {thought SmellMapOK points 0.5}
+    {thought AestheticsMapOK points 1}
+    {thought FloorMapOK points 1}
+    {thought ElevatorMapOK points 0.5}
+    {thought TrafficMapOK points 0.5}
+    {thought NoiseMapFail points -1.5}
+    {thought SmellMapFail points -1.5}
+    {thought AestheticsMapFail points -1}
+    {thought FloorMapFail points -0.5}
+    {thought ElevatorMapFail points -1}
+    {thought TrafficMapFail points -1}
+    {thought VisitCasinoOK points 1}
+    {thought FindDinnerOK points 0.5}
+    {thought FindBreakfastOK points 0.5}
+    {thought FindBarOK points 0.5}
+    {thought VisitRetailOK points 0.5}
+    {thought VisitCasinoFail points -0.5}
+    {thought FindDinnerFail points -0.5}
+    {thought FindBreakfastFail points -0.5}
+    {thought FindBarFail points -0.5}
+    {thought VisitRetailFail points -0.5}
+    {thought PathFailToHome points -2}
+    {thought PathFailToPoi points -1}
+    {thought PathFailBroken points -1}
+    {thought TooManyStairs points -1}
+    {thought TooManyEscalators points -0.5}
+    {thought TooMuchGrime points -1.5}
+  ]
   eventperformers []
   goaldefs []
 }

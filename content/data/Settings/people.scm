@@ -25,21 +25,24 @@ residents {
     {name studio locdesc waitlist.studio.desc tags [apartment]
      hourlyprob {value 0.06 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 4 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [single couple]}
     {name home locdesc waitlist.home.desc tags [apartment-family]
      hourlyprob {value 0.04 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 4 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [couple family retirees]}
     {name bedsit locdesc waitlist.bedsit.desc tags [apartment-bedsit]
      hourlyprob {value 0.08 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 4 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [single]}
@@ -47,35 +50,40 @@ residents {
     {name loft locdesc waitlist.loft.desc tags [apartment-loft]
      hourlyprob {value 0.04 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 3 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [single couple]}
     {name retired locdesc waitlist.retired.desc tags [apartment-retired]
      hourlyprob {value 0.03 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 3 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [retirees]}
     {name townhouse locdesc waitlist.townhouse.desc tags [apartment-townhouse]
      hourlyprob {value 0.03 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 3 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [couple young-family]}
     {name suite locdesc waitlist.suite.desc tags [apartment-suite]
      hourlyprob {value 0.02 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 2 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [single couple]}
     {name penthouse locdesc waitlist.penthouse.desc tags [apartment-penthouse]
      hourlyprob {value 0.015 mods [{#type ConsultantUpgradeModifier id cons-a-3 multiplier 2}
        {#type GoldenAgeModifier id buzz-homes-openday multiplier 2}
-       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}]}
+       {#type GoldenAgeModifier id buzz-homes-waterfront multiplier 3}
+       {#type RandomEventsModifier id city-propertyshow multiplier 2}]}
      maxwaiting {value 2 mods [{#type ConsultantUpgradeModifier id cons-b-5 delta 2}
        {#type GoldenAgeModifier id buzz-homes-listings delta 2}]}
      archetypes [couple retirees]}

@@ -433,8 +433,34 @@ quests {
     }
   ]
 }
-; The events come with the effects they have; until then none can be drawn.
+; Happenings in the city. Once a day, at a little past midnight, one of them may be drawn (one day in seven or so)
+; from those the tower allows: each that is allowed rolls its own probability in a shuffled order and the last to
+; pass is the one, but never the same as last time. It starts at its hour and lasts its hours; what it changes is
+; told by the modifiers that name it (the stops in street.scm, the meters and plants in closets.scm, the wait lists
+; in people.scm, the office adverts and the renovation price in economy.scm), and its notices say just that.
 randomevents {
-  items []
-  baseprobability {value 0.08}
+  items [
+    {id city-harbourfestival probability 0.5 starttime 10 durationhours 12
+     startdescription randomevent.harbourfestival.start enddescription randomevent.harbourfestival.end}
+    {id city-transitstrike probability 0.3 starttime 6 durationhours 14
+     startdescription randomevent.transitstrike.start enddescription randomevent.transitstrike.end}
+    ; Only a tower that cools its floors feels the heat in its plant.
+    {id city-heatwave probability 0.4 starttime 11 durationhours 9
+     reqs [{#type EntityCountRequirement template closet-hvac-compressor count 1 type AtLeast}]
+     startdescription randomevent.heatwave.start enddescription randomevent.heatwave.end}
+    {id city-gridrepairs probability 0.4 starttime 9 durationhours 8
+     startdescription randomevent.gridrepairs.start enddescription randomevent.gridrepairs.end}
+    {id city-watermain probability 0.3 starttime 8 durationhours 6
+     startdescription randomevent.watermain.start enddescription randomevent.watermain.end}
+    {id city-propertyshow probability 0.5 starttime 9 durationhours 12
+     startdescription randomevent.propertyshow.start enddescription randomevent.propertyshow.end}
+    ; Firms come to a fair when the tower has a name among them.
+    {id city-tradefair probability 0.5 starttime 8 durationhours 10
+     reqs [{#type PrestigeRequirement value 6}]
+     startdescription randomevent.tradefair.start enddescription randomevent.tradefair.end}
+    ; Until eleven at night, so that the renovations booked at ten are paid at the sale price.
+    {id city-buildersale probability 0.4 starttime 7 durationhours 16
+     startdescription randomevent.buildersale.start enddescription randomevent.buildersale.end}
+  ]
+  baseprobability {value 0.15}
 }

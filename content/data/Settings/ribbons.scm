@@ -15,6 +15,8 @@ ui {
         {type ribbon id shops locname ui.ribbon.shops.button locdesc ui.ribbon.shops icon shops}
         {type ribbon id homes locname ui.ribbon.homes.button locdesc ui.ribbon.homes icon homes}
         {type ribbon id services locname ui.ribbon.services.button locdesc ui.ribbon.services icon staff}
+        {type ribbon id hotel locname ui.ribbon.hotel.button locdesc ui.ribbon.hotel icon hotel
+         reqs [{#type PrestigeRequirement value 12}] visreqs [{#type PrestigeRequirement value 6}]}
         {type callback locname ui.tool.bulldoze icon demolish callback {type Bulldoze}}
         {type callback locname ui.tool.relocate icon relocate callback {type Relocate showheader #false}}
       ]
@@ -240,6 +242,39 @@ ui {
         {type template id apartment-small-empty locname ui.build.apartment.small icon homes}
         {type template id apartment-large-empty locname ui.build.apartment.large icon apartment-large
          reqs [{#type PrestigeRequirement value 6}]}
+      ]
+    }
+    {
+      id hotel
+      locdesc ui.ribbon.hotel
+      buttons [
+        {type template id hotel-frontdesk locname ui.build.hotel.frontdesk icon service-hotel}
+        {type template id hotel-frontdesk-grand locname ui.build.hotel.frontdesk.grand icon service-hotel
+         reqs [{#type PrestigeRequirement value 28}]}
+        {type ribbon id hotel-rooms locname ui.ribbon.hotel.rooms.button locdesc ui.ribbon.hotel.rooms icon hotel-room}
+        {type callback locname ui.build.services.hotel locdesc ui.services.hotel icon cleaning
+         callback {type Services servicetype HotelService}}
+        {type template id casino-cardroom locname ui.build.casino.cardroom icon casino
+         reqs [{#type PrestigeRequirement value 20}]}
+        {type template id casino-grand locname ui.build.casino.grand icon casino
+         reqs [{#type PrestigeRequirement value 40}]}
+        ; --- Events
+      ]
+    }
+    {
+      id hotel-rooms
+      locdesc ui.ribbon.hotel.rooms
+      buttons [
+        {type template id hotel-room-single locname ui.build.hotel.room.single icon hotel-room}
+        {type template id hotel-room-double locname ui.build.hotel.room.double icon hotel-room}
+        {type template id hotel-room-twin locname ui.build.hotel.room.twin icon hotel-room
+         reqs [{#type PrestigeRequirement value 16}]}
+        {type template id hotel-room-family locname ui.build.hotel.room.family icon hotel-room
+         reqs [{#type PrestigeRequirement value 20}]}
+        {type template id hotel-room-deluxe locname ui.build.hotel.room.deluxe icon hotel-room
+         reqs [{#type PrestigeRequirement value 28}]}
+        {type template id hotel-room-suite locname ui.build.hotel.room.suite icon hotel-room
+         reqs [{#type PrestigeRequirement value 40}]}
       ]
     }
     {

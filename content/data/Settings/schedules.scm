@@ -151,7 +151,22 @@ schedules {
        {at 7 prob 0.6 tasks [go-visit-restaurant-afterevent]}
        {at 8 prob 1 tasks [go-try-hotel-checkout]}
        {at 19 prob 0.4 tasks [go-visit-restaurant-afterevent]}
+       {at 20.5 prob 0.15 tasks [go-visit-casino-afterevent]}
        {at 21 prob 0.3 tasks [go-visit-pub-afterevent]}
+     ]}
+
+    ; The hotel's desk clerks are there for the first checkouts and the last late arrivals; the croupiers deal
+    ; from noon to midnight.
+    {name hotel-desk
+     blocks [
+       {from 6 to 23 tasks [go-work-at-workstation]}
+       {from 23 to 6 tasks [go-stay-offsite]}
+     ]}
+
+    {name casino-worker
+     blocks [
+       {from 12 to 0 tasks [go-work-at-workstation]}
+       {from 0 to 12 tasks [go-stay-offsite]}
      ]}
 
     ; Performers stay in the hotel and go on stage when their event is on.

@@ -424,16 +424,24 @@ schedules {
        {#type ActionNavigate}
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 5 to 10}}
+       {#type ActionHotelCheckIn sathit -0.3}
      ]}
 
+    ; Every morning the night is paid (by the one guest of a party who holds the booking) and the room left for
+    ; housekeeping as the guests set out; it is the script's first step, so that a game saved and loaded while they
+    ; walk to the desk still bills the night once. At the desk a guest whose stay is over gives up the room, and
+    ; having no home here any more, is sent on its way by its next decision (the putter task ends the visit); a guest
+    ; whose stay goes on fails the checkout quietly and goes back to its day.
     {name script-go-hotel-maybe-checkout
      actions [
        {#type ActionSetOnFailure handler fail-quietly}
+       {#type ActionHotelDirtyRoom}
        {#type ActionChangeVisibility visible #true}
        {#type ActionSetTarget type HotelFrontDesk}
        {#type ActionNavigate}
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 5 to 10}}
+       {#type ActionHotelCheckOutOrAbort}
      ]}
 
     {name script-putter-at-hotel-room
@@ -444,6 +452,7 @@ schedules {
        {#type ActionChangeApartmentReservation action Set sleep #true gamehours 1.5}
        {#type ActionSetTarget type Home sleep #true}
        {#type ActionNavigate}
+       {#type ActionReactToHotelRoomUtilities valence -1}
        {#type ActionSetSpecialHomeAnimation defaultAnim PeepStandR}
        {#type ActionPause gameminutesrange {from 30 to 60}}
      ]}

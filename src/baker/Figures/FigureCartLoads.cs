@@ -19,8 +19,8 @@ public sealed record FigureCartLoad(string Name, CartPainter Side, CartPainter B
 
 /// <summary>
 /// The loads of the staff's carts, each telling the trade at a glance: parcels, a handyman's tools, a plumber's
-/// pipes, a cleaner's bucket, laundry, garments on a rail, a pram, gym weights, rolled mats, the two wheelie bins
-/// and two dogs on their leads.
+/// pipes, a cleaner's bucket, laundry, garments on a rail, a pram, gym weights, rolled mats, the two wheelie bins,
+/// two dogs on their leads, and the hotel's clean linen, a room-service cloche, guests' cases and a spa basket.
 /// </summary>
 public static class FigureCartLoads
 {
@@ -61,6 +61,10 @@ public static class FigureCartLoads
             (c, p, t, f) => BinBack(c, p, t, C("3e7fb2"), C("3a76a6"), recycling: true), OwnFrame: true, Height: 35),
         new("dog", (c, p, t, f) => DogSide(c, p, t, f, Golden), (c, p, t, f) => DogBack(c, p, t, f, Golden), OwnFrame: true, Height: 23),
         new("dog-b", (c, p, t, f) => DogSide(c, p, t, f, Collie), (c, p, t, f) => DogBack(c, p, t, f, Collie), OwnFrame: true, Height: 23),
+        new("linen", LinenSide, (c, p, t, f) => BackBlock(c, p, 17, Paper, C("d9d2e6")), Height: 28),
+        new("cloche", ClocheSide, ClocheBack, Height: 24),
+        new("luggage", LuggageSide, (c, p, t, f) => BackBlock(c, p, 22, C("34507a"), C("2b4266")), Height: 33),
+        new("spa", SpaSide, SpaBack, Height: 27),
     ];
 
     private static void Rect(SKCanvas canvas, SKPaint paint, SKColor colour, float left, float bottom, float right, float top,
@@ -334,6 +338,99 @@ public static class FigureCartLoads
     }
 
     // From behind only the back of the load shows over the cart's rail.
+    // Folded sheets and towels in stacks, lilac and white, with a laundry bag hung at the front.
+    private static void LinenSide(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        var lilac = C("b7a9d0");
+        for (var i = 0; i < 4; i++)
+        {
+            var y = Deck + i * 3.2f;
+            Rect(canvas, paint, i % 2 == 0 ? Paper : lilac, 2, y, 14, y + 3, 1);
+            Rect(canvas, paint, C("e5ddd0"), 2, y + 2.2f, 14, y + 3, 0.3f);
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var y = Deck + i * 3.6f;
+            Rect(canvas, paint, i == 1 ? Teal : SKColors.White, 15, y, 24.5f, y + 3.4f, 1.2f);
+        }
+        Shape(canvas, paint, C("8e7fb0"), P(19.5f, Deck + 11), P(24.5f, Deck + 11), P(25.3f, Deck + 3), P(19, Deck + 3));
+        Rect(canvas, paint, C("6b5a8e"), 19, Deck + 10.5f, 25, Deck + 12, 0.5f);
+        Rect(canvas, paint, C("e29a2c"), 6, Deck + 13, 8, Deck + 17.5f, 0.6f);
+        Rect(canvas, paint, Paper, 6.4f, Deck + 14.5f, 7.6f, Deck + 15.5f, 0);
+    }
+
+    // A trolley laid with a white cloth, a silver cloche, a coffee pot and a single rose in a glass.
+    private static void ClocheSide(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        var silver = C("c8d3dc");
+        Rect(canvas, paint, SKColors.White, 0.8f, Deck + 4, 25.5f, Deck + 5.5f, 0.4f);
+        Shape(canvas, paint, C("e9eef2"), P(0.8f, Deck + 4), P(25.5f, Deck + 4), P(25, Deck), P(1.2f, Deck));
+        using (var builder = new SKPathBuilder())
+        {
+            builder.MoveTo(3, Deck + 5.5f);
+            builder.ArcTo(new SKRect(3, Deck + 0.5f, 16, Deck + 14.5f), 180, -180, false);
+            builder.Close();
+            using var dome = builder.Snapshot();
+            paint.Color = silver;
+            canvas.DrawPath(dome, paint);
+        }
+        Rect(canvas, paint, SKColors.White.WithAlpha(150), 6, Deck + 8, 7, Deck + 11, 0.4f);
+        Circle(canvas, paint, Steel, 9.5f, Deck + 12.8f, 0.9f);
+        Rect(canvas, paint, silver, 17.5f, Deck + 5.5f, 21, Deck + 11, 0.9f);
+        Line(canvas, paint, silver, 0.7f, P(21, Deck + 10), P(22.5f, Deck + 9));
+        Rect(canvas, paint, C("dfe6f0").WithAlpha(170), 22.5f, Deck + 5.5f, 24.3f, Deck + 9.5f, 0.4f);
+        Line(canvas, paint, Leaf, 0.5f, P(23.4f, Deck + 9), P(23.4f, Deck + 12.5f));
+        Circle(canvas, paint, C("c9303f"), 23.4f, Deck + 13.2f, 1.1f);
+    }
+
+    private static void ClocheBack(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        Rect(canvas, paint, SKColors.White, -11, Deck, 11, Deck + 5.5f, 0.6f);
+        Rect(canvas, paint, C("c8d3dc"), -6, Deck + 5.5f, 6, Deck + 11, 4);
+        Circle(canvas, paint, Steel, 0, Deck + 12, 0.9f);
+    }
+
+    // Guests' cases: a navy suitcase, a tan one stacked on it, and a round hat box on top.
+    private static void LuggageSide(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        Rect(canvas, paint, C("34507a"), 1.5f, Deck, 24.5f, Deck + 10, 1.2f);
+        Rect(canvas, paint, C("2b4266"), 1.5f, Deck + 4.6f, 24.5f, Deck + 5.4f, 0);
+        Rect(canvas, paint, Amber, 11, Deck + 10, 15, Deck + 11, 0.4f);
+        Rect(canvas, paint, C("c9913a"), 3, Deck + 10, 21, Deck + 18, 1.2f);
+        Rect(canvas, paint, WoodDark, 3, Deck + 13.6f, 21, Deck + 14.4f, 0);
+        Rect(canvas, paint, WoodDark, 9.5f, Deck + 18, 14.5f, Deck + 19, 0.4f);
+        Rect(canvas, paint, Coral, 6, Deck + 19, 15, Deck + 25.5f, 2.2f);
+        Rect(canvas, paint, Paper, 6, Deck + 23.4f, 15, Deck + 24.4f, 0);
+    }
+
+    // A wicker basket of rolled towels, a bottle of oil and a sprig of eucalyptus.
+    private static void SpaSide(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        foreach (var (x, cloth) in new[] { (3.5f, SKColors.White), (9f, Teal), (14.5f, SKColors.White) })
+        {
+            Circle(canvas, paint, cloth, x + 2.6f, 19.5f, 2.7f);
+            Circle(canvas, paint, C("d6dde2"), x + 2.6f, 19.5f, 1.1f);
+        }
+        Rect(canvas, paint, Plum, 20, 17, 23, 24, 0.8f);
+        Rect(canvas, paint, C("6b4472"), 20.8f, 24, 22.2f, 26, 0.3f);
+        Line(canvas, paint, Leaf, 0.6f, P(2.5f, 18), P(0.8f, 26));
+        Shape(canvas, paint, Wood, P(1, 20), P(25.5f, 20), P(24.5f, Deck), P(2, Deck));
+        for (var y = Deck + 2.4f; y < 20; y += 2.8f)
+            Rect(canvas, paint, WoodDark, 1.6f, y, 25, y + 0.7f, 0);
+        Rect(canvas, paint, C("d09a63"), 0.5f, 19.2f, 26, 21, 0.9f);
+    }
+
+    private static void SpaBack(SKCanvas canvas, SKPaint paint, float top, int frame)
+    {
+        Circle(canvas, paint, SKColors.White, -5, 19.5f, 2.7f);
+        Circle(canvas, paint, Teal, 0.5f, 19.5f, 2.7f);
+        Rect(canvas, paint, Plum, 4, 17, 7, 24, 0.8f);
+        Shape(canvas, paint, Wood, P(-11.5f, 20), P(11.5f, 20), P(10.5f, Deck), P(-10.5f, Deck));
+        for (var y = Deck + 2.4f; y < 20; y += 2.8f)
+            Rect(canvas, paint, WoodDark, -11, y, 11, y + 0.7f, 0);
+        Rect(canvas, paint, C("d09a63"), -12, 19.2f, 12, 21, 0.9f);
+    }
+
     private static void BackBlock(SKCanvas canvas, SKPaint paint, float height, SKColor face, SKColor shade)
     {
         Rect(canvas, paint, face, -10.5f, Deck, 10.5f, Deck + height, 0.8f);

@@ -13,6 +13,7 @@ internal static class CoverageStops
     private const string SHELF = "Ribbon/" + Ribbon.SHELF + "/";
     private const string LAYERS = "LayersDrawer/";
     private const string MAP_TOGGLES = LAYERS + "Maps/Scroll View/Contents/";
+    private const float HOTEL_PRESTIGE = 40;
 
     /// <summary>Every shelf below the first, with the buttons that lead there from the main shelf.</summary>
     private static readonly string[][] s_shelves =
@@ -22,6 +23,9 @@ internal static class CoverageStops
         ["utilities", "hvac"], ["food"], ["shops"], ["homes"], ["services"], ["services", "trash"],
         ["services", "docks"],
     ];
+
+    /// <summary>The shelves that open with the tower's standing.</summary>
+    private static readonly string[][] s_hotelShelves = [["hotel"], ["hotel", "hotel-rooms"]];
 
     /// <summary>The maps the drawer offers, by the name of their toggle.</summary>
     private static readonly string[] s_maps =
@@ -55,7 +59,17 @@ internal static class CoverageStops
             Game.ctx?.hud.ReleaseInfoDialogs();
             Leave(d);
         })),
-        .. new[] { ServiceType.OfficeService, ServiceType.ResidentialService, ServiceType.RetailService }.Select(type =>
+        // The Hotel shelves show only once the tower has some standing: these stops lend it enough to open every button.
+        .. s_hotelShelves.Select(path => new TourStop("build-menu-" + path[^1], d =>
+        {
+            Start(d);
+            Game.ctx!.sim!.prestige!.ApplyPrestigeGrant(HOTEL_PRESTIGE);
+            d.Step(2);
+            d.Click(BUILD);
+            foreach (var id in path)
+                d.Click(SHELF + id);
+        }, Leave)),
+        .. new[] { ServiceType.OfficeService, ServiceType.ResidentialService, ServiceType.RetailService, ServiceType.HotelService }.Select(type =>
             new TourStop("services-popup-" + type.ToString().Replace("Service", "").ToLowerInvariant(), d =>
             {
                 Start(d);

@@ -142,6 +142,7 @@ public static partial class TourStops
         .. PanelStops.All,
         .. HotelStops.All,
         .. CoverageStops.All,
+        .. AdvisorStops.All,
     ];
 
     private const string VENDING = "Vending Popup/";

@@ -172,11 +172,11 @@ public sealed class SmartValueTests
 
         Assert.Equal([0, 0, 0, 0, 0, 1], Values());
         world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "autumn" });
-        world.Sim.randomevents.activeid = "parade";
+        world.Sim.randomevents.data.active.id = "parade";
         world.RunScenario("winter");
         Assert.Equal([0, 1, 0, 1, 1, 0], Values());
         world.Sim.goldenage.StartGoldenAge(new GoldenAgeOption { id = "spring" });
-        world.Sim.randomevents.activeid = "storm";
+        world.Sim.randomevents.data.active.id = "storm";
         Assert.Equal([1, 1, 1, 1, 1, 0], Values());
     }
 

@@ -36,7 +36,9 @@ public class HotelRulesTests
             "{roomtypes [{roomtemplate check-room maxguestcount 2 dailyrate {value 80}}]"
             + " guestpools [{id check-guests npctemplates [check-guest] guestcount [1 2] staydays [1 3]"
             + " checkinhour {from 14 to 16} refillmin {value 1} refillmax {value 3}}]}");
-        (hotels.roomtypes, hotels.guestpools) = (read.roomtypes, read.guestpools);
+        // The check's own hotel joins the shipped one, which must pass as well.
+        hotels.roomtypes = [.. hotels.roomtypes ?? [], .. read.roomtypes!];
+        hotels.guestpools = [.. hotels.guestpools ?? [], .. read.guestpools!];
         var schedules = c.Settings.schedules;
         schedules.definitions!.Add(Read<ScheduleDefinition>(
             "{name check-stay blocks [{from 0 to 24 tasks [go-putter-at-hotel-room]}]"

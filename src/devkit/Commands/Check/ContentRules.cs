@@ -7,6 +7,7 @@ public static class ContentRules
     [
         .. TemplateRules.All, .. FloorRules.All, .. ArtRules.All, .. SettingsRules.All, .. SignRules.All,
         .. TextRules.All, .. InfoDialogRules.All, .. DecorRules.All, .. CatalogueRules.All, .. EnumerationRules.All,
-        .. ShowcaseRules.All, .. EventRules.All, .. HotelRules.All, .. ProgressionRules.All, .. QuestRules.All,
+        .. ShowcaseRules.All, .. EventRules.All, .. HotelRules.All, .. ProgressionRules.All, .. RandomEventRules.All,
+        .. QuestRules.All,
     ];
 }

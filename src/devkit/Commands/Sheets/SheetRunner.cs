@@ -35,6 +35,7 @@ public static class SheetRunner
     [
         ("offices", ["office-"]), ("restaurants", ["restaurant-"]), ("shops", ["retail-", "shop-"]),
         ("homes", ["residence-", "apartment-"]), ("decorations", ["deco-", "painting-", "sculpture-", "statue-"]),
+        ("hotel", ["hotel-", "service-hotel-", "casino-"]),
     ];
 
     public static int Run(string folder, TextWriter output, TextWriter error)

@@ -40,6 +40,9 @@ public sealed class AchievementsService : IService
     // TODO(unbuilt): grants the wallpaper achievement.
     public void OnAfterWallpaperStarted() { }
 
+    // TODO(unbuilt): grants the achievement for reading every kind of the Advisor's reports.
+    public void OnAfterAdvisorSeenAll() { }
+
     // TODO(unbuilt): grants the hotel check-in achievement for a guest who reached its room.
     public void OnAfterCheckin(Entity room) { }
 

@@ -84,19 +84,19 @@ public partial class HotelManager
         entry.roomdefid = def?.id;
     }
 
+    /// <summary>The ids are gathered first: each removal is announced, and its listeners may call back here.</summary>
     private void RemoveGuestsOfRoom(int roomid)
     {
         if (Session?.entityman is not { } entities)
             return;
-        _scratchIds.Clear();
+        var guests = new List<int>();
         foreach (var e in entities.GetAllEntities())
         {
             if (e.data?.peep is { } peep && peep.hotelroomid == roomid)
-                _scratchIds.Add(e.id);
+                guests.Add(e.id);
         }
-        for (var i = _scratchIds.Count - 1; i >= 0; i--)
-            Session.sim?.peeps?.KillAndRemovePeep(_scratchIds[i]);
-        _scratchIds.Clear();
+        for (var i = guests.Count - 1; i >= 0; i--)
+            Session.sim?.peeps?.KillAndRemovePeep(guests[i]);
     }
 
     /// <summary>
@@ -111,20 +111,19 @@ public partial class HotelManager
         _entriesPendingUpdate = false;
         if (Session?.entityman is { } entities)
         {
-            _scratchIds.Clear();
+            var guests = new List<int>();
             foreach (var e in entities.GetAllEntities())
             {
                 if (e.data?.peep is { hotelroomid: not 0 })
-                    _scratchIds.Add(e.id);
+                    guests.Add(e.id);
             }
-            for (var i = _scratchIds.Count - 1; i >= 0; i--)
+            for (var i = guests.Count - 1; i >= 0; i--)
             {
-                if (entities.Find(_scratchIds[i]) is not { } guest)
+                if (entities.Find(guests[i]) is not { } guest)
                     continue;
                 guest.components?.script?.Abort(success: true);
                 GuestTryCheckOut(guest, recordThoughts: false);
             }
-            _scratchIds.Clear();
         }
         if (Session?.sim?.eventspaces is { } events)
         {
@@ -238,6 +237,7 @@ public partial class HotelManager
 
     public void DoMinuteUpdate()
     {
+        goals.DoMinuteUpdate();
         if (!_entriesPendingUpdate)
             return;
         _scratchEntries.Clear();

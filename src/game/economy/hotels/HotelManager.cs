@@ -39,6 +39,9 @@ public partial class HotelManager : SubManager<SimManager>, ISaveLoadProvider, I
     public HotelSettings? settings;
     public HotelManagerData data = new();
 
+    /// <summary>The hotel's standing goals and their rewards.</summary>
+    public HotelGoalTracker goals = new();
+
     /// <summary>A room or desk came or went, or a game was loaded.</summary>
     public Listeners OnRoomCountChanged = new();
 
@@ -94,6 +97,8 @@ public partial class HotelManager : SubManager<SimManager>, ISaveLoadProvider, I
         OnReservationsChanged = new Listeners();
         OnReservationLoadingFinished = new Listeners();
         var ctx = owner.ctx;
+        goals = new HotelGoalTracker();
+        goals.Initialize(this, ctx);
         ctx.events.AddListener(GameEventType.EntityAfterCreatedByPlayer, _onEntityAdded);
         ctx.events.AddListener(GameEventType.EntityBeforeDestroyedByPlayer, _onBeforeEntityRemoved);
         _dailyResTimer = ctx.clock.ScheduleDailyAlarm(RESERVATION_UPDATE_HOUR, OnDailyReservationsCallback);
@@ -124,6 +129,7 @@ public partial class HotelManager : SubManager<SimManager>, ISaveLoadProvider, I
         OnRatingsChanged.Clear();
         OnReservationsChanged.Clear();
         OnReservationLoadingFinished.Clear();
+        goals.Release();
         _summaries.Clear();
         _entriesPendingUpdate = false;
         settings = null;

@@ -104,6 +104,15 @@ public class HotelBookingTests
         var hotels = hotel.Hotel;
         var reservations = 0;
         hotels.OnReservationsChanged.Add(() => reservations++);
+        // Goals on the rooms follow the summaries as they are rebuilt.
+        var suitesBooked = new GoalHaveHotelRoomStats
+        {
+            scope = GoalHaveHotelRoomStats.Scope.ByTemplate, roomtemplate = HotelGame.Suite,
+            type = GoalHaveHotelRoomStats.Type.OccupiedCount, goal = 1,
+        };
+        var roomsBuilt = new GoalHaveHotelRoomStats { type = GoalHaveHotelRoomStats.Type.TotalCount, goal = 3 };
+        suitesBooked.OnAdded();
+        roomsBuilt.OnAdded();
         hotel.Wait(3);
         hotels.ProcessPendingReservation(hotel.Entry(booked));
         free.components!.hotelroom!.SetDirty(true);
@@ -121,6 +130,10 @@ public class HotelBookingTests
         Assert.Equal(169, hotels.data.dailyrevs.todayexpected);
         Assert.Equal(112, (int)hotels.ComputeRoomRate(HotelGame.Single));
         Assert.Equal(1, reservations);
+        Assert.Equal((1, true), (suitesBooked.state.current, suitesBooked.state.completed));
+        Assert.Equal((3, true), (roomsBuilt.state.current, roomsBuilt.state.completed));
+        suitesBooked.OnRemoved();
+        roomsBuilt.OnRemoved();
 
         var stats = hotels.GenerateAllStats();
         Assert.Equal([HotelGame.Suite, HotelGame.Single, "ht-powered"], stats.allcategories.Keys.Select(d => d.id));

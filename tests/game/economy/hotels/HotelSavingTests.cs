@@ -46,7 +46,7 @@ public class HotelSavingTests
     }
 
     [Fact]
-    public void A_loaded_booking_of_a_pool_that_is_gone_is_dropped_with_a_warning_and_the_room_takes_nobody_that_day()
+    public void A_loaded_booking_of_a_pool_that_is_gone_is_dropped_with_a_warning_and_entries_follow_the_rooms_that_stand()
     {
         using var hotel = new HotelGame();
         hotel.Build("ht-desk");
@@ -54,8 +54,14 @@ public class HotelSavingTests
         hotel.Wait(2);
         hotel.Hotel.ProcessPendingReservation(hotel.Entry(suite));
         Assert.Equal(Status.GuestsAssigned, hotel.Entry(suite).status);
+        // A room that went without the hotel hearing of it, and one it never heard of.
+        var gone = hotel.Build(HotelGame.Single);
+        hotel.Ctx.board.DestroyEntity(gone, playerInitiated: false, "test");
+        var unknown = hotel.Ctx.board.CreateEntity(HotelGame.Single, new GridPos(20, 0), enabled: true)!;
+        Assert.Null(hotel.Hotel.GetRoomReservationUnsafe(unknown));
+        Assert.Equal(2, hotel.Hotel.data.entries.Count);
         hotel.Save("gone-pool");
-        var suiteId = suite.id;
+        var (suiteId, unknownId) = (suite.id, unknown.id);
 
         var renamed = HotelGame.Settings.Replace("ht-tourists", "ht-travellers");
         hotel.Reload("gone-pool", renamed);
@@ -64,6 +70,8 @@ public class HotelSavingTests
         Assert.Equal((Status.GuestsNotFound, (string?)null), (entry.status, entry.guestdefid));
         Assert.Single(hotel.Logged("Hotel room booked by an unknown guest pool: ht-tourists"));
         Assert.Equal(-1, room.components!.hotelroom!.checkinHour);
+        Assert.Equal(Status.Pending, hotel.Entry(hotel.Ctx.entityman.Find(unknownId)!).status);
+        Assert.Equal(2, hotel.Hotel.data.entries.Count);
         hotel.Ctx.QuitGame();
     }
 }
