@@ -393,6 +393,42 @@ quests {
         {#type GoalHavePrestige id goal-skyline-prestige locdesc quest.skyline.goal.prestige goal 60}
       ]
     }
+    ; --- The hotel and its stages.
+    {
+      id quest-guest-book
+      locname quest.guestbook.name
+      locdesc quest.guestbook.desc
+      locicon ticker.icon.contract
+      startcash 15000
+      endcash 70000
+      reqs [{#type QuestCompleteRequirement id quest-lunch-rush} {#type PrestigeRequirement value 6}]
+      endgrants [{#type GrantForceQuestStart questid quest-five-stars}]
+      goals [
+        {#type GoalHaveHotelRoomStats id goal-guestbook-rooms locdesc quest.guestbook.goal.rooms goal 10 scope Totals
+         type TotalCount}
+        {#type GoalHavePeepCount id goal-guestbook-guests locdesc quest.guestbook.goal.guests goal 12 count AllHotelGuests}
+      ]
+    }
+    ; Chained from The Guest Book.
+    {
+      id quest-five-stars
+      locname quest.fivestars.name
+      locdesc quest.fivestars.desc
+      locicon ticker.icon.contract
+      startcash 20000
+      endcash 100000
+      visreqs [{#type QuestCompleteRequirement id quest-guest-book}]
+      reqs [{#type QuestCompleteRequirement id quest-guest-book}]
+      endgrants [{#type GrantPrestige value 2}]
+      goals [
+        {#type GoalHaveHotelRating id goal-fivestars-share locdesc quest.fivestars.goal.share goal 60 scope Overall
+         type Percent}
+        {#type GoalHaveHotelRating id goal-fivestars-reviews locdesc quest.fivestars.goal.reviews goal 60 scope Overall
+         type TotalCount}
+        {#type GoalHaveHotelRoomStats id goal-fivestars-occupancy locdesc quest.fivestars.goal.occupancy goal 75
+         scope Totals type OccupiedPercent}
+      ]
+    }
     ; --- A great tower.
     {
       id quest-great-tower
