@@ -429,6 +429,22 @@ quests {
          scope Totals type OccupiedPercent}
       ]
     }
+    {
+      id quest-curtain-up
+      locname quest.curtainup.name
+      locdesc quest.curtainup.desc
+      locicon ticker.icon.contract
+      startcash 20000
+      endcash 90000
+      reqs [{#type QuestCompleteRequirement id quest-guest-book}]
+      endgrants [{#type GrantTokens type Buzz value 15}]
+      goals [
+        {#type GoalHavePerformersActive id goal-curtainup-shows locdesc quest.curtainup.goal.shows goal 3
+         performerids [comedian quartet magician dancers]}
+        {#type GoalHavePerformersActive id goal-curtainup-talks locdesc quest.curtainup.goal.talks goal 2
+         performerids [coach author keynote launch]}
+      ]
+    }
     ; --- A great tower.
     {
       id quest-great-tower

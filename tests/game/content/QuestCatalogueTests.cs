@@ -29,4 +29,18 @@ public class QuestCatalogueTests
             Assert.Contains(from, After(next.reqs));
         }
     }
+
+    /// <summary>Every kind of goal and of reward the game has is asked for or given by some contract.</summary>
+    [Fact]
+    public void The_contracts_together_use_every_goal_class_and_every_reward_class()
+    {
+        var game = typeof(BaseGoal).Assembly;
+        var goalClasses = game.GetTypes().Where(t => t.IsSubclassOf(typeof(BaseGoal)) && !t.IsAbstract).ToHashSet();
+        var grantClasses = game.GetTypes().Where(t => typeof(IGrant).IsAssignableFrom(t) && t.IsClass && !t.IsAbstract).ToHashSet();
+        Assert.True(goalClasses.Count >= 16);
+        Assert.True(grantClasses.Count >= 3);
+
+        Assert.Empty(goalClasses.Except(Quests.SelectMany(q => q.goals).Select(g => g.GetType())).Select(t => t.Name));
+        Assert.Empty(grantClasses.Except(Quests.SelectMany(q => q.endgrants ?? []).Select(g => g.GetType())).Select(t => t.Name));
+    }
 }
