@@ -141,6 +141,34 @@ public class HotelReportTests
         Assert.Equal(3, AdvisorReportGenerator.GetEventDetails().lines.Count);
     }
 
+    [Fact]
+    public void Every_thought_a_shipped_hotel_stay_scores_or_records_has_a_guest_s_wording_and_the_hotel_goals_come_in_order()
+    {
+        using var game = GameDriver.Start();
+        var hotels = Game.serv!.globals.settings!.hotels;
+        var recorded = hotels.thoughtscores!.Select(t => t.thought)
+            .Concat(hotels.guestpools!.SelectMany(g => g.heatmapthoughts ?? []).Select(h => h.thought))
+            .Concat(HotelManager.SPECIAL_SUPPORT_TYPES_THOUGHTS).Append(PeepThought.HotelOkay).Distinct().ToList();
+        Assert.NotEmpty(recorded);
+        Assert.DoesNotContain(recorded, t => Loc.PeepThoughtHotelOrNull(t, null) == null);
+
+        // Six goals, each rewarded, with its own words; within a kind of goal each asks more than the one before.
+        var goals = hotels.goaldefs!;
+        Assert.Equal(6, goals.Count);
+        Assert.All(goals, d => Assert.True(d.prestige > 0 && Loc.instance!.HasKey(d.ticker!) && Loc.instance.HasKey(d.goal!.locdesc!), d.goal?.id));
+        foreach (var kind in goals.GroupBy(d => (d.goal!.GetType(), Figure(d.goal))))
+            Assert.Equal(kind.Select(d => d.goal!.goal).Order(), kind.Select(d => d.goal!.goal));
+        Assert.Equal(goals.Select(d => d.prestige).Order(), goals.Select(d => d.prestige));
+    }
+
+    /// <summary>What a hotel goal measures, so that goals of the same measure can be compared.</summary>
+    private static string Figure(BaseGoal goal) => goal switch
+    {
+        GoalHaveHotelRoomStats rooms => rooms.scope + "/" + rooms.type + "/" + rooms.roomtemplate,
+        GoalHaveHotelRating rating => rating.scope + "/" + rating.type,
+        _ => "",
+    };
+
     private static string Key(string text) =>
         new[] { "active", "ready", "notready", "booked" }.Select(s => "advrep.eventrooms.status." + s).First(k => Loc.Get(k) == text);
 }
