@@ -213,7 +213,7 @@ public sealed class FigureBakeTests : IDisposable
             "stairs-down-r", "escalator-r", "sit-r", "sleep"];
         string[] workers = ["work-r", "work-f", "work-b", "dotask"];
         string[] deliveries = ["deliver-r", "deliver-b", "deliver-stairs-up-r", "deliver-stairs-down-r"];
-        string[] roles = ["builder", "office", "cook", "courier", "guest", "resident", "senior", "child", "tourist", "traveller"];
+        string[] roles = ["builder", "office", "cook", "courier", "guest", "resident", "senior", "child", "tourist", "traveller", "magician", "concert", "showbiz"];
         Assert.Equal(roles, model.Outfits.Select(o => o.Role).Distinct());
         foreach (var outfit in model.Outfits)
         {

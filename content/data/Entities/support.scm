@@ -95,6 +95,9 @@ entities [
       breakage {value 0.002}
       reqs [{#type LotBoundariesRequirement} {#type FloorRequirement belowground #false}]
     }
+    ; Two porters, from breakfast to late: an event space that a show leaves in a state is set up again by one of
+    ; them, while the other can take the next.
+    workplace {workers 2 workertemplates [peep-worker-eventprep] workhours {from 8 to 23}}
     selection {mode Support}
     sprite {atlas HDServices layouts [service-hotel-eventprep]}
   }

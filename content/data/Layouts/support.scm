@@ -253,6 +253,7 @@ layouts {
     ]
     workstations [
       {dx 70 dy 0 plusorminus 4 anim PeepStandL}
+      {dx 86 dy 0 plusorminus 3 anim PeepStandL}
     ]
     serviceanchors [
       {dx 50 dy 0 plusorminus 30 anim PeepDoTask tasktype TaskBuild}

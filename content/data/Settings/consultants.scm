@@ -17,17 +17,17 @@ economy {
       locname cons.a
       locdesc cons.a.desc
       locoffice cons.a.office
-      imagename consultant-leasing
+      imagename card-consultant-leasing
       upgrades [
-        {id cons-a-1 locname cons.a.1 locdesc cons.a.1.desc costmultiplier {value 0.8} imagename upgrade-leasing-1}
-        {id cons-a-2 locname cons.a.2 locdesc cons.a.2.desc costmultiplier {value 0.8} imagename upgrade-leasing-2
+        {id cons-a-1 locname cons.a.1 locdesc cons.a.1.desc costmultiplier {value 0.8} overlayname upgrade-leasing-1}
+        {id cons-a-2 locname cons.a.2 locdesc cons.a.2.desc costmultiplier {value 0.8} overlayname upgrade-leasing-2
          visreqs [{#type PrestigeRequirement value 1}]}
-        {id cons-a-3 locname cons.a.3 locdesc cons.a.3.desc costmultiplier {value 1} imagename upgrade-leasing-3
+        {id cons-a-3 locname cons.a.3 locdesc cons.a.3.desc costmultiplier {value 1} overlayname upgrade-leasing-3
          visreqs [{#type PrestigeRequirement value 2}]}
-        {id cons-a-4 locname cons.a.4 locdesc cons.a.4.desc costmultiplier {value 1.25} imagename upgrade-leasing-4
+        {id cons-a-4 locname cons.a.4 locdesc cons.a.4.desc costmultiplier {value 1.25} overlayname upgrade-leasing-4
          visreqs [{#type PrestigeRequirement value 3}]
          reqs [{#type ConsultantUpgradeRequirement id cons-a-2}]}
-        {id cons-a-5 locname cons.a.5 locdesc cons.a.5.desc costmultiplier {value 1.25} imagename upgrade-leasing-5
+        {id cons-a-5 locname cons.a.5 locdesc cons.a.5.desc costmultiplier {value 1.25} overlayname upgrade-leasing-5
          visreqs [{#type PrestigeRequirement value 4}]
          reqs [{#type GoldenAges id buzz-business-fair}]}
       ]
@@ -37,7 +37,7 @@ economy {
       locname cons.b
       locdesc cons.b.desc
       locoffice cons.b.office
-      imagename consultant-civic
+      imagename card-consultant-civic
       upgrades [
         {
           id cons-b-1
@@ -46,10 +46,10 @@ economy {
           mouseover cons.b.1.specialmouseover
           action civic-unlock-height-cap
           costmultiplier {value 1.25}
-          imagename upgrade-civic-height
+          overlayname upgrade-civic-height
         }
-        {id cons-b-2 locname cons.b.2 locdesc cons.b.2.desc costmultiplier {value 0.8} imagename upgrade-civic-2}
-        {id cons-b-3 locname cons.b.3 locdesc cons.b.3.desc costmultiplier {value 1} imagename upgrade-civic-3
+        {id cons-b-2 locname cons.b.2 locdesc cons.b.2.desc costmultiplier {value 0.8} overlayname upgrade-civic-2}
+        {id cons-b-3 locname cons.b.3 locdesc cons.b.3.desc costmultiplier {value 1} overlayname upgrade-civic-3
          visreqs [{#type PrestigeRequirement value 2}]}
         {
           id cons-b-4
@@ -58,9 +58,9 @@ economy {
           mouseover cons.b.4.specialmouseover
           action civic-unlock-floor-space
           costmultiplier {value 1.25}
-          imagename upgrade-civic-floorspace
+          overlayname upgrade-civic-floorspace
         }
-        {id cons-b-5 locname cons.b.5 locdesc cons.b.5.desc costmultiplier {value 0.8} imagename upgrade-civic-5
+        {id cons-b-5 locname cons.b.5 locdesc cons.b.5.desc costmultiplier {value 0.8} overlayname upgrade-civic-5
          visreqs [{#type PrestigeRequirement value 3}]
          reqs [{#type ScoreRequirement name culture minscore 2}]}
       ]
@@ -70,14 +70,14 @@ economy {
       locname cons.c
       locdesc cons.c.desc
       locoffice cons.c.office
-      imagename consultant-facilities
+      imagename card-consultant-facilities
       upgrades [
-        {id cons-c-1 locname cons.c.1 locdesc cons.c.1.desc costmultiplier {value 0.8} imagename upgrade-facilities-1}
-        {id cons-c-2 locname cons.c.2 locdesc cons.c.2.desc costmultiplier {value 0.8} imagename upgrade-facilities-2}
-        {id cons-c-3 locname cons.c.3 locdesc cons.c.3.desc costmultiplier {value 1} imagename upgrade-facilities-3
+        {id cons-c-1 locname cons.c.1 locdesc cons.c.1.desc costmultiplier {value 0.8} overlayname upgrade-facilities-1}
+        {id cons-c-2 locname cons.c.2 locdesc cons.c.2.desc costmultiplier {value 0.8} overlayname upgrade-facilities-2}
+        {id cons-c-3 locname cons.c.3 locdesc cons.c.3.desc costmultiplier {value 1} overlayname upgrade-facilities-3
          visreqs [{#type PrestigeRequirement value 1}]}
-        {id cons-c-4 locname cons.c.4 locdesc cons.c.4.desc costmultiplier {value 1.25} imagename upgrade-facilities-4}
-        {id cons-c-5 locname cons.c.5 locdesc cons.c.5.desc costmultiplier {value 1.25} imagename upgrade-facilities-5
+        {id cons-c-4 locname cons.c.4 locdesc cons.c.4.desc costmultiplier {value 1.25} overlayname upgrade-facilities-4}
+        {id cons-c-5 locname cons.c.5 locdesc cons.c.5.desc costmultiplier {value 1.25} overlayname upgrade-facilities-5
          visreqs [{#type PrestigeRequirement value 2}]
          reqs [{#type ConsultantUpgradeRequirement id cons-c-4}]}
       ]

@@ -259,6 +259,28 @@ ui {
         {type template id casino-grand locname ui.build.casino.grand icon casino
          reqs [{#type PrestigeRequirement value 40}]}
         ; --- Events
+        ; The event spaces and their signs have a ribbon of their own, as the rooms have.
+        {type ribbon id events locname ui.ribbon.events.button locdesc ui.ribbon.events icon stage
+         reqs [{#type PrestigeRequirement value 14}]}
+      ]
+    }
+    {
+      id events
+      locdesc ui.ribbon.events
+      buttons [
+        ; The small rooms and the show sign come with the hotel, the large rooms and the grand marquee once it has a name.
+        {type template id eventspace-cabaret locname ui.build.eventspace.cabaret icon stage
+         reqs [{#type PrestigeRequirement value 14}]}
+        {type template id eventspace-seminar locname ui.build.eventspace.seminar icon lectern
+         reqs [{#type PrestigeRequirement value 14}]}
+        {type template id eventspace-playhouse locname ui.build.eventspace.playhouse icon stage
+         reqs [{#type PrestigeRequirement value 28}]}
+        {type template id eventspace-conference locname ui.build.eventspace.conference icon lectern
+         reqs [{#type PrestigeRequirement value 28}]}
+        {type template id marquee-small locname ui.build.marquee.small icon marquee
+         reqs [{#type PrestigeRequirement value 14}]}
+        {type template id marquee-large locname ui.build.marquee.large icon marquee
+         reqs [{#type PrestigeRequirement value 28}]}
       ]
     }
     {

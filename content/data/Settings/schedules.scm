@@ -169,14 +169,52 @@ schedules {
        {from 0 to 12 tasks [go-stay-offsite]}
      ]}
 
-    ; Performers stay in the hotel and go on stage when their event is on.
+    ; Performers stay in the hotel and go on stage when their event is on. Like every guest they settle the night at
+    ; the desk each morning, and leave the morning after their show, after breakfast; no meal falls on the day of the
+    ; show, when a one-shot could take them off the stage.
     {name performer
      blocks [
        {from 0 to 0 tasks [go-perform-or-putter]}
      ]
      oneshots [
        {at 9 prob 0.5 tasks [go-visit-restaurant-afterevent]}
+       {at 10 prob 1 tasks [go-try-hotel-checkout]}
      ]}
+
+    ; Guests who came for an event: the event calls them down and sends them back; around it they dine and drink
+    ; in the tower, and settle up at the desk in the morning.
+    {name hotel-event-guest
+     blocks [
+       {from 0 to 0 tasks [go-putter-at-hotel-room]}
+     ]
+     oneshots [
+       {at 8.5 prob 0.5 tasks [go-visit-restaurant-afterevent]}
+       {at 9.5 prob 1 tasks [go-try-hotel-checkout]}
+       {at 13 prob 0.3 tasks [go-visit-retail-afterevent]}
+       {at 18 prob 0.5 tasks [go-visit-restaurant-afterevent]}
+       {at 22.5 prob 0.35 tasks [go-visit-pub-afterevent]}
+       {at 23 prob 0.2 tasks [go-visit-casino-afterevent]}
+     ]}
+
+    ; Visitors who come in from the street for an event. The event's own script keeps them there until the event
+    ; lets them go; the decision after that falls past the evening's one-shot (every show ends after 21:30, every
+    ; business event after 16:15), which takes them on to a meal, a drink, the tables or the shops before they go home.
+    ; An event that has gone sends them home at once.
+    {name visitor-event-supper
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 21.5 prob 1 tasks [go-end-event go-visit-restaurant-afterevent]}]}
+    {name visitor-event-nightcap
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 21.5 prob 1 tasks [go-end-event go-visit-pub-afterevent]}]}
+    {name visitor-event-gambler
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 21.5 prob 1 tasks [go-end-event go-visit-casino-afterevent]}]}
+    {name visitor-event-shopper
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 16.25 prob 1 tasks [go-end-event go-visit-retail-afterevent]}]}
+    {name visitor-event-delegate
+     blocks [{from 0 to 0 tasks [go-attend-event]}]
+     oneshots [{at 16.25 prob 1 tasks [go-end-event go-visit-restaurant-afterevent]}]}
   ]
 
   ; The unit tags that can satisfy a task that looks for a place.

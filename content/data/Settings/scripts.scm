@@ -458,6 +458,10 @@ schedules {
      ]}
 
     ; --- Events -----------------------------------------------------------------------------------------------------
+    ; A performer is on from half an hour before the start until the event ends; its arrival on stage starts the
+    ; event. Attendees go to the space, pay at the door and stay "at the event" until the event lets them go: the
+    ; waits of "script-go-attend-event" and "script-go-continue-event" outlast any event, so they are always ended
+    ; by the event, never by the clock.
 
     {name script-go-prep-eventspace
      actions [
@@ -478,6 +482,7 @@ schedules {
        {#type ActionChangePatronReservation action Set}
        {#type ActionSetTarget type EventSpacePerform}
        {#type ActionNavigate}
+       {#type ActionEventspaceNotify}
        {#type ActionSetAnimation name PeepShop}
        {#type ActionPause gameminutesrange {from 20 to 30}}
        {#type ActionChangePatronReservation action Clear}
@@ -490,20 +495,23 @@ schedules {
        {#type ActionSetTarget type EventSpaceAttend}
        {#type ActionNavigate}
        {#type ActionMaybePayForVisit}
+       {#type ActionSetEventAttendeeState attending #true}
        {#type ActionSetAnimation name PeepStandR}
-       {#type ActionPause gameminutesrange {from 20 to 30}}
+       {#type ActionPause gameminutesrange {from 600 to 600}}
      ]}
 
     {name script-go-continue-event
      actions [
        {#type ActionSetOnFailure handler fail-quietly}
+       {#type ActionSetEventAttendeeState attending #true}
        {#type ActionSetAnimation name PeepStandR}
-       {#type ActionPause gameminutesrange {from 20 to 30}}
+       {#type ActionPause gameminutesrange {from 600 to 600}}
      ]}
 
     {name script-go-end-event
      actions [
        {#type ActionSetOnFailure handler fail-quietly}
+       {#type ActionSetEventAttendeeState attending #false}
        {#type ActionMaybeGenerateBuzz happy #true}
        {#type ActionSetAnimation name PeepStandL}
        {#type ActionPause gameminutesrange {from 2 to 5}}

@@ -39,7 +39,7 @@ public sealed class FigureOutfit
 
     public static readonly string[] Genders = ["m", "f"];
     public static readonly string[] HairStyles = ["short", "crop", "bob", "ponytail", "bun", "long", "pigtails"];
-    public static readonly string[] Hats = ["hardhat", "cap", "toque"];
+    public static readonly string[] Hats = ["hardhat", "cap", "toque", "tophat"];
     public static readonly string[] Tools = ["none", "hammer", "ladle", "clipboard", "scanner"];
 
     /// <summary>

@@ -92,7 +92,23 @@ public sealed partial class FigurePainter
             case "toque":
                 DrawToque();
                 break;
+            case "tophat":
+                DrawTopHat(-1.15f, 1.25f);
+                break;
         }
+    }
+
+    /// <summary>A stage hat: a tall crown with a band, on a brim that reaches from brimLeft to brimRight.</summary>
+    private void DrawTopHat(float brimLeft, float brimRight)
+    {
+        using var crown = new SKPathBuilder();
+        var bl = AtHead(-0.7f, 0.5f);
+        crown.AddRoundRect(new SKRoundRect(new SKRect(bl.X, bl.Y, bl.X + 1.4f * R, bl.Y + 1.3f * R), 0.12f * R, 0.12f * R));
+        Shape(crown, outfit.HatPaint, Tone.Base);
+        using var band = new SKPathBuilder();
+        band.AddRect(new SKRect(bl.X, bl.Y + 0.12f * R, bl.X + 1.4f * R, bl.Y + 0.38f * R));
+        Shape(band, outfit.HatPaint, Tone.Lit);
+        Capsule(AtHead(brimLeft, 0.5f), 0.12f * R, AtHead(brimRight, 0.5f), 0.12f * R, outfit.HatPaint, Tone.Shade);
     }
 
     private void DrawToque()
@@ -184,6 +200,9 @@ public sealed partial class FigurePainter
             }
             case "toque":
                 DrawToque();
+                break;
+            case "tophat":
+                DrawTopHat(-1.3f, 1.3f);
                 break;
         }
     }

@@ -25,7 +25,7 @@ internal static class CoverageStops
     ];
 
     /// <summary>The shelves that open with the tower's standing.</summary>
-    private static readonly string[][] s_hotelShelves = [["hotel"], ["hotel", "hotel-rooms"]];
+    private static readonly string[][] s_hotelShelves = [["hotel"], ["hotel", "hotel-rooms"], ["hotel", "events"]];
 
     /// <summary>The maps the drawer offers, by the name of their toggle.</summary>
     private static readonly string[] s_maps =
@@ -44,6 +44,11 @@ internal static class CoverageStops
         ("unit-info-bin", "bin-trash", ""),
         ("unit-info-trash-room", "room-trash", ""),
         ("unit-info-vending", "vending-drinks", ""),
+        ("unit-info-front-desk", "hotel-frontdesk", ""),
+        ("unit-info-hotel-room", "hotel-room-double", ""),
+        ("unit-info-casino", "casino-cardroom", ""),
+        ("unit-info-event-space", "eventspace-cabaret", ""),
+        ("unit-info-marquee", "marquee-small", ""),
     ];
 
     public static IReadOnlyList<TourStop> All { get; } =

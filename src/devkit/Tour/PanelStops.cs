@@ -76,7 +76,44 @@ internal static class PanelStops
                 d.Click("Loans Dialog/Panel/Scroll View/Contents/loans.medium");
             },
             d => d.Click("Loans Dialog/Panel/Close Button")),
+        InGame("contracts",
+            d =>
+            {
+                OpenDrawer(d, BOOKS);
+                d.Click(BOOKS + STRIP + "Contracts");
+                d.Click(QUEST_CARDS + "quest-open-doors/Card");
+                d.Wait(0.5);
+            },
+            d =>
+            {
+                d.Click("Quest Dialog/Panel/Close Button");
+                d.Click(BOOKS + STRIP + "Chevron");
+            }),
+        InGame("consultants",
+            d =>
+            {
+                Game.ctx!.sim!.player.SetTokens(TokenType.Favors, 60);
+                d.Click("Clock/" + HUDClock.FAVORS);
+                d.Step(10);
+                d.Click("Consultant Popup/Panel/Scroll View/Contents/cons-a-1/Card");
+                d.Wait(0.5);
+            },
+            d => d.Click("Consultant Popup/Panel/Close Button")),
+        InGame("campaigns",
+            d =>
+            {
+                Game.ctx!.sim!.player.SetTokens(TokenType.Buzz, 40);
+                d.Click("Clock/" + HUDClock.BUZZ);
+                d.Step(12);
+                d.Click("Golden Age Popup/Panel/Scroll View/Contents/buzz-business-fair/Card");
+                d.Wait(0.5);
+            },
+            d => d.Click("Golden Age Popup/Panel/Close Button")),
     ];
+
+    private const string EXISTS_OK = "Ok Popup/Panel/Ok Button";
+
+    private const string QUEST_CARDS = "Quest Dialog/Panel/Scroll View/Contents/";
 
     /// <summary>A stop that starts a tower first and leaves it after closing what it opened.</summary>
     private static TourStop InGame(string name, Action<GameDriver> open, Action<GameDriver> close) =>
@@ -97,6 +134,10 @@ internal static class PanelStops
         d.Click(Loc.Get(Game.serv!.globals.settings!.newgame.startup![0].locname));
         d.Click("Lot Size/Container/Scroll View/Cards/" + LOT);
         d.StepUntil(() => Game.serv.screens.Top is GSMainMenu { dialog.holders.Top: SummaryCard }, START_FRAMES, "the summary");
+        // The name proposed may be that of a tower an earlier stop left behind; the summary only warns, and the
+        // player may go on and replace it.
+        if (d.IsShowing(EXISTS_OK))
+            d.Click(EXISTS_OK);
         d.Click(Loc.Get("newgame.start"));
         d.StepUntil(() => Game.ctx?.Initialized == true, START_FRAMES, "the game to start");
         d.Step();

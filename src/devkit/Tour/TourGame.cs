@@ -34,6 +34,8 @@ internal static class TourGame
         var unit = Game.ctx!.board.CreateEntity(template, new GridPos(x, y), enabled: true)
             ?? throw new DriverException("No room for " + template + " at " + x + "," + y);
         unit.components?.placement?.StartBuilding(instant: true);
+        // As the build tool does: the hotel, the support crews and the maps hear of a unit the player put up.
+        Game.ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, unit.id, new GridPos(x, y));
         // The game hears of the finished unit in its next frame; a dialog opened before that would read the tower
         // without it (a meter's supply, for one), so the news goes round now.
         Game.ctx.events.Update();

@@ -77,13 +77,13 @@ public class UnitTemplateTests
     public void Every_look_of_a_unit_paints_its_whole_footprint_floor_slab_included()
     {
         // The walls behind many rooms are hidden, so whatever the layout leaves open shows the sky. Decorations stand
-        // in front of the floor's own wall and have none; the stops on the street stand in the open, before the city, and
-        // rooftop units turn their cells into a deck that stays drawn.
+        // in front of the floor's own wall and have none; the stops and signs on the street stand in the open, before the
+        // city, and rooftop units turn their cells into a deck that stays drawn.
         using var game = GameDriver.Start();
         var sheets = ShippedArt.Sheets();
         var faults = new List<string>();
         foreach (var template in ShippedTemplates.All.Values.Where(t => t.unit != null && t.sprite?.layouts != null
-                     && t.placement?.decotype is null or DecoType.None && t.spawner == null
+                     && t.placement?.decotype is null or DecoType.None && t.spawner == null && t.placement?.reqfloor != false
                      && t.placement?.hasFloorTypeOverrides != true))
         {
             var size = template.placement!.size;

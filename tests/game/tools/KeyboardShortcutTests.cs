@@ -363,10 +363,12 @@ public class KeyboardShortcutTests
 
         // T completes the first active quest, the new game's starter, whose reward signs the next contract with a
         // ticker; with Shift it adds the two test lines, the second clickable.
+        // Fulfilling the starter also earns an achievement, whose notice is a ticker of its own.
         var before = tickers.count;
         game.Key(Key.T);
         Assert.True(Ctx.quest.IsQuestCompleted("quest-open-doors"));
-        Assert.Equal(before + 1, tickers.count);
+        Assert.Equal(before + 2, tickers.count);
+        Assert.Single(tickers.GetTickersUnsafe(), AchievementNotice.IsNotice);
         before = tickers.count;
         game.Key(Key.Shift, Key.T);
         Assert.Equal(before + 2, tickers.count);

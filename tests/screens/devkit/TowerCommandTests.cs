@@ -67,6 +67,33 @@ public class TowerCommandTests
     }
 
     [Fact]
+    public void A_booking_line_books_an_act_of_its_kind_into_the_space_for_the_day_its_kind_books_ahead()
+    {
+        var save = Build("floors -9..7 1\nunit eventspace-cabaret -9 1\nunit eventspace-playhouse -5 1\n"
+            + "book comedian -8 1\nbook magician -5 1\n");
+
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "booked", File.ReadAllText(save));
+        SessionRun.Load(game, "booked");
+
+        var ctx = SessionRun.Context;
+        var grid = ctx.board.grid;
+        var cabaret = grid.FindEntityOrNull(new GridPos(-9, 1))!;
+        var playhouse = grid.FindEntityOrNull(new GridPos(-5, 1))!;
+        var records = ctx.sim.eventspaces.data.performers;
+        Assert.Equal(2, records.Count);
+        Assert.All(records, r => Assert.True(r.isBooked));
+        var comedian = ctx.sim.eventspaces.FindRecordForEventSpace(cabaret)!;
+        var magician = ctx.sim.eventspaces.FindRecordForEventSpace(playhouse)!;
+        Assert.Equal(("comedian", "magician"), (comedian.performerdef, magician.performerdef));
+        // The cabaret's acts book a day ahead, the playhouse's two, both at their kind's hour of the evening.
+        var today = (int)Math.Floor(ctx.clock.elapsedCalDays);
+        Assert.Equal((today + 1, today + 2), (comedian.eventday, magician.eventday));
+        Assert.Equal((today + 1) * 1440 + 21 * 60, comedian.eventtimes.from);
+        Assert.True(comedian.cashcost < 0 && comedian.cashcost % 100 == 0);
+    }
+
+    [Fact]
     public void A_strict_plan_pays_for_the_space_and_the_advert_that_bring_a_tenant_as_well_as_for_the_tenant()
     {
         const string office = "\nfloors -9..7 2\nunit office-level-one-a -9 2\n";
@@ -151,6 +178,12 @@ public class TowerCommandTests
     [InlineData("upgrade\n", "plan.plan:1: it takes the form \"upgrade ID\"")]
     [InlineData("upgrade cons-z-9\n", "plan.plan:1: no consultant offers the upgrade \"cons-z-9\"")]
     [InlineData("upgrade cons-b-4\n", "plan.plan:1: the upgrade \"cons-b-4\" can't be bought yet: it costs 40 Favors, the tower has 0")]
+    // A booking names a kind of performer and the event space it plays, as the performer list books one.
+    [InlineData("book juggler 0 0\n", "plan.plan:1: no performer kind \"juggler\"")]
+    [InlineData("book comedian 0\n", "plan.plan:1: it takes the form \"book PERFORMER X Y\"")]
+    [InlineData("book comedian 0 0\n", "plan.plan:1: no event space at column 0 floor 0")]
+    [InlineData("floors -9..7 1\nunit eventspace-cabaret -9 1\nbook magician -8 1\n",
+        "plan.plan:3: magician does not play eventspace-cabaret")]
     [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]
     [InlineData("\n\nfloors 0..40 1\n", "plan.plan:3: column 30 floor 1 lies outside the lot")]
     [InlineData("unit nothing-here 0 0\n", "plan.plan:1: the game has no template \"nothing-here\"")]

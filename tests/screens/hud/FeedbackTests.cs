@@ -116,10 +116,10 @@ public sealed class FeedbackTests : IDisposable
 
     [Theory]
     [InlineData(0, true, "Free to build")]
-    [InlineData(-500, true, "Build cost: $-500")]
-    [InlineData(-1000, true, "Build cost: $-1000")]
-    [InlineData(-1001, false, "Build cost: $-1001")]
-    [InlineData(100, false, "Build cost: $100")]
+    [InlineData(-500, true, "Build cost: $500")]
+    [InlineData(-1000, true, "Build cost: $1000")]
+    [InlineData(-1001, false, "Build cost: $1001")]
+    [InlineData(100, false, "Build cost: $-100")]     // not a cost: never affordable, and reads as what it is
     public void A_build_cost_shows_with_the_icon_of_whether_the_cash_covers_it(int cost, bool affordable, string text)
     {
         Assert.Equal((affordable ? Check : Cross) + " " + text, FeedbackUtil.MakeBuildCostFeedbackString(cost));
@@ -136,7 +136,7 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal($"{Check} Costs -5 Buzz", FeedbackUtil.MakeCostFeedbackString(TokenType.Buzz, -5));
         player.SetTokens(TokenType.Buzz, 4);
         Assert.Equal($"{Cross} Costs 5 Buzz", FeedbackUtil.MakeTokenCostFeedbackString(TokenType.Buzz, -5));
-        Assert.Equal($"{Check} Upkeep: $-15 a day", FeedbackUtil.MakeOpxCostFeedbackString(-15));
+        Assert.Equal($"{Check} Upkeep: $15 a day", FeedbackUtil.MakeOpxCostFeedbackString(-15));
     }
 
     [Fact]
@@ -145,12 +145,12 @@ public sealed class FeedbackTests : IDisposable
         var sb = new StringBuilder();
         FeedbackUtil.PopulateFromTemplate(sb, Template("fb-kiosk"));
         Assert.Equal("Vending machine\n\n"
-            + $"{Check} Build cost: $-500\n{Check} Upkeep: $-15 a day\n\n"
+            + $"{Check} Build cost: $500\n{Check} Upkeep: $15 a day\n\n"
             + $"{Cross} Needs {Loc.Money(2000)} in cash\n{Check} {Lot}\n", sb.ToString());
 
         sb.Clear().Append("A note");
         FeedbackUtil.PopulateFromTemplate(sb, Template("fb-kiosk"));
-        Assert.StartsWith($"A note\n\n{Check} Build cost: $-500\n", sb.ToString());
+        Assert.StartsWith($"A note\n\n{Check} Build cost: $500\n", sb.ToString());
 
         sb.Clear();
         FeedbackUtil.PopulateFromTemplate(sb, Template("fb-cafe"));

@@ -63,7 +63,7 @@ public sealed class VendingPopupTests : IDisposable
 
         // The machine's own description gives way to the offer's text; its costs and rules follow.
         var text = UIUtil.GetLabel(open, VendingPopup.CARD_TEXT).text;
-        Assert.StartsWith(Loc.Get("vending.machine.mouseover") + "\n\n" + Loc.Get("ui.icon.check") + " Build cost: $-900",
+        Assert.StartsWith(Loc.Get("vending.machine.mouseover") + "\n\n" + Loc.Get("ui.icon.check") + " Build cost: $900",
             text);
         Assert.DoesNotContain(Loc.Get("unitdesc.vending.drinks"), text);
         Assert.Equal(Loc.Get("vending.machine.mouseover"), UIUtil.GetLabel(missing, VendingPopup.CARD_TEXT).text);
@@ -74,7 +74,7 @@ public sealed class VendingPopupTests : IDisposable
         Assert.False(UIUtil.GetChild(locked, VendingPopup.CARD_OVERLAY).ActiveSelf);
         // The card's line for the build cost follows the cash too.
         Ctx.sim.player.DoAdd(-59_500, Reason.OtherOneTimeExpense);
-        Assert.Contains(Loc.Get("ui.icon.cross") + " Build cost: $-900", UIUtil.GetLabel(open, VendingPopup.CARD_TEXT).text);
+        Assert.Contains(Loc.Get("ui.icon.cross") + " Build cost: $900", UIUtil.GetLabel(open, VendingPopup.CARD_TEXT).text);
 
         popup.Close();
         _game.Step();

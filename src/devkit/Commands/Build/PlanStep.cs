@@ -20,3 +20,6 @@ public sealed record RenovateStep(int Line, string Source) : PlanStep(Line, Sour
 
 /// <summary>Buys a consultant's upgrade with Favors, as the consultants' popup does.</summary>
 public sealed record UpgradeStep(int Line, string Source, string Id) : PlanStep(Line, Source);
+
+/// <summary>A performer of one kind booked into the event space whose footprint holds the cell.</summary>
+public sealed record BookStep(int Line, string Source, string Performer, GridPos Space) : PlanStep(Line, Source);

@@ -84,6 +84,9 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                 case UpgradeStep upgrade:
                     BuyUpgrade(upgrade);
                     break;
+                case BookStep book:
+                    Book(book);
+                    break;
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
@@ -111,6 +114,34 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
             throw new PlanException(step.Line, FormattableString.Invariant(
                 $"the upgrade \"{step.Id}\" can't be bought yet: it costs {consultants.GetUpgradeCost(upgrade)} Favors, the tower has {favors}, and its requirements must hold"));
         }
+    }
+
+    /// <summary>
+    /// A new offer of that kind is listed and booked as the performer popup books one: the fee and tokens are paid,
+    /// the event falls on the day its kind books ahead. A strict plan books only what the list would let a player
+    /// book: the space ready and every space of the kind, a preferred hotel room free, the cash and tokens there.
+    /// </summary>
+    private void Book(BookStep step)
+    {
+        var events = Ctx.sim.eventspaces;
+        var def = Game.serv?.globals?.settings?.hotels?.FindPerformerDefById(step.Performer)
+            ?? throw new PlanException(step.Line, $"no performer kind \"{step.Performer}\"");
+        var space = Ctx.board.grid.FindEntityOrNull(step.Space);
+        if (space?.components?.eventspace == null)
+            throw new PlanException(step.Line, $"no event space at column {step.Space.x} floor {step.Space.y}");
+        if (!def.eventspaces.Contains(space.config?.template ?? ""))
+            throw new PlanException(step.Line, $"{step.Performer} does not play {space.config?.template}");
+        if (!events.IsEventSpaceReadyToAssign(space))
+            throw new PlanException(step.Line, $"the {space.config?.template} at column {step.Space.x} floor {step.Space.y} is not ready to book");
+        events.GenerateNewPerformer(def);
+        var record = events.data.performers[^1];
+        if (strict && !record.CanBeBooked())
+        {
+            events.RemoveRecord(record);
+            throw new PlanException(step.Line, $"{step.Performer} can't be booked: every space it plays must be ready, a " +
+                "hotel room it prefers free, and the fee and tokens there");
+        }
+        events.BookPerformerAndAssignToRoom(record, space, false);
     }
 
     private void Run(RunStep step)

@@ -19,6 +19,7 @@ public sealed class TowerPlan
     [
         "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "floors X1..X2 Y1..Y2",
         "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto", "upgrade ID",
+        "book PERFORMER X Y",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -111,6 +112,11 @@ public sealed class TowerPlan
             case "upgrade":
                 Expect(line, words, 2, "upgrade ID");
                 Steps.Add(new UpgradeStep(line, source, words[1]));
+                break;
+            case "book":
+                Expect(line, words, 4, "book PERFORMER X Y");
+                Steps.Add(new BookStep(line, source, words[1],
+                    new GridPos(Number(line, words[2], "column"), Number(line, words[3], "floor"))));
                 break;
             default:
                 throw new PlanException(line, $"no line \"{word}\"; a plan has " + string.Join(", ", Usages));

@@ -15,7 +15,44 @@ public static class ArtRules
         new("layouts-named", LayoutsNamed),
         new("layouts-drawn", LayoutsDrawn),
         new("icons", Icons),
+        new("card-pictures", CardPictures),
     ];
+
+    /// <summary>
+    /// Every consultant and category of campaigns has its picture among the card pictures, every upgrade and
+    /// campaign its badge in its sheet, and each state of a contract's card its picture in the interface sheet.
+    /// </summary>
+    private static IEnumerable<string> CardPictures(LoadedContent c)
+    {
+        var ui = MenuAtlas.Get(MenuTheme.UI_SHEET);
+        bool Has(string? name, string prefix) =>
+            name != null && name.StartsWith(prefix, StringComparison.Ordinal) && ui?.TryGetFrame(name, out _) == true;
+        foreach (var consultant in c.Settings.economy.consultants)
+        {
+            if (!Has(consultant.imagename, CardSpriteSheets.IMAGE_PREFIX))
+                yield return $"consultant {consultant.id}: no card picture named {consultant.imagename ?? "(none)"}";
+            foreach (var upgrade in consultant.upgrades)
+            {
+                if (!Has(upgrade.overlayname, CardSpriteSheets.FAVORS_PREFIX))
+                    yield return $"upgrade {upgrade.id}: no badge named {upgrade.overlayname ?? "(none)"}";
+            }
+        }
+        foreach (var category in c.Settings.currencies.buzz?.options ?? [])
+        {
+            if (!Has(category.imagename, CardSpriteSheets.IMAGE_PREFIX))
+                yield return $"campaigns {category.locname}: no card picture named {category.imagename ?? "(none)"}";
+            foreach (var option in category.list ?? [])
+            {
+                if (!Has(option.overlayname, CardSpriteSheets.BUZZ_PREFIX))
+                    yield return $"campaign {option.id}: no badge named {option.overlayname ?? "(none)"}";
+            }
+        }
+        foreach (var (state, sprite) in QuestPopup.IMAGES)
+        {
+            if (ui?.TryGetFrame(sprite, out _) != true)
+                yield return $"contract cards: no picture {sprite} for the {state} state";
+        }
+    }
 
     /// <summary>Every piece a template draws, by its animations and by its layouts, with where it comes from.</summary>
     private static IEnumerable<(string Where, SpriteConfig Sprite, AnimationEntry Entry)> Pieces(LoadedContent c)

@@ -191,7 +191,7 @@ public static class CatalogueRules
     }
 
     /// <summary>What can ever be true in a sandbox of these lots: floors, prestige, and the templates there are.</summary>
-    private sealed class Reach
+    internal sealed class Reach
     {
         private readonly LoadedContent _c;
         private readonly BuildPaths _paths;

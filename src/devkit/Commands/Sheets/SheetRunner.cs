@@ -35,7 +35,7 @@ public static class SheetRunner
     [
         ("offices", ["office-"]), ("restaurants", ["restaurant-"]), ("shops", ["retail-", "shop-"]),
         ("homes", ["residence-", "apartment-"]), ("decorations", ["deco-", "painting-", "sculpture-", "statue-"]),
-        ("hotel", ["hotel-", "service-hotel-", "casino-"]),
+        ("hotel", ["hotel-", "service-hotel-", "casino-"]), ("events", ["eventspace-", "marquee-"]),
     ];
 
     public static int Run(string folder, TextWriter output, TextWriter error)

@@ -2,59 +2,151 @@ using Quarnel.Services;
 
 namespace Game.Services;
 
-/// <summary>Tests and grants achievements.</summary>
-public sealed class AchievementsService : IService
+/// <summary>
+/// Tests and grants achievements. The game calls one hook at each moment a rule may change; the hook tests the not yet
+/// granted definitions of its type, in settings order, and grants each that passes at once. Nothing is granted while a
+/// tutorial runs or in a game with unlimited money.
+/// </summary>
+public sealed partial class AchievementsService : IService
 {
-    // TODO(unbuilt): the service itself.
-    public void Initialize() { }
+    /// <summary>Why achievements are off for the running game.</summary>
+    [Flags]
+    public enum DisabledFlags
+    {
+        None = 0,
+        DueToTutorial = 1,
+        DueToMods = 2,
+        DueToUnlimitedMode = 4,
+    }
 
-    public void Release() { }
+    /// <summary>Returned for a type without definitions; never changed.</summary>
+    private static readonly List<AchievementDefinition> MISSING = [];
 
-    // TODO(unbuilt): grants what the menu is the place for (all tutorials done); until then nothing.
-    public void OnMainMenuShowing() { }
+    /// <summary>Session starts and completed releases seen since start-up; the definitions are taken at the first.</summary>
+    private int refreshCount;
 
-    // TODO(unbuilt): grants the height and floor-area achievements after the building statistics were counted.
-    public void OnAfterFloorStatsChange() { }
+    private HashSet<string> granted = [];
 
-    // TODO(unbuilt): grants the daily achievements whose figures the day's money run reached.
-    public void OnAfterDailyMoneyUpdate() { }
+    private readonly SortedDictionary<AchievementType, List<AchievementDefinition>> achdefs = [];
 
-    // TODO(unbuilt): called after the tower scores were refreshed for an entity the player made.
-    public void OnAfterMoveInScoresUpdate(int eid) { }
+    private DisabledFlags disabled;
 
-    // TODO(unbuilt): grants the loan-repaid achievements.
-    public void OnAfterSomeLoanRepaid() { }
+    /// <summary>Hears every grant, after it was recorded and reported.</summary>
+    public Listeners<AchievementDefinition> OnGranted = new();
 
-    // TODO(unbuilt): grants the consultant-upgrade achievements, for any upgrade or for this one.
-    public void OnAfterConsulantUpgrade(string? id) { }
+    public void Initialize()
+    {
+        granted = [];
+        achdefs.Clear();
+        refreshCount = 0;
+        disabled = DisabledFlags.None;
+        Game.serv?.screens?.OnSessionEvent?.Add(OnSessionChange);
+    }
 
-    // TODO(unbuilt): grants the campaign achievements.
-    public void OnAfterGoldenAgeStarted(string? optid, string? categoryId, bool completedCategory, int allCategoriesTotal) { }
+    public void Release()
+    {
+        Game.serv?.screens?.OnSessionEvent?.Remove(OnSessionChange);
+        achdefs.Clear();
+        granted = [];
+        OnGranted.Clear();
+    }
 
-    // TODO(unbuilt): grants the daily service achievements from yesterday's completed support tasks.
-    public void OnAfterDailyServiceUpdate() { }
+    /// <summary>Whether the definitions have been taken from the settings.</summary>
+    public bool IsReady => achdefs.Count > 0;
 
-    // TODO(unbuilt): grants the renovation achievements, those for renovating everything when the flag is set.
-    public void OnAfterRenovateStarted(bool all) { }
+    public bool IsDisabled => disabled != DisabledFlags.None;
 
-    // TODO(unbuilt): grants the wallpaper achievement.
-    public void OnAfterWallpaperStarted() { }
+    public DisabledFlags Disabled => disabled;
 
-    // TODO(unbuilt): grants the achievement for reading every kind of the Advisor's reports.
-    public void OnAfterAdvisorSeenAll() { }
+    public List<AchievementDefinition> GetAchievementDefinitions(AchievementType type) =>
+        achdefs.GetValueOrDefault(type) ?? MISSING;
 
-    // TODO(unbuilt): grants the hotel check-in achievement for a guest who reached its room.
-    public void OnAfterCheckin(Entity room) { }
+    public bool WasGranted(AchievementDefinition? definition) => definition != null && granted.Contains(definition.id);
 
-    // TODO(unbuilt): grants the hotel checkout achievement.
-    public void OnAfterCheckout() { }
+    /// <summary>Records the grant, reports it to the platform and the analytics, writes it down and tells the player.</summary>
+    public void Grant(AchievementDefinition definition)
+    {
+        granted.Add(definition.id);
+        Game.serv?.platform?.handler?.SetAchievement(definition);
+        Game.serv?.stats?.LogAchievement(definition.id);
+        RecordInProgressFile(definition.id);
+        AchievementNotice.Show(definition);
+        OnGranted.Invoke(definition);
+    }
 
-    // TODO(unbuilt): grants the hotel event achievements of the space's kind.
-    public void OnAfterEventStarted(Entity space) { }
+    private void OnSessionChange(GameScreenService.SessionEvent sessionEvent)
+    {
+        if (sessionEvent is GameScreenService.SessionEvent.ContextManagersInitStarting
+            or GameScreenService.SessionEvent.ContextManagersReleaseCompleted)
+        {
+            refreshCount++;
+            disabled = DisabledFlags.None;
+            if (Game.serv?.tutorial?.IsAnyRunning == true)
+                disabled |= DisabledFlags.DueToTutorial;
+            if (Game.ctx?.scenario?.unlimited == true)
+                disabled |= DisabledFlags.DueToUnlimitedMode;
+        }
+        if (refreshCount == 1)
+            LoadDefinitions();
+    }
 
-    // TODO(unbuilt): grants the contract achievements of the quest that was completed.
-    public void OnAfterContractCompleted(string? questid) { }
+    /// <summary>
+    /// Takes what the platform and the progress file know as granted, then groups the settings' definitions by type.
+    /// The desktop platform keeps nothing, so without the progress file every grant would come again at each start.
+    /// </summary>
+    private void LoadDefinitions()
+    {
+        var all = Game.serv?.globals?.settings?.platform?.achievements ?? [];
+        var handler = Game.serv?.platform?.handler;
+        var recorded = Game.serv?.saveload?.player?.progress?.achievements;
+        foreach (var definition in all)
+        {
+            if (handler?.GetAchievement(definition) == true || recorded?.ContainsKey(definition.id) == true)
+                granted.Add(definition.id);
+        }
+        achdefs.Clear();
+        foreach (var definition in all)
+        {
+            if (!achdefs.TryGetValue(definition.type, out var group))
+                achdefs[definition.type] = group = [];
+            group.Add(definition);
+        }
+    }
 
-    // TODO(unbuilt): grants the gold-medal achievements that the count reaches.
-    public void OnAfterGoldMedalAchieved(int count) { }
+    private static void RecordInProgressFile(string id)
+    {
+        if (Game.serv?.saveload?.player is not { progress: { } progress } player || progress.achievements.ContainsKey(id))
+            return;
+        progress.achievements[id] = true;
+        player.SaveProgress();
+    }
+
+    /// <summary>Tests each not yet granted definition of the type in settings order and grants those that pass.</summary>
+    private void GrantPassing(AchievementType type, Func<AchievementDefinition, bool> passes, bool ignoreMods = false)
+    {
+        var flags = ignoreMods ? disabled & ~DisabledFlags.DueToMods : disabled;
+        if (flags != DisabledFlags.None)
+            return;
+        // A grant may tell listeners that start another hook; a copy keeps this walk steady.
+        foreach (var definition in GetAchievementDefinitions(type).ToArray())
+        {
+            if (!WasGranted(definition) && passes(definition))
+                Grant(definition);
+        }
+    }
+
+    /// <summary>Grants the one definition of a type that has exactly one; any other number is a fault of the data.</summary>
+    private void AwardSingleton(AchievementType type)
+    {
+        if (IsDisabled)
+            return;
+        var definitions = GetAchievementDefinitions(type);
+        if (definitions.Count != 1)
+        {
+            Logger.Warning("Unexpected number of achievements for type " + type + " got " + definitions.Count);
+            return;
+        }
+        if (!WasGranted(definitions[0]))
+            Grant(definitions[0]);
+    }
 }

@@ -11,4 +11,7 @@ public sealed class GameplayProgressFile
 
     /// <summary>How many times each tutorial was completed.</summary>
     public OrderedDictionary<string, int> tutorials = [];
+
+    /// <summary>Achievements granted on this device; only granted ones have an entry.</summary>
+    public OrderedDictionary<string, bool> achievements = [];
 }

@@ -90,9 +90,15 @@ public partial class NavTask
         }
     }
 
+    /// <summary>
+    /// A search asked for by someone who has left the game since (a visitor gone home while the search waited in the
+    /// queue) finds no filtered link it may ride; only a search asked for by nobody is a fault.
+    /// </summary>
     private bool MayUse(Entity ridden)
     {
         var agent = agentid != 0 ? Game.ctx?.entityman?.Find(agentid) : null;
+        if (agentid != 0 && agent == null)
+            return false;
         return ridden.components?.path is { } component && component.CanUseThisPath(agent);
     }
 

@@ -142,11 +142,19 @@ public class ConsultantManager : SubManager<SimManager>, ISaveLoadProvider
         return cheapest ?? 0;
     }
 
-    // TODO(unbuilt): pushes the consultant popup unless it is on top already, once the session dialogs exist.
-    public void ShowPopup() { }
+    /// <summary>Opens the consultants' upgrades, unless they are the top popup already.</summary>
+    public void ShowPopup()
+    {
+        if (Game.serv?.dialogs is { } dialogs && dialogs.TopPopupUnsafe() is not ConsultantPopup)
+            dialogs.AddPopup(new ConsultantPopup());
+    }
 
-    // TODO(unbuilt): removes the consultant popup when it is on top, once the session dialogs exist.
-    public void HidePopup() { }
+    /// <summary>Closes the consultants' upgrades when they are the top popup.</summary>
+    public void HidePopup()
+    {
+        if (Game.serv?.dialogs is { } dialogs && dialogs.TopPopupUnsafe() is ConsultantPopup popup)
+            popup.Close();
+    }
 
     /// <summary>The show handler of the consultant's office when selected; the entity plays no part.</summary>
     public void ShowPopup(Entity e) => ShowPopup();

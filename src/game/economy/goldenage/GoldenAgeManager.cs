@@ -146,8 +146,8 @@ public class GoldenAgeManager : SubManager<SimManager>, ISaveLoadProvider
         return Loc.Get(buzz < price ? "ui.clock.mo.buzz.no" : "ui.clock.mo.buzz.yes", "x", buzz, "y", price);
     }
 
-    // TODO(unbuilt): pushes the campaign popup, once the session dialogs exist.
-    public void ShowPopup() { }
+    /// <summary>Opens the campaigns.</summary>
+    public void ShowPopup() => Game.serv?.dialogs.AddPopup(new GoldenAgePopup());
 
     public DataTable Save() => new() { ["data"] = Game.serv!.serializer.Serialize(_data, false) };
 

@@ -54,6 +54,10 @@ public partial class EventSpaceManager
         var space = _allEventSpaces.Contains(e.eid);
         var prep = _allPrepServices.Contains(e.eid);
         var marquee = _marquees.Contains(e.eid) || space;
+        // A space that goes while it waits for a service is not waited for any more: a service sent to it would
+        // walk to nothing while the spaces queued after it stay dirty.
+        if (space)
+            data.preppending.RemoveAll(order => order.eventspaceid == e.eid);
         if (space || prep || marquee)
             RefreshCaches(space, prep, marquee);
     }

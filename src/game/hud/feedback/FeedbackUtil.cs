@@ -55,7 +55,7 @@ public static class FeedbackUtil
     /// <summary>A cash cost (negative) with the icon of whether the player can pay it; "free" for nothing.</summary>
     public static string MakeCostFeedbackString(Money cost)
     {
-        var text = cost == 0 ? Loc.Get(FREE) : Loc.Get(CASH_COST, "x", Loc.FormatNumber((int)cost));
+        var text = cost == 0 ? Loc.Get(FREE) : Loc.Get(CASH_COST, "x", Taken(cost));
         return Loc.Get(ICON_LINE, "icon", MakeIconString(CanSpend(cost)), "text", text);
     }
 
@@ -70,11 +70,14 @@ public static class FeedbackUtil
             "text", TokenUtil.GetTokenNumLoc(type, -cost, false));
 
     public static string MakeOpxCostFeedbackString(Money cost) =>
-        Loc.Get(OPX_LINE, "icon", MakeIconString(CanSpend(cost)), "x", Loc.FormatNumber((int)cost));
+        Loc.Get(OPX_LINE, "icon", MakeIconString(CanSpend(cost)), "x", Taken(cost));
 
     public static string MakeBuildCostFeedbackString(Money cost) =>
         Loc.Get(cost == 0 ? BUILD_COST_FREE_LINE : BUILD_COST_LINE, "icon", MakeIconString(CanSpend(cost)),
-            "x", Loc.FormatNumber((int)cost));
+            "x", Taken(cost));
+
+    /// <summary>A cost (negative) as the amount it takes, the way prices read everywhere else in the game.</summary>
+    private static string Taken(Money cost) => Loc.FormatNumber(-(int)cost);
 
     // Costs are negative: nothing is always affordable and a gain never is, also without a running game.
     private static bool CanSpend(Money cost) =>

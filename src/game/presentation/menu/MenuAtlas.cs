@@ -55,6 +55,9 @@ public sealed class MenuAtlas
 
     public bool TryGetFrame(string frame, out Frame found) => _frames.TryGetValue(frame, out found);
 
+    /// <summary>The names of the sheet's frames, in name order.</summary>
+    public IEnumerable<string> FrameNames => _frames.Keys.Order(StringComparer.Ordinal);
+
     /// <summary>A frame's size in world units.</summary>
     public Vector2 SizeOf(string frame) =>
         _frames.TryGetValue(frame, out var f) ? new Vector2(f.W, f.H) / pixelsPerUnit : Vector2.Zero;

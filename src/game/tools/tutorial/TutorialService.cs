@@ -43,6 +43,10 @@ public sealed class TutorialService : AbstractSender, IAsyncService, IUpdateServ
 
     public bool IsAnyRunning => CurrentRunningId != null;
 
+    // TODO(unbuilt): whether every tutorial the player can start has been completed; until the tutorials are
+    // loaded there are none to complete, and this stays false.
+    public bool AreAllAvailableTutorialsCompleted() => false;
+
     // TODO(unbuilt): the tutorial's own ending (its script dropped, completion counted); until then stopping it only
     // forgets it and leaves the game for the main menu.
     public void StopTutorial(bool success)

@@ -110,6 +110,8 @@ public class PathSearchTests
         Assert.Equal(NavResult.Status.SUCCESS, board.Search(P(0, 1), P(0, 2), resident.id).status);
         Assert.Equal(NavResult.Status.FAILURE, board.Search(P(0, 1), P(0, 2), visitor.id).status);
         Assert.Equal(NavResult.Status.FAILURE, board.Search(P(0, 1), P(0, 2), 0).status);
+        // Someone who has left the game while the search waited rides nothing, and that is no fault.
+        Assert.Equal(NavResult.Status.FAILURE, board.Search(P(0, 1), P(0, 2), 99999).status);
         Assert.Single(board.session.Logged("CanUseThisPath: agent is null"));
     }
 

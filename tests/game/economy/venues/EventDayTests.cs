@@ -414,6 +414,31 @@ public class EventDayTests
     }
 
     [Fact]
+    public void A_hall_removed_while_it_waits_for_a_service_leaves_the_queue_and_the_next_hall_is_served_first()
+    {
+        using var t = new EventsGame();
+        var gone = t.Build(EventsGame.Hall, 0);
+        var next = t.Build(EventsGame.Hall, 5);
+        var service = t.Build(EventsGame.Prep, 10);
+        var busy = t.Build(EventsGame.Annex, 15);
+        t.SetTime(6, 10);
+        t.Events.MakeEventSpaceDirty(busy);
+        Assert.Equal(service.id, Assert.Single(t.Events.data.prepcurrent).serviceid);
+        t.Events.MakeEventSpaceDirty(gone);
+        t.Events.MakeEventSpaceDirty(next);
+        Assert.Equal([gone.id, next.id], t.Events.data.preppending.Select(o => o.eventspaceid));
+
+        t.Remove(gone);
+        Assert.False(t.Events.data.IsEventSpacePending(gone.id));
+        // The annex is prepared within the hour; the free service then takes the hall that still stands.
+        t.SetTime(6, 11);
+        t.Events.DoHourlyUpdate();
+        Assert.Equal(EventSpaceComponent.State.Ready, EventsGame.StateOf(busy));
+        Assert.Equal(next.id, Assert.Single(t.Events.data.prepcurrent).eventspaceid);
+        Assert.Empty(t.Events.data.preppending);
+    }
+
+    [Fact]
     public void A_booking_cancelled_after_its_performer_arrived_early_leaves_the_hall_dirty_not_active()
     {
         using var t = new EventsGame();

@@ -95,7 +95,8 @@ public class RenovationTests
         RunPastTenAtNight(2);
         Assert.Equal(0, (int)player.cash);
         Assert.Equal([true, false, true], units.Select(u => support.DoesTaskExist(SupportTaskType.TaskRenovate, u.id)));
-        var ticker = staff.Ctx.hud.tickers.GetTickersUnsafe().OfType<TickerEntryText>().Last();
+        // The first renovation also earns an achievement, whose notice is a ticker of its own.
+        var ticker = staff.Ctx.hud.tickers.GetTickersUnsafe().OfType<TickerEntryText>().Last(t => !AchievementNotice.IsNotice(t));
         Assert.Equal(("The night crew renovates 2 grimy units for " + Loc.Money(-100) + ".", 10f), (ticker.text, ticker.timeleft));
 
         // With no cash left for a single tile, nothing happens and nothing is said.
