@@ -102,6 +102,8 @@ public class HotelReportTests
         var showing = t.Build(EventsGame.Hall, 5);
         var dirty = t.Build(EventsGame.Hall, 10);
         var ready = t.Build(EventsGame.Hall, 15);
+        var cabaret = t.Build("eventspace-cabaret", 20);
+        cabaret.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Ready);
         booked.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Ready);
         showing.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Active);
         dirty.components!.eventspace!.SetCurrentState(EventSpaceComponent.State.Dirty);
@@ -121,24 +123,29 @@ public class HotelReportTests
         Assert.Equal(
         [
             ("advrep.eventrooms.status.booked", ""), ("advrep.eventrooms.status.active", "Ida Lantern"),
-            ("advrep.eventrooms.status.notready", ""), ("advrep.eventrooms.status.ready", ""),
+            ("advrep.eventrooms.status.notready", ""), ("advrep.eventrooms.status.ready", ""), ("advrep.eventrooms.status.ready", ""),
         ], rooms.lines.Select(l => (T(l, 3), T(l, 4))).Select(r => (Key(r.Item1), r.Item2)));
-        Assert.All(rooms.lines, l => Assert.Equal((0, booked.components.unit!.GetInstanceOrCategoryName()), (N(l, 0), T(l, 2))));
+        Assert.All(rooms.lines, l => Assert.Equal(0, N(l, 0)));
+        // A space goes by its room's name, not by the category all event spaces share; one without a name by that.
+        Assert.Equal(Loc.Get("unitname.eventspace.cabaret"), T(rooms.lines[4], 2));
+        Assert.NotEqual(cabaret.components.unit!.GetInstanceOrCategoryName(), T(rooms.lines[4], 2));
+        Assert.Equal(booked.components.unit!.GetInstanceOrCategoryName(), T(rooms.lines[0], 2));
 
         var events = AdvisorReportGenerator.GetEventDetails();
         var empty = Loc.Get("advrep.eventdetails.performer.empty");
         Assert.Equal(
         [
-            (empty, "", ""), ("Ida Lantern", "40–41", Loc.MoneyAdvisor(25)), (empty, "", ""), (empty, "", ""),
+            (empty, "", ""), ("Ida Lantern", "40–41", Loc.MoneyAdvisor(25)), (empty, "", ""), (empty, "", ""), (empty, "", ""),
         ], events.lines.Select(l => (T(l, 0), T(l, 1), T(l, 2))));
+        Assert.Equal(T(rooms.lines[4], 2), T(events.lines[4], 4));
         // The audience and ticket columns are texts and sort as such: a blank before any figure.
         events.Sort(1, ascending: false);
         Assert.Equal("Ida Lantern", T(events.lines[0], 0));
 
         // A space taken down is no longer listed.
         t.Remove(dirty);
-        Assert.Equal(3, AdvisorReportGenerator.GetEventRooms().lines.Count);
-        Assert.Equal(3, AdvisorReportGenerator.GetEventDetails().lines.Count);
+        Assert.Equal(4, AdvisorReportGenerator.GetEventRooms().lines.Count);
+        Assert.Equal(4, AdvisorReportGenerator.GetEventDetails().lines.Count);
     }
 
     [Fact]

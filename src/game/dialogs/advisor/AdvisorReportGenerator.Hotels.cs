@@ -134,6 +134,18 @@ public static partial class AdvisorReportGenerator
         }
     }
 
+    /// <summary>
+    /// The space's own name, else its room's, else its category: every event space shares the events category, and a
+    /// column of rows that all read the same would not tell the cabaret from the playhouse.
+    /// </summary>
+    private static string SpaceName(Entity space)
+    {
+        var unit = space.components?.unit;
+        if (unit?.data?.instance?.name is { } own)
+            return own;
+        return space.config?.unit?.locname is { Length: > 0 } locname ? Loc.Get(locname) : unit?.GetInstanceOrCategoryName() ?? "";
+    }
+
     /// <summary>The performer of the record, once they are in the tower.</summary>
     private static Entity? PerformerOf(PerformerRecord? record) =>
         record is { peepid: not 0 } ? Entities?.Find(record.peepid) : null;
@@ -160,7 +172,7 @@ public static partial class AdvisorReportGenerator
                     status = "advrep.eventrooms.status.booked";
             }
             var usedby = PerformerOf(record)?.data?.peep?.name ?? "";
-            model.AddCells(Int(5, Floor(space)), Text(2, ""), Text(30, space.components?.unit?.GetInstanceOrCategoryName()),
+            model.AddCells(Int(5, Floor(space)), Text(2, ""), Text(30, SpaceName(space)),
                 Text(15, Loc.Get(status)), Text(15, usedby));
         }
         return model;
@@ -188,7 +200,7 @@ public static partial class AdvisorReportGenerator
                 price = Loc.MoneyAdvisor(record.GetPeepTicketRev());
             }
             model.AddCells(Text(15, performer), RightText(10, tickets), RightText(10, price), Text(4, ""),
-                Text(25, space.components?.unit?.GetInstanceOrCategoryName()), Int(5, Floor(space)));
+                Text(25, SpaceName(space)), Int(5, Floor(space)));
         }
         return model;
     }
