@@ -316,5 +316,25 @@ hotels {
      eventspaces [eventspace-conference] daysinadvance 2 guestpools [event-delegates]
      eventstarthour 16 eventlengthhours 2.5}
   ]
-  goaldefs []
+  goaldefs [
+    ; The hotel's standing goals, in the order a growing hotel meets them: rooms to let, its first guests, good
+    ; reviews, a suite, a full floor of guests and a reputation. Each is rewarded once, with hotel prestige.
+    {goal {#type GoalHaveHotelRoomStats id hotelgoal-rooms locdesc hotelgoal.rooms scope Totals type TotalCount goal 4}
+     prestige 1 ticker hotelgoal.rooms.ticker}
+    {goal {#type GoalHaveHotelRoomStats id hotelgoal-guests locdesc hotelgoal.guests scope Totals type OccupiedCount
+           goal 3}
+     prestige 1 ticker hotelgoal.guests.ticker}
+    {goal {#type GoalHaveHotelRating id hotelgoal-reviews locdesc hotelgoal.reviews scope Overall type PositiveCount
+           goal 25}
+     prestige 2 ticker hotelgoal.reviews.ticker}
+    {goal {#type GoalHaveHotelRoomStats id hotelgoal-suite locdesc hotelgoal.suite scope ByTemplate
+           roomtemplate hotel-room-suite type TotalCount goal 1}
+     prestige 2 ticker hotelgoal.suite.ticker}
+    {goal {#type GoalHaveHotelRoomStats id hotelgoal-fullhouse locdesc hotelgoal.fullhouse scope Totals
+           type OccupiedCount goal 16}
+     prestige 3 ticker hotelgoal.fullhouse.ticker}
+    {goal {#type GoalHaveHotelRating id hotelgoal-renown locdesc hotelgoal.renown scope Overall type PositiveCount
+           goal 200}
+     prestige 3 ticker hotelgoal.renown.ticker}
+  ]
 }

@@ -5,7 +5,7 @@ using Game.Devkit.Commands.Towers;
 namespace Game.Tests.Advisor;
 
 /// <summary>
-/// A tower of every kind of tenant, built from the shipped mixed plan and lived in for six hours, with the reports
+/// A tower of every kind of tenant and a small hotel, built from the shipped mixed plan and lived in for six hours, with the reports
 /// as they read on the new lot before the plan was built.
 /// </summary>
 public sealed class AdvisorTower : IDisposable
@@ -15,6 +15,15 @@ public sealed class AdvisorTower : IDisposable
 
     internal readonly TowerSession session;
     public readonly Dictionary<AdvisorReport.Type, ReportDataModel> bare = [];
+
+    /// <summary>A small hotel on the tower's empty eighth floor, set in at once: four kinds of room of six.</summary>
+    public static readonly (string Template, int Column)[] HOTEL =
+    [
+        ("hotel-frontdesk", -6), ("hotel-room-single", -3), ("hotel-room-double", -1), ("hotel-room-twin", 2),
+        ("hotel-room-deluxe", 5),
+    ];
+
+    public const int HOTEL_ROOMS = 4;
 
     public AdvisorTower()
     {
@@ -27,6 +36,8 @@ public sealed class AdvisorTower : IDisposable
             foreach (var (type, handler) in AdvisorReport.HANDLERS)
                 bare[type] = handler.fn();
             new TowerBuilder(session, TextWriter.Null).Build(plan.Steps);
+            foreach (var (template, column) in HOTEL)
+                Assert.NotNull(KeyboardShortcutManager.InsertIntoBuilding(template, new GridPos(column, 8)));
             Ctx.sim.economy.SetDailyBudgetEnabled(false);
             // On to the next morning: the money run books the rents, and yesterday's visits are in.
             var clock = Ctx.clock;
@@ -107,6 +118,8 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
         Assert.Equal(18, AdvisorReport.HANDLERS.Count);
         var offered = ServiceKinds().Count(Offered);
         Assert.Equal(31, ServiceKinds().Count);
+        // Every service kind, the hotel's four included, has a shipped room that offers it.
+        Assert.Equal(31, offered);
         foreach (var models in new[] { tower.bare, AdvisorReport.HANDLERS.ToDictionary(h => h.Key, h => h.Value.fn()) })
         {
             foreach (var (type, model) in models)
@@ -125,6 +138,19 @@ public class AdvisorReportTests(AdvisorTower tower) : IClassFixture<AdvisorTower
                     models[AdvisorReport.Type.Visitors].lines.Count, models[AdvisorReport.Type.Prestige].lines.Count,
                 ]);
         }
+        // The hotel pages: a row for every kind of room the settings know, built or not, and one per event space.
+        var kinds = Ctx.sim.hotel.settings!.roomtypes!.Count;
+        var spaces = Ctx.sim.eventspaces.GetAllEventSpacesUnsafe().Count;
+        foreach (var (models, rooms) in new[] { (tower.bare, 0), (AdvisorReport.HANDLERS.ToDictionary(h => h.Key, h => h.Value.fn()), AdvisorTower.HOTEL_ROOMS) })
+        {
+            Assert.Equal([kinds, kinds, kinds], [.. new[] { AdvisorReport.Type.HotelRoomTypes, AdvisorReport.Type.HotelRevenues,
+                AdvisorReport.Type.HotelRoomRatings }.Select(t => models[t].lines.Count)]);
+            Assert.Equal(rooms, models[AdvisorReport.Type.HotelRoomTypes].lines.Sum(l => N(l, 1)));
+            Assert.All(AdvisorReport.HOTEL_TYPES, t => Assert.All(models[t].lines,
+                l => Assert.DoesNotContain(HotelRoomDef.UNKNOWN_NAME, l.line)));
+        }
+        Assert.Equal(spaces, Run(AdvisorReport.Type.HotelEventSpaces).lines.Count);
+        Assert.Equal(spaces, Run(AdvisorReport.Type.HotelEvents).lines.Count);
         Assert.NotEmpty(Run(AdvisorReport.Type.TenantListing).lines);
         Assert.True(Run(AdvisorReport.Type.TenantListing).lines.Count > tower.bare[AdvisorReport.Type.TenantListing].lines.Count);
         Assert.NotEmpty(Run(AdvisorReport.Type.Infrastructure).lines);
