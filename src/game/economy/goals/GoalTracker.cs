@@ -97,6 +97,17 @@ public sealed class GoalTracker : BaseManager, ISaveLoadProvider
 
     public bool HasRegisteredGoal(string? id) => id != null && _data?.goals.ContainsKey(id) == true;
 
+    /// <summary>Whether every goal named is registered and completed; true for none named.</summary>
+    public bool AreAllCompleted(List<string> goalids)
+    {
+        foreach (var goalid in goalids)
+        {
+            if (FindGoalOrNull(goalid) is not { state.completed: true })
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>0 for no goal, 1 for a target of 0, else the share of the target reached, within 0 and 1.</summary>
     public float ProduceGoalCompletionFraction(BaseGoal? goal)
     {

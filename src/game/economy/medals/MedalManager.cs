@@ -125,16 +125,9 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
         _checking.Clear();
     }
 
-    private static bool AllGoalsCompleted(MedalActiveRecord record)
-    {
-        var tracker = Game.ctx?.goal;
-        foreach (var goalid in record.goalids)
-        {
-            if (tracker?.FindGoalOrNull(goalid) is not { state.completed: true })
-                return false;
-        }
-        return true;
-    }
+    // Without a goal tracker no goal is met, so only a record without goals is complete.
+    private static bool AllGoalsCompleted(MedalActiveRecord record) =>
+        Game.ctx?.goal is { } tracker ? tracker.AreAllCompleted(record.goalids) : record.goalids.Count == 0;
 
     public void RegisterMedalComplete(string? id)
     {

@@ -195,16 +195,9 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
         _checking.Clear();
     }
 
-    private static bool AllGoalsCompleted(QuestActiveRecord record)
-    {
-        var tracker = Game.ctx?.goal;
-        foreach (var goalid in record.goalids)
-        {
-            if (tracker?.FindGoalOrNull(goalid) is not { state.completed: true })
-                return false;
-        }
-        return true;
-    }
+    // Without a goal tracker no goal is met, so only a record without goals is complete.
+    private static bool AllGoalsCompleted(QuestActiveRecord record) =>
+        Game.ctx?.goal is { } tracker ? tracker.AreAllCompleted(record.goalids) : record.goalids.Count == 0;
 
     /// <summary>The mean completion of the quest's goals; 0 when it is not active or has no goals.</summary>
     public float ProduceActiveQuestProgress(string? id)
