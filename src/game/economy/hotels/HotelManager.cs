@@ -82,7 +82,9 @@ public partial class HotelManager : SubManager<SimManager>, ISaveLoadProvider, I
 
     private SessionContext? Session => _owner?.ctx ?? Game.ctx;
 
-    private int Today => (int)System.Math.Floor(Session?.clock?.elapsedCalDays ?? 0);
+    // The clock's own day number, in double precision: a day counted from the float calendar days could turn over a
+    // moment before midnight late in a game, and disagree with the event spaces' day.
+    private int Today => Session?.clock?.currentDayNumber ?? 0;
 
     public IRandom GetRng() => Session!.sim.player.GetRng(RNG_NAME);
 

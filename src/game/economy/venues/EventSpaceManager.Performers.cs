@@ -171,9 +171,9 @@ public partial class EventSpaceManager
             }
             return null;
         }
-        foreach (var room in entities.GetCachedUnitEntitiesUnsafe())
+        foreach (var room in entities.GetCachedEntitiesByTemplateUnsafe(template) ?? [])
         {
-            if (room.config?.template == template && IsAvailableForPerformer(room))
+            if (IsAvailableForPerformer(room))
                 return room;
         }
         return null;

@@ -131,9 +131,9 @@ public class PerformerRecord
     {
         if (template == null || Game.ctx?.entityman is not { } entities || Game.ctx.sim?.eventspaces is not { } manager)
             return false;
-        foreach (var unit in entities.GetCachedUnitEntitiesUnsafe())
+        foreach (var unit in entities.GetCachedEntitiesByTemplateUnsafe(template) ?? [])
         {
-            if (unit.config?.template == template && manager.IsEventSpaceReadyToAssign(unit))
+            if (manager.IsEventSpaceReadyToAssign(unit))
                 return true;
         }
         return false;
