@@ -240,7 +240,8 @@ public static class CatalogueRules
             return bound;
         }
 
-        private static float NeededPrestige(IEnumerable<IGameStateRequirement> conditions) =>
+        /// <summary>The prestige the conditions ask for at the least; 0 for none.</summary>
+        internal static float NeededPrestige(IEnumerable<IGameStateRequirement> conditions) =>
             conditions.OfType<PrestigeRequirement>().Select(p => p.value).DefaultIfEmpty(0).Max();
 
         /// <summary>The floors, on some lot, where every cell of the template's footprint passes its floor rules.</summary>

@@ -58,7 +58,7 @@ public static class QuestRules
         public int FloorCells { get; }
 
         private static float NeededPrestige(IEnumerable<IGameStateRequirement> conditions) =>
-            conditions.OfType<PrestigeRequirement>().Select(p => p.value).DefaultIfEmpty(0).Max();
+            CatalogueRules.Reach.NeededPrestige(conditions);
 
         private IEnumerable<EntityTemplate> Buildable => _buildable.Select(_c.Template).OfType<EntityTemplate>();
 

@@ -85,9 +85,10 @@ public sealed partial class AchievementsService : IService
                 disabled |= DisabledFlags.DueToTutorial;
             if (Game.ctx?.scenario?.unlimited == true)
                 disabled |= DisabledFlags.DueToUnlimitedMode;
+            // The first game after start-up reads the definitions, once.
+            if (refreshCount == 1)
+                LoadDefinitions();
         }
-        if (refreshCount == 1)
-            LoadDefinitions();
     }
 
     /// <summary>

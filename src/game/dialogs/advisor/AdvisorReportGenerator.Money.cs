@@ -144,10 +144,9 @@ public static partial class AdvisorReportGenerator
         tmp_infra.Clear();
         foreach (var entry in TodaysEntries())
         {
-            if (entry.id == 0 || entry.amt == 0 || Entities?.Find(entry.id)?.config is not { } template)
+            if (entry.id == 0 || entry.amt == 0 || Entities?.Find(entry.id) is not { config: { } template } entity)
                 continue;
-            if (template.office != null || template.residence != null || template.service != null
-                || template.hotelroom != null || IsArt(template))
+            if (ClassifyByEntity(entity).Item1 != Bucket.Infrastructure)
                 continue;
             tmp_infra[template] = tmp_infra.GetValueOrDefault(template).Increment(entry.amt);
         }
