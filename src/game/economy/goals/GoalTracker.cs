@@ -97,6 +97,24 @@ public sealed class GoalTracker : BaseManager, ISaveLoadProvider
 
     public bool HasRegisteredGoal(string? id) => id != null && _data?.goals.ContainsKey(id) == true;
 
+    /// <summary>Live copies of the templates, registered; the ids of those that were, in order.</summary>
+    public List<string> CloneAndRegisterGoals(IEnumerable<BaseGoal> templates)
+    {
+        List<string> ids = [];
+        foreach (var template in templates)
+        {
+            if (CloneAndRegisterGoal(template) is { id: { } goalid })
+                ids.Add(goalid);
+        }
+        return ids;
+    }
+
+    public void UnregisterClonedGoals(List<string> goalids)
+    {
+        foreach (var goalid in goalids)
+            UnregisterClonedGoal(goalid);
+    }
+
     /// <summary>Whether every goal named is registered and completed; true for none named.</summary>
     public bool AreAllCompleted(List<string> goalids)
     {

@@ -100,13 +100,7 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
         }
         var record = new MedalActiveRecord { vcid = id };
         if (Game.ctx?.goal is { } tracker)
-        {
-            foreach (var template in medal.goals)
-            {
-                if (tracker.CloneAndRegisterGoal(template) is { id: { } goalid })
-                    record.goalids.Add(goalid);
-            }
-        }
+            record.goalids = tracker.CloneAndRegisterGoals(medal.goals);
         _data.active[id] = record;
         Enqueue(id);
     }
@@ -193,11 +187,11 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
     {
         if (e.context == null)
             return;
-        foreach (var medal in Game.serv?.scenarios?.GetCurrentScenarioDefinition()?.medals ?? [])
+        foreach (var (id, record) in _data.active)
         {
-            if (medal.id != null && medal.goals.Exists(g => g.id == e.context))
+            if (record.goalids.Contains(e.context))
             {
-                Enqueue(medal.id);
+                Enqueue(id);
                 return;
             }
         }
@@ -209,12 +203,7 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
             _tocheck.Add(id);
     }
 
-    private static void UnregisterGoals(MedalActiveRecord record)
-    {
-        var tracker = Game.ctx?.goal;
-        foreach (var goalid in record.goalids)
-            tracker?.UnregisterClonedGoal(goalid);
-    }
+    private static void UnregisterGoals(MedalActiveRecord record) => Game.ctx?.goal?.UnregisterClonedGoals(record.goalids);
 
     public DataTable Save() => new() { ["data"] = Game.serv!.serializer.Serialize(_data, false) };
 

@@ -146,13 +146,7 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
         }
         var record = new QuestActiveRecord { id = id, started = Now };
         if (Game.ctx?.goal is { } tracker)
-        {
-            foreach (var template in def.goals)
-            {
-                if (tracker.CloneAndRegisterGoal(template) is { id: { } goalid })
-                    record.goalids.Add(goalid);
-            }
-        }
+            record.goalids = tracker.CloneAndRegisterGoals(def.goals);
         _data.active[id] = record;
         AddQuestVisuals(def);
         if (!freebie)
@@ -340,12 +334,7 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
             _tocheck.Add(id);
     }
 
-    private static void UnregisterGoals(QuestActiveRecord record)
-    {
-        var tracker = Game.ctx?.goal;
-        foreach (var goalid in record.goalids)
-            tracker?.UnregisterClonedGoal(goalid);
-    }
+    private static void UnregisterGoals(QuestActiveRecord record) => Game.ctx?.goal?.UnregisterClonedGoals(record.goalids);
 
     private static float Now => Game.ctx?.clock?.elapsedSimSeconds ?? 0;
 
