@@ -24,9 +24,18 @@ internal static class KitScenario
         tags = ["harbour", "narrow"],
         medals =
         [
-            new MedalDefinition { id = "kit-bronze", level = MedalDefinition.LEVEL_BRONZE },
-            new MedalDefinition { id = "kit-silver", level = MedalDefinition.LEVEL_SILVER },
-            new MedalDefinition { id = "kit-gold", level = MedalDefinition.LEVEL_GOLD },
+            // Won as the game starts; the others wait on tokens the game starts without.
+            new MedalDefinition { id = "kit-bronze", level = MedalDefinition.LEVEL_BRONZE, locname = "quest.homes.name" },
+            new MedalDefinition
+            {
+                id = "kit-silver", level = MedalDefinition.LEVEL_SILVER,
+                goals = [new GoalHaveTokens { id = "kit-silver-favors", token = TokenType.Favors, goal = 1 }],
+            },
+            new MedalDefinition
+            {
+                id = "kit-gold", level = MedalDefinition.LEVEL_GOLD,
+                goals = [new GoalHaveTokens { id = "kit-gold-buzz", token = TokenType.Buzz, goal = 5000 }],
+            },
         ],
     };
 
