@@ -51,7 +51,7 @@ public sealed partial class MedalsPopup
                     }),
                     CollapsingPanel("Explanation", new UIPadding(0f, 0f, UITheme.Step, 0f),
                         [Paragraph("Text").With<UILabel>(l => l.wrap = true)]),
-                    Chevron(1f, -CARD_PADDING, -(CARD_PADDING + MEDAL_HEIGHT + UITheme.Step), 24f)))
+                    Chevron(1f, -CARD_PADDING - UITheme.Step, -(CARD_PADDING + UITheme.Step), 24f)))
             .With<UILayoutElement>(e => e.preferredWidth = COLUMN_WIDTH)
             .With<UIVerticalLayout>(l => l.stretchChildWidths = true)
             .With<UIContentFitter>(f => f.fitHeight = UIFitMode.Preferred);
