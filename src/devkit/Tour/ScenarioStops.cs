@@ -19,6 +19,20 @@ internal static class ScenarioStops
                 Game.serv.dialogs.AddPopup(new ScenarioInfoPopup(null, def));
             },
             d => d.Click("Scenario Info Popup/Panel/Close Button")),
+        new("scenario-intro",
+            d =>
+            {
+                StartScenario(d);
+                Game.serv!.dialogs.CloseAll();
+                Game.serv.dialogs.AddPopup(new ScenarioIntroPopup(ScenarioToShow().locdesc, null, null));
+                d.Step(5);
+            },
+            d =>
+            {
+                d.Click("Scenario Intro Popup/Panel/Button");
+                TourGame.QuitToMenu(d);
+                d.Wait(1);
+            }),
         new("medals",
             d =>
             {
