@@ -140,6 +140,7 @@ public static partial class TourStops
             }),
         .. InfoDialogTourStops.All,
         .. PanelStops.All,
+        .. ScenarioStops.All,
         .. HotelStops.All,
         .. CoverageStops.All,
         .. AdvisorStops.All,

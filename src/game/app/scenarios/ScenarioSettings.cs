@@ -1,9 +1,13 @@
 namespace Game.Services;
 
-/// <summary>The catalogue of scenarios.</summary>
+/// <summary>The catalogue of scenarios and the pages of the scenario map.</summary>
 public class ScenarioSettings
 {
-    // TODO(unbuilt): the display order and the pages of the scenario map.
+    /// <summary>Scenario ids in the order the menus list them.</summary>
+    public List<string> displayorder = [];
+
+    public List<ScenarioMapDef> mapdefs = [];
+
     public List<ScenarioDefinition>? scenarios;
 
     /// <summary>The first scenario with exactly this id.</summary>
@@ -13,6 +17,17 @@ public class ScenarioSettings
         {
             if (scenario.id == id)
                 return scenario;
+        }
+        return null;
+    }
+
+    /// <summary>The first map page with this id.</summary>
+    public ScenarioMapDef? FindMap(string? id)
+    {
+        foreach (var map in mapdefs)
+        {
+            if (map.id == id)
+                return map;
         }
         return null;
     }

@@ -31,6 +31,7 @@ public sealed class GSStartSession : GSBase
         catch (Exception e)
         {
             Logger.Error("GSStartSession error: " + e.Message);
+            Game.serv!.scenarios.OnStartFailed();
             service?.Pop();
             OkPopup.Show(Loc.Get(START_FAILED_KEY), null);
             return;

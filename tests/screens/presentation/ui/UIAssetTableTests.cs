@@ -43,9 +43,9 @@ public class UIAssetTableTests
     {
         using var log = new Foundation.LogCapture();
 
-        Assert.Null(UIUtil.MakeUIAsset(UIAsset.MedalsPopup));
+        Assert.Null(UIUtil.MakeUIAsset(UIAsset.ScenarioPin));
 
-        Assert.Equal(["Failed to find UI asset Scenarios/Medals Popup"], log.Errors);
+        Assert.Equal(["Failed to find UI asset Scenarios/Scenario Pin"], log.Errors);
     }
 
     public static TheoryData<UIAsset, string[]> BoundPaths => new()
