@@ -111,7 +111,15 @@ public sealed partial class TutorialService : AbstractSender, IAsyncService, IUp
 
     public bool IsRunning(string? id) => _current != null && _current.id == id;
 
-    public string? CurrentRunningId => _current?.id;
+    /// <summary>
+    /// The running tutorial's id, or null. Setting it marks that tutorial as running inside the game at hand, with
+    /// no start file and no steps, so that the rules the game keeps during tutorials can be tried in any game.
+    /// </summary>
+    public string? CurrentRunningId
+    {
+        get => _current?.id;
+        set => _current = value == null ? null : settings.Find(value) ?? new TutorialDefinition { id = value };
+    }
 
     /// <summary>
     /// Whether at least as many tutorials have been completed as can now be played. The requirements are tested
