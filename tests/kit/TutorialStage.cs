@@ -43,7 +43,7 @@ public sealed class TutorialStage : IDisposable
                   id {{TutorialId}}
                   locname tutorial.tiny
                   locdesc tutorial.tiny.desc
-                  filename {{StartFile}}
+                  filename "{{StartFile}}"
                   actions [
                     {{steps}}
                   ]
