@@ -132,7 +132,8 @@ public sealed partial class TutorialService : AbstractSender, IAsyncService, IUp
         foreach (var def in settings.tutorials)
             if (AreRequirementsMet(def.reqs))
                 available++;
-        return completed >= available;
+        // With none to play there is nothing to have completed.
+        return available > 0 && completed >= available;
     }
 
     /// <summary>A tutorial's requirements, tested with no game running: one that needs a game counts as unmet.</summary>
