@@ -70,10 +70,15 @@ public sealed partial class TutorialInfoDialog : BaseDialog
                 button.GetComponent<UIButton>()?.onClick.AddListener(OnButtonClick);
             }
         }
-        if (!string.IsNullOrEmpty(_character)
-            && Game.serv?.dialogs.multisprites?.FindOrTryResourceLoad(UIAssetNames.MakeTutorialPortraitSpriteName(_character)) is { } sprite
-            && UIUtil.FindChild(_go, "Character", true)?.GetComponent<UIImage>() is { } portrait)
-            portrait.sprite = sprite;
+        // Without a portrait the panel is text alone rather than an empty frame.
+        var sprite = string.IsNullOrEmpty(_character) ? null
+            : Game.serv?.dialogs.multisprites?.FindOrTryResourceLoad(UIAssetNames.MakeTutorialPortraitSpriteName(_character));
+        if (UIUtil.FindChild(_go, "Images", true) is { } images)
+        {
+            images.SetActive(sprite != null);
+            if (sprite != null && UIUtil.FindChild(images, "Character", true)?.GetComponent<UIImage>() is { } portrait)
+                portrait.sprite = sprite;
+        }
     }
 
     protected override void ReleaseObject()

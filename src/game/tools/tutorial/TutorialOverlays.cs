@@ -323,8 +323,11 @@ public sealed class TutorialHighlightAnimator : Component, IUpdatable
         _bg ??= frame?.GetComponent<UIImage>();
         if (_bg != null)
         {
+            // The frame pulses; the inside takes only a light wash of it, so the cells stay readable.
             var c = MathF.Cos(Time.realtimeSinceStartup * speed);
-            _bg.color = new Color(1f, 1f, 1f, 0.7f * c * c + 0.3f);
+            var alpha = 0.7f * c * c + 0.3f;
+            _bg.color = new Color(1f, 1f, 1f, 0.16f * alpha);
+            _bg.outlineColor = UITheme.Amber with { a = alpha };
         }
         var canvas = Talvoren.Engine.UI.Canvas.Of(Owner);
         if (canvas == null || target?.CanvasRect(canvas) is not { } found)
