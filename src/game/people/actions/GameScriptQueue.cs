@@ -11,7 +11,7 @@ public class GameScriptQueue : ScriptQueue
 
     public GameActionContext? context;
 
-    public void Initialize(Entity agent)
+    public void Initialize(Entity? agent)
     {
         OnScriptStopped = new Listeners<GameScript?, bool, object?>();
         context = new GameActionContext { agent = agent };

@@ -68,6 +68,7 @@ public sealed partial class SessionContext
             return;
         var screens = Game.serv?.screens;
         screens?.OnSessionChange(GameScreenService.SessionEvent.ContextManagersReleaseStarting);
+        Game.serv?.tutorial?.OnSessionReleased();
         if (_levelStartLogged)
             Game.serv?.stats.LogLevelEnd(AnalyticsLevelName());
         _levelStartLogged = false;
