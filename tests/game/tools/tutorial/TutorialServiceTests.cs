@@ -38,7 +38,7 @@ public class TutorialServiceTests
             game.Step(30);
             Assert.True(Service.IsShowingInfo);
             Assert.True(Service.IsAnyRunning);
-            game.Click("Got it");
+            game.Click("Continue");
             stage.StepUntilMenu();
             Assert.False(Service.IsAnyRunning);
             Assert.Equal(round, Completions(TutorialStage.TutorialId));
@@ -72,7 +72,7 @@ public class TutorialServiceTests
         game.Key(Key.Escape);
         game.Step(5);
         Assert.True(Service.IsShowingInfo);
-        game.Click("Got it");
+        game.Click("Continue");
         stage.StepUntilMenu();
         Assert.Equal(1, Completions(TutorialStage.TutorialId));
         Assert.False(Service.IsShowingInfo || Service.IsShowingMask || Service.IsShowingArrow);

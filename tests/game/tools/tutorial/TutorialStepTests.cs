@@ -140,7 +140,7 @@ public class TutorialStepTests
         game.Step(20);
         Assert.False(game.IsShowing("Second words"));
         Assert.Single(Service.queue!);
-        game.Click("Got it");
+        game.Click("Continue");
         game.Step(2);
         Assert.Empty(Service.queue!);
         Assert.False(Service.IsShowingInfo);
