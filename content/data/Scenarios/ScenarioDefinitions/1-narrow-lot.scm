@@ -14,7 +14,7 @@ scenarios [
     tags [harbour narrow]
     board {
       board {left -16 right 16 bottom -10 top 90}
-      lot {left -12 right 12 bottom -8 top 60 floorspacecap 900}
+      lot {left -13 right 12 bottom -8 top 60 floorspacecap 950}
       caps {floorspacemax 1560 plazaupgradetiles 8}
     }
     starting {startingMoney 250000 startingEconomy 0.1 difficulty Standard}
@@ -132,8 +132,8 @@ scenarios [
         locname medal.narrow-lot-silver.name
         locdesc medal.narrow-lot-silver.desc
         goals [
-          {#type GoalCountFloors id narrow-lot-silver-floors locdesc medal.narrow-lot-silver.goal.floors goal 18}
-          {#type GoalHavePeepCount id narrow-lot-silver-locals locdesc medal.narrow-lot-silver.goal.locals goal 130
+          {#type GoalCountFloors id narrow-lot-silver-floors locdesc medal.narrow-lot-silver.goal.floors goal 20}
+          {#type GoalHavePeepCount id narrow-lot-silver-locals locdesc medal.narrow-lot-silver.goal.locals goal 150
            count AllLocals}
         ]
       }
@@ -143,10 +143,10 @@ scenarios [
         locname medal.narrow-lot-gold.name
         locdesc medal.narrow-lot-gold.desc
         goals [
-          {#type GoalCountFloors id narrow-lot-gold-floors locdesc medal.narrow-lot-gold.goal.floors goal 26}
-          {#type GoalHavePeepCount id narrow-lot-gold-locals locdesc medal.narrow-lot-gold.goal.locals goal 200
+          {#type GoalCountFloors id narrow-lot-gold-floors locdesc medal.narrow-lot-gold.goal.floors goal 32}
+          {#type GoalHavePeepCount id narrow-lot-gold-locals locdesc medal.narrow-lot-gold.goal.locals goal 240
            count AllLocals}
-          {#type GoalHavePrestige id narrow-lot-gold-prestige locdesc medal.narrow-lot-gold.goal.prestige goal 45}
+          {#type GoalHavePrestige id narrow-lot-gold-prestige locdesc medal.narrow-lot-gold.goal.prestige goal 80}
         ]
       }
     ]
