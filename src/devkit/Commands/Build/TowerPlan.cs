@@ -24,9 +24,8 @@ public sealed class TowerPlan
     public static readonly string[] Usages =
     [
         "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
-        "tutorial", "floors X1..X2 Y1..Y2",
-        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto", "upgrade ID",
-        "book PERFORMER X Y", "loan NAME", "sign QUEST",
+        "tutorial", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
+        "renovate auto", "upgrade ID", "book PERFORMER X Y", "loan NAME", "sign QUEST",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -59,6 +58,7 @@ public sealed class TowerPlan
 
     /// <summary>Headers a scenario's own start decides, which a <c>scenario</c> or <c>from</c> line leaves no room for.</summary>
     private static readonly string[] NewGameHeaders = ["tower", "seed", "lot", "start", "money"];
+
     public List<PlanStep> Steps { get; } = [];
 
     /// <summary>The line a header was given on; 0 when the plan has none.</summary>
