@@ -88,7 +88,7 @@ public class CampaignCommandTests
     [Fact]
     public void Shortest_plays_only_the_scenario_whose_plan_runs_the_fewest_days_and_ids_choose_the_scenarios()
     {
-        using var trial = new TrialScenario(WINNABLE, "trial", "slow");
+        using var trial = new TrialScenario(WINNABLE, ids: ["trial", "slow"]);
         WriteStartFiles(trial, "trial", "slow");
         // The slow plan runs longer and never builds the office, so playing it would fail.
         var plans = PlansFolder(("trial", PLAN), ("slow", "from slow\nstrict\nfloors -9..7 1..2\nrun 1 days\n"));
