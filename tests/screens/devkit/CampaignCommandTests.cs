@@ -10,6 +10,7 @@ public class CampaignCommandTests
         {id trial-gold level 2 goals [{#type GoalCountFloors id trial-gold-floors goal 2}]}
         """;
 
+    /// <summary>Its last line, with no time after it, wins the gold.</summary>
     private const string PLAN = """
         from trial
         strict
@@ -17,8 +18,8 @@ public class CampaignCommandTests
         run 2 hours
         unit office-level-one-a -9 1
         run 3 hours
-        floors -9..7 2
         run 1 hours
+        floors -9..7 2
         """;
 
     /// <summary>The start files of the scenarios, as a plan with nothing but its header writes them.</summary>
