@@ -49,10 +49,23 @@ public class CampaignCommandTests
     {
         using var trial = new TrialScenario(WINNABLE);
         WriteStartFiles(trial);
-
-        var (code, output, error) = PlayCommandTests.Devkit("campaign", "--plans", PlansFolder(("trial", PLAN)));
+        // Where the player's own folder would be: the medals won must not be written there.
+        var player = GameDriver.NewUserFolder();
+        var before = Environment.GetEnvironmentVariable(Files.UserDirVariable);
+        Environment.SetEnvironmentVariable(Files.UserDirVariable, player);
+        (int Code, string Output, string Error) result;
+        try
+        {
+            result = PlayCommandTests.Devkit("campaign", "--plans", PlansFolder(("trial", PLAN)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Files.UserDirVariable, before);
+        }
+        var (code, output, error) = result;
 
         Assert.True(code == 0, error + output);
+        Assert.Empty(Directory.EnumerateFiles(player, "*", SearchOption.AllDirectories));
         Assert.Matches(@"trial: trial-bronze \(bronze\) won on game day 1, 0\.0 days into the plan", output);
         Assert.Matches(@"trial: trial-silver \(silver\) won on game day 1, 0\.[12] days into the plan", output);
         Assert.Matches(@"trial: trial-gold \(gold\) won on game day 1, 0\.[23] days into the plan", output);
