@@ -35,7 +35,7 @@ scenarios [
           goals [
             {#type GoalCountUnits id run-down-sweep-staffroom locdesc quest.run-down-sweep.goal.staffroom goal 1
              tags [staffroom]}
-            {#type GoalHavePrestige id run-down-sweep-prestige locdesc quest.run-down-sweep.goal.prestige goal 5}
+            {#type GoalHavePrestige id run-down-sweep-prestige locdesc quest.run-down-sweep.goal.prestige goal 12}
           ]
         }
         ; Chained: the empty rooms let again.
@@ -90,7 +90,7 @@ scenarios [
           endgrants [{#type GrantTokens type Buzz value 5}]
           goals [
             {#type GoalCountFloors id run-down-topping-floors locdesc quest.run-down-topping.goal.floors goal 12}
-            {#type GoalHavePeepCount id run-down-topping-locals locdesc quest.run-down-topping.goal.locals goal 150
+            {#type GoalHavePeepCount id run-down-topping-locals locdesc quest.run-down-topping.goal.locals goal 120
              count AllLocals}
           ]
         }
@@ -116,8 +116,8 @@ scenarios [
         locname medal.run-down-silver.name
         locdesc medal.run-down-silver.desc
         goals [
-          {#type GoalHavePrestige id run-down-silver-prestige locdesc medal.run-down-silver.goal.prestige goal 25}
-          {#type GoalHavePeepCount id run-down-silver-locals locdesc medal.run-down-silver.goal.locals goal 150
+          {#type GoalHavePrestige id run-down-silver-prestige locdesc medal.run-down-silver.goal.prestige goal 30}
+          {#type GoalHavePeepCount id run-down-silver-locals locdesc medal.run-down-silver.goal.locals goal 100
            count AllLocals}
         ]
       }
@@ -127,8 +127,8 @@ scenarios [
         locname medal.run-down-gold.name
         locdesc medal.run-down-gold.desc
         goals [
-          {#type GoalHavePrestige id run-down-gold-prestige locdesc medal.run-down-gold.goal.prestige goal 40}
-          {#type GoalHaveRecurringRevenues id run-down-gold-rent locdesc medal.run-down-gold.goal.rent goal 30000}
+          {#type GoalHavePrestige id run-down-gold-prestige locdesc medal.run-down-gold.goal.prestige goal 45}
+          {#type GoalHaveRecurringRevenues id run-down-gold-rent locdesc medal.run-down-gold.goal.rent goal 32000}
           {#type GoalCountFloors id run-down-gold-floors locdesc medal.run-down-gold.goal.floors goal 14}
         ]
       }
