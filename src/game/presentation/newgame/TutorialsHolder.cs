@@ -35,6 +35,8 @@ public sealed partial class TutorialsHolder(MainMenuDialog menu) : MainMenuHolde
     public SceneObject MakeCard(TutorialDefinition def, int index)
     {
         var root = UIUtil.MakeUIAsset(UIAsset.CollapsingTutorialCard, _cards)!;
+        // Named by its tutorial, so that every card has a path of its own.
+        root.Name = def.id;
         var card = UIUtil.GetChild(root, CARD);
         UIUtil.GetLabel(card, TITLE).text = Loc.Get(def.locname);
         UIUtil.GetLabel(card, TEXT).text = Loc.Get(def.locdesc);

@@ -7,7 +7,7 @@ namespace Game.UI;
 public sealed partial class ScenarioMapsPopup
 {
     public const string CLOSE_BUTTON = "Panel/Button";
-    public const string CONTAINER = "Maps Container";
+    public const string CONTAINER = "Panel/Maps Container";
     public const string CURRENT_MAP = "Current Map";
     public const string PENDING_MAP = "Pending Map";
 
@@ -37,7 +37,7 @@ public sealed partial class ScenarioMapsPopup
     public static readonly Vector2 MAP_SIZE = new(1280f, 720f);
 
     private const float FRAME = 8f;
-    private const float BACK_SIDE = 64f;
+    private const float CLOSE_SIDE = 48f;
     private const float ARROW_HEIGHT = 52f;
     private const float INFO_WIDTH = 380f;
     private const float PIN_WIDTH = 72f;
@@ -56,7 +56,7 @@ public sealed partial class ScenarioMapsPopup
     private static UINode Describe() =>
         Backdrop("Scenario Maps Popup",
             new UINode("Panel",
-                    new UINode(CONTAINER)
+                    new UINode("Maps Container")
                         .Fill(FRAME)
                         .With<UIImage>(i =>
                         {
@@ -64,13 +64,7 @@ public sealed partial class ScenarioMapsPopup
                             i.cornerRadius = UITheme.ControlRadius;
                         })
                         .With<UIMask>(m => m.cornerRadius = UITheme.ControlRadius),
-                    IconButton("Button", MenuIcons.Back, Emphasis.Secondary, BACK_SIDE)
-                        .With<UIRect>(r =>
-                        {
-                            r.anchor = Vector2.Zero;
-                            r.pivot = new Vector2(1f, 0f);
-                            r.anchoredPosition = new Vector2(-UITheme.Step * 2f, 0f);
-                        }))
+                    CloseButton("Button").Place(1f, 1f, -FRAME - UITheme.Padding * 0.75f, -FRAME - UITheme.Padding * 0.75f))
                 .Place(0.5f, 0.5f)
                 .Size(MAP_SIZE.X + FRAME * 2f, MAP_SIZE.Y + FRAME * 2f)
                 .With<UIImage>(PanelFace));
@@ -87,23 +81,30 @@ public sealed partial class ScenarioMapsPopup
                 new UINode(MAP_PINS).Fill().With<UIRect>(r => r.pivot = new Vector2(0f, 1f)),
                 Arrow(ARROWS[0].Name, "left", 0f),
                 Arrow(ARROWS[1].Name, "right", 1f),
-                IconButton(MAP_CLOSE_BUTTON, UIKitIcons.Close, Emphasis.Quiet, 48f)
-                    .Place(1f, 1f, -UITheme.Padding * 0.75f, -UITheme.Padding * 0.75f)
-                    .With<UIButton>(b => b.colors = new UIStateColors(OnMap, UITheme.Lighten(UITheme.Ink, 0.12f),
-                        UITheme.Lighten(UITheme.Ink, -0.04f), OnMap.WithAlpha(0.5f)))
-                    .With<UIImage>(i =>
-                    {
-                        i.cornerRadius = 24f;
-                        i.shadowColor = UITheme.Shadow;
-                    }))
+                // The popup's own close button stays put while pages slide, so the page keeps its one hidden.
+                CloseButton(MAP_CLOSE_BUTTON).Place(1f, 1f, -UITheme.Padding * 0.75f, -UITheme.Padding * 0.75f).Hidden())
             .Place(0.5f, 0.5f)
             .Size(MAP_SIZE.X, MAP_SIZE.Y);
+
+    /// <summary>A round dark button with a cross, standing out on the map.</summary>
+    private static UINode CloseButton(string name) =>
+        IconButton(name, UIKitIcons.Close, Emphasis.Quiet, CLOSE_SIDE)
+            .With<UIButton>(b => b.colors = new UIStateColors(OnMap, UITheme.Lighten(UITheme.Ink, 0.12f),
+                UITheme.Lighten(UITheme.Ink, -0.04f), OnMap.WithAlpha(0.5f)))
+            .With<UIImage>(i =>
+            {
+                i.cornerRadius = CLOSE_SIDE / 2f;
+                i.shadowColor = UITheme.Shadow;
+            });
 
     /// <summary>A page's picture, filling the page, shown only on the page that names it.</summary>
     public static UINode MapPicture(string image) =>
         new UINode(image).Fill().Hidden().With<UIImage>(i =>
         {
             i.sprite = MenuAtlas.Get(MenuTheme.UI_SHEET)?.Sprite(image);
+            // Without its picture the page shows the plain ground of the frame.
+            if (i.sprite == null)
+                i.color = Color.Clear;
             i.catchesPointer = true;
         });
 
@@ -163,7 +164,7 @@ public sealed partial class ScenarioMapsPopup
                 l.padding = side == 0f ? new UIPadding(16f, 22f, 0f, 0f) : new UIPadding(22f, 16f, 0f, 0f);
                 l.spacing = UITheme.Step;
                 l.childPlacement = UIAlignment.Center;
-                l.sizeChildWidths = false;
+                l.sizeChildWidths = true;
                 l.sizeChildHeights = false;
             })
             .With<UIContentFitter>(f => f.fitWidth = UIFitMode.Preferred)

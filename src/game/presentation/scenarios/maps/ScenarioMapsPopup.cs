@@ -89,6 +89,8 @@ public sealed partial class ScenarioMapsPopup : BasePopup
         if (entry == MoveDirection.None)
             entry = UIUtil.GetOppositeDirection(old?.movedir ?? MoveDirection.None);
         (_current, _pending) = (_pending, _current);
+        _current.Name = CURRENT_MAP;
+        _pending.Name = PENDING_MAP;
         InitializeMap(_current);
         var leaving = _pending;
         UIUtil.TweenAway(leaving, UIUtil.GetOppositeDirection(entry), () => HideMap(leaving), SWITCH_SECONDS);
@@ -210,6 +212,8 @@ public sealed partial class ScenarioMapsPopup : BasePopup
 
     private void ShowPin(SceneObject pin, ScenarioMapDef.PinDef def)
     {
+        // Named by its scenario, so that each pin of a page has a path of its own.
+        pin.Name = def.scenario ?? "Scenario Pin";
         pin.LocalPosition = new Vector3(def.x, -def.y, 0f);
         var button = UIUtil.GetButton(pin, PIN_BUTTON);
         button.onClick.SetListener(() => OnPinClick(def));
