@@ -143,7 +143,12 @@ public sealed partial class ScenarioMapsPopup
     {
         var chevron = Icon("Icon", UIIcons.Get(icon), 22f).With<UIIcon>(i => i.color = UITheme.Amber);
         var text = Label(ARROW_TEXT, "", UITheme.StrongFont, UITheme.BodySize, UITheme.Text)
-            .With<UILabel>(l => l.wrap = false);
+            .With<UILabel>(l =>
+            {
+                l.wrap = false;
+                l.verticalAlignment = UITextVerticalAlign.Middle;
+            })
+            .Size(-1f, 24f);
         return new UINode(name, side == 0f ? [chevron, text] : [text, chevron])
             .Hidden()
             .Place(side, 0.5f, side == 0f ? UITheme.Padding : -UITheme.Padding, 0f)
