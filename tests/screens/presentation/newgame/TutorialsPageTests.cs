@@ -12,9 +12,15 @@ public class TutorialsPageTests
 
     private static string Button(string id) => LIST + id + "/Card/Button";
 
-    private static void OpenList(GameDriver game)
+    private static void OpenTopLevel(GameDriver game)
     {
         game.Click(MainMenuDialog.START_BUTTON);
+        game.StepUntil(() => MainMenu.holders!.Top is TopLevelHolder, 10, "the first page");
+    }
+
+    private static void OpenList(GameDriver game)
+    {
+        OpenTopLevel(game);
         game.Click(CARDS + TopLevelHolder.TUTORIALS_CARD);
         game.StepUntil(() => MainMenu.holders!.Top is TutorialsHolder, 60, "the tutorials");
     }
@@ -70,7 +76,7 @@ public class TutorialsPageTests
         var user = GameDriver.NewUserFolder();
         using (var first = GameDriver.Start(userRoot: user))
         {
-            first.Click(MainMenuDialog.START_BUTTON);
+            OpenTopLevel(first);
             var top = Assert.IsType<TopLevelHolder>(MainMenu.holders!.Top);
             Assert.Equal(2, top.tutorialPulses.Count);
             Assert.All(top.tutorialPulses, p => Assert.True(p.showing));
@@ -100,7 +106,7 @@ public class TutorialsPageTests
 
         // The next launch is not the first: nothing pulses.
         using var second = GameDriver.Start(userRoot: user);
-        second.Click(MainMenuDialog.START_BUTTON);
+        OpenTopLevel(second);
         Assert.Empty(Assert.IsType<TopLevelHolder>(MainMenu.holders!.Top).tutorialPulses);
     }
 }
