@@ -19,12 +19,15 @@ public class TutorialPortraitTests
             Assert.Equal(new Vector2(132f, 132f), sprite.size);
         }
 
-        TutorialStage.Service.ShowInfoMessage(TutorialInfoDialog.Type.TopRight, "Mind the hard hats", blocking: false, character: "foreman");
+        TutorialStage.Service.ShowInfoMessage(TutorialInfoDialog.Type.TopRight, "Mind the hard hats: every floor needs its lift stop before a tenant will look at it.", blocking: false, character: "foreman");
         game.Step(2);
         var panel = Assert.Single(Game.serv.dialogs.dialogs.OfType<TutorialInfoDialog>()).go!;
         var images = UIUtil.FindChild(panel, "Images", true)!;
         Assert.True(images.ActiveSelf);
-        var shown = UIUtil.FindChild(images, "Character", true)!.GetComponent<UIImage>()!.sprite;
+        var character = UIUtil.FindChild(images, "Character", true)!;
+        // A text long enough to fill the panel's width leaves the portrait its full size.
+        Assert.Equal(new Vector2(96f, 96f), character.GetComponent<UIRect>()!.rect.size);
+        var shown = character.GetComponent<UIImage>()!.sprite;
         Assert.Equal(UIAssetNames.MakeTutorialPortraitSpriteName("foreman"), shown?.name);
         Assert.NotSame(sprites.FindOrTryResourceLoad(UIAssetNames.MakeTutorialPortraitSpriteName("banker")), shown);
         Game.ctx!.QuitGame();
