@@ -27,6 +27,7 @@ scenarios [
           id narrow-lot-footings
           starter #true
           mandatory #true
+          startactions [{#type ScenarioShowInfo lockey scenario.narrow-lot.intro showquest narrow-lot-footings person foreman}]
           locname quest.narrow-lot-footings.name
           locdesc quest.narrow-lot-footings.desc
           locicon ticker.icon.contract
@@ -144,7 +145,7 @@ scenarios [
         locdesc medal.narrow-lot-gold.desc
         goals [
           {#type GoalCountFloors id narrow-lot-gold-floors locdesc medal.narrow-lot-gold.goal.floors goal 32}
-          {#type GoalHavePeepCount id narrow-lot-gold-locals locdesc medal.narrow-lot-gold.goal.locals goal 240
+          {#type GoalHavePeepCount id narrow-lot-gold-locals locdesc medal.narrow-lot-gold.goal.locals goal 230
            count AllLocals}
           {#type GoalHavePrestige id narrow-lot-gold-prestige locdesc medal.narrow-lot-gold.goal.prestige goal 80}
         ]

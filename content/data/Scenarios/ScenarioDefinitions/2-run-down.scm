@@ -27,6 +27,7 @@ scenarios [
           id run-down-sweep
           starter #true
           mandatory #true
+          startactions [{#type ScenarioShowInfo lockey scenario.run-down.intro showquest run-down-sweep person banker}]
           locname quest.run-down-sweep.name
           locdesc quest.run-down-sweep.desc
           locicon ticker.icon.contract

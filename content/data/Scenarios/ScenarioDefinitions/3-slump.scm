@@ -28,6 +28,7 @@ scenarios [
           id slump-lights-on
           starter #true
           mandatory #true
+          startactions [{#type ScenarioShowInfo lockey scenario.slump.intro showquest slump-lights-on person mentor}]
           locname quest.slump-lights-on.name
           locdesc quest.slump-lights-on.desc
           locicon ticker.icon.contract
@@ -117,7 +118,7 @@ scenarios [
         locname medal.slump-silver.name
         locdesc medal.slump-silver.desc
         goals [
-          {#type GoalHavePeepCount id slump-silver-locals locdesc medal.slump-silver.goal.locals goal 90
+          {#type GoalHavePeepCount id slump-silver-locals locdesc medal.slump-silver.goal.locals goal 75
            count AllLocals}
           {#type GoalHaveCash id slump-silver-cash locdesc medal.slump-silver.goal.cash goal 150000}
         ]
@@ -128,10 +129,10 @@ scenarios [
         locname medal.slump-gold.name
         locdesc medal.slump-gold.desc
         goals [
-          {#type GoalHavePrestige id slump-gold-prestige locdesc medal.slump-gold.goal.prestige goal 30}
-          {#type GoalHavePeepCount id slump-gold-locals locdesc medal.slump-gold.goal.locals goal 160
+          {#type GoalHavePrestige id slump-gold-prestige locdesc medal.slump-gold.goal.prestige goal 50}
+          {#type GoalHavePeepCount id slump-gold-locals locdesc medal.slump-gold.goal.locals goal 120
            count AllLocals}
-          {#type GoalHaveRecurringRevenues id slump-gold-rent locdesc medal.slump-gold.goal.rent goal 25000}
+          {#type GoalHaveRecurringRevenues id slump-gold-rent locdesc medal.slump-gold.goal.rent goal 30000}
         ]
       }
     ]
