@@ -1370,31 +1370,31 @@
    "#type" Game.Session.Quests.GoalCountFloors
    id narrow-lot-silver-floors
    locdesc medal.narrow-lot-silver.goal.floors
-   goal 18}
+   goal 20}
   narrow-lot-silver-locals {
    "#type" Game.Session.Quests.GoalHavePeepCount
    id narrow-lot-silver-locals
    locdesc medal.narrow-lot-silver.goal.locals
-   goal 130
+   goal 150
    state {current 4}
    count 1}
   narrow-lot-gold-floors {
    "#type" Game.Session.Quests.GoalCountFloors
    id narrow-lot-gold-floors
    locdesc medal.narrow-lot-gold.goal.floors
-   goal 26}
+   goal 32}
   narrow-lot-gold-locals {
    "#type" Game.Session.Quests.GoalHavePeepCount
    id narrow-lot-gold-locals
    locdesc medal.narrow-lot-gold.goal.locals
-   goal 200
+   goal 230
    state {current 4}
    count 1}
   narrow-lot-gold-prestige {
    "#type" Game.Session.Quests.GoalHavePrestige
    id narrow-lot-gold-prestige
    locdesc medal.narrow-lot-gold.goal.prestige
-   goal 45}}
+   goal 80}}
  sim {
   biz {
    score {
@@ -2432,7 +2432,7 @@
     right 12
     bottom -8
     top 60
-    floorspacecap 900}
+    floorspacecap 950}
    caps {floorspacemax 1560 plazaupgradetiles 8}}
   startup {startingMoney 250000 startingEconomy 0.1}
   savefileversion 1000017}}

@@ -1,5 +1,5 @@
 ﻿{
- clock {seconds 29298.0504}
+ clock {seconds 29288.0004}
  entityman {
   entities [{
     tmpl floor-base
@@ -820,7 +820,7 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 139 workid 76} {id 184 workid 76} {id 231 workid 76} {id 279 workid 76}]}
+      workers [{id 503 workid 76} {id 520 workid 76} {id 535 workid 76} {id 536 workid 76}]}
      service {}}}
    {
     tmpl closet-powermeter-l1
@@ -866,7 +866,7 @@
       inserted #true
       isbuilt #true}
      spawner {
-      spawndelay 1.3618
+      spawndelay 0.5671
       pendingrequests []
       currentVisitors []}}}
    {
@@ -1502,48 +1502,13 @@
       gridpos {x -14}
       inserted #true
       isbuilt #true}
-     path {open #true}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 139
-      rng {y 2638746487}}
-     placement {
-      worldpos {x -194 y -150}
-      gridpos {x -4 y -1}}
-     peep {
-      name Freya
-      gender 1
-      workid 76
-      workstation 0
-      lastdec 29242.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [67 129 173 242]
-      happiness {
-       goal -0.2462
-       current -0.2466
-       previous -0.247
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 24907.0507}
-       {thought 1 timestamp 26351.0507}
-       {thought 1 timestamp 27791.0507}
-       {
-        thought -12
-        timestamp 28130.0507
-        valence -0.2}
-       {thought 1 timestamp 29245.0507}]}}}
+     path {}}}
    {
     tmpl vending-drinks
     data {
      ident {
-      id 141
-      rng {y 3693416421}}
+      id 140
+      rng {y 2370460}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1553,15 +1518,16 @@
       worldpos {x 100}
       gridpos {x 2}
       inserted #true
-      isbuilt #true}
+      isbuilt #true
+      broken #true}
      vending {}
      layoutswitcher {}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 142
-      rng {y 2086733634}}
+      id 141
+      rng {y 3693416421}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1577,8 +1543,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 143
-      rng {y 578016213}}
+      id 142
+      rng {y 2086733634}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1594,8 +1560,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 144
-      rng {y 2883776103}}
+      id 143
+      rng {y 578016213}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1610,8 +1576,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 145
-      rng {y 1719137507}}
+      id 144
+      rng {y 2883776103}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1626,8 +1592,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 146
-      rng {y 1107180366}}
+      id 145
+      rng {y 1719137507}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1642,8 +1608,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 147
-      rng {y 2181532977}}
+      id 146
+      rng {y 1107180366}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1658,8 +1624,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 148
-      rng {y 47665663}}
+      id 147
+      rng {y 2181532977}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1674,8 +1640,8 @@
     tmpl floor-base
     data {
      ident {
-      id 149
-      rng {y 4000389275}}
+      id 148
+      rng {y 799683775}}
      placement {
       worldpos {x -750 y 300}
       gridpos {x -15 y 2}}
@@ -1684,8 +1650,8 @@
     tmpl floor-base
     data {
      ident {
-      id 150
-      rng {y 1668388697}}
+      id 149
+      rng {y 3067208131}}
      placement {
       worldpos {x -700 y 300}
       gridpos {x -14 y 2}
@@ -1695,8 +1661,8 @@
     tmpl floor-base
     data {
      ident {
-      id 151
-      rng {y 1666205972}}
+      id 150
+      rng {y 1668388697}}
      placement {
       worldpos {x -650 y 300}
       gridpos {x -13 y 2}
@@ -1706,8 +1672,8 @@
     tmpl floor-base
     data {
      ident {
-      id 152
-      rng {y 3693626963}}
+      id 151
+      rng {y 1666205972}}
      placement {
       worldpos {x -600 y 300}
       gridpos {x -12 y 2}
@@ -1717,8 +1683,8 @@
     tmpl floor-base
     data {
      ident {
-      id 153
-      rng {y 3032468271}}
+      id 152
+      rng {y 3693626963}}
      placement {
       worldpos {x -550 y 300}
       gridpos {x -11 y 2}
@@ -1728,8 +1694,8 @@
     tmpl floor-base
     data {
      ident {
-      id 154
-      rng {y 1546035985}}
+      id 153
+      rng {y 3032468271}}
      placement {
       worldpos {x -500 y 300}
       gridpos {x -10 y 2}
@@ -1739,8 +1705,8 @@
     tmpl floor-base
     data {
      ident {
-      id 155
-      rng {y 1257509517}}
+      id 154
+      rng {y 1546035985}}
      placement {
       worldpos {x -450 y 300}
       gridpos {x -9 y 2}
@@ -1750,8 +1716,8 @@
     tmpl floor-base
     data {
      ident {
-      id 156
-      rng {y 2730929524}}
+      id 155
+      rng {y 1257509517}}
      placement {
       worldpos {x -400 y 300}
       gridpos {x -8 y 2}
@@ -1761,8 +1727,8 @@
     tmpl floor-base
     data {
      ident {
-      id 157
-      rng {y 1586958332}}
+      id 156
+      rng {y 2730929524}}
      placement {
       worldpos {x -350 y 300}
       gridpos {x -7 y 2}
@@ -1772,8 +1738,8 @@
     tmpl floor-base
     data {
      ident {
-      id 158
-      rng {y 3492420225}}
+      id 157
+      rng {y 1586958332}}
      placement {
       worldpos {x -300 y 300}
       gridpos {x -6 y 2}
@@ -1783,8 +1749,8 @@
     tmpl floor-base
     data {
      ident {
-      id 159
-      rng {y 2579047358}}
+      id 158
+      rng {y 3492420225}}
      placement {
       worldpos {x -250 y 300}
       gridpos {x -5 y 2}
@@ -1794,8 +1760,8 @@
     tmpl floor-base
     data {
      ident {
-      id 160
-      rng {y 221292849}}
+      id 159
+      rng {y 2579047358}}
      placement {
       worldpos {x -200 y 300}
       gridpos {x -4 y 2}
@@ -1805,8 +1771,8 @@
     tmpl floor-base
     data {
      ident {
-      id 161
-      rng {y 3550503216}}
+      id 160
+      rng {y 221292849}}
      placement {
       worldpos {x -150 y 300}
       gridpos {x -3 y 2}
@@ -1816,8 +1782,8 @@
     tmpl floor-base
     data {
      ident {
-      id 162
-      rng {y 565864059}}
+      id 161
+      rng {y 3550503216}}
      placement {
       worldpos {x -100 y 300}
       gridpos {x -2 y 2}
@@ -1827,8 +1793,8 @@
     tmpl floor-base
     data {
      ident {
-      id 163
-      rng {y 405329592}}
+      id 162
+      rng {y 565864059}}
      placement {
       worldpos {x -50 y 300}
       gridpos {x -1 y 2}
@@ -1838,8 +1804,8 @@
     tmpl floor-base
     data {
      ident {
-      id 164
-      rng {y 4267996887}}
+      id 163
+      rng {y 405329592}}
      placement {
       worldpos {y 300}
       gridpos {y 2}
@@ -1849,8 +1815,8 @@
     tmpl floor-base
     data {
      ident {
-      id 165
-      rng {y 3514095465}}
+      id 164
+      rng {y 4267996887}}
      placement {
       worldpos {x 50 y 300}
       gridpos {x 1 y 2}
@@ -1860,8 +1826,8 @@
     tmpl floor-base
     data {
      ident {
-      id 166
-      rng {y 1501203221}}
+      id 165
+      rng {y 3514095465}}
      placement {
       worldpos {x 100 y 300}
       gridpos {x 2 y 2}
@@ -1871,8 +1837,8 @@
     tmpl floor-base
     data {
      ident {
-      id 167
-      rng {y 647650490}}
+      id 166
+      rng {y 1501203221}}
      placement {
       worldpos {x 150 y 300}
       gridpos {x 3 y 2}
@@ -1882,8 +1848,8 @@
     tmpl floor-base
     data {
      ident {
-      id 168
-      rng {y 2487313329}}
+      id 167
+      rng {y 647650490}}
      placement {
       worldpos {x 200 y 300}
       gridpos {x 4 y 2}
@@ -1893,8 +1859,8 @@
     tmpl floor-base
     data {
      ident {
-      id 169
-      rng {y 3906243331}}
+      id 168
+      rng {y 2487313329}}
      placement {
       worldpos {x 250 y 300}
       gridpos {x 5 y 2}
@@ -1904,8 +1870,8 @@
     tmpl floor-base
     data {
      ident {
-      id 170
-      rng {y 2802266872}}
+      id 169
+      rng {y 3906243331}}
      placement {
       worldpos {x 300 y 300}
       gridpos {x 6 y 2}
@@ -1915,8 +1881,8 @@
     tmpl floor-base
     data {
      ident {
-      id 171
-      rng {y 549580070}}
+      id 170
+      rng {y 2802266872}}
      placement {
       worldpos {x 350 y 300}
       gridpos {x 7 y 2}
@@ -1926,8 +1892,8 @@
     tmpl floor-base
     data {
      ident {
-      id 172
-      rng {y 1056070457}}
+      id 171
+      rng {y 549580070}}
      placement {
       worldpos {x 400 y 300}
       gridpos {x 8 y 2}
@@ -1937,8 +1903,8 @@
     tmpl floor-base
     data {
      ident {
-      id 173
-      rng {y 482378575}}
+      id 172
+      rng {y 1056070457}}
      placement {
       worldpos {x 450 y 300}
       gridpos {x 9 y 2}
@@ -1948,8 +1914,8 @@
     tmpl floor-base
     data {
      ident {
-      id 174
-      rng {y 2289798327}}
+      id 173
+      rng {y 482378575}}
      placement {
       worldpos {x 500 y 300}
       gridpos {x 10 y 2}
@@ -1959,8 +1925,8 @@
     tmpl floor-base
     data {
      ident {
-      id 175
-      rng {y 2716158809}}
+      id 174
+      rng {y 2289798327}}
      placement {
       worldpos {x 550 y 300}
       gridpos {x 11 y 2}
@@ -1970,8 +1936,8 @@
     tmpl floor-base
     data {
      ident {
-      id 176
-      rng {y 2020790585}}
+      id 175
+      rng {y 964262222}}
      placement {
       worldpos {x 600 y 300}
       gridpos {x 12 y 2}}
@@ -1980,8 +1946,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 177
-      rng {y 11639127}}
+      id 176
+      rng {y 3061957971}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1991,87 +1957,14 @@
       worldpos {x -700 y 150}
       gridpos {x -14 y 1}
       inserted #true
-      isbuilt #true
-      broken #true}
-     path {open #true}}}
-   {
-    tmpl office-level-one-d
-    data {
-     ident {
-      id 183
-      rng {y 3952142055}}
-     unit {
-      instance {
-       name "Rowntree’s Travel"
-       template office-level-one-d}
-      moveintimestamp 481.95
-      rent {value 445}
-      grime 0.3001
-      satvalue {
-       goal -0.3086
-       current -0.3469
-       previous -0.3851
-       gain 0.5
-       maxvelocity 0.3
-       min -1}
-      satreasons [0 0 -0.1885 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.12 -0.2 -0.0999 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 21
-        lastcheck 29260.0507
-        start 28420.0507
-        timeout 28780.0507
-        killtime 31660.0507
-        failurepenalty -0.1}]
-      utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
-      trashdelivery [1 1]}
-     placement {
-      worldpos {y 150}
-      gridpos {y 1}
-      inserted #true
       isbuilt #true}
-     workplace {
-      workers [{id 229 workid 183} {id 277 workid 183}]}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 184
-      rng {y 2839308795}}
-     placement {
-      worldpos {x -78 y -150}
-      gridpos {x -2 y -1}}
-     peep {
-      name Camille
-      gender 1
-      workid 76
-      workstation 1
-      lastdec 29260.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [54 101 162 242]
-      happiness {
-       goal -0.086
-       current -0.0861
-       previous -0.0862
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -12
-        timestamp 23775.0507
-        valence -0.2}
-       {thought 1 timestamp 24945.0507}
-       {thought 1 timestamp 26383.0507}
-       {thought 1 timestamp 27798.0507}
-       {thought 1 timestamp 29263.0507}]}}}
+     path {}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 186
-      rng {y 364381058}}
+      id 180
+      rng {y 1608423001}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2087,8 +1980,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 187
-      rng {y 1466777276}}
+      id 181
+      rng {y 919879925}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2104,8 +1997,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 188
-      rng {y 2986472801}}
+      id 182
+      rng {y 398170334}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2120,8 +2013,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 189
-      rng {y 3942420338}}
+      id 183
+      rng {y 5062843}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2131,13 +2024,14 @@
       worldpos {x 300 y 150}
       gridpos {x 6 y 1}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-phone
     data {
      ident {
-      id 190
-      rng {y 1179764344}}
+      id 184
+      rng {y 3195774438}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2152,8 +2046,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 191
-      rng {y 25388400}}
+      id 185
+      rng {y 677525177}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2163,14 +2057,13 @@
       worldpos {x 450 y 150}
       gridpos {x 9 y 1}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-hvac
     data {
      ident {
-      id 192
-      rng {y 613461208}}
+      id 186
+      rng {y 364381058}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2185,8 +2078,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 193
-      rng {y 1626489220}}
+      id 187
+      rng {y 3456250}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2196,13 +2089,14 @@
       worldpos {x 550 y 150}
       gridpos {x 11 y 1}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 194
-      rng {y 2343976451}}
+      id 188
+      rng {y 3598527840}}
      placement {
       worldpos {x -750 y 450}
       gridpos {x -15 y 3}}
@@ -2211,8 +2105,8 @@
     tmpl floor-base
     data {
      ident {
-      id 195
-      rng {y 300888658}}
+      id 189
+      rng {y 3942420338}}
      placement {
       worldpos {x -700 y 450}
       gridpos {x -14 y 3}
@@ -2222,8 +2116,8 @@
     tmpl floor-base
     data {
      ident {
-      id 196
-      rng {y 3960531179}}
+      id 190
+      rng {y 1179764344}}
      placement {
       worldpos {x -650 y 450}
       gridpos {x -13 y 3}
@@ -2233,8 +2127,8 @@
     tmpl floor-base
     data {
      ident {
-      id 197
-      rng {y 13575215}}
+      id 191
+      rng {y 605309286}}
      placement {
       worldpos {x -600 y 450}
       gridpos {x -12 y 3}
@@ -2244,8 +2138,8 @@
     tmpl floor-base
     data {
      ident {
-      id 198
-      rng {y 664550478}}
+      id 192
+      rng {y 613461208}}
      placement {
       worldpos {x -550 y 450}
       gridpos {x -11 y 3}
@@ -2255,8 +2149,8 @@
     tmpl floor-base
     data {
      ident {
-      id 199
-      rng {y 308039945}}
+      id 193
+      rng {y 1626489220}}
      placement {
       worldpos {x -500 y 450}
       gridpos {x -10 y 3}
@@ -2266,8 +2160,8 @@
     tmpl floor-base
     data {
      ident {
-      id 200
-      rng {y 1900131251}}
+      id 194
+      rng {y 438228231}}
      placement {
       worldpos {x -450 y 450}
       gridpos {x -9 y 3}
@@ -2277,8 +2171,8 @@
     tmpl floor-base
     data {
      ident {
-      id 201
-      rng {y 4262851990}}
+      id 195
+      rng {y 300888658}}
      placement {
       worldpos {x -400 y 450}
       gridpos {x -8 y 3}
@@ -2288,8 +2182,8 @@
     tmpl floor-base
     data {
      ident {
-      id 202
-      rng {y 3423343724}}
+      id 196
+      rng {y 3960531179}}
      placement {
       worldpos {x -350 y 450}
       gridpos {x -7 y 3}
@@ -2299,8 +2193,8 @@
     tmpl floor-base
     data {
      ident {
-      id 203
-      rng {y 2107310036}}
+      id 197
+      rng {y 13575215}}
      placement {
       worldpos {x -300 y 450}
       gridpos {x -6 y 3}
@@ -2310,8 +2204,8 @@
     tmpl floor-base
     data {
      ident {
-      id 204
-      rng {y 856245014}}
+      id 198
+      rng {y 664550478}}
      placement {
       worldpos {x -250 y 450}
       gridpos {x -5 y 3}
@@ -2321,8 +2215,8 @@
     tmpl floor-base
     data {
      ident {
-      id 205
-      rng {y 2740949939}}
+      id 199
+      rng {y 308039945}}
      placement {
       worldpos {x -200 y 450}
       gridpos {x -4 y 3}
@@ -2332,8 +2226,8 @@
     tmpl floor-base
     data {
      ident {
-      id 206
-      rng {y 86527387}}
+      id 200
+      rng {y 1900131251}}
      placement {
       worldpos {x -150 y 450}
       gridpos {x -3 y 3}
@@ -2343,8 +2237,8 @@
     tmpl floor-base
     data {
      ident {
-      id 207
-      rng {y 2867012770}}
+      id 201
+      rng {y 4262851990}}
      placement {
       worldpos {x -100 y 450}
       gridpos {x -2 y 3}
@@ -2354,8 +2248,8 @@
     tmpl floor-base
     data {
      ident {
-      id 208
-      rng {y 2127089321}}
+      id 202
+      rng {y 3423343724}}
      placement {
       worldpos {x -50 y 450}
       gridpos {x -1 y 3}
@@ -2365,8 +2259,8 @@
     tmpl floor-base
     data {
      ident {
-      id 209
-      rng {y 2873998535}}
+      id 203
+      rng {y 2107310036}}
      placement {
       worldpos {y 450}
       gridpos {y 3}
@@ -2376,8 +2270,8 @@
     tmpl floor-base
     data {
      ident {
-      id 210
-      rng {y 641239983}}
+      id 204
+      rng {y 856245014}}
      placement {
       worldpos {x 50 y 450}
       gridpos {x 1 y 3}
@@ -2387,8 +2281,8 @@
     tmpl floor-base
     data {
      ident {
-      id 211
-      rng {y 609642270}}
+      id 205
+      rng {y 2740949939}}
      placement {
       worldpos {x 100 y 450}
       gridpos {x 2 y 3}
@@ -2398,8 +2292,8 @@
     tmpl floor-base
     data {
      ident {
-      id 212
-      rng {y 244199309}}
+      id 206
+      rng {y 86527387}}
      placement {
       worldpos {x 150 y 450}
       gridpos {x 3 y 3}
@@ -2409,8 +2303,8 @@
     tmpl floor-base
     data {
      ident {
-      id 213
-      rng {y 3785948513}}
+      id 207
+      rng {y 2867012770}}
      placement {
       worldpos {x 200 y 450}
       gridpos {x 4 y 3}
@@ -2420,8 +2314,8 @@
     tmpl floor-base
     data {
      ident {
-      id 214
-      rng {y 4033689154}}
+      id 208
+      rng {y 2127089321}}
      placement {
       worldpos {x 250 y 450}
       gridpos {x 5 y 3}
@@ -2431,8 +2325,8 @@
     tmpl floor-base
     data {
      ident {
-      id 215
-      rng {y 3475878239}}
+      id 209
+      rng {y 2873998535}}
      placement {
       worldpos {x 300 y 450}
       gridpos {x 6 y 3}
@@ -2442,8 +2336,8 @@
     tmpl floor-base
     data {
      ident {
-      id 216
-      rng {y 4091768186}}
+      id 210
+      rng {y 641239983}}
      placement {
       worldpos {x 350 y 450}
       gridpos {x 7 y 3}
@@ -2453,8 +2347,8 @@
     tmpl floor-base
     data {
      ident {
-      id 217
-      rng {y 1976354590}}
+      id 211
+      rng {y 609642270}}
      placement {
       worldpos {x 400 y 450}
       gridpos {x 8 y 3}
@@ -2464,8 +2358,8 @@
     tmpl floor-base
     data {
      ident {
-      id 218
-      rng {y 1932227515}}
+      id 212
+      rng {y 244199309}}
      placement {
       worldpos {x 450 y 450}
       gridpos {x 9 y 3}
@@ -2475,8 +2369,8 @@
     tmpl floor-base
     data {
      ident {
-      id 219
-      rng {y 2764498765}}
+      id 213
+      rng {y 3785948513}}
      placement {
       worldpos {x 500 y 450}
       gridpos {x 10 y 3}
@@ -2486,8 +2380,8 @@
     tmpl floor-base
     data {
      ident {
-      id 220
-      rng {y 3374150217}}
+      id 214
+      rng {y 4033689154}}
      placement {
       worldpos {x 550 y 450}
       gridpos {x 11 y 3}
@@ -2497,8 +2391,8 @@
     tmpl floor-base
     data {
      ident {
-      id 221
-      rng {y 2853909580}}
+      id 215
+      rng {y 1563448587}}
      placement {
       worldpos {x 600 y 450}
       gridpos {x 12 y 3}}
@@ -2507,8 +2401,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 222
-      rng {y 3005614951}}
+      id 216
+      rng {y 4091768186}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2519,29 +2413,42 @@
       gridpos {x -14 y 2}
       inserted #true
       isbuilt #true}
-     path {open #true}}}
+     path {}}}
    {
     tmpl office-level-one-b
     data {
      ident {
-      id 223
-      rng {y 3272063035}}
+      id 217
+      rng {y 3968955400}}
      unit {
       instance {
        name "Ferrygate Design Studio"
        template office-level-one-b}
-      moveintimestamp 482.7999
+      moveintimestamp 480
       rent {value 463}
-      grime 0.2968
+      grime 0.3047
       satvalue {
-       goal -0.0058
-       current -0.0752
-       previous -0.076
+       goal -0.3569
+       current -0.3366
+       previous -0.316
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1608 0 0.0549 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      satreasons [0 0 -0.19 0 0.0549 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.1218 -0.2 -0.0999 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 22
+        lastcheck 29272
+        start 26572
+        timeout 26932
+        killtime 29812
+        failurepenalty -0.1}
+       {
+        type 20
+        lastcheck 29272
+        start 26812
+        timeout 27172
+        killtime 30052
+        failurepenalty -0.1}]
       utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
       trashdelivery [1 1]}
      placement {
@@ -2550,34 +2457,34 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 270 workid 223} {id 319 workid 223}]}}}
+      workers [{id 511 workid 217} {id 526 workid 217}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 225
-      rng {y 1345236335}}
+      id 218
+      rng {y 3139456508}}
      unit {
       instance {
        name "Larkspur Bookkeeping"
        template office-level-one-a}
-      moveintimestamp 482.85
+      moveintimestamp 480
       rent {value 522}
-      grime 0.25
+      grime 0.2443
       satvalue {
-       goal -0.1229
-       current -0.1754
-       previous -0.1758
+       goal -0.1625
+       current -0.2315
+       previous -0.2315
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1229 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1625 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 22
-        lastcheck 29257.0507
-        start 26497.0507
-        timeout 26857.0507
-        killtime 29737.0507
+        lastcheck 29256
+        start 26796
+        timeout 27156
+        killtime 30036
         failurepenalty -0.1}]
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [1 1]}
@@ -2585,16 +2492,15 @@
       worldpos {x -400 y 300}
       gridpos {x -8 y 2}
       inserted #true
-      isbuilt #true
-      broken #true}
+      isbuilt #true}
      workplace {
-      workers [{id 273 workid 225} {id 322 workid 225}]}}}
+      workers [{id 512 workid 218} {id 527 workid 218}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 227
-      rng {y 186095615}}
+      id 219
+      rng {y 2764498765}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2607,52 +2513,11 @@
       isbuilt #true}
      collector {stored 16}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 229
-      rng {y 27171030}}
-     placement {
-      worldpos {x -81.6821 y 150}
-      gridpos {x -2 y 1}}
-     peep {
-      name Solveig
-      gender 1
-      workid 183
-      workstation 0
-      lastdec 29251.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [12 90 210 246]
-      happiness {
-       goal -0.6999
-       current -0.7011
-       previous -0.7023
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -11
-        timestamp 26823.0507
-        valence -0.2}
-       {thought 1 timestamp 27830.0507}
-       {
-        thought -12
-        timestamp 28088.0507
-        valence -0.2}
-       {
-        thought -23
-        timestamp 28417.0507
-        valence -0.1}
-       {thought 1 timestamp 29254.0507}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 230
-      rng {y 873767141}}
+      id 220
+      rng {y 3374150217}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2665,49 +2530,11 @@
       isbuilt #true}
      collector {stored 12}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 231
-      rng {y 2780500936}}
-     placement {
-      worldpos {x -4 y -150}
-      gridpos {x -1 y -1}}
-     peep {
-      name Ivana
-      gender 1
-      workid 76
-      workstation 2
-      lastdec 29254.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [5 83 231 242]
-      happiness {
-       goal -0.4056
-       current -0.4062
-       previous -0.4069
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26349.0507}
-       {
-        thought -12
-        timestamp 26657.0507
-        valence -0.2}
-       {thought 1 timestamp 27816.0507}
-       {
-        thought -12
-        timestamp 28118.0507
-        valence -0.2}
-       {thought 1 timestamp 29257.0507}]}}}
-   {
     tmpl closet-electrical
     data {
      ident {
-      id 233
-      rng {y 2429163877}}
+      id 221
+      rng {y 256558513}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2722,8 +2549,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 234
-      rng {y 2269377431}}
+      id 222
+      rng {y 3005614951}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2738,8 +2565,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 235
-      rng {y 1239300881}}
+      id 223
+      rng {y 8407147}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2749,13 +2576,14 @@
       worldpos {x 400 y 300}
       gridpos {x 8 y 2}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-cable
     data {
      ident {
-      id 236
-      rng {y 931859587}}
+      id 224
+      rng {y 3588521840}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2770,8 +2598,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 237
-      rng {y 2848964570}}
+      id 225
+      rng {y 1944161763}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2786,8 +2614,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 238
-      rng {y 4081833742}}
+      id 226
+      rng {y 2254168329}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2802,8 +2630,8 @@
     tmpl floor-base
     data {
      ident {
-      id 239
-      rng {y 859827066}}
+      id 227
+      rng {y 3932920987}}
      placement {
       worldpos {x -750 y 600}
       gridpos {x -15 y 4}}
@@ -2812,8 +2640,8 @@
     tmpl floor-base
     data {
      ident {
-      id 240
-      rng {y 2179944344}}
+      id 228
+      rng {y 615128627}}
      placement {
       worldpos {x -700 y 600}
       gridpos {x -14 y 4}
@@ -2823,8 +2651,8 @@
     tmpl floor-base
     data {
      ident {
-      id 241
-      rng {y 3641669518}}
+      id 229
+      rng {y 3560452533}}
      placement {
       worldpos {x -650 y 600}
       gridpos {x -13 y 4}
@@ -2834,8 +2662,8 @@
     tmpl floor-base
     data {
      ident {
-      id 242
-      rng {y 181114938}}
+      id 230
+      rng {y 873767141}}
      placement {
       worldpos {x -600 y 600}
       gridpos {x -12 y 4}
@@ -2845,8 +2673,8 @@
     tmpl floor-base
     data {
      ident {
-      id 243
-      rng {y 3075749476}}
+      id 231
+      rng {y 3657380250}}
      placement {
       worldpos {x -550 y 600}
       gridpos {x -11 y 4}
@@ -2856,8 +2684,8 @@
     tmpl floor-base
     data {
      ident {
-      id 244
-      rng {y 4098101399}}
+      id 232
+      rng {y 1089645720}}
      placement {
       worldpos {x -500 y 600}
       gridpos {x -10 y 4}
@@ -2867,8 +2695,8 @@
     tmpl floor-base
     data {
      ident {
-      id 245
-      rng {y 2377205773}}
+      id 233
+      rng {y 2429163877}}
      placement {
       worldpos {x -450 y 600}
       gridpos {x -9 y 4}
@@ -2878,8 +2706,8 @@
     tmpl floor-base
     data {
      ident {
-      id 246
-      rng {y 4091154704}}
+      id 234
+      rng {y 2269377431}}
      placement {
       worldpos {x -400 y 600}
       gridpos {x -8 y 4}
@@ -2889,8 +2717,8 @@
     tmpl floor-base
     data {
      ident {
-      id 247
-      rng {y 3788436137}}
+      id 235
+      rng {y 1239300881}}
      placement {
       worldpos {x -350 y 600}
       gridpos {x -7 y 4}
@@ -2900,8 +2728,8 @@
     tmpl floor-base
     data {
      ident {
-      id 248
-      rng {y 3016427654}}
+      id 236
+      rng {y 931859587}}
      placement {
       worldpos {x -300 y 600}
       gridpos {x -6 y 4}
@@ -2911,8 +2739,8 @@
     tmpl floor-base
     data {
      ident {
-      id 249
-      rng {y 3394051300}}
+      id 237
+      rng {y 2848964570}}
      placement {
       worldpos {x -250 y 600}
       gridpos {x -5 y 4}
@@ -2922,8 +2750,8 @@
     tmpl floor-base
     data {
      ident {
-      id 250
-      rng {y 3691582862}}
+      id 238
+      rng {y 4081833742}}
      placement {
       worldpos {x -200 y 600}
       gridpos {x -4 y 4}
@@ -2933,8 +2761,8 @@
     tmpl floor-base
     data {
      ident {
-      id 251
-      rng {y 42770684}}
+      id 239
+      rng {y 3946829246}}
      placement {
       worldpos {x -150 y 600}
       gridpos {x -3 y 4}
@@ -2944,8 +2772,8 @@
     tmpl floor-base
     data {
      ident {
-      id 252
-      rng {y 4142506586}}
+      id 240
+      rng {y 2179944344}}
      placement {
       worldpos {x -100 y 600}
       gridpos {x -2 y 4}
@@ -2955,8 +2783,8 @@
     tmpl floor-base
     data {
      ident {
-      id 253
-      rng {y 2484846033}}
+      id 241
+      rng {y 3641669518}}
      placement {
       worldpos {x -50 y 600}
       gridpos {x -1 y 4}
@@ -2966,8 +2794,8 @@
     tmpl floor-base
     data {
      ident {
-      id 254
-      rng {y 2496512465}}
+      id 242
+      rng {y 181114938}}
      placement {
       worldpos {y 600}
       gridpos {y 4}
@@ -2977,8 +2805,8 @@
     tmpl floor-base
     data {
      ident {
-      id 255
-      rng {y 886901976}}
+      id 243
+      rng {y 3075749476}}
      placement {
       worldpos {x 50 y 600}
       gridpos {x 1 y 4}
@@ -2988,8 +2816,8 @@
     tmpl floor-base
     data {
      ident {
-      id 256
-      rng {y 3644599939}}
+      id 244
+      rng {y 4098101399}}
      placement {
       worldpos {x 100 y 600}
       gridpos {x 2 y 4}
@@ -2999,8 +2827,8 @@
     tmpl floor-base
     data {
      ident {
-      id 257
-      rng {y 3678795115}}
+      id 245
+      rng {y 2377205773}}
      placement {
       worldpos {x 150 y 600}
       gridpos {x 3 y 4}
@@ -3010,8 +2838,8 @@
     tmpl floor-base
     data {
      ident {
-      id 258
-      rng {y 2862954663}}
+      id 246
+      rng {y 4091154704}}
      placement {
       worldpos {x 200 y 600}
       gridpos {x 4 y 4}
@@ -3021,8 +2849,8 @@
     tmpl floor-base
     data {
      ident {
-      id 259
-      rng {y 1646112434}}
+      id 247
+      rng {y 3788436137}}
      placement {
       worldpos {x 250 y 600}
       gridpos {x 5 y 4}
@@ -3032,8 +2860,8 @@
     tmpl floor-base
     data {
      ident {
-      id 260
-      rng {y 3906449367}}
+      id 248
+      rng {y 3016427654}}
      placement {
       worldpos {x 300 y 600}
       gridpos {x 6 y 4}
@@ -3043,8 +2871,8 @@
     tmpl floor-base
     data {
      ident {
-      id 261
-      rng {y 430875815}}
+      id 249
+      rng {y 3394051300}}
      placement {
       worldpos {x 350 y 600}
       gridpos {x 7 y 4}
@@ -3054,8 +2882,8 @@
     tmpl floor-base
     data {
      ident {
-      id 262
-      rng {y 2427961674}}
+      id 250
+      rng {y 3691582862}}
      placement {
       worldpos {x 400 y 600}
       gridpos {x 8 y 4}
@@ -3065,8 +2893,8 @@
     tmpl floor-base
     data {
      ident {
-      id 263
-      rng {y 2548474950}}
+      id 251
+      rng {y 42770684}}
      placement {
       worldpos {x 450 y 600}
       gridpos {x 9 y 4}
@@ -3076,8 +2904,8 @@
     tmpl floor-base
     data {
      ident {
-      id 264
-      rng {y 654133642}}
+      id 252
+      rng {y 4142506586}}
      placement {
       worldpos {x 500 y 600}
       gridpos {x 10 y 4}
@@ -3087,8 +2915,8 @@
     tmpl floor-base
     data {
      ident {
-      id 265
-      rng {y 3221374571}}
+      id 253
+      rng {y 2484846033}}
      placement {
       worldpos {x 550 y 600}
       gridpos {x 11 y 4}
@@ -3098,8 +2926,8 @@
     tmpl floor-base
     data {
      ident {
-      id 266
-      rng {y 2902649214}}
+      id 254
+      rng {y 297526448}}
      placement {
       worldpos {x 600 y 600}
       gridpos {x 12 y 4}}
@@ -3108,8 +2936,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 267
-      rng {y 4140457898}}
+      id 255
+      rng {y 886901976}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3122,124 +2950,93 @@
       isbuilt #true}
      path {}}}
    {
-    tmpl peep-worker-office
+    tmpl office-level-one-d
     data {
      ident {
-      id 270
-      rng {y 332680078}}
-     placement {
-      worldpos {x -998}
-      gridpos {x -20}}
-     peep {
-      name Zofia
-      gender 1
-      workid 223
-      workstation 0
-      lastdec 29285.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [54 110 184 246]
-      happiness {
-       goal -0.5905
-       current -0.5915
-       previous -0.5925
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -12
-        timestamp 26650.0507
-        valence -0.2}
-       {thought 1 timestamp 27814.0507}
-       {
-        thought -12
-        timestamp 28085.0507
-        valence -0.2}
-       {
-        thought -11
-        timestamp 28264.0507
-        valence -0.2}
-       {thought 1 timestamp 29288.0507}]}}}
-   {
-    tmpl office-level-one-b
-    data {
-     ident {
-      id 271
-      rng {y 2540385975}}
+      id 256
+      rng {y 1781917515}}
      unit {
       instance {
-       name "Studio Tidewater"
-       template office-level-one-b}
-      moveintimestamp 483.7999
-      rent {value 495}
-      grime 0.2485
+       name "Island Voyages"
+       template office-level-one-d}
+      moveintimestamp 480
+      rent {value 444}
+      grime 0.4408
       satvalue {
-       goal -0.1677
-       current -0.2036
-       previous -0.2395
+       goal -0.3477
+       current -0.4136
+       previous -0.4135
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1677 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1713 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.1763 -0.2 -0.0999 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
-        type 22
-        lastcheck 29294.0507
-        start 26774.0507
-        timeout 27134.0507
-        killtime 30014.0507
+        type 20
+        lastcheck 29267
+        start 28007
+        timeout 28367
+        killtime 31247
         failurepenalty -0.1}]
-      utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
+      utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
       trashdelivery [1 1]}
      placement {
-      worldpos {y 450}
-      gridpos {y 3}
+      worldpos {x -400 y 450}
+      gridpos {x -8 y 3}
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 320 workid 271} {id 367 workid 271}]}}}
+      workers [{id 513 workid 256} {id 528 workid 256}]}}}
    {
-    tmpl peep-worker-office
+    tmpl office-level-one-a
     data {
      ident {
-      id 273
-      rng {y 2703338137}}
-     placement {
-      worldpos {x -667.515 y 300}
-      gridpos {x -14 y 2}}
-     peep {
-      name Esther
-      gender 1
-      workid 225
-      workstation 0
-      lastdec 29257.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [33 98 207 246]
-      happiness {
-       goal -0.2013
-       current -0.2017
-       previous -0.202
+      id 257
+      rng {y 30725059}}
+     unit {
+      instance {
+       name "Ashdown Payroll"
+       template office-level-one-a}
+      moveintimestamp 480
+      rent {value 521}
+      grime 0.2984
+      satvalue {
+       goal -0.2831
+       current -0.3219
+       previous -0.3607
        gain 0.5
-       maxvelocity 0.5
+       maxvelocity 0.3
        min -1}
-      log [{thought 1 timestamp 24964.0507}
-       {thought 1 timestamp 26405.0507}
-       {thought 1 timestamp 27828.0507}
+      satreasons [0 0 -0.1831 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 22
+        lastcheck 29288
+        start 26888
+        timeout 27248
+        killtime 30128
+        failurepenalty -0.1}
        {
-        thought -12
-        timestamp 28083.0507
-        valence -0.2}
-       {thought 1 timestamp 29260.0507}]}}}
+        type 20
+        lastcheck 29288
+        start 28028
+        timeout 28388
+        killtime 31268
+        failurepenalty -0.1}]
+      utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
+      trashdelivery [1 1]}
+     placement {
+      worldpos {x -200 y 450}
+      gridpos {x -4 y 3}
+      inserted #true
+      isbuilt #true
+      broken #true}
+     workplace {
+      workers [{id 514 workid 257} {id 529 workid 257}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 274
-      rng {y 2179771063}}
+      id 259
+      rng {y 1646112434}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3255,8 +3052,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 276
-      rng {y 4270947871}}
+      id 260
+      rng {y 3906449367}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3269,48 +3066,11 @@
       isbuilt #true}
      collector {stored 12}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 277
-      rng {y 3936212859}}
-     placement {
-      worldpos {x -654.6685 y 150}
-      gridpos {x -14 y 1}}
-     peep {
-      name Fabian
-      workid 183
-      workstation 1
-      lastdec 29259.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [18 127 204 247]
-      happiness {
-       goal -0.553
-       current -0.5539
-       previous -0.5548
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26392.0507}
-       {thought 1 timestamp 27822.0507}
-       {
-        thought -12
-        timestamp 28100.0507
-        valence -0.2}
-       {
-        thought -23
-        timestamp 28408.0507
-        valence -0.1}
-       {thought 1 timestamp 29262.0507}]}}}
-   {
     tmpl closet-electrical
     data {
      ident {
-      id 278
-      rng {y 2627811228}}
+      id 261
+      rng {y 13542416}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3320,51 +3080,14 @@
       worldpos {x 350 y 450}
       gridpos {x 7 y 3}
       inserted #true
-      isbuilt #true}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 279
-      rng {y 2054094066}}
-     placement {
-      worldpos {x 42.144 y -150}
-      gridpos {y -1}}
-     peep {
-      name Renata
-      gender 1
-      workid 76
-      workstation 3
-      lastdec 29244.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [36 116 217 242]
-      happiness {
-       goal -0.2683
-       current -0.2687
-       previous -0.2692
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -12
-        timestamp 25205.0507
-        valence -0.2}
-       {thought 1 timestamp 26384.0507}
-       {
-        thought -12
-        timestamp 26660.0507
-        valence -0.2}
-       {thought 1 timestamp 27807.0507}
-       {thought 1 timestamp 29247.0507}]}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-plumbing
     data {
      ident {
-      id 280
-      rng {y 777664130}}
+      id 262
+      rng {y 2427961674}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3379,8 +3102,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 281
-      rng {y 4237631451}}
+      id 263
+      rng {y 21155233}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3390,13 +3113,14 @@
       worldpos {x 400 y 450}
       gridpos {x 8 y 3}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-cable
     data {
      ident {
-      id 282
-      rng {y 3870686865}}
+      id 264
+      rng {y 654133642}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3411,8 +3135,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 283
-      rng {y 4006019131}}
+      id 265
+      rng {y 3221374571}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3427,8 +3151,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 284
-      rng {y 851586052}}
+      id 266
+      rng {y 1395422550}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3443,8 +3167,8 @@
     tmpl floor-base
     data {
      ident {
-      id 285
-      rng {y 24559432}}
+      id 267
+      rng {y 2871603061}}
      placement {
       worldpos {x -750 y 750}
       gridpos {x -15 y 5}}
@@ -3453,8 +3177,8 @@
     tmpl floor-base
     data {
      ident {
-      id 286
-      rng {y 1340377052}}
+      id 268
+      rng {y 1369370782}}
      placement {
       worldpos {x -700 y 750}
       gridpos {x -14 y 5}
@@ -3464,8 +3188,8 @@
     tmpl floor-base
     data {
      ident {
-      id 287
-      rng {y 3046271050}}
+      id 269
+      rng {y 273543307}}
      placement {
       worldpos {x -650 y 750}
       gridpos {x -13 y 5}
@@ -3475,8 +3199,8 @@
     tmpl floor-base
     data {
      ident {
-      id 288
-      rng {y 2778575703}}
+      id 270
+      rng {y 1302046286}}
      placement {
       worldpos {x -600 y 750}
       gridpos {x -12 y 5}
@@ -3486,8 +3210,8 @@
     tmpl floor-base
     data {
      ident {
-      id 289
-      rng {y 890010430}}
+      id 271
+      rng {y 3676421723}}
      placement {
       worldpos {x -550 y 750}
       gridpos {x -11 y 5}
@@ -3497,8 +3221,8 @@
     tmpl floor-base
     data {
      ident {
-      id 290
-      rng {y 1642567851}}
+      id 272
+      rng {y 2643993293}}
      placement {
       worldpos {x -500 y 750}
       gridpos {x -10 y 5}
@@ -3508,8 +3232,8 @@
     tmpl floor-base
     data {
      ident {
-      id 291
-      rng {y 836409634}}
+      id 273
+      rng {y 930523540}}
      placement {
       worldpos {x -450 y 750}
       gridpos {x -9 y 5}
@@ -3519,8 +3243,8 @@
     tmpl floor-base
     data {
      ident {
-      id 292
-      rng {y 3908186161}}
+      id 274
+      rng {y 2179771063}}
      placement {
       worldpos {x -400 y 750}
       gridpos {x -8 y 5}
@@ -3530,8 +3254,8 @@
     tmpl floor-base
     data {
      ident {
-      id 293
-      rng {y 2169722840}}
+      id 275
+      rng {y 3954983838}}
      placement {
       worldpos {x -350 y 750}
       gridpos {x -7 y 5}
@@ -3541,8 +3265,8 @@
     tmpl floor-base
     data {
      ident {
-      id 294
-      rng {y 1526629647}}
+      id 276
+      rng {y 4270947871}}
      placement {
       worldpos {x -300 y 750}
       gridpos {x -6 y 5}
@@ -3552,8 +3276,8 @@
     tmpl floor-base
     data {
      ident {
-      id 295
-      rng {y 2491551033}}
+      id 277
+      rng {y 1507678636}}
      placement {
       worldpos {x -250 y 750}
       gridpos {x -5 y 5}
@@ -3563,8 +3287,8 @@
     tmpl floor-base
     data {
      ident {
-      id 296
-      rng {y 1591673073}}
+      id 278
+      rng {y 2627811228}}
      placement {
       worldpos {x -200 y 750}
       gridpos {x -4 y 5}
@@ -3574,8 +3298,8 @@
     tmpl floor-base
     data {
      ident {
-      id 297
-      rng {y 3849766423}}
+      id 279
+      rng {y 450110425}}
      placement {
       worldpos {x -150 y 750}
       gridpos {x -3 y 5}
@@ -3585,8 +3309,8 @@
     tmpl floor-base
     data {
      ident {
-      id 298
-      rng {y 3732193922}}
+      id 280
+      rng {y 777664130}}
      placement {
       worldpos {x -100 y 750}
       gridpos {x -2 y 5}
@@ -3596,8 +3320,8 @@
     tmpl floor-base
     data {
      ident {
-      id 299
-      rng {y 3513954316}}
+      id 281
+      rng {y 4237631451}}
      placement {
       worldpos {x -50 y 750}
       gridpos {x -1 y 5}
@@ -3607,8 +3331,8 @@
     tmpl floor-base
     data {
      ident {
-      id 300
-      rng {y 2514553922}}
+      id 282
+      rng {y 3870686865}}
      placement {
       worldpos {y 750}
       gridpos {y 5}
@@ -3618,8 +3342,8 @@
     tmpl floor-base
     data {
      ident {
-      id 301
-      rng {y 3508849256}}
+      id 283
+      rng {y 4006019131}}
      placement {
       worldpos {x 50 y 750}
       gridpos {x 1 y 5}
@@ -3629,8 +3353,8 @@
     tmpl floor-base
     data {
      ident {
-      id 302
-      rng {y 2753962434}}
+      id 284
+      rng {y 851586052}}
      placement {
       worldpos {x 100 y 750}
       gridpos {x 2 y 5}
@@ -3640,8 +3364,8 @@
     tmpl floor-base
     data {
      ident {
-      id 303
-      rng {y 139071324}}
+      id 285
+      rng {y 1350191337}}
      placement {
       worldpos {x 150 y 750}
       gridpos {x 3 y 5}
@@ -3651,8 +3375,8 @@
     tmpl floor-base
     data {
      ident {
-      id 304
-      rng {y 405826140}}
+      id 286
+      rng {y 1340377052}}
      placement {
       worldpos {x 200 y 750}
       gridpos {x 4 y 5}
@@ -3662,8 +3386,8 @@
     tmpl floor-base
     data {
      ident {
-      id 305
-      rng {y 4068723178}}
+      id 287
+      rng {y 3046271050}}
      placement {
       worldpos {x 250 y 750}
       gridpos {x 5 y 5}
@@ -3673,8 +3397,8 @@
     tmpl floor-base
     data {
      ident {
-      id 306
-      rng {y 2522118831}}
+      id 288
+      rng {y 2778575703}}
      placement {
       worldpos {x 300 y 750}
       gridpos {x 6 y 5}
@@ -3684,8 +3408,8 @@
     tmpl floor-base
     data {
      ident {
-      id 307
-      rng {y 1478094871}}
+      id 289
+      rng {y 890010430}}
      placement {
       worldpos {x 350 y 750}
       gridpos {x 7 y 5}
@@ -3695,8 +3419,8 @@
     tmpl floor-base
     data {
      ident {
-      id 308
-      rng {y 4088496620}}
+      id 290
+      rng {y 1642567851}}
      placement {
       worldpos {x 400 y 750}
       gridpos {x 8 y 5}
@@ -3706,8 +3430,8 @@
     tmpl floor-base
     data {
      ident {
-      id 309
-      rng {y 1887224370}}
+      id 291
+      rng {y 836409634}}
      placement {
       worldpos {x 450 y 750}
       gridpos {x 9 y 5}
@@ -3717,8 +3441,8 @@
     tmpl floor-base
     data {
      ident {
-      id 310
-      rng {y 3643093184}}
+      id 292
+      rng {y 3908186161}}
      placement {
       worldpos {x 500 y 750}
       gridpos {x 10 y 5}
@@ -3728,8 +3452,8 @@
     tmpl floor-base
     data {
      ident {
-      id 311
-      rng {y 3999342129}}
+      id 293
+      rng {y 2169722840}}
      placement {
       worldpos {x 550 y 750}
       gridpos {x 11 y 5}
@@ -3739,8 +3463,8 @@
     tmpl floor-base
     data {
      ident {
-      id 312
-      rng {y 2830220342}}
+      id 294
+      rng {y 41629051}}
      placement {
       worldpos {x 600 y 750}
       gridpos {x 12 y 5}}
@@ -3749,8 +3473,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 313
-      rng {y 708457018}}
+      id 295
+      rng {y 2491551033}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3761,41 +3485,41 @@
       gridpos {x -14 y 4}
       inserted #true
       isbuilt #true}
-     path {open #true openrequested #true}}}
+     path {}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 314
-      rng {y 2586702701}}
+      id 296
+      rng {y 3533821902}}
      unit {
       instance {
        name "Stonebridge Ledgers"
        template office-level-one-a}
-      moveintimestamp 484.6499
+      moveintimestamp 480
       rent {value 539}
-      grime 0.356
+      grime 0.3271
       satvalue {
-       goal -0.2125
-       current -0.2266
-       previous -0.2407
+       goal -0.3893
+       current -0.3893
+       previous -0.3893
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.0801 0 0.1099 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.1423 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.2685 0 0.1099 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.1308 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 20
-        lastcheck 29276.0507
-        start 26696.0507
-        timeout 27056.0507
-        killtime 29936.0507
+        lastcheck 29288
+        start 26468
+        timeout 26828
+        killtime 29708
         failurepenalty -0.1}
        {
         type 22
-        lastcheck 29276.0507
-        start 26876.0507
-        timeout 27236.0507
-        killtime 30116.0507
+        lastcheck 29288
+        start 28148
+        timeout 28508
+        killtime 31388
         failurepenalty -0.1}]
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [1 1]}
@@ -3805,41 +3529,41 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 360 workid 314} {id 408 workid 314}]}}}
+      workers [{id 516 workid 296} {id 531 workid 296}]}}}
    {
     tmpl office-level-one-d
     data {
      ident {
-      id 316
-      rng {y 4204636015}}
+      id 297
+      rng {y 558781500}}
      unit {
       instance {
        name "Ferrygate Voyages"
        template office-level-one-d}
-      moveintimestamp 484.7
+      moveintimestamp 480
       rent {value 413}
-      grime 0.3062
+      grime 0.2866
       satvalue {
-       goal -0.2627
-       current -0.3309
-       previous -0.3301
+       goal -0.2775
+       current -0.3527
+       previous -0.3526
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1627 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1775 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
-        type 21
-        lastcheck 29258.0507
-        start 26558.0507
-        timeout 26918.0507
-        killtime 29798.0507
+        type 20
+        lastcheck 29258
+        start 26738
+        timeout 27098
+        killtime 29978
         failurepenalty -0.1}
        {
-        type 20
-        lastcheck 29258.0507
-        start 28418.0507
-        timeout 28778.0507
-        killtime 31658.0507
+        type 21
+        lastcheck 29258
+        start 28238
+        timeout 28598
+        killtime 31478
         failurepenalty -0.1}]
       utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
       trashdelivery [1 1]}
@@ -3849,13 +3573,13 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 363 workid 316} {id 410 workid 316}]}}}
+      workers [{id 517 workid 297} {id 532 workid 297}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 318
-      rng {y 2015707948}}
+      id 298
+      rng {y 3732193922}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3868,85 +3592,11 @@
       isbuilt #true}
      collector {stored 16}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 319
-      rng {y 3169254398}}
-     placement {
-      worldpos {x -675}
-      gridpos {x -14}}
-     peep {
-      name Mateus
-      workid 223
-      workstation 1
-      lastdec 29275.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [45 105 184 247]
-      happiness {
-       goal -0.4802
-       current -0.481
-       previous -0.4818
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26374.0507}
-       {
-        thought -12
-        timestamp 26655.0507
-        valence -0.2}
-       {thought 1 timestamp 27834.0507}
-       {
-        thought -12
-        timestamp 28101.0507
-        valence -0.2}
-       {thought 1 timestamp 29278.0507}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 320
-      rng {y 3183288161}}
-     placement {
-      worldpos {x -661.7437}
-      gridpos {x -14}}
-     peep {
-      name Ravi
-      workid 271
-      workstation 0
-      lastdec 29266.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [59 128 162 247]
-      happiness {
-       goal -0.5466
-       current -0.5476
-       previous -0.5485
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26374.0507}
-       {
-        thought -12
-        timestamp 26661.0507
-        valence -0.2}
-       {thought 1 timestamp 27845.0507}
-       {
-        thought -12
-        timestamp 28092.0507
-        valence -0.2}
-       {thought 1 timestamp 29269.0507}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 321
-      rng {y 1461491648}}
+      id 299
+      rng {y 3513954316}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3959,49 +3609,11 @@
       isbuilt #true}
      collector {stored 12}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 322
-      rng {y 4068421307}}
-     placement {
-      worldpos {x -653.3085}
-      gridpos {x -14}}
-     peep {
-      name Ayesha
-      gender 1
-      workid 225
-      workstation 1
-      lastdec 29264.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [44 120 196 246]
-      happiness {
-       goal -0.6154
-       current -0.6164
-       previous -0.6175
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26390.0507}
-       {thought 1 timestamp 27818.0507}
-       {
-        thought -11
-        timestamp 27891.0507
-        valence -0.2}
-       {
-        thought -12
-        timestamp 28087.0507
-        valence -0.2}
-       {thought 1 timestamp 29267.0507}]}}}
-   {
     tmpl closet-electrical
     data {
      ident {
-      id 323
-      rng {y 3573315223}}
+      id 300
+      rng {y 15823311}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4011,13 +3623,14 @@
       worldpos {x 350 y 600}
       gridpos {x 7 y 4}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-plumbing
     data {
      ident {
-      id 324
-      rng {y 704633949}}
+      id 301
+      rng {y 3508849256}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4032,8 +3645,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 325
-      rng {y 779270090}}
+      id 302
+      rng {y 2753962434}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4048,8 +3661,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 326
-      rng {y 3622497720}}
+      id 303
+      rng {y 139071324}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4064,8 +3677,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 327
-      rng {y 2605933301}}
+      id 304
+      rng {y 405826140}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4080,8 +3693,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 328
-      rng {y 4138786170}}
+      id 305
+      rng {y 22649736}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4091,13 +3704,14 @@
       worldpos {x 550 y 600}
       gridpos {x 11 y 4}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 329
-      rng {y 2763124295}}
+      id 306
+      rng {y 1299138664}}
      placement {
       worldpos {x -750 y 900}
       gridpos {x -15 y 6}}
@@ -4106,8 +3720,8 @@
     tmpl floor-base
     data {
      ident {
-      id 330
-      rng {y 1606550520}}
+      id 307
+      rng {y 1478094871}}
      placement {
       worldpos {x -700 y 900}
       gridpos {x -14 y 6}
@@ -4117,8 +3731,8 @@
     tmpl floor-base
     data {
      ident {
-      id 331
-      rng {y 2843490988}}
+      id 308
+      rng {y 4088496620}}
      placement {
       worldpos {x -650 y 900}
       gridpos {x -13 y 6}
@@ -4128,8 +3742,8 @@
     tmpl floor-base
     data {
      ident {
-      id 332
-      rng {y 1441400605}}
+      id 309
+      rng {y 1887224370}}
      placement {
       worldpos {x -600 y 900}
       gridpos {x -12 y 6}
@@ -4139,8 +3753,8 @@
     tmpl floor-base
     data {
      ident {
-      id 333
-      rng {y 366230373}}
+      id 310
+      rng {y 3643093184}}
      placement {
       worldpos {x -550 y 900}
       gridpos {x -11 y 6}
@@ -4150,8 +3764,8 @@
     tmpl floor-base
     data {
      ident {
-      id 334
-      rng {y 3272949559}}
+      id 311
+      rng {y 3999342129}}
      placement {
       worldpos {x -500 y 900}
       gridpos {x -10 y 6}
@@ -4161,8 +3775,8 @@
     tmpl floor-base
     data {
      ident {
-      id 335
-      rng {y 3328876756}}
+      id 312
+      rng {y 1164382016}}
      placement {
       worldpos {x -450 y 900}
       gridpos {x -9 y 6}
@@ -4172,8 +3786,8 @@
     tmpl floor-base
     data {
      ident {
-      id 336
-      rng {y 3367295090}}
+      id 313
+      rng {y 708457018}}
      placement {
       worldpos {x -400 y 900}
       gridpos {x -8 y 6}
@@ -4183,8 +3797,8 @@
     tmpl floor-base
     data {
      ident {
-      id 337
-      rng {y 3885640918}}
+      id 314
+      rng {y 2891556258}}
      placement {
       worldpos {x -350 y 900}
       gridpos {x -7 y 6}
@@ -4194,8 +3808,8 @@
     tmpl floor-base
     data {
      ident {
-      id 338
-      rng {y 1328390464}}
+      id 315
+      rng {y 399259482}}
      placement {
       worldpos {x -300 y 900}
       gridpos {x -6 y 6}
@@ -4205,8 +3819,8 @@
     tmpl floor-base
     data {
      ident {
-      id 339
-      rng {y 1435017382}}
+      id 316
+      rng {y 3336443048}}
      placement {
       worldpos {x -250 y 900}
       gridpos {x -5 y 6}
@@ -4216,8 +3830,8 @@
     tmpl floor-base
     data {
      ident {
-      id 340
-      rng {y 1527519027}}
+      id 317
+      rng {y 3316742054}}
      placement {
       worldpos {x -200 y 900}
       gridpos {x -4 y 6}
@@ -4227,8 +3841,8 @@
     tmpl floor-base
     data {
      ident {
-      id 341
-      rng {y 3474521157}}
+      id 318
+      rng {y 2015707948}}
      placement {
       worldpos {x -150 y 900}
       gridpos {x -3 y 6}
@@ -4238,8 +3852,8 @@
     tmpl floor-base
     data {
      ident {
-      id 342
-      rng {y 1673310331}}
+      id 319
+      rng {y 3489100552}}
      placement {
       worldpos {x -100 y 900}
       gridpos {x -2 y 6}
@@ -4249,8 +3863,8 @@
     tmpl floor-base
     data {
      ident {
-      id 343
-      rng {y 2154461900}}
+      id 320
+      rng {y 4164196221}}
      placement {
       worldpos {x -50 y 900}
       gridpos {x -1 y 6}
@@ -4260,8 +3874,8 @@
     tmpl floor-base
     data {
      ident {
-      id 344
-      rng {y 1692174691}}
+      id 321
+      rng {y 1461491648}}
      placement {
       worldpos {y 900}
       gridpos {y 6}
@@ -4271,8 +3885,8 @@
     tmpl floor-base
     data {
      ident {
-      id 345
-      rng {y 823968538}}
+      id 322
+      rng {y 3798328183}}
      placement {
       worldpos {x 50 y 900}
       gridpos {x 1 y 6}
@@ -4282,8 +3896,8 @@
     tmpl floor-base
     data {
      ident {
-      id 346
-      rng {y 3956295349}}
+      id 323
+      rng {y 3573315223}}
      placement {
       worldpos {x 100 y 900}
       gridpos {x 2 y 6}
@@ -4293,8 +3907,8 @@
     tmpl floor-base
     data {
      ident {
-      id 347
-      rng {y 245758584}}
+      id 324
+      rng {y 704633949}}
      placement {
       worldpos {x 150 y 900}
       gridpos {x 3 y 6}
@@ -4304,8 +3918,8 @@
     tmpl floor-base
     data {
      ident {
-      id 348
-      rng {y 4008160427}}
+      id 325
+      rng {y 779270090}}
      placement {
       worldpos {x 200 y 900}
       gridpos {x 4 y 6}
@@ -4315,8 +3929,8 @@
     tmpl floor-base
     data {
      ident {
-      id 349
-      rng {y 2003211172}}
+      id 326
+      rng {y 3622497720}}
      placement {
       worldpos {x 250 y 900}
       gridpos {x 5 y 6}
@@ -4326,8 +3940,8 @@
     tmpl floor-base
     data {
      ident {
-      id 350
-      rng {y 1840228992}}
+      id 327
+      rng {y 2605933301}}
      placement {
       worldpos {x 300 y 900}
       gridpos {x 6 y 6}
@@ -4337,8 +3951,8 @@
     tmpl floor-base
     data {
      ident {
-      id 351
-      rng {y 1626091142}}
+      id 328
+      rng {y 4138786170}}
      placement {
       worldpos {x 350 y 900}
       gridpos {x 7 y 6}
@@ -4348,8 +3962,8 @@
     tmpl floor-base
     data {
      ident {
-      id 352
-      rng {y 4290393935}}
+      id 329
+      rng {y 2687543999}}
      placement {
       worldpos {x 400 y 900}
       gridpos {x 8 y 6}
@@ -4359,8 +3973,8 @@
     tmpl floor-base
     data {
      ident {
-      id 353
-      rng {y 1124923710}}
+      id 330
+      rng {y 1606550520}}
      placement {
       worldpos {x 450 y 900}
       gridpos {x 9 y 6}
@@ -4370,8 +3984,8 @@
     tmpl floor-base
     data {
      ident {
-      id 354
-      rng {y 1091646563}}
+      id 331
+      rng {y 2843490988}}
      placement {
       worldpos {x 500 y 900}
       gridpos {x 10 y 6}
@@ -4381,8 +3995,8 @@
     tmpl floor-base
     data {
      ident {
-      id 355
-      rng {y 2466812035}}
+      id 332
+      rng {y 1441400605}}
      placement {
       worldpos {x 550 y 900}
       gridpos {x 11 y 6}
@@ -4392,8 +4006,8 @@
     tmpl floor-base
     data {
      ident {
-      id 356
-      rng {y 3766830256}}
+      id 333
+      rng {y 1634204399}}
      placement {
       worldpos {x 600 y 900}
       gridpos {x 12 y 6}}
@@ -4402,8 +4016,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 357
-      rng {y 3579617096}}
+      id 334
+      rng {y 3272949559}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4416,32 +4030,69 @@
       isbuilt #true}
      path {}}}
    {
+    tmpl office-level-one-b
+    data {
+     ident {
+      id 335
+      rng {y 3597805670}}
+     unit {
+      instance {
+       name "Osei & Osei Building Design"
+       template office-level-one-b}
+      moveintimestamp 480
+      rent {value 508}
+      grime 0.2996
+      satvalue {
+       goal -0.156
+       current -0.2217
+       previous -0.2213
+       gain 0.5
+       maxvelocity 0.3
+       min -1}
+      satreasons [0 0 -0.156 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 20
+        lastcheck 29260
+        start 28360
+        timeout 28720
+        killtime 31600
+        failurepenalty -0.1}]
+      utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
+      trashdelivery [1 1]}
+     placement {
+      worldpos {x -400 y 750}
+      gridpos {x -8 y 5}
+      inserted #true
+      isbuilt #true}
+     workplace {
+      workers [{id 518 workid 335} {id 533 workid 335}]}}}
+   {
     tmpl office-level-one-a
     data {
      ident {
-      id 359
-      rng {y 3146537710}}
+      id 336
+      rng {y 3567299878}}
      unit {
       instance {
        name "Brightwater Audit"
        template office-level-one-a}
-      moveintimestamp 485.6
+      moveintimestamp 480
       rent {value 547}
-      grime 0.2522
+      grime 0.2506
       satvalue {
-       goal -0.1819
-       current -0.2207
-       previous -0.2595
+       goal -0.1639
+       current -0.2336
+       previous -0.2338
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1819 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1639 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 -0.1 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 20
-        lastcheck 29284.0507
-        start 26704.0507
-        timeout 27064.0507
-        killtime 29944.0507
+        lastcheck 29229
+        start 28029
+        timeout 28389
+        killtime 31269
         failurepenalty -0.1}]
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [1 1]}
@@ -4451,48 +4102,13 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 406 workid 359} {id 451 workid 359}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 360
-      rng {y 3502840930}}
-     placement {
-      worldpos {x -667.2954 y 600}
-      gridpos {x -14 y 4}}
-     peep {
-      name Bianca
-      gender 1
-      workid 314
-      workstation 0
-      lastdec 29258.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [29 90 165 246]
-      happiness {
-       goal -0.1429
-       current -0.1431
-       previous -0.1434
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 24966.0507}
-       {
-        thought -11
-        timestamp 25045.0507
-        valence -0.2}
-       {thought 1 timestamp 26384.0507}
-       {thought 1 timestamp 27814.0507}
-       {thought 1 timestamp 29261.0507}]}}}
+      workers [{id 519 workid 336} {id 534 workid 336}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 361
-      rng {y 2927870184}}
+      id 337
+      rng {y 3885640918}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4505,51 +4121,11 @@
       isbuilt #true}
      collector {stored 16}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 363
-      rng {y 3599691218}}
-     placement {
-      worldpos {x -1450}
-      gridpos {x -29}}
-     peep {
-      name Stefan
-      workid 316
-      workstation 0
-      lastdec 29240.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [26 96 245 247]
-      happiness {
-       goal -0.3815
-       current -0.3821
-       previous -0.3828
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -12
-        timestamp 25214.0507
-        valence -0.2}
-       {thought 1 timestamp 26376.0507}
-       {
-        thought -12
-        timestamp 26653.0507
-        valence -0.2}
-       {thought 1 timestamp 27819.0507}
-       {
-        thought -11
-        timestamp 27911.0507
-        valence -0.2}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 364
-      rng {y 3653216685}}
+      id 338
+      rng {y 1328390464}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4565,8 +4141,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 366
-      rng {y 3545248443}}
+      id 339
+      rng {y 1435017382}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4578,51 +4154,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 367
-      rng {y 3934988044}}
-     placement {
-      worldpos {x -1450}
-      gridpos {x -29}}
-     peep {
-      name Milan
-      workid 271
-      workstation 1
-      lastdec 29241.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [56 129 208 247]
-      happiness {
-       goal -0.5677
-       current -0.5686
-       previous -0.5696
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26405.0507}
-       {
-        thought -12
-        timestamp 26663.0507
-        valence -0.2}
-       {thought 1 timestamp 27860.0507}
-       {
-        thought -11
-        timestamp 27946.0507
-        valence -0.2}
-       {
-        thought -12
-        timestamp 28093.0507
-        valence -0.2}]}}}
-   {
     tmpl closet-plumbing
     data {
      ident {
-      id 368
-      rng {y 778892794}}
+      id 340
+      rng {y 1527519027}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4637,8 +4173,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 369
-      rng {y 2550097951}}
+      id 341
+      rng {y 5055343}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4648,13 +4184,14 @@
       worldpos {x 400 y 750}
       gridpos {x 8 y 5}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-cable
     data {
      ident {
-      id 370
-      rng {y 2741830877}}
+      id 342
+      rng {y 14872363}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4664,13 +4201,14 @@
       worldpos {x 450 y 750}
       gridpos {x 9 y 5}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-hvac
     data {
      ident {
-      id 371
-      rng {y 64192320}}
+      id 343
+      rng {y 2154461900}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4685,8 +4223,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 372
-      rng {y 942391277}}
+      id 344
+      rng {y 1692174691}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4701,8 +4239,8 @@
     tmpl floor-base
     data {
      ident {
-      id 373
-      rng {y 1528514508}}
+      id 345
+      rng {y 708185196}}
      placement {
       worldpos {x -750 y 1050}
       gridpos {x -15 y 7}}
@@ -4711,8 +4249,8 @@
     tmpl floor-base
     data {
      ident {
-      id 374
-      rng {y 1144341909}}
+      id 346
+      rng {y 3956295349}}
      placement {
       worldpos {x -700 y 1050}
       gridpos {x -14 y 7}
@@ -4722,8 +4260,8 @@
     tmpl floor-base
     data {
      ident {
-      id 375
-      rng {y 2657241320}}
+      id 347
+      rng {y 245758584}}
      placement {
       worldpos {x -650 y 1050}
       gridpos {x -13 y 7}
@@ -4733,8 +4271,8 @@
     tmpl floor-base
     data {
      ident {
-      id 376
-      rng {y 2034308602}}
+      id 348
+      rng {y 4008160427}}
      placement {
       worldpos {x -600 y 1050}
       gridpos {x -12 y 7}
@@ -4744,8 +4282,8 @@
     tmpl floor-base
     data {
      ident {
-      id 377
-      rng {y 3015997332}}
+      id 349
+      rng {y 2003211172}}
      placement {
       worldpos {x -550 y 1050}
       gridpos {x -11 y 7}
@@ -4755,8 +4293,8 @@
     tmpl floor-base
     data {
      ident {
-      id 378
-      rng {y 1030751464}}
+      id 350
+      rng {y 1840228992}}
      placement {
       worldpos {x -500 y 1050}
       gridpos {x -10 y 7}
@@ -4766,8 +4304,8 @@
     tmpl floor-base
     data {
      ident {
-      id 379
-      rng {y 273633432}}
+      id 351
+      rng {y 1626091142}}
      placement {
       worldpos {x -450 y 1050}
       gridpos {x -9 y 7}
@@ -4777,8 +4315,8 @@
     tmpl floor-base
     data {
      ident {
-      id 380
-      rng {y 3881983249}}
+      id 352
+      rng {y 4290393935}}
      placement {
       worldpos {x -400 y 1050}
       gridpos {x -8 y 7}
@@ -4788,8 +4326,8 @@
     tmpl floor-base
     data {
      ident {
-      id 381
-      rng {y 3881663464}}
+      id 353
+      rng {y 1124923710}}
      placement {
       worldpos {x -350 y 1050}
       gridpos {x -7 y 7}
@@ -4799,8 +4337,8 @@
     tmpl floor-base
     data {
      ident {
-      id 382
-      rng {y 3096190595}}
+      id 354
+      rng {y 1091646563}}
      placement {
       worldpos {x -300 y 1050}
       gridpos {x -6 y 7}
@@ -4810,8 +4348,8 @@
     tmpl floor-base
     data {
      ident {
-      id 383
-      rng {y 1398114326}}
+      id 355
+      rng {y 2466812035}}
      placement {
       worldpos {x -250 y 1050}
       gridpos {x -5 y 7}
@@ -4821,8 +4359,8 @@
     tmpl floor-base
     data {
      ident {
-      id 384
-      rng {y 3557597052}}
+      id 356
+      rng {y 1398331399}}
      placement {
       worldpos {x -200 y 1050}
       gridpos {x -4 y 7}
@@ -4832,8 +4370,8 @@
     tmpl floor-base
     data {
      ident {
-      id 385
-      rng {y 1941418329}}
+      id 357
+      rng {y 3579617096}}
      placement {
       worldpos {x -150 y 1050}
       gridpos {x -3 y 7}
@@ -4843,8 +4381,8 @@
     tmpl floor-base
     data {
      ident {
-      id 386
-      rng {y 232001926}}
+      id 358
+      rng {y 1518405480}}
      placement {
       worldpos {x -100 y 1050}
       gridpos {x -2 y 7}
@@ -4854,8 +4392,8 @@
     tmpl floor-base
     data {
      ident {
-      id 387
-      rng {y 1698645670}}
+      id 359
+      rng {y 2694096444}}
      placement {
       worldpos {x -50 y 1050}
       gridpos {x -1 y 7}
@@ -4865,8 +4403,8 @@
     tmpl floor-base
     data {
      ident {
-      id 388
-      rng {y 4006558095}}
+      id 360
+      rng {y 36127147}}
      placement {
       worldpos {y 1050}
       gridpos {y 7}
@@ -4876,8 +4414,8 @@
     tmpl floor-base
     data {
      ident {
-      id 389
-      rng {y 3808562434}}
+      id 361
+      rng {y 2927870184}}
      placement {
       worldpos {x 50 y 1050}
       gridpos {x 1 y 7}
@@ -4887,8 +4425,8 @@
     tmpl floor-base
     data {
      ident {
-      id 390
-      rng {y 3806529925}}
+      id 362
+      rng {y 1079360645}}
      placement {
       worldpos {x 100 y 1050}
       gridpos {x 2 y 7}
@@ -4898,8 +4436,8 @@
     tmpl floor-base
     data {
      ident {
-      id 391
-      rng {y 3741660287}}
+      id 363
+      rng {y 3654135148}}
      placement {
       worldpos {x 150 y 1050}
       gridpos {x 3 y 7}
@@ -4909,8 +4447,8 @@
     tmpl floor-base
     data {
      ident {
-      id 392
-      rng {y 3531202069}}
+      id 364
+      rng {y 3653216685}}
      placement {
       worldpos {x 200 y 1050}
       gridpos {x 4 y 7}
@@ -4920,8 +4458,8 @@
     tmpl floor-base
     data {
      ident {
-      id 393
-      rng {y 2904743575}}
+      id 365
+      rng {y 1613792043}}
      placement {
       worldpos {x 250 y 1050}
       gridpos {x 5 y 7}
@@ -4931,8 +4469,8 @@
     tmpl floor-base
     data {
      ident {
-      id 394
-      rng {y 3296016778}}
+      id 366
+      rng {y 3545248443}}
      placement {
       worldpos {x 300 y 1050}
       gridpos {x 6 y 7}
@@ -4942,8 +4480,8 @@
     tmpl floor-base
     data {
      ident {
-      id 395
-      rng {y 1263500912}}
+      id 367
+      rng {y 1945972805}}
      placement {
       worldpos {x 350 y 1050}
       gridpos {x 7 y 7}
@@ -4953,8 +4491,8 @@
     tmpl floor-base
     data {
      ident {
-      id 396
-      rng {y 2851748758}}
+      id 368
+      rng {y 778892794}}
      placement {
       worldpos {x 400 y 1050}
       gridpos {x 8 y 7}
@@ -4964,8 +4502,8 @@
     tmpl floor-base
     data {
      ident {
-      id 397
-      rng {y 106468226}}
+      id 369
+      rng {y 2550097951}}
      placement {
       worldpos {x 450 y 1050}
       gridpos {x 9 y 7}
@@ -4975,8 +4513,8 @@
     tmpl floor-base
     data {
      ident {
-      id 398
-      rng {y 1363659146}}
+      id 370
+      rng {y 2741830877}}
      placement {
       worldpos {x 500 y 1050}
       gridpos {x 10 y 7}
@@ -4986,8 +4524,8 @@
     tmpl floor-base
     data {
      ident {
-      id 399
-      rng {y 2861061964}}
+      id 371
+      rng {y 64192320}}
      placement {
       worldpos {x 550 y 1050}
       gridpos {x 11 y 7}
@@ -4997,8 +4535,8 @@
     tmpl floor-base
     data {
      ident {
-      id 400
-      rng {y 205245339}}
+      id 372
+      rng {y 2248226377}}
      placement {
       worldpos {x 600 y 1050}
       gridpos {x 12 y 7}}
@@ -5007,8 +4545,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 401
-      rng {y 2478569}}
+      id 373
+      rng {y 2899274129}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5018,40 +4556,39 @@
       worldpos {x -700 y 900}
       gridpos {x -14 y 6}
       inserted #true
-      isbuilt #true
-      broken #true}
+      isbuilt #true}
      path {}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 402
-      rng {y 2723377332}}
+      id 374
+      rng {y 3214896174}}
      unit {
-      moveintimestamp 1860.05
+      moveintimestamp 1860
       rent {value 562}
-      grime 0.2822
+      grime 0.284
       satvalue {
-       goal 0.0974
-       current 0.0977
-       previous 0.0979
+       goal 0.1687
+       current 0.1692
+       previous 0.1696
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0.1374 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.24 0 0 0]
+      satreasons [0 0 0 0 0.1374 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1687 0 0 0]
       servicereqs [{
         type 40
-        lastcheck 29260.0507
-        start 26860.0507
-        timeout 27340.0507
-        killtime 30220.0507
+        lastcheck 29269
+        start 26629
+        timeout 27109
+        killtime 29989
         failurepenalty -0.05}
        {
         type 50
-        lastcheck 29260.0507
-        start 26920.0507
-        timeout 27100.0507
-        killtime 29980.0507
+        lastcheck 29269
+        start 26989
+        timeout 27169
+        killtime 30049
         failurepenalty -0.05}]
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [1]}
@@ -5065,39 +4602,39 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 586
-         gender 1}]}}}}
+         id 589
+         gender 0}]}}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 403
-      rng {y 3587944778}}
+      id 375
+      rng {y 3450107954}}
      unit {
-      moveintimestamp 2580.05
+      moveintimestamp 2580
       rent {value 869}
-      grime 0.2333
+      grime 0.2287
       satvalue {
-       goal -0.2275
-       current -0.227
-       previous -0.2265
+       goal -0.124
+       current -0.1239
+       previous -0.1238
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.2675 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.164 0 0 0]
       servicereqs [{
-        type 40
-        lastcheck 29258.0507
-        start 26498.0507
-        timeout 26858.0507
-        killtime 29738.0507
+        type 43
+        lastcheck 29253
+        start 27933
+        timeout 28233
+        killtime 31113
         failurepenalty -0.0799}
        {
-        type 43
-        lastcheck 29258.0507
-        start 27938.0507
-        timeout 28238.0507
-        killtime 31118.0507
+        type 40
+        lastcheck 29253
+        start 28233
+        timeout 28593
+        killtime 31473
         failurepenalty -0.0799}]
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [1 0]}
@@ -5111,32 +4648,32 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 628
-         gender 1}]}}}}
+         id 636
+         gender 0}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 405
-      rng {y 2826423637}}
+      id 376
+      rng {y 2604612954}}
      unit {
-      moveintimestamp 3120.05
+      moveintimestamp 3120
       rent {value 562}
-      grime 0.2601
+      grime 0.2618
       satvalue {
-       goal -0.05
-       current -0.0489
-       previous -0.0479
+       goal -0.0112
+       current -0.0102
+       previous -0.0093
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.3 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.2612 0 0 0]
       servicereqs [{
         type 50
-        lastcheck 29244.0507
-        start 26664.0507
-        timeout 26844.0507
-        killtime 29724.0507
+        lastcheck 29229
+        start 27969
+        timeout 28149
+        killtime 31029
         failurepenalty -0.05}]
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [1]}
@@ -5150,54 +4687,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 632
+         id 640
          gender 0}]}}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 406
-      rng {y 3969405095}}
-     placement {
-      worldpos {x -1450}
-      gridpos {x -29}}
-     peep {
-      name Mattias
-      workid 359
-      workstation 0
-      lastdec 29241.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [59 101 186 247]
-      happiness {
-       goal -0.6299
-       current -0.631
-       previous -0.6321
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26417.0507}
-       {
-        thought -11
-        timestamp 26504.0507
-        valence -0.2}
-       {
-        thought -12
-        timestamp 26658.0507
-        valence -0.2}
-       {thought 1 timestamp 27829.0507}
-       {
-        thought -12
-        timestamp 28083.0507
-        valence -0.2}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 407
-      rng {y 1624755183}}
+      id 377
+      rng {y 3015997332}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5210,51 +4707,11 @@
       isbuilt #true}
      collector {stored 16}}}
    {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 408
-      rng {y 3664257663}}
-     placement {
-      worldpos {x -1450}
-      gridpos {x -29}}
-     peep {
-      name Finn
-      workid 314
-      workstation 1
-      lastdec 29244.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [2 96 176 247]
-      happiness {
-       goal -0.3898
-       current -0.3905
-       previous -0.3911
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -12
-        timestamp 25204.0507
-        valence -0.2}
-       {thought 1 timestamp 26380.0507}
-       {
-        thought -12
-        timestamp 26653.0507
-        valence -0.2}
-       {thought 1 timestamp 27840.0507}
-       {
-        thought -12
-        timestamp 28090.0507
-        valence -0.2}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 409
-      rng {y 2522773306}}
+      id 378
+      rng {y 1030751464}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5265,53 +4722,13 @@
       gridpos {x 5 y 6}
       inserted #true
       isbuilt #true}
-     collector {stored 7}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 410
-      rng {y 3366361}}
-     placement {
-      worldpos {x -660.3215 y 600}
-      gridpos {x -14 y 4}}
-     peep {
-      name Zoltan
-      workid 316
-      workstation 1
-      lastdec 29259.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [50 129 162 247]
-      happiness {
-       goal -0.6999
-       current -0.7011
-       previous -0.7023
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -11
-        timestamp 26824.0507
-        valence -0.2}
-       {thought 1 timestamp 27837.0507}
-       {
-        thought -12
-        timestamp 28099.0507
-        valence -0.2}
-       {
-        thought -11
-        timestamp 28269.0507
-        valence -0.2}
-       {thought 1 timestamp 29262.0507}]}}}
+     collector {stored 10}}}
    {
     tmpl closet-electrical
     data {
      ident {
-      id 411
-      rng {y 3898052945}}
+      id 379
+      rng {y 273633432}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5326,8 +4743,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 412
-      rng {y 2532572231}}
+      id 380
+      rng {y 3881983249}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5342,8 +4759,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 413
-      rng {y 4225581629}}
+      id 381
+      rng {y 3881663464}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5358,8 +4775,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 414
-      rng {y 2150704816}}
+      id 382
+      rng {y 3096190595}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5374,8 +4791,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 415
-      rng {y 8723216}}
+      id 383
+      rng {y 24658389}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5391,8 +4808,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 416
-      rng {y 6384295}}
+      id 384
+      rng {y 4593546}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5408,8 +4825,8 @@
     tmpl floor-base
     data {
      ident {
-      id 417
-      rng {y 1247775487}}
+      id 385
+      rng {y 2441109881}}
      placement {
       worldpos {x -750 y 1200}
       gridpos {x -15 y 8}}
@@ -5418,8 +4835,8 @@
     tmpl floor-base
     data {
      ident {
-      id 418
-      rng {y 645628488}}
+      id 386
+      rng {y 232001926}}
      placement {
       worldpos {x -700 y 1200}
       gridpos {x -14 y 8}
@@ -5429,8 +4846,8 @@
     tmpl floor-base
     data {
      ident {
-      id 419
-      rng {y 420070593}}
+      id 387
+      rng {y 1698645670}}
      placement {
       worldpos {x -650 y 1200}
       gridpos {x -13 y 8}
@@ -5440,8 +4857,8 @@
     tmpl floor-base
     data {
      ident {
-      id 420
-      rng {y 3492996170}}
+      id 388
+      rng {y 4006558095}}
      placement {
       worldpos {x -600 y 1200}
       gridpos {x -12 y 8}
@@ -5451,8 +4868,8 @@
     tmpl floor-base
     data {
      ident {
-      id 421
-      rng {y 2825588212}}
+      id 389
+      rng {y 3808562434}}
      placement {
       worldpos {x -550 y 1200}
       gridpos {x -11 y 8}
@@ -5462,8 +4879,8 @@
     tmpl floor-base
     data {
      ident {
-      id 422
-      rng {y 264809817}}
+      id 390
+      rng {y 3806529925}}
      placement {
       worldpos {x -500 y 1200}
       gridpos {x -10 y 8}
@@ -5473,8 +4890,8 @@
     tmpl floor-base
     data {
      ident {
-      id 423
-      rng {y 3113170835}}
+      id 391
+      rng {y 3741660287}}
      placement {
       worldpos {x -450 y 1200}
       gridpos {x -9 y 8}
@@ -5484,8 +4901,8 @@
     tmpl floor-base
     data {
      ident {
-      id 424
-      rng {y 2802480794}}
+      id 392
+      rng {y 3531202069}}
      placement {
       worldpos {x -400 y 1200}
       gridpos {x -8 y 8}
@@ -5495,8 +4912,8 @@
     tmpl floor-base
     data {
      ident {
-      id 425
-      rng {y 1212431186}}
+      id 393
+      rng {y 2904743575}}
      placement {
       worldpos {x -350 y 1200}
       gridpos {x -7 y 8}
@@ -5506,8 +4923,8 @@
     tmpl floor-base
     data {
      ident {
-      id 426
-      rng {y 2134265773}}
+      id 394
+      rng {y 3296016778}}
      placement {
       worldpos {x -300 y 1200}
       gridpos {x -6 y 8}
@@ -5517,8 +4934,8 @@
     tmpl floor-base
     data {
      ident {
-      id 427
-      rng {y 1996773781}}
+      id 395
+      rng {y 1263500912}}
      placement {
       worldpos {x -250 y 1200}
       gridpos {x -5 y 8}
@@ -5528,8 +4945,8 @@
     tmpl floor-base
     data {
      ident {
-      id 428
-      rng {y 1558921793}}
+      id 396
+      rng {y 2851748758}}
      placement {
       worldpos {x -200 y 1200}
       gridpos {x -4 y 8}
@@ -5539,8 +4956,8 @@
     tmpl floor-base
     data {
      ident {
-      id 429
-      rng {y 1928304524}}
+      id 397
+      rng {y 106468226}}
      placement {
       worldpos {x -150 y 1200}
       gridpos {x -3 y 8}
@@ -5550,8 +4967,8 @@
     tmpl floor-base
     data {
      ident {
-      id 430
-      rng {y 3749113071}}
+      id 398
+      rng {y 1363659146}}
      placement {
       worldpos {x -100 y 1200}
       gridpos {x -2 y 8}
@@ -5561,8 +4978,8 @@
     tmpl floor-base
     data {
      ident {
-      id 431
-      rng {y 3915316828}}
+      id 399
+      rng {y 2861061964}}
      placement {
       worldpos {x -50 y 1200}
       gridpos {x -1 y 8}
@@ -5572,8 +4989,8 @@
     tmpl floor-base
     data {
      ident {
-      id 432
-      rng {y 1453556033}}
+      id 400
+      rng {y 2903816021}}
      placement {
       worldpos {y 1200}
       gridpos {y 8}
@@ -5583,8 +5000,8 @@
     tmpl floor-base
     data {
      ident {
-      id 433
-      rng {y 2148042313}}
+      id 401
+      rng {y 209171023}}
      placement {
       worldpos {x 50 y 1200}
       gridpos {x 1 y 8}
@@ -5594,8 +5011,8 @@
     tmpl floor-base
     data {
      ident {
-      id 434
-      rng {y 2221950909}}
+      id 402
+      rng {y 4063407709}}
      placement {
       worldpos {x 100 y 1200}
       gridpos {x 2 y 8}
@@ -5605,8 +5022,8 @@
     tmpl floor-base
     data {
      ident {
-      id 435
-      rng {y 3463096565}}
+      id 403
+      rng {y 1079992539}}
      placement {
       worldpos {x 150 y 1200}
       gridpos {x 3 y 8}
@@ -5616,8 +5033,8 @@
     tmpl floor-base
     data {
      ident {
-      id 436
-      rng {y 1894180856}}
+      id 404
+      rng {y 10661558}}
      placement {
       worldpos {x 200 y 1200}
       gridpos {x 4 y 8}
@@ -5627,8 +5044,8 @@
     tmpl floor-base
     data {
      ident {
-      id 437
-      rng {y 1166368438}}
+      id 405
+      rng {y 3790984312}}
      placement {
       worldpos {x 250 y 1200}
       gridpos {x 5 y 8}
@@ -5638,8 +5055,8 @@
     tmpl floor-base
     data {
      ident {
-      id 438
-      rng {y 938900228}}
+      id 406
+      rng {y 4229392710}}
      placement {
       worldpos {x 300 y 1200}
       gridpos {x 6 y 8}
@@ -5649,8 +5066,8 @@
     tmpl floor-base
     data {
      ident {
-      id 439
-      rng {y 1188148016}}
+      id 407
+      rng {y 1624755183}}
      placement {
       worldpos {x 350 y 1200}
       gridpos {x 7 y 8}
@@ -5660,8 +5077,8 @@
     tmpl floor-base
     data {
      ident {
-      id 440
-      rng {y 3642820494}}
+      id 408
+      rng {y 901628892}}
      placement {
       worldpos {x 400 y 1200}
       gridpos {x 8 y 8}
@@ -5671,8 +5088,8 @@
     tmpl floor-base
     data {
      ident {
-      id 441
-      rng {y 2643765745}}
+      id 409
+      rng {y 2522773306}}
      placement {
       worldpos {x 450 y 1200}
       gridpos {x 9 y 8}
@@ -5682,8 +5099,8 @@
     tmpl floor-base
     data {
      ident {
-      id 442
-      rng {y 3371036820}}
+      id 410
+      rng {y 1790912690}}
      placement {
       worldpos {x 500 y 1200}
       gridpos {x 10 y 8}
@@ -5693,8 +5110,8 @@
     tmpl floor-base
     data {
      ident {
-      id 443
-      rng {y 910245597}}
+      id 411
+      rng {y 3898052945}}
      placement {
       worldpos {x 550 y 1200}
       gridpos {x 11 y 8}
@@ -5704,8 +5121,8 @@
     tmpl floor-base
     data {
      ident {
-      id 444
-      rng {y 2177460003}}
+      id 412
+      rng {y 1055074995}}
      placement {
       worldpos {x 600 y 1200}
       gridpos {x 12 y 8}}
@@ -5714,8 +5131,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 445
-      rng {y 254301630}}
+      id 413
+      rng {y 4225581629}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5731,27 +5148,21 @@
     tmpl residence-level-one-low
     data {
      ident {
-      id 446
-      rng {y 3810299519}}
+      id 414
+      rng {y 2010019890}}
      unit {
-      moveintimestamp 1320.05
+      moveintimestamp 1320
       rent {value 572}
-      grime 0.2772
+      grime 0.2771
       satvalue {
-       goal 0.1328
-       current 0.1328
-       previous 0.1328
+       goal 0.0998
+       current 0.1
+       previous 0.1002
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1171 0 0 0]
-      servicereqs [{
-        type 40
-        lastcheck 29249.0507
-        start 27869.0507
-        timeout 28349.0507
-        killtime 31229.0507
-        failurepenalty -0.05}]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.2001 0 0 0]
+      servicereqs []
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [1]}
      placement {
@@ -5764,32 +5175,39 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 582
+         id 585
          gender 1}]}}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 447
-      rng {y 3099941755}}
+      id 415
+      rng {y 437897917}}
      unit {
-      moveintimestamp 1380.05
+      moveintimestamp 1380
       rent {value 888}
-      grime 0.2204
+      grime 0.2215
       satvalue {
-       goal -0.0682
-       current -0.0682
-       previous -0.0683
+       goal -0.1497
+       current -0.1496
+       previous -0.1494
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.1882 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.2197 0 0 0]
       servicereqs [{
+        type 50
+        lastcheck 29279
+        start 28259
+        timeout 28439
+        killtime 31319
+        failurepenalty -0.05}
+       {
         type 43
-        lastcheck 29276.0507
-        start 26636.0507
-        timeout 26936.0507
-        killtime 29816.0507
+        lastcheck 29279
+        start 28379
+        timeout 28679
+        killtime 31559
         failurepenalty -0.0799}]
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [1 0]}
@@ -5803,14 +5221,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 583
-         gender 0}]}}}}
+         id 586
+         gender 1}]}}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 448
-      rng {y 761580539}}
+      id 416
+      rng {y 879630439}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5826,8 +5244,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 450
-      rng {y 1868694962}}
+      id 417
+      rng {y 231742340}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5838,51 +5256,13 @@
       gridpos {x 5 y 7}
       inserted #true
       isbuilt #true}
-     collector {stored 11}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 451
-      rng {y 344884707}}
-     placement {
-      worldpos {x -675}
-      gridpos {x -14}}
-     peep {
-      name Ximena
-      gender 1
-      workid 359
-      workstation 1
-      lastdec 29278.0507
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [68 150 249 246]
-      happiness {
-       goal -0.5809
-       current -0.5819
-       previous -0.5829
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26402.0507}
-       {
-        thought -12
-        timestamp 26648.0507
-        valence -0.2}
-       {thought 1 timestamp 27818.0507}
-       {
-        thought -12
-        timestamp 28089.0507
-        valence -0.2}
-       {thought 1 timestamp 29281.0507}]}}}
+     collector {stored 10}}}
    {
     tmpl closet-electrical
     data {
      ident {
-      id 452
-      rng {y 14270965}}
+      id 418
+      rng {y 645628488}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5892,14 +5272,13 @@
       worldpos {x 350 y 1050}
       gridpos {x 7 y 7}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-plumbing
     data {
      ident {
-      id 453
-      rng {y 4177412}}
+      id 419
+      rng {y 420070593}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5909,14 +5288,13 @@
       worldpos {x 300 y 1050}
       gridpos {x 6 y 7}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-phone
     data {
      ident {
-      id 454
-      rng {y 10302672}}
+      id 420
+      rng {y 3492996170}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5926,14 +5304,13 @@
       worldpos {x 400 y 1050}
       gridpos {x 8 y 7}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-cable
     data {
      ident {
-      id 455
-      rng {y 3826095055}}
+      id 421
+      rng {y 2825588212}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5948,8 +5325,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 456
-      rng {y 1600949884}}
+      id 422
+      rng {y 264809817}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5964,8 +5341,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 457
-      rng {y 1431266358}}
+      id 423
+      rng {y 3113170835}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5980,8 +5357,8 @@
     tmpl floor-base
     data {
      ident {
-      id 458
-      rng {y 4122025650}}
+      id 424
+      rng {y 2816469325}}
      placement {
       worldpos {x -750 y 1350}
       gridpos {x -15 y 9}}
@@ -5990,8 +5367,8 @@
     tmpl floor-base
     data {
      ident {
-      id 459
-      rng {y 3198184481}}
+      id 425
+      rng {y 1212431186}}
      placement {
       worldpos {x -700 y 1350}
       gridpos {x -14 y 9}
@@ -6001,8 +5378,8 @@
     tmpl floor-base
     data {
      ident {
-      id 460
-      rng {y 3660423276}}
+      id 426
+      rng {y 2134265773}}
      placement {
       worldpos {x -650 y 1350}
       gridpos {x -13 y 9}
@@ -6012,8 +5389,8 @@
     tmpl floor-base
     data {
      ident {
-      id 461
-      rng {y 1169374331}}
+      id 427
+      rng {y 1996773781}}
      placement {
       worldpos {x -600 y 1350}
       gridpos {x -12 y 9}
@@ -6023,8 +5400,8 @@
     tmpl floor-base
     data {
      ident {
-      id 462
-      rng {y 2991094498}}
+      id 428
+      rng {y 1558921793}}
      placement {
       worldpos {x -550 y 1350}
       gridpos {x -11 y 9}
@@ -6034,8 +5411,8 @@
     tmpl floor-base
     data {
      ident {
-      id 463
-      rng {y 1633210852}}
+      id 429
+      rng {y 1928304524}}
      placement {
       worldpos {x -500 y 1350}
       gridpos {x -10 y 9}
@@ -6045,8 +5422,8 @@
     tmpl floor-base
     data {
      ident {
-      id 464
-      rng {y 1913434914}}
+      id 430
+      rng {y 3749113071}}
      placement {
       worldpos {x -450 y 1350}
       gridpos {x -9 y 9}
@@ -6056,8 +5433,8 @@
     tmpl floor-base
     data {
      ident {
-      id 465
-      rng {y 4125126260}}
+      id 431
+      rng {y 3915316828}}
      placement {
       worldpos {x -400 y 1350}
       gridpos {x -8 y 9}
@@ -6067,8 +5444,8 @@
     tmpl floor-base
     data {
      ident {
-      id 466
-      rng {y 3555391374}}
+      id 432
+      rng {y 1453556033}}
      placement {
       worldpos {x -350 y 1350}
       gridpos {x -7 y 9}
@@ -6078,8 +5455,8 @@
     tmpl floor-base
     data {
      ident {
-      id 467
-      rng {y 718636886}}
+      id 433
+      rng {y 2148042313}}
      placement {
       worldpos {x -300 y 1350}
       gridpos {x -6 y 9}
@@ -6089,8 +5466,8 @@
     tmpl floor-base
     data {
      ident {
-      id 468
-      rng {y 1719995995}}
+      id 434
+      rng {y 2221950909}}
      placement {
       worldpos {x -250 y 1350}
       gridpos {x -5 y 9}
@@ -6100,8 +5477,8 @@
     tmpl floor-base
     data {
      ident {
-      id 469
-      rng {y 1230260425}}
+      id 435
+      rng {y 3463096565}}
      placement {
       worldpos {x -200 y 1350}
       gridpos {x -4 y 9}
@@ -6111,8 +5488,8 @@
     tmpl floor-base
     data {
      ident {
-      id 470
-      rng {y 4234326725}}
+      id 436
+      rng {y 1894180856}}
      placement {
       worldpos {x -150 y 1350}
       gridpos {x -3 y 9}
@@ -6122,8 +5499,8 @@
     tmpl floor-base
     data {
      ident {
-      id 471
-      rng {y 2507586933}}
+      id 437
+      rng {y 1166368438}}
      placement {
       worldpos {x -100 y 1350}
       gridpos {x -2 y 9}
@@ -6133,8 +5510,8 @@
     tmpl floor-base
     data {
      ident {
-      id 472
-      rng {y 2991469442}}
+      id 438
+      rng {y 938900228}}
      placement {
       worldpos {x -50 y 1350}
       gridpos {x -1 y 9}
@@ -6144,8 +5521,8 @@
     tmpl floor-base
     data {
      ident {
-      id 473
-      rng {y 3963955961}}
+      id 439
+      rng {y 1188148016}}
      placement {
       worldpos {y 1350}
       gridpos {y 9}
@@ -6155,8 +5532,8 @@
     tmpl floor-base
     data {
      ident {
-      id 474
-      rng {y 783415747}}
+      id 440
+      rng {y 3642820494}}
      placement {
       worldpos {x 50 y 1350}
       gridpos {x 1 y 9}
@@ -6166,8 +5543,8 @@
     tmpl floor-base
     data {
      ident {
-      id 475
-      rng {y 235616143}}
+      id 441
+      rng {y 2643765745}}
      placement {
       worldpos {x 100 y 1350}
       gridpos {x 2 y 9}
@@ -6177,8 +5554,8 @@
     tmpl floor-base
     data {
      ident {
-      id 476
-      rng {y 4021496864}}
+      id 442
+      rng {y 3371036820}}
      placement {
       worldpos {x 150 y 1350}
       gridpos {x 3 y 9}
@@ -6188,8 +5565,8 @@
     tmpl floor-base
     data {
      ident {
-      id 477
-      rng {y 3716366809}}
+      id 443
+      rng {y 910245597}}
      placement {
       worldpos {x 200 y 1350}
       gridpos {x 4 y 9}
@@ -6199,8 +5576,8 @@
     tmpl floor-base
     data {
      ident {
-      id 478
-      rng {y 3688311074}}
+      id 444
+      rng {y 2268942377}}
      placement {
       worldpos {x 250 y 1350}
       gridpos {x 5 y 9}
@@ -6210,8 +5587,8 @@
     tmpl floor-base
     data {
      ident {
-      id 479
-      rng {y 1708054211}}
+      id 445
+      rng {y 254301630}}
      placement {
       worldpos {x 300 y 1350}
       gridpos {x 6 y 9}
@@ -6221,8 +5598,8 @@
     tmpl floor-base
     data {
      ident {
-      id 480
-      rng {y 407882087}}
+      id 446
+      rng {y 3668596351}}
      placement {
       worldpos {x 350 y 1350}
       gridpos {x 7 y 9}
@@ -6232,8 +5609,8 @@
     tmpl floor-base
     data {
      ident {
-      id 481
-      rng {y 310732494}}
+      id 447
+      rng {y 802444184}}
      placement {
       worldpos {x 400 y 1350}
       gridpos {x 8 y 9}
@@ -6243,8 +5620,8 @@
     tmpl floor-base
     data {
      ident {
-      id 482
-      rng {y 2724520324}}
+      id 448
+      rng {y 761580539}}
      placement {
       worldpos {x 450 y 1350}
       gridpos {x 9 y 9}
@@ -6254,8 +5631,8 @@
     tmpl floor-base
     data {
      ident {
-      id 483
-      rng {y 10420488}}
+      id 449
+      rng {y 3522420787}}
      placement {
       worldpos {x 500 y 1350}
       gridpos {x 10 y 9}
@@ -6265,8 +5642,8 @@
     tmpl floor-base
     data {
      ident {
-      id 484
-      rng {y 1672217716}}
+      id 450
+      rng {y 1868694962}}
      placement {
       worldpos {x 550 y 1350}
       gridpos {x 11 y 9}
@@ -6276,8 +5653,8 @@
     tmpl floor-base
     data {
      ident {
-      id 485
-      rng {y 1752810431}}
+      id 451
+      rng {y 476887072}}
      placement {
       worldpos {x 600 y 1350}
       gridpos {x 12 y 9}}
@@ -6286,8 +5663,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 486
-      rng {y 420999583}}
+      id 452
+      rng {y 1795120292}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6303,27 +5680,21 @@
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 487
-      rng {y 3551559106}}
+      id 453
+      rng {y 1095734665}}
      unit {
-      moveintimestamp 1680.05
+      moveintimestamp 1680
       rent {value 906}
-      grime 0.2422
+      grime 0.2434
       satvalue {
-       goal -0.0039
-       current -0.0194
-       previous -0.0191
+       goal 0.0724
+       current 0.0724
+       previous 0.0724
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0.0824 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.2364 0 0 0]
-      servicereqs [{
-        type 50
-        lastcheck 29285.0507
-        start 27905.0507
-        timeout 28085.0507
-        killtime 30965.0507
-        failurepenalty -0.05}]
+      satreasons [0 0 0 0 0.0824 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.21 0 0 0]
+      servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [1 0]}
      placement {
@@ -6336,27 +5707,33 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 585
-         gender 1}]}}}}
+         id 588
+         gender 0}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 488
-      rng {y 3065991161}}
+      id 454
+      rng {y 735435536}}
      unit {
-      moveintimestamp 1560.05
+      moveintimestamp 1560
       rent {value 581}
-      grime 0.273
+      grime 0.2723
       satvalue {
-       goal 0.1323
-       current 0.1328
-       previous 0.1333
+       goal 0.0879
+       current 0.0879
+       previous 0.0879
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1676 0 0 0]
-      servicereqs []
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.162 0 0 0]
+      servicereqs [{
+        type 50
+        lastcheck 29230
+        start 27010
+        timeout 27190
+        killtime 30070
+        failurepenalty -0.05}]
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [1]}
      placement {
@@ -6369,39 +5746,32 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 584
-         gender 1}]}}}}
+         id 587
+         gender 0}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 489
-      rng {y 1831325160}}
+      id 455
+      rng {y 3525265045}}
      unit {
-      moveintimestamp 3420.05
+      moveintimestamp 3420
       rent {value 581}
-      grime 0.2627
+      grime 0.2606
       satvalue {
-       goal 0.0151
-       current 0.0156
-       previous 0.0161
+       goal 0.0871
+       current 0.0871
+       previous 0.0872
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1848 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1628 0 0 0]
       servicereqs [{
-        type 40
-        lastcheck 29248.0507
-        start 26848.0507
-        timeout 27328.0507
-        killtime 30208.0507
-        failurepenalty -0.05}
-       {
         type 50
-        lastcheck 29248.0507
-        start 28168.0507
-        timeout 28348.0507
-        killtime 31228.0507
+        lastcheck 29261
+        start 28361
+        timeout 28541
+        killtime 31421
         failurepenalty -0.05}]
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [1]}
@@ -6415,14 +5785,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 634
+         id 642
          gender 0}]}}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 490
-      rng {y 762654502}}
+      id 456
+      rng {y 1600949884}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6438,8 +5808,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 491
-      rng {y 3609937127}}
+      id 457
+      rng {y 1431266358}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6450,13 +5820,13 @@
       gridpos {x 5 y 8}
       inserted #true
       isbuilt #true}
-     collector {stored 9}}}
+     collector {stored 8}}}
    {
     tmpl closet-electrical
     data {
      ident {
-      id 492
-      rng {y 646073595}}
+      id 458
+      rng {y 4285559681}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6471,8 +5841,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 493
-      rng {y 290805668}}
+      id 459
+      rng {y 3198184481}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6487,8 +5857,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 494
-      rng {y 1866300460}}
+      id 460
+      rng {y 3660423276}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6503,8 +5873,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 495
-      rng {y 20113222}}
+      id 461
+      rng {y 1169374331}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6514,14 +5884,13 @@
       worldpos {x 450 y 1200}
       gridpos {x 9 y 8}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-hvac
     data {
      ident {
-      id 496
-      rng {y 3473357272}}
+      id 462
+      rng {y 2991094498}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6536,8 +5905,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 497
-      rng {y 2551757416}}
+      id 463
+      rng {y 1633210852}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6552,8 +5921,8 @@
     tmpl floor-base
     data {
      ident {
-      id 498
-      rng {y 2030638259}}
+      id 464
+      rng {y 4072489202}}
      placement {
       worldpos {x -750 y 1500}
       gridpos {x -15 y 10}}
@@ -6562,8 +5931,8 @@
     tmpl floor-base
     data {
      ident {
-      id 499
-      rng {y 1358515661}}
+      id 465
+      rng {y 2232932140}}
      placement {
       worldpos {x -700 y 1500}
       gridpos {x -14 y 10}}
@@ -6572,8 +5941,8 @@
     tmpl floor-base
     data {
      ident {
-      id 500
-      rng {y 1851107707}}
+      id 466
+      rng {y 32651989}}
      placement {
       worldpos {x -650 y 1500}
       gridpos {x -13 y 10}}
@@ -6582,8 +5951,8 @@
     tmpl floor-base
     data {
      ident {
-      id 501
-      rng {y 3251839414}}
+      id 467
+      rng {y 228074947}}
      placement {
       worldpos {x -600 y 1500}
       gridpos {x -12 y 10}}
@@ -6592,8 +5961,8 @@
     tmpl floor-base
     data {
      ident {
-      id 502
-      rng {y 2224397960}}
+      id 468
+      rng {y 2316425290}}
      placement {
       worldpos {x -550 y 1500}
       gridpos {x -11 y 10}}
@@ -6602,8 +5971,8 @@
     tmpl floor-base
     data {
      ident {
-      id 503
-      rng {y 2402683501}}
+      id 469
+      rng {y 1796227010}}
      placement {
       worldpos {x -500 y 1500}
       gridpos {x -10 y 10}}
@@ -6612,8 +5981,8 @@
     tmpl floor-base
     data {
      ident {
-      id 504
-      rng {y 810057637}}
+      id 470
+      rng {y 2176063468}}
      placement {
       worldpos {x -450 y 1500}
       gridpos {x -9 y 10}}
@@ -6622,8 +5991,8 @@
     tmpl floor-base
     data {
      ident {
-      id 505
-      rng {y 2374389414}}
+      id 471
+      rng {y 321611648}}
      placement {
       worldpos {x -400 y 1500}
       gridpos {x -8 y 10}}
@@ -6632,8 +6001,8 @@
     tmpl floor-base
     data {
      ident {
-      id 506
-      rng {y 1554880404}}
+      id 472
+      rng {y 532847924}}
      placement {
       worldpos {x -350 y 1500}
       gridpos {x -7 y 10}}
@@ -6642,8 +6011,8 @@
     tmpl floor-base
     data {
      ident {
-      id 507
-      rng {y 2512843545}}
+      id 473
+      rng {y 1539525291}}
      placement {
       worldpos {x -300 y 1500}
       gridpos {x -6 y 10}}
@@ -6652,8 +6021,8 @@
     tmpl floor-base
     data {
      ident {
-      id 508
-      rng {y 680625075}}
+      id 474
+      rng {y 451559349}}
      placement {
       worldpos {x -250 y 1500}
       gridpos {x -5 y 10}}
@@ -6662,8 +6031,8 @@
     tmpl floor-base
     data {
      ident {
-      id 509
-      rng {y 3970315798}}
+      id 475
+      rng {y 172084946}}
      placement {
       worldpos {x -200 y 1500}
       gridpos {x -4 y 10}}
@@ -6672,8 +6041,8 @@
     tmpl floor-base
     data {
      ident {
-      id 510
-      rng {y 1548947880}}
+      id 476
+      rng {y 3579950601}}
      placement {
       worldpos {x -150 y 1500}
       gridpos {x -3 y 10}}
@@ -6682,8 +6051,8 @@
     tmpl floor-base
     data {
      ident {
-      id 511
-      rng {y 592503857}}
+      id 477
+      rng {y 2221182962}}
      placement {
       worldpos {x -100 y 1500}
       gridpos {x -2 y 10}}
@@ -6692,8 +6061,8 @@
     tmpl floor-base
     data {
      ident {
-      id 512
-      rng {y 1720249802}}
+      id 478
+      rng {y 1426084548}}
      placement {
       worldpos {x -50 y 1500}
       gridpos {x -1 y 10}}
@@ -6702,8 +6071,8 @@
     tmpl floor-base
     data {
      ident {
-      id 513
-      rng {y 2855471806}}
+      id 479
+      rng {y 1475879692}}
      placement {
       worldpos {y 1500}
       gridpos {y 10}}
@@ -6712,8 +6081,8 @@
     tmpl floor-base
     data {
      ident {
-      id 514
-      rng {y 3805883180}}
+      id 480
+      rng {y 2651986604}}
      placement {
       worldpos {x 50 y 1500}
       gridpos {x 1 y 10}}
@@ -6722,8 +6091,8 @@
     tmpl floor-base
     data {
      ident {
-      id 515
-      rng {y 142410415}}
+      id 481
+      rng {y 614066876}}
      placement {
       worldpos {x 100 y 1500}
       gridpos {x 2 y 10}}
@@ -6732,8 +6101,8 @@
     tmpl floor-base
     data {
      ident {
-      id 516
-      rng {y 1455404634}}
+      id 482
+      rng {y 2639392823}}
      placement {
       worldpos {x 150 y 1500}
       gridpos {x 3 y 10}}
@@ -6742,8 +6111,8 @@
     tmpl floor-base
     data {
      ident {
-      id 517
-      rng {y 1153763066}}
+      id 483
+      rng {y 1684602644}}
      placement {
       worldpos {x 200 y 1500}
       gridpos {x 4 y 10}}
@@ -6752,8 +6121,8 @@
     tmpl floor-base
     data {
      ident {
-      id 518
-      rng {y 436240026}}
+      id 484
+      rng {y 3200652562}}
      placement {
       worldpos {x 250 y 1500}
       gridpos {x 5 y 10}}
@@ -6762,8 +6131,8 @@
     tmpl floor-base
     data {
      ident {
-      id 519
-      rng {y 1297452117}}
+      id 485
+      rng {y 1752810431}}
      placement {
       worldpos {x 300 y 1500}
       gridpos {x 6 y 10}}
@@ -6772,8 +6141,8 @@
     tmpl floor-base
     data {
      ident {
-      id 520
-      rng {y 2215759094}}
+      id 486
+      rng {y 120795359}}
      placement {
       worldpos {x 350 y 1500}
       gridpos {x 7 y 10}}
@@ -6782,8 +6151,8 @@
     tmpl floor-base
     data {
      ident {
-      id 521
-      rng {y 3056987850}}
+      id 487
+      rng {y 4262662001}}
      placement {
       worldpos {x 400 y 1500}
       gridpos {x 8 y 10}}
@@ -6792,8 +6161,8 @@
     tmpl floor-base
     data {
      ident {
-      id 522
-      rng {y 2619544472}}
+      id 488
+      rng {y 1017594191}}
      placement {
       worldpos {x 450 y 1500}
       gridpos {x 9 y 10}}
@@ -6802,8 +6171,8 @@
     tmpl floor-base
     data {
      ident {
-      id 523
-      rng {y 3614738785}}
+      id 489
+      rng {y 2562436433}}
      placement {
       worldpos {x 500 y 1500}
       gridpos {x 10 y 10}}
@@ -6812,8 +6181,8 @@
     tmpl floor-base
     data {
      ident {
-      id 524
-      rng {y 5158585}}
+      id 490
+      rng {y 2967649068}}
      placement {
       worldpos {x 550 y 1500}
       gridpos {x 11 y 10}}
@@ -6822,8 +6191,8 @@
     tmpl floor-base
     data {
      ident {
-      id 525
-      rng {y 2240700199}}
+      id 491
+      rng {y 3575907952}}
      placement {
       worldpos {x 600 y 1500}
       gridpos {x 12 y 10}}
@@ -6832,8 +6201,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 526
-      rng {y 1908180272}}
+      id 492
+      rng {y 646073595}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6849,33 +6218,26 @@
     tmpl residence-level-one-low
     data {
      ident {
-      id 527
-      rng {y 2217414181}}
+      id 493
+      rng {y 2324633209}}
      unit {
-      moveintimestamp 1920.05
+      moveintimestamp 1920
       rent {value 591}
-      grime 0.2753
+      grime 0.2735
       satvalue {
-       goal 0.0338
-       current 0.0485
-       previous 0.0487
+       goal 0.1482
+       current 0.1482
+       previous 0.1481
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1661 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0 0 0 0 0 0 -0.1017 0 0 0]
       servicereqs [{
-        type 40
-        lastcheck 29298.0507
-        start 26415.0507
-        timeout 26895.0507
-        killtime 29775.0507
-        failurepenalty -0.05}
-       {
         type 50
-        lastcheck 29298.0507
-        start 26535.0507
-        timeout 26715.0507
-        killtime 29595.0507
+        lastcheck 29270
+        start 26570
+        timeout 26750
+        killtime 29630
         failurepenalty -0.05}]
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [1]}
@@ -6889,27 +6251,33 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 587
-         gender 0}]}}}}
+         id 590
+         gender 1}]}}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 528
-      rng {y 1073379928}}
+      id 494
+      rng {y 3864679280}}
      unit {
-      moveintimestamp 1140.05
+      moveintimestamp 1140
       rent {value 925}
-      grime 0.2188
+      grime 0.2192
       satvalue {
-       goal 0.1276
-       current 0.1276
-       previous 0.1276
+       goal -0.141
+       current -0.1403
+       previous -0.1396
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.0723 0 0 0]
-      servicereqs []
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.2 0 0 0 0 0 0 0 0 -0.291 0 0 0]
+      servicereqs [{
+        type 50
+        lastcheck 29236
+        start 28516
+        timeout 28696
+        killtime 31576
+        failurepenalty -0.05}]
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [1 0]}
      placement {
@@ -6922,14 +6290,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 580
-         gender 0}]}}}}
+         id 584
+         gender 1}]}}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 529
-      rng {y 1166482645}}
+      id 495
+      rng {y 1787962358}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6945,8 +6313,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 530
-      rng {y 844603928}}
+      id 496
+      rng {y 3473357272}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6957,13 +6325,13 @@
       gridpos {x 5 y 9}
       inserted #true
       isbuilt #true}
-     collector {stored 6}}}
+     collector {stored 11}}}
    {
     tmpl closet-electrical
     data {
      ident {
-      id 531
-      rng {y 351255463}}
+      id 497
+      rng {y 2551757416}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6978,8 +6346,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 532
-      rng {y 1170517274}}
+      id 498
+      rng {y 1638989262}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6994,8 +6362,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 533
-      rng {y 3337389502}}
+      id 499
+      rng {y 2296758777}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7010,8 +6378,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 534
-      rng {y 3940734916}}
+      id 500
+      rng {y 34200964}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7026,8 +6394,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 535
-      rng {y 8992740}}
+      id 501
+      rng {y 941274975}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7037,14 +6405,13 @@
       worldpos {x 500 y 1350}
       gridpos {x 10 y 9}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-gas
     data {
      ident {
-      id 536
-      rng {y 2853354547}}
+      id 502
+      rng {y 2963046888}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7056,484 +6423,1252 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-resident-adult-a
+    tmpl peep-worker-builder
     data {
      ident {
-      id 580
-      rng {y 755924430}}
+      id 503
+      rng {y 1175605164}}
      placement {
-      worldpos {x 84 y 1350}
-      gridpos {x 1 y 9}}
+      worldpos {x -425}
+      gridpos {x -9}}
      peep {
-      name Ravi
-      homeid 528
-      workstation 0
-      lastdec 29283.0507
-      faves {
-       ids {}}
-      memory {
-       data [{
-         exp 29463.0507
-         prop go-get-breakfast
-         value #true}]}
-      palette [39 101 163 241]
-      happiness {
-       goal -0.3687
-       current -0.3687
-       previous -0.3687
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -13
-        timestamp 18440.0507
-        valence -0.2}
-       {
-        thought 10
-        timestamp 22160.0507
-        valence 0.1}
-       {
-        thought -10
-        timestamp 24933.0507
-        valence -0.2}
-       {
-        thought -13
-        timestamp 25640.0507
-        valence -0.2}
-       {
-        thought -10
-        timestamp 29286.0507
-        valence -0.2}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 582
-      rng {y 3812419357}}
-     placement {
-      worldpos {x -270 y 1050}
-      gridpos {x -6 y 7}}
-     peep {
-      name Katya
+      name Freya
       gender 1
-      homeid 446
+      workid 76
       workstation 0
-      lastdec 29274.0507
+      lastdec 29261
       faves {
        ids {}}
       memory {
        data []}
-      palette [63 117 234 240]
+      palette [48 133 206 242]
       happiness {
-       goal -0.2733
-       current -0.2738
-       previous -0.2742
+       goal -0.2344
+       current -0.2348
+       previous -0.2352
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought -14
-        timestamp 20002.0507
+      log [{thought 1 timestamp 26365}
+       {
+        thought -12
+        timestamp 26652
         valence -0.2}
+       {thought 1 timestamp 27801}
        {
-        thought 10
-        timestamp 20699.0507
-        valence 0.1}
-       {
-        thought -13
-        timestamp 21324.0507
+        thought -12
+        timestamp 28084
         valence -0.2}
-       {
-        thought -13
-        timestamp 24178.0507
-        valence -0.2}
-       {
-        thought -14
-        timestamp 28612.0507
-        valence -0.2}]}}}
+       {thought 1 timestamp 29264}]}}}
    {
-    tmpl peep-resident-adult-a
+    tmpl peep-worker-office
     data {
      ident {
-      id 583
-      rng {y 3299993787}}
+      id 511
+      rng {y 1506698224}}
      placement {
-      worldpos {x -75 y 1050}
-      gridpos {x -2 y 7}}
+      worldpos {x -1450}
+      gridpos {x -29}}
      peep {
-      name Kasper
-      homeid 447
+      name Rhys
+      workid 217
       workstation 0
-      lastdec 29285.0507
+      lastdec 29278
       faves {
        ids {}}
       memory {
        data []}
-      palette [18 91 172 241]
+      palette [74 137 220 247]
       happiness {
-       goal -0.4391
-       current -0.4399
-       previous -0.4406
+       goal -0.5646
+       current -0.5656
+       previous -0.5665
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26377}
+       {thought 1 timestamp 27823}
+       {
+        thought -11
+        timestamp 27888
+        valence -0.2}
+       {
+        thought -12
+        timestamp 28090
+        valence -0.2}
+       {thought 1 timestamp 29284}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 512
+      rng {y 527955910}}
+     placement {
+      worldpos {x -740.2003}
+      gridpos {x -15}}
+     peep {
+      name Sipho
+      workid 218
+      workstation 0
+      lastdec 29269
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [34 109 219 247]
+      happiness {
+       goal -0.4558
+       current -0.4566
+       previous -0.4574
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26386}
+       {
+        thought -12
+        timestamp 26652
+        valence -0.2}
+       {thought 1 timestamp 27837}
+       {
+        thought -12
+        timestamp 28103
+        valence -0.2}
+       {thought 1 timestamp 29272}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 513
+      rng {y 1864968410}}
+     placement {
+      worldpos {x -789.5997}
+      gridpos {x -16}}
+     peep {
+      name Joaquim
+      workid 256
+      workstation 0
+      lastdec 29270
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [76 111 165 247]
+      happiness {
+       goal -0.6999
+       current -0.7011
+       previous -0.7023
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27853}
+       {
+        thought -11
+        timestamp 27921
+        valence -0.2}
+       {
+        thought -12
+        timestamp 28087
+        valence -0.2}
+       {
+        thought -11
+        timestamp 28272
+        valence -0.2}
+       {thought 1 timestamp 29273}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 514
+      rng {y 2022440384}}
+     placement {
+      worldpos {x -650.8944}
+      gridpos {x -14}}
+     peep {
+      name Liam
+      workid 257
+      workstation 0
+      lastdec 29259
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [2 118 165 247]
+      happiness {
+       goal -0.6999
+       current -0.7011
+       previous -0.7023
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27852}
+       {
+        thought -12
+        timestamp 28085
+        valence -0.2}
+       {
+        thought -11
+        timestamp 28272
+        valence -0.2}
+       {
+        thought -14
+        timestamp 28391
+        valence -0.2}
+       {thought 1 timestamp 29262}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 516
+      rng {y 3230986128}}
+     placement {
+      worldpos {x -1450}
+      gridpos {x -29}}
+     peep {
+      name Liora
+      gender 1
+      workid 296
+      workstation 0
+      lastdec 29234
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [0 91 180 246]
+      happiness {
+       goal -0.6229
+       current -0.624
+       previous -0.625
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -13
-        timestamp 21321.0507
+        thought -12
+        timestamp 25222
+        valence -0.2}
+       {thought 1 timestamp 26395}
+       {thought 1 timestamp 27835}
+       {
+        thought -12
+        timestamp 28087
         valence -0.2}
        {
-        thought -13
-        timestamp 22752.0507
-        valence -0.2}
-       {
-        thought -10
-        timestamp 24968.0507
-        valence -0.2}
-       {
-        thought -10
-        timestamp 27843.0507
-        valence -0.2}
-       {
-        thought -13
-        timestamp 28479.0507
+        thought -11
+        timestamp 28265
         valence -0.2}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 517
+      rng {y 3661703595}}
+     placement {
+      worldpos {x -675}
+      gridpos {x -14}}
+     peep {
+      name Florin
+      workid 297
+      workstation 0
+      lastdec 29265
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [23 126 181 247]
+      happiness {
+       goal -0.6999
+       current -0.7011
+       previous -0.7023
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27814}
+       {
+        thought -11
+        timestamp 27911
+        valence -0.2}
+       {
+        thought -12
+        timestamp 28088
+        valence -0.2}
+       {
+        thought -14
+        timestamp 28388
+        valence -0.2}
+       {thought 1 timestamp 29268}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 518
+      rng {y 4204105648}}
+     placement {
+      worldpos {x -731.7996}
+      gridpos {x -15}}
+     peep {
+      name Musa
+      workid 335
+      workstation 0
+      lastdec 29269
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [51 120 184 247]
+      happiness {
+       goal -0.4899
+       current -0.4908
+       previous -0.4916
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26417}
+       {
+        thought -11
+        timestamp 26502
+        valence -0.2}
+       {
+        thought -12
+        timestamp 26660
+        valence -0.2}
+       {thought 1 timestamp 27813}
+       {thought 1 timestamp 29272}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 519
+      rng {y 1288698580}}
+     placement {
+      worldpos {x -781.7998}
+      gridpos {x -16}}
+     peep {
+      name Elif
+      gender 1
+      workid 336
+      workstation 0
+      lastdec 29270
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [74 118 236 246]
+      happiness {
+       goal -0.484
+       current -0.4848
+       previous -0.4856
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26383}
+       {
+        thought -12
+        timestamp 26647
+        valence -0.2}
+       {thought 1 timestamp 27842}
+       {
+        thought -12
+        timestamp 28091
+        valence -0.2}
+       {thought 1 timestamp 29273}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 520
+      rng {y 2029945277}}
+     placement {
+      worldpos {x -78 y -150}
+      gridpos {x -2 y -1}}
+     peep {
+      name Renata
+      gender 1
+      workid 76
+      workstation 1
+      lastdec 29233
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [65 121 181 242]
+      happiness {
+       goal -0.1244
+       current -0.1246
+       previous -0.1248
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -12
+        timestamp 25214
+        valence -0.2}
+       {thought 1 timestamp 26370}
+       {
+        thought -12
+        timestamp 26648
+        valence -0.2}
+       {thought 1 timestamp 27827}
+       {thought 1 timestamp 29236}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 526
+      rng {y 1466210171}}
+     placement {
+      worldpos {x -662.1168}
+      gridpos {x -14}}
+     peep {
+      name Bianca
+      gender 1
+      workid 217
+      workstation 1
+      lastdec 29264
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [59 143 211 246]
+      happiness {
+       goal -0.6999
+       current -0.7011
+       previous -0.7023
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -12
+        timestamp 26649
+        valence -0.2}
+       {thought 1 timestamp 27828}
+       {
+        thought -11
+        timestamp 27908
+        valence -0.2}
+       {
+        thought -12
+        timestamp 28100
+        valence -0.2}
+       {thought 1 timestamp 29267}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 527
+      rng {y 2040772904}}
+     placement {
+      worldpos {x -1450}
+      gridpos {x -29}}
+     peep {
+      name Sebastian
+      workid 218
+      workstation 1
+      lastdec 29284
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [25 106 232 247]
+      happiness {
+       goal -0.6244
+       current -0.6255
+       previous -0.6265
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26379}
+       {
+        thought -11
+        timestamp 26451
+        valence -0.2}
+       {
+        thought -12
+        timestamp 26646
+        valence -0.2}
+       {thought 1 timestamp 27856}
+       {
+        thought -12
+        timestamp 28102
+        valence -0.2}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 528
+      rng {y 3360721953}}
+     placement {
+      worldpos {x -675}
+      gridpos {x -14}}
+     peep {
+      name Sunita
+      gender 1
+      workid 256
+      workstation 1
+      lastdec 29268
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [77 135 160 246]
+      happiness {
+       goal -0.4386
+       current -0.4394
+       previous -0.4401
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -12
+        timestamp 25220
+        valence -0.2}
+       {thought 1 timestamp 26417}
+       {thought 1 timestamp 27821}
+       {
+        thought -12
+        timestamp 28093
+        valence -0.2}
+       {thought 1 timestamp 29271}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 529
+      rng {y 2409470934}}
+     placement {
+      worldpos {x -1450}
+      gridpos {x -29}}
+     peep {
+      name Amir
+      workid 257
+      workstation 1
+      lastdec 29288
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [18 117 219 247]
+      happiness {
+       goal -0.5167
+       current -0.5175
+       previous -0.5184
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -12
+        timestamp 25209
+        valence -0.2}
+       {thought 1 timestamp 26375}
+       {
+        thought -12
+        timestamp 26664
+        valence -0.2}
+       {thought 1 timestamp 27813}
+       {
+        thought -12
+        timestamp 28087
+        valence -0.2}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 531
+      rng {y 1940847220}}
+     placement {
+      worldpos {x -1450}
+      gridpos {x -29}}
+     peep {
+      name Erik
+      workid 296
+      workstation 1
+      lastdec 29249
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [38 102 190 247]
+      happiness {
+       goal -0.6299
+       current -0.631
+       previous -0.6321
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26404}
+       {
+        thought -12
+        timestamp 26665
+        valence -0.2}
+       {
+        thought -11
+        timestamp 26828
+        valence -0.2}
+       {thought 1 timestamp 27845}
+       {
+        thought -12
+        timestamp 28103
+        valence -0.2}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 532
+      rng {y 728832100}}
+     placement {
+      worldpos {x -1450}
+      gridpos {x -29}}
+     peep {
+      name Mariam
+      gender 1
+      workid 297
+      workstation 1
+      lastdec 29280
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [40 93 161 246]
+      happiness {
+       goal -0.4798
+       current -0.4806
+       previous -0.4814
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -12
+        timestamp 25210
+        valence -0.2}
+       {thought 1 timestamp 26378}
+       {
+        thought -12
+        timestamp 26655
+        valence -0.2}
+       {thought 1 timestamp 27858}
+       {
+        thought -12
+        timestamp 28090
+        valence -0.2}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 533
+      rng {y 4198957830}}
+     placement {
+      worldpos {x -1450}
+      gridpos {x -29}}
+     peep {
+      name Esme
+      gender 1
+      workid 335
+      workstation 1
+      lastdec 29234
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [5 118 249 246]
+      happiness {
+       goal -0.5466
+       current -0.5476
+       previous -0.5485
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -14
+        timestamp 25494
+        valence -0.2}
+       {thought 1 timestamp 26385}
+       {
+        thought -12
+        timestamp 26646
+        valence -0.2}
+       {thought 1 timestamp 27863}
+       {
+        thought -12
+        timestamp 28096
+        valence -0.2}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 534
+      rng {y 228636476}}
+     placement {
+      worldpos {x -665.3385 y 634.7999}
+      gridpos {x -14 y 4}}
+     peep {
+      name Zuzana
+      gender 1
+      workid 336
+      workstation 1
+      lastdec 29251
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [14 110 248 246]
+      happiness {
+       goal -0.6054
+       current -0.6064
+       previous -0.6074
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 26383}
+       {thought 1 timestamp 27828}
+       {
+        thought -12
+        timestamp 28099
+        valence -0.2}
+       {
+        thought -11
+        timestamp 28283
+        valence -0.2}
+       {thought 1 timestamp 29254}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 535
+      rng {y 162321055}}
+     placement {
+      worldpos {x -4 y -150}
+      gridpos {x -1 y -1}}
+     peep {
+      name Adaeze
+      gender 1
+      workid 76
+      workstation 2
+      lastdec 29240
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [28 104 250 242]
+      happiness {
+       goal -0.2561
+       current -0.2565
+       previous -0.2569
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 24921}
+       {thought 1 timestamp 26371}
+       {thought 1 timestamp 27823}
+       {
+        thought -12
+        timestamp 28087
+        valence -0.2}
+       {thought 1 timestamp 29243}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 536
+      rng {y 2435035543}}
+     placement {
+      worldpos {x -425}
+      gridpos {x -9}}
+     peep {
+      name Ximena
+      gender 1
+      workid 76
+      workstation 3
+      lastdec 29257
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [78 129 197 242]
+      happiness {
+       goal -0.0585
+       current -0.0586
+       previous -0.0587
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -12
+        timestamp 23769
+        valence -0.2}
+       {thought 1 timestamp 24957}
+       {thought 1 timestamp 26377}
+       {thought 1 timestamp 27801}
+       {thought 1 timestamp 29260}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 584
-      rng {y 2075745424}}
+      rng {y 4058010065}}
      placement {
-      worldpos {x -162 y 1200}
-      gridpos {x -4 y 8}}
+      worldpos {x 167 y 1372}
+      gridpos {x 3 y 9}}
      peep {
-      name Emine
+      name Ilse
       gender 1
-      homeid 488
+      homeid 494
       workstation 0
-      lastdec 29245.0507
+      lastdec 29216
       faves {
        ids {}}
       memory {
        data []}
       palette [5 111 209 240]
       happiness {
-       goal -0.391
-       current -0.3917
-       previous -0.3924
+       goal -0.679
+       current -0.6801
+       previous -0.6813
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought 10
-        timestamp 23569.0507
-        valence 0.1}
-       {
-        thought -13
-        timestamp 25644.0507
+        thought -10
+        timestamp 24972
         valence -0.2}
        {
         thought -10
-        timestamp 26389.0507
+        timestamp 26391
+        valence -0.2}
+       {
+        thought -14
+        timestamp 27168
         valence -0.2}
        {
         thought -13
-        timestamp 27045.0507
+        timestamp 28522
         valence -0.2}
        {
-        thought -13
-        timestamp 28568.0507
+        thought -14
+        timestamp 28652
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 585
-      rng {y 1555378738}}
+      rng {y 526580739}}
      placement {
-      worldpos {x -433 y 1222}
-      gridpos {x -9 y 8}}
+      worldpos {x -270 y 1050}
+      gridpos {x -6 y 7}}
      peep {
-      name Dorota
+      name Olga
       gender 1
-      homeid 487
+      homeid 414
       workstation 0
-      lastdec 29298.0507
+      lastdec 29274
       faves {
        ids {}}
       memory {
        data [{
-         exp 29457.0507
+         exp 29439
          prop go-get-breakfast
          value #true}]}
       palette [39 109 207 240]
       happiness {
-       goal -0.7883
-       current -0.7883
-       previous -0.7883
+       goal -0.6671
+       current -0.6671
+       previous -0.6671
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought -14
-        timestamp 25727.0507
-        valence -0.2}
-       {
-        thought -13
-        timestamp 27043.0507
+        timestamp 24286
         valence -0.2}
        {
         thought -10
-        timestamp 27831.0507
+        timestamp 26405
         valence -0.2}
        {
         thought -13
-        timestamp 28538.0507
+        timestamp 27096
         valence -0.2}
        {
         thought -10
-        timestamp 29280.0507
+        timestamp 27857
+        valence -0.2}
+       {
+        thought -10
+        timestamp 29262
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 586
-      rng {y 3743532938}}
+      rng {y 2763317603}}
      placement {
-      worldpos {x -469.9999 y 900}
-      gridpos {x -10 y 6}}
+      worldpos {x -116 y 1050}
+      gridpos {x -3 y 7}}
      peep {
-      name Sunita
+      name Orla
       gender 1
-      homeid 402
+      homeid 415
       workstation 0
-      lastdec 29284.0507
+      lastdec 29278
       faves {
        ids {}}
       memory {
        data [{
-         exp 29464.0507
+         exp 29458
          prop go-get-breakfast
          value #true}]}
       palette [7 117 179 240]
       happiness {
-       goal -0.7599
-       current -0.7599
-       previous -0.7599
+       goal -0.7128
+       current -0.7128
+       previous -0.7128
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -23
-        timestamp 26506.0507
-        valence -0.1}
+        thought 10
+        timestamp 22146
+        valence 0.1}
        {
         thought -13
-        timestamp 27036.0507
+        timestamp 27067
         valence -0.2}
-       {
-        thought -14
-        timestamp 27155.0507
-        valence -0.2}
-       {
-        thought -23
-        timestamp 27940.0507
-        valence -0.1}
        {
         thought -10
-        timestamp 29287.0507
+        timestamp 27877
+        valence -0.2}
+       {
+        thought -13
+        timestamp 28489
+        valence -0.2}
+       {
+        thought -10
+        timestamp 29284
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 587
-      rng {y 3934067999}}
+      rng {y 3658163540}}
+     placement {
+      worldpos {x -70 y 1200}
+      gridpos {x -2 y 8}}
+     peep {
+      name Kwabena
+      homeid 454
+      workstation 0
+      lastdec 29222
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [69 110 245 241]
+      happiness {
+       goal -0.378
+       current -0.3786
+       previous -0.3792
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -14
+        timestamp 19957
+        valence -0.2}
+       {
+        thought -13
+        timestamp 24209
+        valence -0.2}
+       {
+        thought -13
+        timestamp 25615
+        valence -0.2}
+       {
+        thought -13
+        timestamp 27085
+        valence -0.2}
+       {
+        thought -10
+        timestamp 27834
+        valence -0.2}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 588
+      rng {y 29043177}}
+     placement {
+      worldpos {x -516 y 1200}
+      gridpos {x -11 y 8}}
+     peep {
+      name Amir
+      homeid 453
+      workstation 0
+      lastdec 29267
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [41 136 243 241]
+      happiness {
+       goal -0.4899
+       current -0.4908
+       previous -0.4916
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -13
+        timestamp 24160
+        valence -0.2}
+       {
+        thought -10
+        timestamp 24998
+        valence -0.2}
+       {
+        thought -13
+        timestamp 25645
+        valence -0.2}
+       {
+        thought -10
+        timestamp 26401
+        valence -0.2}
+       {
+        thought -14
+        timestamp 27215
+        valence -0.2}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 589
+      rng {y 4091962624}}
+     placement {
+      worldpos {x -469.9999 y 900}
+      gridpos {x -10 y 6}}
+     peep {
+      name Kwabena
+      homeid 374
+      workstation 0
+      lastdec 29253
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [24 99 208 241]
+      happiness {
+       goal -0.3937
+       current -0.3944
+       previous -0.395
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -13
+        timestamp 22750
+        valence -0.2}
+       {
+        thought 10
+        timestamp 23567
+        valence 0.1}
+       {
+        thought -13
+        timestamp 24221
+        valence -0.2}
+       {
+        thought -13
+        timestamp 27076
+        valence -0.2}
+       {
+        thought -13
+        timestamp 28504
+        valence -0.2}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 590
+      rng {y 2875261336}}
      placement {
       worldpos {x -362 y 1350}
       gridpos {x -8 y 9}}
      peep {
-      name Ilyas
-      homeid 527
-      workstation 0
-      lastdec 29285.0507
-      faves {
-       ids {}}
-      memory {
-       data [{
-         exp 29465.0507
-         prop go-get-breakfast
-         value #true}]}
-      palette [69 110 245 241]
-      happiness {
-       goal -0.5539
-       current -0.5539
-       previous -0.5539
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -14
-        timestamp 22853.0507
-        valence -0.2}
-       {
-        thought 10
-        timestamp 23608.0507
-        valence 0.1}
-       {
-        thought -10
-        timestamp 26373.0507
-        valence -0.2}
-       {
-        thought -13
-        timestamp 28506.0507
-        valence -0.2}
-       {
-        thought -10
-        timestamp 29288.0507
-        valence -0.2}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 628
-      rng {y 3563446310}}
-     placement {
-      worldpos {x -284 y 900}
-      gridpos {x -6 y 6}}
-     peep {
-      name Nina
+      name Nia
       gender 1
-      homeid 403
+      homeid 493
       workstation 0
-      lastdec 29294.0507
+      lastdec 29236
       faves {
        ids {}}
       memory {
        data []}
-      palette [70 126 241 240]
+      palette [2 116 191 240]
       happiness {
-       goal -0.6242
-       current -0.6252
-       previous -0.6263
+       goal -0.2375
+       current -0.2379
+       previous -0.2383
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -10
-        timestamp 26396.0507
+        thought -13
+        timestamp 22762
         valence -0.2}
        {
-        thought -23
-        timestamp 26512.0507
-        valence -0.1}
-       {
-        thought -13
-        timestamp 27047.0507
+        thought -14
+        timestamp 22835
         valence -0.2}
        {
-        thought -23
-        timestamp 27928.0507
-        valence -0.1}
+        thought 10
+        timestamp 23565
+        valence 0.1}
        {
         thought -13
-        timestamp 28499.0507
+        timestamp 24185
+        valence -0.2}
+       {
+        thought -13
+        timestamp 25610
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 632
-      rng {y 3451744657}}
+      id 636
+      rng {y 1880828070}}
      placement {
-      worldpos {x 130 y 900}
-      gridpos {x 2 y 6}}
+      worldpos {x -360 y 900}
+      gridpos {x -8 y 6}}
      peep {
-      name Adam
-      homeid 405
+      name Seun
+      homeid 375
       workstation 0
-      lastdec 29277.0507
+      lastdec 29248
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [8 92 219 241]
+      happiness {
+       goal -0.3826
+       current -0.3833
+       previous -0.3839
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 10
+        timestamp 22168
+        valence 0.1}
+       {
+        thought 10
+        timestamp 23596
+        valence 0.1}
+       {
+        thought -13
+        timestamp 24174
+        valence -0.2}
+       {
+        thought -14
+        timestamp 25752
+        valence -0.2}
+       {
+        thought -14
+        timestamp 27210
+        valence -0.2}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 640
+      rng {y 2453913579}}
+     placement {
+      worldpos {x 166 y 924}
+      gridpos {x 3 y 6}}
+     peep {
+      name Umar
+      homeid 376
+      workstation 0
+      lastdec 29276
       faves {
        ids {}}
       memory {
        data [{
-         exp 29440.0507
+         exp 29456
          prop go-get-breakfast
          value #true}]}
-      palette [43 108 243 241]
+      palette [48 115 218 241]
       happiness {
-       goal -0.8999
-       current -0.8999
-       previous -0.8999
+       goal -0.8094
+       current -0.8094
+       previous -0.8094
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought -13
-        timestamp 27079.0507
-        valence -0.2}
-       {
-        thought -23
-        timestamp 27981.0507
-        valence -0.1}
-       {
-        thought -13
-        timestamp 28498.0507
-        valence -0.2}
-       {
-        thought -14
-        timestamp 28622.0507
+        timestamp 27087
         valence -0.2}
        {
         thought -10
-        timestamp 29263.0507
+        timestamp 27857
+        valence -0.2}
+       {
+        thought -13
+        timestamp 28477
+        valence -0.2}
+       {
+        thought -14
+        timestamp 28631
+        valence -0.2}
+       {
+        thought -10
+        timestamp 29279
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 634
-      rng {y 2164102262}}
+      id 642
+      rng {y 2710184779}}
      placement {
       worldpos {x 130 y 1200}
       gridpos {x 2 y 8}}
      peep {
-      name Xavier
-      homeid 489
+      name Rahul
+      homeid 455
       workstation 0
-      lastdec 29253.0507
+      lastdec 29238
       faves {
        ids {}}
       memory {
        data []}
-      palette [16 118 246 241]
+      palette [6 93 241 241]
       happiness {
-       goal -0.4312
-       current -0.4319
-       previous -0.4327
+       goal -0.38
+       current -0.3807
+       previous -0.3813
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -32
-        timestamp 21394.0507
-        valence -0.5747}
-       {
-        thought 16
-        timestamp 21395.0507
-        valence 0.1}
-       {
-        thought -13
-        timestamp 22771.0507
-        valence -0.2}
-       {
-        thought -10
-        timestamp 27831.0507
+        thought -16
+        timestamp 19922
         valence -0.2}
        {
         thought -13
-        timestamp 28527.0507
+        timestamp 21312
+        valence -0.2}
+       {
+        thought -13
+        timestamp 25640
+        valence -0.2}
+       {
+        thought -13
+        timestamp 27086
+        valence -0.2}
+       {
+        thought -13
+        timestamp 28497
         valence -0.2}]}}}]}
  board {
   grid {
@@ -7880,7 +8015,7 @@
      pos {x 2}
      data {
       hasFloor #true
-      unitId 141
+      unitId 140
       wallId 25}}
     {
      pos {x 3}
@@ -7889,19 +8024,19 @@
      pos {x 4}
      data {
       hasFloor #true
-      unitId 142
+      unitId 141
       wallId 29}}
     {
      pos {x 5}
      data {
       hasFloor #true
-      unitId 143
+      unitId 142
       wallId 31}}
     {
      pos {x 6}
      data {
       hasFloor #true
-      unitId 144
+      unitId 143
       wallId 33}}
     {
      pos {x 7}
@@ -7913,25 +8048,25 @@
      pos {x 8}
      data {
       hasFloor #true
-      unitId 145
+      unitId 144
       wallId 37}}
     {
      pos {x 9}
      data {
       hasFloor #true
-      unitId 146
+      unitId 145
       wallId 127}}
     {
      pos {x 10}
      data {
       hasFloor #true
-      unitId 147
+      unitId 146
       wallId 129}}
     {
      pos {x 11}
      data {
       hasFloor #true
-      unitId 148
+      unitId 147
       wallId 131}}
     {
      pos {x 12}
@@ -7943,13 +8078,13 @@
      pos {x -14 y 1}
      data {
       hasFloor #true
-      unitId 177
+      unitId 176
       wallId 119}}
     {
      pos {x -13 y 1}
      data {
       hasFloor #true
-      unitId 177
+      unitId 176
       wallId 120}}
     {
      pos {x -12 y 1}
@@ -7989,1267 +8124,1279 @@
      data {hasFloor #true wallId 20}}
     {
      pos {y 1}
-     data {
-      hasFloor #true
-      unitId 183
-      wallId 22}}
+     data {hasFloor #true wallId 22}}
     {
      pos {x 1 y 1}
-     data {
-      hasFloor #true
-      unitId 183
-      wallId 24}}
+     data {hasFloor #true wallId 24}}
     {
      pos {x 2 y 1}
-     data {
-      hasFloor #true
-      unitId 183
-      wallId 26}}
+     data {hasFloor #true wallId 26}}
     {
      pos {x 3 y 1}
-     data {
-      hasFloor #true
-      unitId 183
-      wallId 28}}
+     data {hasFloor #true wallId 28}}
     {
      pos {x 4 y 1}
      data {
       hasFloor #true
-      unitId 186
+      unitId 180
       wallId 30}}
     {
      pos {x 5 y 1}
      data {
       hasFloor #true
-      unitId 187
+      unitId 181
       wallId 32}}
     {
      pos {x 6 y 1}
      data {
       hasFloor #true
-      unitId 189
+      unitId 183
       wallId 34}}
     {
      pos {x 7 y 1}
      data {
       hasFloor #true
-      unitId 188
+      unitId 182
       wallId 36}}
     {
      pos {x 8 y 1}
      data {
       hasFloor #true
-      unitId 190
+      unitId 184
       wallId 38}}
     {
      pos {x 9 y 1}
      data {
       hasFloor #true
-      unitId 191
+      unitId 185
       wallId 128}}
     {
      pos {x 10 y 1}
      data {
       hasFloor #true
-      unitId 192
+      unitId 186
       wallId 130}}
     {
      pos {x 11 y 1}
      data {
       hasFloor #true
-      unitId 193
+      unitId 187
       wallId 132}}
     {
      pos {x 12 y 1}
      data {cap 2 wallId 134}}
     {
      pos {x -15 y 2}
-     data {cap 1 wallId 149}}
+     data {cap 1 wallId 148}}
     {
      pos {x -14 y 2}
      data {
       hasFloor #true
-      unitId 222
-      wallId 150}}
+      unitId 216
+      wallId 149}}
     {
      pos {x -13 y 2}
      data {
       hasFloor #true
-      unitId 222
-      wallId 151}}
+      unitId 216
+      wallId 150}}
     {
      pos {x -12 y 2}
      data {
       hasFloor #true
-      unitId 223
-      wallId 152}}
+      unitId 217
+      wallId 151}}
     {
      pos {x -11 y 2}
      data {
       hasFloor #true
-      unitId 223
-      wallId 153}}
+      unitId 217
+      wallId 152}}
     {
      pos {x -10 y 2}
      data {
       hasFloor #true
-      unitId 223
-      wallId 154}}
+      unitId 217
+      wallId 153}}
     {
      pos {x -9 y 2}
      data {
       hasFloor #true
-      unitId 223
-      wallId 155}}
+      unitId 217
+      wallId 154}}
     {
      pos {x -8 y 2}
      data {
       hasFloor #true
-      unitId 225
-      wallId 156}}
+      unitId 218
+      wallId 155}}
     {
      pos {x -7 y 2}
      data {
       hasFloor #true
-      unitId 225
-      wallId 157}}
+      unitId 218
+      wallId 156}}
     {
      pos {x -6 y 2}
      data {
       hasFloor #true
-      unitId 225
-      wallId 158}}
+      unitId 218
+      wallId 157}}
     {
      pos {x -5 y 2}
      data {
       hasFloor #true
-      unitId 225
-      wallId 159}}
+      unitId 218
+      wallId 158}}
     {
      pos {x -4 y 2}
-     data {hasFloor #true wallId 160}}
+     data {hasFloor #true wallId 159}}
     {
      pos {x -3 y 2}
-     data {hasFloor #true wallId 161}}
+     data {hasFloor #true wallId 160}}
     {
      pos {x -2 y 2}
-     data {hasFloor #true wallId 162}}
+     data {hasFloor #true wallId 161}}
     {
      pos {x -1 y 2}
-     data {hasFloor #true wallId 163}}
+     data {hasFloor #true wallId 162}}
     {
      pos {y 2}
-     data {hasFloor #true wallId 164}}
+     data {hasFloor #true wallId 163}}
     {
      pos {x 1 y 2}
-     data {hasFloor #true wallId 165}}
+     data {hasFloor #true wallId 164}}
     {
      pos {x 2 y 2}
-     data {hasFloor #true wallId 166}}
+     data {hasFloor #true wallId 165}}
     {
      pos {x 3 y 2}
-     data {hasFloor #true wallId 167}}
+     data {hasFloor #true wallId 166}}
     {
      pos {x 4 y 2}
      data {
       hasFloor #true
-      unitId 227
-      wallId 168}}
+      unitId 219
+      wallId 167}}
     {
      pos {x 5 y 2}
      data {
       hasFloor #true
-      unitId 230
-      wallId 169}}
+      unitId 220
+      wallId 168}}
     {
      pos {x 6 y 2}
      data {
       hasFloor #true
-      unitId 234
-      wallId 170}}
+      unitId 222
+      wallId 169}}
     {
      pos {x 7 y 2}
      data {
       hasFloor #true
-      unitId 233
-      wallId 171}}
+      unitId 221
+      wallId 170}}
     {
      pos {x 8 y 2}
      data {
       hasFloor #true
-      unitId 235
-      wallId 172}}
+      unitId 223
+      wallId 171}}
     {
      pos {x 9 y 2}
      data {
       hasFloor #true
-      unitId 236
-      wallId 173}}
+      unitId 224
+      wallId 172}}
     {
      pos {x 10 y 2}
      data {
       hasFloor #true
-      unitId 237
-      wallId 174}}
+      unitId 225
+      wallId 173}}
     {
      pos {x 11 y 2}
      data {
       hasFloor #true
-      unitId 238
-      wallId 175}}
+      unitId 226
+      wallId 174}}
     {
      pos {x 12 y 2}
-     data {cap 2 wallId 176}}
+     data {cap 2 wallId 175}}
     {
      pos {x -15 y 3}
-     data {cap 1 wallId 194}}
+     data {cap 1 wallId 188}}
     {
      pos {x -14 y 3}
      data {
       hasFloor #true
-      unitId 267
-      wallId 195}}
+      unitId 255
+      wallId 189}}
     {
      pos {x -13 y 3}
      data {
       hasFloor #true
-      unitId 267
-      wallId 196}}
+      unitId 255
+      wallId 190}}
     {
      pos {x -12 y 3}
-     data {hasFloor #true wallId 197}}
+     data {hasFloor #true wallId 191}}
     {
      pos {x -11 y 3}
-     data {hasFloor #true wallId 198}}
+     data {hasFloor #true wallId 192}}
     {
      pos {x -10 y 3}
-     data {hasFloor #true wallId 199}}
+     data {hasFloor #true wallId 193}}
     {
      pos {x -9 y 3}
-     data {hasFloor #true wallId 200}}
+     data {hasFloor #true wallId 194}}
     {
      pos {x -8 y 3}
-     data {hasFloor #true wallId 201}}
+     data {
+      hasFloor #true
+      unitId 256
+      wallId 195}}
     {
      pos {x -7 y 3}
-     data {hasFloor #true wallId 202}}
+     data {
+      hasFloor #true
+      unitId 256
+      wallId 196}}
     {
      pos {x -6 y 3}
-     data {hasFloor #true wallId 203}}
+     data {
+      hasFloor #true
+      unitId 256
+      wallId 197}}
     {
      pos {x -5 y 3}
-     data {hasFloor #true wallId 204}}
+     data {
+      hasFloor #true
+      unitId 256
+      wallId 198}}
     {
      pos {x -4 y 3}
-     data {hasFloor #true wallId 205}}
+     data {
+      hasFloor #true
+      unitId 257
+      wallId 199}}
     {
      pos {x -3 y 3}
-     data {hasFloor #true wallId 206}}
+     data {
+      hasFloor #true
+      unitId 257
+      wallId 200}}
     {
      pos {x -2 y 3}
-     data {hasFloor #true wallId 207}}
+     data {
+      hasFloor #true
+      unitId 257
+      wallId 201}}
     {
      pos {x -1 y 3}
-     data {hasFloor #true wallId 208}}
+     data {
+      hasFloor #true
+      unitId 257
+      wallId 202}}
     {
      pos {y 3}
-     data {
-      hasFloor #true
-      unitId 271
-      wallId 209}}
+     data {hasFloor #true wallId 203}}
     {
      pos {x 1 y 3}
-     data {
-      hasFloor #true
-      unitId 271
-      wallId 210}}
+     data {hasFloor #true wallId 204}}
     {
      pos {x 2 y 3}
-     data {
-      hasFloor #true
-      unitId 271
-      wallId 211}}
+     data {hasFloor #true wallId 205}}
     {
      pos {x 3 y 3}
-     data {
-      hasFloor #true
-      unitId 271
-      wallId 212}}
+     data {hasFloor #true wallId 206}}
     {
      pos {x 4 y 3}
      data {
       hasFloor #true
-      unitId 274
-      wallId 213}}
+      unitId 259
+      wallId 207}}
     {
      pos {x 5 y 3}
      data {
       hasFloor #true
-      unitId 276
-      wallId 214}}
+      unitId 260
+      wallId 208}}
     {
      pos {x 6 y 3}
      data {
       hasFloor #true
-      unitId 280
-      wallId 215}}
+      unitId 262
+      wallId 209}}
     {
      pos {x 7 y 3}
      data {
       hasFloor #true
-      unitId 278
-      wallId 216}}
+      unitId 261
+      wallId 210}}
     {
      pos {x 8 y 3}
      data {
       hasFloor #true
-      unitId 281
-      wallId 217}}
+      unitId 263
+      wallId 211}}
     {
      pos {x 9 y 3}
      data {
       hasFloor #true
-      unitId 282
-      wallId 218}}
+      unitId 264
+      wallId 212}}
     {
      pos {x 10 y 3}
      data {
       hasFloor #true
-      unitId 283
-      wallId 219}}
+      unitId 265
+      wallId 213}}
     {
      pos {x 11 y 3}
      data {
       hasFloor #true
-      unitId 284
-      wallId 220}}
+      unitId 266
+      wallId 214}}
     {
      pos {x 12 y 3}
-     data {cap 2 wallId 221}}
+     data {cap 2 wallId 215}}
     {
      pos {x -15 y 4}
-     data {cap 1 wallId 239}}
+     data {cap 1 wallId 227}}
     {
      pos {x -14 y 4}
      data {
       hasFloor #true
-      unitId 313
-      wallId 240}}
+      unitId 295
+      wallId 228}}
     {
      pos {x -13 y 4}
      data {
       hasFloor #true
-      unitId 313
-      wallId 241}}
+      unitId 295
+      wallId 229}}
     {
      pos {x -12 y 4}
      data {
       hasFloor #true
-      unitId 314
-      wallId 242}}
+      unitId 296
+      wallId 230}}
     {
      pos {x -11 y 4}
      data {
       hasFloor #true
-      unitId 314
-      wallId 243}}
+      unitId 296
+      wallId 231}}
     {
      pos {x -10 y 4}
      data {
       hasFloor #true
-      unitId 314
-      wallId 244}}
+      unitId 296
+      wallId 232}}
     {
      pos {x -9 y 4}
      data {
       hasFloor #true
-      unitId 314
-      wallId 245}}
+      unitId 296
+      wallId 233}}
     {
      pos {x -8 y 4}
-     data {hasFloor #true wallId 246}}
+     data {hasFloor #true wallId 234}}
     {
      pos {x -7 y 4}
-     data {hasFloor #true wallId 247}}
+     data {hasFloor #true wallId 235}}
     {
      pos {x -6 y 4}
-     data {hasFloor #true wallId 248}}
+     data {hasFloor #true wallId 236}}
     {
      pos {x -5 y 4}
-     data {hasFloor #true wallId 249}}
+     data {hasFloor #true wallId 237}}
     {
      pos {x -4 y 4}
-     data {hasFloor #true wallId 250}}
+     data {hasFloor #true wallId 238}}
     {
      pos {x -3 y 4}
-     data {hasFloor #true wallId 251}}
+     data {hasFloor #true wallId 239}}
     {
      pos {x -2 y 4}
-     data {hasFloor #true wallId 252}}
+     data {hasFloor #true wallId 240}}
     {
      pos {x -1 y 4}
-     data {hasFloor #true wallId 253}}
+     data {hasFloor #true wallId 241}}
     {
      pos {y 4}
      data {
       hasFloor #true
-      unitId 316
-      wallId 254}}
+      unitId 297
+      wallId 242}}
     {
      pos {x 1 y 4}
      data {
       hasFloor #true
-      unitId 316
-      wallId 255}}
+      unitId 297
+      wallId 243}}
     {
      pos {x 2 y 4}
      data {
       hasFloor #true
-      unitId 316
-      wallId 256}}
+      unitId 297
+      wallId 244}}
     {
      pos {x 3 y 4}
      data {
       hasFloor #true
-      unitId 316
-      wallId 257}}
+      unitId 297
+      wallId 245}}
     {
      pos {x 4 y 4}
      data {
       hasFloor #true
-      unitId 318
-      wallId 258}}
+      unitId 298
+      wallId 246}}
     {
      pos {x 5 y 4}
      data {
       hasFloor #true
-      unitId 321
-      wallId 259}}
+      unitId 299
+      wallId 247}}
     {
      pos {x 6 y 4}
      data {
       hasFloor #true
-      unitId 324
-      wallId 260}}
+      unitId 301
+      wallId 248}}
     {
      pos {x 7 y 4}
      data {
       hasFloor #true
-      unitId 323
-      wallId 261}}
+      unitId 300
+      wallId 249}}
     {
      pos {x 8 y 4}
      data {
       hasFloor #true
-      unitId 325
-      wallId 262}}
+      unitId 302
+      wallId 250}}
     {
      pos {x 9 y 4}
      data {
       hasFloor #true
-      unitId 326
-      wallId 263}}
+      unitId 303
+      wallId 251}}
     {
      pos {x 10 y 4}
      data {
       hasFloor #true
-      unitId 327
-      wallId 264}}
+      unitId 304
+      wallId 252}}
     {
      pos {x 11 y 4}
      data {
       hasFloor #true
-      unitId 328
-      wallId 265}}
+      unitId 305
+      wallId 253}}
     {
      pos {x 12 y 4}
-     data {cap 2 wallId 266}}
+     data {cap 2 wallId 254}}
     {
      pos {x -15 y 5}
-     data {cap 1 wallId 285}}
+     data {cap 1 wallId 267}}
     {
      pos {x -14 y 5}
      data {
       hasFloor #true
-      unitId 357
-      wallId 286}}
+      unitId 334
+      wallId 268}}
     {
      pos {x -13 y 5}
      data {
       hasFloor #true
-      unitId 357
-      wallId 287}}
+      unitId 334
+      wallId 269}}
     {
      pos {x -12 y 5}
-     data {hasFloor #true wallId 288}}
+     data {hasFloor #true wallId 270}}
     {
      pos {x -11 y 5}
-     data {hasFloor #true wallId 289}}
+     data {hasFloor #true wallId 271}}
     {
      pos {x -10 y 5}
-     data {hasFloor #true wallId 290}}
+     data {hasFloor #true wallId 272}}
     {
      pos {x -9 y 5}
-     data {hasFloor #true wallId 291}}
+     data {hasFloor #true wallId 273}}
     {
      pos {x -8 y 5}
-     data {hasFloor #true wallId 292}}
+     data {
+      hasFloor #true
+      unitId 335
+      wallId 274}}
     {
      pos {x -7 y 5}
-     data {hasFloor #true wallId 293}}
+     data {
+      hasFloor #true
+      unitId 335
+      wallId 275}}
     {
      pos {x -6 y 5}
-     data {hasFloor #true wallId 294}}
+     data {
+      hasFloor #true
+      unitId 335
+      wallId 276}}
     {
      pos {x -5 y 5}
-     data {hasFloor #true wallId 295}}
+     data {
+      hasFloor #true
+      unitId 335
+      wallId 277}}
     {
      pos {x -4 y 5}
-     data {hasFloor #true wallId 296}}
+     data {hasFloor #true wallId 278}}
     {
      pos {x -3 y 5}
-     data {hasFloor #true wallId 297}}
+     data {hasFloor #true wallId 279}}
     {
      pos {x -2 y 5}
-     data {hasFloor #true wallId 298}}
+     data {hasFloor #true wallId 280}}
     {
      pos {x -1 y 5}
-     data {hasFloor #true wallId 299}}
+     data {hasFloor #true wallId 281}}
     {
      pos {y 5}
      data {
       hasFloor #true
-      unitId 359
-      wallId 300}}
+      unitId 336
+      wallId 282}}
     {
      pos {x 1 y 5}
      data {
       hasFloor #true
-      unitId 359
-      wallId 301}}
+      unitId 336
+      wallId 283}}
     {
      pos {x 2 y 5}
      data {
       hasFloor #true
-      unitId 359
-      wallId 302}}
+      unitId 336
+      wallId 284}}
     {
      pos {x 3 y 5}
      data {
       hasFloor #true
-      unitId 359
-      wallId 303}}
+      unitId 336
+      wallId 285}}
     {
      pos {x 4 y 5}
      data {
       hasFloor #true
-      unitId 361
-      wallId 304}}
+      unitId 337
+      wallId 286}}
     {
      pos {x 5 y 5}
      data {
       hasFloor #true
-      unitId 364
-      wallId 305}}
+      unitId 338
+      wallId 287}}
     {
      pos {x 6 y 5}
      data {
       hasFloor #true
-      unitId 368
-      wallId 306}}
+      unitId 340
+      wallId 288}}
     {
      pos {x 7 y 5}
      data {
       hasFloor #true
-      unitId 366
-      wallId 307}}
+      unitId 339
+      wallId 289}}
     {
      pos {x 8 y 5}
      data {
       hasFloor #true
-      unitId 369
-      wallId 308}}
+      unitId 341
+      wallId 290}}
     {
      pos {x 9 y 5}
      data {
       hasFloor #true
-      unitId 370
-      wallId 309}}
+      unitId 342
+      wallId 291}}
     {
      pos {x 10 y 5}
      data {
       hasFloor #true
-      unitId 371
-      wallId 310}}
+      unitId 343
+      wallId 292}}
     {
      pos {x 11 y 5}
      data {
       hasFloor #true
-      unitId 372
-      wallId 311}}
+      unitId 344
+      wallId 293}}
     {
      pos {x 12 y 5}
-     data {cap 2 wallId 312}}
+     data {cap 2 wallId 294}}
     {
      pos {x -15 y 6}
-     data {cap 1 wallId 329}}
+     data {cap 1 wallId 306}}
     {
      pos {x -14 y 6}
      data {
       hasFloor #true
-      unitId 401
-      wallId 330}}
+      unitId 373
+      wallId 307}}
     {
      pos {x -13 y 6}
      data {
       hasFloor #true
-      unitId 401
-      wallId 331}}
+      unitId 373
+      wallId 308}}
     {
      pos {x -12 y 6}
      data {
       hasFloor #true
-      unitId 402
-      wallId 332}}
+      unitId 374
+      wallId 309}}
     {
      pos {x -11 y 6}
      data {
       hasFloor #true
-      unitId 402
-      wallId 333}}
+      unitId 374
+      wallId 310}}
     {
      pos {x -10 y 6}
      data {
       hasFloor #true
-      unitId 402
-      wallId 334}}
+      unitId 374
+      wallId 311}}
     {
      pos {x -9 y 6}
      data {
       hasFloor #true
-      unitId 402
-      wallId 335}}
+      unitId 374
+      wallId 312}}
     {
      pos {x -8 y 6}
      data {
       hasFloor #true
-      unitId 403
-      wallId 336}}
+      unitId 375
+      wallId 313}}
     {
      pos {x -7 y 6}
      data {
       hasFloor #true
-      unitId 403
-      wallId 337}}
+      unitId 375
+      wallId 314}}
     {
      pos {x -6 y 6}
      data {
       hasFloor #true
-      unitId 403
-      wallId 338}}
+      unitId 375
+      wallId 315}}
     {
      pos {x -5 y 6}
      data {
       hasFloor #true
-      unitId 403
-      wallId 339}}
+      unitId 375
+      wallId 316}}
     {
      pos {x -4 y 6}
-     data {hasFloor #true wallId 340}}
+     data {hasFloor #true wallId 317}}
     {
      pos {x -3 y 6}
-     data {hasFloor #true wallId 341}}
+     data {hasFloor #true wallId 318}}
     {
      pos {x -2 y 6}
-     data {hasFloor #true wallId 342}}
+     data {hasFloor #true wallId 319}}
     {
      pos {x -1 y 6}
-     data {hasFloor #true wallId 343}}
+     data {hasFloor #true wallId 320}}
     {
      pos {y 6}
      data {
       hasFloor #true
-      unitId 405
-      wallId 344}}
+      unitId 376
+      wallId 321}}
     {
      pos {x 1 y 6}
      data {
       hasFloor #true
-      unitId 405
-      wallId 345}}
+      unitId 376
+      wallId 322}}
     {
      pos {x 2 y 6}
      data {
       hasFloor #true
-      unitId 405
-      wallId 346}}
+      unitId 376
+      wallId 323}}
     {
      pos {x 3 y 6}
      data {
       hasFloor #true
-      unitId 405
-      wallId 347}}
+      unitId 376
+      wallId 324}}
     {
      pos {x 4 y 6}
      data {
       hasFloor #true
-      unitId 407
-      wallId 348}}
+      unitId 377
+      wallId 325}}
     {
      pos {x 5 y 6}
      data {
       hasFloor #true
-      unitId 409
-      wallId 349}}
+      unitId 378
+      wallId 326}}
     {
      pos {x 6 y 6}
      data {
       hasFloor #true
-      unitId 412
-      wallId 350}}
+      unitId 380
+      wallId 327}}
     {
      pos {x 7 y 6}
      data {
       hasFloor #true
-      unitId 411
-      wallId 351}}
+      unitId 379
+      wallId 328}}
     {
      pos {x 8 y 6}
      data {
       hasFloor #true
-      unitId 413
-      wallId 352}}
+      unitId 381
+      wallId 329}}
     {
      pos {x 9 y 6}
+     data {
+      hasFloor #true
+      unitId 382
+      wallId 330}}
+    {
+     pos {x 10 y 6}
+     data {
+      hasFloor #true
+      unitId 383
+      wallId 331}}
+    {
+     pos {x 11 y 6}
+     data {
+      hasFloor #true
+      unitId 384
+      wallId 332}}
+    {
+     pos {x 12 y 6}
+     data {cap 2 wallId 333}}
+    {
+     pos {x -15 y 7}
+     data {cap 1 wallId 345}}
+    {
+     pos {x -14 y 7}
+     data {
+      hasFloor #true
+      unitId 413
+      wallId 346}}
+    {
+     pos {x -13 y 7}
+     data {
+      hasFloor #true
+      unitId 413
+      wallId 347}}
+    {
+     pos {x -12 y 7}
+     data {hasFloor #true wallId 348}}
+    {
+     pos {x -11 y 7}
+     data {hasFloor #true wallId 349}}
+    {
+     pos {x -10 y 7}
+     data {hasFloor #true wallId 350}}
+    {
+     pos {x -9 y 7}
+     data {hasFloor #true wallId 351}}
+    {
+     pos {x -8 y 7}
+     data {
+      hasFloor #true
+      unitId 414
+      wallId 352}}
+    {
+     pos {x -7 y 7}
      data {
       hasFloor #true
       unitId 414
       wallId 353}}
     {
-     pos {x 10 y 6}
-     data {
-      hasFloor #true
-      unitId 415
-      wallId 354}}
-    {
-     pos {x 11 y 6}
-     data {
-      hasFloor #true
-      unitId 416
-      wallId 355}}
-    {
-     pos {x 12 y 6}
-     data {cap 2 wallId 356}}
-    {
-     pos {x -15 y 7}
-     data {cap 1 wallId 373}}
-    {
-     pos {x -14 y 7}
-     data {
-      hasFloor #true
-      unitId 445
-      wallId 374}}
-    {
-     pos {x -13 y 7}
-     data {
-      hasFloor #true
-      unitId 445
-      wallId 375}}
-    {
-     pos {x -12 y 7}
-     data {hasFloor #true wallId 376}}
-    {
-     pos {x -11 y 7}
-     data {hasFloor #true wallId 377}}
-    {
-     pos {x -10 y 7}
-     data {hasFloor #true wallId 378}}
-    {
-     pos {x -9 y 7}
-     data {hasFloor #true wallId 379}}
-    {
-     pos {x -8 y 7}
-     data {
-      hasFloor #true
-      unitId 446
-      wallId 380}}
-    {
-     pos {x -7 y 7}
-     data {
-      hasFloor #true
-      unitId 446
-      wallId 381}}
-    {
      pos {x -6 y 7}
      data {
       hasFloor #true
-      unitId 446
-      wallId 382}}
+      unitId 414
+      wallId 354}}
     {
      pos {x -5 y 7}
      data {
       hasFloor #true
-      unitId 446
-      wallId 383}}
+      unitId 414
+      wallId 355}}
     {
      pos {x -4 y 7}
      data {
       hasFloor #true
-      unitId 447
-      wallId 384}}
+      unitId 415
+      wallId 356}}
     {
      pos {x -3 y 7}
      data {
       hasFloor #true
-      unitId 447
-      wallId 385}}
+      unitId 415
+      wallId 357}}
     {
      pos {x -2 y 7}
      data {
       hasFloor #true
-      unitId 447
-      wallId 386}}
+      unitId 415
+      wallId 358}}
     {
      pos {x -1 y 7}
      data {
       hasFloor #true
-      unitId 447
-      wallId 387}}
+      unitId 415
+      wallId 359}}
     {
      pos {y 7}
-     data {hasFloor #true wallId 388}}
+     data {hasFloor #true wallId 360}}
     {
      pos {x 1 y 7}
-     data {hasFloor #true wallId 389}}
+     data {hasFloor #true wallId 361}}
     {
      pos {x 2 y 7}
-     data {hasFloor #true wallId 390}}
+     data {hasFloor #true wallId 362}}
     {
      pos {x 3 y 7}
-     data {hasFloor #true wallId 391}}
+     data {hasFloor #true wallId 363}}
     {
      pos {x 4 y 7}
      data {
       hasFloor #true
-      unitId 448
-      wallId 392}}
+      unitId 416
+      wallId 364}}
     {
      pos {x 5 y 7}
      data {
       hasFloor #true
-      unitId 450
-      wallId 393}}
+      unitId 417
+      wallId 365}}
     {
      pos {x 6 y 7}
      data {
       hasFloor #true
-      unitId 453
-      wallId 394}}
+      unitId 419
+      wallId 366}}
     {
      pos {x 7 y 7}
      data {
       hasFloor #true
-      unitId 452
-      wallId 395}}
+      unitId 418
+      wallId 367}}
     {
      pos {x 8 y 7}
+     data {
+      hasFloor #true
+      unitId 420
+      wallId 368}}
+    {
+     pos {x 9 y 7}
+     data {
+      hasFloor #true
+      unitId 421
+      wallId 369}}
+    {
+     pos {x 10 y 7}
+     data {
+      hasFloor #true
+      unitId 422
+      wallId 370}}
+    {
+     pos {x 11 y 7}
+     data {
+      hasFloor #true
+      unitId 423
+      wallId 371}}
+    {
+     pos {x 12 y 7}
+     data {cap 2 wallId 372}}
+    {
+     pos {x -15 y 8}
+     data {cap 1 wallId 385}}
+    {
+     pos {x -14 y 8}
+     data {
+      hasFloor #true
+      unitId 452
+      wallId 386}}
+    {
+     pos {x -13 y 8}
+     data {
+      hasFloor #true
+      unitId 452
+      wallId 387}}
+    {
+     pos {x -12 y 8}
+     data {
+      hasFloor #true
+      unitId 453
+      wallId 388}}
+    {
+     pos {x -11 y 8}
+     data {
+      hasFloor #true
+      unitId 453
+      wallId 389}}
+    {
+     pos {x -10 y 8}
+     data {
+      hasFloor #true
+      unitId 453
+      wallId 390}}
+    {
+     pos {x -9 y 8}
+     data {
+      hasFloor #true
+      unitId 453
+      wallId 391}}
+    {
+     pos {x -8 y 8}
+     data {hasFloor #true wallId 392}}
+    {
+     pos {x -7 y 8}
+     data {hasFloor #true wallId 393}}
+    {
+     pos {x -6 y 8}
+     data {hasFloor #true wallId 394}}
+    {
+     pos {x -5 y 8}
+     data {hasFloor #true wallId 395}}
+    {
+     pos {x -4 y 8}
      data {
       hasFloor #true
       unitId 454
       wallId 396}}
     {
-     pos {x 9 y 7}
-     data {
-      hasFloor #true
-      unitId 455
-      wallId 397}}
-    {
-     pos {x 10 y 7}
-     data {
-      hasFloor #true
-      unitId 456
-      wallId 398}}
-    {
-     pos {x 11 y 7}
-     data {
-      hasFloor #true
-      unitId 457
-      wallId 399}}
-    {
-     pos {x 12 y 7}
-     data {cap 2 wallId 400}}
-    {
-     pos {x -15 y 8}
-     data {cap 1 wallId 417}}
-    {
-     pos {x -14 y 8}
-     data {
-      hasFloor #true
-      unitId 486
-      wallId 418}}
-    {
-     pos {x -13 y 8}
-     data {
-      hasFloor #true
-      unitId 486
-      wallId 419}}
-    {
-     pos {x -12 y 8}
-     data {
-      hasFloor #true
-      unitId 487
-      wallId 420}}
-    {
-     pos {x -11 y 8}
-     data {
-      hasFloor #true
-      unitId 487
-      wallId 421}}
-    {
-     pos {x -10 y 8}
-     data {
-      hasFloor #true
-      unitId 487
-      wallId 422}}
-    {
-     pos {x -9 y 8}
-     data {
-      hasFloor #true
-      unitId 487
-      wallId 423}}
-    {
-     pos {x -8 y 8}
-     data {hasFloor #true wallId 424}}
-    {
-     pos {x -7 y 8}
-     data {hasFloor #true wallId 425}}
-    {
-     pos {x -6 y 8}
-     data {hasFloor #true wallId 426}}
-    {
-     pos {x -5 y 8}
-     data {hasFloor #true wallId 427}}
-    {
-     pos {x -4 y 8}
-     data {
-      hasFloor #true
-      unitId 488
-      wallId 428}}
-    {
      pos {x -3 y 8}
      data {
       hasFloor #true
-      unitId 488
-      wallId 429}}
+      unitId 454
+      wallId 397}}
     {
      pos {x -2 y 8}
      data {
       hasFloor #true
-      unitId 488
-      wallId 430}}
+      unitId 454
+      wallId 398}}
     {
      pos {x -1 y 8}
      data {
       hasFloor #true
-      unitId 488
-      wallId 431}}
+      unitId 454
+      wallId 399}}
     {
      pos {y 8}
      data {
       hasFloor #true
-      unitId 489
-      wallId 432}}
+      unitId 455
+      wallId 400}}
     {
      pos {x 1 y 8}
      data {
       hasFloor #true
-      unitId 489
-      wallId 433}}
+      unitId 455
+      wallId 401}}
     {
      pos {x 2 y 8}
      data {
       hasFloor #true
-      unitId 489
-      wallId 434}}
+      unitId 455
+      wallId 402}}
     {
      pos {x 3 y 8}
      data {
       hasFloor #true
-      unitId 489
-      wallId 435}}
+      unitId 455
+      wallId 403}}
     {
      pos {x 4 y 8}
      data {
       hasFloor #true
-      unitId 490
-      wallId 436}}
+      unitId 456
+      wallId 404}}
     {
      pos {x 5 y 8}
      data {
       hasFloor #true
-      unitId 491
-      wallId 437}}
+      unitId 457
+      wallId 405}}
     {
      pos {x 6 y 8}
      data {
       hasFloor #true
-      unitId 493
-      wallId 438}}
+      unitId 459
+      wallId 406}}
     {
      pos {x 7 y 8}
      data {
       hasFloor #true
-      unitId 492
-      wallId 439}}
+      unitId 458
+      wallId 407}}
     {
      pos {x 8 y 8}
+     data {
+      hasFloor #true
+      unitId 460
+      wallId 408}}
+    {
+     pos {x 9 y 8}
+     data {
+      hasFloor #true
+      unitId 461
+      wallId 409}}
+    {
+     pos {x 10 y 8}
+     data {
+      hasFloor #true
+      unitId 462
+      wallId 410}}
+    {
+     pos {x 11 y 8}
+     data {
+      hasFloor #true
+      unitId 463
+      wallId 411}}
+    {
+     pos {x 12 y 8}
+     data {cap 2 wallId 412}}
+    {
+     pos {x -15 y 9}
+     data {cap 1 wallId 424}}
+    {
+     pos {x -14 y 9}
+     data {
+      hasFloor #true
+      unitId 492
+      wallId 425}}
+    {
+     pos {x -13 y 9}
+     data {
+      hasFloor #true
+      unitId 492
+      wallId 426}}
+    {
+     pos {x -12 y 9}
+     data {hasFloor #true wallId 427}}
+    {
+     pos {x -11 y 9}
+     data {hasFloor #true wallId 428}}
+    {
+     pos {x -10 y 9}
+     data {hasFloor #true wallId 429}}
+    {
+     pos {x -9 y 9}
+     data {hasFloor #true wallId 430}}
+    {
+     pos {x -8 y 9}
+     data {
+      hasFloor #true
+      unitId 493
+      wallId 431}}
+    {
+     pos {x -7 y 9}
+     data {
+      hasFloor #true
+      unitId 493
+      wallId 432}}
+    {
+     pos {x -6 y 9}
+     data {
+      hasFloor #true
+      unitId 493
+      wallId 433}}
+    {
+     pos {x -5 y 9}
+     data {
+      hasFloor #true
+      unitId 493
+      wallId 434}}
+    {
+     pos {x -4 y 9}
+     data {hasFloor #true wallId 435}}
+    {
+     pos {x -3 y 9}
+     data {hasFloor #true wallId 436}}
+    {
+     pos {x -2 y 9}
+     data {hasFloor #true wallId 437}}
+    {
+     pos {x -1 y 9}
+     data {hasFloor #true wallId 438}}
+    {
+     pos {y 9}
+     data {
+      hasFloor #true
+      unitId 494
+      wallId 439}}
+    {
+     pos {x 1 y 9}
      data {
       hasFloor #true
       unitId 494
       wallId 440}}
     {
-     pos {x 9 y 8}
-     data {
-      hasFloor #true
-      unitId 495
-      wallId 441}}
-    {
-     pos {x 10 y 8}
-     data {
-      hasFloor #true
-      unitId 496
-      wallId 442}}
-    {
-     pos {x 11 y 8}
-     data {
-      hasFloor #true
-      unitId 497
-      wallId 443}}
-    {
-     pos {x 12 y 8}
-     data {cap 2 wallId 444}}
-    {
-     pos {x -15 y 9}
-     data {cap 1 wallId 458}}
-    {
-     pos {x -14 y 9}
-     data {
-      hasFloor #true
-      unitId 526
-      wallId 459}}
-    {
-     pos {x -13 y 9}
-     data {
-      hasFloor #true
-      unitId 526
-      wallId 460}}
-    {
-     pos {x -12 y 9}
-     data {hasFloor #true wallId 461}}
-    {
-     pos {x -11 y 9}
-     data {hasFloor #true wallId 462}}
-    {
-     pos {x -10 y 9}
-     data {hasFloor #true wallId 463}}
-    {
-     pos {x -9 y 9}
-     data {hasFloor #true wallId 464}}
-    {
-     pos {x -8 y 9}
-     data {
-      hasFloor #true
-      unitId 527
-      wallId 465}}
-    {
-     pos {x -7 y 9}
-     data {
-      hasFloor #true
-      unitId 527
-      wallId 466}}
-    {
-     pos {x -6 y 9}
-     data {
-      hasFloor #true
-      unitId 527
-      wallId 467}}
-    {
-     pos {x -5 y 9}
-     data {
-      hasFloor #true
-      unitId 527
-      wallId 468}}
-    {
-     pos {x -4 y 9}
-     data {hasFloor #true wallId 469}}
-    {
-     pos {x -3 y 9}
-     data {hasFloor #true wallId 470}}
-    {
-     pos {x -2 y 9}
-     data {hasFloor #true wallId 471}}
-    {
-     pos {x -1 y 9}
-     data {hasFloor #true wallId 472}}
-    {
-     pos {y 9}
-     data {
-      hasFloor #true
-      unitId 528
-      wallId 473}}
-    {
-     pos {x 1 y 9}
-     data {
-      hasFloor #true
-      unitId 528
-      wallId 474}}
-    {
      pos {x 2 y 9}
      data {
       hasFloor #true
-      unitId 528
-      wallId 475}}
+      unitId 494
+      wallId 441}}
     {
      pos {x 3 y 9}
      data {
       hasFloor #true
-      unitId 528
-      wallId 476}}
+      unitId 494
+      wallId 442}}
     {
      pos {x 4 y 9}
      data {
       hasFloor #true
-      unitId 529
-      wallId 477}}
+      unitId 495
+      wallId 443}}
     {
      pos {x 5 y 9}
      data {
       hasFloor #true
-      unitId 530
-      wallId 478}}
+      unitId 496
+      wallId 444}}
     {
      pos {x 6 y 9}
      data {
       hasFloor #true
-      unitId 532
-      wallId 479}}
+      unitId 498
+      wallId 445}}
     {
      pos {x 7 y 9}
      data {
       hasFloor #true
-      unitId 531
-      wallId 480}}
+      unitId 497
+      wallId 446}}
     {
      pos {x 8 y 9}
      data {
       hasFloor #true
-      unitId 533
-      wallId 481}}
+      unitId 499
+      wallId 447}}
     {
      pos {x 9 y 9}
      data {
       hasFloor #true
-      unitId 534
-      wallId 482}}
+      unitId 500
+      wallId 448}}
     {
      pos {x 10 y 9}
      data {
       hasFloor #true
-      unitId 535
-      wallId 483}}
+      unitId 501
+      wallId 449}}
     {
      pos {x 11 y 9}
      data {
       hasFloor #true
-      unitId 536
-      wallId 484}}
+      unitId 502
+      wallId 450}}
     {
      pos {x 12 y 9}
-     data {cap 2 wallId 485}}
+     data {cap 2 wallId 451}}
     {
      pos {x -15 y 10}
-     data {cap 10 wallId 498}}
+     data {cap 10 wallId 464}}
     {
      pos {x -14 y 10}
-     data {cap 12 wallId 499}}
+     data {cap 12 wallId 465}}
     {
      pos {x -13 y 10}
-     data {cap 12 wallId 500}}
+     data {cap 12 wallId 466}}
     {
      pos {x -12 y 10}
-     data {cap 12 wallId 501}}
+     data {cap 12 wallId 467}}
     {
      pos {x -11 y 10}
-     data {cap 12 wallId 502}}
+     data {cap 12 wallId 468}}
     {
      pos {x -10 y 10}
-     data {cap 12 wallId 503}}
+     data {cap 12 wallId 469}}
     {
      pos {x -9 y 10}
-     data {cap 12 wallId 504}}
+     data {cap 12 wallId 470}}
     {
      pos {x -8 y 10}
-     data {cap 12 wallId 505}}
+     data {cap 12 wallId 471}}
     {
      pos {x -7 y 10}
-     data {cap 12 wallId 506}}
+     data {cap 12 wallId 472}}
     {
      pos {x -6 y 10}
-     data {cap 12 wallId 507}}
+     data {cap 12 wallId 473}}
     {
      pos {x -5 y 10}
-     data {cap 12 wallId 508}}
+     data {cap 12 wallId 474}}
     {
      pos {x -4 y 10}
-     data {cap 12 wallId 509}}
+     data {cap 12 wallId 475}}
     {
      pos {x -3 y 10}
-     data {cap 12 wallId 510}}
+     data {cap 12 wallId 476}}
     {
      pos {x -2 y 10}
-     data {cap 12 wallId 511}}
+     data {cap 12 wallId 477}}
     {
      pos {x -1 y 10}
-     data {cap 12 wallId 512}}
+     data {cap 12 wallId 478}}
     {
      pos {y 10}
-     data {cap 12 wallId 513}}
+     data {cap 12 wallId 479}}
     {
      pos {x 1 y 10}
-     data {cap 12 wallId 514}}
+     data {cap 12 wallId 480}}
     {
      pos {x 2 y 10}
-     data {cap 12 wallId 515}}
+     data {cap 12 wallId 481}}
     {
      pos {x 3 y 10}
-     data {cap 12 wallId 516}}
+     data {cap 12 wallId 482}}
     {
      pos {x 4 y 10}
-     data {cap 12 wallId 517}}
+     data {cap 12 wallId 483}}
     {
      pos {x 5 y 10}
-     data {cap 12 wallId 518}}
+     data {cap 12 wallId 484}}
     {
      pos {x 6 y 10}
-     data {cap 12 wallId 519}}
+     data {cap 12 wallId 485}}
     {
      pos {x 7 y 10}
-     data {cap 12 wallId 520}}
+     data {cap 12 wallId 486}}
     {
      pos {x 8 y 10}
-     data {cap 12 wallId 521}}
+     data {cap 12 wallId 487}}
     {
      pos {x 9 y 10}
-     data {cap 12 wallId 522}}
+     data {cap 12 wallId 488}}
     {
      pos {x 10 y 10}
-     data {cap 12 wallId 523}}
+     data {cap 12 wallId 489}}
     {
      pos {x 11 y 10}
-     data {cap 12 wallId 524}}
+     data {cap 12 wallId 490}}
     {
      pos {x 12 y 10}
-     data {cap 11 wallId 525}}]}
+     data {cap 11 wallId 491}}]}
   ranges {
    floors [{
      y -1
@@ -9305,7 +9452,7 @@
          myx 6
          ox 6
          oy -1
-         eid 144}]}
+         eid 143}]}
       {
        t 2
        l -14
@@ -9314,7 +9461,7 @@
          myx 11
          ox 11
          oy -1
-         eid 148}]}
+         eid 147}]}
       {
        t 3
        l -14
@@ -9332,7 +9479,7 @@
          myx 8
          ox 8
          oy -1
-         eid 145}]}
+         eid 144}]}
       {
        t 5
        l -14
@@ -9341,7 +9488,7 @@
          myx 9
          ox 9
          oy -1
-         eid 146}]}
+         eid 145}]}
       {
        t 6
        l -14
@@ -9350,7 +9497,7 @@
          myx 10
          ox 10
          oy -1
-         eid 147}]}]}
+         eid 146}]}]}
     {
      y 1
      ranges [{
@@ -9361,7 +9508,7 @@
          myx -14
          ox -14
          oy 0
-         eid 177}]}
+         eid 176}]}
       {
        t 1
        l -14
@@ -9370,7 +9517,7 @@
          myx 6
          ox 6
          oy 0
-         eid 189}]}
+         eid 183}]}
       {
        t 2
        l -14
@@ -9379,7 +9526,7 @@
          myx 11
          ox 11
          oy 0
-         eid 193}]}
+         eid 187}]}
       {
        t 3
        l -14
@@ -9388,7 +9535,7 @@
          myx 7
          ox 7
          oy 0
-         eid 188}]}
+         eid 182}]}
       {
        t 4
        l -14
@@ -9397,7 +9544,7 @@
          myx 8
          ox 8
          oy 0
-         eid 190}]}
+         eid 184}]}
       {
        t 5
        l -14
@@ -9406,7 +9553,7 @@
          myx 9
          ox 9
          oy 0
-         eid 191}]}
+         eid 185}]}
       {
        t 6
        l -14
@@ -9415,7 +9562,7 @@
          myx 10
          ox 10
          oy 0
-         eid 192}]}]}
+         eid 186}]}]}
     {
      y 2
      ranges [{
@@ -9426,7 +9573,7 @@
          myx -14
          ox -14
          oy 1
-         eid 222}]}
+         eid 216}]}
       {
        t 1
        l -14
@@ -9435,7 +9582,7 @@
          myx 6
          ox 6
          oy 1
-         eid 234}]}
+         eid 222}]}
       {
        t 2
        l -14
@@ -9444,7 +9591,7 @@
          myx 11
          ox 11
          oy 1
-         eid 238}]}
+         eid 226}]}
       {
        t 3
        l -14
@@ -9453,7 +9600,7 @@
          myx 7
          ox 7
          oy 1
-         eid 233}]}
+         eid 221}]}
       {
        t 4
        l -14
@@ -9462,7 +9609,7 @@
          myx 8
          ox 8
          oy 1
-         eid 235}]}
+         eid 223}]}
       {
        t 5
        l -14
@@ -9471,7 +9618,7 @@
          myx 9
          ox 9
          oy 1
-         eid 236}]}
+         eid 224}]}
       {
        t 6
        l -14
@@ -9480,7 +9627,7 @@
          myx 10
          ox 10
          oy 1
-         eid 237}]}]}
+         eid 225}]}]}
     {
      y 3
      ranges [{
@@ -9491,7 +9638,7 @@
          myx -14
          ox -14
          oy 2
-         eid 267}]}
+         eid 255}]}
       {
        t 1
        l -14
@@ -9500,7 +9647,7 @@
          myx 6
          ox 6
          oy 2
-         eid 280}]}
+         eid 262}]}
       {
        t 2
        l -14
@@ -9509,7 +9656,7 @@
          myx 11
          ox 11
          oy 2
-         eid 284}]}
+         eid 266}]}
       {
        t 3
        l -14
@@ -9518,7 +9665,7 @@
          myx 7
          ox 7
          oy 2
-         eid 278}]}
+         eid 261}]}
       {
        t 4
        l -14
@@ -9527,7 +9674,7 @@
          myx 8
          ox 8
          oy 2
-         eid 281}]}
+         eid 263}]}
       {
        t 5
        l -14
@@ -9536,7 +9683,7 @@
          myx 9
          ox 9
          oy 2
-         eid 282}]}
+         eid 264}]}
       {
        t 6
        l -14
@@ -9545,7 +9692,7 @@
          myx 10
          ox 10
          oy 2
-         eid 283}]}]}
+         eid 265}]}]}
     {
      y 4
      ranges [{
@@ -9556,7 +9703,7 @@
          myx -14
          ox -14
          oy 3
-         eid 313}]}
+         eid 295}]}
       {
        t 1
        l -14
@@ -9565,7 +9712,7 @@
          myx 6
          ox 6
          oy 3
-         eid 324}]}
+         eid 301}]}
       {
        t 2
        l -14
@@ -9574,7 +9721,7 @@
          myx 11
          ox 11
          oy 3
-         eid 328}]}
+         eid 305}]}
       {
        t 3
        l -14
@@ -9583,7 +9730,7 @@
          myx 7
          ox 7
          oy 3
-         eid 323}]}
+         eid 300}]}
       {
        t 4
        l -14
@@ -9592,7 +9739,7 @@
          myx 8
          ox 8
          oy 3
-         eid 325}]}
+         eid 302}]}
       {
        t 5
        l -14
@@ -9601,7 +9748,7 @@
          myx 9
          ox 9
          oy 3
-         eid 326}]}
+         eid 303}]}
       {
        t 6
        l -14
@@ -9610,7 +9757,7 @@
          myx 10
          ox 10
          oy 3
-         eid 327}]}]}
+         eid 304}]}]}
     {
      y 5
      ranges [{
@@ -9621,7 +9768,7 @@
          myx -14
          ox -14
          oy 4
-         eid 357}]}
+         eid 334}]}
       {
        t 1
        l -14
@@ -9630,7 +9777,7 @@
          myx 6
          ox 6
          oy 4
-         eid 368}]}
+         eid 340}]}
       {
        t 2
        l -14
@@ -9639,7 +9786,7 @@
          myx 11
          ox 11
          oy 4
-         eid 372}]}
+         eid 344}]}
       {
        t 3
        l -14
@@ -9648,7 +9795,7 @@
          myx 7
          ox 7
          oy 4
-         eid 366}]}
+         eid 339}]}
       {
        t 4
        l -14
@@ -9657,7 +9804,7 @@
          myx 8
          ox 8
          oy 4
-         eid 369}]}
+         eid 341}]}
       {
        t 5
        l -14
@@ -9666,7 +9813,7 @@
          myx 9
          ox 9
          oy 4
-         eid 370}]}
+         eid 342}]}
       {
        t 6
        l -14
@@ -9675,7 +9822,7 @@
          myx 10
          ox 10
          oy 4
-         eid 371}]}]}
+         eid 343}]}]}
     {
      y 6
      ranges [{
@@ -9686,7 +9833,7 @@
          myx -14
          ox -14
          oy 5
-         eid 401}]}
+         eid 373}]}
       {
        t 1
        l -14
@@ -9695,7 +9842,7 @@
          myx 6
          ox 6
          oy 5
-         eid 412}]}
+         eid 380}]}
       {
        t 2
        l -14
@@ -9704,7 +9851,7 @@
          myx 11
          ox 11
          oy 5
-         eid 416}]}
+         eid 384}]}
       {
        t 3
        l -14
@@ -9713,7 +9860,7 @@
          myx 7
          ox 7
          oy 5
-         eid 411}]}
+         eid 379}]}
       {
        t 4
        l -14
@@ -9722,7 +9869,7 @@
          myx 8
          ox 8
          oy 5
-         eid 413}]}
+         eid 381}]}
       {
        t 5
        l -14
@@ -9731,7 +9878,7 @@
          myx 9
          ox 9
          oy 5
-         eid 414}]}
+         eid 382}]}
       {
        t 6
        l -14
@@ -9740,7 +9887,7 @@
          myx 10
          ox 10
          oy 5
-         eid 415}]}]}
+         eid 383}]}]}
     {
      y 7
      ranges [{
@@ -9751,7 +9898,7 @@
          myx -14
          ox -14
          oy 6
-         eid 445}]}
+         eid 413}]}
       {
        t 1
        l -14
@@ -9760,7 +9907,7 @@
          myx 6
          ox 6
          oy 6
-         eid 453}]}
+         eid 419}]}
       {
        t 2
        l -14
@@ -9769,7 +9916,7 @@
          myx 11
          ox 11
          oy 6
-         eid 457}]}
+         eid 423}]}
       {
        t 3
        l -14
@@ -9778,7 +9925,7 @@
          myx 7
          ox 7
          oy 6
-         eid 452}]}
+         eid 418}]}
       {
        t 4
        l -14
@@ -9787,7 +9934,7 @@
          myx 8
          ox 8
          oy 6
-         eid 454}]}
+         eid 420}]}
       {
        t 5
        l -14
@@ -9796,7 +9943,7 @@
          myx 9
          ox 9
          oy 6
-         eid 455}]}
+         eid 421}]}
       {
        t 6
        l -14
@@ -9805,7 +9952,7 @@
          myx 10
          ox 10
          oy 6
-         eid 456}]}]}
+         eid 422}]}]}
     {
      y 8
      ranges [{
@@ -9816,7 +9963,7 @@
          myx -14
          ox -14
          oy 7
-         eid 486}]}
+         eid 452}]}
       {
        t 1
        l -14
@@ -9825,7 +9972,7 @@
          myx 6
          ox 6
          oy 7
-         eid 493}]}
+         eid 459}]}
       {
        t 2
        l -14
@@ -9834,7 +9981,7 @@
          myx 11
          ox 11
          oy 7
-         eid 497}]}
+         eid 463}]}
       {
        t 3
        l -14
@@ -9843,7 +9990,7 @@
          myx 7
          ox 7
          oy 7
-         eid 492}]}
+         eid 458}]}
       {
        t 4
        l -14
@@ -9852,7 +9999,7 @@
          myx 8
          ox 8
          oy 7
-         eid 494}]}
+         eid 460}]}
       {
        t 5
        l -14
@@ -9861,7 +10008,7 @@
          myx 9
          ox 9
          oy 7
-         eid 495}]}
+         eid 461}]}
       {
        t 6
        l -14
@@ -9870,7 +10017,7 @@
          myx 10
          ox 10
          oy 7
-         eid 496}]}]}
+         eid 462}]}]}
     {
      y 9
      ranges [{
@@ -9881,7 +10028,7 @@
          myx -14
          ox -14
          oy 8
-         eid 526}]}
+         eid 492}]}
       {
        t 1
        l -14
@@ -9890,7 +10037,7 @@
          myx 6
          ox 6
          oy 8
-         eid 532}]}
+         eid 498}]}
       {
        t 2
        l -14
@@ -9899,7 +10046,7 @@
          myx 11
          ox 11
          oy 8
-         eid 536}]}
+         eid 502}]}
       {
        t 3
        l -14
@@ -9908,7 +10055,7 @@
          myx 7
          ox 7
          oy 8
-         eid 531}]}
+         eid 497}]}
       {
        t 4
        l -14
@@ -9917,7 +10064,7 @@
          myx 8
          ox 8
          oy 8
-         eid 533}]}
+         eid 499}]}
       {
        t 5
        l -14
@@ -9926,7 +10073,7 @@
          myx 9
          ox 9
          oy 8
-         eid 534}]}
+         eid 500}]}
       {
        t 6
        l -14
@@ -9935,7 +10082,7 @@
          myx 10
          ox 10
          oy 8
-         eid 535}]}]}]}
+         eid 501}]}]}]}
   heatmaps {
    data [{
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0048 0.0024 0.0012 0.0006 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0.1799 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0.1999 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -9944,13 +10091,13 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 2
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0299 0.0399 0.0399 0.0399 0.1599 0.1599 0.1599 0.1399 0.1599 0.1399 0.1199 0.0799 0.0599 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.28 0.7499 0.9499 0.9799 0.9799 0.9799 0.9999 0.8699 0.9399 0.9199 0.9499 0.9699 0.9999 0.9999 0.9199 1.0599 0.0999 0.1199 0.1199 0.0999 0.1199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.9399 0.26 0.25 0.25 0.27 0.28 0.28 0.27 0.27 0.25 0.26 0.24 0.23 0.21 0.19 0.1399 0.0599 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7399 0.1599 0.1399 0.1199 0.0999 0.0799 0.0699 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.5599 0.1099 0.1099 0.1199 0.1399 0.1199 0.1399 0.1299 0.1199 0.1199 0.1199 0.0899 0.0699 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4499 0.18 0.1499 0.1399 0.1399 0.1399 0.1299 0.1399 0.1399 0.1399 0.1299 0.1399 0.1299 0.1399 0.1299 0.1099 0.0599 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.2899 0.1199 0.1099 0.1199 0.0999 0.1199 0.1199 0.1199 0.1099 0.1099 0.1099 0.1099 0.1199 0.1199 0.1099 0.0899 0.0499 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.18 0.0499 0.0699 0.0799 0.0699 0.0499 0.0499 0.0499 0.0299 0.0299 0.0199 0.0199 0.0199 0.0199 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0699 0.0299 0.0299 0.0399 0.0299 0.0399 0.0399 0.0599 0.0499 0.0299 0.0199 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0499 0.0499 0.0699 0.0699 0.0499 0.0399 0.0399 0.0199 0.0299 0.0499 0.0599 0.0499 0.0299 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0299 0.0299 0.0299 0.0399 0.0499 0.0599 0.0399 0.0299 0.0099 0.0199 0.0199 0.0199 0.0399 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0299 0.0399 0.1599 0.1599 0.1599 0.1599 0.1599 0.1399 0.1199 0.0999 0.0599 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.2999 0.7999 0.9799 0.9499 0.9699 0.9999 0.9699 0.9499 0.9699 0.8499 0.8799 0.9399 1.0199 0.9999 0.9599 1.0999 0.1199 0.0999 0.1199 0.1199 0.1199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.9499 0.0799 0.0699 0.0599 0.0799 0.0699 0.0699 0.0799 0.0799 0.0799 0.0699 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.8099 0.1199 0.1099 0.0799 0.0599 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7099 0.22 0.18 0.22 0.19 0.24 0.23 0.2 0.1099 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4999 0.18 0.17 0.17 0.1599 0.17 0.1599 0.1399 0.1599 0.1599 0.0999 0.1399 0.1499 0.1499 0.1499 0.1199 0.0599 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.3299 0.1299 0.1499 0.1499 0.1399 0.1599 0.1299 0.1299 0.0899 0.0599 0.0599 0.0599 0.0499 0.0599 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.17 0.0499 0.0699 0.0999 0.0799 0.0499 0.0499 0.0499 0.0499 0.0299 0.0199 0.0199 0.0199 0.0199 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0299 0.0299 0.0399 0.0299 0.0399 0.0499 0.0799 0.0499 0.0299 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0499 0.0699 0.0399 0.0599 0.0499 0.0399 0.0399 0.0299 0.0399 0.0599 0.0799 0.0599 0.0299 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0199 0.0399 0.0299 0.0299 0.0399 0.0399 0.0399 0.0399 0.0199 0.0099 0.0199 0.0199 0.0199 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 3
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0399 0.0299 0.0299 0.0199 0.0099 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1299 0.1299 0.1299 0.1399 0.1299 0.1299 0.0999 0.1099 0.1299 0.1099 0.1099 0.1199 0.1099 0.1099 0.1099 0.0399 0.0399 0.0399 0.0399 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0499 0.0099 0.0099 0.0099 0 0 0 0 0.0099 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0 0 0.0099 0 0 0 0 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0199 0.0199 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0099 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0099 0 0 0 0 0 0 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1299 0.1299 0.1299 0.1299 0.1299 0.1099 0.0899 0.0799 0.0999 0.0999 0.0799 0.0599 0.0799 0.0799 0.0799 0.0299 0.0199 0.0299 0.0299 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0 0 0 0 0 0 0 0.0099 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 4
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.3469 -0.3469 -0.3469 -0.3469 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0752 -0.0752 -0.0752 -0.0752 -0.1754 -0.1754 -0.1754 -0.1754 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0 0 0 0 0.0002 0 0 0 0 0 0 0 -0.2395 -0.2395 -0.2395 -0.2395 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0011 -0.2266 -0.2266 -0.2266 -0.2266 0.0011 0.0003 0.0001 0 0 0 0 0 -0.3309 -0.3309 -0.3309 -0.3309 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0017 0.0058 0.0195 0.0195 0.0195 0.0195 0.0058 0.0017 0.0005 0.0001 0 0 0 0 -0.2207 -0.2207 -0.2207 -0.2207 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0088 0.0293 0.0977 0.0977 0.0977 0.0977 -0.227 -0.227 -0.227 -0.227 0 0 0 0 -0.0489 -0.0489 -0.0489 -0.0489 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0017 0.0058 0.0195 0.0195 0.0195 0.0398 0.1328 0.1328 0.1328 0.1328 -0.0682 -0.0682 -0.0682 -0.0682 0.0031 0.0031 0.0031 0.0031 0.0015 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0011 -0.0191 -0.0191 -0.0191 -0.0191 0.0265 0.0265 0.0265 0.0399 0.1328 0.1328 0.1328 0.1328 0.0156 0.0156 0.0156 0.0156 0.0076 0.0022 0.0006 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0004 0.0013 0.0044 0.0146 0.0487 0.0487 0.0487 0.0487 0.0266 0.0266 0.0266 0.0383 0.1276 0.1276 0.1276 0.1276 0.0383 0.0114 0.0034 0.001 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.3366 -0.3366 -0.3366 -0.3366 -0.2315 -0.2315 -0.2315 -0.2315 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0001 0 0 0 -0.4136 -0.4136 -0.4136 -0.4136 -0.3607 -0.3607 -0.3607 -0.3607 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0006 0.002 -0.3893 -0.3893 -0.3893 -0.3893 0 0 0 0 0 0 0 0 -0.3527 -0.3527 -0.3527 -0.3527 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.003 0.0101 0.0339 0.0339 0.0339 0.0339 -0.2217 -0.2217 -0.2217 -0.2217 0 0 0 0 -0.2336 -0.2336 -0.2336 -0.2336 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0152 0.0509 0.1692 0.1692 0.1692 0.1692 -0.1239 -0.1239 -0.1239 -0.1239 0 0 0 0 -0.0102 -0.0102 -0.0102 -0.0102 0.001 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.003 0.0101 0.0339 0.0339 0.0339 0.0339 0.1002 0.1002 0.1002 0.1002 -0.1494 -0.1494 -0.1494 -0.1494 0.0174 0.0174 0.0174 0.0174 0.0052 0.0015 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0065 0.0217 0.0724 0.0724 0.0724 0.0724 0.0296 0.0296 0.0296 0.0296 0.0879 0.0879 0.0879 0.0879 0.0871 0.0871 0.0871 0.0871 0.0261 0.0078 0.0023 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0013 0.0043 0.0144 0.0144 0.0144 0.0444 0.1482 0.1482 0.1482 0.1482 0.0444 0.0175 0.0175 0.0175 -0.1403 -0.1403 -0.1403 -0.1403 0.0052 0.0015 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 5
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -9968,7 +10115,7 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 10
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0007 0.0017 0.0038 0.0074 0.0074 0.0074 0.0074 0.0038 0.0017 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0007 0.0019 0.0042 0.0081 0.0145 0.0145 0.0145 0.0145 0.0081 0.0042 0.0019 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0021 0.0045 0.0088 0.0158 0.0271 0.0271 0.0271 0.0271 0.0158 0.0088 0.0045 0.0021 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0009 0.0023 0.0049 0.0096 0.0172 0.0296 0.0498 0.0498 0.0498 0.0498 0.0296 0.0172 0.0096 0.0049 0.0023 0.0009 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0025 0.0054 0.0105 0.0188 0.0323 0.0543 0.0907 0.0907 0.0907 0.0907 0.0543 0.0323 0.0188 0.0105 0.0054 0.0025 0.001 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0011 0.0027 0.0059 0.0114 0.0205 0.0352 0.0592 0.0989 0.1649 0.1649 0.1649 0.1649 0.0989 0.0592 0.0352 0.0205 0.0114 0.0059 0.0027 0.0011 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0012 0.003 0.0064 0.0125 0.0224 0.0384 0.0646 0.1079 0.1799 0.3 0.3 0.3 0.3 0.1799 0.1079 0.0646 0.0384 0.0224 0.0125 0.0064 0.003 0.0012 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0011 0.0027 0.0059 0.0114 0.0205 0.0352 0.0592 0.0989 0.1649 0.1649 0.1649 0.1649 0.0989 0.0592 0.0352 0.0205 0.0114 0.0059 0.0027 0.0011 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0025 0.0054 0.0105 0.0188 0.0323 0.0543 0.0907 0.0907 0.0907 0.0907 0.0543 0.0323 0.0188 0.0105 0.0054 0.0025 0.001 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0009 0.0023 0.0049 0.0096 0.0172 0.0296 0.0498 0.0498 0.0498 0.0498 0.0296 0.0172 0.0096 0.0049 0.0023 0.0009 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0021 0.0045 0.0088 0.0158 0.0271 0.0271 0.0271 0.0271 0.0158 0.0088 0.0045 0.0021 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0007 0.0019 0.0042 0.0081 0.0145 0.0145 0.0145 0.0145 0.0081 0.0042 0.0019 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0007 0.0017 0.0038 0.0074 0.0074 0.0074 0.0074 0.0038 0.0017 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0006 0.0016 0.0035 0.0035 0.0035 0.0035 0.0016 0.0006 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0006 0.0015 0.0015 0.0015 0.0015 0.0006 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0005 0.0005 0.0005 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0825 0.0825 0.0825 0.0825 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.09 0.3 0.3 0.3 0.3 0.09 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0825 0.0825 0.0825 0.0825 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 11
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -10030,46 +10177,46 @@
    "#type" Game.Session.Quests.GoalHavePrestige
    id run-down-sweep-prestige
    locdesc quest.run-down-sweep.goal.prestige
-   goal 5
-   state {current 8 completed #true}}
+   goal 12
+   state {current 10}}
   run-down-bronze-prestige {
    "#type" Game.Session.Quests.GoalHavePrestige
    id run-down-bronze-prestige
    locdesc medal.run-down-bronze.goal.prestige
    goal 12
-   state {current 8}}
+   state {current 10}}
   run-down-bronze-let {
    "#type" Game.Session.Quests.GoalCountUnits
    id run-down-bronze-let
    locdesc medal.run-down-bronze.goal.let
    goal 32
-   state {current 17}
+   state {current 18}
    tags [office-startup office-agency office-firm office-clinic office-studio office-law office-bank apartment apartment-bedsit apartment-family apartment-loft apartment-retired apartment-townhouse retail restaurant]}
   run-down-silver-prestige {
    "#type" Game.Session.Quests.GoalHavePrestige
    id run-down-silver-prestige
    locdesc medal.run-down-silver.goal.prestige
-   goal 25
-   state {current 8}}
+   goal 30
+   state {current 10}}
   run-down-silver-locals {
    "#type" Game.Session.Quests.GoalHavePeepCount
    id run-down-silver-locals
    locdesc medal.run-down-silver.goal.locals
-   goal 150
-   state {current 28}
+   goal 100
+   state {current 30}
    count 1}
   run-down-gold-prestige {
    "#type" Game.Session.Quests.GoalHavePrestige
    id run-down-gold-prestige
    locdesc medal.run-down-gold.goal.prestige
-   goal 40
-   state {current 8}}
+   goal 45
+   state {current 10}}
   run-down-gold-rent {
    "#type" Game.Session.Quests.GoalHaveRecurringRevenues
    id run-down-gold-rent
    locdesc medal.run-down-gold.goal.rent
-   goal 30000
-   state {current 10461}}
+   goal 32000
+   state {current 10994}}
   run-down-gold-floors {
    "#type" Game.Session.Quests.GoalCountFloors
    id run-down-gold-floors
@@ -10080,7 +10227,7 @@
   biz {
    score {
     scores {
-     business 3.4746
+     business 3.584
      dining 0
      shopping 0
      living 3.1068
@@ -10487,18 +10634,18 @@
         name "Happy Pastificio"
         template restaurant-level-three-b-italian}]}}
     stats {
-     lastMoveOutTime 27907.0507
+     lastMoveOutTime 27365
      records []}}}
   player {
    data {
     money {value 45000}
-    tokens [0 12 0]
+    tokens [0 18 0]
     rngs {
      moveins {y 1886283982}
      economy {y 1121552417}
      plan-tenants {y 3880056087}
-     peepmgr {y 1312176757}
-     spawners {y 3701831108}
+     peepmgr {y 246490696}
+     spawners {y 288461197}
      waitlist {y 76974063}
      apts {y 4117110460}
      hotels {y 893801318}
@@ -10550,89 +10697,74 @@
    taskrepair [{
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 416
+     targetid 384
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 191
+     targetid 140
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 495
+     targetid 187
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 401
-     durationsec 90}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 1
-     targetid 415
+     targetid 223
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 452
+     targetid 305
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 454
+     targetid 183
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 535
+     targetid 257
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 453
+     targetid 263
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 225
+     targetid 300
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 1
-     targetid 177
-     durationsec 90}]
+     targetid 179
+     durationsec 60}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 1
+     targetid 341
+     durationsec 60}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 1
+     targetid 383
+     durationsec 60}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 1
+     targetid 261
+     durationsec 60}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 1
+     targetid 342
+     durationsec 60}]
    tasktrashcollect [{
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 143
-     durationsec 6}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 274
-     durationsec 6}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 186
-     durationsec 6}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 227
-     durationsec 6}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 361
-     durationsec 6}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 318
-     durationsec 6}
-    {
      "#type" Game.Session.Sim.SupportTask
      type 6
      targetid 142
@@ -10640,72 +10772,107 @@
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 276
+     targetid 259
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 490
+     targetid 180
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 407
+     targetid 298
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 448
+     targetid 337
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 529
+     targetid 219
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 187
+     targetid 141
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 230
+     targetid 260
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 321
+     targetid 377
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 364
+     targetid 456
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 450
+     targetid 495
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 491
+     targetid 416
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 530
+     targetid 299
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 409
+     targetid 181
+     durationsec 6}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 6
+     targetid 220
+     durationsec 6}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 6
+     targetid 338
+     durationsec 6}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 6
+     targetid 496
+     durationsec 6}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 6
+     targetid 417
+     durationsec 6}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 6
+     targetid 378
+     durationsec 6}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 6
+     targetid 457
      durationsec 6}]
    servicecourier [{
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 140
+     targetid 136
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 20
+     targetid 177
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
@@ -10715,69 +10882,54 @@
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 358
+     targetid 296
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 136
+     targetid 297
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 179
+     targetid 217
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 181
+     targetid 256
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 314
+     targetid 257
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 359
+     targetid 336
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 269
-     durationsec 30}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 20
-     targetid 316
+     targetid 335
      durationsec 30}]
    servicejanitor [{
      "#type" Game.Session.Sim.SupportTask
      type 21
-     targetid 140
+     targetid 139
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 21
-     targetid 268
+     targetid 179
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 21
-     targetid 316
-     durationsec 30}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 21
-     targetid 183
+     targetid 297
      durationsec 30}]
    servicesupplies [{
-     "#type" Game.Session.Sim.SupportTask
-     type 22
-     targetid 358
-     durationsec 30}
-    {
      "#type" Game.Session.Sim.SupportTask
      type 22
      targetid 138
@@ -10785,100 +10937,105 @@
     {
      "#type" Game.Session.Sim.SupportTask
      type 22
-     targetid 179
+     targetid 258
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 22
-     targetid 225
+     targetid 177
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 22
-     targetid 269
+     targetid 217
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 22
-     targetid 271
+     targetid 218
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 22
-     targetid 314
+     targetid 257
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 22
+     targetid 178
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 22
+     targetid 296
      durationsec 30}]
    servicehandyman [{
      "#type" Game.Session.Sim.SupportTask
      type 40
-     targetid 527
+     targetid 374
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 40
-     targetid 403
-     durationsec 60}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 40
-     targetid 489
-     durationsec 60}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 40
-     targetid 402
-     durationsec 60}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 40
-     targetid 446
+     targetid 375
      durationsec 60}]
    servicecleaning [{
      "#type" Game.Session.Sim.SupportTask
      type 43
-     targetid 447
+     targetid 375
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 43
-     targetid 403
+     targetid 415
      durationsec 60}]
    servicepackages [{
      "#type" Game.Session.Sim.SupportTask
      type 50
-     targetid 527
+     targetid 493
      durationsec 18}
     {
      "#type" Game.Session.Sim.SupportTask
      type 50
-     targetid 405
+     targetid 374
      durationsec 18}
     {
      "#type" Game.Session.Sim.SupportTask
      type 50
-     targetid 402
+     targetid 454
      durationsec 18}
     {
      "#type" Game.Session.Sim.SupportTask
      type 50
-     targetid 487
+     targetid 376
      durationsec 18}
     {
      "#type" Game.Session.Sim.SupportTask
      type 50
-     targetid 489
+     targetid 415
+     durationsec 18}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 50
+     targetid 455
+     durationsec 18}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 50
+     targetid 494
      durationsec 18}]
    _assigned []
    _data {
     today {
      added []
      completed []
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1]
-     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 1]}
+     timedout []
+     expired []}
     yesterday {
-     added [0 1 0 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 1 0 0 0 0 0 0 2]
-     completed [0 0 0 8 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 0 1 0 0 0 0 0 0 2]
-     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 0 0 0 0 0 0 0 0 0 3]}}}
+     added [0 0 0 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 4 1 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 2 0 0 0 0 0 0 4]
+     completed [0 0 0 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 4 1 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 2 0 0 0 0 0 0 4]
+     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 1 0 0 0 0 0 0 2]}}}
   apts {
    waitlistdata {
     waiting {
@@ -10895,13 +11052,13 @@
     defaultid 79
     spawners [79]
     history {
-     yesterday [{t 359 s 1} {t 316 s 1} {t 359 s 1} {t 183 s 1} {t 183 s 1} {t 183 s 1} {t 183 s 1} {t 316 s 1} {t 359 s 1} {t 225 s 1} {t 359 s 1} {t 183 s 1} {t 223 s 1} {t 183 s 1} {t 183 s 1} {t 316 s 1} {t 316 s 1} {t 225 s 1} {t 223 s 1} {t 183 s 1} {t 316 s 1}]
+     yesterday [{t 296 s 1} {t 256 s 1} {t 336 s 1} {t 217 s 1} {t 256 s 1} {t 256 s 1} {t 335 s 1} {t 256 s 1} {t 297 s 1} {t 256 s 1} {t 335 s 1} {t 297 s 1} {t 297 s 1} {t 297 s 1} {t 217 s 1} {t 256 s 1} {t 297 s 1} {t 256 s 1} {t 256 s 1} {t 335 s 1} {t 297 s 1} {t 297 s 1}]
      today []}}}
   prestige {
    data {
-    fromunits 17
-    frompenalties -8.2499
-    highwatermark 22.3497}}
+    fromunits 18
+    frompenalties -7.1499
+    highwatermark 23.659}}
   goldenage {
    data {
     totals {}}}
@@ -10917,8 +11074,8 @@
     econ {
      econstate {
       goal -0.4777
-      current 0.4426
-      previous 0.4467
+      current 0.4467
+      previous 0.4509
       maxvelocity 0.0041
       min -1}
      nextcheckts 36000}
@@ -10968,7 +11125,7 @@
       name "Wren Delacroix-Hume"
       category "Tech unveiling"
       cashcost -4700
-      waitexpiration 30055.3847}
+      waitexpiration 30055.3339}
      {
       eventid 90
       performerdef keynote
@@ -10977,7 +11134,7 @@
       category "Industry summit"
       cashcost -4000
       gender 0
-      waitexpiration 34137.125}
+      waitexpiration 34137.0781}
      {
       eventid 78
       performerdef dancers
@@ -10986,7 +11143,7 @@
       category "Dance company"
       cashcost -3900
       gender 2
-      waitexpiration 31028.2792}
+      waitexpiration 31028.2285}
      {
       eventid 86
       performerdef launch
@@ -10995,7 +11152,7 @@
       category "Prototype premiere"
       cashcost -3800
       gender 0
-      waitexpiration 32778.3906}
+      waitexpiration 32778.3437}
      {
       eventid 80
       performerdef keynote
@@ -11004,7 +11161,7 @@
       category "Keynote address"
       cashcost -3700
       gender 0
-      waitexpiration 30005.625}
+      waitexpiration 30005.5742}
      {
       eventid 74
       performerdef keynote
@@ -11012,7 +11169,7 @@
       name "Wanjiru Brannigan"
       category "Keynote address"
       cashcost -3700
-      waitexpiration 29430.9804}
+      waitexpiration 29430.9296}
      {
       eventid 89
       performerdef dancers
@@ -11021,7 +11178,7 @@
       category "Modern dance"
       cashcost -3100
       gender 2
-      waitexpiration 33306.5}
+      waitexpiration 33306.4492}
      {
       eventid 84
       performerdef magician
@@ -11030,7 +11187,7 @@
       category "Mind-reading act"
       cashcost -3100
       gender 0
-      waitexpiration 30620.8222}
+      waitexpiration 30620.7714}
      {
       eventid 77
       performerdef magician
@@ -11038,7 +11195,7 @@
       name "The Great Castellano"
       category "Sleight of hand"
       cashcost -2900
-      waitexpiration 29725.248}
+      waitexpiration 29725.1972}
      {
       eventid 88
       performerdef quartet
@@ -11047,7 +11204,7 @@
       category "String quartet"
       cashcost -1700
       gender 2
-      waitexpiration 32243.2734}
+      waitexpiration 32243.2226}
      {
       eventid 83
       performerdef quartet
@@ -11056,7 +11213,7 @@
       category "Evening recital"
       cashcost -1600
       gender 2
-      waitexpiration 32032.5703}
+      waitexpiration 32032.5195}
      {
       eventid 79
       performerdef coach
@@ -11065,7 +11222,7 @@
       category "Coaching afternoon"
       cashcost -1600
       gender 0
-      waitexpiration 30391.5859}
+      waitexpiration 30391.5351}
      {
       eventid 75
       performerdef comedian
@@ -11073,7 +11230,7 @@
       name "Leila Marlow: Lost My Keys"
       category "Late-night laughs"
       cashcost -1400
-      waitexpiration 30853.5625}
+      waitexpiration 30853.5117}
      {
       eventid 87
       performerdef comedian
@@ -11082,7 +11239,7 @@
       category "Comedy night"
       cashcost -1300
       gender 0
-      waitexpiration 33580.1562}
+      waitexpiration 33580.1054}
      {
       eventid 82
       performerdef comedian
@@ -11090,7 +11247,7 @@
       name "Eliza Nightingale Live"
       category "Comedy night"
       cashcost -1200
-      waitexpiration 31434.4316}
+      waitexpiration 31434.3808}
      {
       eventid 85
       performerdef author
@@ -11099,7 +11256,7 @@
       category "Book launch and signing"
       cashcost -1200
       gender 0
-      waitexpiration 30955.8613}
+      waitexpiration 30955.8105}
      {
       eventid 73
       performerdef author
@@ -11108,7 +11265,7 @@
       category "Talk and questions"
       cashcost -1000
       gender 0
-      waitexpiration 29716.6445}]
+      waitexpiration 29716.5937}]
     attstartqueue []
     attendqueue []
     performerhistory {}}}
@@ -11676,7 +11833,7 @@
       _unlocked #true
       _seen #true}}}}
   onetimehints {
-   hintHistory {hints.unit.upset #true}}}
+   hintHistory {ui.prestigeone.hint #true}}}
  scenario {
   scenarioid run-down
   bldgname "Mercer Block"

@@ -3411,7 +3411,7 @@
    "#type" Game.Session.Quests.GoalHavePeepCount
    id slump-silver-locals
    locdesc medal.slump-silver.goal.locals
-   goal 90
+   goal 75
    state {current 4}
    count 1}
   slump-silver-cash {
@@ -3424,19 +3424,19 @@
    "#type" Game.Session.Quests.GoalHavePrestige
    id slump-gold-prestige
    locdesc medal.slump-gold.goal.prestige
-   goal 30}
+   goal 50}
   slump-gold-locals {
    "#type" Game.Session.Quests.GoalHavePeepCount
    id slump-gold-locals
    locdesc medal.slump-gold.goal.locals
-   goal 160
+   goal 120
    state {current 4}
    count 1}
   slump-gold-rent {
    "#type" Game.Session.Quests.GoalHaveRecurringRevenues
    id slump-gold-rent
    locdesc medal.slump-gold.goal.rent
-   goal 25000}}
+   goal 30000}}
  sim {
   biz {
    score {
