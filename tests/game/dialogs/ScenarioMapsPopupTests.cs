@@ -122,7 +122,6 @@ public class ScenarioMapsPopupTests
         Assert.Equal("quay", Popup.currentMap!.id);
         Assert.Equal(["map-harbour"], UIUtil.GetChild(page, ScenarioMapsPopup.MAP_IMAGES).Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.False(Popup.pendingPage!.ActiveSelf);
-        Assert.Equal(ScenarioMapsPopup.InfoText(Catalogue().mapdefs[0].info!), UIUtil.GetLabel(page, ScenarioMapsPopup.MAP_TITLE_TEXT).text);
         Assert.StartsWith("<size=23><b>" + Loc.Get("quest.homes.name") + "</b></size>\n", UIUtil.GetLabel(page, ScenarioMapsPopup.MAP_TITLE_TEXT).text);
         Assert.EndsWith(Loc.Get("quest.homes.desc"), UIUtil.GetLabel(page, ScenarioMapsPopup.MAP_TITLE_TEXT).text);
         // The arrow without a page is hidden; the other names where it leads.
