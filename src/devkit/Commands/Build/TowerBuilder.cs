@@ -8,6 +8,12 @@ namespace Game.Devkit.Commands.Build;
 /// </summary>
 internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool strict = false)
 {
+    /// <summary>
+    /// Cash the builder keeps the tower topped up to before every line and through every run, when a scenario's start
+    /// tower is built on the menu's unlimited purse; null otherwise. Only cash: tokens and prestige stay as earned.
+    /// </summary>
+    public Money? Purse { get; init; }
+
     /// <summary>Closes each game day the plan lets pass with its census line, as simulate does.</summary>
     private readonly Simulate.TowerWatch _watch = new(output);
 
@@ -62,6 +68,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         foreach (var step in steps)
         {
             var problemsBefore = session.Problems.Count;
+            TopUp();
             var cashBefore = Ctx.sim.player.cash.value;
             switch (step)
             {
@@ -204,7 +211,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     {
         try
         {
-            session.RunAtPlayPace(step.SimSeconds, _ => _watch.Observe());
+            session.RunAtPlayPace(step.SimSeconds, _ =>
+            {
+                _watch.Observe();
+                TopUp();
+            });
         }
         catch (InvalidOperationException e)
         {
@@ -213,6 +224,13 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     }
 
     private static SessionContext Ctx => TowerSession.Context;
+
+    private void TopUp()
+    {
+        var player = Ctx.sim.player;
+        if (Purse is { } purse && player.cash < purse)
+            player.DoAdd(purse - player.cash, Reason.OtherOneTimeRevenue);
+    }
 
     private void LayFloors(FloorsStep step)
     {
@@ -276,6 +294,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         var placement = template.placement
             ?? throw new PlanException(step.Line, $"{step.Template} cannot be placed: it has no placement section");
         var grid = Ctx.board.grid;
+        if (FindSpaceToLet(step, template) is { } vacant)
+        {
+            MoveInto(step, template, vacant);
+            return;
+        }
         string? refusal = null;
         placement.ForEachFootprintPosition(grid, step.Root, pos =>
         {
@@ -289,6 +312,38 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
 
         var admission = strict ? StrictAdmission.Admit(step, template) : 0;
         Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
+            throw new PlanException(step.Line, $"the game made no {step.Template}");
+        entity.components?.placement?.StartBuilding(instant: true);
+        SignLease(entity);
+        Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
+        _unitsPlaced++;
+    }
+
+    /// <summary>
+    /// An empty space of the tower standing exactly where the tenant would, of its size: the tenant moves into it as
+    /// the move-in dialog lets one in, rather than being refused for a taken cell. Null when there is none.
+    /// </summary>
+    private static Entity? FindSpaceToLet(UnitStep step, EntityTemplate template)
+    {
+        if (template.emptyspace != null || Ctx.board.grid.FindEntityOrNull(step.Root) is not { } entity
+            || entity.config?.emptyspace == null || entity.components?.placement is not { } placement)
+            return null;
+        var size = template.placement?.size ?? new GridPos(1, 1);
+        return placement.GetGridPosition() == step.Root && (entity.config.placement?.size ?? new GridPos(1, 1)) == size
+            ? entity : null;
+    }
+
+    /// <summary>
+    /// The tenant takes the empty space's place: the unit is paid for (a strict plan also pays the advert that brings
+    /// it, which must be open and offer its tags), the space is not paid again, and the space goes as it does at a
+    /// move-in.
+    /// </summary>
+    private void MoveInto(UnitStep step, EntityTemplate template, Entity vacant)
+    {
+        var admission = strict ? StrictAdmission.AdmitInto(step, template, vacant) : 0;
+        Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        Ctx.board.DestroyEntity(vacant, playerInitiated: true, "move-in");
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
