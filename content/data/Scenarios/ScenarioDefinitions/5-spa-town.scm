@@ -20,7 +20,7 @@ scenarios [
     starting {
       locname newgame.startup.standard
       locdesc newgame.startup.standard.desc
-      startingMoney 200000
+      startingMoney 240000
       startingEconomy 0.1
       difficulty Standard
     }
