@@ -19,7 +19,7 @@ scenarios [
     starting {
       locname newgame.startup.standard
       locdesc newgame.startup.standard.desc
-      startingMoney 300000
+      startingMoney 250000
       startingEconomy 0.35
       difficulty Standard
     }
@@ -118,11 +118,11 @@ scenarios [
         locname medal.office-row-bronze.name
         locdesc medal.office-row-bronze.desc
         goals [
-          {#type GoalCountUnits id goal-office-row-bronze-offices locdesc medal.office-row-bronze.goal.offices goal 12
+          {#type GoalCountUnits id goal-office-row-bronze-offices locdesc medal.office-row-bronze.goal.offices goal 16
            tags [office-startup office-agency office-firm office-private office-clinic office-studio office-law
                  office-lab office-hq office-finance office-bank]}
           {#type GoalHavePeepCount id goal-office-row-bronze-workers locdesc medal.office-row-bronze.goal.workers
-           goal 60 count SpecificPeeps type OfficeWorker}
+           goal 40 count SpecificPeeps type OfficeWorker}
         ]
       }
       {
@@ -131,9 +131,9 @@ scenarios [
         locname medal.office-row-silver.name
         locdesc medal.office-row-silver.desc
         goals [
-          {#type GoalCountUnits id goal-office-row-silver-firms locdesc medal.office-row-silver.goal.firms goal 3
+          {#type GoalCountUnits id goal-office-row-silver-firms locdesc medal.office-row-silver.goal.firms goal 4
            tags [office-law office-bank office-clinic office-studio]}
-          {#type GoalHavePrestige id goal-office-row-silver-prestige locdesc medal.office-row-silver.goal.prestige goal 24}
+          {#type GoalHavePrestige id goal-office-row-silver-prestige locdesc medal.office-row-silver.goal.prestige goal 45}
         ]
       }
       {
@@ -145,7 +145,7 @@ scenarios [
           {#type GoalCountUnits id goal-office-row-gold-corporation locdesc medal.office-row-gold.goal.corporation goal 1
            tags [office-hq office-finance office-lab]}
           {#type GoalHaveRecurringRevenues id goal-office-row-gold-rent locdesc medal.office-row-gold.goal.rent
-           goal 30000 yesterday #true}
+           goal 28000 yesterday #true}
         ]
       }
     ]
