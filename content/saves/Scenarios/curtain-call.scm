@@ -1,5 +1,5 @@
 ﻿{
- clock {seconds 10569.1501}
+ clock {seconds 10564.0001}
  entityman {
   entities [{
     tmpl floor-base
@@ -837,7 +837,7 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 290 workid 76} {id 306 workid 76} {id 325 workid 76} {id 346 workid 76}]}
+      workers [{id 349 workid 76} {id 365 workid 76} {id 380 workid 76} {id 383 workid 76}]}
      service {}}}
    {
     tmpl closet-powermeter-l1
@@ -883,7 +883,7 @@
       inserted #true
       isbuilt #true}
      spawner {
-      spawndelay 1.4146
+      spawndelay 0.7989
       pendingrequests []
       currentVisitors []}}}
    {
@@ -1355,7 +1355,7 @@
     data {
      ident {
       id 125
-      rng {y 1346206024}}
+      rng {y 4060044641}}
      placement {
       worldpos {x 850 y -300}
       gridpos {x 17 y -2}
@@ -3025,7 +3025,7 @@
       gridpos {x -14}
       inserted #true
       isbuilt #true}
-     path {open #true}}}
+     path {}}}
    {
     tmpl path-elevator
     data {
@@ -3183,7 +3183,7 @@
       id 289
       rng {y 3609391865}}
      unit {
-      grime 0.0829
+      grime 0.0841
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 4 value 1}]
@@ -3194,51 +3194,14 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 304 workid 289} {id 322 workid 289}]}
+      workers [{id 350 workid 289} {id 366 workid 289}]}
      service {}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 290
-      rng {y 527923065}}
-     placement {
-      worldpos {x -604.5}
-      gridpos {x -13}}
-     peep {
-      name Musa
-      workid 76
-      workstation 0
-      lastdec 10541.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [62 113 170 243]
-      happiness {
-       goal 0.1425
-       current 0.1428
-       previous 0.143
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 6575.1499
-        valence 0.15}
-       {thought 1 timestamp 7651.1499}
-       {
-        thought 12
-        timestamp 8022.1499
-        valence 0.15}
-       {thought 1 timestamp 9106.1503}
-       {thought 1 timestamp 10544.1503}]}}}
    {
     tmpl room-trash
     data {
      ident {
-      id 291
-      rng {y 240120624}}
+      id 290
+      rng {y 910436611}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3254,8 +3217,8 @@
     tmpl room-recycling
     data {
      ident {
-      id 292
-      rng {y 4197543167}}
+      id 291
+      rng {y 240120624}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3266,13 +3229,13 @@
       gridpos {x 16 y -2}
       inserted #true
       isbuilt #true}
-     collector {stored 43}}}
+     collector {stored 49}}}
    {
     tmpl dock-custodian
     data {
      ident {
-      id 293
-      rng {y 2547344723}}
+      id 292
+      rng {y 4197543167}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3287,8 +3250,8 @@
     tmpl dock-storage
     data {
      ident {
-      id 294
-      rng {y 3334967475}}
+      id 293
+      rng {y 2547344723}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3303,8 +3266,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 295
-      rng {y 1487454966}}
+      id 294
+      rng {y 3334967475}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3319,8 +3282,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 296
-      rng {y 1036242740}}
+      id 295
+      rng {y 1487454966}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3335,8 +3298,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 297
-      rng {y 4267095214}}
+      id 296
+      rng {y 1036242740}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3351,8 +3314,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 298
-      rng {y 3832074426}}
+      id 297
+      rng {y 4267095214}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3367,8 +3330,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 299
-      rng {y 3926691893}}
+      id 298
+      rng {y 3832074426}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3383,8 +3346,8 @@
     tmpl bin-trash
     data {
      ident {
-      id 300
-      rng {y 4092013068}}
+      id 299
+      rng {y 3926691893}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3400,8 +3363,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 301
-      rng {y 3838671450}}
+      id 300
+      rng {y 4092013068}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3417,10 +3380,10 @@
     tmpl service-janitor
     data {
      ident {
-      id 302
-      rng {y 1145945733}}
+      id 301
+      rng {y 1552119248}}
      unit {
-      grime 0.1393
+      grime 0.1527
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 3}]
@@ -3431,16 +3394,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 318 workid 302} {id 338 workid 302}]}
+      workers [{id 351 workid 301} {id 367 workid 301}]}
      service {}}}
    {
     tmpl hotel-frontdesk
     data {
      ident {
-      id 303
-      rng {y 3447063288}}
+      id 302
+      rng {y 1145945733}}
      unit {
-      grime 0.3455
+      grime 0.3055
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 4 value 2}]
@@ -3451,63 +3414,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 320 workid 303} {id 341 workid 303}]}}}
-   {
-    tmpl peep-worker-courier
-    data {
-     ident {
-      id 304
-      rng {y 2596705802}}
-     placement {
-      worldpos {x -1301.2998}
-      gridpos {x -27}}
-     peep {
-      name Kira
-      gender 1
-      workid 289
-      workstation 0
-      lastdec 10551.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [78 126 164 250]
-      happiness {
-       goal 0.1035
-       current 0.1036
-       previous 0.1038
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6239.1499}
-       {thought 1 timestamp 7657.1499}
-       {
-        thought 12
-        timestamp 8110.1499
-        valence 0.15}
-       {thought 1 timestamp 9106.1503}
-       {thought 1 timestamp 10554.1503}]}}}
+      workers [{id 352 workid 302} {id 368 workid 302}]}}}
    {
     tmpl restaurant-level-one-b
     data {
      ident {
-      id 305
-      rng {y 3829140267}}
+      id 303
+      rng {y 681982510}}
      unit {
       instance {
        name "Bridge Canteen"
        template restaurant-level-one-b}
-      moveintimestamp 481.95
+      moveintimestamp 480
       rent {value 1230}
-      grime 0.2088
+      grime 0.2292
       satvalue {
-       goal 0.3621
-       current 0.3628
-       previous 0.3635
+       goal 0.3099
+       current 0.2794
+       previous 0.2792
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0029 0 0 0.0869 0 -0.1278 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.0715 0 0 0.0849 0 -0.1035 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 14} {type 1 value 10} {type 2 value 10} {type 6 value 8}]
       trashdelivery [0 0]}
@@ -3517,73 +3445,44 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 323 workid 305} {id 344 workid 305}]}
+      workers [{id 353 workid 303} {id 369 workid 303}]}
      service {
-      today {
-       revs {value 27}
-       customers 1}
       yesterday {
-       revs {value 444}
-       customers 19}
+       revs {value 593}
+       customers 25
+       buzz 1}
       daybefore {
-       revs {value 441}
-       customers 18}}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 306
-      rng {y 513543075}}
-     placement {
-      worldpos {x -78 y -150}
-      gridpos {x -2 y -1}}
-     peep {
-      name Mads
-      workid 76
-      workstation 1
-      lastdec 10513.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [43 127 251 243]
-      happiness {
-       goal 0.1271
-       current 0.1273
-       previous 0.1275
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6205.1499}
-       {thought 1 timestamp 7641.1499}
-       {
-        thought 12
-        timestamp 8015.1499
-        valence 0.15}
-       {thought 1 timestamp 9067.1503}
-       {thought 1 timestamp 10516.1503}]}}}
+       revs {value 549}
+       customers 23
+       buzz 1}}}}
    {
     tmpl restaurant-level-two-e
     data {
      ident {
-      id 307
-      rng {y 3638302753}}
+      id 304
+      rng {y 4267889616}}
      unit {
       instance {
        name "Kenji’s Tasting Room"
        template restaurant-level-two-e}
-      moveintimestamp 482
+      moveintimestamp 480
       rent {value 1770}
-      grime 0.1114
+      grime 0.1177
       satvalue {
-       goal 0.1297
-       current 0.1234
-       previous 0.1171
+       goal 0.1007
+       current 0.1076
+       previous 0.1075
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.029 0 0 0 0 -0.1456 0 0 -0.0956 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      satreasons [0 0 0.0165 0 0 0 0 -0.1657 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 28
+        lastcheck 10509
+        start 9129
+        timeout 9429
+        killtime 12309
+        failurepenalty -0.15}]
       utilities [{type 3 value 10} {type 1 value 6} {type 6 value 10}]
       trashdelivery [0 0]}
      placement {
@@ -3592,23 +3491,20 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 326 workid 307} {id 347 workid 307}]}
+      workers [{id 354 workid 304} {id 370 workid 304}]}
      service {
-      today {
-       revs {value 100}
-       customers 3}
       yesterday {
-       revs {value 481}
-       customers 15}
+       revs {value 303}
+       customers 9}
       daybefore {
-       revs {value 320}
-       customers 10}}}}
+       revs {value 189}
+       customers 6}}}}
    {
     tmpl marquee-small
     data {
      ident {
-      id 308
-      rng {y 925721208}}
+      id 305
+      rng {y 3636530820}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3624,8 +3520,8 @@
     tmpl spawner-taxi
     data {
      ident {
-      id 309
-      rng {y 524878080}}
+      id 306
+      rng {y 381435714}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3637,15 +3533,15 @@
       inserted #true
       isbuilt #true}
      spawner {
-      spawndelay 0.9035
+      spawndelay 1.0778
       pendingrequests []
       currentVisitors []}}}
    {
     tmpl closet-plumbing
     data {
      ident {
-      id 310
-      rng {y 189695571}}
+      id 307
+      rng {y 894721630}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3660,8 +3556,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 311
-      rng {y 690205711}}
+      id 308
+      rng {y 925721208}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3676,8 +3572,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 312
-      rng {y 90972129}}
+      id 309
+      rng {y 524878080}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3692,8 +3588,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 313
-      rng {y 593591763}}
+      id 310
+      rng {y 189695571}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3708,8 +3604,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 314
-      rng {y 2840722584}}
+      id 311
+      rng {y 690205711}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3724,8 +3620,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 315
-      rng {y 3127815114}}
+      id 312
+      rng {y 90972129}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3740,8 +3636,8 @@
     tmpl bin-trash
     data {
      ident {
-      id 316
-      rng {y 912688733}}
+      id 313
+      rng {y 593591763}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3757,8 +3653,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 317
-      rng {y 2246070660}}
+      id 314
+      rng {y 2840722584}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3771,47 +3667,13 @@
       isbuilt #true}
      collector {}}}
    {
-    tmpl peep-worker-janitor
-    data {
-     ident {
-      id 318
-      rng {y 1190677216}}
-     placement {
-      worldpos {x -536}
-      gridpos {x -11}}
-     peep {
-      name Hamza
-      workid 302
-      workstation 0
-      lastdec 10527.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [26 116 217 241]
-      happiness {
-       goal 0.0499
-       current 0.05
-       previous 0.0501
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6188.1499}
-       {thought 1 timestamp 7674.1499}
-       {
-        thought 12
-        timestamp 8012.1499
-        valence 0.15}
-       {thought 1 timestamp 9067.1503}
-       {thought 1 timestamp 10530.1503}]}}}
-   {
     tmpl service-hotel-housekeeping
     data {
      ident {
-      id 319
-      rng {y 1629933681}}
+      id 315
+      rng {y 1623630777}}
      unit {
-      grime 0.1581
+      grime 0.1549
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 1 value 4}]
@@ -3822,37 +3684,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 339 workid 319} {id 359 workid 319} {id 370 workid 319}]}
+      workers [{id 355 workid 315} {id 371 workid 315} {id 381 workid 315}]}
      service {}}}
-   {
-    tmpl peep-worker-frontdesk
-    data {
-     ident {
-      id 320
-      rng {y 2340079806}}
-     placement {
-      worldpos {x -248}
-      gridpos {x -5}}
-     peep {
-      name Kaja
-      gender 1
-      workid 303
-      workstation 0
-      lastdec 10563.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [69 137 163 252]
-      log [{thought 1 timestamp 4704.1499} {thought 1 timestamp 6170.1499} {thought 1 timestamp 7583.1499} {thought 1 timestamp 9027.1503} {thought 1 timestamp 10474.1503}]}}}
    {
     tmpl service-supplies
     data {
      ident {
-      id 321
-      rng {y 533777766}}
+      id 316
+      rng {y 2094311278}}
      unit {
-      grime 0.1239
+      grime 0.1211
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1}]
@@ -3863,79 +3704,31 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 342 workid 321} {id 361 workid 321}]}
+      workers [{id 356 workid 316} {id 372 workid 316}]}
      service {}}}
-   {
-    tmpl peep-worker-courier
-    data {
-     ident {
-      id 322
-      rng {y 598517338}}
-     placement {
-      worldpos {x -653.3085}
-      gridpos {x -14}}
-     peep {
-      name Tamsin
-      gender 1
-      workid 289
-      workstation 1
-      lastdec 10528.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [76 123 174 250]
-      happiness {
-       goal 0.1226
-       current 0.1228
-       previous 0.123
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6191.1499}
-       {thought 1 timestamp 7625.1499}
-       {thought 1 timestamp 9096.1503}
-       {
-        thought 12
-        timestamp 9487.1503
-        valence 0.15}
-       {thought 1 timestamp 10531.1503}]}}}
-   {
-    tmpl peep-worker-cook
-    data {
-     ident {
-      id 323
-      rng {y 3972555239}}
-     placement {
-      worldpos {x -110}
-      gridpos {x -3}}
-     peep {
-      name Adam
-      workid 305
-      workstation 0
-      lastdec 10527.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [78 150 192 249]
-      log [{thought 1 timestamp 4783.1499} {thought 1 timestamp 6208.1499} {thought 1 timestamp 7655.1499} {thought 1 timestamp 9092.1503} {thought 1 timestamp 10530.1503}]}}}
    {
     tmpl hotel-room-double
     data {
      ident {
-      id 324
-      rng {y 2762199896}}
+      id 317
+      rng {y 890901760}}
      unit {
-      grime 0.1005
+      grime 0.1065
       satvalue {
-       current -0.0002
-       previous -0.0004
+       goal -0.1
+       current -0.0999
+       previous -0.0998
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      servicereqs [{
+        type 62
+        lastcheck 10537
+        start 9697
+        timeout 9877
+        killtime 12757
+        failurepenalty -0.1}]
       utilities [{type 3 value 3} {type 1 value 4} {type 5 value 1}]
       trashdelivery []}
      placement {
@@ -3946,93 +3739,27 @@
      layoutswitcher {
       layoutname hotel-room-double}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 325
-      rng {y 1868797797}}
-     placement {
-      worldpos {x -4 y -150}
-      gridpos {x -1 y -1}}
-     peep {
-      name Itzel
-      gender 1
-      workid 76
-      workstation 2
-      lastdec 10519.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [9 88 178 242]
-      happiness {
-       goal 0.1861
-       current 0.1864
-       previous 0.1867
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 6599.1499
-        valence 0.15}
-       {thought 1 timestamp 7663.1499}
-       {
-        thought 12
-        timestamp 8019.1499
-        valence 0.15}
-       {thought 1 timestamp 9109.1503}
-       {thought 1 timestamp 10522.1503}]}}}
-   {
-    tmpl peep-worker-cook
-    data {
-     ident {
-      id 326
-      rng {y 410562187}}
-     placement {
-      worldpos {x 280}
-      gridpos {x 5}}
-     peep {
-      name Rania
-      gender 1
-      workid 307
-      workstation 0
-      lastdec 10503.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [31 131 186 248]
-      log [{thought 1 timestamp 4756.1499} {thought 1 timestamp 6218.1499} {thought 1 timestamp 7631.1499} {thought 1 timestamp 9115.1503} {thought 1 timestamp 10506.1503}]}}}
-   {
     tmpl hotel-room-double
     data {
      ident {
-      id 327
-      rng {y 1816824012}}
+      id 318
+      rng {y 2304009722}}
      unit {
-      grime 0.1008
+      grime 0.1006
       satvalue {
-       goal -0.2
-       current -0.1998
-       previous -0.1997
+       goal -0.1
+       current -0.0998
+       previous -0.0996
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
-        type 61
-        lastcheck 10527.1503
-        start 9567.1503
-        timeout 9747.1503
-        killtime 12627.1503
-        failurepenalty -0.1}
-       {
         type 62
-        lastcheck 10527.1503
-        start 9687.1503
-        timeout 9867.1503
-        killtime 12747.1503
+        lastcheck 10536
+        start 9756
+        timeout 9936
+        killtime 12816
         failurepenalty -0.1}]
       utilities [{type 3 value 3} {type 1 value 4} {type 5 value 1}]
       trashdelivery []}
@@ -4047,31 +3774,31 @@
     tmpl hotel-room-double
     data {
      ident {
-      id 328
-      rng {y 719180532}}
+      id 319
+      rng {y 4250201418}}
      unit {
-      grime 0.09
+      grime 0.0887
       satvalue {
-       goal -0.1
-       current -0.1007
-       previous -0.1015
+       goal -0.2
+       current -0.1999
+       previous -0.1999
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
-        type 61
-        lastcheck 10518.1503
-        start 9138.1503
-        timeout 9318.1503
-        killtime 12198.1503
+        type 62
+        lastcheck 10537
+        start 8437
+        timeout 8617
+        killtime 11497
         failurepenalty -0.1}
        {
-        type 62
-        lastcheck 10518.1503
-        start 10518.1503
-        timeout 10698.1503
-        killtime 13578.1503
+        type 61
+        lastcheck 10537
+        start 8437
+        timeout 8617
+        killtime 11497
         failurepenalty -0.1}]
       utilities [{type 3 value 3} {type 1 value 4} {type 5 value 1}]
       trashdelivery []}
@@ -4086,18 +3813,25 @@
     tmpl hotel-room-single
     data {
      ident {
-      id 329
-      rng {y 739704641}}
+      id 320
+      rng {y 1981927332}}
      unit {
-      grime 0.0861
+      grime 0.0832
       satvalue {
-       current -0.0003
-       previous -0.0007
+       goal -0.1
+       current -0.0996
+       previous -0.0992
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      servicereqs [{
+        type 62
+        lastcheck 10535
+        start 9815
+        timeout 9995
+        killtime 12875
+        failurepenalty -0.1}]
       utilities [{type 3 value 2} {type 1 value 3}]
       trashdelivery []}
      placement {
@@ -4111,10 +3845,10 @@
     tmpl hotel-room-single
     data {
      ident {
-      id 330
-      rng {y 3932273690}}
+      id 321
+      rng {y 1251540965}}
      unit {
-      grime 0.0798
+      grime 0.0827
       satvalue {
        goal -0.1
        current -0.0999
@@ -4125,10 +3859,10 @@
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 62
-        lastcheck 10555.1503
-        start 7735.1499
-        timeout 7915.1499
-        killtime 10795.1503
+        lastcheck 10555
+        start 7855
+        timeout 8035
+        killtime 10915
         failurepenalty -0.1}]
       utilities [{type 3 value 2} {type 1 value 3}]
       trashdelivery []}
@@ -4143,31 +3877,24 @@
     tmpl hotel-room-double
     data {
      ident {
-      id 331
-      rng {y 1459651166}}
+      id 322
+      rng {y 3634741383}}
      unit {
-      grime 0.0761
+      grime 0.0777
       satvalue {
-       goal -0.2
-       current -0.1992
-       previous -0.1984
+       goal -0.1
+       current -0.1003
+       previous -0.1007
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
-        type 61
-        lastcheck 10546.1503
-        start 8026.1499
-        timeout 8206.1503
-        killtime 11086.1503
-        failurepenalty -0.1}
-       {
         type 62
-        lastcheck 10546.1503
-        start 9886.1503
-        timeout 10066.1503
-        killtime 12946.1503
+        lastcheck 10511
+        start 9191
+        timeout 9371
+        killtime 12251
         failurepenalty -0.1}]
       utilities [{type 3 value 3} {type 1 value 4} {type 5 value 1}]
       trashdelivery []}
@@ -4182,8 +3909,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 332
-      rng {y 3063569183}}
+      id 323
+      rng {y 2113880408}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4198,8 +3925,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 333
-      rng {y 1676460859}}
+      id 324
+      rng {y 1765015072}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4214,8 +3941,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 334
-      rng {y 1620559649}}
+      id 325
+      rng {y 3098452775}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4230,8 +3957,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 335
-      rng {y 1791012411}}
+      id 326
+      rng {y 1017919320}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4246,8 +3973,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 336
-      rng {y 1378003599}}
+      id 327
+      rng {y 3979475387}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4262,8 +3989,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 337
-      rng {y 970453468}}
+      id 328
+      rng {y 4289145399}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4275,83 +4002,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-janitor
-    data {
-     ident {
-      id 338
-      rng {y 4137219637}}
-     placement {
-      worldpos {x -566}
-      gridpos {x -12}}
-     peep {
-      name Liam
-      workid 302
-      workstation 1
-      lastdec 10529.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [49 129 220 241]
-      happiness {
-       goal 0.0483
-       current 0.0484
-       previous 0.0485
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 5138.1499
-        valence 0.15}
-       {thought 1 timestamp 6183.1499}
-       {thought 1 timestamp 7650.1499}
-       {thought 1 timestamp 9093.1503}
-       {thought 1 timestamp 10532.1503}]}}}
-   {
-    tmpl peep-worker-housekeeping
-    data {
-     ident {
-      id 339
-      rng {y 634638702}}
-     placement {
-      worldpos {x -660.7062}
-      gridpos {x -14}}
-     peep {
-      name Dorota
-      gender 1
-      workid 319
-      workstation 0
-      lastdec 10535.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [46 108 255 250]
-      happiness {
-       goal 0.2697
-       current 0.2701
-       previous 0.2706
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7667.1499}
-       {
-        thought 12
-        timestamp 8026.1499
-        valence 0.15}
-       {thought 1 timestamp 9075.1503}
-       {
-        thought 12
-        timestamp 9453.1503
-        valence 0.15}
-       {thought 1 timestamp 10538.1503}]}}}
-   {
     tmpl bin-trash
     data {
      ident {
-      id 340
-      rng {y 2473503649}}
+      id 329
+      rng {y 33463800}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4364,66 +4019,11 @@
       isbuilt #true}
      collector {stored 6}}}
    {
-    tmpl peep-worker-frontdesk
-    data {
-     ident {
-      id 341
-      rng {y 875199877}}
-     placement {
-      worldpos {x -204}
-      gridpos {x -5}}
-     peep {
-      name Parisa
-      gender 1
-      workid 303
-      workstation 1
-      lastdec 10553.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [22 102 182 252]
-      log [{thought 1 timestamp 4712.1499} {thought 1 timestamp 6133.1499} {thought 1 timestamp 7569.1499} {thought 1 timestamp 9032.1503} {thought 1 timestamp 10463.1503}]}}}
-   {
-    tmpl peep-worker-supplies
-    data {
-     ident {
-      id 342
-      rng {y 1806158104}}
-     placement {
-      worldpos {x -661.1192}
-      gridpos {x -14}}
-     peep {
-      name Adam
-      workid 321
-      workstation 0
-      lastdec 10533.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [46 103 180 241]
-      happiness {
-       goal 0.0814
-       current 0.0815
-       previous 0.0817
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6190.1499}
-       {
-        thought 12
-        timestamp 6673.1499
-        valence 0.15}
-       {thought 1 timestamp 7649.1499}
-       {thought 1 timestamp 9077.1503}
-       {thought 1 timestamp 10536.1503}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 343
-      rng {y 2655201661}}
+      id 330
+      rng {y 72774514}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4434,51 +4034,13 @@
       gridpos {x 17 y 2}
       inserted #true
       isbuilt #true}
-     collector {stored 2}}}
-   {
-    tmpl peep-worker-shop
-    data {
-     ident {
-      id 344
-      rng {y 835375768}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Magda
-      gender 1
-      workid 305
-      workstation 1
-      lastdec 10562.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [23 124 192 252]
-      happiness {
-       goal 0.0199
-       current 0.0199
-       previous 0.0199
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6304.1499}
-       {
-        thought -12
-        timestamp 6570.1499
-        valence -0.2}
-       {thought 1 timestamp 7775.1499}
-       {thought 1 timestamp 9225.1503}
-       {
-        thought 12
-        timestamp 9514.1503
-        valence 0.15}]}}}
+     collector {}}}
    {
     tmpl support-maintenance
     data {
      ident {
-      id 345
-      rng {y 4037983837}}
+      id 331
+      rng {y 2721922745}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4490,85 +4052,14 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 363 workid 345} {id 371 workid 345} {id 379 workid 345}]}
+      workers [{id 357 workid 331} {id 373 workid 331} {id 382 workid 331}]}
      service {}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 346
-      rng {y 847263467}}
-     placement {
-      worldpos {x -1463.1}
-      gridpos {x -30}}
-     peep {
-      name Amir
-      workid 76
-      workstation 3
-      lastdec 10555.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [3 113 160 243]
-      happiness {
-       goal 0.089
-       current 0.0891
-       previous 0.0893
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6208.1499}
-       {
-        thought 12
-        timestamp 6579.1499
-        valence 0.15}
-       {thought 1 timestamp 7628.1499}
-       {thought 1 timestamp 9069.1503}
-       {thought 1 timestamp 10558.1503}]}}}
-   {
-    tmpl peep-worker-shop
-    data {
-     ident {
-      id 347
-      rng {y 4271127098}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Oskar
-      workid 307
-      workstation 1
-      lastdec 10546.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [69 144 224 253]
-      happiness {
-       goal -0.1928
-       current -0.1931
-       previous -0.1934
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought -11
-        timestamp 6739.1499
-        valence -0.2}
-       {thought 1 timestamp 7778.1499}
-       {thought 1 timestamp 9186.1503}
-       {
-        thought -12
-        timestamp 9449.1503
-        valence -0.2}
-       {thought 1 timestamp 9470.1503}]}}}
    {
     tmpl eventspace-cabaret
     data {
      ident {
-      id 348
-      rng {y 3999177532}}
+      id 332
+      rng {y 3063569183}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4584,8 +4075,8 @@
     tmpl service-hotel-eventprep
     data {
      ident {
-      id 349
-      rng {y 3379462923}}
+      id 333
+      rng {y 3492220661}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4597,28 +4088,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 366 workid 349} {id 372 workid 349}]}}}
+      workers [{id 358 workid 333} {id 374 workid 333}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 350
-      rng {y 3636558957}}
+      id 334
+      rng {y 3011252754}}
      unit {
       instance {
        name "Dunmore Bookkeeping"
        template office-level-one-a}
-      moveintimestamp 484.1
+      moveintimestamp 480
       rent {value 532}
       grime 0.1164
       satvalue {
-       goal 0.1823
-       current 0.1823
-       previous 0.1823
+       goal 0.2337
+       current 0.1632
+       previous 0.1632
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.2176 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1662 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -4628,15 +4119,15 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 368 workid 350} {id 373 workid 350}]}}}
+      workers [{id 359 workid 334} {id 375 workid 334}]}}}
    {
     tmpl civic-gallery
     data {
      ident {
-      id 351
-      rng {y 1235470220}}
+      id 335
+      rng {y 2083372482}}
      unit {
-      grime 0.0939
+      grime 0.0987
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 4}]
@@ -4650,8 +4141,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 352
-      rng {y 952489275}}
+      id 336
+      rng {y 1378003599}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4666,8 +4157,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 353
-      rng {y 664958115}}
+      id 337
+      rng {y 970453468}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4682,8 +4173,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 354
-      rng {y 2072864101}}
+      id 338
+      rng {y 2556263240}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4698,8 +4189,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 355
-      rng {y 3311853202}}
+      id 339
+      rng {y 101695228}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4714,8 +4205,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 356
-      rng {y 2293207066}}
+      id 340
+      rng {y 2473503649}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4730,8 +4221,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 357
-      rng {y 870910239}}
+      id 341
+      rng {y 1971048571}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4746,8 +4237,8 @@
     tmpl bin-trash
     data {
      ident {
-      id 358
-      rng {y 2406819273}}
+      id 342
+      rng {y 2385511542}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4760,49 +4251,11 @@
       isbuilt #true}
      collector {stored 8}}}
    {
-    tmpl peep-worker-housekeeping
-    data {
-     ident {
-      id 359
-      rng {y 3098834469}}
-     placement {
-      worldpos {x -675}
-      gridpos {x -14}}
-     peep {
-      name Astrid
-      gender 1
-      workid 319
-      workstation 1
-      lastdec 10539.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [65 107 252 250]
-      happiness {
-       goal 0.2697
-       current 0.2701
-       previous 0.2706
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7634.1499}
-       {
-        thought 12
-        timestamp 8008.1499
-        valence 0.15}
-       {thought 1 timestamp 9090.1503}
-       {
-        thought 12
-        timestamp 9468.1503
-        valence 0.15}
-       {thought 1 timestamp 10542.1503}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 360
-      rng {y 1673348788}}
+      id 343
+      rng {y 2655201661}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4813,52 +4266,15 @@
       gridpos {x 17 y 3}
       inserted #true
       isbuilt #true}
-     collector {}}}
-   {
-    tmpl peep-worker-supplies
-    data {
-     ident {
-      id 361
-      rng {y 3549763165}}
-     placement {
-      worldpos {x -659.9622}
-      gridpos {x -14}}
-     peep {
-      name Rohan
-      workid 321
-      workstation 1
-      lastdec 10537.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [20 96 179 241]
-      happiness {
-       goal 0.0193
-       current 0.0193
-       previous 0.0194
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7645.1499}
-       {
-        thought -12
-        timestamp 8001.1499
-        valence -0.2}
-       {thought 1 timestamp 9098.1503}
-       {
-        thought 12
-        timestamp 9455.1503
-        valence 0.15}
-       {thought 1 timestamp 10540.1503}]}}}
+     collector {stored 5}}}
    {
     tmpl service-water
     data {
      ident {
-      id 362
-      rng {y 1049785894}}
+      id 344
+      rng {y 2263185796}}
      unit {
-      grime 0.1589
+      grime 0.1675
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 4}]
@@ -4869,64 +4285,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 374 workid 362}]}
+      workers [{id 360 workid 344}]}
      service {}}}
-   {
-    tmpl peep-worker-maintenance
-    data {
-     ident {
-      id 363
-      rng {y 315421917}}
-     placement {
-      worldpos {x -552 y 300}
-      gridpos {x -12 y 2}}
-     peep {
-      name Farah
-      gender 1
-      workid 345
-      workstation 0
-      lastdec 10519.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [26 125 255 244]
-      happiness {
-       goal -0.1868
-       current -0.1871
-       previous -0.1874
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6192.1499}
-       {thought 1 timestamp 7633.1499}
-       {thought 1 timestamp 9099.1503}
-       {
-        thought -12
-        timestamp 9441.1503
-        valence -0.2}
-       {thought 1 timestamp 10522.1503}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 364
-      rng {y 1956949478}}
+      id 345
+      rng {y 3068560658}}
      unit {
       instance {
        name "Dunmore & Larkin Ledgers"
        template office-level-one-a}
-      moveintimestamp 484.95
+      moveintimestamp 480
       rent {value 551}
-      grime 0.2136
+      grime 0.1989
       satvalue {
-       goal 0.2237
-       current 0.186
-       previous 0.1486
+       goal 0.264
+       current 0.2064
+       previous 0.2064
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1762 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1359 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -4936,28 +4317,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 375 workid 364} {id 380 workid 364}]}}}
+      workers [{id 361 workid 345} {id 376 workid 345}]}}}
    {
     tmpl office-level-one-b
     data {
      ident {
-      id 365
-      rng {y 3981151746}}
+      id 346
+      rng {y 2345323584}}
      unit {
       instance {
        name "Norcross & Ashdown Design Studio"
        template office-level-one-b}
-      moveintimestamp 485
+      moveintimestamp 480
       rent {value 495}
-      grime 0.1674
+      grime 0.1713
       satvalue {
-       goal 0.2655
-       current 0.2085
-       previous 0.2085
+       goal 0.2992
+       current 0.2565
+       previous 0.2565
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1344 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1007 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -4967,48 +4348,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 376 workid 365} {id 381 workid 365}]}}}
-   {
-    tmpl peep-worker-eventprep
-    data {
-     ident {
-      id 366
-      rng {y 3907633522}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Vasco
-      workid 349
-      workstation 0
-      lastdec 10525.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [30 107 198 251]
-      log [{thought 1 timestamp 3381.1501} {thought 1 timestamp 4821.1499} {thought 1 timestamp 6283.1499} {thought 1 timestamp 7689.1499} {thought 1 timestamp 9140.1503}]}}}
+      workers [{id 362 workid 346} {id 377 workid 346}]}}}
    {
     tmpl office-level-one-d
     data {
      ident {
-      id 367
-      rng {y 3955427866}}
+      id 347
+      rng {y 1381813587}}
      unit {
       instance {
        name "Tidewater Journeys"
        template office-level-one-d}
-      moveintimestamp 485.0499
+      moveintimestamp 480
       rent {value 424}
-      grime 0.1548
+      grime 0.1617
       satvalue {
-       goal 0.4378
-       current 0.3717
-       previous 0.3716
+       goal 0.3016
+       current 0.2699
+       previous 0.2382
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0.1221 -0.1547 0 0 0.0704 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1553 0 0 0.0569 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
       trashdelivery [0 0]}
@@ -5018,68 +4379,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 377 workid 367} {id 382 workid 367}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 368
-      rng {y 3406007194}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Otto
-      workid 350
-      workstation 0
-      lastdec 10569.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [50 129 172 247]
-      happiness {
-       goal -0.4895
-       current -0.4903
-       previous -0.4911
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 14
-        timestamp 8333.1503
-        valence 0.15}
-       {thought 1 timestamp 9099.1503}
-       {
-        thought -11
-        timestamp 9183.1503
-        valence -0.2}
-       {
-        thought -12
-        timestamp 9439.1503
-        valence -0.2}
-       {thought 1 timestamp 9454.1503}]}}}
+      workers [{id 363 workid 347} {id 378 workid 347}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 369
-      rng {y 1553577949}}
+      id 348
+      rng {y 3831809139}}
      unit {
       instance {
        name "Kestrel Bookkeeping"
        template office-level-one-a}
-      moveintimestamp 485.1
+      moveintimestamp 480
       rent {value 521}
-      grime 0.0975
+      grime 0.097
       satvalue {
-       goal 0.2232
-       current 0.1483
-       previous 0.1483
+       goal 0.2437
+       current 0.1775
+       previous 0.1775
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.1767 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.1562 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -5089,257 +4410,929 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 378 workid 369} {id 383 workid 369}]}}}
+      workers [{id 364 workid 348} {id 379 workid 348}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 349
+      rng {y 2859721783}}
+     placement {
+      worldpos {x -194 y -150}
+      gridpos {x -4 y -1}}
+     peep {
+      name Musa
+      workid 76
+      workstation 0
+      lastdec 10518
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [49 121 223 243]
+      happiness {
+       goal 0.1014
+       current 0.1015
+       previous 0.1017
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 6582
+        valence 0.15}
+       {thought 1 timestamp 7646}
+       {
+        thought 12
+        timestamp 8023
+        valence 0.15}
+       {thought 1 timestamp 9113}
+       {thought 1 timestamp 10521}]}}}
+   {
+    tmpl peep-worker-courier
+    data {
+     ident {
+      id 350
+      rng {y 1190923558}}
+     placement {
+      worldpos {x -805.5}
+      gridpos {x -17}}
+     peep {
+      name Kira
+      gender 1
+      workid 289
+      workstation 0
+      lastdec 10538
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [75 123 163 250]
+      happiness {
+       goal -0.1147
+       current -0.1149
+       previous -0.1151
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 6190}
+       {thought 1 timestamp 7631}
+       {thought 1 timestamp 9071}
+       {
+        thought -12
+        timestamp 9437
+        valence -0.2}
+       {thought 1 timestamp 10541}]}}}
+   {
+    tmpl peep-worker-janitor
+    data {
+     ident {
+      id 351
+      rng {y 3149184575}}
+     placement {
+      worldpos {x -536}
+      gridpos {x -11}}
+     peep {
+      name Maia
+      gender 1
+      workid 301
+      workstation 0
+      lastdec 10509
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [75 121 222 240]
+      happiness {
+       goal 0.1908
+       current 0.1911
+       previous 0.1914
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7645}
+       {
+        thought 12
+        timestamp 8011
+        valence 0.15}
+       {thought 1 timestamp 9087}
+       {
+        thought 12
+        timestamp 9450
+        valence 0.15}
+       {thought 1 timestamp 10512}]}}}
+   {
+    tmpl peep-worker-frontdesk
+    data {
+     ident {
+      id 352
+      rng {y 2980385564}}
+     placement {
+      worldpos {x -248}
+      gridpos {x -5}}
+     peep {
+      name Hamza
+      workid 302
+      workstation 0
+      lastdec 10556
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [66 142 180 253]
+      log [{thought 1 timestamp 4733} {thought 1 timestamp 6136} {thought 1 timestamp 7565} {thought 1 timestamp 9050} {thought 1 timestamp 10470}]}}}
+   {
+    tmpl peep-worker-cook
+    data {
+     ident {
+      id 353
+      rng {y 1842634283}}
+     placement {
+      worldpos {x -1267.3996}
+      gridpos {x -26}}
+     peep {
+      name Kaja
+      gender 1
+      workid 303
+      workstation 0
+      lastdec 10546
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [35 129 206 248]
+      log [{thought 1 timestamp 4760} {thought 1 timestamp 6222} {thought 1 timestamp 7647} {thought 1 timestamp 9086} {thought 1 timestamp 10549}]}}}
+   {
+    tmpl peep-worker-cook
+    data {
+     ident {
+      id 354
+      rng {y 56124896}}
+     placement {
+      worldpos {x -3.4994}
+      gridpos {x -1}}
+     peep {
+      name Tamsin
+      gender 1
+      workid 304
+      workstation 0
+      lastdec 10523
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [78 149 219 248]
+      log [{thought 1 timestamp 4778} {thought 1 timestamp 6227} {thought 1 timestamp 7624} {thought 1 timestamp 9108} {thought 1 timestamp 10526}]}}}
    {
     tmpl peep-worker-housekeeping
     data {
      ident {
-      id 370
-      rng {y 58844494}}
+      id 355
+      rng {y 2523222277}}
      placement {
-      worldpos {x -469.9999 y 150}
-      gridpos {x -10 y 1}}
+      worldpos {x -658.6564}
+      gridpos {x -14}}
      peep {
-      name Ivo
-      workid 319
-      workstation 2
-      lastdec 10521.1503
+      name Adam
+      workid 315
+      workstation 0
+      lastdec 10525
       faves {
        ids {}}
       memory {
        data []}
-      palette [51 118 252 251]
+      palette [49 103 251 251]
       happiness {
-       goal 0.0514
-       current 0.0515
-       previous 0.0516
+       goal -0.0401
+       current -0.0402
+       previous -0.0403
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 6220.1499}
+      log [{
+        thought 12
+        timestamp 6590
+        valence 0.15}
+       {thought 1 timestamp 7671}
+       {thought 1 timestamp 9089}
+       {
+        thought -12
+        timestamp 9420
+        valence -0.2}
+       {thought 1 timestamp 10528}]}}}
+   {
+    tmpl peep-worker-supplies
+    data {
+     ident {
+      id 356
+      rng {y 948866915}}
+     placement {
+      worldpos {x -671.9978}
+      gridpos {x -14}}
+     peep {
+      name Javier
+      workid 316
+      workstation 0
+      lastdec 10524
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [24 130 177 241]
+      happiness {
+       goal 0.1678
+       current 0.168
+       previous 0.1683
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 6576
+        valence 0.15}
+       {thought 1 timestamp 7675}
        {
         thought 12
-        timestamp 6589.1499
+        timestamp 8012
         valence 0.15}
-       {thought 1 timestamp 7649.1499}
-       {thought 1 timestamp 9106.1503}
-       {thought 1 timestamp 10524.1503}]}}}
+       {thought 1 timestamp 9089}
+       {thought 1 timestamp 10527}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 371
-      rng {y 1166702921}}
+      id 357
+      rng {y 4082088648}}
      placement {
-      worldpos {x -1384.0001}
-      gridpos {x -28}}
+      worldpos {x -1508.4001}
+      gridpos {x -31}}
      peep {
-      name Nina
+      name Rania
       gender 1
-      workid 345
-      workstation 1
-      lastdec 10554.1503
+      workid 331
+      workstation 0
+      lastdec 10551
       faves {
        ids {}}
       memory {
        data []}
-      palette [57 118 244 244]
+      palette [30 102 200 244]
       happiness {
-       goal 0.0184
-       current 0.0184
-       previous 0.0185
+       goal -0.146
+       current -0.1462
+       previous -0.1465
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 7666.1499}
+      log [{thought 1 timestamp 7626}
        {
         thought -12
-        timestamp 7981.1499
+        timestamp 7989
         valence -0.2}
-       {thought 1 timestamp 9087.1503}
+       {thought 1 timestamp 9106}
        {
         thought 12
-        timestamp 9597.1503
+        timestamp 9516
         valence 0.15}
-       {thought 1 timestamp 10557.1503}]}}}
+       {thought 1 timestamp 10554}]}}}
    {
     tmpl peep-worker-eventprep
     data {
      ident {
-      id 372
-      rng {y 3369914373}}
+      id 358
+      rng {y 1043469886}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Aylin
+      name Liora
       gender 1
-      workid 349
-      workstation 1
-      lastdec 10514.1503
+      workid 333
+      workstation 0
+      lastdec 10539
       faves {
        ids {}}
       memory {
        data []}
-      palette [26 114 197 250]
-      log [{thought 1 timestamp 3376.1501} {thought 1 timestamp 4838.1499} {thought 1 timestamp 6281.1499} {thought 1 timestamp 7712.1499} {thought 1 timestamp 9157.1503}]}}}
+      palette [13 114 196 250]
+      log [{thought 1 timestamp 3371} {thought 1 timestamp 4837} {thought 1 timestamp 6269} {thought 1 timestamp 7688} {thought 1 timestamp 9134}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 373
-      rng {y 1248370973}}
+      id 359
+      rng {y 2608611894}}
      placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
+      worldpos {x -1340.5998}
+      gridpos {x -27}}
      peep {
-      name Duc
-      workid 350
-      workstation 1
-      lastdec 10565.1503
+      name Dorota
+      gender 1
+      workid 334
+      workstation 0
+      lastdec 10548
       faves {
        ids {}}
       memory {
        data []}
-      palette [16 92 193 247]
+      palette [65 107 196 246]
       happiness {
-       goal -0.5263
-       current -0.5272
-       previous -0.5281
+       goal -0.5405
+       current -0.5415
+       previous -0.5424
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought -11
-        timestamp 6334.1499
+        timestamp 9186
         valence -0.2}
-       {thought 1 timestamp 7661.1499}
+       {
+        thought 12
+        timestamp 9485
+        valence 0.15}
+       {thought 1 timestamp 9491}
        {
         thought -11
-        timestamp 8110.1499
+        timestamp 9578
         valence -0.2}
-       {thought 1 timestamp 9123.1503}
-       {
-        thought -11
-        timestamp 9222.1503
-        valence -0.2}]}}}
+       {thought 1 timestamp 10551}]}}}
    {
     tmpl peep-worker-water
     data {
      ident {
-      id 374
-      rng {y 2490382508}}
+      id 360
+      rng {y 1220055263}}
      placement {
-      worldpos {x -1437.8999}
-      gridpos {x -29}}
+      worldpos {x -570 y 450}
+      gridpos {x -12 y 3}}
      peep {
-      name Gulnara
-      gender 1
-      workid 362
+      name Quentin
+      workid 344
       workstation 0
-      lastdec 10555.1503
+      lastdec 10512
       faves {
        ids {}}
       memory {
        data []}
-      palette [42 119 170 240]
+      palette [26 123 173 241]
       happiness {
-       goal 0.0405
-       current 0.0405
-       previous 0.0406
+       goal -0.0736
+       current -0.0737
+       previous -0.0738
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 4770} {thought 1 timestamp 6227} {thought 1 timestamp 7674} {thought 1 timestamp 9088} {thought 1 timestamp 10515}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 361
+      rng {y 2029216205}}
+     placement {
+      worldpos {x -1004.8002}
+      gridpos {x -21}}
+     peep {
+      name Agnieszka
+      gender 1
+      workid 345
+      workstation 0
+      lastdec 10542
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [20 96 240 246]
+      happiness {
+       goal -0.4201
+       current -0.4208
+       previous -0.4215
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9102}
+       {
+        thought -11
+        timestamp 9186
+        valence -0.2}
+       {
+        thought -12
+        timestamp 9433
+        valence -0.2}
+       {thought 1 timestamp 9453}
+       {thought 1 timestamp 10545}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 362
+      rng {y 2525916111}}
+     placement {
+      worldpos {x -675}
+      gridpos {x -14}}
+     peep {
+      name Lukas
+      workid 346
+      workstation 0
+      lastdec 10533
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [60 109 193 247]
+      happiness {
+       goal -0.374
+       current -0.3746
+       previous -0.3752
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9139}
+       {
+        thought -11
+        timestamp 9222
+        valence -0.2}
+       {
+        thought 12
+        timestamp 9511
+        valence 0.15}
+       {thought 1 timestamp 9517}
+       {thought 1 timestamp 10536}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 363
+      rng {y 2637359149}}
+     placement {
+      worldpos {x -1503.5998}
+      gridpos {x -31}}
+     peep {
+      name Amir
+      workid 347
+      workstation 0
+      lastdec 10551
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [26 125 255 247]
+      happiness {
+       goal -0.4876
+       current -0.4884
+       previous -0.4892
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 8011}
+       {
+        thought -11
+        timestamp 8107
+        valence -0.2}
+       {thought 1 timestamp 9106}
+       {
+        thought -11
+        timestamp 9198
+        valence -0.2}
+       {thought 1 timestamp 10554}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 364
+      rng {y 2086817150}}
+     placement {
+      worldpos {x -1502.7999}
+      gridpos {x -31}}
+     peep {
+      name Oskar
+      workid 348
+      workstation 0
+      lastdec 10551
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [2 107 202 247]
+      happiness {
+       goal -0.4227
+       current -0.4234
+       previous -0.4241
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought -11
+        timestamp 8162
+        valence -0.2}
+       {thought 1 timestamp 9124}
+       {
+        thought -12
+        timestamp 9449
+        valence -0.2}
+       {thought 1 timestamp 9471}
+       {thought 1 timestamp 10554}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 365
+      rng {y 2776428944}}
+     placement {
+      worldpos {x -886}
+      gridpos {x -18}}
+     peep {
+      name Arno
+      workid 76
+      workstation 1
+      lastdec 10540
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [75 139 214 243]
+      happiness {
+       goal 0.0788
+       current 0.079
+       previous 0.0791
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 6595.1499
+        timestamp 5135
         valence 0.15}
-       {thought 1 timestamp 7623.1499}
-       {thought 1 timestamp 9075.1503}
+       {thought 1 timestamp 6184}
+       {thought 1 timestamp 7647}
+       {thought 1 timestamp 9102}
+       {thought 1 timestamp 10543}]}}}
+   {
+    tmpl peep-worker-courier
+    data {
+     ident {
+      id 366
+      rng {y 467635437}}
+     placement {
+      worldpos {x -516 y -150}
+      gridpos {x -11 y -1}}
+     peep {
+      name Rutendo
+      gender 1
+      workid 289
+      workstation 1
+      lastdec 10512
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [30 107 166 250]
+      happiness {
+       goal -0.0159
+       current -0.0159
+       previous -0.016
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 4778} {thought 1 timestamp 6221} {thought 1 timestamp 7648} {thought 1 timestamp 9090} {thought 1 timestamp 10515}]}}}
+   {
+    tmpl peep-worker-janitor
+    data {
+     ident {
+      id 367
+      rng {y 4207866100}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Goran
+      workid 301
+      workstation 1
+      lastdec 10564
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [41 109 219 241]
+      happiness {
+       goal 0.036
+       current 0.036
+       previous 0.0361
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 4794}
        {
         thought 12
-        timestamp 9481.1503
+        timestamp 5136
         valence 0.15}
-       {thought 1 timestamp 10558.1503}]}}}
+       {thought 1 timestamp 6235}
+       {thought 1 timestamp 7666}
+       {thought 1 timestamp 9100}]}}}
+   {
+    tmpl peep-worker-frontdesk
+    data {
+     ident {
+      id 368
+      rng {y 4259626264}}
+     placement {
+      worldpos {x -204}
+      gridpos {x -5}}
+     peep {
+      name Vasco
+      workid 302
+      workstation 1
+      lastdec 10564
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [50 129 172 253]
+      log [{thought 1 timestamp 4695} {thought 1 timestamp 6123} {thought 1 timestamp 7567} {thought 1 timestamp 9025} {thought 1 timestamp 10472}]}}}
+   {
+    tmpl peep-worker-shop
+    data {
+     ident {
+      id 369
+      rng {y 3467726846}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Noor
+      gender 1
+      workid 303
+      workstation 1
+      lastdec 10549
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [18 91 204 252]
+      happiness {
+       goal -0.4751
+       current -0.4759
+       previous -0.4767
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7788}
+       {
+        thought -11
+        timestamp 8173
+        valence -0.2}
+       {thought 1 timestamp 9224}
+       {
+        thought -12
+        timestamp 9454
+        valence -0.2}
+       {
+        thought -11
+        timestamp 9607
+        valence -0.2}]}}}
+   {
+    tmpl peep-worker-shop
+    data {
+     ident {
+      id 370
+      rng {y 3424965226}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Ivo
+      workid 304
+      workstation 1
+      lastdec 10508
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [51 118 220 253]
+      happiness {
+       goal 0.1099
+       current 0.11
+       previous 0.1102
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 8068
+        valence 0.15}
+       {thought 1 timestamp 8074}
+       {thought 1 timestamp 9198}
+       {
+        thought 12
+        timestamp 9529
+        valence 0.15}
+       {thought 1 timestamp 9535}]}}}
+   {
+    tmpl peep-worker-housekeeping
+    data {
+     ident {
+      id 371
+      rng {y 1215830010}}
+     placement {
+      worldpos {x -508 y 150}
+      gridpos {x -11 y 1}}
+     peep {
+      name Nina
+      gender 1
+      workid 315
+      workstation 1
+      lastdec 10517
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [57 118 252 250]
+      happiness {
+       goal 0.0735
+       current 0.0737
+       previous 0.0738
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 5152
+        valence 0.15}
+       {thought 1 timestamp 6220}
+       {thought 1 timestamp 7647}
+       {thought 1 timestamp 9109}
+       {thought 1 timestamp 10520}]}}}
+   {
+    tmpl peep-worker-supplies
+    data {
+     ident {
+      id 372
+      rng {y 3175656426}}
+     placement {
+      worldpos {x -675}
+      gridpos {x -14}}
+     peep {
+      name "Bjørn"
+      workid 316
+      workstation 1
+      lastdec 10536
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [26 114 180 241]
+      happiness {
+       goal 0.2851
+       current 0.2856
+       previous 0.2861
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7628}
+       {
+        thought 12
+        timestamp 8010
+        valence 0.15}
+       {thought 1 timestamp 9113}
+       {
+        thought 12
+        timestamp 9506
+        valence 0.15}
+       {thought 1 timestamp 10539}]}}}
+   {
+    tmpl peep-worker-maintenance
+    data {
+     ident {
+      id 373
+      rng {y 283939541}}
+     placement {
+      worldpos {x -653.5144 y 300}
+      gridpos {x -14 y 2}}
+     peep {
+      name Duc
+      workid 331
+      workstation 1
+      lastdec 10516
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [16 92 193 245]
+      happiness {
+       goal -0.1372
+       current -0.1375
+       previous -0.1377
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7648}
+       {
+        thought -12
+        timestamp 7997
+        valence -0.2}
+       {thought 1 timestamp 9077}
+       {
+        thought 12
+        timestamp 9524
+        valence 0.15}
+       {thought 1 timestamp 10519}]}}}
+   {
+    tmpl peep-worker-eventprep
+    data {
+     ident {
+      id 374
+      rng {y 4179512187}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Gulnara
+      gender 1
+      workid 333
+      workstation 1
+      lastdec 10534
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [42 119 193 250]
+      log [{thought 1 timestamp 3379} {thought 1 timestamp 4836} {thought 1 timestamp 6268} {thought 1 timestamp 7708} {thought 1 timestamp 9138}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 375
-      rng {y 1346246709}}
+      rng {y 3349695503}}
      placement {
-      worldpos {x -1665}
-      gridpos {x -34}}
+      worldpos {x -1950}
+      gridpos {x -39}}
      peep {
       name Cleo
       gender 1
-      workid 364
-      workstation 0
-      lastdec 10559.1503
+      workid 334
+      workstation 1
+      lastdec 10520
       faves {
        ids {}}
       memory {
        data []}
       palette [51 101 246 246]
       happiness {
-       goal -0.4997
-       current -0.5006
-       previous -0.5014
+       goal -0.564
+       current -0.565
+       previous -0.5659
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 8015.1499}
-       {thought 1 timestamp 9115.1503}
+      log [{thought 1 timestamp 8023}
+       {thought 1 timestamp 9097}
        {
-        thought -11
-        timestamp 9209.1503
+        thought -12
+        timestamp 9441
         valence -0.2}
+       {thought 1 timestamp 9462}
        {
         thought 14
-        timestamp 9775.1503
-        valence 0.15}
-       {thought 1 timestamp 10562.1503}]}}}
+        timestamp 9781
+        valence 0.15}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 376
-      rng {y 3558879086}}
+      rng {y 4016610495}}
      placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
+      worldpos {x -1550.3}
+      gridpos {x -32}}
      peep {
       name Selin
       gender 1
-      workid 365
-      workstation 0
-      lastdec 10529.1503
+      workid 345
+      workstation 1
+      lastdec 10552
       faves {
        ids {}}
       memory {
        data []}
       palette [27 118 184 246]
       happiness {
-       goal -0.3904
-       current -0.3911
-       previous -0.3917
+       goal -0.4829
+       current -0.4838
+       previous -0.4846
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 14
-        timestamp 8336.1503
-        valence 0.15}
-       {thought 1 timestamp 9124.1503}
+      log [{thought 1 timestamp 9114}
        {
-        thought 12
-        timestamp 9482.1503
-        valence 0.15}
-       {thought 1 timestamp 9488.1503}
+        thought -12
+        timestamp 9437
+        valence -0.2}
+       {thought 1 timestamp 9452}
        {
         thought 14
-        timestamp 9783.1503
-        valence 0.15}]}}}
+        timestamp 9773
+        valence 0.15}
+       {thought 1 timestamp 10555}]}}}
    {
     tmpl peep-worker-office
     data {
@@ -5350,34 +5343,33 @@
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Asha
-      gender 1
-      workid 367
-      workstation 0
-      lastdec 10569.1503
+      name Arjun
+      workid 346
+      workstation 1
+      lastdec 10516
       faves {
        ids {}}
       memory {
        data []}
-      palette [77 142 211 246]
+      palette [77 142 211 247]
       happiness {
-       goal -0.3302
-       current -0.3307
-       previous -0.3313
+       goal -0.2952
+       current -0.2957
+       previous -0.2962
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought -11
-        timestamp 6369.1499
-        valence -0.2}
-       {thought 1 timestamp 7683.1499}
-       {thought 1 timestamp 9115.1503}
+      log [{thought 1 timestamp 7675}
+       {thought 1 timestamp 9105}
        {
         thought -12
-        timestamp 9435.1503
+        timestamp 9437
         valence -0.2}
-       {thought 1 timestamp 9452.1503}]}}}
+       {thought 1 timestamp 9457}
+       {
+        thought 14
+        timestamp 9783
+        valence 0.15}]}}}
    {
     tmpl peep-worker-office
     data {
@@ -5385,13 +5377,13 @@
       id 378
       rng {y 2657316726}}
      placement {
-      worldpos {x -675}
-      gridpos {x -14}}
+      worldpos {x -1950}
+      gridpos {x -39}}
      peep {
       name Xavier
-      workid 369
-      workstation 0
-      lastdec 10539.1503
+      workid 347
+      workstation 1
+      lastdec 10560
       faves {
        ids {}}
       memory {
@@ -5404,484 +5396,472 @@
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 8025.1499}
-       {thought 1 timestamp 9127.1503}
+      log [{
+        thought -12
+        timestamp 8001
+        valence -0.2}
+       {thought 1 timestamp 8021}
+       {thought 1 timestamp 9121}
        {
         thought -11
-        timestamp 9228.1503
+        timestamp 9221
         valence -0.2}
        {
         thought -11
-        timestamp 9543.1503
-        valence -0.2}
-       {thought 1 timestamp 10542.1503}]}}}
+        timestamp 9554
+        valence -0.2}]}}}
    {
-    tmpl peep-worker-maintenance
+    tmpl peep-worker-office
     data {
      ident {
       id 379
-      rng {y 3202724322}}
+      rng {y 588329378}}
      placement {
-      worldpos {x -675}
-      gridpos {x -14}}
+      worldpos {x -1950}
+      gridpos {x -39}}
      peep {
       name Noah
-      workid 345
-      workstation 2
-      lastdec 10541.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [13 95 184 245]
-      happiness {
-       goal 0.0234
-       current 0.0234
-       previous 0.0234
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 6214.1499}
-       {thought 1 timestamp 7623.1499}
-       {
-        thought 12
-        timestamp 8073.1499
-        valence 0.15}
-       {thought 1 timestamp 9118.1503}
-       {thought 1 timestamp 10544.1503}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 380
-      rng {y 2316094738}}
-     placement {
-      worldpos {x -675}
-      gridpos {x -14}}
-     peep {
-      name Tobin
-      workid 364
+      workid 348
       workstation 1
-      lastdec 10541.1503
+      lastdec 10564
       faves {
        ids {}}
       memory {
        data []}
-      palette [55 136 228 247]
+      palette [13 95 184 247]
       happiness {
-       goal -0.6733
-       current -0.6745
-       previous -0.6756
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 9097.1503}
-       {
-        thought -11
-        timestamp 9187.1503
-        valence -0.2}
-       {
-        thought -12
-        timestamp 9439.1503
-        valence -0.2}
-       {thought 1 timestamp 9459.1503}
-       {thought 1 timestamp 10544.1503}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 381
-      rng {y 2740516139}}
-     placement {
-      worldpos {x -675}
-      gridpos {x -14}}
-     peep {
-      name Mariam
-      gender 1
-      workid 365
-      workstation 1
-      lastdec 10538.1503
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [26 122 232 246]
-      happiness {
-       goal -0.5028
-       current -0.5036
-       previous -0.5044
+       goal -0.6153
+       current -0.6163
+       previous -0.6174
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -12
-        timestamp 7991.1499
+        thought -11
+        timestamp 8173
         valence -0.2}
-       {thought 1 timestamp 8006.1499}
-       {thought 1 timestamp 9104.1503}
+       {thought 1 timestamp 9135}
+       {
+        thought -12
+        timestamp 9440
+        valence -0.2}
+       {thought 1 timestamp 9464}
        {
         thought -11
-        timestamp 9198.1503
-        valence -0.2}
-       {thought 1 timestamp 10541.1503}]}}}
+        timestamp 9550
+        valence -0.2}]}}}
    {
-    tmpl peep-worker-office
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 380
+      rng {y 2499180367}}
+     placement {
+      worldpos {x -275 y -150}
+      gridpos {x -6 y -1}}
+     peep {
+      name Tuva
+      gender 1
+      workid 76
+      workstation 2
+      lastdec 10521
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [55 136 228 242]
+      happiness {
+       goal 0.0193
+       current 0.0193
+       previous 0.0194
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7657}
+       {
+        thought -12
+        timestamp 7973
+        valence -0.2}
+       {thought 1 timestamp 9067}
+       {
+        thought 12
+        timestamp 9468
+        valence 0.15}
+       {thought 1 timestamp 10524}]}}}
+   {
+    tmpl peep-worker-housekeeping
+    data {
+     ident {
+      id 381
+      rng {y 2010004668}}
+     placement {
+      worldpos {x -1258.8001}
+      gridpos {x -26}}
+     peep {
+      name Mattias
+      workid 315
+      workstation 2
+      lastdec 10547
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [26 122 248 251]
+      happiness {
+       goal 0.1602
+       current 0.1604
+       previous 0.1607
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 6197}
+       {thought 1 timestamp 7625}
+       {thought 1 timestamp 9104}
+       {
+        thought 12
+        timestamp 9455
+        valence 0.15}
+       {thought 1 timestamp 10550}]}}}
+   {
+    tmpl peep-worker-maintenance
     data {
      ident {
       id 382
-      rng {y 3084563158}}
+      rng {y 3354691607}}
      placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
+      worldpos {x -652.993}
+      gridpos {x -14}}
      peep {
-      name Lukas
-      workid 367
-      workstation 1
-      lastdec 10561.1503
+      name Magda
+      gender 1
+      workid 331
+      workstation 2
+      lastdec 10524
       faves {
        ids {}}
       memory {
        data []}
-      palette [23 113 166 247]
+      palette [23 113 166 244]
       happiness {
-       goal -0.6999
-       current -0.7011
-       previous -0.7023
+       goal -0.0685
+       current -0.0686
+       previous -0.0687
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 9129.1503}
-       {
-        thought -11
-        timestamp 9215.1503
-        valence -0.2}
+      log [{
+        thought 12
+        timestamp 6768
+        valence 0.15}
+       {thought 1 timestamp 7632}
+       {thought 1 timestamp 9106}
        {
         thought -12
-        timestamp 9439.1503
+        timestamp 9473
         valence -0.2}
-       {thought 1 timestamp 9456.1503}
-       {thought 1 timestamp 10564.1503}]}}}
+       {thought 1 timestamp 10527}]}}}
    {
-    tmpl peep-worker-office
+    tmpl peep-worker-builder
     data {
      ident {
       id 383
-      rng {y 2670651768}}
+      rng {y 2936613092}}
      placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
+      worldpos {x -678.3992}
+      gridpos {x -14}}
      peep {
       name Ramon
-      workid 369
-      workstation 1
-      lastdec 10528.1503
+      workid 76
+      workstation 3
+      lastdec 10537
       faves {
        ids {}}
       memory {
        data []}
-      palette [53 131 200 247]
+      palette [53 131 200 243]
       happiness {
-       goal -0.6299
-       current -0.631
-       previous -0.6321
+       goal 0.2224
+       current 0.2228
+       previous 0.2232
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 8012.1499}
-       {thought 1 timestamp 9130.1503}
+      log [{
+        thought 12
+        timestamp 6580
+        valence 0.15}
+       {thought 1 timestamp 7639}
+       {thought 1 timestamp 9088}
        {
-        thought -12
-        timestamp 9446.1503
-        valence -0.2}
-       {thought 1 timestamp 9463.1503}
-       {
-        thought 14
-        timestamp 9779.1503
-        valence 0.15}]}}}
+        thought 12
+        timestamp 9463
+        valence 0.15}
+       {thought 1 timestamp 10540}]}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 558
-      rng {y 2371861163}}
-     placement {
-      worldpos {x 466 y 174}
-      gridpos {x 9 y 1}}
-     peep {
-      name Nasser
-      homeid 331
-      visitid 303
-      workstation 0
-      lastdec 10539.1503
-      hotelroomid 331
-      hotelguestid couples
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [23 114 196 241]
-      happiness {
-       goal 0.105
-       current 0.1051
-       previous 0.1053
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{timestamp 9989.1503 valence 0.15}]}}}
-   {
-    tmpl peep-guest-tourist-a
-    data {
-     ident {
-      id 559
-      rng {y 379012855}}
+      id 571
+      rng {y 2709258074}}
      placement {
       worldpos {x 462 y 174}
       gridpos {x 9 y 1}}
      peep {
-      name Kaja
+      name Imani
       gender 1
-      homeid 331
-      visitid 303
+      homeid 322
+      visitid 302
       workstation 0
-      lastdec 10533.1503
+      lastdec 10517
+      hotelroomid 322
+      hotelguestid couples
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [67 113 244 240]
+      happiness {
+       goal 0.2299
+       current 0.2303
+       previous 0.2307
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{timestamp 7108 valence 0.15} {timestamp 8525 valence 0.15} {timestamp 9978 valence 0.15}]}}}
+   {
+    tmpl peep-guest-tourist-a
+    data {
+     ident {
+      id 572
+      rng {y 3666662917}}
+     placement {
+      worldpos {x 466 y 174}
+      gridpos {x 9 y 1}}
+     peep {
+      name Wren
+      gender 1
+      homeid 322
+      visitid 302
+      workstation 0
+      lastdec 10564
       hotelguestrate 560
       hotellastpaiddate 6
-      hotelroomid 331
+      hotelroomid 322
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [47 104 185 240]
+      palette [26 123 193 240]
       happiness {
-       goal 0.105
-       current 0.1051
-       previous 0.1053
+       goal 0.3349
+       current 0.3355
+       previous 0.336
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{timestamp 8684.1503 valence 0.15}]}}}
+      log [{timestamp 7081 valence 0.15} {timestamp 8548 valence 0.15} {timestamp 9998 valence 0.15} {timestamp 10076 valence 0.15}]}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 592
-      rng {y 1163610463}}
-     placement {
-      worldpos {x -34 y 174}
-      gridpos {x -1 y 1}}
-     peep {
-      name Nuno
-      homeid 327
-      visitid 303
-      workstation 0
-      lastdec 10545.1503
-      hotelroomid 327
-      hotelguestid couples
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [2 92 221 241]
-      happiness {
-       goal 0.1784
-       current 0.1787
-       previous 0.179
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{timestamp 8480.1503 valence 0.15} {timestamp 8675.1503 valence 0.15}]}}}
-   {
-    tmpl peep-guest-tourist-a
-    data {
-     ident {
-      id 593
-      rng {y 449128838}}
-     placement {
-      worldpos {x -34 y 174}
-      gridpos {x -1 y 1}}
-     peep {
-      name Soraya
-      gender 1
-      homeid 327
-      visitid 303
-      workstation 0
-      lastdec 10554.1503
-      hotelguestrate 560
-      hotellastpaiddate 6
-      hotelroomid 327
-      hotelguestid couples
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [21 90 241 240]
-      happiness {
-       goal 0.1784
-       current 0.1787
-       previous 0.179
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{timestamp 8625.1503 valence 0.15} {timestamp 9951.1503 valence 0.15}]}}}
-   {
-    tmpl peep-guest-tourist-a
-    data {
-     ident {
-      id 597
-      rng {y 2017749189}}
+      id 629
+      rng {y 115140914}}
      placement {
       worldpos {x 112 y 174}
       gridpos {x 2 y 1}}
      peep {
-      name Gulnara
+      name Thandi
       gender 1
-      homeid 328
-      visitid 303
+      homeid 319
+      visitid 302
       workstation 0
-      lastdec 10530.1503
+      lastdec 10560
       hotelguestrate 560
       hotellastpaiddate 6
-      hotelroomid 328
+      hotelroomid 319
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [52 101 221 240]
+      palette [58 117 184 240]
       happiness {
-       goal 0.2549
-       current 0.2549
-       previous 0.2549
+       goal 0.252
+       current 0.2524
+       previous 0.2528
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{timestamp 9945.1503 valence 0.15} {timestamp 10135.1503 valence 0.15}]}}}
+      log [{timestamp 8530 valence 0.15} {timestamp 8613 valence 0.15} {timestamp 9974 valence 0.15}]}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 598
-      rng {y 2948346850}}
-     placement {
-      worldpos {x -184 y 174}
-      gridpos {x -4 y 1}}
-     peep {
-      name Zaid
-      homeid 324
-      visitid 303
-      workstation 0
-      lastdec 10529.1503
-      hotelroomid 324
-      hotelguestid couples
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [20 94 177 241]
-      happiness {
-       goal 0.2235
-       current 0.2235
-       previous 0.2235
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{timestamp 8479.1503 valence 0.15} {timestamp 10094.1503 valence 0.15}]}}}
-   {
-    tmpl peep-guest-tourist-a
-    data {
-     ident {
-      id 599
-      rng {y 1522565624}}
+      id 632
+      rng {y 3211916362}}
      placement {
       worldpos {x -188 y 174}
       gridpos {x -4 y 1}}
      peep {
-      name Leilani
+      name Tamsin
       gender 1
-      homeid 324
-      visitid 303
+      homeid 317
+      visitid 302
       workstation 0
-      lastdec 10550.1503
-      hotelguestrate 560
-      hotellastpaiddate 6
-      hotelroomid 324
+      lastdec 10515
+      hotelroomid 317
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [70 115 196 240]
-      happiness {
-       goal 0.1784
-       current 0.1787
-       previous 0.179
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{timestamp 8485.1503 valence 0.15} {timestamp 10069.1503 valence 0.15}]}}}
+      palette [44 103 189 240]
+      log []}}}
    {
-    tmpl peep-guest-business-a
+    tmpl peep-guest-tourist-a
     data {
      ident {
-      id 610
-      rng {y 3668135713}}
+      id 633
+      rng {y 3720649689}}
      placement {
-      worldpos {x 228 y 174}
-      gridpos {x 4 y 1}}
+      worldpos {x -184 y 174}
+      gridpos {x -4 y 1}}
      peep {
-      name Carlos
-      homeid 329
-      visitid 303
+      name Bruno
+      homeid 317
+      visitid 302
       workstation 0
-      lastdec 10554.1503
-      hotelguestrate 380
+      lastdec 10564
+      hotelguestrate 560
       hotellastpaiddate 6
-      hotelroomid 329
-      hotelguestid commuters
+      hotelroomid 317
+      hotelguestid couples
       faves {
        ids {}}
       memory {
-       data [{
-         exp 10734.1503
-         prop go-visit-restaurant-afterevent
-         value #true}]}
-      palette [42 101 252 241]
+       data []}
+      palette [7 119 235 241]
+      log []}}}
+   {
+    tmpl peep-guest-tourist-a
+    data {
+     ident {
+      id 634
+      rng {y 3500776835}}
+     placement {
+      worldpos {x -38 y 174}
+      gridpos {x -1 y 1}}
+     peep {
+      name Pia
+      gender 1
+      homeid 318
+      visitid 302
+      workstation 0
+      lastdec 10510
+      hotelroomid 318
+      hotelguestid couples
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [53 109 182 240]
+      log []}}}
+   {
+    tmpl peep-guest-tourist-a
+    data {
+     ident {
+      id 635
+      rng {y 2901861055}}
+     placement {
+      worldpos {x -34 y 174}
+      gridpos {x -1 y 1}}
+     peep {
+      name Farah
+      gender 1
+      homeid 318
+      visitid 302
+      workstation 0
+      lastdec 10547
+      hotelguestrate 560
+      hotellastpaiddate 6
+      hotelroomid 318
+      hotelguestid couples
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [64 108 213 240]
       happiness {
-       goal 0.105
-       current 0.1051
-       previous 0.1053
+       goal 0.0734
+       current 0.0736
+       previous 0.0737
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{timestamp 9964.1503 valence 0.15}]}}}
+      log [{timestamp 8521 valence 0.15}]}}}
    {
     tmpl peep-guest-business-a
     data {
      ident {
       id 642
-      rng {y 770338750}}
+      rng {y 1284044047}}
      placement {
-      worldpos {x 328 y 174}
-      gridpos {x 6 y 1}}
+      worldpos {x 228 y 174}
+      gridpos {x 4 y 1}}
      peep {
       name Fiona
       gender 1
-      homeid 330
-      visitid 303
+      homeid 320
+      visitid 302
       workstation 0
-      lastdec 10569.1503
+      lastdec 10550
       hotelguestrate 380
-      hotelroomid 330
+      hotellastpaiddate 6
+      hotelroomid 320
       hotelguestid commuters
       faves {
        ids {}}
       memory {
        data [{
-         exp 10730.1503
+         exp 10709
          prop go-visit-restaurant-afterevent
          value #true}]}
       palette [22 102 179 240]
+      happiness {
+       goal 0.1784
+       current 0.1787
+       previous 0.179
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{timestamp 8580 valence 0.15} {timestamp 10016 valence 0.15}]}}}
+   {
+    tmpl peep-guest-business-a
+    data {
+     ident {
+      id 688
+      rng {y 344361461}}
+     placement {
+      worldpos {x 328 y 174}
+      gridpos {x 6 y 1}}
+     peep {
+      name Noah
+      homeid 321
+      visitid 302
+      workstation 0
+      lastdec 10557
+      hotelguestrate 380
+      hotelroomid 321
+      hotelguestid commuters
+      faves {
+       ids {}}
+      memory {
+       data [{
+         exp 10720
+         prop go-visit-restaurant-afterevent
+         value #true}]}
+      palette [29 106 160 241]
       happiness {
        goal 0.105
        current 0.1051
@@ -5889,7 +5869,7 @@
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{timestamp 10016.1503 valence 0.15}]}}}]}
+      log [{timestamp 9991 valence 0.15}]}}}]}
  board {
   grid {
    cells [{
@@ -6025,49 +6005,49 @@
      pos {x -6 y -2}
      data {
       hasFloor #true
-      unitId 293
+      unitId 292
       wallId 48}}
     {
      pos {x -5 y -2}
      data {
       hasFloor #true
-      unitId 293
+      unitId 292
       wallId 50}}
     {
      pos {x -4 y -2}
      data {
       hasFloor #true
-      unitId 293
+      unitId 292
       wallId 52}}
     {
      pos {x -3 y -2}
      data {
       hasFloor #true
-      unitId 293
+      unitId 292
       wallId 54}}
     {
      pos {x -2 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 56}}
     {
      pos {x -1 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 58}}
     {
      pos {y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 60}}
     {
      pos {x 1 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 62}}
     {
      pos {x 2 y -2}
@@ -6109,25 +6089,25 @@
      pos {x 14 y -2}
      data {
       hasFloor #true
-      unitId 291
+      unitId 290
       wallId 119}}
     {
      pos {x 15 y -2}
      data {
       hasFloor #true
-      unitId 291
+      unitId 290
       wallId 121}}
     {
      pos {x 16 y -2}
      data {
       hasFloor #true
-      unitId 292
+      unitId 291
       wallId 123}}
     {
      pos {x 17 y -2}
      data {
       hasFloor #true
-      unitId 292
+      unitId 291
       wallId 125}}
     {
      pos {x 18 y -2}
@@ -6329,10 +6309,10 @@
      data {unitId 79}}
     {
      pos {x -18}
-     data {unitId 309}}
+     data {unitId 306}}
     {
      pos {x -17}
-     data {unitId 309}}
+     data {unitId 306}}
     {
      pos {x -15}
      data {cap 1 wallId 144}}
@@ -6352,13 +6332,13 @@
      pos {x -12}
      data {
       hasFloor #true
-      unitId 302
+      unitId 301
       wallId 150}}
     {
      pos {x -11}
      data {
       hasFloor #true
-      unitId 302
+      unitId 301
       wallId 152}}
     {
      pos {x -10}
@@ -6388,79 +6368,79 @@
      pos {x -6}
      data {
       hasFloor #true
-      unitId 303
+      unitId 302
       wallId 9}}
     {
      pos {x -5}
      data {
       hasFloor #true
-      unitId 303
+      unitId 302
       wallId 11}}
     {
      pos {x -4}
      data {
       hasFloor #true
-      unitId 303
+      unitId 302
       wallId 13}}
     {
      pos {x -3}
      data {
       hasFloor #true
-      unitId 305
+      unitId 303
       wallId 15}}
     {
      pos {x -2}
      data {
       hasFloor #true
-      unitId 305
+      unitId 303
       wallId 17}}
     {
      pos {x -1}
      data {
       hasFloor #true
-      unitId 305
+      unitId 303
       wallId 19}}
     {
      pos {}
      data {
       hasFloor #true
-      unitId 305
+      unitId 303
       wallId 21}}
     {
      pos {x 1}
      data {
       hasFloor #true
-      unitId 305
+      unitId 303
       wallId 23}}
     {
      pos {x 2}
      data {
       hasFloor #true
-      unitId 305
+      unitId 303
       wallId 25}}
     {
      pos {x 3}
      data {
       hasFloor #true
-      unitId 307
+      unitId 304
       wallId 27}}
     {
      pos {x 4}
      data {
       hasFloor #true
-      unitId 307
+      unitId 304
       wallId 29}}
     {
      pos {x 5}
      data {
       hasFloor #true
-      unitId 307
+      unitId 304
       wallId 31}}
     {
      pos {x 6}
      data {
       hasFloor #true
-      unitId 307
+      unitId 304
       wallId 33}}
     {
      pos {x 7}
@@ -6478,13 +6458,13 @@
      pos {x 10}
      data {
       hasFloor #true
-      unitId 295
+      unitId 294
       wallId 157}}
     {
      pos {x 11}
      data {
       hasFloor #true
-      unitId 296
+      unitId 295
       wallId 159}}
     {
      pos {x 12}
@@ -6493,41 +6473,41 @@
      pos {x 13}
      data {
       hasFloor #true
-      unitId 297
+      unitId 296
       wallId 163}}
     {
      pos {x 14}
      data {
       hasFloor #true
-      unitId 298
+      unitId 297
       wallId 165}}
     {
      pos {x 15}
      data {
       hasFloor #true
-      unitId 299
+      unitId 298
       wallId 167}}
     {
      pos {x 16}
      data {
       hasFloor #true
-      unitId 300
+      unitId 299
       wallId 169}}
     {
      pos {x 17}
      data {
       hasFloor #true
-      unitId 301
+      unitId 300
       wallId 171}}
     {
      pos {x 18}
      data {cap 2 wallId 173}}
     {
      pos {x 19}
-     data {unitId 308}}
+     data {unitId 305}}
     {
      pos {x 20}
-     data {unitId 308}}
+     data {unitId 305}}
     {
      pos {x -15 y 1}
      data {cap 1 wallId 146}}
@@ -6547,181 +6527,181 @@
      pos {x -12 y 1}
      data {
       hasFloor #true
-      unitId 319
+      unitId 315
       wallId 151}}
     {
      pos {x -11 y 1}
      data {
       hasFloor #true
-      unitId 319
+      unitId 315
       wallId 153}}
     {
      pos {x -10 y 1}
      data {
       hasFloor #true
-      unitId 319
+      unitId 315
       wallId 154}}
     {
      pos {x -9 y 1}
      data {
       hasFloor #true
-      unitId 321
+      unitId 316
       wallId 4}}
     {
      pos {x -8 y 1}
      data {
       hasFloor #true
-      unitId 321
+      unitId 316
       wallId 5}}
     {
      pos {x -7 y 1}
      data {
       hasFloor #true
-      unitId 321
+      unitId 316
       wallId 8}}
     {
      pos {x -6 y 1}
      data {
       hasFloor #true
-      unitId 324
+      unitId 317
       wallId 10}}
     {
      pos {x -5 y 1}
      data {
       hasFloor #true
-      unitId 324
+      unitId 317
       wallId 12}}
     {
      pos {x -4 y 1}
      data {
       hasFloor #true
-      unitId 324
+      unitId 317
       wallId 14}}
     {
      pos {x -3 y 1}
      data {
       hasFloor #true
-      unitId 327
+      unitId 318
       wallId 16}}
     {
      pos {x -2 y 1}
      data {
       hasFloor #true
-      unitId 327
+      unitId 318
       wallId 18}}
     {
      pos {x -1 y 1}
      data {
       hasFloor #true
-      unitId 327
+      unitId 318
       wallId 20}}
     {
      pos {y 1}
      data {
       hasFloor #true
-      unitId 328
+      unitId 319
       wallId 22}}
     {
      pos {x 1 y 1}
      data {
       hasFloor #true
-      unitId 328
+      unitId 319
       wallId 24}}
     {
      pos {x 2 y 1}
      data {
       hasFloor #true
-      unitId 328
+      unitId 319
       wallId 26}}
     {
      pos {x 3 y 1}
      data {
       hasFloor #true
-      unitId 329
+      unitId 320
       wallId 28}}
     {
      pos {x 4 y 1}
      data {
       hasFloor #true
-      unitId 329
+      unitId 320
       wallId 30}}
     {
      pos {x 5 y 1}
      data {
       hasFloor #true
-      unitId 330
+      unitId 321
       wallId 32}}
     {
      pos {x 6 y 1}
      data {
       hasFloor #true
-      unitId 330
+      unitId 321
       wallId 34}}
     {
      pos {x 7 y 1}
      data {
       hasFloor #true
-      unitId 331
+      unitId 322
       wallId 36}}
     {
      pos {x 8 y 1}
      data {
       hasFloor #true
-      unitId 331
+      unitId 322
       wallId 38}}
     {
      pos {x 9 y 1}
      data {
       hasFloor #true
-      unitId 331
+      unitId 322
       wallId 156}}
     {
      pos {x 10 y 1}
      data {
       hasFloor #true
-      unitId 310
+      unitId 307
       wallId 158}}
     {
      pos {x 11 y 1}
      data {
       hasFloor #true
-      unitId 311
+      unitId 308
       wallId 160}}
     {
      pos {x 12 y 1}
      data {
       hasFloor #true
-      unitId 312
+      unitId 309
       wallId 162}}
     {
      pos {x 13 y 1}
      data {
       hasFloor #true
-      unitId 313
+      unitId 310
       wallId 164}}
     {
      pos {x 14 y 1}
      data {
       hasFloor #true
-      unitId 314
+      unitId 311
       wallId 166}}
     {
      pos {x 15 y 1}
      data {
       hasFloor #true
-      unitId 315
+      unitId 312
       wallId 168}}
     {
      pos {x 16 y 1}
      data {
       hasFloor #true
-      unitId 316
+      unitId 313
       wallId 170}}
     {
      pos {x 17 y 1}
      data {
       hasFloor #true
-      unitId 317
+      unitId 314
       wallId 172}}
     {
      pos {x 18 y 1}
@@ -6745,121 +6725,121 @@
      pos {x -12 y 2}
      data {
       hasFloor #true
-      unitId 345
+      unitId 331
       wallId 178}}
     {
      pos {x -11 y 2}
      data {
       hasFloor #true
-      unitId 345
+      unitId 331
       wallId 179}}
     {
      pos {x -10 y 2}
      data {
       hasFloor #true
-      unitId 345
+      unitId 331
       wallId 180}}
     {
      pos {x -9 y 2}
      data {
       hasFloor #true
-      unitId 345
+      unitId 331
       wallId 181}}
     {
      pos {x -8 y 2}
      data {
       hasFloor #true
-      unitId 345
+      unitId 331
       wallId 182}}
     {
      pos {x -7 y 2}
      data {
       hasFloor #true
-      unitId 345
+      unitId 331
       wallId 183}}
     {
      pos {x -6 y 2}
      data {
       hasFloor #true
-      unitId 348
+      unitId 332
       wallId 184}}
     {
      pos {x -5 y 2}
      data {
       hasFloor #true
-      unitId 348
+      unitId 332
       wallId 185}}
     {
      pos {x -4 y 2}
      data {
       hasFloor #true
-      unitId 348
+      unitId 332
       wallId 186}}
     {
      pos {x -3 y 2}
      data {
       hasFloor #true
-      unitId 348
+      unitId 332
       wallId 187}}
     {
      pos {x -2 y 2}
      data {
       hasFloor #true
-      unitId 349
+      unitId 333
       wallId 188}}
     {
      pos {x -1 y 2}
      data {
       hasFloor #true
-      unitId 349
+      unitId 333
       wallId 189}}
     {
      pos {y 2}
      data {
       hasFloor #true
-      unitId 350
+      unitId 334
       wallId 190}}
     {
      pos {x 1 y 2}
      data {
       hasFloor #true
-      unitId 350
+      unitId 334
       wallId 191}}
     {
      pos {x 2 y 2}
      data {
       hasFloor #true
-      unitId 350
+      unitId 334
       wallId 192}}
     {
      pos {x 3 y 2}
      data {
       hasFloor #true
-      unitId 350
+      unitId 334
       wallId 193}}
     {
      pos {x 4 y 2}
      data {
       hasFloor #true
-      unitId 351
+      unitId 335
       wallId 194}}
     {
      pos {x 5 y 2}
      data {
       hasFloor #true
-      unitId 351
+      unitId 335
       wallId 195}}
     {
      pos {x 6 y 2}
      data {
       hasFloor #true
-      unitId 351
+      unitId 335
       wallId 196}}
     {
      pos {x 7 y 2}
      data {
       hasFloor #true
-      unitId 351
+      unitId 335
       wallId 197}}
     {
      pos {x 8 y 2}
@@ -6871,49 +6851,49 @@
      pos {x 10 y 2}
      data {
       hasFloor #true
-      unitId 332
+      unitId 323
       wallId 200}}
     {
      pos {x 11 y 2}
      data {
       hasFloor #true
-      unitId 333
+      unitId 324
       wallId 201}}
     {
      pos {x 12 y 2}
      data {
       hasFloor #true
-      unitId 334
+      unitId 325
       wallId 202}}
     {
      pos {x 13 y 2}
      data {
       hasFloor #true
-      unitId 335
+      unitId 326
       wallId 203}}
     {
      pos {x 14 y 2}
      data {
       hasFloor #true
-      unitId 336
+      unitId 327
       wallId 204}}
     {
      pos {x 15 y 2}
      data {
       hasFloor #true
-      unitId 337
+      unitId 328
       wallId 205}}
     {
      pos {x 16 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 329
       wallId 206}}
     {
      pos {x 17 y 2}
      data {
       hasFloor #true
-      unitId 343
+      unitId 330
       wallId 207}}
     {
      pos {x 18 y 2}
@@ -6937,13 +6917,13 @@
      pos {x -12 y 3}
      data {
       hasFloor #true
-      unitId 362
+      unitId 344
       wallId 212}}
     {
      pos {x -11 y 3}
      data {
       hasFloor #true
-      unitId 362
+      unitId 344
       wallId 213}}
     {
      pos {x -10 y 3}
@@ -6961,145 +6941,145 @@
      pos {x -6 y 3}
      data {
       hasFloor #true
-      unitId 364
+      unitId 345
       wallId 218}}
     {
      pos {x -5 y 3}
      data {
       hasFloor #true
-      unitId 364
+      unitId 345
       wallId 219}}
     {
      pos {x -4 y 3}
      data {
       hasFloor #true
-      unitId 364
+      unitId 345
       wallId 220}}
     {
      pos {x -3 y 3}
      data {
       hasFloor #true
-      unitId 364
+      unitId 345
       wallId 221}}
     {
      pos {x -2 y 3}
      data {
       hasFloor #true
-      unitId 365
+      unitId 346
       wallId 222}}
     {
      pos {x -1 y 3}
      data {
       hasFloor #true
-      unitId 365
+      unitId 346
       wallId 223}}
     {
      pos {y 3}
      data {
       hasFloor #true
-      unitId 365
+      unitId 346
       wallId 224}}
     {
      pos {x 1 y 3}
      data {
       hasFloor #true
-      unitId 365
+      unitId 346
       wallId 225}}
     {
      pos {x 2 y 3}
      data {
       hasFloor #true
-      unitId 367
+      unitId 347
       wallId 226}}
     {
      pos {x 3 y 3}
      data {
       hasFloor #true
-      unitId 367
+      unitId 347
       wallId 227}}
     {
      pos {x 4 y 3}
      data {
       hasFloor #true
-      unitId 367
+      unitId 347
       wallId 228}}
     {
      pos {x 5 y 3}
      data {
       hasFloor #true
-      unitId 367
+      unitId 347
       wallId 229}}
     {
      pos {x 6 y 3}
      data {
       hasFloor #true
-      unitId 369
+      unitId 348
       wallId 230}}
     {
      pos {x 7 y 3}
      data {
       hasFloor #true
-      unitId 369
+      unitId 348
       wallId 231}}
     {
      pos {x 8 y 3}
      data {
       hasFloor #true
-      unitId 369
+      unitId 348
       wallId 232}}
     {
      pos {x 9 y 3}
      data {
       hasFloor #true
-      unitId 369
+      unitId 348
       wallId 233}}
     {
      pos {x 10 y 3}
      data {
       hasFloor #true
-      unitId 352
+      unitId 336
       wallId 234}}
     {
      pos {x 11 y 3}
      data {
       hasFloor #true
-      unitId 353
+      unitId 337
       wallId 235}}
     {
      pos {x 12 y 3}
      data {
       hasFloor #true
-      unitId 354
+      unitId 338
       wallId 236}}
     {
      pos {x 13 y 3}
      data {
       hasFloor #true
-      unitId 355
+      unitId 339
       wallId 237}}
     {
      pos {x 14 y 3}
      data {
       hasFloor #true
-      unitId 356
+      unitId 340
       wallId 238}}
     {
      pos {x 15 y 3}
      data {
       hasFloor #true
-      unitId 357
+      unitId 341
       wallId 239}}
     {
      pos {x 16 y 3}
      data {
       hasFloor #true
-      unitId 358
+      unitId 342
       wallId 240}}
     {
      pos {x 17 y 3}
      data {
       hasFloor #true
-      unitId 360
+      unitId 343
       wallId 241}}
     {
      pos {x 18 y 3}
@@ -7272,7 +7252,7 @@
          myx 10
          ox 10
          oy -1
-         eid 295}]}
+         eid 294}]}
       {
        t 2
        l -12
@@ -7281,7 +7261,7 @@
          myx 11
          ox 11
          oy -1
-         eid 296}]}
+         eid 295}]}
       {
        t 3
        l -12
@@ -7299,7 +7279,7 @@
          myx 13
          ox 13
          oy -1
-         eid 297}]}
+         eid 296}]}
       {
        t 5
        l -12
@@ -7308,7 +7288,7 @@
          myx 14
          ox 14
          oy -1
-         eid 298}]}
+         eid 297}]}
       {
        t 6
        l -12
@@ -7317,7 +7297,7 @@
          myx 15
          ox 15
          oy -1
-         eid 299}]}]}
+         eid 298}]}]}
     {
      y 1
      ranges [{
@@ -7342,7 +7322,7 @@
          myx 10
          ox 10
          oy 0
-         eid 310}]}
+         eid 307}]}
       {
        t 2
        l -12
@@ -7351,7 +7331,7 @@
          myx 11
          ox 11
          oy 0
-         eid 311}]}
+         eid 308}]}
       {
        t 3
        l -12
@@ -7360,7 +7340,7 @@
          myx 12
          ox 12
          oy 0
-         eid 312}]}
+         eid 309}]}
       {
        t 4
        l -12
@@ -7369,7 +7349,7 @@
          myx 13
          ox 13
          oy 0
-         eid 313}]}
+         eid 310}]}
       {
        t 5
        l -12
@@ -7378,7 +7358,7 @@
          myx 14
          ox 14
          oy 0
-         eid 314}]}
+         eid 311}]}
       {
        t 6
        l -12
@@ -7387,7 +7367,7 @@
          myx 15
          ox 15
          oy 0
-         eid 315}]}]}
+         eid 312}]}]}
     {
      y 2
      ranges [{
@@ -7407,7 +7387,7 @@
          myx 10
          ox 10
          oy 1
-         eid 332}]}
+         eid 323}]}
       {
        t 2
        l -12
@@ -7416,7 +7396,7 @@
          myx 11
          ox 11
          oy 1
-         eid 333}]}
+         eid 324}]}
       {
        t 3
        l -12
@@ -7425,7 +7405,7 @@
          myx 12
          ox 12
          oy 1
-         eid 334}]}
+         eid 325}]}
       {
        t 4
        l -12
@@ -7434,7 +7414,7 @@
          myx 13
          ox 13
          oy 1
-         eid 335}]}
+         eid 326}]}
       {
        t 5
        l -12
@@ -7443,7 +7423,7 @@
          myx 14
          ox 14
          oy 1
-         eid 336}]}
+         eid 327}]}
       {
        t 6
        l -12
@@ -7452,7 +7432,7 @@
          myx 15
          ox 15
          oy 1
-         eid 337}]}]}
+         eid 328}]}]}
     {
      y 3
      ranges [{
@@ -7472,7 +7452,7 @@
          myx 10
          ox 10
          oy 2
-         eid 352}]}
+         eid 336}]}
       {
        t 2
        l -12
@@ -7481,7 +7461,7 @@
          myx 11
          ox 11
          oy 2
-         eid 353}]}
+         eid 337}]}
       {
        t 3
        l -12
@@ -7490,7 +7470,7 @@
          myx 12
          ox 12
          oy 2
-         eid 354}]}
+         eid 338}]}
       {
        t 4
        l -12
@@ -7499,7 +7479,7 @@
          myx 13
          ox 13
          oy 2
-         eid 355}]}
+         eid 339}]}
       {
        t 5
        l -12
@@ -7508,7 +7488,7 @@
          myx 14
          ox 14
          oy 2
-         eid 356}]}
+         eid 340}]}
       {
        t 6
        l -12
@@ -7517,7 +7497,7 @@
          myx 15
          ox 15
          oy 2
-         eid 357}]}]}]}
+         eid 341}]}]}]}
   heatmaps {
    data [{
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -7526,16 +7506,16 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 2
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0699 0.0499 0.0799 0.0699 0.0799 0.0499 0.0799 0.0799 0.0799 0.0599 0.0699 0.0599 0.0799 0.0499 0.0799 0.0799 0.0799 0.0799 0.0599 0.0599 0.0699 0.0699 0.0599 0.0799 0.0799 0.0799 0.0599 0.0699 0.0599 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.19 0.1499 0.1099 0.1199 0.0899 0.26 0.26 0.26 0.17 0.0799 0.0699 0.0599 0.0499 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4199 1.0899 1.3599 1.3199 1.2699 1.3599 1.2799 1.1799 1.1799 1.2899 1.3199 1.2599 1.2499 1.2699 1.3299 1.3199 1.3199 1.2599 1.2699 1.2399 1.2099 1.3899 1.4299 1.4799 1.4599 1.5899 0.6299 0.6099 0.6299 1.2199 1.3599 1.2899 1.2399 1.1099 1.0799 0.9399 0.8199 0.8699 0.8299 0.5299 0.4699 0.4399 0.4299 0.4299 0.1599 0.0499 0.0399 0.0399 0.0399 0.0399 0.0399 0.0199 0.0299 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.1199 0.5499 0.5199 0.5399 0.8799 0.5399 0.4599 0.3699 0.3899 0.3899 0.3199 0.3199 0.3499 0.28 0.25 0.25 0.23 0.19 0.1599 0.1299 0.0999 0.0899 0.0799 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7499 0.3499 0.3299 0.27 0.2899 0.3599 0.3199 0.23 0.22 0.23 0.24 0.26 0.22 0.24 0.19 0.1399 0.1199 0.1199 0.0799 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7399 0.6699 0.5799 0.6099 0.6899 0.6499 0.6199 0.6599 0.6499 0.5699 0.5499 0.5599 0.5499 0.5499 0.4799 0.5199 0.4699 0.4399 0.3499 0.23 0.2 0.1399 0.1099 0.0599 0.0599 0.0499 0.0599 0.0399 0.0399 0.0299 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0699 0.0599 0.0599 0.0699 0.0799 0.0699 0.0799 0.0599 0.0699 0.0799 0.0599 0.0699 0.0699 0.0799 0.0699 0.0699 0.0699 0.0799 0.0699 0.0599 0.0699 0.0799 0.0499 0.0699 0.0799 0.0799 0.0799 0.0599 0.0599 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.2 0.1299 0.1099 0.1199 0.0899 0.28 0.27 0.27 0.2 0.1099 0.1099 0.0999 0.0499 0.0599 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4299 1.0799 1.3399 1.2399 1.2599 1.2099 1.2199 1.1899 1.1999 1.1799 1.1799 1.2099 1.2599 1.2799 1.2799 1.2799 1.2599 1.1299 1.1899 1.2099 1.1799 1.4299 1.5099 1.5799 1.5499 1.5899 0.5699 0.5799 0.5999 1.1899 1.3399 1.2899 1.1699 1.0999 0.9799 0.9699 0.7799 0.8499 0.7899 0.3999 0.3099 0.27 0.2999 0.2999 0.1199 0.0499 0.0399 0.0399 0.0299 0.0399 0.0299 0.0299 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.2799 0.5899 0.5899 0.5699 0.8199 0.4199 0.3299 0.3199 0.27 0.3499 0.3399 0.2999 0.2899 0.28 0.25 0.1599 0.21 0.1599 0.1499 0.1199 0.0899 0.0699 0.0699 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.8599 0.3999 0.3699 0.3599 0.3499 0.3199 0.3499 0.27 0.2999 0.2899 0.27 0.27 0.2999 0.26 0.25 0.19 0.18 0.1499 0.0999 0.0399 0.0199 0.0199 0.0199 0.0199 0.0099 0.0199 0.0199 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7799 0.5599 0.6899 0.6199 0.6599 0.6399 0.7499 0.7499 0.6899 0.5699 0.5799 0.5399 0.5199 0.4399 0.3999 0.3899 0.3799 0.3299 0.25 0.1499 0.1199 0.0799 0.0299 0.0199 0.0199 0.0199 0 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 3
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.3199 0.2999 0.28 0.2999 0.2899 0.26 0.21 0.24 0.24 0.25 0.25 0.25 0.24 0.21 0.17 0.23 0.22 0.24 0.22 0.21 0.24 0.2 0.2 0.19 0.22 0.1199 0.0999 0.0999 0.1299 0.1299 0.1099 0.1099 0.1099 0.0899 0.0699 0.0799 0.0699 0.0599 0.0499 0.0599 0.0499 0.0599 0.0599 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0.0099 0.0099 0 0.0399 0.0299 0.0299 0 0.0299 0.0299 0.0299 0.0099 0.0099 0.0099 0 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0 0.0099 0 0.0199 0.0199 0.0199 0.0199 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0.28 0.2899 0.28 0.26 0.24 0.19 0.21 0.23 0.18 0.18 0.21 0.18 0.2 0.17 0.17 0.1599 0.1399 0.1599 0.1499 0.1499 0.1399 0.1199 0.1399 0.1299 0.1599 0.0599 0.0599 0.0499 0.0499 0.0599 0.0299 0.0399 0.0399 0.0399 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0299 0.0099 0 0.0099 0.0099 0.0099 0.0099 0.0099 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 4
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0013 0.0043 0.0145 0.0145 0.0145 0.0145 0.0145 0.0145 0.0046 0.0046 0.0046 0.0046 0.0014 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0019 0.0065 0.0218 0.0726 0.0726 0.0726 0.0726 0.0726 0.0726 0.024 0.024 0.024 0.024 0.007 0.0021 0.0006 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0029 0.0098 0.0327 0.1089 0.3628 0.3628 0.3628 0.3628 0.3628 0.3628 0.1234 0.1234 0.1234 0.1234 0.036 0.0105 0.0031 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0017 0.0059 0.0065 0.0218 0.0726 0.0726 0.0726 0.0726 0.0726 0.0726 0.0364 0.024 0.024 0.024 0.007 0.0059 0.0059 0.0017 0.0005 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0026 0.0089 0.0334 0.0334 0.0334 0.0334 0.0417 0.0546 0.1823 0.1823 0.1823 0.1823 0.0743 0.0743 0.0296 0.0296 0.0296 0.0296 0.0089 0.0026 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.004 0.0133 0.0501 0.186 0.186 0.186 0.186 0.2085 0.2085 0.2085 0.2085 0.3717 0.3717 0.3717 0.3717 0.1483 0.1483 0.1483 0.1483 0.0445 0.0133 0.004 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0033 0.0111 0.0111 0.0111 0.0111 0.0111 0.0111 0.0043 0.0043 0.0043 0.0043 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0015 0.005 0.0167 0.0558 0.0558 0.0558 0.0558 0.0558 0.0558 0.0215 0.0215 0.0215 0.0215 0.0064 0.0019 0.0005 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0006 0.0022 0.0075 0.0251 0.0838 0.2794 0.2794 0.2794 0.2794 0.2794 0.2794 0.1076 0.1076 0.1076 0.1076 0.0323 0.0096 0.0029 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0007 0.0024 0.0082 0.0082 0.0167 0.0558 0.0558 0.0558 0.0558 0.0558 0.0558 0.0326 0.0215 0.0215 0.0215 0.0071 0.0071 0.0071 0.0021 0.0006 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0011 0.0037 0.0123 0.0412 0.0412 0.0412 0.0412 0.0513 0.0513 0.1632 0.1632 0.1632 0.1632 0.0489 0.0476 0.0355 0.0355 0.0355 0.0355 0.0106 0.0031 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0016 0.0055 0.0185 0.0619 0.2064 0.2064 0.2064 0.2064 0.2565 0.2565 0.2565 0.2565 0.2382 0.2382 0.2382 0.2382 0.1775 0.1775 0.1775 0.1775 0.0532 0.0159 0.0047 0.0014 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 5
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.639 -0.639 -0.639 -0.639 -0.639 -0.639 -0.7282 -0.7282 -0.7282 -0.7282 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.5178 -0.5178 -0.5178 -0.5178 -0.5178 -0.5178 -0.8288 -0.8288 -0.8288 -0.8288 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 6
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -7550,7 +7530,7 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.0011 0.0015 0.0022 0.0032 0.0045 0.0065 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0065 0.0045 0.0032 0.0022 0.0015 0.0011 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0022 0.0031 0.0045 0.0064 0.0091 0.0131 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0131 0.0091 0.0064 0.0045 0.0031 0.0022 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0044 0.0063 0.009 0.0128 0.0183 0.0262 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0262 0.0183 0.0128 0.009 0.0063 0.0044 0.003 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0043 0.0061 0.0088 0.0126 0.018 0.0257 0.0367 0.0525 0.075 0.075 0.075 0.075 0.075 0.075 0.075 0.075 0.075 0.075 0.0525 0.0367 0.0257 0.018 0.0126 0.0088 0.0061 0.0043 0.003 0.0021 0.0014 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0086 0.0123 0.0176 0.0252 0.036 0.0514 0.0734 0.105 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.105 0.0734 0.0514 0.036 0.0252 0.0176 0.0123 0.0086 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0014 0.002 0.0029 0.0041 0.0059 0.0084 0.0121 0.0172 0.0247 0.0352 0.0504 0.072 0.1028 0.1469 0.21 0.3 0.3 0.3 0.3 0.3 0.3 0.3 0.3 0.3 0.3 0.21 0.1469 0.1028 0.072 0.0504 0.0352 0.0247 0.0172 0.0121 0.0084 0.0059 0.0041 0.0029 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0028 0.004 0.0057 0.0082 0.0117 0.0168 0.024 0.0342 0.0489 0.0699 0.0999 0.0999 0.105 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.15 0.105 0.0734 0.0514 0.036 0.0252 0.0176 0.0123 0.0086 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0027 0.0039 0.0056 0.008 0.0115 0.0164 0.0235 0.0336 0.048 0.0685 0.0979 0.1399 0.2 0.2 0.2 0.2 0.1399 0.0979 0.075 0.075 0.075 0.075 0.075 0.075 0.075 0.0525 0.0367 0.0257 0.018 0.0126 0.0088 0.0061 0.0043 0.003 0.0021 0.0014 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0028 0.004 0.0057 0.0082 0.0117 0.0168 0.024 0.0342 0.0489 0.0699 0.0999 0.0999 0.0999 0.0999 0.0699 0.0489 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0262 0.0183 0.0128 0.009 0.0063 0.0044 0.003 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0014 0.002 0.0028 0.0041 0.0058 0.0084 0.012 0.0171 0.0244 0.0349 0.0499 0.0499 0.0499 0.0499 0.0349 0.0244 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0131 0.0091 0.0064 0.0045 0.0031 0.0022 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0085 0.0122 0.0174 0.0249 0.0249 0.0249 0.0249 0.0174 0.0122 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0065 0.0045 0.0032 0.0022 0.0015 0.0011 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0042 0.0061 0.0087 0.0124 0.0124 0.0124 0.0124 0.0087 0.0061 0.0046 0.0046 0.0046 0.0046 0.0046 0.0046 0.0046 0.0032 0.0022 0.0016 0.0011 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0043 0.0062 0.0062 0.0062 0.0062 0.0043 0.003 0.0023 0.0023 0.0023 0.0023 0.0023 0.0023 0.0023 0.0016 0.0011 0.0008 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.0031 0.0031 0.0031 0.0031 0.0021 0.0015 0.0011 0.0011 0.0011 0.0011 0.0011 0.0011 0.0011 0.0008 0.0005 0.0004 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0015 0.0015 0.0015 0.001 0.0007 0.0005 0.0005 0.0005 0.0005 0.0005 0.0005 0.0005 0.0004 0.0002 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.0007 0.0007 0.0007 0.0005 0.0003 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0003 0.0003 0.0003 0.0002 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 10
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0017 0.0073 0.0073 0.0073 0.0073 0.0073 0.0073 0.0017 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0019 0.0079 0.0233 0.0233 0.0233 0.0233 0.0233 0.0233 0.0079 0.0019 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.002 0.0087 0.0254 0.0569 0.0569 0.0569 0.0569 0.0569 0.0569 0.0254 0.0087 0.002 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0022 0.0094 0.0277 0.0621 0.1167 0.1167 0.1167 0.1167 0.1167 0.1167 0.0621 0.0277 0.0094 0.0022 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0024 0.0103 0.0302 0.0677 0.1273 0.2191 0.2191 0.2191 0.2191 0.2191 0.2191 0.1273 0.0677 0.0302 0.0103 0.0024 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0026 0.0112 0.033 0.0739 0.1389 0.239 0.4 0.4 0.4 0.4 0.4 0.4 0.239 0.1389 0.0739 0.033 0.0112 0.0026 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0024 0.0103 0.0302 0.0677 0.1273 0.2191 0.2191 0.2191 0.2191 0.2191 0.2191 0.1273 0.0677 0.0302 0.0103 0.0024 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.0022 0.0094 0.0277 0.0621 0.1167 0.1167 0.1167 0.1167 0.1167 0.1167 0.0621 0.0277 0.0094 0.0022 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.002 0.0087 0.0254 0.0569 0.0569 0.0569 0.0569 0.0569 0.0569 0.0254 0.0087 0.002 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0019 0.0079 0.0233 0.0233 0.0233 0.0233 0.0233 0.0233 0.0079 0.0019 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0017 0.0073 0.0073 0.0073 0.0073 0.0073 0.0073 0.0017 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0016 0.0016 0.0016 0.0016 0.0016 0.0016 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.11 0.11 0.11 0.11 0.11 0.11 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.12 0.4 0.4 0.4 0.4 0.4 0.4 0.12 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.11 0.11 0.11 0.11 0.11 0.11 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 11
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -7622,7 +7602,7 @@
    id goal-curtain-call-silver-buzz
    locdesc medal.curtain-call-silver.goal.buzz
    goal 25
-   state {current 1}
+   state {current 5}
    token 1}
   goal-curtain-call-gold-playhouse {
    "#type" Game.Session.Quests.GoalHavePerformersActive
@@ -8051,14 +8031,14 @@
   player {
    data {
     money {value 156074}
-    tokens [0 1 0]
+    tokens [0 5 0]
     rngs {
      moveins {y 682076554}
      economy {y 4117663434}
-     peepmgr {y 1541984216}
      plan-tenants {y 41129}
+     peepmgr {y 3202105743}
      waitlist {y 2706639260}
-     spawners {y 3928582671}
+     spawners {y 2489278836}
      hotels {y 3207435801}
      eventspaces {y 3155778363}}
     camera {y 20 zoom 500}}
@@ -8101,78 +8081,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}]}
      {
       start {value 146858}
@@ -8212,78 +8192,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8329,78 +8309,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8446,78 +8426,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8563,78 +8543,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8680,78 +8660,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8797,78 +8777,78 @@
        {
         r 3
         amt -50
-        id 302}
+        id 301}
        {
         r 3
         amt -150
-        id 303}
-       {amt 1230 id 305}
-       {amt 1770 id 307}
+        id 302}
+       {amt 1230 id 303}
+       {amt 1770 id 304}
        {
         r 3
         amt -15
-        id 308}
+        id 305}
        {
         r 3
         amt -10
-        id 309}
+        id 306}
        {
         r 3
         amt -80
-        id 319}
+        id 315}
        {
         r 3
         amt -50
+        id 316}
+       {
+        r 3
+        amt -55
+        id 317}
+       {
+        r 3
+        amt -55
+        id 318}
+       {
+        r 3
+        amt -55
+        id 319}
+       {
+        r 3
+        amt -40
+        id 320}
+       {
+        r 3
+        amt -40
         id 321}
        {
         r 3
         amt -55
-        id 324}
-       {
-        r 3
-        amt -55
-        id 327}
-       {
-        r 3
-        amt -55
-        id 328}
-       {
-        r 3
-        amt -40
-        id 329}
-       {
-        r 3
-        amt -40
-        id 330}
-       {
-        r 3
-        amt -55
-        id 331}
+        id 322}
        {
         r 3
         amt -250
-        id 345}
+        id 331}
        {
         r 3
         amt -120
-        id 348}
+        id 332}
        {
         r 3
         amt -150
-        id 349}
-       {amt 532 id 350}
+        id 333}
+       {amt 532 id 334}
        {
         r 3
         amt -120
-        id 351}
+        id 335}
        {
         r 3
         amt -40
-        id 362}
-       {amt 551 id 364}
-       {amt 495 id 365}
-       {amt 424 id 367}
-       {amt 521 id 369}
+        id 344}
+       {amt 551 id 345}
+       {amt 495 id 346}
+       {amt 424 id 347}
+       {amt 521 id 348}
        {r 5 amt -660}]}
      {
       start {value 400000}
@@ -8886,60 +8866,65 @@
    tasktrashcollect [{
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 358
+     targetid 342
      durationsec 6}]
    tasktrashdestroy [{
      "#type" Game.Session.Sim.SupportTask
      type 7
-     targetid 292
+     targetid 291
      durationsec 30}]
+   servicestorage [{
+     "#type" Game.Session.Sim.SupportTask
+     type 28
+     targetid 304
+     durationsec 45}]
    servicehotelroomservice [{
      "#type" Game.Session.Sim.SupportTask
      type 61
-     targetid 331
-     durationsec 30}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 61
-     targetid 328
-     durationsec 30}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 61
-     targetid 327
+     targetid 319
      durationsec 30}]
    servicehotelluggage [{
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 330
+     targetid 321
      durationsec 15}
     {
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 327
+     targetid 319
      durationsec 15}
     {
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 331
+     targetid 322
      durationsec 15}
     {
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 328
+     targetid 317
+     durationsec 15}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 62
+     targetid 318
+     durationsec 15}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 62
+     targetid 320
      durationsec 15}]
    _assigned []
    _data {
     today {
-     added [0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
+     added [0 0 0 0 0 0 0 1]
      completed []
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
-     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]}
+     timedout []
+     expired []}
     yesterday {
-     added [0 0 0 0 0 0 2 0 0 0 0 0 0 0 0 0 0 0 0 0 10 2 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 6 2 2]
-     completed [0 1 0 0 0 0 4 0 0 0 0 0 0 0 0 0 0 0 0 0 10 2 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 6]
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 1]
-     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 3]}}}
+     added [0 0 0 0 0 0 2 0 0 0 0 0 0 0 0 0 0 0 0 0 5 4 4 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 6 0 4]
+     completed [0 0 0 0 0 0 4 0 0 0 0 0 0 0 0 0 0 0 0 0 5 4 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 6]
+     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 5]
+     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 2]}}}
   apts {
    waitlistdata {
     waiting {
@@ -8954,15 +8939,15 @@
   spawners {
    data {
     defaultid 79
-    spawners [309 79]
+    spawners [79 306]
     history {
-     yesterday [{t 307 s 1} {t 351 s 1} {t 367 s 1} {t 367 s 1} {t 351 s 1} {t 367 s 1} {t 351 s 1} {t 367 s 1} {t 367 s 1} {t 364 s 1} {t 305 s 1} {t 369 s 1} {t 351 s 1} {t 351 s 1} {t 305 s 1} {t 367 s 1} {t 369 s 1} {t 367 s 1} {t 351 s 1} {t 367 s 1} {t 367 s 1} {t 367 s 1} {t 305 s 1} {t 307 s 1} {t 307 s 1} {t 307 s 1} {t 307 s 1} {t 305 s 1} {t 305 s 1} {t 305 s 1} {t 307 s 1} {t 305 s 1} {t 307 s 1} {t 307 s 1} {t 307 s 1} {t 307 s 1}]
+     yesterday [{t 347 s 1} {t 347 s 1} {t 334 s 1} {t 345 s 1} {t 347 s 1} {t 335 s 1} {t 303 s 1} {t 334 s 1} {t 303 s 1} {t 335 s 1} {t 345 s 1} {t 346 s 1} {t 347 s 1} {t 303 s 1} {t 303 s 1} {t 346 s 1} {t 347 s 1} {t 348 s 1} {t 335 s 1} {t 347 s 1} {t 303 s 1} {t 303 s 1} {t 347 s 1} {t 335 s 1} {t 335 s 1} {t 347 s 1} {t 346 s 1} {t 303 s 1} {t 335 s 1} {t 347 s 1} {t 303 s 1} {t 304 s 1} {t 303 s 1} {t 335 s 1} {t 304 s 1} {t 304 s 1} {t 303 s 1} {t 303 s 1} {t 304 s 1}]
      today []}}}
   prestige {
    data {
-    fromunits 10.3415
+    fromunits 10.3101
     fromhotels 2
-    highwatermark 12.3415}}
+    highwatermark 12.3101}}
   goldenage {
    data {
     totals {}}}
@@ -9002,7 +8987,7 @@
      event-showgoers []
      event-delegates []}
     entries [{
-      roomid 324
+      roomid 317
       status 1
       baseprice 560
       roomdefid hotel-room-double
@@ -9014,40 +8999,40 @@
       checkoutday 11
       lastcheckoutday 11}
      {
-      roomid 327
+      roomid 318
       status 1
       baseprice 560
       roomdefid hotel-room-double
       guestdefid couples
-      guestids [592 593]
+      guestids [634 635]
       guestthoughts []
       checkinday 5
       checkoutday 9
       lastcheckoutday 9}
      {
-      roomid 328
+      roomid 319
       status 1
       baseprice 560
       roomdefid hotel-room-double
       guestdefid couples
-      guestids [597]
+      guestids [629]
       guestthoughts []
       checkinday 5
       checkoutday 8
       lastcheckoutday 8}
      {
-      roomid 331
+      roomid 322
       status 1
       baseprice 560
       roomdefid hotel-room-double
       guestdefid couples
-      guestids [558 559]
+      guestids [571 572]
       guestthoughts []
       checkinday 4
       checkoutday 8
       lastcheckoutday 8}
      {
-      roomid 329
+      roomid 320
       status 1
       baseprice 380
       roomdefid hotel-room-single
@@ -9059,12 +9044,12 @@
       checkoutday 8
       lastcheckoutday 8}
      {
-      roomid 330
+      roomid 321
       status 1
       baseprice 380
       roomdefid hotel-room-single
       guestdefid commuters
-      guestids [642]
+      guestids [688]
       guestthoughts []
       checkinday 6
       checkoutday 8
@@ -9076,8 +9061,8 @@
      recent {total 1}
      overall {positive 6 total 11}
      rtsyesterday [{
-       name Luca
-       roomid 330
+       name Tamsin
+       roomid 321
        score -1
        ths [-62]}]
      rtstoday []}
@@ -9098,7 +9083,7 @@
       name "Carys Kowalska"
       category "Product launch"
       cashcost -4900
-      waitexpiration 10727.5693}
+      waitexpiration 10727.4199}
      {
       eventid 24
       performerdef dancers
@@ -9107,7 +9092,7 @@
       category "Dance company"
       cashcost -4000
       gender 2
-      waitexpiration 14354.0009}
+      waitexpiration 14353.8505}
      {
       eventid 27
       performerdef keynote
@@ -9115,7 +9100,7 @@
       name "Olga Vantongeren"
       category "Industry summit"
       cashcost -3900
-      waitexpiration 13468.5361}
+      waitexpiration 13468.3857}
      {
       eventid 23
       performerdef magician
@@ -9123,7 +9108,7 @@
       name "Bellamy the Impossible"
       category "Magic show"
       cashcost -3100
-      waitexpiration 12758.4042}
+      waitexpiration 12758.2539}
      {
       eventid 26
       performerdef quartet
@@ -9132,7 +9117,7 @@
       category "String quartet"
       cashcost -1500
       gender 2
-      waitexpiration 15554.164}
+      waitexpiration 15554.0136}
      {
       eventid 25
       performerdef coach
@@ -9140,7 +9125,7 @@
       name "Beatriz Sallow"
       category "Leadership seminar"
       cashcost -1400
-      waitexpiration 11781.8701}
+      waitexpiration 11781.7197}
      {
       eventid 16
       performerdef coach
@@ -9149,7 +9134,7 @@
       category Workshop
       cashcost -1200
       gender 0
-      waitexpiration 11452.6289}
+      waitexpiration 11452.4785}
      {
       eventid 20
       performerdef author
@@ -9157,7 +9142,7 @@
       name "“Paper Boats” by Keiko Moreau"
       category "Book talk"
       cashcost -1100
-      waitexpiration 11633.8789}
+      waitexpiration 11633.7294}
      {
       eventid 18
       performerdef comedian
@@ -9166,7 +9151,7 @@
       category "Comedy night"
       cashcost -1000
       gender 0
-      waitexpiration 10619.5068}]
+      waitexpiration 10619.3574}]
     attstartqueue []
     attendqueue []
     performerhistory {}}}

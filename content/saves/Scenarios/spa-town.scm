@@ -1,5 +1,5 @@
 ﻿{
- clock {seconds 12009.0501}
+ clock {seconds 12004.0001}
  entityman {
   entities [{
     tmpl floor-base
@@ -837,7 +837,7 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 290 workid 76} {id 296 workid 76} {id 311 workid 76} {id 333 workid 76}]}
+      workers [{id 347 workid 76} {id 363 workid 76} {id 377 workid 76} {id 380 workid 76}]}
      service {}}}
    {
     tmpl closet-powermeter-l1
@@ -883,14 +883,9 @@
       inserted #true
       isbuilt #true}
      spawner {
-      spawndelay 1.2147
-      pendingrequests [{
-        targetid 325
-        template peep-visitor}
-       {
-        targetid 325
-        template peep-visitor}]
-      currentVisitors [671]}}}
+      spawndelay 1.456
+      pendingrequests []
+      currentVisitors []}}}
    {
     tmpl floor-base
     data {
@@ -1360,7 +1355,7 @@
     data {
      ident {
       id 125
-      rng {y 3007393335}}
+      rng {y 3279304204}}
      placement {
       worldpos {x 850 y -300}
       gridpos {x 17 y -2}
@@ -3189,7 +3184,7 @@
       id 289
       rng {y 3790735881}}
      unit {
-      grime 0.1001
+      grime 0.0959
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 4 value 1}]
@@ -3200,53 +3195,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 295 workid 289} {id 309 workid 289}]}
+      workers [{id 348 workid 289} {id 364 workid 289}]}
      service {}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 290
-      rng {y 2501437476}}
-     placement {
-      worldpos {x -194 y -150}
-      gridpos {x -4 y -1}}
-     peep {
-      name Gunnar
-      workid 76
-      workstation 0
-      lastdec 11958.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [34 133 200 243]
-      happiness {
-       goal 0.174
-       current 0.1743
-       previous 0.1746
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 7969.0502
-        valence 0.15}
-       {thought 1 timestamp 9090.0498}
-       {thought 1 timestamp 10512.0498}
-       {
-        thought 12
-        timestamp 10861.0498
-        valence 0.15}
-       {thought 1 timestamp 11961.0498}]}}}
    {
     tmpl service-parcelroom
     data {
      ident {
-      id 291
-      rng {y 1154731191}}
+      id 290
+      rng {y 2467900690}}
      unit {
-      grime 0.096
+      grime 0.0984
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 3} {type 4 value 2}]
@@ -3257,14 +3215,14 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 297 workid 291} {id 312 workid 291}]}
+      workers [{id 349 workid 290} {id 365 workid 290}]}
      service {}}}
    {
     tmpl room-trash
     data {
      ident {
-      id 292
-      rng {y 483116244}}
+      id 291
+      rng {y 4254918246}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3275,13 +3233,13 @@
       gridpos {x 14 y -2}
       inserted #true
       isbuilt #true}
-     collector {stored 32}}}
+     collector {stored 34}}}
    {
     tmpl room-recycling
     data {
      ident {
-      id 293
-      rng {y 2423804454}}
+      id 292
+      rng {y 483116244}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3292,13 +3250,13 @@
       gridpos {x 16 y -2}
       inserted #true
       isbuilt #true}
-     collector {stored 24}}}
+     collector {stored 31}}}
    {
     tmpl dock-custodian
     data {
      ident {
-      id 294
-      rng {y 572217531}}
+      id 293
+      rng {y 2423804454}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3310,115 +3268,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-courier
-    data {
-     ident {
-      id 295
-      rng {y 3267803330}}
-     placement {
-      worldpos {x -564 y -150}
-      gridpos {x -12 y -1}}
-     peep {
-      name Jana
-      gender 1
-      workid 289
-      workstation 0
-      lastdec 11944.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [46 99 183 250]
-      happiness {
-       goal 0.0746
-       current 0.0748
-       previous 0.0749
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7665.0502}
-       {thought 1 timestamp 9081.0498}
-       {
-        thought 12
-        timestamp 9452.0498
-        valence 0.15}
-       {thought 1 timestamp 10559.0498}
-       {thought 1 timestamp 11947.0498}]}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 296
-      rng {y 319229255}}
-     placement {
-      worldpos {x -886.2003}
-      gridpos {x -18}}
-     peep {
-      name Jade
-      gender 1
-      workid 76
-      workstation 1
-      lastdec 11986.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [48 101 241 242]
-      happiness {
-       goal 0.09
-       current 0.0902
-       previous 0.0903
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7678.0502}
-       {
-        thought 12
-        timestamp 7978.0502
-        valence 0.15}
-       {thought 1 timestamp 9092.0498}
-       {thought 1 timestamp 10543.0498}
-       {thought 1 timestamp 11989.0498}]}}}
-   {
-    tmpl peep-worker-parcelroom
-    data {
-     ident {
-      id 297
-      rng {y 1816413840}}
-     placement {
-      worldpos {x -299.4178 y -125.5821}
-      gridpos {x -6 y -1}}
-     peep {
-      name Lorcan
-      workid 291
-      workstation 0
-      lastdec 11972.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [52 115 195 253]
-      happiness {
-       goal -0.0216
-       current -0.0216
-       previous -0.0217
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7636.0502}
-       {thought 1 timestamp 9119.0498}
-       {thought 1 timestamp 10546.0498}
-       {
-        thought -23
-        timestamp 10577.0498
-        valence -0.1}
-       {thought 1 timestamp 11975.0498}]}}}
-   {
     tmpl closet-plumbing
     data {
      ident {
-      id 298
-      rng {y 1970269098}}
+      id 294
+      rng {y 572217531}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3433,8 +3287,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 299
-      rng {y 1474873116}}
+      id 295
+      rng {y 1555643986}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3449,8 +3303,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 300
-      rng {y 3362618932}}
+      id 296
+      rng {y 4045510483}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3465,8 +3319,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 301
-      rng {y 2239145}}
+      id 297
+      rng {y 4005187424}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3476,14 +3330,13 @@
       worldpos {x 700}
       gridpos {x 14}
       inserted #true
-      isbuilt #true
-      broken #true}}}
+      isbuilt #true}}}
    {
     tmpl closet-hvac
     data {
      ident {
-      id 302
-      rng {y 488976081}}
+      id 298
+      rng {y 1970269098}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3498,8 +3351,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 303
-      rng {y 3298086010}}
+      id 299
+      rng {y 1474873116}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3514,8 +3367,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 304
-      rng {y 3348568962}}
+      id 300
+      rng {y 3362618932}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3530,8 +3383,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 305
-      rng {y 4046646930}}
+      id 301
+      rng {y 2239145}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3541,13 +3394,14 @@
       worldpos {x 600 y 150}
       gridpos {x 12 y 1}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-phone
     data {
      ident {
-      id 306
-      rng {y 1605240314}}
+      id 302
+      rng {y 488976081}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3562,8 +3416,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 307
-      rng {y 3443926761}}
+      id 303
+      rng {y 3298086010}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3578,8 +3432,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 308
-      rng {y 1454386628}}
+      id 304
+      rng {y 3348568962}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3591,51 +3445,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-courier
-    data {
-     ident {
-      id 309
-      rng {y 4067219881}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Cosmin
-      workid 289
-      workstation 1
-      lastdec 12001.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [28 103 167 251]
-      happiness {
-       goal 0.1958
-       current 0.1962
-       previous 0.1965
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 9469.0498
-        valence 0.15}
-       {thought 1 timestamp 10537.0498}
-       {
-        thought -23
-        timestamp 10625.0498
-        valence -0.1}
-       {
-        thought 12
-        timestamp 10945.0498
-        valence 0.15}
-       {thought 1 timestamp 12004.0498}]}}}
-   {
     tmpl closet-plumbing
     data {
      ident {
-      id 310
-      rng {y 3195761800}}
+      id 305
+      rng {y 4046646930}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3647,87 +3461,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 311
-      rng {y 3117504590}}
-     placement {
-      worldpos {x -275 y -150}
-      gridpos {x -6 y -1}}
-     peep {
-      name Nina
-      gender 1
-      workid 76
-      workstation 2
-      lastdec 11963.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [57 118 190 242]
-      happiness {
-       goal 0.0961
-       current 0.0962
-       previous 0.0964
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7647.0502}
-       {
-        thought 12
-        timestamp 7989.0502
-        valence 0.15}
-       {thought 1 timestamp 9083.0498}
-       {thought 1 timestamp 10559.0498}
-       {thought 1 timestamp 11966.0498}]}}}
-   {
-    tmpl peep-worker-parcelroom
-    data {
-     ident {
-      id 312
-      rng {y 416601104}}
-     placement {
-      worldpos {x 276 y -150}
-      gridpos {x 5 y -1}}
-     peep {
-      name Liora
-      gender 1
-      workid 291
-      workstation 1
-      lastdec 11946.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [11 104 192 252]
-      happiness {
-       goal 0.0987
-       current 0.0988
-       previous 0.099
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 9526.0498
-        valence 0.15}
-       {thought 1 timestamp 10521.0498}
-       {
-        thought -23
-        timestamp 10557.0498
-        valence -0.1}
-       {
-        thought -23
-        timestamp 10650.0498
-        valence -0.1}
-       {thought 1 timestamp 11949.0498}]}}}
-   {
     tmpl closet-gas
     data {
      ident {
-      id 313
-      rng {y 1903470363}}
+      id 306
+      rng {y 1605240314}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3742,8 +3480,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 314
-      rng {y 322975128}}
+      id 307
+      rng {y 3443926761}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3758,8 +3496,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 315
-      rng {y 2725536669}}
+      id 308
+      rng {y 1454386628}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3774,8 +3512,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 316
-      rng {y 3224829233}}
+      id 309
+      rng {y 2657473682}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3790,8 +3528,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 317
-      rng {y 581965726}}
+      id 310
+      rng {y 3195761800}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3806,8 +3544,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 318
-      rng {y 1793626380}}
+      id 311
+      rng {y 3368004050}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3822,8 +3560,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 319
-      rng {y 1133887977}}
+      id 312
+      rng {y 1023789068}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3838,8 +3576,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 320
-      rng {y 3909919716}}
+      id 313
+      rng {y 1903470363}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3854,8 +3592,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 321
-      rng {y 3929996665}}
+      id 314
+      rng {y 322975128}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3870,8 +3608,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 322
-      rng {y 4014352841}}
+      id 315
+      rng {y 2725536669}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3886,8 +3624,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 323
-      rng {y 3933687309}}
+      id 316
+      rng {y 3224829233}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3902,10 +3640,10 @@
     tmpl hotel-frontdesk
     data {
      ident {
-      id 324
-      rng {y 1669376060}}
+      id 317
+      rng {y 2284724135}}
      unit {
-      grime 0.3735
+      grime 0.3887
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 4 value 2}]
@@ -3916,35 +3654,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 345 workid 324} {id 362 workid 324}]}}}
+      workers [{id 350 workid 317} {id 366 workid 317}]}}}
    {
     tmpl restaurant-level-one-a
     data {
      ident {
-      id 325
-      rng {y 1905314984}}
+      id 318
+      rng {y 485850616}}
      unit {
       instance {
        name "Spoon and Bean"
        template restaurant-level-one-a}
-      moveintimestamp 483.6
+      moveintimestamp 480
       rent {value 685}
-      grime 0.2386
+      grime 0.2398
       satvalue {
-       goal 0.3904
-       current 0.3916
-       previous 0.3927
+       goal 0.3674
+       current 0.3691
+       previous 0.3708
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0357 0 0 0.0769 0 -0.1223 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 22
-        lastcheck 12005.0498
-        start 12005.0498
-        timeout 12365.0498
-        killtime 15245.0498
-        failurepenalty -0.1}]
+      satreasons [0 0 0.0405 0 0 0.0549 0 -0.1281 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs []
       utilities [{type 3 value 10} {type 1 value 6} {type 2 value 6}]
       trashdelivery [0 0]}
      placement {
@@ -3953,36 +3685,36 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 347 workid 325} {id 363 workid 325}]}
+      workers [{id 351 workid 318} {id 367 workid 318}]}
      service {
       yesterday {
-       revs {value 266}
-       customers 24
+       revs {value 246}
+       customers 22
        buzz 2}
       daybefore {
-       revs {value 314}
-       customers 28}}}}
+       revs {value 291}
+       customers 25}}}}
    {
     tmpl retail-level-one-a
     data {
      ident {
-      id 326
-      rng {y 983399125}}
+      id 319
+      rng {y 1297790701}}
      unit {
       instance {
        name "Nilsen’s Boutique"
        template retail-level-one-a}
-      moveintimestamp 483.6499
+      moveintimestamp 480
       rent {value 615}
-      grime 0.1783
+      grime 0.1438
       satvalue {
-       goal 0.3108
-       current 0.3111
-       previous 0.3115
+       goal 0.3443
+       current 0.3456
+       previous 0.3468
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0318 0 0 0 0 -0.1209 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.0981 0 0 0 0 -0.1538 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 6}]
       trashdelivery [0 0]}
@@ -3992,35 +3724,35 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 349 workid 326}]}
+      workers [{id 352 workid 319}]}
      service {
       yesterday {
-       revs {value 243}
-       customers 8}
+       revs {value 142}
+       customers 5}
       daybefore {
-       revs {value 230}
-       customers 9}}}}
+       revs {value 204}
+       customers 6}}}}
    {
     tmpl retail-level-one-a
     data {
      ident {
-      id 327
-      rng {y 1399358878}}
+      id 320
+      rng {y 3526979220}}
      unit {
       instance {
        name "Hallberg’s Dress Shop"
        template retail-level-one-a}
-      moveintimestamp 483.7
+      moveintimestamp 480
       rent {value 635}
-      grime 0.1273
+      grime 0.1153
       satvalue {
-       goal 0.3846
-       current 0.3851
-       previous 0.3856
+       goal 0.3492
+       current 0.3502
+       previous 0.3512
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0876 0 0 0 0 -0.1029 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.1004 0 0 0 0 -0.1511 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 6}]
       trashdelivery [0 0]}
@@ -4030,23 +3762,23 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 351 workid 327}]}
+      workers [{id 353 workid 320}]}
      service {
       yesterday {
-       revs {value 308}
-       customers 11}
+       revs {value 155}
+       customers 5
+       buzz 1}
       daybefore {
-       revs {value 128}
-       customers 4
-       buzz 1}}}}
+       revs {value 111}
+       customers 4}}}}
    {
     tmpl service-janitor
     data {
      ident {
-      id 328
-      rng {y 3982778917}}
+      id 321
+      rng {y 2465426140}}
      unit {
-      grime 0.1779
+      grime 0.1713
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 3}]
@@ -4057,14 +3789,14 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 353 workid 328} {id 364 workid 328}]}
+      workers [{id 354 workid 321} {id 368 workid 321}]}
      service {}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 329
-      rng {y 3171325153}}
+      id 322
+      rng {y 4014352841}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4080,8 +3812,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 330
-      rng {y 3757528160}}
+      id 323
+      rng {y 3933687309}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4097,10 +3829,10 @@
     tmpl service-hotel-housekeeping
     data {
      ident {
-      id 331
-      rng {y 1395354635}}
+      id 324
+      rng {y 2791668895}}
      unit {
-      grime 0.1713
+      grime 0.1629
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 1 value 4}]
@@ -4111,16 +3843,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 357 workid 331} {id 365 workid 331} {id 373 workid 331}]}
+      workers [{id 355 workid 324} {id 369 workid 324} {id 378 workid 324}]}
      service {}}}
    {
     tmpl service-cleaner
     data {
      ident {
-      id 332
-      rng {y 1308239461}}
+      id 325
+      rng {y 2218130364}}
      unit {
-      grime 0.1185
+      grime 0.1097
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 1 value 3}]
@@ -4131,61 +3863,31 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 359 workid 332} {id 366 workid 332}]}
+      workers [{id 356 workid 325} {id 370 workid 325}]}
      service {}}}
-   {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 333
-      rng {y 3807087888}}
-     placement {
-      worldpos {x -63.8 y -150}
-      gridpos {x -2 y -1}}
-     peep {
-      name Finn
-      workid 76
-      workstation 3
-      lastdec 11963.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [16 92 193 243]
-      happiness {
-       goal 0.2116
-       current 0.212
-       previous 0.2123
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 7981.0502
-        valence 0.15}
-       {thought 1 timestamp 9101.0498}
-       {thought 1 timestamp 10545.0498}
-       {
-        thought 12
-        timestamp 10861.0498
-        valence 0.15}
-       {thought 1 timestamp 11966.0498}]}}}
    {
     tmpl hotel-room-single
     data {
      ident {
-      id 334
-      rng {y 1126824630}}
+      id 326
+      rng {y 3169705385}}
      unit {
-      grime 0.1
+      grime 0.1029
       satvalue {
-       current -0
-       previous -0
+       goal -0.1
+       current -0.0999
+       previous -0.0999
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      servicereqs [{
+        type 62
+        lastcheck 11956
+        start 9316
+        timeout 9496
+        killtime 12376
+        failurepenalty -0.1}]
       utilities [{type 3 value 2} {type 1 value 3}]
       trashdelivery []}
      placement {
@@ -4199,10 +3901,10 @@
     tmpl hotel-room-double
     data {
      ident {
-      id 335
-      rng {y 581285729}}
+      id 327
+      rng {y 3742029148}}
      unit {
-      grime 0.1009
+      grime 0.0999
       satvalue {
        goal -0.2
        current -0.1999
@@ -4213,17 +3915,17 @@
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 62
-        lastcheck 11980.0498
-        start 10720.0498
-        timeout 10900.0498
-        killtime 13780.0498
+        lastcheck 11967
+        start 9447
+        timeout 9627
+        killtime 12507
         failurepenalty -0.1}
        {
         type 61
-        lastcheck 11980.0498
-        start 10840.0498
-        timeout 11020.0498
-        killtime 13900.0498
+        lastcheck 11967
+        start 10527
+        timeout 10707
+        killtime 13587
         failurepenalty -0.1}]
       utilities [{type 3 value 3} {type 1 value 4} {type 5 value 1}]
       trashdelivery []}
@@ -4238,31 +3940,23 @@
     tmpl hotel-room-double
     data {
      ident {
-      id 336
-      rng {y 405647003}}
+      id 328
+      rng {y 456688371}}
      unit {
-      grime 0.0913
+      grime 0.0899
       satvalue {
-       goal -0.2
-       current -0.1999
-       previous -0.1999
+       current -0
+       previous -0
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 62
-        lastcheck 12009.0498
-        start 10689.0498
-        timeout 10869.0498
-        killtime 13749.0498
-        failurepenalty -0.1}
-       {
-        type 61
-        lastcheck 12009.0498
-        start 11049.0498
-        timeout 11229.0498
-        killtime 14109.0498
+        lastcheck 11958
+        start 11958
+        timeout 12138
+        killtime 15018
         failurepenalty -0.1}]
       utilities [{type 3 value 3} {type 1 value 4} {type 5 value 1}]
       trashdelivery []}
@@ -4277,18 +3971,12 @@
     tmpl hotel-room-single
     data {
      ident {
-      id 337
-      rng {y 308013069}}
+      id 329
+      rng {y 501296605}}
      unit {
-      grime 0.0845
+      grime 0.0839
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 62
-        lastcheck 11965.0498
-        start 11965.0498
-        timeout 12145.0498
-        killtime 15025.0498
-        failurepenalty -0.1}]
+      servicereqs []
       utilities [{type 3 value 2} {type 1 value 3}]
       trashdelivery []}
      placement {
@@ -4302,8 +3990,8 @@
     tmpl bin-trash
     data {
      ident {
-      id 338
-      rng {y 1049785894}}
+      id 330
+      rng {y 3757528160}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4319,8 +4007,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 339
-      rng {y 3876886112}}
+      id 331
+      rng {y 3199495476}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4336,8 +4024,8 @@
     tmpl support-maintenance
     data {
      ident {
-      id 340
-      rng {y 975337250}}
+      id 332
+      rng {y 803659070}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4349,29 +4037,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 367 workid 340} {id 374 workid 340} {id 380 workid 340}]}
+      workers [{id 357 workid 332} {id 371 workid 332} {id 379 workid 332}]}
      service {}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 341
-      rng {y 1508654410}}
+      id 333
+      rng {y 59603473}}
      unit {
       instance {
        name "Ellery Bookkeeping"
        template office-level-one-a}
-      moveintimestamp 484.35
+      moveintimestamp 480
       rent {value 522}
-      grime 0.2299
+      grime 0.2344
       satvalue {
-       goal 0.4982
-       current 0.5045
-       previous 0.5056
+       goal 0.3518
+       current 0.3488
+       previous 0.3483
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0982 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 -0.0481 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -4381,28 +4069,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 368 workid 341} {id 375 workid 341}]}}}
+      workers [{id 358 workid 333} {id 372 workid 333}]}}}
    {
     tmpl office-level-one-b
     data {
      ident {
-      id 342
-      rng {y 1019316345}}
+      id 334
+      rng {y 329330809}}
      unit {
       instance {
        name "Studio Eastbank"
        template office-level-one-b}
-      moveintimestamp 484.3999
+      moveintimestamp 480
       rent {value 493}
-      grime 0.181
+      grime 0.187
       satvalue {
-       goal 0.5266
-       current 0.5345
-       previous 0.5359
+       goal 0.442
+       current 0.4446
+       previous 0.4451
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1266 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.042 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -4412,28 +4100,28 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 369 workid 342} {id 376 workid 342}]}}}
+      workers [{id 359 workid 334} {id 373 workid 334}]}}}
    {
     tmpl office-level-one-d
     data {
      ident {
-      id 343
-      rng {y 456087471}}
+      id 335
+      rng {y 1270088973}}
      unit {
       instance {
        name "Garrow’s Tours"
        template office-level-one-d}
-      moveintimestamp 484.45
+      moveintimestamp 480
       rent {value 434}
-      grime 0.148
+      grime 0.1678
       satvalue {
-       goal 0.5347
-       current 0.5374
-       previous 0.5401
+       goal 0.6697
+       current 0.6694
+       previous 0.6691
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0837 0 0 0.0509 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0.1106 0.0945 0 0 0.0644 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
       trashdelivery [0 0]}
@@ -4443,15 +4131,15 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 370 workid 343} {id 377 workid 343}]}}}
+      workers [{id 360 workid 335} {id 374 workid 335}]}}}
    {
     tmpl civic-gallery
     data {
      ident {
-      id 344
-      rng {y 1329885089}}
+      id 336
+      rng {y 1972026742}}
      unit {
-      grime 0.1023
+      grime 0.1087
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 4}]
@@ -4462,32 +4150,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-frontdesk
-    data {
-     ident {
-      id 345
-      rng {y 471555152}}
-     placement {
-      worldpos {x -248}
-      gridpos {x -5}}
-     peep {
-      name Priya
-      gender 1
-      workid 324
-      workstation 0
-      lastdec 12001.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [35 129 206 252]
-      log [{thought 1 timestamp 6133.0502} {thought 1 timestamp 7567.0502} {thought 1 timestamp 9011.0498} {thought 1 timestamp 10451.0498} {thought 1 timestamp 11923.0498}]}}}
-   {
     tmpl bin-trash
     data {
      ident {
-      id 346
-      rng {y 856977493}}
+      id 337
+      rng {y 3443427431}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4500,32 +4167,11 @@
       isbuilt #true}
      collector {stored 4}}}
    {
-    tmpl peep-worker-cook
-    data {
-     ident {
-      id 347
-      rng {y 443818590}}
-     placement {
-      worldpos {x -54}
-      gridpos {x -2}}
-     peep {
-      name Fiona
-      gender 1
-      workid 325
-      workstation 0
-      lastdec 11948.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [49 103 243 248]
-      log [{thought 1 timestamp 6208.0502} {thought 1 timestamp 7667.0502} {thought 1 timestamp 9093.0498} {thought 1 timestamp 10513.0498} {thought 1 timestamp 11951.0498}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 348
-      rng {y 791758028}}
+      id 338
+      rng {y 1049785894}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4536,49 +4182,15 @@
       gridpos {x 17 y 2}
       inserted #true
       isbuilt #true}
-     collector {stored 3}}}
-   {
-    tmpl peep-worker-shop
-    data {
-     ident {
-      id 349
-      rng {y 1294317814}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Kamal
-      workid 326
-      workstation 0
-      lastdec 11981.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [30 102 200 253]
-      happiness {
-       goal 0.1007
-       current 0.1009
-       previous 0.1011
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7761.0502}
-       {
-        thought 12
-        timestamp 8023.0502
-        valence 0.15}
-       {thought 1 timestamp 8029.0502}
-       {thought 1 timestamp 9191.0498}
-       {thought 1 timestamp 10656.0498}]}}}
+     collector {stored 7}}}
    {
     tmpl service-handyman
     data {
      ident {
-      id 350
-      rng {y 1673485415}}
+      id 339
+      rng {y 1157480186}}
      unit {
-      grime 0.1223
+      grime 0.1315
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 3}]
@@ -4589,53 +4201,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 371 workid 350} {id 378 workid 350}]}
+      workers [{id 361 workid 339} {id 375 workid 339}]}
      service {}}}
-   {
-    tmpl peep-worker-shop
-    data {
-     ident {
-      id 351
-      rng {y 1859247260}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Olu
-      workid 327
-      workstation 0
-      lastdec 11986.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [65 107 196 253]
-      happiness {
-       goal 0.2771
-       current 0.2776
-       previous 0.2781
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 9476.0498
-        valence 0.15}
-       {thought 1 timestamp 9482.0498}
-       {thought 1 timestamp 10637.0498}
-       {
-        thought 12
-        timestamp 10900.0498
-        valence 0.15}
-       {thought 1 timestamp 10906.0498}]}}}
    {
     tmpl service-supplies
     data {
      ident {
-      id 352
-      rng {y 1959538448}}
+      id 340
+      rng {y 3603785314}}
      unit {
-      grime 0.1221
+      grime 0.1187
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1}]
@@ -4646,66 +4221,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 372 workid 352} {id 379 workid 352}]}
+      workers [{id 362 workid 340} {id 376 workid 340}]}
      service {}}}
-   {
-    tmpl peep-worker-janitor
-    data {
-     ident {
-      id 353
-      rng {y 3248821366}}
-     placement {
-      worldpos {x -536}
-      gridpos {x -11}}
-     peep {
-      name Gabriel
-      workid 328
-      workstation 0
-      lastdec 11940.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [35 90 218 241]
-      happiness {
-       goal 0.23
-       current 0.2303
-       previous 0.2307
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 9089.0498}
-       {
-        thought 12
-        timestamp 9407.0498
-        valence 0.15}
-       {thought 1 timestamp 10532.0498}
-       {
-        thought 12
-        timestamp 10941.0498
-        valence 0.15}
-       {thought 1 timestamp 11943.0498}]}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 354
-      rng {y 1219774827}}
+      id 341
+      rng {y 4088224105}}
      unit {
-      moveintimestamp 1260.05
+      moveintimestamp 1260
       rent {value 812}
-      grime 0.1196
+      grime 0.1354
       satvalue {
-       goal 0.3624
-       current 0.362
-       previous 0.3616
+       goal 0.2855
+       current 0.2842
+       previous 0.283
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0375 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.1144 0 0 0]
       servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
-      trashdelivery [0]}
+      trashdelivery [0 0]}
      placement {
       worldpos {x -300 y 450}
       gridpos {x -6 y 3}
@@ -4716,26 +4254,26 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 409
-         gender 1}]}}}}
+         id 411
+         gender 0}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 355
-      rng {y 586469942}}
+      id 342
+      rng {y 2064696440}}
      unit {
-      moveintimestamp 2460.05
+      moveintimestamp 2460
       rent {value 534}
-      grime 0.1298
+      grime 0.1332
       satvalue {
-       goal 0.3914
-       current 0.3907
-       previous 0.3901
+       goal 0.3736
+       current 0.3728
+       previous 0.3719
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0585 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0763 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [0]}
@@ -4749,26 +4287,26 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 441
-         gender 1}]}}}}
+         id 444
+         gender 0}]}}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 356
-      rng {y 1823260184}}
+      id 343
+      rng {y 1569875302}}
      unit {
-      moveintimestamp 2880.05
+      moveintimestamp 2880
       rent {value 812}
-      grime 0.1052
+      grime 0.1081
       satvalue {
-       goal 0.3134
-       current 0.3125
-       previous 0.3115
+       goal 0.3053
+       current 0.3045
+       previous 0.3037
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0865 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0946 0 0 0]
       servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [0 0]}
@@ -4782,64 +4320,30 @@
        archetype couple
        peeps [{
          tmpl peep-resident-adult-a
-         id 450
+         id 454
          gender 0}
         {
          tmpl peep-resident-adult-a
-         id 451
+         id 455
          gender 1}]}}}}
-   {
-    tmpl peep-worker-housekeeping
-    data {
-     ident {
-      id 357
-      rng {y 3288388961}}
-     placement {
-      worldpos {x -666.6021}
-      gridpos {x -14}}
-     peep {
-      name Kenji
-      workid 331
-      workstation 0
-      lastdec 11976.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [49 121 255 251]
-      happiness {
-       goal 0.1103
-       current 0.1105
-       previous 0.1107
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7648.0502}
-       {thought 1 timestamp 9113.0498}
-       {
-        thought 12
-        timestamp 9406.0498
-        valence 0.15}
-       {thought 1 timestamp 10532.0498}
-       {thought 1 timestamp 11979.0498}]}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 358
-      rng {y 3398669171}}
+      id 344
+      rng {y 580871371}}
      unit {
-      moveintimestamp 3180.05
+      moveintimestamp 3180
       rent {value 534}
-      grime 0.1067
+      grime 0.1103
       satvalue {
-       goal 0.4267
-       current 0.4265
-       previous 0.4262
+       goal 0.4009
+       current 0.4004
+       previous 0.3998
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.0232 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.049 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [0]}
@@ -4853,49 +4357,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 452
+         id 456
          gender 0}]}}}}
-   {
-    tmpl peep-worker-cleaner
-    data {
-     ident {
-      id 359
-      rng {y 262089303}}
-     placement {
-      worldpos {x -435.1705 y 150}
-      gridpos {x -9 y 1}}
-     peep {
-      name Priya
-      gender 1
-      workid 332
-      workstation 0
-      lastdec 11962.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [75 121 209 250]
-      happiness {
-       goal 0.1358
-       current 0.136
-       previous 0.1362
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7668.0502}
-       {thought 1 timestamp 9085.0498}
-       {
-        thought 12
-        timestamp 9419.0498
-        valence 0.15}
-       {thought 1 timestamp 10535.0498}
-       {thought 1 timestamp 11965.0498}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 360
-      rng {y 3910823926}}
+      id 345
+      rng {y 1341269816}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4911,8 +4380,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 361
-      rng {y 980309866}}
+      id 346
+      rng {y 856977493}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4923,1093 +4392,1579 @@
       gridpos {x 17 y 3}
       inserted #true
       isbuilt #true}
-     collector {stored 5}}}
+     collector {}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 347
+      rng {y 899879826}}
+     placement {
+      worldpos {x -194 y -150}
+      gridpos {x -4 y -1}}
+     peep {
+      name Gunnar
+      workid 76
+      workstation 0
+      lastdec 11946
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [49 103 243 243]
+      happiness {
+       goal -0.1276
+       current -0.1278
+       previous -0.128
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7657}
+       {thought 1 timestamp 9079}
+       {thought 1 timestamp 10517}
+       {
+        thought -12
+        timestamp 10862
+        valence -0.2}
+       {thought 1 timestamp 11949}]}}}
+   {
+    tmpl peep-worker-courier
+    data {
+     ident {
+      id 348
+      rng {y 773440137}}
+     placement {
+      worldpos {x -755.3991}
+      gridpos {x -16}}
+     peep {
+      name Jana
+      gender 1
+      workid 289
+      workstation 0
+      lastdec 11977
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [24 130 178 250]
+      happiness {
+       goal 0.1961
+       current 0.1964
+       previous 0.1968
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 9414
+        valence 0.15}
+       {thought 1 timestamp 10538}
+       {
+        thought -23
+        timestamp 10670
+        valence -0.1}
+       {
+        thought 12
+        timestamp 10854
+        valence 0.15}
+       {thought 1 timestamp 11980}]}}}
+   {
+    tmpl peep-worker-parcelroom
+    data {
+     ident {
+      id 349
+      rng {y 2439545087}}
+     placement {
+      worldpos {x -275 y -150}
+      gridpos {x -6 y -1}}
+     peep {
+      name Jade
+      gender 1
+      workid 290
+      workstation 0
+      lastdec 11962
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [30 102 200 252]
+      happiness {
+       goal -0.0321
+       current -0.0322
+       previous -0.0322
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9082}
+       {
+        thought 12
+        timestamp 9446
+        valence 0.15}
+       {thought 1 timestamp 10511}
+       {
+        thought -23
+        timestamp 10545
+        valence -0.1}
+       {thought 1 timestamp 11965}]}}}
    {
     tmpl peep-worker-frontdesk
     data {
      ident {
-      id 362
-      rng {y 2918331129}}
+      id 350
+      rng {y 3247335246}}
      placement {
-      worldpos {x -204}
+      worldpos {x -248}
       gridpos {x -5}}
      peep {
-      name Jonas
-      workid 324
-      workstation 1
-      lastdec 12009.0498
+      name Lucia
+      gender 1
+      workid 317
+      workstation 0
+      lastdec 11991
       faves {
        ids {}}
       memory {
        data []}
-      palette [49 129 223 253]
-      log [{thought 1 timestamp 6160.0502} {thought 1 timestamp 7578.0502} {thought 1 timestamp 9013.0498} {thought 1 timestamp 10499.0498} {thought 1 timestamp 11891.0498}]}}}
+      palette [13 114 164 252]
+      log [{thought 1 timestamp 6172} {thought 1 timestamp 7583} {thought 1 timestamp 9025} {thought 1 timestamp 10445} {thought 1 timestamp 11923}]}}}
+   {
+    tmpl peep-worker-cook
+    data {
+     ident {
+      id 351
+      rng {y 4105016285}}
+     placement {
+      worldpos {x -54}
+      gridpos {x -2}}
+     peep {
+      name Cosmin
+      workid 318
+      workstation 0
+      lastdec 11959
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [65 107 196 249]
+      log [{thought 1 timestamp 6205} {thought 1 timestamp 7652} {thought 1 timestamp 9065} {thought 1 timestamp 10514} {thought 1 timestamp 11962}]}}}
    {
     tmpl peep-worker-shop
     data {
      ident {
-      id 363
-      rng {y 3544497855}}
+      id 352
+      rng {y 3465650595}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Mira
-      gender 1
-      workid 325
-      workstation 1
-      lastdec 11959.0498
+      name Omar
+      workid 319
+      workstation 0
+      lastdec 11991
       faves {
        ids {}}
       memory {
        data []}
-      palette [46 108 255 252]
+      palette [23 124 192 253]
       happiness {
-       goal 0.2378
-       current 0.2382
-       previous 0.2386
+       goal 0.3106
+       current 0.3111
+       previous 0.3116
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 8021.0502
+        timestamp 9458
         valence 0.15}
-       {thought 1 timestamp 9186.0498}
+       {thought 1 timestamp 9464}
+       {thought 1 timestamp 10645}
        {
         thought 12
-        timestamp 9474.0498
+        timestamp 10897
         valence 0.15}
+       {thought 1 timestamp 10903}]}}}
+   {
+    tmpl peep-worker-shop
+    data {
+     ident {
+      id 353
+      rng {y 2757436080}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Liora
+      gender 1
+      workid 320
+      workstation 0
+      lastdec 11994
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [35 90 197 252]
+      happiness {
+       goal 0.3176
+       current 0.3182
+       previous 0.3187
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 10638}
+       {
+        thought 12
+        timestamp 10908
+        valence 0.15}
+       {thought 1 timestamp 10914}
        {
         thought 11
-        timestamp 9638.0498
+        timestamp 11083
         valence 0.1}
-       {thought 1 timestamp 10639.0498}]}}}
+       {thought 1 timestamp 11089}]}}}
    {
     tmpl peep-worker-janitor
     data {
      ident {
-      id 364
-      rng {y 753934064}}
+      id 354
+      rng {y 1310187236}}
      placement {
-      worldpos {x -566}
-      gridpos {x -12}}
+      worldpos {x -991.6997}
+      gridpos {x -20}}
      peep {
-      name Yoko
-      gender 1
-      workid 328
-      workstation 1
-      lastdec 12009.0498
+      name Finn
+      workid 321
+      workstation 0
+      lastdec 11981
       faves {
        ids {}}
       memory {
        data []}
-      palette [45 107 222 240]
+      palette [3 113 217 241]
       happiness {
-       goal 0.171
-       current 0.1713
-       previous 0.1715
+       goal 0.1861
+       current 0.1864
+       previous 0.1867
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 7636.0502}
-       {thought 1 timestamp 9084.0498}
-       {thought 1 timestamp 10503.0498}
+      log [{
+        thought 12
+        timestamp 7971
+        valence 0.15}
+       {thought 1 timestamp 9087}
        {
         thought 12
-        timestamp 10839.0498
+        timestamp 9415
         valence 0.15}
-       {thought 1 timestamp 11952.0498}]}}}
+       {thought 1 timestamp 10540}
+       {thought 1 timestamp 11984}]}}}
    {
     tmpl peep-worker-housekeeping
     data {
      ident {
-      id 365
-      rng {y 2083221351}}
+      id 355
+      rng {y 4122116443}}
      placement {
-      worldpos {x -666.3704}
-      gridpos {x -14}}
+      worldpos {x -1455}
+      gridpos {x -30}}
      peep {
-      name Pavel
-      workid 331
-      workstation 1
-      lastdec 11973.0498
+      name Priya
+      gender 1
+      workid 324
+      workstation 0
+      lastdec 11990
       faves {
        ids {}}
       memory {
        data []}
-      palette [22 102 254 251]
+      palette [69 144 248 250]
       happiness {
-       goal 0.0698
-       current 0.0699
-       previous 0.0701
+       goal 0.2746
+       current 0.275
+       previous 0.2755
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
+      log [{thought 1 timestamp 9086}
+       {
         thought 12
-        timestamp 6537.0502
+        timestamp 9423
         valence 0.15}
-       {thought 1 timestamp 7632.0502}
-       {thought 1 timestamp 9078.0498}
-       {thought 1 timestamp 10508.0498}
-       {thought 1 timestamp 11976.0498}]}}}
+       {thought 1 timestamp 10517}
+       {
+        thought 12
+        timestamp 10866
+        valence 0.15}
+       {thought 1 timestamp 11993}]}}}
    {
     tmpl peep-worker-cleaner
     data {
      ident {
-      id 366
-      rng {y 3404158547}}
+      id 356
+      rng {y 3592723808}}
      placement {
-      worldpos {x -327.7048 y 150}
-      gridpos {x -7 y 1}}
+      worldpos {x -1068.4002}
+      gridpos {x -22}}
      peep {
-      name Tariq
-      workid 332
-      workstation 1
-      lastdec 11952.0498
+      name Hamid
+      workid 325
+      workstation 0
+      lastdec 11983
       faves {
        ids {}}
       memory {
        data []}
-      palette [46 103 215 251]
+      palette [44 106 212 251]
       happiness {
-       goal 0.2685
-       current 0.269
-       previous 0.2694
+       goal 0.1796
+       current 0.1799
+       previous 0.1802
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 9083.0498}
+      log [{thought 1 timestamp 7631}
+       {thought 1 timestamp 9087}
+       {thought 1 timestamp 10516}
        {
         thought 12
-        timestamp 9402.0498
+        timestamp 10843
         valence 0.15}
-       {thought 1 timestamp 10514.0498}
-       {
-        thought 12
-        timestamp 10852.0498
-        valence 0.15}
-       {thought 1 timestamp 11955.0498}]}}}
+       {thought 1 timestamp 11986}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 367
-      rng {y 1125107491}}
+      id 357
+      rng {y 313460549}}
      placement {
-      worldpos {x -938.4006}
-      gridpos {x -19}}
+      worldpos {x -552 y 300}
+      gridpos {x -12 y 2}}
      peep {
-      name Iris
+      name Kaja
       gender 1
-      workid 340
+      workid 332
       workstation 0
-      lastdec 11986.0498
+      lastdec 11948
       faves {
        ids {}}
       memory {
        data []}
-      palette [53 115 244 244]
+      palette [49 121 223 244]
       happiness {
-       goal 0.0195
-       current 0.0195
-       previous 0.0196
+       goal 0.2586
+       current 0.259
+       previous 0.2595
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9088}
+       {
+        thought 12
+        timestamp 9465
+        valence 0.15}
+       {thought 1 timestamp 10523}
+       {
+        thought 12
+        timestamp 10925
+        valence 0.15}
+       {thought 1 timestamp 11951}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 358
+      rng {y 3459865971}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Olu
+      workid 333
+      workstation 0
+      lastdec 11956
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [75 123 187 247]
+      happiness {
+       goal 0.0008
+       current 0.0008
+       previous 0.0008
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7999}
+       {thought 1 timestamp 9121}
+       {
+        thought 12
+        timestamp 9447
+        valence 0.15}
+       {thought 1 timestamp 9453}
+       {thought 1 timestamp 10537}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 359
+      rng {y 1285482742}}
+     placement {
+      worldpos {x -1063.5997}
+      gridpos {x -22}}
+     peep {
+      name Eva
+      gender 1
+      workid 334
+      workstation 0
+      lastdec 11983
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [75 121 201 246]
+      happiness {
+       goal 0.0478
+       current 0.0479
+       previous 0.048
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 6579} {thought 1 timestamp 7666} {thought 1 timestamp 9139} {thought 1 timestamp 10551} {thought 1 timestamp 11986}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 360
+      rng {y 3777584288}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Kemi
+      gender 1
+      workid 335
+      workstation 0
+      lastdec 12004
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [1 90 224 246]
+      happiness {
+       goal 0.3698
+       current 0.3705
+       previous 0.3711
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 6598.0502
+        timestamp 9442
         valence 0.15}
-       {thought 1 timestamp 7633.0502}
-       {thought 1 timestamp 9098.0498}
-       {thought 1 timestamp 10534.0498}
-       {thought 1 timestamp 11989.0498}]}}}
+       {thought 1 timestamp 9448}
+       {thought 1 timestamp 10558}
+       {
+        thought 12
+        timestamp 10886
+        valence 0.15}
+       {thought 1 timestamp 10892}]}}}
    {
-    tmpl peep-worker-office
+    tmpl peep-worker-handyman
     data {
      ident {
-      id 368
-      rng {y 3012653979}}
+      id 361
+      rng {y 1586184198}}
+     placement {
+      worldpos {x -554 y 450}
+      gridpos {x -12 y 3}}
+     peep {
+      name Priya
+      gender 1
+      workid 339
+      workstation 0
+      lastdec 11949
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [10 114 190 240]
+      happiness {
+       goal -0.1617
+       current -0.1619
+       previous -0.1622
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7657}
+       {thought 1 timestamp 9081}
+       {thought 1 timestamp 10524}
+       {
+        thought -12
+        timestamp 10864
+        valence -0.2}
+       {thought 1 timestamp 11952}]}}}
+   {
+    tmpl peep-worker-supplies
+    data {
+     ident {
+      id 362
+      rng {y 3465823951}}
+     placement {
+      worldpos {x -669.0552}
+      gridpos {x -14}}
+     peep {
+      name Jade
+      gender 1
+      workid 340
+      workstation 0
+      lastdec 11963
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [49 129 180 240]
+      happiness {
+       goal -0.0402
+       current -0.0402
+       previous -0.0403
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9064}
+       {
+        thought 12
+        timestamp 9439
+        valence 0.15}
+       {thought 1 timestamp 10543}
+       {
+        thought -12
+        timestamp 10863
+        valence -0.2}
+       {thought 1 timestamp 11966}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 363
+      rng {y 801953165}}
+     placement {
+      worldpos {x -78 y -150}
+      gridpos {x -2 y -1}}
+     peep {
+      name Mira
+      gender 1
+      workid 76
+      workstation 1
+      lastdec 11954
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [46 108 255 242]
+      happiness {
+       goal 0.3121
+       current 0.3126
+       previous 0.3132
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9076}
+       {
+        thought 12
+        timestamp 9431
+        valence 0.15}
+       {thought 1 timestamp 10536}
+       {
+        thought 12
+        timestamp 10859
+        valence 0.15}
+       {thought 1 timestamp 11957}]}}}
+   {
+    tmpl peep-worker-courier
+    data {
+     ident {
+      id 364
+      rng {y 3229369086}}
+     placement {
+      worldpos {x -999.6996}
+      gridpos {x -20}}
+     peep {
+      name Yannick
+      workid 289
+      workstation 1
+      lastdec 11982
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [45 107 183 251]
+      happiness {
+       goal 0.1073
+       current 0.1075
+       previous 0.1077
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 9407
+        valence 0.15}
+       {thought 1 timestamp 10522}
+       {
+        thought -23
+        timestamp 10616
+        valence -0.1}
+       {
+        thought -23
+        timestamp 10755
+        valence -0.1}
+       {thought 1 timestamp 11985}]}}}
+   {
+    tmpl peep-worker-parcelroom
+    data {
+     ident {
+      id 365
+      rng {y 1054484388}}
+     placement {
+      worldpos {x -550}
+      gridpos {x -11}}
+     peep {
+      name Olivia
+      gender 1
+      workid 290
+      workstation 1
+      lastdec 11974
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [22 102 206 252]
+      happiness {
+       goal 0.1766
+       current 0.1769
+       previous 0.1772
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 9426
+        valence 0.15}
+       {thought 1 timestamp 10524}
+       {
+        thought -23
+        timestamp 10557
+        valence -0.1}
+       {
+        thought 12
+        timestamp 10870
+        valence 0.15}
+       {thought 1 timestamp 11977}]}}}
+   {
+    tmpl peep-worker-frontdesk
+    data {
+     ident {
+      id 366
+      rng {y 4213155294}}
+     placement {
+      worldpos {x -204}
+      gridpos {x -5}}
+     peep {
+      name Tamsin
+      gender 1
+      workid 317
+      workstation 1
+      lastdec 11985
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [46 103 191 252]
+      log [{thought 1 timestamp 6161} {thought 1 timestamp 7583} {thought 1 timestamp 9007} {thought 1 timestamp 10450} {thought 1 timestamp 11889}]}}}
+   {
+    tmpl peep-worker-shop
+    data {
+     ident {
+      id 367
+      rng {y 3362021728}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Valentina
+      name Iris
       gender 1
-      workid 341
-      workstation 0
-      lastdec 11969.0498
+      workid 318
+      workstation 1
+      lastdec 11993
       faves {
        ids {}}
       memory {
        data []}
-      palette [6 120 172 246]
+      palette [53 115 244 252]
       happiness {
-       goal 0.3011
-       current 0.3016
-       previous 0.3021
+       goal 0.2697
+       current 0.2701
+       previous 0.2706
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 10538.0498}
+      log [{thought 1 timestamp 7769}
+       {thought 1 timestamp 9210}
        {
         thought 12
-        timestamp 10883.0498
+        timestamp 9462
         valence 0.15}
-       {thought 1 timestamp 10889.0498}
+       {thought 1 timestamp 10638}
        {
-        thought 11
-        timestamp 11049.0498
-        valence 0.1}
-       {thought 1 timestamp 11055.0498}]}}}
+        thought 12
+        timestamp 10905
+        valence 0.15}]}}}
    {
-    tmpl peep-worker-office
+    tmpl peep-worker-janitor
+    data {
+     ident {
+      id 368
+      rng {y 2839456379}}
+     placement {
+      worldpos {x -742.6992}
+      gridpos {x -15}}
+     peep {
+      name Valentina
+      gender 1
+      workid 321
+      workstation 1
+      lastdec 11977
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [6 120 217 240]
+      happiness {
+       goal 0.0945
+       current 0.0946
+       previous 0.0948
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9080}
+       {
+        thought -12
+        timestamp 9411
+        valence -0.2}
+       {thought 1 timestamp 10532}
+       {
+        thought 12
+        timestamp 10838
+        valence 0.15}
+       {thought 1 timestamp 11980}]}}}
+   {
+    tmpl peep-worker-housekeeping
     data {
      ident {
       id 369
-      rng {y 167356331}}
+      rng {y 974065782}}
      placement {
-      worldpos {x -655.9954}
-      gridpos {x -14}}
+      worldpos {x -508 y 150}
+      gridpos {x -11 y 1}}
      peep {
       name Adam
-      workid 342
-      workstation 0
-      lastdec 11975.0498
+      workid 324
+      workstation 1
+      lastdec 11954
       faves {
        ids {}}
       memory {
        data []}
-      palette [38 124 222 247]
+      palette [38 124 254 251]
       happiness {
-       goal 0.4143
-       current 0.415
-       previous 0.4157
+       goal 0.0693
+       current 0.0694
+       previous 0.0695
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 9630.0498}
-       {thought 1 timestamp 10542.0498}
+      log [{thought 1 timestamp 9070}
+       {
+        thought -12
+        timestamp 9412
+        valence -0.2}
+       {thought 1 timestamp 10522}
        {
         thought 12
-        timestamp 10892.0498
+        timestamp 10850
         valence 0.15}
-       {thought 1 timestamp 10898.0498}
-       {thought 1 timestamp 11978.0498}]}}}
+       {thought 1 timestamp 11957}]}}}
    {
-    tmpl peep-worker-office
+    tmpl peep-worker-cleaner
     data {
      ident {
       id 370
-      rng {y 3428544508}}
+      rng {y 2016741544}}
      placement {
       worldpos {x -670.2575}
       gridpos {x -14}}
      peep {
       name Petra
       gender 1
-      workid 343
-      workstation 0
-      lastdec 11971.0498
+      workid 325
+      workstation 1
+      lastdec 11966
       faves {
        ids {}}
       memory {
        data []}
-      palette [49 136 229 246]
+      palette [49 136 213 250]
       happiness {
-       goal 0.1811
-       current 0.1815
-       previous 0.1818
+       goal 0.2728
+       current 0.2732
+       previous 0.2737
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 8183.0502}
-       {thought 1 timestamp 9119.0498}
-       {
-        thought -14
-        timestamp 9665.0498
-        valence -0.2}
-       {thought 1 timestamp 10571.0498}
-       {thought 1 timestamp 11974.0498}]}}}
-   {
-    tmpl peep-worker-handyman
-    data {
-     ident {
-      id 371
-      rng {y 286367231}}
-     placement {
-      worldpos {x -669.718 y 450}
-      gridpos {x -14 y 3}}
-     peep {
-      name Anders
-      workid 350
-      workstation 0
-      lastdec 11961.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [15 93 189 241]
-      happiness {
-       goal 0.1662
-       current 0.1665
-       previous 0.1667
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7640.0502}
-       {thought 1 timestamp 9076.0498}
-       {thought 1 timestamp 10537.0498}
+      log [{thought 1 timestamp 9086}
        {
         thought 12
-        timestamp 10867.0498
+        timestamp 9410
         valence 0.15}
-       {thought 1 timestamp 11964.0498}]}}}
-   {
-    tmpl peep-worker-supplies
-    data {
-     ident {
-      id 372
-      rng {y 2367744633}}
-     placement {
-      worldpos {x -410 y 450}
-      gridpos {x -9 y 3}}
-     peep {
-      name Hiro
-      workid 352
-      workstation 0
-      lastdec 11953.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [38 119 179 241]
-      happiness {
-       goal 0.1602
-       current 0.1604
-       previous 0.1607
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7645.0502}
-       {thought 1 timestamp 9107.0498}
-       {thought 1 timestamp 10545.0498}
+       {thought 1 timestamp 10557}
        {
         thought 12
-        timestamp 10872.0498
+        timestamp 10865
         valence 0.15}
-       {thought 1 timestamp 11956.0498}]}}}
-   {
-    tmpl peep-worker-housekeeping
-    data {
-     ident {
-      id 373
-      rng {y 1902950474}}
-     placement {
-      worldpos {x -927.5993}
-      gridpos {x -19}}
-     peep {
-      name Jonas
-      workid 331
-      workstation 2
-      lastdec 11986.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [77 139 252 251]
-      happiness {
-       goal 0.1647
-       current 0.165
-       previous 0.1652
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 7635.0502}
-       {thought 1 timestamp 9101.0498}
-       {
-        thought 12
-        timestamp 9416.0498
-        valence 0.15}
-       {thought 1 timestamp 10516.0498}
-       {thought 1 timestamp 11989.0498}]}}}
+       {thought 1 timestamp 11969}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 374
-      rng {y 1560682586}}
+      id 371
+      rng {y 3903129173}}
      placement {
-      worldpos {x -504 y 300}
-      gridpos {x -11 y 2}}
+      worldpos {x -669.718}
+      gridpos {x -14}}
      peep {
-      name Leon
-      workid 340
+      name Anders
+      workid 332
       workstation 1
-      lastdec 11945.0498
+      lastdec 11970
       faves {
        ids {}}
       memory {
        data []}
-      palette [9 96 248 245]
+      palette [15 93 213 245]
       happiness {
-       goal 0.0911
-       current 0.0912
-       previous 0.0914
+       goal 0.0271
+       current 0.0272
+       previous 0.0272
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 7671.0502}
-       {thought 1 timestamp 9090.0498}
+      log [{thought 1 timestamp 7635}
+       {thought 1 timestamp 9089}
        {
         thought 12
-        timestamp 9598.0498
+        timestamp 9455
         valence 0.15}
-       {thought 1 timestamp 10564.0498}
-       {thought 1 timestamp 11948.0498}]}}}
+       {thought 1 timestamp 10521}
+       {thought 1 timestamp 11973}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 375
-      rng {y 29871396}}
+      id 372
+      rng {y 691155293}}
      placement {
-      worldpos {x -1665}
-      gridpos {x -34}}
+      worldpos {x -1042.8005}
+      gridpos {x -21}}
      peep {
-      name Pia
+      name Gulnara
       gender 1
-      workid 341
+      workid 333
       workstation 1
-      lastdec 11999.0498
+      lastdec 11983
       faves {
        ids {}}
       memory {
        data []}
-      palette [39 130 225 246]
+      palette [38 119 168 246]
       happiness {
-       goal 0.353
-       current 0.3536
-       previous 0.3542
+       goal -0.3207
+       current -0.3212
+       previous -0.3218
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 10570}
+       {
+        thought 12
+        timestamp 10882
+        valence 0.15}
+       {thought 1 timestamp 10888}
+       {
+        thought -14
+        timestamp 11098
+        valence -0.2}
+       {thought 1 timestamp 11986}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 373
+      rng {y 4192076294}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Jade
+      gender 1
+      workid 334
+      workstation 1
+      lastdec 11946
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [77 139 252 246]
+      happiness {
+       goal 0.2313
+       current 0.2317
+       previous 0.2321
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought -12
-        timestamp 10871.0498
+        timestamp 9436
         valence -0.2}
-       {thought 1 timestamp 10886.0498}
+       {thought 1 timestamp 9454}
+       {thought 1 timestamp 10561}
        {
         thought 11
-        timestamp 11058.0498
+        timestamp 10728
         valence 0.1}
-       {thought 1 timestamp 11064.0498}
-       {thought 1 timestamp 12002.0498}]}}}
+       {thought 1 timestamp 10734}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 376
-      rng {y 2201934420}}
+      id 374
+      rng {y 1506242060}}
      placement {
-      worldpos {x -675}
-      gridpos {x -14}}
+      worldpos {x -1950}
+      gridpos {x -39}}
      peep {
-      name Delphine
+      name Lena
       gender 1
-      workid 342
+      workid 335
       workstation 1
-      lastdec 11981.0498
+      lastdec 11962
       faves {
        ids {}}
       memory {
        data []}
-      palette [69 137 227 246]
+      palette [9 96 248 246]
       happiness {
-       goal 0.4273
-       current 0.4281
-       previous 0.4288
+       goal 0.2286
+       current 0.2289
+       previous 0.2293
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 10542.0498}
-       {
-        thought 12
-        timestamp 10877.0498
-        valence 0.15}
-       {thought 1 timestamp 10883.0498}
-       {
-        thought -14
-        timestamp 11099.0498
-        valence -0.2}
-       {thought 1 timestamp 11984.0498}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 377
-      rng {y 967563463}}
-     placement {
-      worldpos {x -664.6328}
-      gridpos {x -14}}
-     peep {
-      name Umar
-      workid 343
-      workstation 1
-      lastdec 11970.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [74 150 196 247]
-      happiness {
-       goal 0.3755
-       current 0.3762
-       previous 0.3768
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 10888.0498
-        valence 0.15}
-       {thought 1 timestamp 10894.0498}
+      log [{thought 1 timestamp 10570}
        {
         thought 11
-        timestamp 11076.0498
+        timestamp 10742
         valence 0.1}
-       {thought 1 timestamp 11082.0498}
-       {thought 1 timestamp 11973.0498}]}}}
+       {thought 1 timestamp 10748}
+       {
+        thought 12
+        timestamp 10904
+        valence 0.15}
+       {thought 1 timestamp 10910}]}}}
    {
     tmpl peep-worker-handyman
     data {
      ident {
+      id 375
+      rng {y 2199279798}}
+     placement {
+      worldpos {x -487.1598 y 450}
+      gridpos {x -10 y 3}}
+     peep {
+      name Rahul
+      workid 339
+      workstation 1
+      lastdec 11953
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [39 130 185 241]
+      happiness {
+       goal 0.0338
+       current 0.0339
+       previous 0.0339
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 6183} {thought 1 timestamp 7678} {thought 1 timestamp 9090} {thought 1 timestamp 10550} {thought 1 timestamp 11956}]}}}
+   {
+    tmpl peep-worker-supplies
+    data {
+     ident {
+      id 376
+      rng {y 1972722817}}
+     placement {
+      worldpos {x -1207.7001}
+      gridpos {x -25}}
+     peep {
+      name Elio
+      workid 340
+      workstation 1
+      lastdec 11986
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [69 137 178 241]
+      happiness {
+       goal -0.0435
+       current -0.0435
+       previous -0.0436
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 7669}
+       {thought 1 timestamp 9094}
+       {
+        thought -12
+        timestamp 9421
+        valence -0.2}
+       {thought 1 timestamp 10505}
+       {thought 1 timestamp 11989}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 377
+      rng {y 3432695851}}
+     placement {
+      worldpos {x -4 y -150}
+      gridpos {x -1 y -1}}
+     peep {
+      name Valentina
+      gender 1
+      workid 76
+      workstation 2
+      lastdec 11958
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [74 150 196 242]
+      happiness {
+       goal 0.2531
+       current 0.2535
+       previous 0.254
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 9114}
+       {
+        thought 12
+        timestamp 9430
+        valence 0.15}
+       {thought 1 timestamp 10540}
+       {
+        thought 12
+        timestamp 10849
+        valence 0.15}
+       {thought 1 timestamp 11961}]}}}
+   {
+    tmpl peep-worker-housekeeping
+    data {
+     ident {
       id 378
-      rng {y 324071434}}
+      rng {y 2374140791}}
      placement {
       worldpos {x -668.093}
       gridpos {x -14}}
      peep {
       name Amir
-      workid 350
-      workstation 1
-      lastdec 11969.0498
+      workid 324
+      workstation 2
+      lastdec 11968
       faves {
        ids {}}
       memory {
        data []}
-      palette [76 123 190 241]
+      palette [76 123 254 251]
       happiness {
-       goal 0.2232
-       current 0.2236
-       previous 0.224
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 9110.0498}
-       {
-        thought 12
-        timestamp 9431.0498
-        valence 0.15}
-       {thought 1 timestamp 10508.0498}
-       {
-        thought 12
-        timestamp 10876.0498
-        valence 0.15}
-       {thought 1 timestamp 11972.0498}]}}}
-   {
-    tmpl peep-worker-supplies
-    data {
-     ident {
-      id 379
-      rng {y 673230357}}
-     placement {
-      worldpos {x -352 y 450}
-      gridpos {x -8 y 3}}
-     peep {
-      name Hedda
-      gender 1
-      workid 352
-      workstation 1
-      lastdec 11950.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [78 150 179 240]
-      happiness {
-       goal 0.1021
-       current 0.1023
-       previous 0.1024
+       goal 0.0623
+       current 0.0624
+       previous 0.0625
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 8002.0502
+        timestamp 6541
         valence 0.15}
-       {thought 1 timestamp 9072.0498}
-       {
-        thought 12
-        timestamp 9442.0498
-        valence 0.15}
-       {thought 1 timestamp 10539.0498}
-       {thought 1 timestamp 11953.0498}]}}}
+       {thought 1 timestamp 7666}
+       {thought 1 timestamp 9076}
+       {thought 1 timestamp 10513}
+       {thought 1 timestamp 11971}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 380
-      rng {y 2423673558}}
+      id 379
+      rng {y 2997258901}}
      placement {
-      worldpos {x -399.0365 y 300}
-      gridpos {x -8 y 2}}
+      worldpos {x -1490.7999}
+      gridpos {x -30}}
      peep {
-      name Niall
-      workid 340
+      name Ignacio
+      workid 332
       workstation 2
-      lastdec 11951.0498
+      lastdec 11991
       faves {
        ids {}}
       memory {
        data []}
-      palette [72 125 190 245]
+      palette [78 150 192 245]
       happiness {
-       goal 0.2886
-       current 0.2891
-       previous 0.2896
+       goal 0.0136
+       current 0.0137
+       previous 0.0137
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 9109.0498}
-       {
-        thought 12
-        timestamp 9444.0498
-        valence 0.15}
-       {thought 1 timestamp 10533.0498}
-       {
-        thought 12
-        timestamp 10898.0498
-        valence 0.15}
-       {thought 1 timestamp 11954.0498}]}}}
+      log [{thought 1 timestamp 6186} {thought 1 timestamp 7643} {thought 1 timestamp 9080} {thought 1 timestamp 10506} {thought 1 timestamp 11994}]}}}
    {
-    tmpl peep-resident-adult-a
+    tmpl peep-worker-builder
     data {
      ident {
-      id 409
-      rng {y 2123626819}}
+      id 380
+      rng {y 688605082}}
      placement {
-      worldpos {x -184 y 450}
-      gridpos {x -4 y 3}}
+      worldpos {x -1720}
+      gridpos {x -35}}
      peep {
-      name Sara
-      gender 1
-      homeid 354
-      workstation 0
-      lastdec 12003.0498
+      name Niall
+      workid 76
+      workstation 3
+      lastdec 11995
       faves {
        ids {}}
       memory {
        data []}
-      palette [19 87 181 240]
+      palette [72 125 190 243]
       happiness {
-       goal -0.1186
-       current -0.1188
-       previous -0.119
+       goal 0.2263
+       current 0.2267
+       previous 0.227
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -14
-        timestamp 2694.05
+        thought 12
+        timestamp 7976
+        valence 0.15}
+       {thought 1 timestamp 9084}
+       {thought 1 timestamp 10546}
+       {
+        thought 12
+        timestamp 10875
+        valence 0.15}
+       {thought 1 timestamp 11998}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 411
+      rng {y 3999935700}}
+     placement {
+      worldpos {x -260 y 450}
+      gridpos {x -6 y 3}}
+     peep {
+      name Bram
+      homeid 341
+      workstation 0
+      lastdec 11971
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [61 143 161 241]
+      happiness {
+       goal -0.362
+       current -0.3626
+       previous -0.3632
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 10
+        timestamp 7769
+        valence 0.1}
+       {
+        thought -13
+        timestamp 8351
+        valence -0.2}
+       {
+        thought 10
+        timestamp 9219
+        valence 0.1}
+       {
+        thought -13
+        timestamp 9760
         valence -0.2}
        {
         thought -13
-        timestamp 5490.0502
-        valence -0.2}
-       {
-        thought -13
-        timestamp 8376.0498
-        valence -0.2}
+        timestamp 11214
+        valence -0.2}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 444
+      rng {y 1433902294}}
+     placement {
+      worldpos {x 29.9999 y 450}
+      gridpos {y 3}}
+     peep {
+      name Joaquim
+      homeid 342
+      workstation 0
+      lastdec 12000
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [45 104 212 241]
+      happiness {
+       goal -0.2415
+       current -0.2419
+       previous -0.2423
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 10
+        timestamp 4878
+        valence 0.1}
        {
         thought 16
-        timestamp 11301.0498
+        timestamp 5546
+        valence 0.1}
+       {
+        thought -14
+        timestamp 8452
+        valence -0.2}
+       {
+        thought 10
+        timestamp 10635
+        valence 0.1}
+       {
+        thought -13
+        timestamp 11201
+        valence -0.2}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 454
+      rng {y 3227775743}}
+     placement {
+      worldpos {x 215.9999 y 450}
+      gridpos {x 4 y 3}}
+     peep {
+      name Umar
+      homeid 343
+      workstation 0
+      lastdec 11991
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [56 114 162 241]
+      happiness {
+       goal -0.1684
+       current -0.1686
+       previous -0.1689
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 10
+        timestamp 4852
+        valence 0.1}
+       {
+        thought -14
+        timestamp 7004
+        valence -0.2}
+       {
+        thought -13
+        timestamp 8351
+        valence -0.2}
+       {
+        thought -14
+        timestamp 8454
+        valence -0.2}
+       {
+        thought 10
+        timestamp 9173
         valence 0.1}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 441
-      rng {y 1613293083}}
-     placement {
-      worldpos {x -452.3999 y 450}
-      gridpos {x -10 y 3}}
-     peep {
-      name Ulla
-      gender 1
-      homeid 355
-      workstation 0
-      lastdec 11996.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [52 116 198 240]
-      happiness {
-       goal -0.1853
-       current -0.1856
-       previous -0.1859
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 10
-        timestamp 3428.05
-        valence 0.1}
-       {
-        thought -13
-        timestamp 4041.05
-        valence -0.2}
-       {
-        thought -13
-        timestamp 5464.0502
-        valence -0.2}
-       {
-        thought 16
-        timestamp 8432.0498
-        valence 0.1}
-       {
-        thought -13
-        timestamp 11203.0498
-        valence -0.2}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 450
-      rng {y 3075931815}}
+      id 455
+      rng {y 1220622360}}
      placement {
       worldpos {x 140 y 450}
       gridpos {x 2 y 3}}
      peep {
-      name Amir
-      homeid 356
-      workstation 0
-      lastdec 12003.0498
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [42 101 203 241]
-      happiness {
-       goal -0.3431
-       current -0.3437
-       previous -0.3443
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 10
-        timestamp 6321.0502
-        valence 0.1}
-       {
-        thought -13
-        timestamp 6890.0502
-        valence -0.2}
-       {
-        thought -14
-        timestamp 9884.0498
-        valence -0.2}
-       {
-        thought 10
-        timestamp 10629.0498
-        valence 0.1}
-       {
-        thought -13
-        timestamp 11246.0498
-        valence -0.2}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 451
-      rng {y 2424904040}}
-     placement {
-      worldpos {x 183.9999 y 450}
-      gridpos {x 3 y 3}}
-     peep {
-      name Maeve
+      name Ruth
       gender 1
-      homeid 356
+      homeid 343
       workstation 1
-      lastdec 11956.0498
+      lastdec 11958
       faves {
        ids {}}
       memory {
        data []}
-      palette [52 120 242 240]
+      palette [53 117 195 240]
       happiness {
-       goal -0.2044
-       current -0.2047
-       previous -0.2051
+       goal -0.4302
+       current -0.4309
+       previous -0.4316
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -13
-        timestamp 5437.0502
-        valence -0.2}
-       {
-        thought -14
-        timestamp 5572.0502
-        valence -0.2}
-       {
         thought 10
-        timestamp 6305.0502
+        timestamp 6326
         valence 0.1}
        {
         thought -13
-        timestamp 8352.0498
+        timestamp 6932
+        valence -0.2}
+       {
+        thought -13
+        timestamp 8377
+        valence -0.2}
+       {
+        thought -13
+        timestamp 11209
         valence -0.2}
        {
         thought -14
-        timestamp 8456.0498
+        timestamp 11358
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 452
-      rng {y 2679814812}}
+      id 456
+      rng {y 1114477364}}
      placement {
       worldpos {x 430 y 450}
       gridpos {x 8 y 3}}
      peep {
-      name Sebastian
-      homeid 358
+      name Lars
+      homeid 344
       workstation 0
-      lastdec 11955.0498
+      lastdec 11975
       faves {
        ids {}}
       memory {
        data []}
-      palette [47 132 218 241]
+      palette [8 103 210 241]
       happiness {
-       goal -0.0735
-       current -0.0736
-       previous -0.0737
+       goal -0.1551
+       current -0.1554
+       previous -0.1556
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 2 timestamp 3184.05}
-       {
+      log [{
         thought -13
-        timestamp 4065.05
+        timestamp 4046
+        valence -0.2}
+       {
+        thought -14
+        timestamp 5554
         valence -0.2}
        {
         thought 10
-        timestamp 6339.0502
+        timestamp 7739
         valence 0.1}
        {
-        thought 16
-        timestamp 6976.0502
-        valence 0.1}
+        thought -13
+        timestamp 9822
+        valence -0.2}
        {
-        thought -14
-        timestamp 9891.0498
-        valence -0.2}]}}}
+        thought 10
+        timestamp 10654
+        valence 0.1}]}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 585
-      rng {y 3662962304}}
+      id 579
+      rng {y 2940275396}}
      placement {
       worldpos {x -88 y 174}
       gridpos {x -2 y 1}}
      peep {
-      name Tiago
-      homeid 335
-      visitid 324
+      name "Tomás"
+      homeid 327
+      visitid 317
       workstation 0
-      lastdec 12009.0498
-      hotelroomid 335
+      lastdec 11956
+      hotelroomid 327
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [42 115 215 241]
+      palette [64 108 213 241]
       log []}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 586
-      rng {y 503427757}}
+      id 580
+      rng {y 3653271276}}
      placement {
-      worldpos {x -84 y 174}
+      worldpos {x -88 y 174}
       gridpos {x -2 y 1}}
      peep {
-      name Cleo
-      gender 1
-      homeid 335
-      visitid 324
+      name Callum
+      homeid 327
+      visitid 317
       workstation 0
-      lastdec 11997.0498
+      lastdec 11946
       hotelguestrate 560
       hotellastpaiddate 7
-      hotelroomid 335
+      hotelroomid 327
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [13 114 245 240]
+      palette [37 136 243 241]
       happiness {
-       goal 0.0489
-       current 0.049
-       previous 0.0491
+       goal 0.0342
+       current 0.0343
+       previous 0.0344
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{timestamp 9901.0498 valence 0.1}]}}}
+      log [{timestamp 8492 valence 0.1}]}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 623
-      rng {y 2797518779}}
+      id 615
+      rng {y 4086200653}}
      placement {
       worldpos {x 62 y 174}
       gridpos {x 1 y 1}}
      peep {
-      name Noemi
-      gender 1
-      homeid 336
-      visitid 324
+      name Eamon
+      homeid 328
+      visitid 317
       workstation 0
-      lastdec 12009.0498
-      hotelroomid 336
+      lastdec 11943
+      hotelroomid 328
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [70 115 196 240]
+      palette [6 94 209 241]
       log []}}}
    {
     tmpl peep-guest-tourist-a
     data {
      ident {
-      id 624
-      rng {y 2345940095}}
+      id 616
+      rng {y 2852703626}}
      placement {
       worldpos {x 66 y 174}
       gridpos {x 1 y 1}}
      peep {
-      name Marisol
+      name Iris
       gender 1
-      homeid 336
-      visitid 324
+      homeid 328
+      visitid 317
       workstation 0
-      lastdec 11992.0498
+      lastdec 11992
       hotelguestrate 560
       hotellastpaiddate 7
-      hotelroomid 336
+      hotelroomid 328
       hotelguestid couples
       faves {
        ids {}}
       memory {
        data []}
-      palette [11 114 231 240]
-      happiness {
-       goal 0.07
-       current 0.0701
-       previous 0.0702
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{timestamp 11351.0498 valence 0.1}]}}}
-   {
-    tmpl peep-guest-business-a
-    data {
-     ident {
-      id 667
-      rng {y 4287767067}}
-     placement {
-      worldpos {x 178 y 174}
-      gridpos {x 3 y 1}}
-     peep {
-      name Linnea
-      gender 1
-      homeid 337
-      visitid 324
-      workstation 0
-      lastdec 11963.0498
-      hotelguestrate 380
-      hotelroomid 337
-      hotelguestid commuters
-      faves {
-       ids {}}
-      memory {
-       data [{
-         exp 12129.0498
-         prop go-visit-restaurant-afterevent
-         value #true}]}
-      palette [17 109 223 240]
+      palette [2 92 221 240]
       log []}}}
    {
     tmpl peep-guest-business-a
     data {
      ident {
-      id 670
-      rng {y 1763418453}}
+      id 659
+      rng {y 1096115981}}
      placement {
       worldpos {x -222 y 174}
       gridpos {x -5 y 1}}
      peep {
-      name Ulla
+      name Maia
       gender 1
-      homeid 334
-      visitid 324
+      homeid 326
+      visitid 317
       workstation 0
-      lastdec 11987.0498
+      lastdec 11970
       hotelguestrate 380
-      hotelroomid 334
+      hotelroomid 326
       hotelguestid commuters
       faves {
        ids {}}
       memory {
        data [{
-         exp 12152.0498
+         exp 12132
          prop go-visit-restaurant-afterevent
          value #true}]}
-      palette [23 118 204 240]
+      palette [33 125 204 240]
       log []}}}
    {
-    tmpl peep-visitor
+    tmpl peep-guest-business-a
     data {
      ident {
-      id 671
-      rng {y 469711296}}
+      id 660
+      rng {y 3266722277}}
      placement {
-      worldpos {x -290.2005}
-      gridpos {x -6}}
+      worldpos {x 178 y 174}
+      gridpos {x 3 y 1}}
      peep {
-      name Amara
+      name Yetunde
       gender 1
-      visitid 325
-      spawnerid 79
+      homeid 329
+      visitid 317
       workstation 0
-      lastdec 11976.0498
+      lastdec 11984
+      hotelguestrate 380
+      hotelroomid 329
+      hotelguestid commuters
       faves {
        ids {}}
       memory {
        data []}
-      palette [32 129 236 240]
+      palette [41 97 202 240]
       log []}}}]}
  board {
   grid {
@@ -6146,25 +6101,25 @@
      pos {x -6 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 48}}
     {
      pos {x -5 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 50}}
     {
      pos {x -4 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 52}}
     {
      pos {x -3 y -2}
      data {
       hasFloor #true
-      unitId 294
+      unitId 293
       wallId 54}}
     {
      pos {x -2 y -2}
@@ -6218,25 +6173,25 @@
      pos {x 14 y -2}
      data {
       hasFloor #true
-      unitId 292
+      unitId 291
       wallId 119}}
     {
      pos {x 15 y -2}
      data {
       hasFloor #true
-      unitId 292
+      unitId 291
       wallId 121}}
     {
      pos {x 16 y -2}
      data {
       hasFloor #true
-      unitId 293
+      unitId 292
       wallId 123}}
     {
      pos {x 17 y -2}
      data {
       hasFloor #true
-      unitId 293
+      unitId 292
       wallId 125}}
     {
      pos {x 18 y -2}
@@ -6350,19 +6305,19 @@
      pos {x 3 y -1}
      data {
       hasFloor #true
-      unitId 291
+      unitId 290
       wallId 63}}
     {
      pos {x 4 y -1}
      data {
       hasFloor #true
-      unitId 291
+      unitId 290
       wallId 65}}
     {
      pos {x 5 y -1}
      data {
       hasFloor #true
-      unitId 291
+      unitId 290
       wallId 67}}
     {
      pos {x 6 y -1}
@@ -6464,13 +6419,13 @@
      pos {x -12}
      data {
       hasFloor #true
-      unitId 328
+      unitId 321
       wallId 150}}
     {
      pos {x -11}
      data {
       hasFloor #true
-      unitId 328
+      unitId 321
       wallId 152}}
     {
      pos {x -10}
@@ -6500,79 +6455,79 @@
      pos {x -6}
      data {
       hasFloor #true
-      unitId 324
+      unitId 317
       wallId 9}}
     {
      pos {x -5}
      data {
       hasFloor #true
-      unitId 324
+      unitId 317
       wallId 11}}
     {
      pos {x -4}
      data {
       hasFloor #true
-      unitId 324
+      unitId 317
       wallId 13}}
     {
      pos {x -3}
      data {
       hasFloor #true
-      unitId 325
+      unitId 318
       wallId 15}}
     {
      pos {x -2}
      data {
       hasFloor #true
-      unitId 325
+      unitId 318
       wallId 17}}
     {
      pos {x -1}
      data {
       hasFloor #true
-      unitId 325
+      unitId 318
       wallId 19}}
     {
      pos {}
      data {
       hasFloor #true
-      unitId 325
+      unitId 318
       wallId 21}}
     {
      pos {x 1}
      data {
       hasFloor #true
-      unitId 326
+      unitId 319
       wallId 23}}
     {
      pos {x 2}
      data {
       hasFloor #true
-      unitId 326
+      unitId 319
       wallId 25}}
     {
      pos {x 3}
      data {
       hasFloor #true
-      unitId 326
+      unitId 319
       wallId 27}}
     {
      pos {x 4}
      data {
       hasFloor #true
-      unitId 327
+      unitId 320
       wallId 29}}
     {
      pos {x 5}
      data {
       hasFloor #true
-      unitId 327
+      unitId 320
       wallId 31}}
     {
      pos {x 6}
      data {
       hasFloor #true
-      unitId 327
+      unitId 320
       wallId 33}}
     {
      pos {x 7}
@@ -6590,13 +6545,13 @@
      pos {x 10}
      data {
       hasFloor #true
-      unitId 298
+      unitId 294
       wallId 157}}
     {
      pos {x 11}
      data {
       hasFloor #true
-      unitId 299
+      unitId 295
       wallId 159}}
     {
      pos {x 12}
@@ -6605,31 +6560,31 @@
      pos {x 13}
      data {
       hasFloor #true
-      unitId 300
+      unitId 296
       wallId 163}}
     {
      pos {x 14}
      data {
       hasFloor #true
-      unitId 301
+      unitId 297
       wallId 165}}
     {
      pos {x 15}
      data {
       hasFloor #true
-      unitId 302
+      unitId 298
       wallId 167}}
     {
      pos {x 16}
      data {
       hasFloor #true
-      unitId 329
+      unitId 322
       wallId 169}}
     {
      pos {x 17}
      data {
       hasFloor #true
-      unitId 330
+      unitId 323
       wallId 171}}
     {
      pos {x 18}
@@ -6653,97 +6608,97 @@
      pos {x -12 y 1}
      data {
       hasFloor #true
-      unitId 331
+      unitId 324
       wallId 151}}
     {
      pos {x -11 y 1}
      data {
       hasFloor #true
-      unitId 331
+      unitId 324
       wallId 153}}
     {
      pos {x -10 y 1}
      data {
       hasFloor #true
-      unitId 331
+      unitId 324
       wallId 154}}
     {
      pos {x -9 y 1}
      data {
       hasFloor #true
-      unitId 332
+      unitId 325
       wallId 4}}
     {
      pos {x -8 y 1}
      data {
       hasFloor #true
-      unitId 332
+      unitId 325
       wallId 5}}
     {
      pos {x -7 y 1}
      data {
       hasFloor #true
-      unitId 332
+      unitId 325
       wallId 8}}
     {
      pos {x -6 y 1}
      data {
       hasFloor #true
-      unitId 334
+      unitId 326
       wallId 10}}
     {
      pos {x -5 y 1}
      data {
       hasFloor #true
-      unitId 334
+      unitId 326
       wallId 12}}
     {
      pos {x -4 y 1}
      data {
       hasFloor #true
-      unitId 335
+      unitId 327
       wallId 14}}
     {
      pos {x -3 y 1}
      data {
       hasFloor #true
-      unitId 335
+      unitId 327
       wallId 16}}
     {
      pos {x -2 y 1}
      data {
       hasFloor #true
-      unitId 335
+      unitId 327
       wallId 18}}
     {
      pos {x -1 y 1}
      data {
       hasFloor #true
-      unitId 336
+      unitId 328
       wallId 20}}
     {
      pos {y 1}
      data {
       hasFloor #true
-      unitId 336
+      unitId 328
       wallId 22}}
     {
      pos {x 1 y 1}
      data {
       hasFloor #true
-      unitId 336
+      unitId 328
       wallId 24}}
     {
      pos {x 2 y 1}
      data {
       hasFloor #true
-      unitId 337
+      unitId 329
       wallId 26}}
     {
      pos {x 3 y 1}
      data {
       hasFloor #true
-      unitId 337
+      unitId 329
       wallId 28}}
     {
      pos {x 4 y 1}
@@ -6767,49 +6722,49 @@
      pos {x 10 y 1}
      data {
       hasFloor #true
-      unitId 303
+      unitId 299
       wallId 158}}
     {
      pos {x 11 y 1}
      data {
       hasFloor #true
-      unitId 304
+      unitId 300
       wallId 160}}
     {
      pos {x 12 y 1}
      data {
       hasFloor #true
-      unitId 305
+      unitId 301
       wallId 162}}
     {
      pos {x 13 y 1}
      data {
       hasFloor #true
-      unitId 306
+      unitId 302
       wallId 164}}
     {
      pos {x 14 y 1}
      data {
       hasFloor #true
-      unitId 307
+      unitId 303
       wallId 166}}
     {
      pos {x 15 y 1}
      data {
       hasFloor #true
-      unitId 308
+      unitId 304
       wallId 168}}
     {
      pos {x 16 y 1}
      data {
       hasFloor #true
-      unitId 338
+      unitId 330
       wallId 170}}
     {
      pos {x 17 y 1}
      data {
       hasFloor #true
-      unitId 339
+      unitId 331
       wallId 172}}
     {
      pos {x 18 y 1}
@@ -6833,181 +6788,181 @@
      pos {x -12 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 332
       wallId 178}}
     {
      pos {x -11 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 332
       wallId 179}}
     {
      pos {x -10 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 332
       wallId 180}}
     {
      pos {x -9 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 332
       wallId 181}}
     {
      pos {x -8 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 332
       wallId 182}}
     {
      pos {x -7 y 2}
      data {
       hasFloor #true
-      unitId 340
+      unitId 332
       wallId 183}}
     {
      pos {x -6 y 2}
      data {
       hasFloor #true
-      unitId 341
+      unitId 333
       wallId 184}}
     {
      pos {x -5 y 2}
      data {
       hasFloor #true
-      unitId 341
+      unitId 333
       wallId 185}}
     {
      pos {x -4 y 2}
      data {
       hasFloor #true
-      unitId 341
+      unitId 333
       wallId 186}}
     {
      pos {x -3 y 2}
      data {
       hasFloor #true
-      unitId 341
+      unitId 333
       wallId 187}}
     {
      pos {x -2 y 2}
      data {
       hasFloor #true
-      unitId 342
+      unitId 334
       wallId 188}}
     {
      pos {x -1 y 2}
      data {
       hasFloor #true
-      unitId 342
+      unitId 334
       wallId 189}}
     {
      pos {y 2}
      data {
       hasFloor #true
-      unitId 342
+      unitId 334
       wallId 190}}
     {
      pos {x 1 y 2}
      data {
       hasFloor #true
-      unitId 342
+      unitId 334
       wallId 191}}
     {
      pos {x 2 y 2}
      data {
       hasFloor #true
-      unitId 343
+      unitId 335
       wallId 192}}
     {
      pos {x 3 y 2}
      data {
       hasFloor #true
-      unitId 343
+      unitId 335
       wallId 193}}
     {
      pos {x 4 y 2}
      data {
       hasFloor #true
-      unitId 343
+      unitId 335
       wallId 194}}
     {
      pos {x 5 y 2}
      data {
       hasFloor #true
-      unitId 343
+      unitId 335
       wallId 195}}
     {
      pos {x 6 y 2}
      data {
       hasFloor #true
-      unitId 344
+      unitId 336
       wallId 196}}
     {
      pos {x 7 y 2}
      data {
       hasFloor #true
-      unitId 344
+      unitId 336
       wallId 197}}
     {
      pos {x 8 y 2}
      data {
       hasFloor #true
-      unitId 344
+      unitId 336
       wallId 198}}
     {
      pos {x 9 y 2}
      data {
       hasFloor #true
-      unitId 344
+      unitId 336
       wallId 199}}
     {
      pos {x 10 y 2}
      data {
       hasFloor #true
-      unitId 310
+      unitId 305
       wallId 200}}
     {
      pos {x 11 y 2}
      data {
       hasFloor #true
-      unitId 313
+      unitId 306
       wallId 201}}
     {
      pos {x 12 y 2}
      data {
       hasFloor #true
-      unitId 314
+      unitId 307
       wallId 202}}
     {
      pos {x 13 y 2}
      data {
       hasFloor #true
-      unitId 315
+      unitId 308
       wallId 203}}
     {
      pos {x 14 y 2}
      data {
       hasFloor #true
-      unitId 316
+      unitId 309
       wallId 204}}
     {
      pos {x 15 y 2}
      data {
       hasFloor #true
-      unitId 317
+      unitId 310
       wallId 205}}
     {
      pos {x 16 y 2}
      data {
       hasFloor #true
-      unitId 346
+      unitId 337
       wallId 206}}
     {
      pos {x 17 y 2}
      data {
       hasFloor #true
-      unitId 348
+      unitId 338
       wallId 207}}
     {
      pos {x 18 y 2}
@@ -7031,181 +6986,181 @@
      pos {x -12 y 3}
      data {
       hasFloor #true
-      unitId 350
+      unitId 339
       wallId 212}}
     {
      pos {x -11 y 3}
      data {
       hasFloor #true
-      unitId 350
+      unitId 339
       wallId 213}}
     {
      pos {x -10 y 3}
      data {
       hasFloor #true
-      unitId 350
+      unitId 339
       wallId 214}}
     {
      pos {x -9 y 3}
      data {
       hasFloor #true
-      unitId 352
+      unitId 340
       wallId 215}}
     {
      pos {x -8 y 3}
      data {
       hasFloor #true
-      unitId 352
+      unitId 340
       wallId 216}}
     {
      pos {x -7 y 3}
      data {
       hasFloor #true
-      unitId 352
+      unitId 340
       wallId 217}}
     {
      pos {x -6 y 3}
      data {
       hasFloor #true
-      unitId 354
+      unitId 341
       wallId 218}}
     {
      pos {x -5 y 3}
      data {
       hasFloor #true
-      unitId 354
+      unitId 341
       wallId 219}}
     {
      pos {x -4 y 3}
      data {
       hasFloor #true
-      unitId 354
+      unitId 341
       wallId 220}}
     {
      pos {x -3 y 3}
      data {
       hasFloor #true
-      unitId 354
+      unitId 341
       wallId 221}}
     {
      pos {x -2 y 3}
      data {
       hasFloor #true
-      unitId 355
+      unitId 342
       wallId 222}}
     {
      pos {x -1 y 3}
      data {
       hasFloor #true
-      unitId 355
+      unitId 342
       wallId 223}}
     {
      pos {y 3}
      data {
       hasFloor #true
-      unitId 355
+      unitId 342
       wallId 224}}
     {
      pos {x 1 y 3}
      data {
       hasFloor #true
-      unitId 355
+      unitId 342
       wallId 225}}
     {
      pos {x 2 y 3}
      data {
       hasFloor #true
-      unitId 356
+      unitId 343
       wallId 226}}
     {
      pos {x 3 y 3}
      data {
       hasFloor #true
-      unitId 356
+      unitId 343
       wallId 227}}
     {
      pos {x 4 y 3}
      data {
       hasFloor #true
-      unitId 356
+      unitId 343
       wallId 228}}
     {
      pos {x 5 y 3}
      data {
       hasFloor #true
-      unitId 356
+      unitId 343
       wallId 229}}
     {
      pos {x 6 y 3}
      data {
       hasFloor #true
-      unitId 358
+      unitId 344
       wallId 230}}
     {
      pos {x 7 y 3}
      data {
       hasFloor #true
-      unitId 358
+      unitId 344
       wallId 231}}
     {
      pos {x 8 y 3}
      data {
       hasFloor #true
-      unitId 358
+      unitId 344
       wallId 232}}
     {
      pos {x 9 y 3}
      data {
       hasFloor #true
-      unitId 358
+      unitId 344
       wallId 233}}
     {
      pos {x 10 y 3}
      data {
       hasFloor #true
-      unitId 318
+      unitId 311
       wallId 234}}
     {
      pos {x 11 y 3}
      data {
       hasFloor #true
-      unitId 319
+      unitId 312
       wallId 235}}
     {
      pos {x 12 y 3}
      data {
       hasFloor #true
-      unitId 320
+      unitId 313
       wallId 236}}
     {
      pos {x 13 y 3}
      data {
       hasFloor #true
-      unitId 321
+      unitId 314
       wallId 237}}
     {
      pos {x 14 y 3}
      data {
       hasFloor #true
-      unitId 322
+      unitId 315
       wallId 238}}
     {
      pos {x 15 y 3}
      data {
       hasFloor #true
-      unitId 323
+      unitId 316
       wallId 239}}
     {
      pos {x 16 y 3}
      data {
       hasFloor #true
-      unitId 360
+      unitId 345
       wallId 240}}
     {
      pos {x 17 y 3}
      data {
       hasFloor #true
-      unitId 361
+      unitId 346
       wallId 241}}
     {
      pos {x 18 y 3}
@@ -7378,7 +7333,7 @@
          myx 10
          ox 10
          oy -1
-         eid 298}]}
+         eid 294}]}
       {
        t 2
        l -6
@@ -7387,7 +7342,7 @@
          myx 11
          ox 11
          oy -1
-         eid 299}]}
+         eid 295}]}
       {
        t 3
        l -12
@@ -7405,7 +7360,7 @@
          myx 13
          ox 13
          oy -1
-         eid 300}]}
+         eid 296}]}
       {
        t 5
        l -6
@@ -7414,7 +7369,7 @@
          myx 14
          ox 14
          oy -1
-         eid 301}]}
+         eid 297}]}
       {
        t 6
        l -6
@@ -7423,7 +7378,7 @@
          myx 15
          ox 15
          oy -1
-         eid 302}]}]}
+         eid 298}]}]}
     {
      y 1
      ranges [{
@@ -7448,7 +7403,7 @@
          myx 10
          ox 10
          oy 0
-         eid 303}]}
+         eid 299}]}
       {
        t 2
        l -12
@@ -7457,7 +7412,7 @@
          myx 11
          ox 11
          oy 0
-         eid 304}]}
+         eid 300}]}
       {
        t 3
        l -12
@@ -7466,7 +7421,7 @@
          myx 12
          ox 12
          oy 0
-         eid 305}]}
+         eid 301}]}
       {
        t 4
        l -12
@@ -7475,7 +7430,7 @@
          myx 13
          ox 13
          oy 0
-         eid 306}]}
+         eid 302}]}
       {
        t 5
        l -12
@@ -7484,7 +7439,7 @@
          myx 14
          ox 14
          oy 0
-         eid 307}]}
+         eid 303}]}
       {
        t 6
        l -12
@@ -7493,7 +7448,7 @@
          myx 15
          ox 15
          oy 0
-         eid 308}]}]}
+         eid 304}]}]}
     {
      y 2
      ranges [{
@@ -7513,7 +7468,7 @@
          myx 10
          ox 10
          oy 1
-         eid 310}]}
+         eid 305}]}
       {
        t 2
        l -12
@@ -7522,7 +7477,7 @@
          myx 11
          ox 11
          oy 1
-         eid 313}]}
+         eid 306}]}
       {
        t 3
        l -12
@@ -7531,7 +7486,7 @@
          myx 12
          ox 12
          oy 1
-         eid 314}]}
+         eid 307}]}
       {
        t 4
        l -12
@@ -7540,7 +7495,7 @@
          myx 13
          ox 13
          oy 1
-         eid 315}]}
+         eid 308}]}
       {
        t 5
        l -12
@@ -7549,7 +7504,7 @@
          myx 14
          ox 14
          oy 1
-         eid 316}]}
+         eid 309}]}
       {
        t 6
        l -12
@@ -7558,7 +7513,7 @@
          myx 15
          ox 15
          oy 1
-         eid 317}]}]}
+         eid 310}]}]}
     {
      y 3
      ranges [{
@@ -7578,7 +7533,7 @@
          myx 10
          ox 10
          oy 2
-         eid 318}]}
+         eid 311}]}
       {
        t 2
        l -12
@@ -7587,7 +7542,7 @@
          myx 11
          ox 11
          oy 2
-         eid 319}]}
+         eid 312}]}
       {
        t 3
        l -12
@@ -7596,7 +7551,7 @@
          myx 12
          ox 12
          oy 2
-         eid 320}]}
+         eid 313}]}
       {
        t 4
        l -12
@@ -7605,7 +7560,7 @@
          myx 13
          ox 13
          oy 2
-         eid 321}]}
+         eid 314}]}
       {
        t 5
        l -12
@@ -7614,7 +7569,7 @@
          myx 14
          ox 14
          oy 2
-         eid 322}]}
+         eid 315}]}
       {
        t 6
        l -12
@@ -7623,7 +7578,7 @@
          myx 15
          ox 15
          oy 2
-         eid 323}]}]}]}
+         eid 316}]}]}]}
   heatmaps {
    data [{
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -7632,16 +7587,16 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 2
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0199 0.0399 0.0399 0.0199 0.0399 0.0399 0.0399 0.0399 0.0199 0.0399 0.0399 0.0199 0.0399 0.0399 0.0399 0.0199 0.0399 0.0399 0.0399 0.0199 0.0399 0.0399 0.0399 0.0199 0.0399 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.18 0.1299 0.1399 0.1299 0.0899 0.3299 0.3299 0.3599 0.27 0.2 0.18 0.1299 0.1499 0.1099 0.0999 0.0799 0.0799 0.0799 0.0599 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4499 1.2099 1.5399 1.4999 1.4699 1.5099 1.3499 1.4499 1.4399 1.4499 1.4599 1.4599 1.4999 1.4899 1.4599 1.4099 1.4299 1.4599 1.4199 1.4199 1.4599 1.5299 1.5099 1.4699 1.4799 1.5799 0.7399 0.7099 0.7299 1.3399 1.4799 1.4099 1.2699 1.1299 1.0199 0.9399 0.7699 0.6399 0.4899 0.4299 0.4199 0.3499 0.3099 0.28 0.1499 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.0099 0.5599 0.5499 0.5999 0.7399 0.26 0.28 0.22 0.17 0.19 0.1599 0.1599 0.1199 0.1099 0.0799 0.0699 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.9799 0.6899 0.6399 0.6299 0.6399 0.7099 0.7199 0.6799 0.6599 0.5199 0.4699 0.4799 0.4699 0.4299 0.3799 0.3799 0.3399 0.26 0.19 0.1399 0.0899 0.0499 0.0199 0.0199 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4199 0.3999 0.3599 0.3199 0.3499 0.3199 0.27 0.23 0.21 0.2 0.19 0.18 0.17 0.19 0.17 0.1299 0.1599 0.1399 0.1099 0.0999 0.0799 0.0699 0.0499 0.0299 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0599 0.0599 0.0399 0.0599 0.0399 0.0499 0.0599 0.0599 0.0599 0.0599 0.0499 0.0399 0.0399 0.0599 0.0599 0.0599 0.0499 0.0599 0.0599 0.0599 0.0399 0.0299 0.0599 0.0599 0.0599 0.0599 0.0499 0.0599 0.0399 0.0399 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.21 0.17 0.1399 0.1399 0.1199 0.4099 0.4099 0.4099 0.3199 0.23 0.22 0.2 0.1399 0.1099 0.0599 0.0799 0.0799 0.0799 0.0699 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4399 1.1399 1.4799 1.4199 1.3899 1.3999 1.3499 1.3799 1.2999 1.3699 1.3799 1.3899 1.3499 1.3999 1.4199 1.3299 1.3199 1.3499 1.3399 1.3799 1.3599 1.4099 1.4099 1.3699 1.4099 1.5199 0.5199 0.5199 0.5099 0.9399 1.1799 1.0799 0.9999 0.9099 0.8899 0.7999 0.5499 0.4399 0.3299 0.3199 0.3499 0.2899 0.21 0.17 0.1099 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.8899 0.4099 0.3999 0.4399 0.5799 0.25 0.26 0.19 0.18 0.17 0.1299 0.1499 0.1099 0.0899 0.0799 0.0599 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.0099 0.7799 0.7799 0.6899 0.6899 0.7999 0.8199 0.7499 0.7299 0.6399 0.6399 0.5599 0.5599 0.4899 0.4299 0.4199 0.4299 0.3899 0.28 0.21 0.1599 0.0899 0.0299 0.0199 0.0099 0.0199 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.3399 0.2999 0.3099 0.28 0.22 0.26 0.2 0.18 0.17 0.19 0.17 0.1599 0.1499 0.17 0.1399 0.0799 0.1199 0.1499 0.1299 0.0799 0.0599 0.0499 0.0599 0.0499 0.0399 0.0299 0.0199 0.0399 0.0399 0.0299 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 3
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0.0099 0 0 0.0399 0.0499 0.0399 0.0499 0.0199 0.0199 0.0099 0.0199 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.2899 0.2899 0.2899 0.2899 0.27 0.23 0.24 0.22 0.26 0.27 0.2899 0.27 0.27 0.27 0.24 0.24 0.22 0.23 0.23 0.25 0.26 0.23 0.22 0.22 0.25 0.1099 0.0999 0.0999 0.0799 0.0799 0.0299 0.0199 0.0399 0.0299 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0699 0.0099 0 0.0099 0.0099 0.0199 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0499 0.0099 0.0099 0.0199 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0299 0.0199 0.0199 0 0.0299 0.0199 0.0099 0 0 0.0099 0.0199 0.0099 0.0099 0.0099 0.0099 0 0.0099 0.0199 0.0199 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0299 0.0399 0.0299 0.0299 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.26 0.26 0.26 0.26 0.24 0.21 0.22 0.18 0.21 0.21 0.23 0.2 0.22 0.2 0.1599 0.17 0.17 0.1599 0.17 0.1599 0.1499 0.1599 0.1399 0.1399 0.1399 0.0699 0.0699 0.0699 0.0699 0.0499 0.0299 0.0199 0.0299 0.0299 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0299 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0.0199 0.0099 0 0.0099 0 0 0 0.0099 0.0099 0.0099 0 0 0 0.0099 0 0.0099 0.0199 0.0299 0 0 0 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 4
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0014 0.0047 0.0157 0.0157 0.0157 0.0157 0.0124 0.0124 0.0124 0.0154 0.0154 0.0154 0.0046 0.0013 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.004 0.007 0.0235 0.0785 0.0785 0.0785 0.0785 0.0622 0.0622 0.0622 0.077 0.077 0.077 0.0231 0.0069 0.002 0.0006 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0018 0.006 0.0202 0.0353 0.1178 0.3927 0.3927 0.3927 0.3927 0.3111 0.3111 0.3111 0.3851 0.3851 0.3851 0.1155 0.0346 0.0104 0.0031 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0027 0.0091 0.0303 0.1009 0.1009 0.1009 0.1009 0.1069 0.1069 0.1069 0.1069 0.1075 0.1075 0.1075 0.1075 0.077 0.0231 0.017 0.017 0.0051 0.0015 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.0041 0.0136 0.0454 0.1514 0.5045 0.5045 0.5045 0.5045 0.5345 0.5345 0.5345 0.5345 0.5374 0.5374 0.5374 0.5374 0.1613 0.0852 0.0852 0.0852 0.0255 0.0076 0.0023 0.0006 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0029 0.0097 0.0325 0.1086 0.362 0.362 0.362 0.362 0.3907 0.3907 0.3907 0.3907 0.3125 0.3125 0.3125 0.3125 0.4265 0.4265 0.4265 0.4265 0.1279 0.0383 0.0115 0.0034 0.001 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0013 0.0044 0.0148 0.0148 0.0148 0.0148 0.0138 0.0138 0.0138 0.014 0.014 0.014 0.0042 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0027 0.0066 0.0222 0.0739 0.0739 0.0739 0.0739 0.0692 0.0692 0.0692 0.0701 0.0701 0.0701 0.021 0.0063 0.0019 0.0005 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.0041 0.0139 0.0333 0.1109 0.3691 0.3691 0.3691 0.3691 0.3456 0.3456 0.3456 0.3502 0.3502 0.3502 0.1052 0.0316 0.0094 0.0028 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0018 0.0062 0.0209 0.0697 0.0697 0.0697 0.0739 0.0889 0.0889 0.0889 0.0889 0.1338 0.1338 0.1338 0.1338 0.0701 0.021 0.0159 0.0159 0.0047 0.0014 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0028 0.0094 0.0313 0.1046 0.3488 0.3488 0.3488 0.3488 0.4446 0.4446 0.4446 0.4446 0.6694 0.6694 0.6694 0.6694 0.2007 0.08 0.08 0.08 0.0239 0.0071 0.0021 0.0006 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0006 0.0022 0.0076 0.0254 0.085 0.2842 0.2842 0.2842 0.2842 0.3728 0.3728 0.3728 0.3728 0.3045 0.3045 0.3045 0.3045 0.4004 0.4004 0.4004 0.4004 0.12 0.0359 0.0107 0.0032 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 5
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.6116 -0.6116 -0.6116 -0.6116 -0.6048 -0.6048 -0.6048 -0.5149 -0.5149 -0.5149 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.6408 -0.6408 -0.6408 -0.6408 -0.7691 -0.7691 -0.7691 -0.7559 -0.7559 -0.7559 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 6
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -7656,7 +7611,7 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0043 0.0062 0.0062 0.0062 0.0062 0.0043 0.003 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0042 0.0061 0.0087 0.0124 0.0124 0.0124 0.0124 0.0087 0.0061 0.0042 0.003 0.0021 0.0014 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0085 0.0122 0.0174 0.0249 0.0249 0.0249 0.0249 0.0174 0.0122 0.0085 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0014 0.002 0.0028 0.0041 0.0058 0.0084 0.012 0.0171 0.0244 0.0349 0.0499 0.0499 0.0499 0.0499 0.0349 0.0244 0.0171 0.012 0.0084 0.0058 0.0041 0.0028 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0028 0.004 0.0057 0.0082 0.0117 0.0168 0.024 0.0342 0.0489 0.0699 0.0999 0.0999 0.0999 0.0999 0.0699 0.0489 0.0342 0.024 0.0168 0.0117 0.0082 0.0057 0.004 0.0028 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0027 0.0039 0.0056 0.008 0.0115 0.0164 0.0235 0.0336 0.048 0.0685 0.0979 0.1399 0.2 0.2 0.2 0.2 0.1399 0.0979 0.0685 0.048 0.0336 0.0235 0.0164 0.0115 0.008 0.0056 0.0039 0.0027 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0028 0.004 0.0057 0.0082 0.0117 0.0168 0.024 0.0342 0.0489 0.0699 0.0999 0.0999 0.0999 0.0999 0.0699 0.0489 0.0342 0.024 0.0168 0.0117 0.0082 0.0057 0.004 0.0028 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0014 0.002 0.0028 0.0041 0.0058 0.0084 0.012 0.0171 0.0244 0.0349 0.0499 0.0499 0.0499 0.0499 0.0349 0.0244 0.0171 0.012 0.0084 0.0058 0.0041 0.0028 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0085 0.0122 0.0174 0.0249 0.0249 0.0249 0.0249 0.0174 0.0122 0.0085 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0042 0.0061 0.0087 0.0124 0.0124 0.0124 0.0124 0.0087 0.0061 0.0042 0.003 0.0021 0.0014 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0043 0.0062 0.0062 0.0062 0.0062 0.0043 0.003 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.0031 0.0031 0.0031 0.0031 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0015 0.0015 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.0007 0.0007 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0003 0.0003 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 10
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0016 0.0016 0.0016 0.0016 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0018 0.0094 0.0094 0.0094 0.0094 0.0018 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0019 0.0102 0.0327 0.0327 0.0327 0.0327 0.0102 0.0019 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0021 0.0112 0.0357 0.0808 0.0808 0.0808 0.0808 0.0357 0.0112 0.0021 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0023 0.0122 0.0389 0.0881 0.1624 0.1624 0.1624 0.1624 0.0881 0.0389 0.0122 0.0023 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0025 0.0133 0.0425 0.0961 0.1771 0.3 0.3 0.3 0.3 0.1771 0.0961 0.0425 0.0133 0.0025 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0023 0.0122 0.0389 0.0881 0.1624 0.1624 0.1624 0.1624 0.0881 0.0389 0.0122 0.0023 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0021 0.0112 0.0357 0.0808 0.0808 0.0808 0.0808 0.0357 0.0112 0.0021 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0019 0.0102 0.0327 0.0327 0.0327 0.0327 0.0102 0.0019 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0018 0.0094 0.0094 0.0094 0.0094 0.0018 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0016 0.0016 0.0016 0.0016 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0825 0.0825 0.0825 0.0825 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.09 0.3 0.3 0.3 0.3 0.09 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0825 0.0825 0.0825 0.0825 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 11
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -8162,14 +8117,14 @@
   player {
    data {
     money {value 48592}
-    tokens [0 15 0]
+    tokens [0 13 0]
     rngs {
      moveins {y 2836234870}
      economy {y 350253623}
-     peepmgr {y 3583251305}
      plan-tenants {y 2421708593}
+     peepmgr {y 2463122093}
      waitlist {y 971346204}
-     spawners {y 2366963375}
+     spawners {y 3363895561}
      apts {y 3644602333}
      hotels {y 1819999750}
      eventspaces {y 2444025104}}
@@ -8213,65 +8168,65 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
-       {amt 534 id 358}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
+       {amt 534 id 344}
        {r 5 amt -660}]}
      {
       start {value 38840}
@@ -8311,65 +8266,65 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
-       {amt 534 id 358}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
+       {amt 534 id 344}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8413,65 +8368,65 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
-       {amt 534 id 358}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
+       {amt 534 id 344}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8515,65 +8470,65 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
-       {amt 534 id 358}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
+       {amt 534 id 344}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8617,65 +8572,65 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
-       {amt 534 id 358}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
+       {amt 534 id 344}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8719,65 +8674,65 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
-       {amt 534 id 358}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
+       {amt 534 id 344}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8821,64 +8776,64 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
-       {amt 534 id 355}
-       {amt 812 id 356}
+        id 340}
+       {amt 812 id 341}
+       {amt 534 id 342}
+       {amt 812 id 343}
        {r 5 amt -660}
        {r 9 amt 380}
        {r 9 amt 380}
@@ -8922,62 +8877,62 @@
        {
         r 3
         amt -50
-        id 291}
+        id 290}
        {
         r 3
         amt -150
-        id 324}
-       {amt 685 id 325}
-       {amt 615 id 326}
-       {amt 635 id 327}
+        id 317}
+       {amt 685 id 318}
+       {amt 615 id 319}
+       {amt 635 id 320}
        {
         r 3
         amt -50
-        id 328}
+        id 321}
        {
         r 3
         amt -80
-        id 331}
+        id 324}
        {
         r 3
         amt -60
-        id 332}
+        id 325}
        {
         r 3
         amt -40
-        id 334}
+        id 326}
        {
         r 3
         amt -55
-        id 335}
+        id 327}
        {
         r 3
         amt -55
-        id 336}
+        id 328}
        {
         r 3
         amt -40
-        id 337}
+        id 329}
        {
         r 3
         amt -250
-        id 340}
-       {amt 522 id 341}
-       {amt 493 id 342}
-       {amt 434 id 343}
+        id 332}
+       {amt 522 id 333}
+       {amt 493 id 334}
+       {amt 434 id 335}
        {
         r 3
         amt -120
-        id 344}
+        id 336}
        {
         r 3
         amt -60
-        id 350}
+        id 339}
        {
         r 3
         amt -50
-        id 352}
-       {amt 812 id 354}
+        id 340}
+       {amt 812 id 341}
        {r 5 amt -660}]}
      {
       start {value 240000}
@@ -9001,55 +8956,50 @@
    tasktrashcollect [{
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 329
+     targetid 338
      durationsec 6}
     {
      "#type" Game.Session.Sim.SupportTask
      type 6
-     targetid 330
-     durationsec 6}]
-   servicesupplies [{
+     targetid 322
+     durationsec 6}
+    {
      "#type" Game.Session.Sim.SupportTask
-     type 22
-     targetid 325
-     durationsec 30}]
+     type 6
+     targetid 323
+     durationsec 6}]
    servicehotelroomservice [{
      "#type" Game.Session.Sim.SupportTask
      type 61
-     targetid 335
-     durationsec 30}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 61
-     targetid 336
+     targetid 327
      durationsec 30}]
    servicehotelluggage [{
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 336
+     targetid 326
      durationsec 15}
     {
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 335
+     targetid 327
      durationsec 15}
     {
      "#type" Game.Session.Sim.SupportTask
      type 62
-     targetid 337
+     targetid 328
      durationsec 15}]
    _assigned []
    _data {
     today {
-     added [0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
+     added [0 1 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
      completed []
      timedout []
      expired []}
     yesterday {
-     added [0 1 0 0 0 0 4 0 0 0 0 0 0 0 0 0 0 0 0 0 5 5 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 1 0 0 0 0 0 0 2 0 0 0 0 0 0 0 0 0 4 2 2]
-     completed [0 1 0 0 0 0 2 0 0 0 0 0 0 0 0 0 0 0 0 0 5 5 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 1 0 0 0 0 0 0 3 0 0 0 0 0 0 0 0 0 4]
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 2]
-     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]}}}
+     added [0 1 0 0 0 0 6 0 0 0 0 0 0 0 0 0 0 0 0 0 6 1 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 4 1]
+     completed [0 1 0 0 0 0 3 0 0 0 0 0 0 0 0 0 0 0 0 0 6 1 4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 4]
+     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
+     expired [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]}}}
   apts {
    waitlistdata {
     waiting {
@@ -9066,13 +9016,13 @@
     defaultid 79
     spawners [79]
     history {
-     yesterday [{t 325 s 1} {t 325 s 1} {t 343 s 1} {t 325 s 1} {t 327 s 1} {t 326 s 1} {t 344 s 1} {t 343 s 1} {t 344 s 1} {t 343 s 1} {t 327 s 1} {t 327 s 1} {t 342 s 1} {t 343 s 1} {t 343 s 1} {t 327 s 1} {t 326 s 1} {t 325 s 1} {t 343 s 1} {t 327 s 1} {t 344 s 1} {t 343 s 1} {t 327 s 1} {t 327 s 1} {t 326 s 1} {t 343 s 1} {t 327 s 1} {t 326 s 1} {t 326 s 1} {t 325 s 1} {t 326 s 1} {t 326 s 1} {t 344 s 1} {t 327 s 1} {t 326 s 1}]
-     today [{t 325 s 1}]}}}
+     yesterday [{t 333 s 1} {t 335 s 1} {t 320 s 1} {t 336 s 1} {t 335 s 1} {t 335 s 1} {t 319 s 1} {t 335 s 1} {t 319 s 1} {t 336 s 1} {t 335 s 1} {t 319 s 1} {t 320 s 1} {t 320 s 1} {t 334 s 1} {t 334 s 1} {t 335 s 1} {t 319 s 1} {t 320 s 1} {t 333 s 1} {t 336 s 1} {t 336 s 1} {t 336 s 1} {t 335 s 1} {t 335 s 1} {t 336 s 1} {t 336 s 1} {t 336 s 1} {t 320 s 1} {t 319 s 1}]
+     today []}}}
   prestige {
    data {
-    fromunits 12.3193
+    fromunits 12.1431
     fromhotels 2
-    highwatermark 14.3193}}
+    highwatermark 14.1431}}
   goldenage {
    data {
     totals {}}}
@@ -9085,8 +9035,8 @@
     econ {
      econstate {
       goal -0.8369
-      current 0.2291
-      previous 0.2333
+      current 0.2374
+      previous 0.2416
       maxvelocity 0.0041
       min -1}
      nextcheckts 14400}
@@ -9112,7 +9062,7 @@
      event-showgoers []
      event-delegates []}
     entries [{
-      roomid 335
+      roomid 327
       status 1
       baseprice 560
       roomdefid hotel-room-double
@@ -9124,18 +9074,18 @@
       checkoutday 12
       lastcheckoutday 12}
      {
-      roomid 336
+      roomid 328
       status 1
       baseprice 560
       roomdefid hotel-room-double
       guestdefid couples
-      guestids [623 624]
+      guestids [615 616]
       guestthoughts []
       checkinday 6
       checkoutday 10
       lastcheckoutday 10}
      {
-      roomid 334
+      roomid 326
       status 1
       baseprice 380
       roomdefid hotel-room-single
@@ -9147,12 +9097,12 @@
       checkoutday 9
       lastcheckoutday 9}
      {
-      roomid 337
+      roomid 329
       status 1
       baseprice 380
       roomdefid hotel-room-single
       guestdefid commuters
-      guestids [667]
+      guestids [660]
       guestthoughts []
       checkinday 7
       checkoutday 9
@@ -9164,12 +9114,13 @@
      recent {positive 2 total 2}
      overall {positive 13 total 13}
      rtsyesterday [{
-       name Dario
-       roomid 334
-       ths [53 -56 -42]}
+       name Rui
+       roomid 326
+       score 1
+       ths [53]}
       {
-       name Rahul
-       roomid 337
+       name Itzel
+       roomid 329
        ths [-62 53 -42]}]
      rtstoday []}
     dailyrevs {
@@ -9190,7 +9141,7 @@
       category "Product launch"
       cashcost -4200
       gender 0
-      waitexpiration 17283.7773}
+      waitexpiration 17283.7285}
      {
       eventid 31
       performerdef launch
@@ -9198,7 +9149,7 @@
       name "The Humming Fridge Cure by Takahashi Works"
       category "Invention showcase"
       cashcost -4100
-      waitexpiration 13053.2167}
+      waitexpiration 13053.1679}
      {
       eventid 33
       performerdef keynote
@@ -9207,7 +9158,7 @@
       category "Industry summit"
       cashcost -3900
       gender 0
-      waitexpiration 14575.332}
+      waitexpiration 14575.2812}
      {
       eventid 24
       performerdef magician
@@ -9215,7 +9166,7 @@
       name "Countess Zuzana"
       category "Sleight of hand"
       cashcost -3700
-      waitexpiration 12880.997}
+      waitexpiration 12880.9472}
      {
       eventid 30
       performerdef keynote
@@ -9224,7 +9175,7 @@
       category "Industry summit"
       cashcost -3600
       gender 0
-      waitexpiration 12257.8339}
+      waitexpiration 12257.7841}
      {
       eventid 35
       performerdef coach
@@ -9232,7 +9183,7 @@
       name "Eliza Takahashi"
       category "Coaching afternoon"
       cashcost -1600
-      waitexpiration 15168.3398}
+      waitexpiration 15168.29}
      {
       eventid 27
       performerdef comedian
@@ -9240,7 +9191,7 @@
       name "Dorota Hartwell: Ferry Tales"
       category "Comedy night"
       cashcost -1500
-      waitexpiration 12747.3583}
+      waitexpiration 12747.3085}
      {
       eventid 32
       performerdef quartet
@@ -9249,7 +9200,7 @@
       category "Chamber music"
       cashcost -1500
       gender 2
-      waitexpiration 15092.4423}
+      waitexpiration 15092.3925}
      {
       eventid 34
       performerdef comedian
@@ -9258,7 +9209,7 @@
       category "Comedy night"
       cashcost -1400
       gender 0
-      waitexpiration 14917.1484}
+      waitexpiration 14917.0986}
      {
       eventid 28
       performerdef coach
@@ -9267,7 +9218,7 @@
       category Workshop
       cashcost -1100
       gender 0
-      waitexpiration 13418.958}
+      waitexpiration 13418.9082}
      {
       eventid 29
       performerdef author
@@ -9275,7 +9226,7 @@
       name "“The Lighthouse Keeper's Tea” by Greta Brannigan"
       category "Author reading"
       cashcost -900
-      waitexpiration 13011.3339}]
+      waitexpiration 13011.2841}]
     attstartqueue []
     attendqueue []
     performerhistory {}}}
@@ -9843,7 +9794,7 @@
       _unlocked #true
       _seen #true}}}}
   onetimehints {
-   hintHistory {hints.hotels.firstguest #true}}}
+   hintHistory {ui.prestigeone.hint #true}}}
  scenario {
   backdrop 1
   scenarioid spa-town

@@ -36,6 +36,7 @@ scenarios [
           locdesc quest.office-row-frontage.desc
           locicon ticker.icon.contract
           endcash 25000
+          startactions [{#type ScenarioShowInfo lockey scenario.office-row.intro showquest quest-office-row-frontage person banker}]
           endgrants [{#type GrantTokens type Buzz value 10} {#type GrantForceQuestStart questid quest-office-row-backoffice}]
           goals [
             {#type GoalCountUnits id goal-office-row-frontage-offices locdesc quest.office-row-frontage.goal.offices

@@ -37,6 +37,7 @@ scenarios [
           locdesc quest.spa-town-season.desc
           locicon ticker.icon.contract
           endcash 30000
+          startactions [{#type ScenarioShowInfo lockey scenario.spa-town.intro showquest quest-spa-town-season person concierge}]
           endgrants [{#type GrantTokens type Buzz value 5} {#type GrantForceQuestStart questid quest-spa-town-service}]
           goals [
             {#type GoalHaveHotelRoomStats id goal-spa-town-season-rooms locdesc quest.spa-town-season.goal.rooms

@@ -37,6 +37,7 @@ scenarios [
           locdesc quest.curtain-call-first-night.desc
           locicon ticker.icon.contract
           endcash 25000
+          startactions [{#type ScenarioShowInfo lockey scenario.curtain-call.intro showquest quest-curtain-call-first-night person foreman}]
           endgrants [{#type GrantTokens type Buzz value 10} {#type GrantForceQuestStart questid quest-curtain-call-supper}]
           goals [
             {#type GoalHavePerformersActive id goal-curtain-call-first-night-shows
