@@ -25,12 +25,15 @@ internal static class MenuStops
             d =>
             {
                 EnsureTutorials();
+                // The first lesson counts as played for the picture, and only for it.
+                Progress.tutorials[FirstTutorial] = 1;
                 d.Click(START);
                 d.Click(CARDS + TopLevelHolder.TUTORIALS_CARD);
             },
             d =>
             {
                 d.Click("Tutorials/Back Button");
+                Progress.tutorials.Remove(FirstTutorial);
                 LeaveTopLevel(d);
             }),
         new("scenario-map", OpenMap, CloseMap),
@@ -75,6 +78,10 @@ internal static class MenuStops
                 CloseMap(d);
             }),
     ];
+
+    private static GameplayProgressFile Progress => Game.serv!.saveload.player.progress;
+
+    private static string FirstTutorial => Game.serv!.tutorial.settings.tutorials[0].id;
 
     private static void OpenMap(GameDriver d)
     {
