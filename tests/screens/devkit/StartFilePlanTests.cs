@@ -1,3 +1,4 @@
+using Game.Devkit.Commands.Towers;
 using Game.Tests.Session.Context;
 using Quarnel.KESL;
 using SkiaSharp;
@@ -36,10 +37,10 @@ public class StartFilePlanTests
         // The Alt backdrop is saved by its number.
         Assert.Equal(("trial", true, "41", "1"), ((string)scenario["scenarioid"]!, scenario["tutorial"] is true,
             scenario["rngseed"]!.ToString(), scenario["backdrop"]!.ToString()));
-        // The scenario's medals are played for from the start: three floors with the lobby win the bronze at once.
-        var medals = File.ReadAllText(save);
-        Assert.Contains("trial-bronze", medals);
-        Assert.Contains("trial-gold", medals);
+        // The scenario's medals are played for from the start: the first floor wins the bronze at once.
+        var medals = (DataTable)Section(save, "medals")["data"]!;
+        Assert.True(((DataTable)medals["completed"]!).ContainsKey("trial-bronze"));
+        Assert.Equal(["trial-silver", "trial-gold"], ((DataTable)medals["active"]!).Keys);
         Assert.Contains("its picture to " + Path.Combine(folder, "start.png"), output);
         using (var picture = SKBitmap.Decode(Path.Combine(folder, "start.png")))
         {
@@ -73,5 +74,27 @@ public class StartFilePlanTests
         Assert.Contains("missing.plan: the new game did not start:", error);
         Assert.Contains("Failed to load text file", error);
         Assert.False(File.Exists(Path.Combine(folder, "missing.scm")));
+    }
+
+    [Fact]
+    public void A_run_reads_and_closes_the_introduction_the_contract_it_opens_and_a_medal_won_as_a_player_would()
+    {
+        using var trial = new TrialScenario();
+        using var session = TowerSession.Open(1);
+        Assert.True(session.StartScenario(TrialScenario.Id));
+        var dialogs = global::Game.Game.serv!.dialogs;
+        var clock = TowerSession.Context.clock;
+        dialogs.AddPopup(new ScenarioIntroPopup("quest.homes.name", "quest-open-doors", null));
+        session.Driver.Step(2);
+        Assert.True(clock.paused);
+
+        session.RunFor(30);
+        var start = clock.seconds;
+        MedalsPopup.Show(MedalDefinition.LEVEL_SILVER);
+        session.RunFor(30);
+
+        Assert.Null(dialogs.TopPopupUnsafe());
+        Assert.InRange(clock.seconds - start, 30, 40);
+        Assert.Empty(session.Stop());
     }
 }

@@ -125,6 +125,24 @@ public class TowerCommandTests
     }
 
     [Fact]
+    public void A_loan_and_a_signed_contract_pay_out_as_their_popups_do()
+    {
+        // The first contract, which every new game starts, asks for three offices and a fourth floor.
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "paid.plan");
+        File.WriteAllText(path, "loan small\nfloors -9..7 1..4\nunit office-level-one-a -9 1\n"
+            + "unit office-level-one-a -5 1\nunit office-level-one-a -1 1\nrun 1 hours\nsign quest-nine-to-five\n");
+
+        var (code, output, error) = PlayCommandTests.Devkit("build", path, Path.Combine(folder, "paid.kesl"));
+
+        Assert.True(code == 0, error);
+        var loan = ShippedData.Settings.economy.loans[0];
+        Assert.Contains($"loan small  [+{loan.loanamt!.value}, cash ", output);
+        var contract = ShippedData.Settings.quests.FindItem("quest-nine-to-five")!;
+        Assert.Contains($"sign quest-nine-to-five  [+{contract.startcash}, cash ", output);
+    }
+
+    [Fact]
     public void A_plan_with_unlimited_money_pays_out_of_the_menu_s_unlimited_purse_and_the_game_keeps_it_full()
     {
         var folder = GameDriver.NewUserFolder();
@@ -201,6 +219,14 @@ public class TowerCommandTests
         "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
     [InlineData("money unlimited\nstrict\nfloors -30..29 1..16\n", "plan.plan:3: no floor at column -4 floor 15: the lot's floor space is used up, 900 cells")]
     [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
+    // A loan and a contract come as their popups give them.
+    [InlineData("loan huge\n", "plan.plan:1: the bank offers no loan \"huge\"; it offers small, medium, large, bond")]
+    [InlineData("loan 2\nloan medium\n", "plan.plan:2: the medium loan is taken already")]
+    [InlineData("loan large\n", "plan.plan:1: the large loan is not offered yet: ")]
+    [InlineData("sign quest-nowhere\n", "plan.plan:1: the game has no contract \"quest-nowhere\"")]
+    [InlineData("sign quest-open-doors\n", "plan.plan:1: the contract \"quest-open-doors\" is signed already")]
+    [InlineData("sign quest-homes-in-the-sky\n", "plan.plan:1: the contract \"quest-homes-in-the-sky\" is locked: ")]
+    [InlineData("sign quest-rent-day\n", "plan.plan:1: the contract \"quest-rent-day\" is not listed yet: ")]
     // A scenario's start decides the lot, start, seed and name; a start file is a tutorial's or not already.
     [InlineData("scenario harbour\nlot narrow\n", "plan.plan:2: \"lot\" does not go with \"scenario\" (line 1)")]
     [InlineData("seed 4\n\nscenario harbour\n", "plan.plan:1: \"seed\" does not go with \"scenario\" (line 3)")]

@@ -87,6 +87,12 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                 case BookStep book:
                     Book(book);
                     break;
+                case LoanStep loan:
+                    TakeLoan(loan);
+                    break;
+                case SignStep sign:
+                    Sign(sign);
+                    break;
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
             session.Driver.Step();
@@ -115,6 +121,56 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                 $"the upgrade \"{step.Id}\" can't be bought yet: it costs {consultants.GetUpgradeCost(upgrade)} Favors, the tower has {favors}, and its requirements must hold"));
         }
     }
+
+    /// <summary>The loan as its card's button takes it: offered, its conditions met, and the bank's cap not reached.</summary>
+    private static void TakeLoan(LoanStep step)
+    {
+        var economy = Ctx.sim.economy;
+        var loans = economy.GetLoanDefinitions();
+        var names = loans.Select(l => LastWord(l.locname)).ToList();
+        var index = int.TryParse(step.Loan, out var place) ? place - 1
+            : names.FindIndex(n => string.Equals(n, step.Loan, StringComparison.OrdinalIgnoreCase));
+        if (index < 0 || index >= loans.Count)
+            throw new PlanException(step.Line, $"the bank offers no loan \"{step.Loan}\"; it offers " + string.Join(", ", names));
+        var loan = loans[index];
+        if (economy.IsLoanActive(loan))
+            throw new PlanException(step.Line, $"the {names[index]} loan is taken already");
+        if (!loan.IsVisible())
+            throw new PlanException(step.Line, $"the {names[index]} loan is not offered yet: {Explain(loan.visreqs!)}");
+        if (!loan.IsRunnable())
+            throw new PlanException(step.Line, $"the {names[index]} loan is locked: {Explain(loan.reqs!)}");
+        if (economy.IsAtLoanCap())
+            throw new PlanException(step.Line, $"the bank lends no more: {economy.GetLoanCap()} loans at once");
+        if (!economy.AcceptLoan(loan.id))
+            throw new PlanException(step.Line, $"the bank did not lend the {names[index]} loan");
+    }
+
+    /// <summary>
+    /// The contract as its card's Sign button signs it: listed in the running game's contracts, not done or signed
+    /// yet, its conditions met, not one the game signs by itself, and room for one more. Its start cash is paid.
+    /// </summary>
+    private static void Sign(SignStep step)
+    {
+        var quests = Ctx.quest;
+        var def = quests.settings?.FindItem(step.Quest)
+            ?? throw new PlanException(step.Line, $"the game has no contract \"{step.Quest}\"");
+        if (quests.IsQuestCompleted(def.id))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is done already");
+        if (quests.IsQuestActive(def.id))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is signed already");
+        if (!quests.IsQuestEntryVisible(def))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is not listed yet: {Explain(def.visreqs)}");
+        if (def.mandatory)
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" has no Sign button: the game starts it");
+        if (!quests.IsQuestEntryAvailable(def))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is locked: {Explain(def.reqs)}");
+        if (quests.isAtActiveQuestCap)
+            throw new PlanException(step.Line, $"no more contracts can be signed: {quests.activeQuestsMax} at once");
+        quests.StartQuest(def.id, freebie: false);
+    }
+
+    private static string Explain(GameStateRequirements reqs) =>
+        string.Join(", ", reqs.Where(r => !r.IsSatisfied(null)).Select(r => r.Explain().text));
 
     /// <summary>
     /// A new offer of that kind is listed and booked as the performer popup books one: the fee and tokens are paid,

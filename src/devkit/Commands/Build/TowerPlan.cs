@@ -15,7 +15,9 @@ namespace Game.Devkit.Commands.Build;
 /// <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
 /// <c>run N minutes|hours|days</c>, <c>renovate auto</c> (the unit dialog's switch that renovates grimy units every
-/// night while the cash lasts), <c>upgrade ID</c> (a consultant's upgrade, paid in Favors).
+/// night while the cash lasts), <c>upgrade ID</c> (a consultant's upgrade, paid in Favors), <c>loan NAME</c> (one of
+/// the bank's loans, by the last word of its name or its place from 1, as the loans popup takes it),
+/// <c>sign QUEST</c> (a contract signed as its card in the contracts popup signs it).
 /// </summary>
 public sealed class TowerPlan
 {
@@ -24,7 +26,7 @@ public sealed class TowerPlan
         "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
         "tutorial", "floors X1..X2 Y1..Y2",
         "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto", "upgrade ID",
-        "book PERFORMER X Y",
+        "book PERFORMER X Y", "loan NAME", "sign QUEST",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -164,6 +166,14 @@ public sealed class TowerPlan
             case "upgrade":
                 Expect(line, words, 2, "upgrade ID");
                 Steps.Add(new UpgradeStep(line, source, words[1]));
+                break;
+            case "loan":
+                Expect(line, words, 2, "loan NAME");
+                Steps.Add(new LoanStep(line, source, words[1]));
+                break;
+            case "sign":
+                Expect(line, words, 2, "sign QUEST");
+                Steps.Add(new SignStep(line, source, words[1]));
                 break;
             case "book":
                 Expect(line, words, 4, "book PERFORMER X Y");
