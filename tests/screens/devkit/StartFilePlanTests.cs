@@ -63,6 +63,27 @@ public class StartFilePlanTests
     }
 
     [Fact]
+    public void A_start_tower_built_on_the_unlimited_purse_leaves_the_scenario_s_own_starting_cash_and_no_purse()
+    {
+        using var trial = new TrialScenario(startingMoney: 1000);
+        var folder = GameDriver.NewUserFolder();
+        const string tower = "floors -9..7 1..2\nunit office-level-one-a -9 1\nrun 2 hours\n";
+
+        var (code, _, error) = Build(folder, "poor", "scenario trial\n" + tower);
+        Assert.Equal(1, code);
+        Assert.Contains("poor.plan:2: the tower cannot pay", error);
+
+        (code, _, error) = Build(folder, "given", "scenario trial\nmoney unlimited\n" + tower);
+        Assert.True(code == 0, error);
+        var save = Path.Combine(folder, "given.scm");
+        var player = (DataTable)((DataTable)Section(save, "sim")["player"]!)["data"]!;
+        Assert.Equal("1000", ((DataTable)player["money"]!)["value"]!.ToString());
+        Assert.False(Section(save, "scenario").ContainsKey("unlimited"));
+        // The purse is cash alone: the menu's unlimited tokens are not handed out.
+        Assert.All(((System.Collections.IEnumerable)player["tokens"]!).Cast<object>(), t => Assert.Equal("0", t.ToString()));
+    }
+
+    [Fact]
     public void A_plan_from_a_scenario_without_its_start_file_fails_and_writes_nothing()
     {
         using var trial = new TrialScenario();

@@ -234,6 +234,8 @@ public class TowerCommandTests
     [InlineData("scenario harbour\nfrom harbour\n", "plan.plan:2: \"from\" does not go with \"scenario\" (line 1)")]
     [InlineData("tutorial\nfrom harbour\n", "plan.plan:1: \"tutorial\" does not go with \"from\" (line 2)")]
     [InlineData("tutorial\ntutorial\n", "plan.plan:2: \"tutorial\" is given twice")]
+    [InlineData("scenario harbour\nstrict\nmoney unlimited\n",
+        "plan.plan:3: \"money unlimited\" does not go with \"strict\" in a scenario's start")]
     [InlineData("scenario harbour town\n", "plan.plan:1: it takes the form \"scenario ID\"")]
     [InlineData("scenario nowhere-at-all\n", "plan.plan:1: there is no scenario \"nowhere-at-all\"; there are ")]
     [InlineData("\nfrom nowhere-at-all\n", "plan.plan:2: there is no scenario \"nowhere-at-all\"; there are ")]

@@ -8,6 +8,12 @@ namespace Game.Devkit.Commands.Build;
 /// </summary>
 internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool strict = false)
 {
+    /// <summary>
+    /// Cash the builder keeps the tower topped up to before every line and through every run, when a scenario's start
+    /// tower is built on the menu's unlimited purse; null otherwise. Only cash: tokens and prestige stay as earned.
+    /// </summary>
+    public Money? Purse { get; init; }
+
     /// <summary>Closes each game day the plan lets pass with its census line, as simulate does.</summary>
     private readonly Simulate.TowerWatch _watch = new(output);
 
@@ -62,6 +68,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         foreach (var step in steps)
         {
             var problemsBefore = session.Problems.Count;
+            TopUp();
             var cashBefore = Ctx.sim.player.cash.value;
             switch (step)
             {
@@ -204,7 +211,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     {
         try
         {
-            session.RunAtPlayPace(step.SimSeconds, _ => _watch.Observe());
+            session.RunAtPlayPace(step.SimSeconds, _ =>
+            {
+                _watch.Observe();
+                TopUp();
+            });
         }
         catch (InvalidOperationException e)
         {
@@ -213,6 +224,13 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     }
 
     private static SessionContext Ctx => TowerSession.Context;
+
+    private void TopUp()
+    {
+        var player = Ctx.sim.player;
+        if (Purse is { } purse && player.cash < purse)
+            player.DoAdd(purse - player.cash, Reason.OtherOneTimeRevenue);
+    }
 
     private void LayFloors(FloorsStep step)
     {
