@@ -66,8 +66,8 @@ scenarios [
           reqs [{#type QuestCompleteRequirement id garden-moving-day}]
           endgrants [{#type GrantPrestige value 1}]
           goals [
-            {#type GoalCountUnits id garden-courtyard-decor locdesc quest.garden-courtyard.goal.decor goal 6 tags [deco]}
-            {#type GoalHavePrestige id garden-courtyard-prestige locdesc quest.garden-courtyard.goal.prestige goal 10}
+            {#type GoalCountUnits id garden-courtyard-decor locdesc quest.garden-courtyard.goal.decor goal 8 tags [deco]}
+            {#type GoalHavePrestige id garden-courtyard-prestige locdesc quest.garden-courtyard.goal.prestige goal 15}
           ]
         }
         {
@@ -98,9 +98,9 @@ scenarios [
           endgrants [{#type GrantPrestige value 1}]
           goals [
             {#type GoalHavePrestige id garden-good-neighbours-prestige locdesc quest.garden-good-neighbours.goal.prestige
-             goal 25}
+             goal 55}
             {#type GoalHaveRecurringRevenues id garden-good-neighbours-rent locdesc quest.garden-good-neighbours.goal.rent
-             goal 25000}
+             goal 50000}
           ]
         }
       ]

@@ -16,7 +16,7 @@ scenarios [
       lot {left -30 right 30 bottom -5 top 61 floorspacecap 1000}
       caps {floorspacemax 3000 plazaupgradetiles 40}
     }
-    starting {startingMoney 250000 startingEconomy 0 difficulty Standard}
+    starting {startingMoney 120000 startingEconomy 0 difficulty Standard}
     reqs [{#type MedalsAchievedRequirement scenarioid curtain-call} {#type MedalsAchievedRequirement scenarioid garden-quarter}]
     quests {
       maxactive {value 3}
