@@ -1,5 +1,5 @@
 ﻿{
- clock {seconds 28329.8004}
+ clock {seconds 28326.0004}
  entityman {
   entities [{
     tmpl floor-base
@@ -837,7 +837,7 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 149 workid 76} {id 197 workid 76} {id 248 workid 76} {id 268 workid 76}]}
+      workers [{id 256 workid 76} {id 267 workid 76} {id 277 workid 76} {id 278 workid 76}]}
      service {}}}
    {
     tmpl closet-powermeter-l1
@@ -883,20 +883,19 @@
       inserted #true
       isbuilt #true}
      spawner {
-      spawndelay 0.8258
       pendingrequests [{
-        targetid 1013
+        targetid 596
         template peep-visitor}
        {
-        targetid 207
+        targetid 601
         template peep-visitor}
        {
-        targetid 207
+        targetid 963
         template peep-visitor}
        {
-        targetid 154
+        targetid 963
         template peep-visitor}]
-      currentVisitors [1357 1358 1359 1360 1361 1362 1363 1364 1365 1366]
+      currentVisitors [1388 1395 1396 1397 1398 1401 1402 1403 1404 1405 1406 1407 1408 1409 1410]
       isspawning #true}}}
    {
     tmpl floor-base
@@ -1661,7 +1660,7 @@
       gridpos {x -14}
       inserted #true
       isbuilt #true}
-     path {open #true openrequested #true}}}
+     path {}}}
    {
     tmpl closet-plumbing
     data {
@@ -1695,48 +1694,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 149
-      rng {y 3602786816}}
-     placement {
-      worldpos {x -194 y -150}
-      gridpos {x -4 y -1}}
-     peep {
-      name Zoltan
-      workid 76
-      workstation 0
-      lastdec 28307.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [77 129 233 243]
-      happiness {
-       goal 0.1822
-       current 0.1822
-       previous 0.1822
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 24909.8007}
-       {
-        thought 12
-        timestamp 25332.8007
-        valence 0.15}
-       {thought 1 timestamp 26355.8007}
-       {thought 1 timestamp 27799.8007}
-       {
-        thought 12
-        timestamp 28131.8007
-        valence 0.15}]}}}
-   {
     tmpl closet-phone
     data {
      ident {
-      id 150
-      rng {y 2663577285}}
+      id 149
+      rng {y 3663426472}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1751,8 +1713,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 151
-      rng {y 1492047738}}
+      id 150
+      rng {y 2663577285}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1767,8 +1729,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 152
-      rng {y 1888123421}}
+      id 151
+      rng {y 1492047738}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1783,23 +1745,22 @@
     tmpl retail-level-one-a
     data {
      ident {
-      id 153
-      rng {y 2900478740}}
+      id 152
+      rng {y 3152668565}}
      unit {
       instance {
        name "Bastian’s Seam & Sleeve"
        template retail-level-one-a}
-      moveintimestamp 481.2999
+      moveintimestamp 480
       rent {value 615}
-      grime 0.0345
       satvalue {
-       goal 0.5214
-       current 0.4991
-       previous 0.4769
+       goal 0.4679
+       current 0.4272
+       previous 0.3866
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1283 0 0 0.1159 0 -0.1229 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.0928 0 0 0.1099 0 -0.1349 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 6}]
       trashdelivery [0 0]}
@@ -1809,39 +1770,38 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 201 workid 153}]}
+      workers [{id 257 workid 152}]}
      service {
       today {
-       revs {value 119}
-       customers 4
-       buzz 1}
+       revs {value 42}
+       customers 1}
       yesterday {
-       revs {value 237}
-       customers 8}
+       revs {value 200}
+       customers 7}
       daybefore {
-       revs {value 254}
-       customers 9}}}}
+       revs {value 131}
+       customers 4}}}}
    {
     tmpl restaurant-level-one-a
     data {
      ident {
-      id 154
-      rng {y 880922632}}
+      id 153
+      rng {y 2745319896}}
      unit {
       instance {
        name "Windward Roasters"
        template restaurant-level-one-a}
-      moveintimestamp 481.35
+      moveintimestamp 480
       rent {value 695}
-      grime 0.2296
+      grime 0.2052
       satvalue {
-       goal 0.4367
-       current 0.4367
-       previous 0.4368
+       goal 0.4563
+       current 0.4507
+       previous 0.445
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0472 0 0 0.0619 0 -0.0725 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.0656 0 0 0.0639 0 -0.0733 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 10} {type 1 value 6} {type 2 value 6}]
       trashdelivery [0 0]}
@@ -1851,26 +1811,24 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 203 workid 154} {id 254 workid 154}]}
+      workers [{id 258 workid 153} {id 268 workid 153}]}
      service {
       today {
-       revs {value 404}
-       customers 37
+       revs {value 386}
+       customers 35
        buzz 2}
       yesterday {
-       revs {value 443}
-       customers 41
-       buzz 1}
+       revs {value 440}
+       customers 40}
       daybefore {
-       revs {value 368}
-       customers 32
-       buzz 1}}}}
+       revs {value 480}
+       customers 42}}}}
    {
     tmpl vending-drinks
     data {
      ident {
-      id 155
-      rng {y 2218739784}}
+      id 154
+      rng {y 3719454251}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1887,8 +1845,8 @@
     tmpl bin-trash
     data {
      ident {
-      id 156
-      rng {y 177158235}}
+      id 155
+      rng {y 2218739784}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1904,8 +1862,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 157
-      rng {y 2285484649}}
+      id 156
+      rng {y 177158235}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1921,8 +1879,8 @@
     tmpl path-stairs
     data {
      ident {
-      id 158
-      rng {y 1424440247}}
+      id 157
+      rng {y 2285484649}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -1938,8 +1896,8 @@
     tmpl floor-base
     data {
      ident {
-      id 159
-      rng {y 822560928}}
+      id 158
+      rng {y 112438072}}
      placement {
       worldpos {x -750 y 300}
       gridpos {x -15 y 2}}
@@ -1948,8 +1906,8 @@
     tmpl floor-base
     data {
      ident {
-      id 160
-      rng {y 2581884655}}
+      id 159
+      rng {y 4262777612}}
      placement {
       worldpos {x -700 y 300}
       gridpos {x -14 y 2}
@@ -1959,8 +1917,8 @@
     tmpl floor-base
     data {
      ident {
-      id 161
-      rng {y 2191384696}}
+      id 160
+      rng {y 2581884655}}
      placement {
       worldpos {x -650 y 300}
       gridpos {x -13 y 2}
@@ -1970,8 +1928,8 @@
     tmpl floor-base
     data {
      ident {
-      id 162
-      rng {y 781491910}}
+      id 161
+      rng {y 2191384696}}
      placement {
       worldpos {x -600 y 300}
       gridpos {x -12 y 2}
@@ -1981,8 +1939,8 @@
     tmpl floor-base
     data {
      ident {
-      id 163
-      rng {y 2526949945}}
+      id 162
+      rng {y 781491910}}
      placement {
       worldpos {x -550 y 300}
       gridpos {x -11 y 2}
@@ -1992,8 +1950,8 @@
     tmpl floor-base
     data {
      ident {
-      id 164
-      rng {y 4171568623}}
+      id 163
+      rng {y 2526949945}}
      placement {
       worldpos {x -500 y 300}
       gridpos {x -10 y 2}
@@ -2003,8 +1961,8 @@
     tmpl floor-base
     data {
      ident {
-      id 165
-      rng {y 1608221173}}
+      id 164
+      rng {y 4171568623}}
      placement {
       worldpos {x -450 y 300}
       gridpos {x -9 y 2}
@@ -2014,8 +1972,8 @@
     tmpl floor-base
     data {
      ident {
-      id 166
-      rng {y 2933708686}}
+      id 165
+      rng {y 1608221173}}
      placement {
       worldpos {x -400 y 300}
       gridpos {x -8 y 2}
@@ -2025,8 +1983,8 @@
     tmpl floor-base
     data {
      ident {
-      id 167
-      rng {y 2077731220}}
+      id 166
+      rng {y 2933708686}}
      placement {
       worldpos {x -350 y 300}
       gridpos {x -7 y 2}
@@ -2036,8 +1994,8 @@
     tmpl floor-base
     data {
      ident {
-      id 168
-      rng {y 1116777353}}
+      id 167
+      rng {y 2077731220}}
      placement {
       worldpos {x -300 y 300}
       gridpos {x -6 y 2}
@@ -2047,8 +2005,8 @@
     tmpl floor-base
     data {
      ident {
-      id 169
-      rng {y 3143630785}}
+      id 168
+      rng {y 1116777353}}
      placement {
       worldpos {x -250 y 300}
       gridpos {x -5 y 2}
@@ -2058,8 +2016,8 @@
     tmpl floor-base
     data {
      ident {
-      id 170
-      rng {y 732413138}}
+      id 169
+      rng {y 3143630785}}
      placement {
       worldpos {x -200 y 300}
       gridpos {x -4 y 2}
@@ -2069,8 +2027,8 @@
     tmpl floor-base
     data {
      ident {
-      id 171
-      rng {y 4064289492}}
+      id 170
+      rng {y 732413138}}
      placement {
       worldpos {x -150 y 300}
       gridpos {x -3 y 2}
@@ -2080,8 +2038,8 @@
     tmpl floor-base
     data {
      ident {
-      id 172
-      rng {y 2235226255}}
+      id 171
+      rng {y 4064289492}}
      placement {
       worldpos {x -100 y 300}
       gridpos {x -2 y 2}
@@ -2091,8 +2049,8 @@
     tmpl floor-base
     data {
      ident {
-      id 173
-      rng {y 180591188}}
+      id 172
+      rng {y 2235226255}}
      placement {
       worldpos {x -50 y 300}
       gridpos {x -1 y 2}
@@ -2102,8 +2060,8 @@
     tmpl floor-base
     data {
      ident {
-      id 174
-      rng {y 3404531296}}
+      id 173
+      rng {y 180591188}}
      placement {
       worldpos {y 300}
       gridpos {y 2}
@@ -2113,8 +2071,8 @@
     tmpl floor-base
     data {
      ident {
-      id 175
-      rng {y 952070552}}
+      id 174
+      rng {y 3404531296}}
      placement {
       worldpos {x 50 y 300}
       gridpos {x 1 y 2}
@@ -2124,8 +2082,8 @@
     tmpl floor-base
     data {
      ident {
-      id 176
-      rng {y 3755098895}}
+      id 175
+      rng {y 952070552}}
      placement {
       worldpos {x 100 y 300}
       gridpos {x 2 y 2}
@@ -2135,8 +2093,8 @@
     tmpl floor-base
     data {
      ident {
-      id 177
-      rng {y 2502762151}}
+      id 176
+      rng {y 3755098895}}
      placement {
       worldpos {x 150 y 300}
       gridpos {x 3 y 2}
@@ -2146,8 +2104,8 @@
     tmpl floor-base
     data {
      ident {
-      id 178
-      rng {y 1209202660}}
+      id 177
+      rng {y 2502762151}}
      placement {
       worldpos {x 200 y 300}
       gridpos {x 4 y 2}
@@ -2157,8 +2115,8 @@
     tmpl floor-base
     data {
      ident {
-      id 179
-      rng {y 2685764561}}
+      id 178
+      rng {y 1209202660}}
      placement {
       worldpos {x 250 y 300}
       gridpos {x 5 y 2}
@@ -2168,8 +2126,8 @@
     tmpl floor-base
     data {
      ident {
-      id 180
-      rng {y 3539589112}}
+      id 179
+      rng {y 2685764561}}
      placement {
       worldpos {x 300 y 300}
       gridpos {x 6 y 2}
@@ -2179,8 +2137,8 @@
     tmpl floor-base
     data {
      ident {
-      id 181
-      rng {y 4016631649}}
+      id 180
+      rng {y 3539589112}}
      placement {
       worldpos {x 350 y 300}
       gridpos {x 7 y 2}
@@ -2190,8 +2148,8 @@
     tmpl floor-base
     data {
      ident {
-      id 182
-      rng {y 3121965565}}
+      id 181
+      rng {y 4016631649}}
      placement {
       worldpos {x 400 y 300}
       gridpos {x 8 y 2}
@@ -2201,8 +2159,8 @@
     tmpl floor-base
     data {
      ident {
-      id 183
-      rng {y 2736684992}}
+      id 182
+      rng {y 3121965565}}
      placement {
       worldpos {x 450 y 300}
       gridpos {x 9 y 2}
@@ -2212,8 +2170,8 @@
     tmpl floor-base
     data {
      ident {
-      id 184
-      rng {y 2502433192}}
+      id 183
+      rng {y 2736684992}}
      placement {
       worldpos {x 500 y 300}
       gridpos {x 10 y 2}
@@ -2223,8 +2181,8 @@
     tmpl floor-base
     data {
      ident {
-      id 185
-      rng {y 2940166010}}
+      id 184
+      rng {y 2502433192}}
      placement {
       worldpos {x 550 y 300}
       gridpos {x 11 y 2}
@@ -2234,8 +2192,8 @@
     tmpl floor-base
     data {
      ident {
-      id 186
-      rng {y 3969211889}}
+      id 185
+      rng {y 2940166010}}
      placement {
       worldpos {x 600 y 300}
       gridpos {x 12 y 2}
@@ -2245,8 +2203,8 @@
     tmpl floor-base
     data {
      ident {
-      id 187
-      rng {y 884502796}}
+      id 186
+      rng {y 3969211889}}
      placement {
       worldpos {x 650 y 300}
       gridpos {x 13 y 2}
@@ -2256,8 +2214,8 @@
     tmpl floor-base
     data {
      ident {
-      id 188
-      rng {y 1209935134}}
+      id 187
+      rng {y 884502796}}
      placement {
       worldpos {x 700 y 300}
       gridpos {x 14 y 2}
@@ -2267,8 +2225,8 @@
     tmpl floor-base
     data {
      ident {
-      id 189
-      rng {y 4100993980}}
+      id 188
+      rng {y 1209935134}}
      placement {
       worldpos {x 750 y 300}
       gridpos {x 15 y 2}
@@ -2278,8 +2236,8 @@
     tmpl floor-base
     data {
      ident {
-      id 190
-      rng {y 1734709510}}
+      id 189
+      rng {y 4100993980}}
      placement {
       worldpos {x 800 y 300}
       gridpos {x 16 y 2}
@@ -2289,8 +2247,8 @@
     tmpl floor-base
     data {
      ident {
-      id 191
-      rng {y 2556780279}}
+      id 190
+      rng {y 1734709510}}
      placement {
       worldpos {x 850 y 300}
       gridpos {x 17 y 2}
@@ -2300,8 +2258,8 @@
     tmpl floor-base
     data {
      ident {
-      id 192
-      rng {y 3822285390}}
+      id 191
+      rng {y 3745158316}}
      placement {
       worldpos {x 900 y 300}
       gridpos {x 18 y 2}}
@@ -2310,8 +2268,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 193
-      rng {y 3694242056}}
+      id 192
+      rng {y 726044012}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2322,13 +2280,13 @@
       gridpos {x -14 y 1}
       inserted #true
       isbuilt #true}
-     path {}}}
+     path {open #true}}}
    {
     tmpl closet-electrical
     data {
      ident {
-      id 194
-      rng {y 3732825393}}
+      id 193
+      rng {y 3694242056}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2343,8 +2301,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 195
-      rng {y 3330248815}}
+      id 194
+      rng {y 3732825393}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2359,8 +2317,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 196
-      rng {y 3472162888}}
+      id 195
+      rng {y 3330248815}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2372,46 +2330,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 197
-      rng {y 3387528062}}
-     placement {
-      worldpos {x -78 y -150}
-      gridpos {x -2 y -1}}
-     peep {
-      name Mariam
-      gender 1
-      workid 76
-      workstation 1
-      lastdec 28307.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [4 81 173 242]
-      happiness {
-       goal 0.0462
-       current 0.0462
-       previous 0.0462
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 23486.8007}
-       {thought 1 timestamp 24944.8007}
-       {
-        thought 12
-        timestamp 25333.8007
-        valence 0.15}
-       {thought 1 timestamp 26382.8007}
-       {thought 1 timestamp 27817.8007}]}}}
-   {
     tmpl closet-phone
     data {
      ident {
-      id 198
-      rng {y 3468421314}}
+      id 196
+      rng {y 3472162888}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2426,8 +2349,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 199
-      rng {y 302240091}}
+      id 197
+      rng {y 3078391328}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2442,8 +2365,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 200
-      rng {y 518431341}}
+      id 198
+      rng {y 3468421314}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2455,50 +2378,13 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-shop
-    data {
-     ident {
-      id 201
-      rng {y 1174618331}}
-     placement {
-      worldpos {x -325}
-      gridpos {x -7}}
-     peep {
-      name Vasco
-      workid 153
-      workstation 0
-      lastdec 28276.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [20 104 166 253]
-      happiness {
-       goal 0.4278
-       current 0.4278
-       previous 0.4278
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 26837.8007
-        valence 0.15}
-       {thought 1 timestamp 26843.8007}
-       {thought 1 timestamp 27912.8007}
-       {
-        thought 12
-        timestamp 28273.8007
-        valence 0.15}
-       {thought 1 timestamp 28279.8007}]}}}
-   {
     tmpl service-courier
     data {
      ident {
-      id 202
-      rng {y 2809477862}}
+      id 199
+      rng {y 2098391001}}
      unit {
-      grime 0.3071
+      grime 0.3131
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 4 value 1}]
@@ -2509,37 +2395,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 252 workid 202} {id 269 workid 202}]}
+      workers [{id 259 workid 199} {id 269 workid 199}]}
      service {}}}
-   {
-    tmpl peep-worker-cook
-    data {
-     ident {
-      id 203
-      rng {y 3091401786}}
-     placement {
-      worldpos {x -54}
-      gridpos {x -2}}
-     peep {
-      name Maeve
-      gender 1
-      workid 154
-      workstation 0
-      lastdec 28306.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [41 123 224 248]
-      log [{thought 1 timestamp 22028.8007} {thought 1 timestamp 23477.8007} {thought 1 timestamp 24903.8007} {thought 1 timestamp 26375.8007} {thought 1 timestamp 27794.8007}]}}}
    {
     tmpl service-supplies
     data {
      ident {
-      id 204
-      rng {y 2669816002}}
+      id 200
+      rng {y 2547403992}}
      unit {
-      grime 0.1491
+      grime 0.1499
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1}]
@@ -2550,29 +2415,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 255 workid 204} {id 270 workid 204}]}
+      workers [{id 260 workid 200} {id 270 workid 200}]}
      service {}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 205
-      rng {y 4096392543}}
+      id 201
+      rng {y 3213268187}}
      unit {
       instance {
        name "Yardley Tax Rooms"
        template office-level-one-a}
-      moveintimestamp 482.3999
+      moveintimestamp 480
       rent {value 514}
-      grime 0.1727
+      grime 0.2022
       satvalue {
-       goal 0.5131
-       current 0.5105
-       previous 0.5078
+       goal 0.6144
+       current 0.6029
+       previous 0.5913
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1131 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.2144 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -2582,35 +2447,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 256 workid 205} {id 271 workid 205}]}}}
+      workers [{id 261 workid 201} {id 271 workid 201}]}}}
    {
     tmpl office-level-one-b
     data {
      ident {
-      id 206
-      rng {y 51459807}}
+      id 202
+      rng {y 922603223}}
      unit {
       instance {
        name "Underhill & Garrow Architects"
        template office-level-one-b}
-      moveintimestamp 482.45
+      moveintimestamp 480
       rent {value 472}
-      grime 0.1565
+      grime 0.155
       satvalue {
-       goal 0.4632
-       current 0.4602
-       previous 0.4572
+       goal 0.5367
+       current 0.5255
+       previous 0.5143
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1281 0 0 0 0 0 0 0 -0.0649 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 22
-        lastcheck 28329.8007
-        start 28329.8007
-        timeout 28689.8007
-        killtime 31569.8007
-        failurepenalty -0.1}]
+      satreasons [0 0 0.1367 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs []
       utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
       trashdelivery [0 0]}
      placement {
@@ -2619,35 +2478,29 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 258 workid 206} {id 272 workid 206}]}}}
+      workers [{id 262 workid 202} {id 272 workid 202}]}}}
    {
     tmpl office-level-one-d
     data {
      ident {
-      id 207
-      rng {y 837707159}}
+      id 203
+      rng {y 3117973164}}
      unit {
       instance {
        name "Ferrygate Voyages"
        template office-level-one-d}
-      moveintimestamp 482.5
+      moveintimestamp 480
       rent {value 445}
-      grime 0.0885
+      grime 0.0659
       satvalue {
-       goal 0.464
-       current 0.465
-       previous 0.4659
+       goal 0.6992
+       current 0.688
+       previous 0.6768
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0115 0 0 0.0524 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 20
-        lastcheck 28315.8007
-        start 28255.8007
-        timeout 28615.8007
-        killtime 31495.8007
-        failurepenalty -0.1}]
+      satreasons [0 0.101 0.1382 0 0 0.06 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs []
       utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
       trashdelivery [0 0]}
      placement {
@@ -2656,34 +2509,34 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 260 workid 207} {id 273 workid 207}]}}}
+      workers [{id 263 workid 203} {id 273 workid 203}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 208
-      rng {y 3320417529}}
+      id 204
+      rng {y 2273924636}}
      unit {
       instance {
        name "Dunmore & Rowntree Accounts"
        template office-level-one-a}
-      moveintimestamp 482.5499
+      moveintimestamp 480
       rent {value 514}
-      grime 0.2768
+      grime 0.286
       satvalue {
-       goal 0.523
-       current 0.5204
-       previous 0.5177
+       goal 0.5117
+       current 0.5117
+       previous 0.5118
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.123 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.1117 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
-        type 20
-        lastcheck 28274.8007
-        start 28274.8007
-        timeout 28634.8007
-        killtime 31514.8007
+        type 22
+        lastcheck 28308
+        start 28308
+        timeout 28668
+        killtime 31548
         failurepenalty -0.1}]
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -2693,13 +2546,13 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 262 workid 208} {id 274 workid 208}]}}}
+      workers [{id 264 workid 204} {id 274 workid 204}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 209
-      rng {y 1121153275}}
+      id 205
+      rng {y 588019951}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2715,8 +2568,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 210
-      rng {y 1919646416}}
+      id 206
+      rng {y 2926435899}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -2732,8 +2585,8 @@
     tmpl floor-base
     data {
      ident {
-      id 211
-      rng {y 1200742404}}
+      id 207
+      rng {y 468202377}}
      placement {
       worldpos {x -750 y 450}
       gridpos {x -15 y 3}}
@@ -2742,8 +2595,8 @@
     tmpl floor-base
     data {
      ident {
-      id 212
-      rng {y 4068034575}}
+      id 208
+      rng {y 2936705876}}
      placement {
       worldpos {x -700 y 450}
       gridpos {x -14 y 3}
@@ -2753,8 +2606,8 @@
     tmpl floor-base
     data {
      ident {
-      id 213
-      rng {y 1636696929}}
+      id 209
+      rng {y 2981136838}}
      placement {
       worldpos {x -650 y 450}
       gridpos {x -13 y 3}
@@ -2764,8 +2617,8 @@
     tmpl floor-base
     data {
      ident {
-      id 214
-      rng {y 2145039799}}
+      id 210
+      rng {y 3071022375}}
      placement {
       worldpos {x -600 y 450}
       gridpos {x -12 y 3}
@@ -2775,8 +2628,8 @@
     tmpl floor-base
     data {
      ident {
-      id 215
-      rng {y 559929156}}
+      id 211
+      rng {y 609923620}}
      placement {
       worldpos {x -550 y 450}
       gridpos {x -11 y 3}
@@ -2786,8 +2639,8 @@
     tmpl floor-base
     data {
      ident {
-      id 216
-      rng {y 2132721306}}
+      id 212
+      rng {y 4068034575}}
      placement {
       worldpos {x -500 y 450}
       gridpos {x -10 y 3}
@@ -2797,8 +2650,8 @@
     tmpl floor-base
     data {
      ident {
-      id 217
-      rng {y 678161198}}
+      id 213
+      rng {y 1636696929}}
      placement {
       worldpos {x -450 y 450}
       gridpos {x -9 y 3}
@@ -2808,8 +2661,8 @@
     tmpl floor-base
     data {
      ident {
-      id 218
-      rng {y 4237279843}}
+      id 214
+      rng {y 2145039799}}
      placement {
       worldpos {x -400 y 450}
       gridpos {x -8 y 3}
@@ -2819,8 +2672,8 @@
     tmpl floor-base
     data {
      ident {
-      id 219
-      rng {y 3352059433}}
+      id 215
+      rng {y 559929156}}
      placement {
       worldpos {x -350 y 450}
       gridpos {x -7 y 3}
@@ -2830,8 +2683,8 @@
     tmpl floor-base
     data {
      ident {
-      id 220
-      rng {y 1825194936}}
+      id 216
+      rng {y 2132721306}}
      placement {
       worldpos {x -300 y 450}
       gridpos {x -6 y 3}
@@ -2841,8 +2694,8 @@
     tmpl floor-base
     data {
      ident {
-      id 221
-      rng {y 2050219967}}
+      id 217
+      rng {y 678161198}}
      placement {
       worldpos {x -250 y 450}
       gridpos {x -5 y 3}
@@ -2852,8 +2705,8 @@
     tmpl floor-base
     data {
      ident {
-      id 222
-      rng {y 2552692353}}
+      id 218
+      rng {y 4237279843}}
      placement {
       worldpos {x -200 y 450}
       gridpos {x -4 y 3}
@@ -2863,8 +2716,8 @@
     tmpl floor-base
     data {
      ident {
-      id 223
-      rng {y 2883742283}}
+      id 219
+      rng {y 3352059433}}
      placement {
       worldpos {x -150 y 450}
       gridpos {x -3 y 3}
@@ -2874,8 +2727,8 @@
     tmpl floor-base
     data {
      ident {
-      id 224
-      rng {y 2942436029}}
+      id 220
+      rng {y 1825194936}}
      placement {
       worldpos {x -100 y 450}
       gridpos {x -2 y 3}
@@ -2885,8 +2738,8 @@
     tmpl floor-base
     data {
      ident {
-      id 225
-      rng {y 450236198}}
+      id 221
+      rng {y 2050219967}}
      placement {
       worldpos {x -50 y 450}
       gridpos {x -1 y 3}
@@ -2896,8 +2749,8 @@
     tmpl floor-base
     data {
      ident {
-      id 226
-      rng {y 3529812222}}
+      id 222
+      rng {y 2552692353}}
      placement {
       worldpos {y 450}
       gridpos {y 3}
@@ -2907,8 +2760,8 @@
     tmpl floor-base
     data {
      ident {
-      id 227
-      rng {y 498488327}}
+      id 223
+      rng {y 2883742283}}
      placement {
       worldpos {x 50 y 450}
       gridpos {x 1 y 3}
@@ -2918,8 +2771,8 @@
     tmpl floor-base
     data {
      ident {
-      id 228
-      rng {y 2735731096}}
+      id 224
+      rng {y 2942436029}}
      placement {
       worldpos {x 100 y 450}
       gridpos {x 2 y 3}
@@ -2929,8 +2782,8 @@
     tmpl floor-base
     data {
      ident {
-      id 229
-      rng {y 120575080}}
+      id 225
+      rng {y 450236198}}
      placement {
       worldpos {x 150 y 450}
       gridpos {x 3 y 3}
@@ -2940,8 +2793,8 @@
     tmpl floor-base
     data {
      ident {
-      id 230
-      rng {y 759640456}}
+      id 226
+      rng {y 3529812222}}
      placement {
       worldpos {x 200 y 450}
       gridpos {x 4 y 3}
@@ -2951,8 +2804,8 @@
     tmpl floor-base
     data {
      ident {
-      id 231
-      rng {y 1066824390}}
+      id 227
+      rng {y 498488327}}
      placement {
       worldpos {x 250 y 450}
       gridpos {x 5 y 3}
@@ -2962,8 +2815,8 @@
     tmpl floor-base
     data {
      ident {
-      id 232
-      rng {y 1004965097}}
+      id 228
+      rng {y 2735731096}}
      placement {
       worldpos {x 300 y 450}
       gridpos {x 6 y 3}
@@ -2973,8 +2826,8 @@
     tmpl floor-base
     data {
      ident {
-      id 233
-      rng {y 4227332268}}
+      id 229
+      rng {y 120575080}}
      placement {
       worldpos {x 350 y 450}
       gridpos {x 7 y 3}
@@ -2984,8 +2837,8 @@
     tmpl floor-base
     data {
      ident {
-      id 234
-      rng {y 3351783527}}
+      id 230
+      rng {y 759640456}}
      placement {
       worldpos {x 400 y 450}
       gridpos {x 8 y 3}
@@ -2995,8 +2848,8 @@
     tmpl floor-base
     data {
      ident {
-      id 235
-      rng {y 2653686283}}
+      id 231
+      rng {y 1066824390}}
      placement {
       worldpos {x 450 y 450}
       gridpos {x 9 y 3}
@@ -3006,8 +2859,8 @@
     tmpl floor-base
     data {
      ident {
-      id 236
-      rng {y 1778357308}}
+      id 232
+      rng {y 1004965097}}
      placement {
       worldpos {x 500 y 450}
       gridpos {x 10 y 3}
@@ -3017,8 +2870,8 @@
     tmpl floor-base
     data {
      ident {
-      id 237
-      rng {y 254513990}}
+      id 233
+      rng {y 4227332268}}
      placement {
       worldpos {x 550 y 450}
       gridpos {x 11 y 3}
@@ -3028,8 +2881,8 @@
     tmpl floor-base
     data {
      ident {
-      id 238
-      rng {y 2209359718}}
+      id 234
+      rng {y 3351783527}}
      placement {
       worldpos {x 600 y 450}
       gridpos {x 12 y 3}
@@ -3039,8 +2892,8 @@
     tmpl floor-base
     data {
      ident {
-      id 239
-      rng {y 2266106288}}
+      id 235
+      rng {y 2653686283}}
      placement {
       worldpos {x 650 y 450}
       gridpos {x 13 y 3}
@@ -3050,8 +2903,8 @@
     tmpl floor-base
     data {
      ident {
-      id 240
-      rng {y 1306720265}}
+      id 236
+      rng {y 1778357308}}
      placement {
       worldpos {x 700 y 450}
       gridpos {x 14 y 3}
@@ -3061,8 +2914,8 @@
     tmpl floor-base
     data {
      ident {
-      id 241
-      rng {y 2675887561}}
+      id 237
+      rng {y 254513990}}
      placement {
       worldpos {x 750 y 450}
       gridpos {x 15 y 3}
@@ -3072,8 +2925,8 @@
     tmpl floor-base
     data {
      ident {
-      id 242
-      rng {y 3473148367}}
+      id 238
+      rng {y 2209359718}}
      placement {
       worldpos {x 800 y 450}
       gridpos {x 16 y 3}
@@ -3083,8 +2936,8 @@
     tmpl floor-base
     data {
      ident {
-      id 243
-      rng {y 1840407674}}
+      id 239
+      rng {y 2266106288}}
      placement {
       worldpos {x 850 y 450}
       gridpos {x 17 y 3}
@@ -3094,8 +2947,8 @@
     tmpl floor-base
     data {
      ident {
-      id 244
-      rng {y 2475775179}}
+      id 240
+      rng {y 3023254731}}
      placement {
       worldpos {x 900 y 450}
       gridpos {x 18 y 3}}
@@ -3104,8 +2957,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 245
-      rng {y 41110320}}
+      id 241
+      rng {y 4113423403}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3121,8 +2974,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 246
-      rng {y 3693490761}}
+      id 242
+      rng {y 1750867708}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3137,8 +2990,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 247
-      rng {y 1648238526}}
+      id 243
+      rng {y 24454223}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3150,46 +3003,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 248
-      rng {y 610516643}}
-     placement {
-      worldpos {x -4 y -150}
-      gridpos {x -1 y -1}}
-     peep {
-      name Amara
-      gender 1
-      workid 76
-      workstation 2
-      lastdec 28313.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [58 138 164 242]
-      happiness {
-       goal -0.117
-       current -0.117
-       previous -0.117
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 23488.8007}
-       {thought 1 timestamp 24920.8007}
-       {thought 1 timestamp 26378.8007}
-       {
-        thought -12
-        timestamp 26756.8007
-        valence -0.2}
-       {thought 1 timestamp 27823.8007}]}}}
-   {
     tmpl closet-gas
     data {
      ident {
-      id 249
-      rng {y 4135737615}}
+      id 244
+      rng {y 2818266526}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3204,8 +3022,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 250
-      rng {y 1872765262}}
+      id 245
+      rng {y 41110320}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3220,8 +3038,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 251
-      rng {y 1320312041}}
+      id 246
+      rng {y 3693490761}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3233,46 +3051,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-courier
-    data {
-     ident {
-      id 252
-      rng {y 945764250}}
-     placement {
-      worldpos {x -675 y 150}
-      gridpos {x -14 y 1}}
-     peep {
-      name Eliza
-      gender 1
-      workid 202
-      workstation 0
-      lastdec 28308.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [18 112 172 250]
-      happiness {
-       goal -0.0076
-       current -0.0076
-       previous -0.0076
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 23499.8007}
-       {
-        thought -12
-        timestamp 23844.8007
-        valence -0.2}
-       {thought 1 timestamp 24934.8007}
-       {thought 1 timestamp 26362.8007}
-       {thought 1 timestamp 27784.8007}]}}}
-   {
     tmpl closet-hvac
     data {
      ident {
-      id 253
-      rng {y 2662121384}}
+      id 247
+      rng {y 1648238526}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3284,128 +3067,13 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-shop
-    data {
-     ident {
-      id 254
-      rng {y 2321633256}}
-     placement {
-      worldpos {x -4}
-      gridpos {x -1}}
-     peep {
-      name Finn
-      workid 154
-      workstation 1
-      lastdec 28315.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [40 104 170 253]
-      happiness {
-       goal 0.3149
-       current 0.3149
-       previous 0.3149
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 25040.8007}
-       {
-        thought 12
-        timestamp 25301.8007
-        valence 0.15}
-       {thought 1 timestamp 26479.8007}
-       {
-        thought 11
-        timestamp 26915.8007
-        valence 0.1}
-       {thought 1 timestamp 27928.8007}]}}}
-   {
-    tmpl peep-worker-supplies
-    data {
-     ident {
-      id 255
-      rng {y 2650534954}}
-     placement {
-      worldpos {x -410 y 150}
-      gridpos {x -9 y 1}}
-     peep {
-      name Gulnara
-      gender 1
-      workid 204
-      workstation 0
-      lastdec 28286.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [34 91 178 240]
-      happiness {
-       goal 0.442
-       current 0.442
-       previous 0.442
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 25357.8007
-        valence 0.15}
-       {thought 1 timestamp 26373.8007}
-       {
-        thought 12
-        timestamp 26698.8007
-        valence 0.15}
-       {thought 1 timestamp 27808.8007}
-       {
-        thought 12
-        timestamp 28136.8007
-        valence 0.15}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 256
-      rng {y 2153746982}}
-     placement {
-      worldpos {x -287 y 150}
-      gridpos {x -6 y 1}}
-     peep {
-      name Xavier
-      workid 205
-      workstation 0
-      lastdec 28319.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [8 104 226 247]
-      happiness {
-       goal 0.2859
-       current 0.2859
-       previous 0.2859
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 26685.8007
-        valence 0.15}
-       {thought 1 timestamp 26691.8007}
-       {thought 1 timestamp 27822.8007}
-       {
-        thought -12
-        timestamp 28158.8007
-        valence -0.2}
-       {thought 1 timestamp 28181.8007}]}}}
-   {
     tmpl service-handyman
     data {
      ident {
-      id 257
-      rng {y 1331187063}}
+      id 248
+      rng {y 2986629068}}
      unit {
-      grime 0.3035
+      grime 0.3073
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 3}]
@@ -3416,53 +3084,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 275 workid 257} {id 277 workid 257}]}
+      workers [{id 265 workid 248} {id 275 workid 248}]}
      service {}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 258
-      rng {y 3524059057}}
-     placement {
-      worldpos {x -89 y 150}
-      gridpos {x -2 y 1}}
-     peep {
-      name Mohammed
-      workid 206
-      workstation 0
-      lastdec 28306.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [74 149 183 247]
-      happiness {
-       goal 0.5381
-       current 0.5381
-       previous 0.5381
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 11
-        timestamp 26884.8007
-        valence 0.1}
-       {thought 1 timestamp 26890.8007}
-       {thought 1 timestamp 27840.8007}
-       {
-        thought 12
-        timestamp 28172.8007
-        valence 0.15}
-       {thought 1 timestamp 28178.8007}]}}}
    {
     tmpl service-cleaner
     data {
      ident {
-      id 259
-      rng {y 3792413705}}
+      id 249
+      rng {y 2714341168}}
      unit {
-      grime 0.2977
+      grime 0.2985
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 2} {type 1 value 3}]
@@ -3473,78 +3104,27 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 276 workid 259} {id 278 workid 259}]}
+      workers [{id 266 workid 249} {id 276 workid 249}]}
      service {}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 260
-      rng {y 886525125}}
-     placement {
-      worldpos {x 143 y 150}
-      gridpos {x 2 y 1}}
-     peep {
-      name Sunita
-      gender 1
-      workid 207
-      workstation 0
-      lastdec 28311.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [68 106 198 246]
-      happiness {
-       goal -0.3658
-       current -0.3658
-       previous -0.3658
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 27844.8007}
-       {
-        thought 11
-        timestamp 27993.8007
-        valence 0.1}
-       {thought 1 timestamp 27999.8007}
-       {
-        thought -12
-        timestamp 28152.8007
-        valence -0.2}
-       {thought 1 timestamp 28168.8007}]}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 261
-      rng {y 432150831}}
+      id 250
+      rng {y 2198876224}}
      unit {
-      moveintimestamp 2400.8
+      moveintimestamp 2400
       rent {value 793}
-      grime 0.0213
+      grime 0.0175
       satvalue {
-       goal 0.4393
-       current 0.4393
-       previous 0.4394
+       goal 0.4656
+       current 0.4648
+       previous 0.4639
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0393 0 0 0]
-      servicereqs [{
-        type 50
-        lastcheck 28329.8007
-        start 28267.8007
-        timeout 28447.8007
-        killtime 31327.8007
-        failurepenalty -0.05}
-       {
-        type 43
-        lastcheck 28329.8007
-        start 28267.8007
-        timeout 28567.8007
-        killtime 31447.8007
-        failurepenalty -0.0799}]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0656 0 0 0]
+      servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [0 0]}
      placement {
@@ -3557,69 +3137,36 @@
        archetype couple
        peeps [{
          tmpl peep-resident-adult-a
-         id 317
+         id 323
          gender 0}
         {
          tmpl peep-resident-adult-a
-         id 318
+         id 324
          gender 1}]}}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 262
-      rng {y 4167046405}}
-     placement {
-      worldpos {x 313 y 150}
-      gridpos {x 6 y 1}}
-     peep {
-      name Rutendo
-      gender 1
-      workid 208
-      workstation 0
-      lastdec 28323.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [12 118 180 246]
-      happiness {
-       goal 0.5724
-       current 0.5724
-       previous 0.5724
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 26712.8007
-        valence 0.15}
-       {thought 1 timestamp 26718.8007}
-       {thought 1 timestamp 27850.8007}
-       {
-        thought 12
-        timestamp 28146.8007
-        valence 0.15}
-       {thought 1 timestamp 28152.8007}]}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 263
-      rng {y 3847864846}}
+      id 251
+      rng {y 4246485171}}
      unit {
-      moveintimestamp 540.7999
+      moveintimestamp 540
       rent {value 524}
-      grime 0.0176
       satvalue {
-       goal 0.5098
-       current 0.51
-       previous 0.5102
+       goal 0.6306
+       current 0.6058
+       previous 0.5809
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0598 0 0 0]
-      servicereqs []
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1806 0 0 0]
+      servicereqs [{
+        type 50
+        lastcheck 28271
+        start 28211
+        timeout 28391
+        killtime 31271
+        failurepenalty -0.05}]
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [0]}
      placement {
@@ -3632,33 +3179,27 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 279
+         id 280
          gender 0}]}}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 264
-      rng {y 2951261783}}
+      id 252
+      rng {y 3518443587}}
      unit {
-      moveintimestamp 1440.8
+      moveintimestamp 1440
       rent {value 793}
-      grime 0.2804
+      grime 0.2631
       satvalue {
-       goal 0.4866
-       current 0.4867
-       previous 0.4867
+       goal 0.4938
+       current 0.4936
+       previous 0.4934
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0866 0 0 0]
-      servicereqs [{
-        type 50
-        lastcheck 28296.8007
-        start 28296.8007
-        timeout 28476.8007
-        killtime 31356.8007
-        failurepenalty -0.05}]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0938 0 0 0]
+      servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [0 0]}
      placement {
@@ -3671,30 +3212,30 @@
        archetype couple
        peeps [{
          tmpl peep-resident-adult-a
-         id 301
+         id 303
          gender 0}
         {
          tmpl peep-resident-adult-a
-         id 302
+         id 304
          gender 1}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 265
-      rng {y 4189483588}}
+      id 253
+      rng {y 3749263373}}
      unit {
-      moveintimestamp 600.7999
+      moveintimestamp 600
       rent {value 524}
-      grime 0.2754
+      grime 0.2669
       satvalue {
-       goal 0.5603
-       current 0.5601
-       previous 0.5599
+       goal 0.4641
+       current 0.462
+       previous 0.46
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1103 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0141 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [0]}
@@ -3708,14 +3249,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 280
-         gender 1}]}}}}
+         id 283
+         gender 0}]}}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 266
-      rng {y 1788298420}}
+      id 254
+      rng {y 3830720814}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3726,13 +3267,13 @@
       gridpos {x 16 y 2}
       inserted #true
       isbuilt #true}
-     collector {stored 8}}}
+     collector {}}}
    {
     tmpl bin-recycling
     data {
      ident {
-      id 267
-      rng {y 2359687638}}
+      id 255
+      rng {y 1872890587}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3743,675 +3284,1113 @@
       gridpos {x 17 y 2}
       inserted #true
       isbuilt #true}
-     collector {}}}
+     collector {stored 4}}}
    {
     tmpl peep-worker-builder
     data {
      ident {
-      id 268
-      rng {y 3382662928}}
+      id 256
+      rng {y 3916774000}}
      placement {
-      worldpos {x 32.767 y -150}
-      gridpos {y -1}}
+      worldpos {x -194 y -150}
+      gridpos {x -4 y -1}}
      peep {
-      name Yosef
+      name Zoltan
       workid 76
-      workstation 3
-      lastdec 28329.8007
+      workstation 0
+      lastdec 28311
       faves {
        ids {}}
       memory {
        data []}
-      palette [1 90 241 243]
+      palette [8 104 226 243]
       happiness {
-       goal 0.0959
-       current 0.0959
-       previous 0.0959
+       goal 0.0764
+       current 0.0764
+       previous 0.0764
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 23471}
+       {
+        thought 12
+        timestamp 23912
+        valence 0.15}
+       {thought 1 timestamp 24907}
+       {thought 1 timestamp 26376}
+       {thought 1 timestamp 27786}]}}}
+   {
+    tmpl peep-worker-shop
+    data {
+     ident {
+      id 257
+      rng {y 2313977836}}
+     placement {
+      worldpos {x -172}
+      gridpos {x -4}}
+     peep {
+      name Mattias
+      workid 152
+      workstation 0
+      lastdec 28253
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [75 139 168 253]
+      happiness {
+       goal 0.3096
+       current 0.3096
+       previous 0.3096
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 25039}
+       {thought 1 timestamp 26488}
+       {thought 1 timestamp 27934}
+       {
+        thought 12
+        timestamp 28250
+        valence 0.15}
+       {thought 1 timestamp 28256}]}}}
+   {
+    tmpl peep-worker-cook
+    data {
+     ident {
+      id 258
+      rng {y 1318923557}}
+     placement {
+      worldpos {x -54}
+      gridpos {x -2}}
+     peep {
+      name Vasco
+      workid 153
+      workstation 0
+      lastdec 28308
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [74 149 183 249]
+      log [{thought 1 timestamp 22060} {thought 1 timestamp 23509} {thought 1 timestamp 24931} {thought 1 timestamp 26374} {thought 1 timestamp 27797}]}}}
+   {
+    tmpl peep-worker-courier
+    data {
+     ident {
+      id 259
+      rng {y 1989686189}}
+     placement {
+      worldpos {x 361.1387 y 1050}
+      gridpos {x 7 y 7}}
+     peep {
+      name Luis
+      workid 199
+      workstation 0
+      lastdec 28252
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [54 142 178 251]
+      happiness {
+       goal 0.4125
+       current 0.4125
+       previous 0.4125
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -12
-        timestamp 23848.8007
-        valence -0.2}
-       {thought 1 timestamp 24905.8007}
-       {thought 1 timestamp 26344.8007}
+        thought 12
+        timestamp 25391
+        valence 0.15}
+       {thought 1 timestamp 26367}
        {
         thought 12
-        timestamp 26780.8007
+        timestamp 26762
         valence 0.15}
-       {thought 1 timestamp 27809.8007}]}}}
+       {thought 1 timestamp 27787}
+       {
+        thought 12
+        timestamp 28249
+        valence 0.15}]}}}
+   {
+    tmpl peep-worker-supplies
+    data {
+     ident {
+      id 260
+      rng {y 943267837}}
+     placement {
+      worldpos {x -410 y 150}
+      gridpos {x -9 y 1}}
+     peep {
+      name Aleksander
+      workid 200
+      workstation 0
+      lastdec 28317
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [68 106 179 241]
+      happiness {
+       goal 0.1604
+       current 0.1604
+       previous 0.1604
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 23474}
+       {thought 1 timestamp 24940}
+       {
+        thought 12
+        timestamp 25373
+        valence 0.15}
+       {thought 1 timestamp 26368}
+       {thought 1 timestamp 27789}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 261
+      rng {y 3243479092}}
+     placement {
+      worldpos {x -122}
+      gridpos {x -3}}
+     peep {
+      name Eliza
+      gender 1
+      workid 201
+      workstation 0
+      lastdec 28286
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [42 101 202 246]
+      happiness {
+       goal 0.7355
+       current 0.7355
+       previous 0.7355
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27863}
+       {
+        thought 11
+        timestamp 27991
+        valence 0.1}
+       {thought 1 timestamp 27997}
+       {
+        thought 12
+        timestamp 28201
+        valence 0.15}
+       {thought 1 timestamp 28207}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 262
+      rng {y 2475308069}}
+     placement {
+      worldpos {x -89 y 150}
+      gridpos {x -2 y 1}}
+     peep {
+      name Esme
+      gender 1
+      workid 202
+      workstation 0
+      lastdec 28313
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [12 118 180 246]
+      happiness {
+       goal 0.3183
+       current 0.3183
+       previous 0.3183
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 25301}
+       {thought 1 timestamp 26396}
+       {thought 1 timestamp 27874}
+       {
+        thought 12
+        timestamp 28196
+        valence 0.15}
+       {thought 1 timestamp 28202}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 263
+      rng {y 1581146987}}
+     placement {
+      worldpos {x 143 y 150}
+      gridpos {x 2 y 1}}
+     peep {
+      name Gulnara
+      gender 1
+      workid 203
+      workstation 0
+      lastdec 28313
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [31 117 221 246]
+      happiness {
+       goal 0.496
+       current 0.496
+       previous 0.496
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 26711
+        valence 0.15}
+       {thought 1 timestamp 26717}
+       {thought 1 timestamp 27839}
+       {
+        thought 12
+        timestamp 28210
+        valence 0.15}
+       {thought 1 timestamp 28216}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 264
+      rng {y 974161904}}
+     placement {
+      worldpos {x 313 y 150}
+      gridpos {x 6 y 1}}
+     peep {
+      name Yetunde
+      gender 1
+      workid 204
+      workstation 0
+      lastdec 28313
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [37 111 214 246]
+      happiness {
+       goal 0.3789
+       current 0.3789
+       previous 0.3789
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 11
+        timestamp 26907
+        valence 0.1}
+       {thought 1 timestamp 26913}
+       {thought 1 timestamp 27840}
+       {
+        thought -12
+        timestamp 28158
+        valence -0.2}
+       {thought 1 timestamp 28181}]}}}
+   {
+    tmpl peep-worker-handyman
+    data {
+     ident {
+      id 265
+      rng {y 759457571}}
+     placement {
+      worldpos {x -554 y 300}
+      gridpos {x -12 y 2}}
+     peep {
+      name Mei
+      gender 1
+      workid 248
+      workstation 0
+      lastdec 28314
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [56 119 191 240]
+      happiness {
+       goal -0.1522
+       current -0.1522
+       previous -0.1522
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 23905
+        valence 0.15}
+       {thought 1 timestamp 24931}
+       {
+        thought -12
+        timestamp 25271
+        valence -0.2}
+       {thought 1 timestamp 26362}
+       {thought 1 timestamp 27812}]}}}
+   {
+    tmpl peep-worker-cleaner
+    data {
+     ident {
+      id 266
+      rng {y 2127984063}}
+     placement {
+      worldpos {x -388 y 300}
+      gridpos {x -8 y 2}}
+     peep {
+      name Stefan
+      workid 249
+      workstation 0
+      lastdec 28326
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [41 134 209 251]
+      happiness {
+       goal 0.0528
+       current 0.0528
+       previous 0.0528
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 24908}
+       {
+        thought -12
+        timestamp 25271
+        valence -0.2}
+       {thought 1 timestamp 26348}
+       {thought 1 timestamp 27837}
+       {
+        thought 12
+        timestamp 28155
+        valence 0.15}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 267
+      rng {y 2929427508}}
+     placement {
+      worldpos {x -78 y -150}
+      gridpos {x -2 y -1}}
+     peep {
+      name Rutendo
+      gender 1
+      workid 76
+      workstation 1
+      lastdec 28305
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [40 97 227 242]
+      happiness {
+       goal 0.2891
+       current 0.2891
+       previous 0.2891
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 24918}
+       {thought 1 timestamp 26386}
+       {
+        thought 12
+        timestamp 26788
+        valence 0.15}
+       {thought 1 timestamp 27831}
+       {
+        thought 12
+        timestamp 28205
+        valence 0.15}]}}}
+   {
+    tmpl peep-worker-shop
+    data {
+     ident {
+      id 268
+      rng {y 2187787146}}
+     placement {
+      worldpos {x -4}
+      gridpos {x -1}}
+     peep {
+      name Zainab
+      gender 1
+      workid 153
+      workstation 1
+      lastdec 28242
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [1 90 241 252]
+      happiness {
+       goal 0.4379
+       current 0.4379
+       previous 0.4379
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 26820
+        valence 0.15}
+       {thought 1 timestamp 26826}
+       {thought 1 timestamp 27949}
+       {
+        thought 12
+        timestamp 28239
+        valence 0.15}
+       {thought 1 timestamp 28245}]}}}
    {
     tmpl peep-worker-courier
     data {
      ident {
       id 269
-      rng {y 4151233924}}
+      rng {y 2912016406}}
      placement {
-      worldpos {x 293.2385 y 900}
-      gridpos {x 5 y 6}}
+      worldpos {x -660.0595 y 150}
+      gridpos {x -14 y 1}}
      peep {
-      name Rosa
-      gender 1
-      workid 202
+      name Rhys
+      workid 199
       workstation 1
-      lastdec 28247.8007
+      lastdec 28299
       faves {
        ids {}}
       memory {
        data []}
-      palette [69 148 162 250]
+      palette [69 148 162 251]
       happiness {
-       goal -0.0035
-       current -0.0035
-       previous -0.0035
+       goal -0.0324
+       current -0.0324
+       previous -0.0324
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 24949.8007}
-       {
+      log [{
         thought 12
-        timestamp 25295.8007
+        timestamp 23875
         valence 0.15}
-       {thought 1 timestamp 26372.8007}
+       {thought 1 timestamp 24938}
+       {thought 1 timestamp 26359}
        {
         thought -12
-        timestamp 26739.8007
+        timestamp 26748
         valence -0.2}
-       {thought 1 timestamp 27799.8007}]}}}
+       {thought 1 timestamp 27806}]}}}
    {
     tmpl peep-worker-supplies
     data {
      ident {
       id 270
-      rng {y 2345606709}}
+      rng {y 4130815003}}
      placement {
-      worldpos {x -352 y 150}
-      gridpos {x -8 y 1}}
+      worldpos {x 77 y 150}
+      gridpos {x 1 y 1}}
      peep {
-      name Levi
-      workid 204
+      name Linnea
+      gender 1
+      workid 200
       workstation 1
-      lastdec 28329.8007
+      lastdec 28313
       faves {
        ids {}}
       memory {
        data []}
-      palette [63 109 178 241]
+      palette [63 109 178 240]
       happiness {
-       goal 0.3196
-       current 0.3196
-       previous 0.3196
+       goal -0.0566
+       current -0.0566
+       previous -0.0566
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 24940.8007}
+      log [{thought 1 timestamp 23469}
        {
-        thought 12
-        timestamp 25356.8007
-        valence 0.15}
-       {thought 1 timestamp 26377.8007}
-       {thought 1 timestamp 27810.8007}
-       {
-        thought 12
-        timestamp 28196.8007
-        valence 0.15}]}}}
+        thought -12
+        timestamp 23834
+        valence -0.2}
+       {thought 1 timestamp 24943}
+       {thought 1 timestamp 26366}
+       {thought 1 timestamp 27806}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 271
-      rng {y 2102438228}}
+      rng {y 3707585534}}
      placement {
       worldpos {x -221 y 150}
       gridpos {x -5 y 1}}
      peep {
       name Arjun
-      workid 205
+      workid 201
       workstation 1
-      lastdec 28315.8007
+      lastdec 28314
       faves {
        ids {}}
       memory {
        data []}
       palette [33 133 221 247]
       happiness {
-       goal 0.4685
-       current 0.4685
-       previous 0.4685
+       goal 0.6944
+       current 0.6944
+       previous 0.6944
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 25272.8007}
-       {thought 1 timestamp 26397.8007}
-       {thought 1 timestamp 27822.8007}
+      log [{
+        thought 11
+        timestamp 26877
+        valence 0.1}
+       {thought 1 timestamp 26883}
+       {thought 1 timestamp 27863}
        {
         thought 12
-        timestamp 28137.8007
+        timestamp 28185
         valence 0.15}
-       {thought 1 timestamp 28143.8007}]}}}
+       {thought 1 timestamp 28191}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 272
-      rng {y 2900475489}}
+      rng {y 2202813464}}
      placement {
       worldpos {x -23 y 150}
       gridpos {x -1 y 1}}
      peep {
       name Lucia
       gender 1
-      workid 206
+      workid 202
       workstation 1
-      lastdec 28307.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
       palette [55 134 162 246]
       happiness {
-       goal 0.3164
-       current 0.3164
-       previous 0.3164
+       goal 0.593
+       current 0.593
+       previous 0.593
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 27855.8007}
-       {
+      log [{
         thought 11
-        timestamp 27986.8007
+        timestamp 26891
         valence 0.1}
-       {thought 1 timestamp 27992.8007}
+       {thought 1 timestamp 26897}
+       {thought 1 timestamp 27831}
        {
-        thought -12
-        timestamp 28159.8007
-        valence -0.2}
-       {thought 1 timestamp 28182.8007}]}}}
+        thought 12
+        timestamp 28186
+        valence 0.15}
+       {thought 1 timestamp 28192}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 273
-      rng {y 2400621096}}
+      rng {y 3437166452}}
      placement {
       worldpos {x 262 y 150}
       gridpos {x 5 y 1}}
      peep {
       name Wanjiru
       gender 1
-      workid 207
+      workid 203
       workstation 1
-      lastdec 28329.8007
+      lastdec 28322
       faves {
        ids {}}
       memory {
        data []}
       palette [52 119 207 246]
       happiness {
-       goal 0.4427
-       current 0.4427
-       previous 0.4427
+       goal 0.4254
+       current 0.4254
+       previous 0.4254
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 25449.8007}
-       {thought 1 timestamp 26420.8007}
-       {thought 1 timestamp 27865.8007}
+      log [{thought 1 timestamp 25272}
+       {thought 1 timestamp 26397}
+       {thought 1 timestamp 27821}
        {
         thought 12
-        timestamp 28173.8007
+        timestamp 28206
         valence 0.15}
-       {thought 1 timestamp 28179.8007}]}}}
+       {thought 1 timestamp 28212}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 274
-      rng {y 1219243789}}
+      rng {y 988805889}}
      placement {
       worldpos {x 379 y 150}
       gridpos {x 7 y 1}}
      peep {
-      name Greta
-      gender 1
-      workid 208
+      name Henrik
+      workid 204
       workstation 1
-      lastdec 28320.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
-      palette [55 102 180 246]
+      palette [55 102 180 247]
       happiness {
-       goal 0.2479
-       current 0.2479
-       previous 0.2479
+       goal 0.3657
+       current 0.3657
+       previous 0.3657
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 25340.8007}
-       {thought 1 timestamp 26419.8007}
+      log [{
+        thought 12
+        timestamp 26704
+        valence 0.15}
+       {thought 1 timestamp 26710}
+       {thought 1 timestamp 27861}
        {
         thought -12
-        timestamp 26728.8007
+        timestamp 28172
         valence -0.2}
-       {thought 1 timestamp 26747.8007}
-       {thought 1 timestamp 27827.8007}]}}}
+       {thought 1 timestamp 28190}]}}}
    {
     tmpl peep-worker-handyman
     data {
      ident {
       id 275
-      rng {y 454994614}}
+      rng {y 3449136053}}
      placement {
-      worldpos {x -554 y 300}
-      gridpos {x -12 y 2}}
+      worldpos {x -492.0126 y 300}
+      gridpos {x -10 y 2}}
      peep {
-      name Yoko
-      gender 1
-      workid 257
-      workstation 0
-      lastdec 28320.8007
+      name Yannick
+      workid 248
+      workstation 1
+      lastdec 28302
       faves {
        ids {}}
       memory {
        data []}
-      palette [51 142 190 240]
+      palette [51 142 190 241]
       happiness {
-       goal 0.2192
-       current 0.2192
-       previous 0.2192
+       goal 0.3728
+       current 0.3728
+       previous 0.3728
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23515.8007}
-       {thought 1 timestamp 24918.8007}
-       {thought 1 timestamp 26348.8007}
-       {thought 1 timestamp 27802.8007}
+      log [{
+        thought 12
+        timestamp 25272
+        valence 0.15}
+       {thought 1 timestamp 26367}
        {
         thought 12
-        timestamp 28163.8007
+        timestamp 26732
+        valence 0.15}
+       {thought 1 timestamp 27797}
+       {
+        thought 12
+        timestamp 28146
         valence 0.15}]}}}
    {
     tmpl peep-worker-cleaner
     data {
      ident {
       id 276
-      rng {y 1549511929}}
+      rng {y 1567357154}}
      placement {
-      worldpos {x -210.942 y 750}
-      gridpos {x -5 y 5}}
+      worldpos {x -326.2039 y 300}
+      gridpos {x -7 y 2}}
      peep {
-      name Luis
-      workid 259
-      workstation 0
-      lastdec 28253.8007
+      name Maeve
+      gender 1
+      workid 249
+      workstation 1
+      lastdec 28321
       faves {
        ids {}}
       memory {
        data []}
-      palette [17 92 213 251]
+      palette [17 92 213 250]
       happiness {
-       goal 0.3265
-       current 0.3265
-       previous 0.3265
+       goal 0.2891
+       current 0.2891
+       previous 0.2891
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 24903.8007}
-       {thought 1 timestamp 26347.8007}
-       {
+      log [{
         thought 12
-        timestamp 26842.8007
+        timestamp 25314
         valence 0.15}
-       {thought 1 timestamp 27783.8007}
+       {thought 1 timestamp 26367}
        {
         thought 12
-        timestamp 28164.8007
+        timestamp 26766
+        valence 0.15}
+       {thought 1 timestamp 27813}
+       {
+        thought 12
+        timestamp 28266
         valence 0.15}]}}}
    {
-    tmpl peep-worker-handyman
+    tmpl peep-worker-builder
     data {
      ident {
       id 277
-      rng {y 2039317286}}
+      rng {y 3770460356}}
      placement {
-      worldpos {x -484.4763 y 300}
-      gridpos {x -10 y 2}}
+      worldpos {x -4 y -150}
+      gridpos {x -1 y -1}}
      peep {
       name Anika
       gender 1
-      workid 257
-      workstation 1
-      lastdec 28311.8007
+      workid 76
+      workstation 2
+      lastdec 28320
       faves {
        ids {}}
       memory {
        data []}
-      palette [21 95 187 240]
+      palette [21 95 251 242]
       happiness {
-       goal 0.1717
-       current 0.1717
-       previous 0.1717
+       goal 0.028
+       current 0.028
+       previous 0.028
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23495.8007}
-       {thought 1 timestamp 24904.8007}
-       {thought 1 timestamp 26383.8007}
-       {thought 1 timestamp 27815.8007}
+      log [{thought 1 timestamp 23495}
+       {thought 1 timestamp 24949}
        {
         thought 12
-        timestamp 28153.8007
-        valence 0.15}]}}}
+        timestamp 25257
+        valence 0.15}
+       {thought 1 timestamp 26380}
+       {thought 1 timestamp 27786}]}}}
    {
-    tmpl peep-worker-cleaner
+    tmpl peep-worker-builder
     data {
      ident {
       id 278
-      rng {y 1800807388}}
+      rng {y 1826997935}}
      placement {
-      worldpos {x -177.0679 y 300}
-      gridpos {x -4 y 2}}
+      worldpos {x 32.1576 y -150}
+      gridpos {y -1}}
      peep {
       name "Tomás"
-      workid 259
-      workstation 1
-      lastdec 28276.8007
+      workid 76
+      workstation 3
+      lastdec 28315
       faves {
        ids {}}
       memory {
        data []}
-      palette [73 150 211 251]
+      palette [73 150 203 243]
       happiness {
-       goal -0.1489
-       current -0.1489
-       previous -0.1489
+       goal 0.0949
+       current 0.0949
+       previous 0.0949
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
+      log [{thought 1 timestamp 23475}
+       {thought 1 timestamp 24906}
+       {thought 1 timestamp 26378}
+       {
         thought 12
-        timestamp 23846.8007
+        timestamp 26705
         valence 0.15}
-       {thought 1 timestamp 24948.8007}
-       {thought 1 timestamp 26372.8007}
-       {thought 1 timestamp 27785.8007}
-       {
-        thought -12
-        timestamp 28159.8007
-        valence -0.2}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 279
-      rng {y 3794431546}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Lorcan
-      homeid 263
-      workstation 0
-      lastdec 28314.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [14 87 246 241]
-      happiness {
-       goal 0.1993
-       current 0.1993
-       previous 0.1993
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 10
-        timestamp 19264.8007
-        valence 0.1}
-       {
-        thought 10
-        timestamp 20739.8007
-        valence 0.1}
-       {
-        thought 14
-        timestamp 25842.8007
-        valence 0.15}
-       {thought 2 timestamp 25848.8007}
-       {
-        thought 13
-        timestamp 27176.8007
-        valence 0.15}]}}}
+       {thought 1 timestamp 27806}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 280
-      rng {y 1614709028}}
+      rng {y 925657663}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Tara
-      gender 1
-      homeid 265
+      name Ahmed
+      homeid 251
       workstation 0
-      lastdec 28304.8007
+      lastdec 28304
       faves {
        ids {}}
       memory {
        data []}
-      palette [70 138 225 240]
+      palette [70 138 225 241]
       happiness {
-       goal 0.3679
-       current 0.3679
-       previous 0.3679
+       goal 0.6023
+       current 0.6023
+       previous 0.6023
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 2 timestamp 25844.8007}
-       {
-        thought 10
-        timestamp 26478.8007
-        valence 0.1}
-       {
+      log [{
         thought 16
-        timestamp 27127.8007
+        timestamp 25677
         valence 0.1}
        {
         thought 13
-        timestamp 27221.8007
+        timestamp 25771
         valence 0.15}
        {
         thought 10
-        timestamp 27936.8007
-        valence 0.1}]}}}
+        timestamp 26484
+        valence 0.1}
+       {
+        thought 13
+        timestamp 27150
+        valence 0.15}
+       {
+        thought 14
+        timestamp 27225
+        valence 0.15}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 301
-      rng {y 2574404651}}
+      id 283
+      rng {y 600753028}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Pedro
-      homeid 264
+      name Idris
+      homeid 253
       workstation 0
-      lastdec 28301.8007
+      lastdec 28322
       faves {
        ids {}}
       memory {
        data []}
-      palette [29 112 244 241]
+      palette [65 120 174 241]
       happiness {
-       goal 0.3186
-       current 0.3186
-       previous 0.3186
+       goal 0.047
+       current 0.047
+       previous 0.047
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 14
-        timestamp 23019.8007
+        timestamp 20039
         valence 0.15}
-       {thought 2 timestamp 23025.8007}
+       {thought 2 timestamp 20045}
        {
         thought 10
-        timestamp 23611.8007
+        timestamp 20705
         valence 0.1}
        {
         thought 13
-        timestamp 27167.8007
+        timestamp 22894
         valence 0.15}
        {
         thought 10
-        timestamp 27931.8007
+        timestamp 27892
         valence 0.1}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 302
-      rng {y 2518341452}}
+      id 303
+      rng {y 3925033713}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Nikos
+      homeid 252
+      workstation 0
+      lastdec 28276
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [13 97 201 241]
+      happiness {
+       goal 0.2864
+       current 0.2864
+       previous 0.2864
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 16
+        timestamp 24269
+        valence 0.1}
+       {
+        thought 10
+        timestamp 25049
+        valence 0.1}
+       {
+        thought 10
+        timestamp 26463
+        valence 0.1}
+       {
+        thought 13
+        timestamp 27195
+        valence 0.15}
+       {
+        thought 10
+        timestamp 27913
+        valence 0.1}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 304
+      rng {y 2828727025}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
       name Joanna
       gender 1
-      homeid 264
+      homeid 252
       workstation 1
-      lastdec 28294.8007
+      lastdec 28278
       faves {
        ids {}}
       memory {
        data []}
-      palette [67 113 244 240]
+      palette [37 111 204 240]
       happiness {
-       goal 0.2593
-       current 0.2593
-       previous 0.2593
+       goal 0.3389
+       current 0.339
+       previous 0.339
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 2 timestamp 25830}
+       {
+        thought 16
+        timestamp 27178
+        valence 0.1}
+       {
+        thought 13
+        timestamp 27301
+        valence 0.15}
+       {
+        thought -14
+        timestamp 27307
+        valence -0.2}
+       {thought 2 timestamp 27331}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 323
+      rng {y 4253109094}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Dario
+      homeid 250
+      workstation 0
+      lastdec 28326
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [20 94 177 241]
+      happiness {
+       goal 0.1239
+       current 0.1239
+       previous 0.1239
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 13
-        timestamp 21425.8007
+        timestamp 21393
+        valence 0.15}
+       {
+        thought 13
+        timestamp 22859
         valence 0.15}
        {
         thought 10
-        timestamp 23589.8007
-        valence 0.1}
-       {
-        thought 16
-        timestamp 24302.8007
+        timestamp 23567
         valence 0.1}
        {
         thought 13
-        timestamp 25753.8007
+        timestamp 25749
         valence 0.15}
        {
         thought 10
-        timestamp 26485.8007
+        timestamp 27899
         valence 0.1}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 317
-      rng {y 297010408}}
+      id 324
+      rng {y 2100943534}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Lukas
-      homeid 261
-      workstation 0
-      lastdec 28329.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [13 119 242 241]
-      happiness {
-       goal 0.3058
-       current 0.3058
-       previous 0.3058
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 10
-        timestamp 25015.8007
-        valence 0.1}
-       {
-        thought 14
-        timestamp 25825.8007
-        valence 0.15}
-       {thought 2 timestamp 25831.8007}
-       {
-        thought 10
-        timestamp 26467.8007
-        valence 0.1}
-       {
-        thought 13
-        timestamp 27185.8007
-        valence 0.15}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 318
-      rng {y 3632069334}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Eliza
+      name Beatriz
       gender 1
-      homeid 261
+      homeid 250
       workstation 1
-      lastdec 28298.8007
+      lastdec 28321
       faves {
        ids {}}
       memory {
        data []}
-      palette [7 103 174 240]
+      palette [21 90 241 240]
       happiness {
-       goal -0.0437
-       current -0.0437
-       previous -0.0437
+       goal 0.3137
+       current 0.3137
+       previous 0.3137
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -13
-        timestamp 18447.8007
-        valence -0.2}
+        thought 13
+        timestamp 22872
+        valence 0.15}
        {
-        thought -14
-        timestamp 18560.8007
-        valence -0.2}
+        thought 10
+        timestamp 23592
+        valence 0.1}
        {
         thought 13
-        timestamp 21440.8007
+        timestamp 24294
         valence 0.15}
        {
-        thought 14
-        timestamp 22963.8007
+        thought 13
+        timestamp 25744
         valence 0.15}
-       {thought 2 timestamp 22969.8007}]}}}
+       {
+        thought 10
+        timestamp 26481
+        valence 0.1}]}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 328
-      rng {y 1973617572}}
+      id 329
+      rng {y 4104182369}}
      placement {
       worldpos {x -750 y 600}
       gridpos {x -15 y 4}}
@@ -4420,8 +4399,8 @@
     tmpl floor-base
     data {
      ident {
-      id 329
-      rng {y 4180429190}}
+      id 330
+      rng {y 3460525733}}
      placement {
       worldpos {x -700 y 600}
       gridpos {x -14 y 4}
@@ -4431,8 +4410,8 @@
     tmpl floor-base
     data {
      ident {
-      id 330
-      rng {y 3460525733}}
+      id 331
+      rng {y 1656896620}}
      placement {
       worldpos {x -650 y 600}
       gridpos {x -13 y 4}
@@ -4442,8 +4421,8 @@
     tmpl floor-base
     data {
      ident {
-      id 331
-      rng {y 1656896620}}
+      id 332
+      rng {y 2236179351}}
      placement {
       worldpos {x -600 y 600}
       gridpos {x -12 y 4}
@@ -4453,8 +4432,8 @@
     tmpl floor-base
     data {
      ident {
-      id 332
-      rng {y 2236179351}}
+      id 333
+      rng {y 3428771725}}
      placement {
       worldpos {x -550 y 600}
       gridpos {x -11 y 4}
@@ -4464,8 +4443,8 @@
     tmpl floor-base
     data {
      ident {
-      id 333
-      rng {y 3428771725}}
+      id 334
+      rng {y 2659226773}}
      placement {
       worldpos {x -500 y 600}
       gridpos {x -10 y 4}
@@ -4475,8 +4454,8 @@
     tmpl floor-base
     data {
      ident {
-      id 334
-      rng {y 2659226773}}
+      id 335
+      rng {y 1432642624}}
      placement {
       worldpos {x -450 y 600}
       gridpos {x -9 y 4}
@@ -4486,8 +4465,8 @@
     tmpl floor-base
     data {
      ident {
-      id 335
-      rng {y 1432642624}}
+      id 336
+      rng {y 2247140150}}
      placement {
       worldpos {x -400 y 600}
       gridpos {x -8 y 4}
@@ -4497,8 +4476,8 @@
     tmpl floor-base
     data {
      ident {
-      id 336
-      rng {y 2247140150}}
+      id 337
+      rng {y 1117931946}}
      placement {
       worldpos {x -350 y 600}
       gridpos {x -7 y 4}
@@ -4508,8 +4487,8 @@
     tmpl floor-base
     data {
      ident {
-      id 337
-      rng {y 1117931946}}
+      id 338
+      rng {y 988499461}}
      placement {
       worldpos {x -300 y 600}
       gridpos {x -6 y 4}
@@ -4519,8 +4498,8 @@
     tmpl floor-base
     data {
      ident {
-      id 338
-      rng {y 988499461}}
+      id 339
+      rng {y 3257908658}}
      placement {
       worldpos {x -250 y 600}
       gridpos {x -5 y 4}
@@ -4530,8 +4509,8 @@
     tmpl floor-base
     data {
      ident {
-      id 339
-      rng {y 3257908658}}
+      id 340
+      rng {y 3368878691}}
      placement {
       worldpos {x -200 y 600}
       gridpos {x -4 y 4}
@@ -4541,8 +4520,8 @@
     tmpl floor-base
     data {
      ident {
-      id 340
-      rng {y 3368878691}}
+      id 341
+      rng {y 1832495828}}
      placement {
       worldpos {x -150 y 600}
       gridpos {x -3 y 4}
@@ -4552,8 +4531,8 @@
     tmpl floor-base
     data {
      ident {
-      id 341
-      rng {y 1832495828}}
+      id 342
+      rng {y 4075876814}}
      placement {
       worldpos {x -100 y 600}
       gridpos {x -2 y 4}
@@ -4563,8 +4542,8 @@
     tmpl floor-base
     data {
      ident {
-      id 342
-      rng {y 4075876814}}
+      id 343
+      rng {y 2213098584}}
      placement {
       worldpos {x -50 y 600}
       gridpos {x -1 y 4}
@@ -4574,8 +4553,8 @@
     tmpl floor-base
     data {
      ident {
-      id 343
-      rng {y 2213098584}}
+      id 344
+      rng {y 1526822906}}
      placement {
       worldpos {y 600}
       gridpos {y 4}
@@ -4585,8 +4564,8 @@
     tmpl floor-base
     data {
      ident {
-      id 344
-      rng {y 1526822906}}
+      id 345
+      rng {y 97890057}}
      placement {
       worldpos {x 50 y 600}
       gridpos {x 1 y 4}
@@ -4596,8 +4575,8 @@
     tmpl floor-base
     data {
      ident {
-      id 345
-      rng {y 97890057}}
+      id 346
+      rng {y 2819602565}}
      placement {
       worldpos {x 100 y 600}
       gridpos {x 2 y 4}
@@ -4607,8 +4586,8 @@
     tmpl floor-base
     data {
      ident {
-      id 346
-      rng {y 2819602565}}
+      id 347
+      rng {y 1816785949}}
      placement {
       worldpos {x 150 y 600}
       gridpos {x 3 y 4}
@@ -4618,8 +4597,8 @@
     tmpl floor-base
     data {
      ident {
-      id 347
-      rng {y 193319544}}
+      id 348
+      rng {y 726476224}}
      placement {
       worldpos {x 200 y 600}
       gridpos {x 4 y 4}
@@ -4629,8 +4608,8 @@
     tmpl floor-base
     data {
      ident {
-      id 348
-      rng {y 726476224}}
+      id 349
+      rng {y 4260835539}}
      placement {
       worldpos {x 250 y 600}
       gridpos {x 5 y 4}
@@ -4640,8 +4619,8 @@
     tmpl floor-base
     data {
      ident {
-      id 349
-      rng {y 4260835539}}
+      id 350
+      rng {y 1555278583}}
      placement {
       worldpos {x 300 y 600}
       gridpos {x 6 y 4}
@@ -4651,8 +4630,8 @@
     tmpl floor-base
     data {
      ident {
-      id 350
-      rng {y 1555278583}}
+      id 351
+      rng {y 3566996388}}
      placement {
       worldpos {x 350 y 600}
       gridpos {x 7 y 4}
@@ -4662,8 +4641,8 @@
     tmpl floor-base
     data {
      ident {
-      id 351
-      rng {y 3566996388}}
+      id 352
+      rng {y 1297917463}}
      placement {
       worldpos {x 400 y 600}
       gridpos {x 8 y 4}
@@ -4673,8 +4652,8 @@
     tmpl floor-base
     data {
      ident {
-      id 352
-      rng {y 1297917463}}
+      id 353
+      rng {y 3526529157}}
      placement {
       worldpos {x 450 y 600}
       gridpos {x 9 y 4}
@@ -4684,8 +4663,8 @@
     tmpl floor-base
     data {
      ident {
-      id 353
-      rng {y 3526529157}}
+      id 354
+      rng {y 2871747399}}
      placement {
       worldpos {x 500 y 600}
       gridpos {x 10 y 4}
@@ -4695,8 +4674,8 @@
     tmpl floor-base
     data {
      ident {
-      id 354
-      rng {y 2871747399}}
+      id 355
+      rng {y 4168802030}}
      placement {
       worldpos {x 550 y 600}
       gridpos {x 11 y 4}
@@ -4706,8 +4685,8 @@
     tmpl floor-base
     data {
      ident {
-      id 355
-      rng {y 4168802030}}
+      id 356
+      rng {y 3118607154}}
      placement {
       worldpos {x 600 y 600}
       gridpos {x 12 y 4}
@@ -4717,8 +4696,8 @@
     tmpl floor-base
     data {
      ident {
-      id 356
-      rng {y 3118607154}}
+      id 357
+      rng {y 2025510428}}
      placement {
       worldpos {x 650 y 600}
       gridpos {x 13 y 4}
@@ -4728,8 +4707,8 @@
     tmpl floor-base
     data {
      ident {
-      id 357
-      rng {y 2025510428}}
+      id 358
+      rng {y 3205585347}}
      placement {
       worldpos {x 700 y 600}
       gridpos {x 14 y 4}
@@ -4739,8 +4718,8 @@
     tmpl floor-base
     data {
      ident {
-      id 358
-      rng {y 3205585347}}
+      id 359
+      rng {y 1983610473}}
      placement {
       worldpos {x 750 y 600}
       gridpos {x 15 y 4}
@@ -4750,8 +4729,8 @@
     tmpl floor-base
     data {
      ident {
-      id 359
-      rng {y 1983610473}}
+      id 360
+      rng {y 2822850536}}
      placement {
       worldpos {x 800 y 600}
       gridpos {x 16 y 4}
@@ -4761,8 +4740,8 @@
     tmpl floor-base
     data {
      ident {
-      id 360
-      rng {y 2822850536}}
+      id 361
+      rng {y 1950373703}}
      placement {
       worldpos {x 850 y 600}
       gridpos {x 17 y 4}
@@ -4772,8 +4751,8 @@
     tmpl floor-base
     data {
      ident {
-      id 361
-      rng {y 3546828425}}
+      id 362
+      rng {y 1947552098}}
      placement {
       worldpos {x 900 y 600}
       gridpos {x 18 y 4}}
@@ -4782,8 +4761,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 362
-      rng {y 300326157}}
+      id 363
+      rng {y 18368984}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4799,8 +4778,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 363
-      rng {y 18368984}}
+      id 364
+      rng {y 848662360}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4815,8 +4794,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 364
-      rng {y 848662360}}
+      id 365
+      rng {y 732646664}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4831,8 +4810,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 365
-      rng {y 732646664}}
+      id 366
+      rng {y 3935984229}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4847,8 +4826,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 366
-      rng {y 3935984229}}
+      id 367
+      rng {y 765424449}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4863,8 +4842,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 367
-      rng {y 765424449}}
+      id 368
+      rng {y 3834288865}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4879,8 +4858,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 368
-      rng {y 3834288865}}
+      id 369
+      rng {y 97016866}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4895,10 +4874,10 @@
     tmpl service-janitor
     data {
      ident {
-      id 369
-      rng {y 1061295291}}
+      id 370
+      rng {y 4229060181}}
      unit {
-      grime 0.3001
+      grime 0.3067
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 3}]
@@ -4909,50 +4888,54 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 370 workid 369} {id 372 workid 369}]}
+      workers [{id 371 workid 370} {id 373 workid 370}]}
      service {}}}
    {
     tmpl peep-worker-janitor
     data {
      ident {
-      id 370
-      rng {y 4165972780}}
+      id 371
+      rng {y 1943408977}}
      placement {
-      worldpos {x -536 y 450}
-      gridpos {x -11 y 3}}
+      worldpos {x -669.718 y 1050}
+      gridpos {x -14 y 7}}
      peep {
-      name Kwame
-      workid 369
+      name Noor
+      gender 1
+      workid 370
       workstation 0
-      lastdec 28309.8007
+      lastdec 28297
       faves {
        ids {}}
       memory {
        data []}
-      palette [11 117 221 241]
+      palette [52 111 222 240]
       happiness {
-       goal 0.1017
-       current 0.1017
-       previous 0.1017
+       goal 0.1561
+       current 0.1561
+       previous 0.1561
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23491.8007}
-       {thought 1 timestamp 24913.8007}
+      log [{thought 1 timestamp 24922}
        {
         thought 12
-        timestamp 25346.8007
+        timestamp 25280
         valence 0.15}
-       {thought 1 timestamp 26353.8007}
-       {thought 1 timestamp 27792.8007}]}}}
+       {thought 1 timestamp 26343}
+       {thought 1 timestamp 27813}
+       {
+        thought 12
+        timestamp 28169
+        valence 0.15}]}}}
    {
     tmpl service-water
     data {
      ident {
-      id 371
-      rng {y 12182947}}
+      id 372
+      rng {y 2872866224}}
      unit {
-      grime 0.2993
+      grime 0.2889
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 4}]
@@ -4963,86 +4946,92 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 373 workid 371}]}
+      workers [{id 374 workid 372}]}
      service {}}}
    {
     tmpl peep-worker-janitor
     data {
      ident {
-      id 372
-      rng {y 2570014296}}
+      id 373
+      rng {y 4127586735}}
      placement {
-      worldpos {x -566 y 450}
-      gridpos {x -12 y 3}}
+      worldpos {x -668.2846 y 450}
+      gridpos {x -14 y 3}}
      peep {
-      name Abena
+      name Nilufar
       gender 1
-      workid 369
+      workid 370
       workstation 1
-      lastdec 28311.8007
+      lastdec 28292
       faves {
        ids {}}
       memory {
        data []}
-      palette [27 130 221 240]
+      palette [77 138 221 240]
       happiness {
-       goal 0.1175
-       current 0.1175
-       previous 0.1175
+       goal -0.1057
+       current -0.1057
+       previous -0.1057
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23480.8007}
+      log [{thought 1 timestamp 24913}
        {
         thought 12
-        timestamp 23836.8007
+        timestamp 25308
         valence 0.15}
-       {thought 1 timestamp 24911.8007}
-       {thought 1 timestamp 26348.8007}
-       {thought 1 timestamp 27815.8007}]}}}
+       {thought 1 timestamp 26370}
+       {thought 1 timestamp 27792}
+       {
+        thought -12
+        timestamp 28187
+        valence -0.2}]}}}
    {
     tmpl peep-worker-water
     data {
      ident {
-      id 373
-      rng {y 1675271641}}
+      id 374
+      rng {y 4259900417}}
      placement {
-      worldpos {x -469.9999 y 450}
-      gridpos {x -10 y 3}}
+      worldpos {x -198.8204 y 1050}
+      gridpos {x -4 y 7}}
      peep {
-      name Noor
+      name Tamsin
       gender 1
-      workid 371
+      workid 372
       workstation 0
-      lastdec 28329.8007
+      lastdec 28292
       faves {
        ids {}}
       memory {
        data []}
-      palette [77 138 173 240]
+      palette [41 93 170 240]
       happiness {
-       goal 0.1347
-       current 0.1347
-       previous 0.1347
+       goal -0.1078
+       current -0.1078
+       previous -0.1078
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23496.8007}
-       {thought 1 timestamp 24932.8007}
-       {thought 1 timestamp 26374.8007}
-       {thought 1 timestamp 27797.8007}
+      log [{thought 1 timestamp 24933}
        {
         thought 12
-        timestamp 28188.8007
-        valence 0.15}]}}}
+        timestamp 25325
+        valence 0.15}
+       {thought 1 timestamp 26350}
+       {thought 1 timestamp 27806}
+       {
+        thought -12
+        timestamp 28186
+        valence -0.2}]}}}
    {
     tmpl service-janitor
     data {
      ident {
-      id 374
-      rng {y 2955790071}}
+      id 375
+      rng {y 3357039720}}
      unit {
-      grime 0.2903
+      grime 0.2765
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 3}]
@@ -5053,51 +5042,51 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 375 workid 374} {id 377 workid 374}]}
+      workers [{id 377 workid 375} {id 379 workid 375}]}
      service {}}}
    {
     tmpl peep-worker-janitor
     data {
      ident {
-      id 375
-      rng {y 4200600789}}
+      id 377
+      rng {y 1553829177}}
      placement {
       worldpos {x -336 y 450}
       gridpos {x -7 y 3}}
      peep {
-      name Olu
-      workid 374
+      name Mateus
+      workid 375
       workstation 0
-      lastdec 28307.8007
+      lastdec 28311
       faves {
        ids {}}
       memory {
        data []}
-      palette [42 101 219 241]
+      palette [36 102 221 241]
       happiness {
-       goal 0.1596
-       current 0.1596
-       previous 0.1596
+       goal -0.1663
+       current -0.1663
+       previous -0.1663
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 12
-        timestamp 23852.8007
-        valence 0.15}
-       {thought 1 timestamp 24910.8007}
-       {thought 1 timestamp 26354.8007}
+      log [{thought 1 timestamp 24916}
+       {thought 1 timestamp 26362}
+       {
+        thought -12
+        timestamp 26721
+        valence -0.2}
+       {thought 1 timestamp 27787}
        {
         thought 12
-        timestamp 26752.8007
-        valence 0.15}
-       {thought 1 timestamp 27789.8007}]}}}
+        timestamp 28197
+        valence 0.15}]}}}
    {
     tmpl support-maintenance
     data {
      ident {
-      id 376
-      rng {y 4285744142}}
+      id 378
+      rng {y 4158563768}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5109,91 +5098,91 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 378 workid 376} {id 380 workid 376} {id 382 workid 376}]}
+      workers [{id 380 workid 378} {id 382 workid 378} {id 384 workid 378}]}
      service {}}}
    {
     tmpl peep-worker-janitor
     data {
      ident {
-      id 377
-      rng {y 3830042550}}
+      id 379
+      rng {y 1269257275}}
      placement {
       worldpos {x -366 y 450}
       gridpos {x -8 y 3}}
      peep {
-      name Tamsin
-      gender 1
-      workid 374
+      name Vikram
+      workid 375
       workstation 1
-      lastdec 28322.8007
+      lastdec 28315
       faves {
        ids {}}
       memory {
        data []}
-      palette [36 102 221 240]
+      palette [54 134 221 241]
       happiness {
-       goal 0.1511
-       current 0.1511
-       previous 0.1511
+       goal 0.1672
+       current 0.1672
+       previous 0.1672
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 12
-        timestamp 23923.8007
-        valence 0.15}
-       {thought 1 timestamp 24921.8007}
-       {thought 1 timestamp 26378.8007}
+      log [{thought 1 timestamp 24916}
        {
         thought 12
-        timestamp 26701.8007
+        timestamp 25316
         valence 0.15}
-       {thought 1 timestamp 27793.8007}]}}}
+       {thought 1 timestamp 26362}
+       {
+        thought -12
+        timestamp 26749
+        valence -0.2}
+       {thought 1 timestamp 27784}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 378
-      rng {y 868165967}}
+      id 380
+      rng {y 3528215007}}
      placement {
-      worldpos {x -475 y 150}
-      gridpos {x -10 y 1}}
+      worldpos {x 720 y -300}
+      gridpos {x 14 y -2}}
      peep {
-      name Wale
-      workid 376
+      name Delphine
+      gender 1
+      workid 378
       workstation 0
-      lastdec 28199.8007
+      lastdec 28316
       faves {
        ids {}}
       memory {
        data []}
-      palette [18 86 233 245]
+      palette [58 135 168 244]
       happiness {
-       goal 0.0622
-       current 0.0622
-       previous 0.0622
+       goal -0.091
+       current -0.091
+       previous -0.091
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -12
-        timestamp 23860.8007
-        valence -0.2}
-       {thought 1 timestamp 24911.8007}
-       {thought 1 timestamp 26353.8007}
-       {thought 1 timestamp 27815.8007}
-       {
         thought 12
-        timestamp 28196.8007
-        valence 0.15}]}}}
+        timestamp 23940
+        valence 0.15}
+       {thought 1 timestamp 24916}
+       {thought 1 timestamp 26369}
+       {
+        thought -12
+        timestamp 26722
+        valence -0.2}
+       {thought 1 timestamp 27837}]}}}
    {
     tmpl support-staffroom
     data {
      ident {
-      id 379
-      rng {y 823880564}}
+      id 381
+      rng {y 2213528136}}
      unit {
-      grime 0.2624
+      grime 0.2506
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 1 value 3}]
@@ -5208,57 +5197,61 @@
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 380
-      rng {y 2219671964}}
+      id 382
+      rng {y 2926015259}}
      placement {
-      worldpos {x -669.5416 y -150}
-      gridpos {x -14 y -1}}
+      worldpos {x -675 y 900}
+      gridpos {x -14 y 6}}
      peep {
-      name Quentin
-      workid 376
+      name Eliza
+      gender 1
+      workid 378
       workstation 1
-      lastdec 28148.8007
+      lastdec 28308
       faves {
        ids {}}
       memory {
        data []}
-      palette [58 135 168 245]
+      palette [52 130 208 244]
       happiness {
-       goal -0.0948
-       current -0.0948
-       previous -0.0948
+       goal 0.2075
+       current 0.2075
+       previous 0.2075
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23498.8007}
+      log [{thought 1 timestamp 24916}
        {
-        thought -12
-        timestamp 23858.8007
-        valence -0.2}
-       {thought 1 timestamp 24920.8007}
-       {thought 1 timestamp 26378.8007}
-       {thought 1 timestamp 27789.8007}]}}}
+        thought 12
+        timestamp 25327
+        valence 0.15}
+       {thought 1 timestamp 26353}
+       {thought 1 timestamp 27791}
+       {
+        thought 12
+        timestamp 28305
+        valence 0.15}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 381
-      rng {y 2399744215}}
+      id 383
+      rng {y 2563653463}}
      unit {
       instance {
        name "Dunmore Accounts"
        template office-level-one-a}
-      moveintimestamp 3443.8
+      moveintimestamp 3440
       rent {value 541}
-      grime 0.2431
+      grime 0.2486
       satvalue {
-       goal 0.4426
-       current 0.4369
-       previous 0.4313
+       goal 0.4103
+       current 0.4103
+       previous 0.4103
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0426 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.0103 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -5268,84 +5261,84 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 383 workid 381} {id 385 workid 381}]}}}
+      workers [{id 385 workid 383} {id 387 workid 383}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 382
-      rng {y 3671233062}}
+      id 384
+      rng {y 361094843}}
      placement {
-      worldpos {x -652.993 y -300}
-      gridpos {x -14 y -2}}
+      worldpos {x 750 y -300}
+      gridpos {x 15 y -2}}
      peep {
-      name Mateus
-      workid 376
+      name Pavel
+      workid 378
       workstation 2
-      lastdec 28295.8007
+      lastdec 28320
       faves {
        ids {}}
       memory {
        data []}
-      palette [52 130 208 245]
+      palette [21 99 181 245]
       happiness {
-       goal 0.1179
-       current 0.1179
-       previous 0.1179
+       goal 0.2496
+       current 0.2496
+       previous 0.2496
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 23485.8007}
-       {thought 1 timestamp 24908.8007}
+      log [{thought 1 timestamp 24905}
        {
         thought 12
-        timestamp 25503.8007
+        timestamp 25519
         valence 0.15}
-       {thought 1 timestamp 26361.8007}
-       {thought 1 timestamp 27823.8007}]}}}
+       {thought 1 timestamp 26375}
+       {
+        thought 12
+        timestamp 26765
+        valence 0.15}
+       {thought 1 timestamp 27814}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 383
-      rng {y 2724529671}}
+      id 385
+      rng {y 3006800472}}
      placement {
       worldpos {x 213 y 450}
       gridpos {x 4 y 3}}
      peep {
-      name Vikram
-      workid 381
+      name Emeka
+      workid 383
       workstation 0
-      lastdec 28323.8007
+      lastdec 28314
       faves {
        ids {}}
       memory {
        data []}
-      palette [14 92 213 247]
+      palette [1 102 211 247]
       happiness {
-       goal 0.0384
-       current 0.0384
-       previous 0.0384
+       goal 0.2881
+       current 0.2881
+       previous 0.2881
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 12
-        timestamp 26760.8007
-        valence 0.15}
-       {thought 1 timestamp 26766.8007}
-       {thought 1 timestamp 27820.8007}
+      log [{thought 1 timestamp 25303}
+       {thought 1 timestamp 26399}
        {
-        thought 12
-        timestamp 28168.8007
-        valence 0.15}
-       {thought 1 timestamp 28174.8007}]}}}
+        thought -12
+        timestamp 26715
+        valence -0.2}
+       {thought 1 timestamp 26731}
+       {thought 1 timestamp 27859}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 384
-      rng {y 3314776546}}
+      id 386
+      rng {y 4085842540}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5361,45 +5354,43 @@
     tmpl peep-worker-office
     data {
      ident {
-      id 385
-      rng {y 1470518983}}
+      id 387
+      rng {y 3008813136}}
      placement {
       worldpos {x 279 y 450}
       gridpos {x 5 y 3}}
      peep {
-      name Elio
-      workid 381
+      name Petra
+      gender 1
+      workid 383
       workstation 1
-      lastdec 28329.8007
+      lastdec 28308
       faves {
        ids {}}
       memory {
        data []}
-      palette [1 102 211 247]
+      palette [37 135 169 246]
       happiness {
-       goal 0.2456
-       current 0.2456
-       previous 0.2456
+       goal -0.2188
+       current -0.2188
+       previous -0.2188
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 11
-        timestamp 26919.8007
-        valence 0.1}
-       {thought 1 timestamp 26925.8007}
-       {thought 1 timestamp 27816.8007}
+      log [{thought 1 timestamp 25293}
+       {thought 1 timestamp 26395}
+       {thought 1 timestamp 27831}
        {
         thought 12
-        timestamp 28175.8007
+        timestamp 28190
         valence 0.15}
-       {thought 1 timestamp 28181.8007}]}}}
+       {thought 1 timestamp 28196}]}}}
    {
     tmpl bin-recycling
     data {
      ident {
-      id 386
-      rng {y 4085842540}}
+      id 388
+      rng {y 3883034359}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5410,13 +5401,13 @@
       gridpos {x 17 y 3}
       inserted #true
       isbuilt #true}
-     collector {stored 4}}}
+     collector {stored 5}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 387
-      rng {y 840206486}}
+      id 389
+      rng {y 3092372718}}
      placement {
       worldpos {x -750 y -300}
       gridpos {x -15 y -2}}
@@ -5425,8 +5416,8 @@
     tmpl floor-base
     data {
      ident {
-      id 388
-      rng {y 867635486}}
+      id 390
+      rng {y 3283075416}}
      placement {
       worldpos {x -700 y -450}
       gridpos {x -14 y -3}}
@@ -5435,8 +5426,8 @@
     tmpl floor-base
     data {
      ident {
-      id 389
-      rng {y 3092372718}}
+      id 391
+      rng {y 2559852897}}
      placement {
       worldpos {x -650 y -450}
       gridpos {x -13 y -3}}
@@ -5445,8 +5436,8 @@
     tmpl floor-base
     data {
      ident {
-      id 390
-      rng {y 3283075416}}
+      id 392
+      rng {y 2676721938}}
      placement {
       worldpos {x -600 y -450}
       gridpos {x -12 y -3}}
@@ -5455,8 +5446,8 @@
     tmpl floor-base
     data {
      ident {
-      id 391
-      rng {y 2559852897}}
+      id 393
+      rng {y 3516757195}}
      placement {
       worldpos {x -550 y -450}
       gridpos {x -11 y -3}}
@@ -5465,8 +5456,8 @@
     tmpl floor-base
     data {
      ident {
-      id 392
-      rng {y 2676721938}}
+      id 394
+      rng {y 3834062710}}
      placement {
       worldpos {x -500 y -450}
       gridpos {x -10 y -3}}
@@ -5475,8 +5466,8 @@
     tmpl floor-base
     data {
      ident {
-      id 393
-      rng {y 3516757195}}
+      id 395
+      rng {y 3045628750}}
      placement {
       worldpos {x -450 y -450}
       gridpos {x -9 y -3}}
@@ -5485,8 +5476,8 @@
     tmpl floor-base
     data {
      ident {
-      id 394
-      rng {y 3834062710}}
+      id 396
+      rng {y 1731240525}}
      placement {
       worldpos {x -400 y -450}
       gridpos {x -8 y -3}}
@@ -5495,8 +5486,8 @@
     tmpl floor-base
     data {
      ident {
-      id 395
-      rng {y 3045628750}}
+      id 397
+      rng {y 4082247321}}
      placement {
       worldpos {x -350 y -450}
       gridpos {x -7 y -3}}
@@ -5505,8 +5496,8 @@
     tmpl floor-base
     data {
      ident {
-      id 396
-      rng {y 1731240525}}
+      id 398
+      rng {y 266644493}}
      placement {
       worldpos {x -300 y -450}
       gridpos {x -6 y -3}}
@@ -5515,8 +5506,8 @@
     tmpl floor-base
     data {
      ident {
-      id 397
-      rng {y 4082247321}}
+      id 399
+      rng {y 3981757054}}
      placement {
       worldpos {x -250 y -450}
       gridpos {x -5 y -3}}
@@ -5525,8 +5516,8 @@
     tmpl floor-base
     data {
      ident {
-      id 398
-      rng {y 266644493}}
+      id 400
+      rng {y 2478031292}}
      placement {
       worldpos {x -200 y -450}
       gridpos {x -4 y -3}}
@@ -5535,8 +5526,8 @@
     tmpl floor-base
     data {
      ident {
-      id 399
-      rng {y 3981757054}}
+      id 401
+      rng {y 230518376}}
      placement {
       worldpos {x -150 y -450}
       gridpos {x -3 y -3}}
@@ -5545,8 +5536,8 @@
     tmpl floor-base
     data {
      ident {
-      id 400
-      rng {y 2478031292}}
+      id 402
+      rng {y 3212985030}}
      placement {
       worldpos {x -100 y -450}
       gridpos {x -2 y -3}}
@@ -5555,8 +5546,8 @@
     tmpl floor-base
     data {
      ident {
-      id 401
-      rng {y 230518376}}
+      id 403
+      rng {y 3171139323}}
      placement {
       worldpos {x -50 y -450}
       gridpos {x -1 y -3}}
@@ -5565,8 +5556,8 @@
     tmpl floor-base
     data {
      ident {
-      id 402
-      rng {y 3212985030}}
+      id 404
+      rng {y 2945338256}}
      placement {
       worldpos {y -450}
       gridpos {y -3}}
@@ -5575,8 +5566,8 @@
     tmpl floor-base
     data {
      ident {
-      id 403
-      rng {y 3171139323}}
+      id 405
+      rng {y 2166416966}}
      placement {
       worldpos {x 50 y -450}
       gridpos {x 1 y -3}}
@@ -5585,8 +5576,8 @@
     tmpl floor-base
     data {
      ident {
-      id 404
-      rng {y 2945338256}}
+      id 406
+      rng {y 538373158}}
      placement {
       worldpos {x 100 y -450}
       gridpos {x 2 y -3}}
@@ -5595,8 +5586,8 @@
     tmpl floor-base
     data {
      ident {
-      id 405
-      rng {y 2166416966}}
+      id 407
+      rng {y 2260082674}}
      placement {
       worldpos {x 150 y -450}
       gridpos {x 3 y -3}}
@@ -5605,8 +5596,8 @@
     tmpl floor-base
     data {
      ident {
-      id 406
-      rng {y 538373158}}
+      id 408
+      rng {y 178486359}}
      placement {
       worldpos {x 200 y -450}
       gridpos {x 4 y -3}}
@@ -5615,8 +5606,8 @@
     tmpl floor-base
     data {
      ident {
-      id 407
-      rng {y 2260082674}}
+      id 409
+      rng {y 1830946802}}
      placement {
       worldpos {x 250 y -450}
       gridpos {x 5 y -3}}
@@ -5625,8 +5616,8 @@
     tmpl floor-base
     data {
      ident {
-      id 408
-      rng {y 178486359}}
+      id 410
+      rng {y 1931138794}}
      placement {
       worldpos {x 300 y -450}
       gridpos {x 6 y -3}}
@@ -5635,8 +5626,8 @@
     tmpl floor-base
     data {
      ident {
-      id 409
-      rng {y 1830946802}}
+      id 411
+      rng {y 354479236}}
      placement {
       worldpos {x 350 y -450}
       gridpos {x 7 y -3}}
@@ -5645,8 +5636,8 @@
     tmpl floor-base
     data {
      ident {
-      id 410
-      rng {y 1931138794}}
+      id 412
+      rng {y 144307467}}
      placement {
       worldpos {x 400 y -450}
       gridpos {x 8 y -3}}
@@ -5655,8 +5646,8 @@
     tmpl floor-base
     data {
      ident {
-      id 411
-      rng {y 354479236}}
+      id 413
+      rng {y 4291779094}}
      placement {
       worldpos {x 450 y -450}
       gridpos {x 9 y -3}}
@@ -5665,8 +5656,8 @@
     tmpl floor-base
     data {
      ident {
-      id 412
-      rng {y 144307467}}
+      id 414
+      rng {y 4107977143}}
      placement {
       worldpos {x 500 y -450}
       gridpos {x 10 y -3}}
@@ -5675,8 +5666,8 @@
     tmpl floor-base
     data {
      ident {
-      id 413
-      rng {y 4291779094}}
+      id 415
+      rng {y 912559053}}
      placement {
       worldpos {x 550 y -450}
       gridpos {x 11 y -3}}
@@ -5685,8 +5676,8 @@
     tmpl floor-base
     data {
      ident {
-      id 414
-      rng {y 4107977143}}
+      id 416
+      rng {y 3319378182}}
      placement {
       worldpos {x 600 y -450}
       gridpos {x 12 y -3}}
@@ -5695,8 +5686,8 @@
     tmpl floor-base
     data {
      ident {
-      id 415
-      rng {y 912559053}}
+      id 417
+      rng {y 695506676}}
      placement {
       worldpos {x 650 y -450}
       gridpos {x 13 y -3}}
@@ -5705,8 +5696,8 @@
     tmpl floor-base
     data {
      ident {
-      id 416
-      rng {y 3319378182}}
+      id 418
+      rng {y 2633800006}}
      placement {
       worldpos {x 700 y -450}
       gridpos {x 14 y -3}}
@@ -5715,8 +5706,8 @@
     tmpl floor-base
     data {
      ident {
-      id 417
-      rng {y 695506676}}
+      id 419
+      rng {y 2490209947}}
      placement {
       worldpos {x 750 y -450}
       gridpos {x 15 y -3}}
@@ -5725,8 +5716,8 @@
     tmpl floor-base
     data {
      ident {
-      id 418
-      rng {y 2633800006}}
+      id 420
+      rng {y 2308124652}}
      placement {
       worldpos {x 800 y -450}
       gridpos {x 16 y -3}}
@@ -5735,8 +5726,8 @@
     tmpl floor-base
     data {
      ident {
-      id 419
-      rng {y 2490209947}}
+      id 421
+      rng {y 1178441046}}
      placement {
       worldpos {x 900 y -300}
       gridpos {x 18 y -2}}
@@ -5745,8 +5736,8 @@
     tmpl floor-base
     data {
      ident {
-      id 420
-      rng {y 2308124652}}
+      id 422
+      rng {y 1191494442}}
      placement {
       worldpos {x 850 y -450}
       gridpos {x 17 y -3}}
@@ -5755,8 +5746,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 421
-      rng {y 4281834026}}
+      id 423
+      rng {y 2466013824}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5772,8 +5763,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 422
-      rng {y 2229352116}}
+      id 424
+      rng {y 1084369119}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5784,13 +5775,13 @@
       gridpos {x -14 y -1}
       inserted #true
       isbuilt #true}
-     path {open #true}}}
+     path {}}}
    {
     tmpl room-trash
     data {
      ident {
-      id 423
-      rng {y 2466013824}}
+      id 425
+      rng {y 3959954272}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5801,13 +5792,13 @@
       gridpos {x 14 y -2}
       inserted #true
       isbuilt #true}
-     collector {stored 81}}}
+     collector {stored 89}}}
    {
     tmpl room-recycling
     data {
      ident {
-      id 424
-      rng {y 1084369119}}
+      id 426
+      rng {y 2353105172}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5818,13 +5809,13 @@
       gridpos {x 16 y -2}
       inserted #true
       isbuilt #true}
-     collector {stored 25}}}
+     collector {stored 12}}}
    {
     tmpl dock-custodian
     data {
      ident {
-      id 425
-      rng {y 3959954272}}
+      id 427
+      rng {y 1687344752}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5839,8 +5830,8 @@
     tmpl dock-storage
     data {
      ident {
-      id 426
-      rng {y 2353105172}}
+      id 428
+      rng {y 209491586}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -5855,10 +5846,10 @@
     tmpl service-parcelroom
     data {
      ident {
-      id 432
-      rng {y 4035654032}}
+      id 431
+      rng {y 2562350077}}
      unit {
-      grime 0.2104
+      grime 0.2093
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 3} {type 4 value 2}]
@@ -5869,54 +5860,51 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 433 workid 432} {id 435 workid 432}]}
+      workers [{id 432 workid 431} {id 434 workid 431}]}
      service {}}}
    {
     tmpl peep-worker-parcelroom
     data {
      ident {
-      id 433
-      rng {y 1625985607}}
+      id 432
+      rng {y 1086875067}}
      placement {
-      worldpos {x -19.9952 y -150}
-      gridpos {x -1 y -1}}
+      worldpos {x -675 y 300}
+      gridpos {x -14 y 2}}
      peep {
-      name Rania
+      name Elena
       gender 1
-      workid 432
+      workid 431
       workstation 0
-      lastdec 28320.8007
+      lastdec 28297
       faves {
        ids {}}
       memory {
        data []}
-      palette [40 122 202 252]
+      palette [24 93 192 252]
       happiness {
-       goal 0.1957
-       current 0.1957
-       previous 0.1957
+       goal 0.1316
+       current 0.1316
+       previous 0.1316
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 12
-        timestamp 23814.8007
-        valence 0.15}
-       {thought 1 timestamp 24926.8007}
-       {thought 1 timestamp 26344.8007}
-       {thought 1 timestamp 27791.8007}
+      log [{thought 1 timestamp 23496}
+       {thought 1 timestamp 24937}
+       {thought 1 timestamp 26383}
        {
         thought 12
-        timestamp 28238.8007
-        valence 0.15}]}}}
+        timestamp 26702
+        valence 0.15}
+       {thought 1 timestamp 27789}]}}}
    {
     tmpl service-trashvalet
     data {
      ident {
-      id 434
-      rng {y 3245982728}}
+      id 433
+      rng {y 1392084838}}
      unit {
-      grime 0.2081
+      grime 0.2199
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1} {type 1 value 2}]
@@ -5927,95 +5915,86 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 436 workid 434}]}
+      workers [{id 435 workid 433}]}
      service {}}}
    {
     tmpl peep-worker-parcelroom
     data {
      ident {
-      id 435
-      rng {y 1603119011}}
+      id 434
+      rng {y 3802913740}}
      placement {
-      worldpos {x 255 y -150}
-      gridpos {x 5 y -1}}
+      worldpos {x -668.69 y 150}
+      gridpos {x -14 y 1}}
      peep {
-      name Kira
+      name Katya
       gender 1
-      workid 432
+      workid 431
       workstation 1
-      lastdec 28265.8007
+      lastdec 28281
       faves {
        ids {}}
       memory {
        data []}
-      palette [23 118 204 252]
+      palette [32 129 188 252]
       happiness {
-       goal 0.2978
-       current 0.2978
-       previous 0.2978
+       goal -0.2415
+       current -0.2415
+       previous -0.2415
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 12
-        timestamp 25390.8007
-        valence 0.15}
-       {thought 1 timestamp 26356.8007}
+      log [{thought 1 timestamp 23465}
+       {thought 1 timestamp 24926}
+       {thought 1 timestamp 26362}
        {
         thought -12
-        timestamp 26710.8007
+        timestamp 26750
         valence -0.2}
-       {thought 1 timestamp 27812.8007}
-       {
-        thought 12
-        timestamp 28190.8007
-        valence 0.15}]}}}
+       {thought 1 timestamp 27795}]}}}
    {
     tmpl peep-worker-trashvalet
     data {
      ident {
-      id 436
-      rng {y 1993716609}}
+      id 435
+      rng {y 384970587}}
      placement {
-      worldpos {x -521.1593 y -150}
+      worldpos {x -521.4273 y -150}
       gridpos {x -11 y -1}}
      peep {
-      name Petra
+      name Rania
       gender 1
-      workid 434
+      workid 433
       workstation 0
-      lastdec 28316.8007
+      lastdec 28318
       faves {
        ids {}}
       memory {
        data []}
-      palette [30 117 236 250]
+      palette [23 118 236 250]
       happiness {
-       goal 0.2762
-       current 0.2762
-       previous 0.2762
+       goal 0.0807
+       current 0.0807
+       previous 0.0807
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 24934.8007}
+      log [{thought 1 timestamp 23484}
+       {thought 1 timestamp 24933}
+       {thought 1 timestamp 26357}
        {
         thought 12
-        timestamp 25322.8007
+        timestamp 26764
         valence 0.15}
-       {thought 1 timestamp 26383.8007}
-       {thought 1 timestamp 27791.8007}
-       {
-        thought 12
-        timestamp 28143.8007
-        valence 0.15}]}}}
+       {thought 1 timestamp 27808}]}}}
    {
     tmpl service-recyclevalet
     data {
      ident {
-      id 438
-      rng {y 2649486601}}
+      id 436
+      rng {y 3786429678}}
      unit {
-      grime 0.3075
+      grime 0.3051
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 1}]
@@ -6026,55 +6005,54 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 439 workid 438}]}
+      workers [{id 438 workid 436}]}
      service {}}}
    {
     tmpl peep-worker-recyclevalet
     data {
      ident {
-      id 439
-      rng {y 3524804864}}
+      id 438
+      rng {y 2788125614}}
      placement {
-      worldpos {x -515.8599}
+      worldpos {x -511.7643}
       gridpos {x -11}}
      peep {
-      name Nanami
-      gender 1
-      workid 438
+      name Imran
+      workid 436
       workstation 0
-      lastdec 28307.8007
+      lastdec 28307
       faves {
        ids {}}
       memory {
        data []}
-      palette [20 123 241 250]
+      palette [17 109 247 251]
       happiness {
-       goal 0.2708
-       current 0.2708
-       previous 0.2708
+       goal 0.0731
+       current 0.0731
+       previous 0.0731
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 25252.8007
+        timestamp 25335
         valence 0.15}
-       {thought 1 timestamp 26351.8007}
-       {
-        thought 12
-        timestamp 26694.8007
-        valence 0.15}
-       {thought 1 timestamp 27789.8007}
+       {thought 1 timestamp 26358}
        {
         thought -12
-        timestamp 28158.8007
-        valence -0.2}]}}}
+        timestamp 26720
+        valence -0.2}
+       {thought 1 timestamp 27804}
+       {
+        thought 12
+        timestamp 28129
+        valence 0.15}]}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 546
-      rng {y 4157542647}}
+      id 553
+      rng {y 1928641252}}
      placement {
       worldpos {x -750 y 750}
       gridpos {x -15 y 5}}
@@ -6083,8 +6061,8 @@
     tmpl floor-base
     data {
      ident {
-      id 547
-      rng {y 3770817011}}
+      id 554
+      rng {y 1011240311}}
      placement {
       worldpos {x -700 y 750}
       gridpos {x -14 y 5}
@@ -6094,8 +6072,8 @@
     tmpl floor-base
     data {
      ident {
-      id 548
-      rng {y 3990187209}}
+      id 555
+      rng {y 247938695}}
      placement {
       worldpos {x -650 y 750}
       gridpos {x -13 y 5}
@@ -6105,8 +6083,8 @@
     tmpl floor-base
     data {
      ident {
-      id 549
-      rng {y 275063866}}
+      id 556
+      rng {y 3741016446}}
      placement {
       worldpos {x -600 y 750}
       gridpos {x -12 y 5}
@@ -6116,8 +6094,8 @@
     tmpl floor-base
     data {
      ident {
-      id 550
-      rng {y 3521962615}}
+      id 557
+      rng {y 258277192}}
      placement {
       worldpos {x -550 y 750}
       gridpos {x -11 y 5}
@@ -6127,8 +6105,8 @@
     tmpl floor-base
     data {
      ident {
-      id 551
-      rng {y 3663559696}}
+      id 558
+      rng {y 2075899435}}
      placement {
       worldpos {x -500 y 750}
       gridpos {x -10 y 5}
@@ -6138,8 +6116,8 @@
     tmpl floor-base
     data {
      ident {
-      id 552
-      rng {y 2813516053}}
+      id 559
+      rng {y 2266695174}}
      placement {
       worldpos {x -450 y 750}
       gridpos {x -9 y 5}
@@ -6149,8 +6127,8 @@
     tmpl floor-base
     data {
      ident {
-      id 553
-      rng {y 580840239}}
+      id 560
+      rng {y 151579190}}
      placement {
       worldpos {x -400 y 750}
       gridpos {x -8 y 5}
@@ -6160,8 +6138,8 @@
     tmpl floor-base
     data {
      ident {
-      id 554
-      rng {y 1011240311}}
+      id 561
+      rng {y 1445373016}}
      placement {
       worldpos {x -350 y 750}
       gridpos {x -7 y 5}
@@ -6171,8 +6149,8 @@
     tmpl floor-base
     data {
      ident {
-      id 555
-      rng {y 247938695}}
+      id 562
+      rng {y 33242987}}
      placement {
       worldpos {x -300 y 750}
       gridpos {x -6 y 5}
@@ -6182,8 +6160,8 @@
     tmpl floor-base
     data {
      ident {
-      id 556
-      rng {y 3741016446}}
+      id 563
+      rng {y 900867017}}
      placement {
       worldpos {x -250 y 750}
       gridpos {x -5 y 5}
@@ -6193,8 +6171,8 @@
     tmpl floor-base
     data {
      ident {
-      id 557
-      rng {y 258277192}}
+      id 564
+      rng {y 2604486168}}
      placement {
       worldpos {x -200 y 750}
       gridpos {x -4 y 5}
@@ -6204,8 +6182,8 @@
     tmpl floor-base
     data {
      ident {
-      id 558
-      rng {y 2075899435}}
+      id 565
+      rng {y 204800604}}
      placement {
       worldpos {x -150 y 750}
       gridpos {x -3 y 5}
@@ -6215,8 +6193,8 @@
     tmpl floor-base
     data {
      ident {
-      id 559
-      rng {y 2266695174}}
+      id 566
+      rng {y 730466704}}
      placement {
       worldpos {x -100 y 750}
       gridpos {x -2 y 5}
@@ -6226,8 +6204,8 @@
     tmpl floor-base
     data {
      ident {
-      id 560
-      rng {y 151579190}}
+      id 567
+      rng {y 1618155154}}
      placement {
       worldpos {x -50 y 750}
       gridpos {x -1 y 5}
@@ -6237,8 +6215,8 @@
     tmpl floor-base
     data {
      ident {
-      id 561
-      rng {y 1445373016}}
+      id 568
+      rng {y 843854043}}
      placement {
       worldpos {y 750}
       gridpos {y 5}
@@ -6248,8 +6226,8 @@
     tmpl floor-base
     data {
      ident {
-      id 562
-      rng {y 33242987}}
+      id 569
+      rng {y 235098381}}
      placement {
       worldpos {x 50 y 750}
       gridpos {x 1 y 5}
@@ -6259,8 +6237,8 @@
     tmpl floor-base
     data {
      ident {
-      id 563
-      rng {y 900867017}}
+      id 570
+      rng {y 620102846}}
      placement {
       worldpos {x 100 y 750}
       gridpos {x 2 y 5}
@@ -6270,8 +6248,8 @@
     tmpl floor-base
     data {
      ident {
-      id 564
-      rng {y 2604486168}}
+      id 571
+      rng {y 1886472629}}
      placement {
       worldpos {x 150 y 750}
       gridpos {x 3 y 5}
@@ -6281,8 +6259,8 @@
     tmpl floor-base
     data {
      ident {
-      id 565
-      rng {y 204800604}}
+      id 572
+      rng {y 3471279580}}
      placement {
       worldpos {x 200 y 750}
       gridpos {x 4 y 5}
@@ -6292,8 +6270,8 @@
     tmpl floor-base
     data {
      ident {
-      id 566
-      rng {y 730466704}}
+      id 573
+      rng {y 3788901375}}
      placement {
       worldpos {x 250 y 750}
       gridpos {x 5 y 5}
@@ -6303,8 +6281,8 @@
     tmpl floor-base
     data {
      ident {
-      id 567
-      rng {y 1618155154}}
+      id 574
+      rng {y 1916350204}}
      placement {
       worldpos {x 300 y 750}
       gridpos {x 6 y 5}
@@ -6314,8 +6292,8 @@
     tmpl floor-base
     data {
      ident {
-      id 568
-      rng {y 843854043}}
+      id 575
+      rng {y 126650917}}
      placement {
       worldpos {x 350 y 750}
       gridpos {x 7 y 5}
@@ -6325,8 +6303,8 @@
     tmpl floor-base
     data {
      ident {
-      id 569
-      rng {y 235098381}}
+      id 576
+      rng {y 4040911479}}
      placement {
       worldpos {x 400 y 750}
       gridpos {x 8 y 5}
@@ -6336,8 +6314,8 @@
     tmpl floor-base
     data {
      ident {
-      id 570
-      rng {y 620102846}}
+      id 577
+      rng {y 1136246771}}
      placement {
       worldpos {x 450 y 750}
       gridpos {x 9 y 5}
@@ -6347,8 +6325,8 @@
     tmpl floor-base
     data {
      ident {
-      id 571
-      rng {y 1886472629}}
+      id 578
+      rng {y 933196326}}
      placement {
       worldpos {x 500 y 750}
       gridpos {x 10 y 5}
@@ -6358,8 +6336,8 @@
     tmpl floor-base
     data {
      ident {
-      id 572
-      rng {y 3471279580}}
+      id 579
+      rng {y 2088729896}}
      placement {
       worldpos {x 550 y 750}
       gridpos {x 11 y 5}
@@ -6369,8 +6347,8 @@
     tmpl floor-base
     data {
      ident {
-      id 573
-      rng {y 3788901375}}
+      id 580
+      rng {y 1055782952}}
      placement {
       worldpos {x 600 y 750}
       gridpos {x 12 y 5}
@@ -6380,8 +6358,8 @@
     tmpl floor-base
     data {
      ident {
-      id 574
-      rng {y 1916350204}}
+      id 581
+      rng {y 4262075554}}
      placement {
       worldpos {x 650 y 750}
       gridpos {x 13 y 5}
@@ -6391,8 +6369,8 @@
     tmpl floor-base
     data {
      ident {
-      id 575
-      rng {y 126650917}}
+      id 582
+      rng {y 2828347641}}
      placement {
       worldpos {x 700 y 750}
       gridpos {x 14 y 5}
@@ -6402,8 +6380,8 @@
     tmpl floor-base
     data {
      ident {
-      id 576
-      rng {y 4040911479}}
+      id 583
+      rng {y 2736243086}}
      placement {
       worldpos {x 750 y 750}
       gridpos {x 15 y 5}
@@ -6413,8 +6391,8 @@
     tmpl floor-base
     data {
      ident {
-      id 577
-      rng {y 1136246771}}
+      id 584
+      rng {y 28948039}}
      placement {
       worldpos {x 800 y 750}
       gridpos {x 16 y 5}
@@ -6424,8 +6402,8 @@
     tmpl floor-base
     data {
      ident {
-      id 578
-      rng {y 933196326}}
+      id 585
+      rng {y 2654926970}}
      placement {
       worldpos {x 850 y 750}
       gridpos {x 17 y 5}
@@ -6435,8 +6413,8 @@
     tmpl floor-base
     data {
      ident {
-      id 579
-      rng {y 3523602325}}
+      id 586
+      rng {y 1573785075}}
      placement {
       worldpos {x 900 y 750}
       gridpos {x 18 y 5}}
@@ -6445,8 +6423,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 580
-      rng {y 1055782952}}
+      id 587
+      rng {y 1152982562}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6457,13 +6435,13 @@
       gridpos {x -14 y 4}
       inserted #true
       isbuilt #true}
-     path {openrequested #true}}}
+     path {}}}
    {
     tmpl closet-electrical
     data {
      ident {
-      id 581
-      rng {y 4262075554}}
+      id 588
+      rng {y 2439520844}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6478,8 +6456,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 582
-      rng {y 2828347641}}
+      id 589
+      rng {y 3707036945}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6494,8 +6472,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 585
-      rng {y 2654926970}}
+      id 591
+      rng {y 2846913473}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6510,8 +6488,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 588
-      rng {y 2439520844}}
+      id 592
+      rng {y 106373333}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6526,8 +6504,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 591
-      rng {y 2846913473}}
+      id 593
+      rng {y 535199189}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6542,8 +6520,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 592
-      rng {y 106373333}}
+      id 594
+      rng {y 376650693}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6558,23 +6536,23 @@
     tmpl office-level-one-a
     data {
      ident {
-      id 593
-      rng {y 1359110501}}
+      id 596
+      rng {y 595500838}}
      unit {
       instance {
        name "Ingram & Calloway Tax Rooms"
        template office-level-one-a}
-      moveintimestamp 9345.7998
+      moveintimestamp 9342
       rent {value 539}
-      grime 0.0285
+      grime 0.0294
       satvalue {
-       goal 0.5665
-       current 0.5605
-       previous 0.5544
+       goal 0.5421
+       current 0.5393
+       previous 0.5366
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1665 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.1421 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
@@ -6584,186 +6562,71 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 594 workid 593} {id 596 workid 593}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 594
-      rng {y 264227945}}
-     placement {
-      worldpos {x -86}
-      gridpos {x -2}}
-     peep {
-      name Viktor
-      workid 593
-      workstation 0
-      lastdec 28269.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [19 110 242 247]
-      happiness {
-       goal 0.5652
-       current 0.5652
-       previous 0.5652
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 27820.8007}
-       {
-        thought 11
-        timestamp 27966.8007
-        valence 0.1}
-       {thought 1 timestamp 27972.8007}
-       {
-        thought 12
-        timestamp 28159.8007
-        valence 0.15}
-       {thought 1 timestamp 28165.8007}]}}}
-   {
-    tmpl office-level-one-b
-    data {
-     ident {
-      id 595
-      rng {y 3154709068}}
-     unit {
-      instance {
-       name "Yardley & Calloway Architects"
-       template office-level-one-b}
-      moveintimestamp 9349.7998
-      rent {value 506}
-      grime 0.3102
-      satvalue {
-       goal 0.3871
-       current 0.4023
-       previous 0.4176
-       gain 0.5
-       maxvelocity 0.3
-       min -1}
-      satreasons [0 0 0.1112 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.1241 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 20
-        lastcheck 28275.8007
-        start 28215.8007
-        timeout 28575.8007
-        killtime 31455.8007
-        failurepenalty -0.1}]
-      utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
-      trashdelivery [0 0]}
-     placement {
-      worldpos {x -100 y 600}
-      gridpos {x -2 y 4}
-      inserted #true
-      isbuilt #true}
-     workplace {
-      workers [{id 597 workid 595} {id 599 workid 595}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 596
-      rng {y 4161011526}}
-     placement {
-      worldpos {x -221 y 600}
-      gridpos {x -5 y 4}}
-     peep {
-      name Imani
-      gender 1
-      workid 593
-      workstation 1
-      lastdec 28324.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [74 150 196 246]
-      happiness {
-       goal 0.5448
-       current 0.5448
-       previous 0.5448
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 27823.8007}
-       {
-        thought 11
-        timestamp 27982.8007
-        valence 0.1}
-       {thought 1 timestamp 27988.8007}
-       {
-        thought 12
-        timestamp 28163.8007
-        valence 0.15}
-       {thought 1 timestamp 28169.8007}]}}}
+      workers [{id 597 workid 596} {id 599 workid 596}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 597
-      rng {y 3084865030}}
+      rng {y 1238777740}}
      placement {
-      worldpos {x -89 y 600}
-      gridpos {x -2 y 4}}
+      worldpos {x -287 y 600}
+      gridpos {x -6 y 4}}
      peep {
-      name "Andrés"
-      workid 595
+      name Aleksander
+      workid 596
       workstation 0
-      lastdec 28329.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
       palette [69 137 227 247]
       happiness {
-       goal 0.2538
-       current 0.2538
-       previous 0.2538
+       goal 0.6189
+       current 0.6189
+       previous 0.6189
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 24961.8007}
-       {thought 1 timestamp 26381.8007}
+      log [{thought 1 timestamp 26523}
        {
-        thought 11
-        timestamp 26907.8007
-        valence 0.1}
-       {thought 1 timestamp 26913.8007}
-       {thought 1 timestamp 27826.8007}]}}}
+        thought 14
+        timestamp 27046
+        valence 0.15}
+       {thought 1 timestamp 27868}
+       {
+        thought 12
+        timestamp 28153
+        valence 0.15}
+       {thought 1 timestamp 28159}]}}}
    {
-    tmpl office-level-one-d
+    tmpl office-level-one-b
     data {
      ident {
       id 598
-      rng {y 3496777385}}
+      rng {y 1732106904}}
      unit {
       instance {
-       name "Faraway Holidays"
-       template office-level-one-d}
-      moveintimestamp 9353.7998
-      rent {value 413}
-      grime 0.2707
+       name "Yardley & Calloway Architects"
+       template office-level-one-b}
+      moveintimestamp 9346
+      rent {value 506}
+      grime 0.0273
       satvalue {
-       goal 0.5846
-       current 0.5819
-       previous 0.5792
+       goal 0.5209
+       current 0.4719
+       previous 0.4228
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1321 0 0 0.0525 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs [{
-        type 21
-        lastcheck 28329.8007
-        start 28329.8007
-        timeout 28689.8007
-        killtime 31569.8007
-        failurepenalty -0.1}]
-      utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
+      satreasons [0 0 0.1209 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs []
+      utilities [{type 3 value 6} {type 4 value 3} {type 6 value 6}]
       trashdelivery [0 0]}
      placement {
-      worldpos {x 100 y 600}
-      gridpos {x 2 y 4}
+      worldpos {x -100 y 600}
+      gridpos {x -2 y 4}
       inserted #true
       isbuilt #true}
      workplace {
@@ -6773,102 +6636,108 @@
     data {
      ident {
       id 599
-      rng {y 1928121933}}
+      rng {y 3359847997}}
      placement {
-      worldpos {x -23 y 600}
-      gridpos {x -1 y 4}}
+      worldpos {x -221 y 600}
+      gridpos {x -5 y 4}}
      peep {
-      name "Oisín"
-      workid 595
+      name Abdi
+      workid 596
       workstation 1
-      lastdec 28320.8007
+      lastdec 28312
       faves {
        ids {}}
       memory {
        data []}
       palette [76 123 174 247]
       happiness {
-       goal 0.4881
-       current 0.4881
-       previous 0.4881
+       goal 0.3288
+       current 0.3288
+       previous 0.3288
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought 11
-        timestamp 26903.8007
-        valence 0.1}
-       {thought 1 timestamp 26909.8007}
-       {thought 1 timestamp 27821.8007}
+        thought 14
+        timestamp 25598
+        valence 0.15}
+       {thought 1 timestamp 26401}
        {
         thought 11
-        timestamp 27975.8007
+        timestamp 26549
         valence 0.1}
-       {thought 1 timestamp 27981.8007}]}}}
+       {thought 1 timestamp 26555}
+       {thought 1 timestamp 27816}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 600
-      rng {y 3110853397}}
+      rng {y 3143368150}}
      placement {
-      worldpos {x 143 y 600}
-      gridpos {x 2 y 4}}
+      worldpos {x -89 y 600}
+      gridpos {x -2 y 4}}
      peep {
-      name Nasser
+      name Tunde
       workid 598
       workstation 0
-      lastdec 28310.8007
+      lastdec 28303
       faves {
        ids {}}
       memory {
        data []}
       palette [77 139 252 247]
       happiness {
-       goal 0.5368
-       current 0.5368
-       previous 0.5368
+       goal 0.3596
+       current 0.3596
+       previous 0.3596
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought 11
-        timestamp 26923.8007
-        valence 0.1}
-       {thought 1 timestamp 26929.8007}
-       {thought 1 timestamp 27820.8007}
+        thought -12
+        timestamp 26717
+        valence -0.2}
+       {thought 1 timestamp 26738}
+       {thought 1 timestamp 27830}
        {
         thought 12
-        timestamp 28205.8007
+        timestamp 28163
         valence 0.15}
-       {thought 1 timestamp 28211.8007}]}}}
+       {thought 1 timestamp 28169}]}}}
    {
-    tmpl office-level-one-a
+    tmpl office-level-one-d
     data {
      ident {
       id 601
-      rng {y 3963282890}}
+      rng {y 760728194}}
      unit {
       instance {
-       name "Ashdown & Moreau Bookkeeping"
-       template office-level-one-a}
-      moveintimestamp 9357.7998
-      rent {value 539}
-      grime 0.1957
+       name "Faraway Holidays"
+       template office-level-one-d}
+      moveintimestamp 9350
+      rent {value 413}
+      grime 0.2953
       satvalue {
-       goal 0.5204
-       current 0.5083
-       previous 0.4961
+       goal 0.7184
+       current 0.7123
+       previous 0.7063
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1204 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
-      utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
+      satreasons [0 0.1175 0.1349 0 0 0.0659 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 20
+        lastcheck 28326
+        start 28326
+        timeout 28686
+        killtime 31566
+        failurepenalty -0.1}]
+      utilities [{type 3 value 5} {type 4 value 6} {type 6 value 4}]
       trashdelivery [0 0]}
      placement {
-      worldpos {x 300 y 600}
-      gridpos {x 6 y 4}
+      worldpos {x 100 y 600}
+      gridpos {x 2 y 4}
       inserted #true
       isbuilt #true}
      workplace {
@@ -6878,78 +6747,192 @@
     data {
      ident {
       id 602
-      rng {y 1313211810}}
+      rng {y 2556441197}}
      placement {
-      worldpos {x -348.4844 y 23.4844}
-      gridpos {x -7}}
+      worldpos {x -673.077 y 600}
+      gridpos {x -14 y 4}}
      peep {
-      name Cian
+      name Cosmin
       workid 598
       workstation 1
-      lastdec 28273.8007
+      lastdec 28303
       faves {
        ids {}}
       memory {
        data []}
       palette [39 130 225 247]
       happiness {
-       goal 0.344
-       current 0.344
-       previous 0.344
+       goal 0.4468
+       current 0.4468
+       previous 0.4468
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 25297.8007}
-       {thought 1 timestamp 26399.8007}
+      log [{thought 1 timestamp 27843}
+       {
+        thought 11
+        timestamp 28031
+        valence 0.1}
+       {thought 1 timestamp 28037}
        {
         thought 12
-        timestamp 26748.8007
+        timestamp 28217
         valence 0.15}
-       {thought 1 timestamp 26754.8007}
-       {thought 1 timestamp 27819.8007}]}}}
+       {thought 1 timestamp 28223}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
       id 603
-      rng {y 3931993276}}
+      rng {y 3916932943}}
      placement {
-      worldpos {x 313 y 600}
-      gridpos {x 6 y 4}}
+      worldpos {x 143 y 600}
+      gridpos {x 2 y 4}}
      peep {
-      name Aleksander
+      name Akira
       workid 601
       workstation 0
-      lastdec 28311.8007
+      lastdec 28319
       faves {
        ids {}}
       memory {
        data []}
       palette [9 96 248 247]
       happiness {
-       goal 0.2368
-       current 0.2368
-       previous 0.2368
+       goal 0.5748
+       current 0.5748
+       previous 0.5748
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27835}
+       {
+        thought 11
+        timestamp 28025
+        valence 0.1}
+       {thought 1 timestamp 28031}
+       {
+        thought 12
+        timestamp 28218
+        valence 0.15}
+       {thought 1 timestamp 28224}]}}}
+   {
+    tmpl office-level-one-a
+    data {
+     ident {
+      id 604
+      rng {y 1308917513}}
+     unit {
+      instance {
+       name "Ashdown & Moreau Bookkeeping"
+       template office-level-one-a}
+      moveintimestamp 9354
+      rent {value 539}
+      grime 0.1785
+      satvalue {
+       goal 0.5512
+       current 0.5452
+       previous 0.5392
+       gain 0.5
+       maxvelocity 0.3
+       min -1}
+      satreasons [0 0 0.1512 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 20
+        lastcheck 28326
+        start 28326
+        timeout 28686
+        killtime 31566
+        failurepenalty -0.1}]
+      utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
+      trashdelivery [0 0]}
+     placement {
+      worldpos {x 300 y 600}
+      gridpos {x 6 y 4}
+      inserted #true
+      isbuilt #true}
+     workplace {
+      workers [{id 606 workid 604} {id 608 workid 604}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 605
+      rng {y 3229471440}}
+     placement {
+      worldpos {x 262 y 600}
+      gridpos {x 5 y 4}}
+     peep {
+      name Noah
+      workid 601
+      workstation 1
+      lastdec 28320
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [6 120 172 247]
+      happiness {
+       goal 0.3247
+       current 0.3247
+       previous 0.3247
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 11
-        timestamp 26571.8007
+        timestamp 26916
         valence 0.1}
-       {thought 1 timestamp 26577.8007}
-       {thought 1 timestamp 27835.8007}
+       {thought 1 timestamp 26922}
+       {thought 1 timestamp 27825}
+       {
+        thought -12
+        timestamp 28167
+        valence -0.2}
+       {thought 1 timestamp 28189}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 606
+      rng {y 1952292451}}
+     placement {
+      worldpos {x 313 y 600}
+      gridpos {x 6 y 4}}
+     peep {
+      name Vasco
+      workid 604
+      workstation 0
+      lastdec 28261
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [15 93 213 247]
+      happiness {
+       goal 0.6328
+       current 0.6328
+       previous 0.6328
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27863}
        {
         thought 11
-        timestamp 28029.8007
+        timestamp 28046
         valence 0.1}
-       {thought 1 timestamp 28035.8007}]}}}
+       {thought 1 timestamp 28052}
+       {
+        thought 12
+        timestamp 28258
+        valence 0.15}
+       {thought 1 timestamp 28264}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 604
-      rng {y 2467838177}}
+      id 607
+      rng {y 2326936774}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -6965,46 +6948,42 @@
     tmpl peep-worker-office
     data {
      ident {
-      id 605
-      rng {y 3229471440}}
+      id 608
+      rng {y 2118172495}}
      placement {
-      worldpos {x -155.9491 y 600}
-      gridpos {x -4 y 4}}
+      worldpos {x -475 y 150}
+      gridpos {x -10 y 1}}
      peep {
-      name Adaeze
-      gender 1
-      workid 601
+      name Malik
+      workid 604
       workstation 1
-      lastdec 28284.8007
+      lastdec 28276
       faves {
        ids {}}
       memory {
        data []}
-      palette [6 120 172 246]
+      palette [16 92 193 247]
       happiness {
-       goal 0.5661
-       current 0.5661
-       previous 0.5661
+       goal 0.3757
+       current 0.3757
+       previous 0.3757
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 27869.8007}
-       {
-        thought 11
-        timestamp 28060.8007
-        valence 0.1}
-       {thought 1 timestamp 28066.8007}
+      log [{thought 1 timestamp 25492}
+       {thought 1 timestamp 26410}
        {
         thought 12
-        timestamp 28281.8007
+        timestamp 26769
         valence 0.15}
-       {thought 1 timestamp 28287.8007}]}}}
+       {thought 1 timestamp 26775}
+       {thought 1 timestamp 27854}]}}}
    {
     tmpl bin-recycling
     data {
      ident {
-      id 606
-      rng {y 2739114349}}
+      id 609
+      rng {y 1379038725}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7015,13 +6994,13 @@
       gridpos {x 17 y 4}
       inserted #true
       isbuilt #true}
-     collector {stored 1}}}
+     collector {stored 3}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 608
-      rng {y 3926655524}}
+      id 610
+      rng {y 375874559}}
      placement {
       worldpos {x -750 y 900}
       gridpos {x -15 y 6}}
@@ -7030,8 +7009,8 @@
     tmpl floor-base
     data {
      ident {
-      id 609
-      rng {y 319582594}}
+      id 611
+      rng {y 4049525323}}
      placement {
       worldpos {x -700 y 900}
       gridpos {x -14 y 6}
@@ -7041,8 +7020,8 @@
     tmpl floor-base
     data {
      ident {
-      id 610
-      rng {y 652283604}}
+      id 612
+      rng {y 2690714674}}
      placement {
       worldpos {x -650 y 900}
       gridpos {x -13 y 6}
@@ -7052,8 +7031,8 @@
     tmpl floor-base
     data {
      ident {
-      id 611
-      rng {y 4049525323}}
+      id 613
+      rng {y 1476036415}}
      placement {
       worldpos {x -600 y 900}
       gridpos {x -12 y 6}
@@ -7063,8 +7042,8 @@
     tmpl floor-base
     data {
      ident {
-      id 612
-      rng {y 2690714674}}
+      id 614
+      rng {y 4085947999}}
      placement {
       worldpos {x -550 y 900}
       gridpos {x -11 y 6}
@@ -7074,8 +7053,8 @@
     tmpl floor-base
     data {
      ident {
-      id 613
-      rng {y 1476036415}}
+      id 615
+      rng {y 1964793053}}
      placement {
       worldpos {x -500 y 900}
       gridpos {x -10 y 6}
@@ -7085,8 +7064,8 @@
     tmpl floor-base
     data {
      ident {
-      id 614
-      rng {y 4085947999}}
+      id 616
+      rng {y 2609928714}}
      placement {
       worldpos {x -450 y 900}
       gridpos {x -9 y 6}
@@ -7096,8 +7075,8 @@
     tmpl floor-base
     data {
      ident {
-      id 615
-      rng {y 1964793053}}
+      id 617
+      rng {y 1875951398}}
      placement {
       worldpos {x -400 y 900}
       gridpos {x -8 y 6}
@@ -7107,8 +7086,8 @@
     tmpl floor-base
     data {
      ident {
-      id 616
-      rng {y 2609928714}}
+      id 618
+      rng {y 37471425}}
      placement {
       worldpos {x -350 y 900}
       gridpos {x -7 y 6}
@@ -7118,8 +7097,8 @@
     tmpl floor-base
     data {
      ident {
-      id 617
-      rng {y 1875951398}}
+      id 619
+      rng {y 1789174119}}
      placement {
       worldpos {x -300 y 900}
       gridpos {x -6 y 6}
@@ -7129,8 +7108,8 @@
     tmpl floor-base
     data {
      ident {
-      id 618
-      rng {y 37471425}}
+      id 620
+      rng {y 3732401542}}
      placement {
       worldpos {x -250 y 900}
       gridpos {x -5 y 6}
@@ -7140,8 +7119,8 @@
     tmpl floor-base
     data {
      ident {
-      id 619
-      rng {y 1789174119}}
+      id 621
+      rng {y 1343821339}}
      placement {
       worldpos {x -200 y 900}
       gridpos {x -4 y 6}
@@ -7151,8 +7130,8 @@
     tmpl floor-base
     data {
      ident {
-      id 620
-      rng {y 3732401542}}
+      id 622
+      rng {y 1452217632}}
      placement {
       worldpos {x -150 y 900}
       gridpos {x -3 y 6}
@@ -7162,8 +7141,8 @@
     tmpl floor-base
     data {
      ident {
-      id 621
-      rng {y 1343821339}}
+      id 623
+      rng {y 64873938}}
      placement {
       worldpos {x -100 y 900}
       gridpos {x -2 y 6}
@@ -7173,8 +7152,8 @@
     tmpl floor-base
     data {
      ident {
-      id 622
-      rng {y 1452217632}}
+      id 624
+      rng {y 2740262454}}
      placement {
       worldpos {x -50 y 900}
       gridpos {x -1 y 6}
@@ -7184,8 +7163,8 @@
     tmpl floor-base
     data {
      ident {
-      id 623
-      rng {y 64873938}}
+      id 625
+      rng {y 1278252034}}
      placement {
       worldpos {y 900}
       gridpos {y 6}
@@ -7195,8 +7174,8 @@
     tmpl floor-base
     data {
      ident {
-      id 624
-      rng {y 2740262454}}
+      id 626
+      rng {y 35449149}}
      placement {
       worldpos {x 50 y 900}
       gridpos {x 1 y 6}
@@ -7206,8 +7185,8 @@
     tmpl floor-base
     data {
      ident {
-      id 625
-      rng {y 1278252034}}
+      id 627
+      rng {y 616328304}}
      placement {
       worldpos {x 100 y 900}
       gridpos {x 2 y 6}
@@ -7217,8 +7196,8 @@
     tmpl floor-base
     data {
      ident {
-      id 626
-      rng {y 35449149}}
+      id 628
+      rng {y 3942791916}}
      placement {
       worldpos {x 150 y 900}
       gridpos {x 3 y 6}
@@ -7228,8 +7207,8 @@
     tmpl floor-base
     data {
      ident {
-      id 627
-      rng {y 616328304}}
+      id 629
+      rng {y 2555183704}}
      placement {
       worldpos {x 200 y 900}
       gridpos {x 4 y 6}
@@ -7239,8 +7218,8 @@
     tmpl floor-base
     data {
      ident {
-      id 628
-      rng {y 3942791916}}
+      id 630
+      rng {y 20876421}}
      placement {
       worldpos {x 250 y 900}
       gridpos {x 5 y 6}
@@ -7250,8 +7229,8 @@
     tmpl floor-base
     data {
      ident {
-      id 629
-      rng {y 2555183704}}
+      id 631
+      rng {y 939210094}}
      placement {
       worldpos {x 300 y 900}
       gridpos {x 6 y 6}
@@ -7261,8 +7240,8 @@
     tmpl floor-base
     data {
      ident {
-      id 630
-      rng {y 20876421}}
+      id 632
+      rng {y 483395954}}
      placement {
       worldpos {x 350 y 900}
       gridpos {x 7 y 6}
@@ -7272,8 +7251,8 @@
     tmpl floor-base
     data {
      ident {
-      id 631
-      rng {y 939210094}}
+      id 633
+      rng {y 3807341127}}
      placement {
       worldpos {x 400 y 900}
       gridpos {x 8 y 6}
@@ -7283,8 +7262,8 @@
     tmpl floor-base
     data {
      ident {
-      id 632
-      rng {y 483395954}}
+      id 634
+      rng {y 1644856904}}
      placement {
       worldpos {x 450 y 900}
       gridpos {x 9 y 6}
@@ -7294,8 +7273,8 @@
     tmpl floor-base
     data {
      ident {
-      id 633
-      rng {y 3807341127}}
+      id 635
+      rng {y 790255706}}
      placement {
       worldpos {x 500 y 900}
       gridpos {x 10 y 6}
@@ -7305,8 +7284,8 @@
     tmpl floor-base
     data {
      ident {
-      id 634
-      rng {y 1644856904}}
+      id 636
+      rng {y 3998586561}}
      placement {
       worldpos {x 550 y 900}
       gridpos {x 11 y 6}
@@ -7316,8 +7295,8 @@
     tmpl floor-base
     data {
      ident {
-      id 635
-      rng {y 790255706}}
+      id 637
+      rng {y 352493758}}
      placement {
       worldpos {x 600 y 900}
       gridpos {x 12 y 6}
@@ -7327,8 +7306,8 @@
     tmpl floor-base
     data {
      ident {
-      id 636
-      rng {y 3998586561}}
+      id 638
+      rng {y 1494531732}}
      placement {
       worldpos {x 650 y 900}
       gridpos {x 13 y 6}
@@ -7338,8 +7317,8 @@
     tmpl floor-base
     data {
      ident {
-      id 637
-      rng {y 352493758}}
+      id 639
+      rng {y 2720830173}}
      placement {
       worldpos {x 700 y 900}
       gridpos {x 14 y 6}
@@ -7349,8 +7328,8 @@
     tmpl floor-base
     data {
      ident {
-      id 638
-      rng {y 1494531732}}
+      id 640
+      rng {y 643109224}}
      placement {
       worldpos {x 750 y 900}
       gridpos {x 15 y 6}
@@ -7360,8 +7339,8 @@
     tmpl floor-base
     data {
      ident {
-      id 639
-      rng {y 2720830173}}
+      id 641
+      rng {y 1215482479}}
      placement {
       worldpos {x 800 y 900}
       gridpos {x 16 y 6}
@@ -7371,8 +7350,8 @@
     tmpl floor-base
     data {
      ident {
-      id 640
-      rng {y 2254669611}}
+      id 642
+      rng {y 1888675804}}
      placement {
       worldpos {x 850 y 900}
       gridpos {x 17 y 6}
@@ -7382,8 +7361,8 @@
     tmpl floor-base
     data {
      ident {
-      id 641
-      rng {y 1236001356}}
+      id 643
+      rng {y 2643861828}}
      placement {
       worldpos {x 900 y 900}
       gridpos {x 18 y 6}}
@@ -7392,8 +7371,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 643
-      rng {y 505467117}}
+      id 645
+      rng {y 1770920341}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7409,8 +7388,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 644
-      rng {y 250464751}}
+      id 646
+      rng {y 4252514671}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7425,8 +7404,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 645
-      rng {y 1770920341}}
+      id 647
+      rng {y 32496262}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7441,8 +7420,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 646
-      rng {y 4252514671}}
+      id 648
+      rng {y 154301624}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7457,8 +7436,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 647
-      rng {y 32496262}}
+      id 649
+      rng {y 1710500936}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7473,8 +7452,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 648
-      rng {y 154301624}}
+      id 652
+      rng {y 1531088122}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7489,8 +7468,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 649
-      rng {y 1710500936}}
+      id 654
+      rng {y 3797369365}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7505,34 +7484,21 @@
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 650
-      rng {y 549333262}}
+      id 655
+      rng {y 2970046971}}
      unit {
-      moveintimestamp 9540.7998
+      moveintimestamp 9540
       rent {value 850}
-      grime 0.2259
+      grime 0.2262
       satvalue {
-       goal 0.3879
-       current 0.3878
-       previous 0.3878
+       goal 0.4177
+       current 0.4173
+       previous 0.4169
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 -0.075 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0629 0 0 0]
-      servicereqs [{
-        type 43
-        lastcheck 28307.8007
-        start 28247.8007
-        timeout 28547.8007
-        killtime 31427.8007
-        failurepenalty -0.0799}
-       {
-        type 50
-        lastcheck 28307.8007
-        start 28307.8007
-        timeout 28487.8007
-        killtime 31367.8007
-        failurepenalty -0.05}]
+      satreasons [0 0 0 0 0 0 0 0 0 -0.0749 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0927 0 0 0]
+      servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [0 0]}
      placement {
@@ -7545,30 +7511,30 @@
        archetype couple
        peeps [{
          tmpl peep-resident-adult-a
-         id 666
+         id 675
          gender 0}
         {
          tmpl peep-resident-adult-a
-         id 668
+         id 677
          gender 1}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 652
-      rng {y 1788738675}}
+      id 656
+      rng {y 2764722612}}
      unit {
-      moveintimestamp 9540.7998
+      moveintimestamp 9540
       rent {value 553}
-      grime 0.2303
+      grime 0.2177
       satvalue {
-       goal 0.5505
-       current 0.5495
-       previous 0.5485
+       goal 0.4849
+       current 0.4844
+       previous 0.4839
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1005 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0349 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [0]}
@@ -7582,26 +7548,26 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 667
-         gender 0}]}}}}
+         id 676
+         gender 1}]}}}}
    {
     tmpl residence-level-one-studio-med
     data {
      ident {
-      id 654
-      rng {y 3043953034}}
+      id 658
+      rng {y 2219385914}}
      unit {
-      moveintimestamp 9480.7998
+      moveintimestamp 9480
       rent {value 850}
-      grime 0.1851
+      grime 0.1809
       satvalue {
-       goal 0.466
-       current 0.466
-       previous 0.4659
+       goal 0.4972
+       current 0.497
+       previous 0.4969
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.066 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0972 0 0 0]
       servicereqs []
       utilities [{type 3 value 6} {type 1 value 6} {type 2 value 4} {type 5 value 3}]
       trashdelivery [0 0]}
@@ -7615,30 +7581,30 @@
        archetype couple
        peeps [{
          tmpl peep-resident-adult-a
-         id 661
+         id 665
          gender 0}
         {
          tmpl peep-resident-adult-a
-         id 663
+         id 667
          gender 1}]}}}}
    {
     tmpl residence-level-one-low
     data {
      ident {
-      id 656
-      rng {y 2764722612}}
+      id 660
+      rng {y 966996192}}
      unit {
-      moveintimestamp 9480.7998
+      moveintimestamp 9480
       rent {value 553}
-      grime 0.18
+      grime 0.1838
       satvalue {
-       goal 0.5115
-       current 0.5117
-       previous 0.5119
+       goal 0.4658
+       current 0.4658
+       previous 0.4658
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0615 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0158 0 0 0]
       servicereqs []
       utilities [{type 3 value 4} {type 1 value 4} {type 5 value 4}]
       trashdelivery [0]}
@@ -7652,14 +7618,14 @@
        archetype single
        peeps [{
          tmpl peep-resident-adult-a
-         id 662
-         gender 1}]}}}}
+         id 666
+         gender 0}]}}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 658
-      rng {y 2719336949}}
+      id 662
+      rng {y 1269818771}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7675,8 +7641,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 660
-      rng {y 515189602}}
+      id 663
+      rng {y 223731675}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -7687,280 +7653,274 @@
       gridpos {x 17 y 5}
       inserted #true
       isbuilt #true}
-     collector {}}}
+     collector {stored 1}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 661
-      rng {y 3276591970}}
+      id 665
+      rng {y 3725170304}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Seun
-      homeid 654
+      name Bruno
+      homeid 658
       workstation 0
-      lastdec 28294.8007
+      lastdec 28303
       faves {
        ids {}}
       memory {
        data []}
-      palette [11 106 219 241]
+      palette [24 97 209 241]
       happiness {
-       goal 0.2662
-       current 0.2662
-       previous 0.2662
+       goal 0.3115
+       current 0.3115
+       previous 0.3115
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought 13
-        timestamp 24282.8007
-        valence 0.15}
-       {
-        thought 14
-        timestamp 24364.8007
-        valence 0.15}
-       {thought 2 timestamp 24370.8007}
-       {
         thought 10
-        timestamp 25019.8007
+        timestamp 20724
         valence 0.1}
        {
         thought 13
-        timestamp 25728.8007
+        timestamp 21392
+        valence 0.15}
+       {
+        thought 10
+        timestamp 23580
+        valence 0.1}
+       {
+        thought 13
+        timestamp 25703
+        valence 0.15}
+       {
+        thought 13
+        timestamp 27209
         valence 0.15}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 662
-      rng {y 621307900}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Ngozi
-      gender 1
-      homeid 656
-      workstation 0
-      lastdec 28316.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [5 112 242 240]
-      happiness {
-       goal 0.2051
-       current 0.2051
-       previous 0.2051
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 16
-        timestamp 24266.8007
-        valence 0.1}
-       {
-        thought 14
-        timestamp 24486.8007
-        valence 0.15}
-       {thought 2 timestamp 24486.8007}
-       {
-        thought 10
-        timestamp 25033.8007
-        valence 0.1}
-       {
-        thought 13
-        timestamp 25760.8007
-        valence 0.15}]}}}
-   {
-    tmpl peep-resident-adult-a
-    data {
-     ident {
-      id 663
-      rng {y 254159131}}
-     placement {
-      worldpos {x -1950}
-      gridpos {x -39}}
-     peep {
-      name Mira
-      gender 1
-      homeid 654
-      workstation 1
-      lastdec 28329.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [15 92 168 240]
-      happiness {
-       goal 0.1743
-       current 0.1743
-       previous 0.1743
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 13
-        timestamp 21441.8007
-        valence 0.15}
-       {
-        thought 10
-        timestamp 22147.8007
-        valence 0.1}
-       {
-        thought 10
-        timestamp 23591.8007
-        valence 0.1}
-       {
-        thought 16
-        timestamp 27158.8007
-        valence 0.1}
-       {
-        thought 10
-        timestamp 27924.8007
-        valence 0.1}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 666
-      rng {y 903967358}}
+      rng {y 4044339657}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Lars
-      homeid 650
+      name Lukas
+      homeid 660
       workstation 0
-      lastdec 28302.8007
+      lastdec 28304
       faves {
        ids {}}
       memory {
        data []}
       palette [76 127 162 241]
       happiness {
-       goal 0.221
-       current 0.221
-       previous 0.221
+       goal 0.0526
+       current 0.0526
+       previous 0.0526
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought -14
-        timestamp 18556.8007
-        valence -0.2}
-       {
-        thought 10
-        timestamp 26483.8007
-        valence 0.1}
+        thought 13
+        timestamp 20074
+        valence 0.15}
+       {thought 2 timestamp 20080}
        {
         thought 14
-        timestamp 27274.8007
+        timestamp 21510
         valence 0.15}
-       {thought 2 timestamp 27280.8007}
+       {thought 2 timestamp 21516}
        {
         thought 10
-        timestamp 27902.8007
+        timestamp 25045
         valence 0.1}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 667
-      rng {y 440681359}}
+      rng {y 1605912321}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Bruno
-      homeid 652
-      workstation 0
-      lastdec 28329.8007
+      name Tilde
+      gender 1
+      homeid 658
+      workstation 1
+      lastdec 28283
       faves {
        ids {}}
       memory {
        data []}
-      palette [51 123 199 241]
+      palette [51 123 199 240]
       happiness {
-       goal 0.3352
-       current 0.3352
-       previous 0.3352
+       goal 0.3367
+       current 0.3367
+       previous 0.3367
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 10
-        timestamp 26488.8007
+        timestamp 26485
         valence 0.1}
        {
         thought 13
-        timestamp 27194.8007
+        timestamp 27196
         valence 0.15}
        {
         thought 14
-        timestamp 27273.8007
+        timestamp 27274
         valence 0.15}
-       {thought 2 timestamp 27279.8007}
+       {thought 2 timestamp 27280}
        {
         thought 10
-        timestamp 27929.8007
+        timestamp 27922
         valence 0.1}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
-      id 668
-      rng {y 890193205}}
+      id 675
+      rng {y 2826451281}}
      placement {
       worldpos {x -1950}
       gridpos {x -39}}
      peep {
-      name Magda
-      gender 1
-      homeid 650
-      workstation 1
-      lastdec 28318.8007
+      name Jasper
+      homeid 655
+      workstation 0
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
-      palette [30 121 237 240]
+      palette [28 94 207 241]
       happiness {
-       goal 0.1987
-       current 0.1987
-       previous 0.1987
+       goal 0.206
+       current 0.206
+       previous 0.206
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 2 timestamp 24422}
+       {
+        thought 14
+        timestamp 25825
+        valence 0.15}
+       {thought 2 timestamp 25831}
+       {
+        thought 13
+        timestamp 27172
+        valence 0.15}
+       {
+        thought 10
+        timestamp 27898
+        valence 0.1}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 676
+      rng {y 2384228244}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Leila
+      gender 1
+      homeid 656
+      workstation 0
+      lastdec 28298
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [24 89 162 240]
+      happiness {
+       goal 0.1163
+       current 0.1163
+       previous 0.1163
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 10
+        timestamp 20725
+        valence 0.1}
+       {
+        thought 13
+        timestamp 21403
+        valence 0.15}
+       {
+        thought 10
+        timestamp 23577
+        valence 0.1}
+       {
+        thought 13
+        timestamp 25719
+        valence 0.15}
+       {
+        thought 10
+        timestamp 27916
+        valence 0.1}]}}}
+   {
+    tmpl peep-resident-adult-a
+    data {
+     ident {
+      id 677
+      rng {y 148737075}}
+     placement {
+      worldpos {x -1950}
+      gridpos {x -39}}
+     peep {
+      name Fiona
+      gender 1
+      homeid 655
+      workstation 1
+      lastdec 28307
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [16 90 183 240]
+      happiness {
+       goal 0.4119
+       current 0.4119
+       previous 0.4119
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 13
-        timestamp 21430.8007
+        timestamp 25760
         valence 0.15}
        {
         thought 10
-        timestamp 23601.8007
-        valence 0.1}
-       {
-        thought 16
-        timestamp 25688.8007
+        timestamp 26492
         valence 0.1}
        {
         thought 13
-        timestamp 25738.8007
+        timestamp 27123
         valence 0.15}
        {
-        thought 10
-        timestamp 26453.8007
-        valence 0.1}]}}}
+        thought 14
+        timestamp 27308
+        valence 0.15}
+       {thought 2 timestamp 27314}]}}}
    {
     tmpl floor-base
     data {
      ident {
-      id 909
-      rng {y 4180335039}}
+      id 920
+      rng {y 4248580229}}
      placement {
       worldpos {x -750 y 1050}
       gridpos {x -15 y 7}}
@@ -7969,8 +7929,8 @@
     tmpl floor-base
     data {
      ident {
-      id 910
-      rng {y 998544891}}
+      id 921
+      rng {y 857365788}}
      placement {
       worldpos {x -700 y 1050}
       gridpos {x -14 y 7}
@@ -7980,8 +7940,8 @@
     tmpl floor-base
     data {
      ident {
-      id 911
-      rng {y 2426124698}}
+      id 922
+      rng {y 2347962701}}
      placement {
       worldpos {x -650 y 1050}
       gridpos {x -13 y 7}
@@ -7991,8 +7951,8 @@
     tmpl floor-base
     data {
      ident {
-      id 912
-      rng {y 3721685191}}
+      id 923
+      rng {y 1304131012}}
      placement {
       worldpos {x -600 y 1050}
       gridpos {x -12 y 7}
@@ -8002,8 +7962,8 @@
     tmpl floor-base
     data {
      ident {
-      id 913
-      rng {y 3290744102}}
+      id 924
+      rng {y 4277266069}}
      placement {
       worldpos {x -550 y 1050}
       gridpos {x -11 y 7}
@@ -8013,8 +7973,8 @@
     tmpl floor-base
     data {
      ident {
-      id 914
-      rng {y 2598274787}}
+      id 925
+      rng {y 255286546}}
      placement {
       worldpos {x -500 y 1050}
       gridpos {x -10 y 7}
@@ -8024,8 +7984,8 @@
     tmpl floor-base
     data {
      ident {
-      id 915
-      rng {y 1417232978}}
+      id 926
+      rng {y 984978842}}
      placement {
       worldpos {x -450 y 1050}
       gridpos {x -9 y 7}
@@ -8035,8 +7995,8 @@
     tmpl floor-base
     data {
      ident {
-      id 916
-      rng {y 2640344182}}
+      id 927
+      rng {y 3096761791}}
      placement {
       worldpos {x -400 y 1050}
       gridpos {x -8 y 7}
@@ -8046,8 +8006,8 @@
     tmpl floor-base
     data {
      ident {
-      id 917
-      rng {y 1667624692}}
+      id 928
+      rng {y 1652896134}}
      placement {
       worldpos {x -350 y 1050}
       gridpos {x -7 y 7}
@@ -8057,8 +8017,8 @@
     tmpl floor-base
     data {
      ident {
-      id 918
-      rng {y 2473466003}}
+      id 929
+      rng {y 2249904521}}
      placement {
       worldpos {x -300 y 1050}
       gridpos {x -6 y 7}
@@ -8068,8 +8028,8 @@
     tmpl floor-base
     data {
      ident {
-      id 919
-      rng {y 1846333187}}
+      id 930
+      rng {y 1109516010}}
      placement {
       worldpos {x -250 y 1050}
       gridpos {x -5 y 7}
@@ -8079,8 +8039,8 @@
     tmpl floor-base
     data {
      ident {
-      id 920
-      rng {y 790093425}}
+      id 931
+      rng {y 836724105}}
      placement {
       worldpos {x -200 y 1050}
       gridpos {x -4 y 7}
@@ -8090,8 +8050,8 @@
     tmpl floor-base
     data {
      ident {
-      id 921
-      rng {y 857365788}}
+      id 932
+      rng {y 763149184}}
      placement {
       worldpos {x -150 y 1050}
       gridpos {x -3 y 7}
@@ -8101,8 +8061,8 @@
     tmpl floor-base
     data {
      ident {
-      id 922
-      rng {y 2347962701}}
+      id 933
+      rng {y 3829766051}}
      placement {
       worldpos {x -100 y 1050}
       gridpos {x -2 y 7}
@@ -8112,8 +8072,8 @@
     tmpl floor-base
     data {
      ident {
-      id 923
-      rng {y 1304131012}}
+      id 934
+      rng {y 1150268964}}
      placement {
       worldpos {x -50 y 1050}
       gridpos {x -1 y 7}
@@ -8123,8 +8083,8 @@
     tmpl floor-base
     data {
      ident {
-      id 924
-      rng {y 4277266069}}
+      id 935
+      rng {y 3853501278}}
      placement {
       worldpos {y 1050}
       gridpos {y 7}
@@ -8134,8 +8094,8 @@
     tmpl floor-base
     data {
      ident {
-      id 925
-      rng {y 255286546}}
+      id 936
+      rng {y 2708772595}}
      placement {
       worldpos {x 50 y 1050}
       gridpos {x 1 y 7}
@@ -8145,8 +8105,8 @@
     tmpl floor-base
     data {
      ident {
-      id 926
-      rng {y 984978842}}
+      id 937
+      rng {y 1273634765}}
      placement {
       worldpos {x 100 y 1050}
       gridpos {x 2 y 7}
@@ -8156,8 +8116,8 @@
     tmpl floor-base
     data {
      ident {
-      id 927
-      rng {y 3096761791}}
+      id 938
+      rng {y 3178436667}}
      placement {
       worldpos {x 150 y 1050}
       gridpos {x 3 y 7}
@@ -8167,8 +8127,8 @@
     tmpl floor-base
     data {
      ident {
-      id 928
-      rng {y 1652896134}}
+      id 939
+      rng {y 597941803}}
      placement {
       worldpos {x 200 y 1050}
       gridpos {x 4 y 7}
@@ -8178,8 +8138,8 @@
     tmpl floor-base
     data {
      ident {
-      id 929
-      rng {y 2249904521}}
+      id 940
+      rng {y 2378182559}}
      placement {
       worldpos {x 250 y 1050}
       gridpos {x 5 y 7}
@@ -8189,8 +8149,8 @@
     tmpl floor-base
     data {
      ident {
-      id 930
-      rng {y 1109516010}}
+      id 941
+      rng {y 2138116077}}
      placement {
       worldpos {x 300 y 1050}
       gridpos {x 6 y 7}
@@ -8200,8 +8160,8 @@
     tmpl floor-base
     data {
      ident {
-      id 931
-      rng {y 836724105}}
+      id 942
+      rng {y 1482866102}}
      placement {
       worldpos {x 350 y 1050}
       gridpos {x 7 y 7}
@@ -8211,8 +8171,8 @@
     tmpl floor-base
     data {
      ident {
-      id 932
-      rng {y 763149184}}
+      id 943
+      rng {y 3444192012}}
      placement {
       worldpos {x 400 y 1050}
       gridpos {x 8 y 7}
@@ -8222,8 +8182,8 @@
     tmpl floor-base
     data {
      ident {
-      id 933
-      rng {y 3829766051}}
+      id 944
+      rng {y 424200802}}
      placement {
       worldpos {x 450 y 1050}
       gridpos {x 9 y 7}
@@ -8233,8 +8193,8 @@
     tmpl floor-base
     data {
      ident {
-      id 934
-      rng {y 1150268964}}
+      id 945
+      rng {y 2198832041}}
      placement {
       worldpos {x 500 y 1050}
       gridpos {x 10 y 7}
@@ -8244,8 +8204,8 @@
     tmpl floor-base
     data {
      ident {
-      id 935
-      rng {y 3853501278}}
+      id 946
+      rng {y 551626749}}
      placement {
       worldpos {x 550 y 1050}
       gridpos {x 11 y 7}
@@ -8255,8 +8215,8 @@
     tmpl floor-base
     data {
      ident {
-      id 936
-      rng {y 2708772595}}
+      id 947
+      rng {y 2804145468}}
      placement {
       worldpos {x 600 y 1050}
       gridpos {x 12 y 7}
@@ -8266,8 +8226,8 @@
     tmpl floor-base
     data {
      ident {
-      id 937
-      rng {y 1273634765}}
+      id 948
+      rng {y 3634476915}}
      placement {
       worldpos {x 650 y 1050}
       gridpos {x 13 y 7}
@@ -8277,8 +8237,8 @@
     tmpl floor-base
     data {
      ident {
-      id 938
-      rng {y 3178436667}}
+      id 949
+      rng {y 3351694180}}
      placement {
       worldpos {x 700 y 1050}
       gridpos {x 14 y 7}
@@ -8288,8 +8248,8 @@
     tmpl floor-base
     data {
      ident {
-      id 939
-      rng {y 597941803}}
+      id 950
+      rng {y 3031941036}}
      placement {
       worldpos {x 750 y 1050}
       gridpos {x 15 y 7}
@@ -8299,8 +8259,8 @@
     tmpl floor-base
     data {
      ident {
-      id 940
-      rng {y 2378182559}}
+      id 951
+      rng {y 3281382206}}
      placement {
       worldpos {x 800 y 1050}
       gridpos {x 16 y 7}
@@ -8310,8 +8270,8 @@
     tmpl floor-base
     data {
      ident {
-      id 941
-      rng {y 2138116077}}
+      id 952
+      rng {y 624606150}}
      placement {
       worldpos {x 850 y 1050}
       gridpos {x 17 y 7}
@@ -8321,8 +8281,8 @@
     tmpl floor-base
     data {
      ident {
-      id 942
-      rng {y 3160714703}}
+      id 953
+      rng {y 1211494618}}
      placement {
       worldpos {x 900 y 1050}
       gridpos {x 18 y 7}}
@@ -8331,8 +8291,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 943
-      rng {y 3444192012}}
+      id 954
+      rng {y 544752615}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8348,8 +8308,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 944
-      rng {y 424200802}}
+      id 955
+      rng {y 2776753306}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8364,8 +8324,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 945
-      rng {y 2198832041}}
+      id 958
+      rng {y 2136812585}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8380,8 +8340,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 946
-      rng {y 551626749}}
+      id 959
+      rng {y 921608161}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8396,8 +8356,8 @@
     tmpl closet-phone
     data {
      ident {
-      id 947
-      rng {y 2804145468}}
+      id 960
+      rng {y 1762598690}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8412,8 +8372,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 950
-      rng {y 3031941036}}
+      id 961
+      rng {y 2339303898}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8428,8 +8388,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 953
-      rng {y 261307031}}
+      id 962
+      rng {y 2076383822}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8444,23 +8404,23 @@
     tmpl restaurant-level-one-b
     data {
      ident {
-      id 954
-      rng {y 4273799303}}
+      id 963
+      rng {y 991166704}}
      unit {
       instance {
        name "Rosa’s Table"
        template restaurant-level-one-b}
-      moveintimestamp 19589.8007
+      moveintimestamp 19586
       rent {value 1230}
-      grime 0.2538
+      grime 0.2723
       satvalue {
-       goal 0.369
-       current 0.369
-       previous 0.3691
+       goal 0.4427
+       current 0.4427
+       previous 0.4427
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0092 0 0 0.0929 0 -0.1331 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.014 0 0 0.1439 0 -0.1152 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 14} {type 1 value 10} {type 2 value 10} {type 6 value 8}]
       trashdelivery [0 0]}
@@ -8470,58 +8430,61 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 955 workid 954} {id 957 workid 954}]}
+      workers [{id 964 workid 963} {id 966 workid 963}]}
      service {
       today {
-       revs {value 211}
-       customers 9}
+       revs {value 239}
+       customers 10}
       yesterday {
-       revs {value 411}
-       customers 17}
+       revs {value 521}
+       customers 22
+       buzz 1}
       daybefore {
-       revs {value 546}
-       customers 22}}}}
+       revs {value 527}
+       customers 21
+       buzz 1}}}}
    {
     tmpl peep-worker-cook
     data {
      ident {
-      id 955
-      rng {y 2816266807}}
+      id 964
+      rng {y 260538131}}
      placement {
       worldpos {x -260 y 900}
       gridpos {x -6 y 6}}
      peep {
-      name Wojciech
-      workid 954
+      name Valentina
+      gender 1
+      workid 963
       workstation 0
-      lastdec 28309.8007
+      lastdec 28312
       faves {
        ids {}}
       memory {
        data []}
-      palette [13 87 247 249]
-      log [{thought 1 timestamp 22035.8007} {thought 1 timestamp 23477.8007} {thought 1 timestamp 24923.8007} {thought 1 timestamp 26371.8007} {thought 1 timestamp 27837.8007}]}}}
+      palette [31 114 189 248]
+      log [{thought 1 timestamp 22027} {thought 1 timestamp 23493} {thought 1 timestamp 24937} {thought 1 timestamp 26355} {thought 1 timestamp 27812}]}}}
    {
     tmpl restaurant-level-one-c
     data {
      ident {
-      id 956
-      rng {y 2806494017}}
+      id 965
+      rng {y 2172030081}}
      unit {
       instance {
        name "Corner Noodle Bar"
        template restaurant-level-one-c}
-      moveintimestamp 19593.8007
+      moveintimestamp 19590
       rent {value 835}
-      grime 0.1385
+      grime 0.1703
       satvalue {
-       goal 0.3143
-       current 0.3143
-       previous 0.3143
+       goal 0.516
+       current 0.5235
+       previous 0.531
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 -0.0208 0 0 0.0879 0 -0.1528 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0.1265 -0.0285 0 0 0.1559 0 -0.1379 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 10} {type 1 value 10} {type 2 value 10}]
       trashdelivery [0 0]}
@@ -8531,101 +8494,103 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 958 workid 956} {id 961 workid 956}]}
+      workers [{id 967 workid 965} {id 969 workid 965}]}
      service {
       today {
-       revs {value 138}
-       customers 9}
+       revs {value 183}
+       customers 13}
       yesterday {
-       revs {value 197}
-       customers 14
+       revs {value 259}
+       customers 18
        buzz 1}
       daybefore {
-       revs {value 200}
-       customers 15
-       buzz 2}}}}
+       revs {value 287}
+       customers 20
+       buzz 1}}}}
    {
     tmpl peep-worker-shop
     data {
      ident {
-      id 957
-      rng {y 901244860}}
+      id 966
+      rng {y 2437385995}}
      placement {
-      worldpos {x -195.6063 y 900}
+      worldpos {x -197.2478 y 900}
       gridpos {x -4 y 6}}
      peep {
-      name Cosmin
-      workid 954
+      name Anders
+      workid 963
       workstation 1
-      lastdec 28311.8007
+      lastdec 28308
       faves {
        ids {}}
       memory {
        data []}
-      palette [8 94 184 253]
+      palette [74 121 162 253]
       happiness {
-       goal 0.0616
-       current 0.0616
-       previous 0.0616
+       goal 0.0938
+       current 0.0938
+       previous 0.0938
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 25044.8007}
-       {thought 1 timestamp 26500.8007}
-       {
+      log [{
         thought 12
-        timestamp 26787.8007
+        timestamp 26789
         valence 0.15}
-       {thought 1 timestamp 26793.8007}
-       {thought 1 timestamp 27908.8007}]}}}
+       {thought 1 timestamp 26795}
+       {
+        thought 11
+        timestamp 26970
+        valence 0.1}
+       {thought 1 timestamp 26976}
+       {thought 1 timestamp 27926}]}}}
    {
     tmpl peep-worker-cook
     data {
      ident {
-      id 958
-      rng {y 1505240894}}
+      id 967
+      rng {y 2641363996}}
      placement {
       worldpos {x 132 y 900}
       gridpos {x 2 y 6}}
      peep {
-      name Odile
-      gender 1
-      workid 956
+      name Piotr
+      workid 965
       workstation 0
-      lastdec 28324.8007
+      lastdec 28318
       faves {
        ids {}}
       memory {
        data []}
-      palette [71 140 174 248]
-      log [{thought 1 timestamp 22074.8007} {thought 1 timestamp 23463.8007} {thought 1 timestamp 24903.8007} {thought 1 timestamp 26379.8007} {thought 1 timestamp 27783.8007}]}}}
+      palette [0 111 168 249]
+      log [{thought 1 timestamp 22055} {thought 1 timestamp 23481} {thought 1 timestamp 24933} {thought 1 timestamp 26347} {thought 1 timestamp 27830}]}}}
    {
     tmpl retail-level-one-a
     data {
      ident {
-      id 959
-      rng {y 244861168}}
+      id 968
+      rng {y 3401475766}}
      unit {
       instance {
        name "Kestrel’s Stitch"
        template retail-level-one-a}
-      moveintimestamp 19597.8007
+      moveintimestamp 19594
       rent {value 615}
-      grime 0.0999
+      grime 0.0932
       satvalue {
-       goal 0.3269
-       current 0.3157
-       previous 0.3046
+       goal 0.4059
+       current 0.3947
+       previous 0.3835
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.081 0 0 0 0 -0.1541 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      satreasons [0 0 0.1366 0 0 0 0 -0.1307 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 20
-        lastcheck 28322.8007
-        start 28202.8007
-        timeout 28562.8007
-        killtime 31442.8007
+        lastcheck 28317
+        start 28137
+        timeout 28497
+        killtime 31377
         failurepenalty -0.1}]
       utilities [{type 3 value 6}]
       trashdelivery [0 0]}
@@ -8635,97 +8600,98 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 962 workid 959}]}
+      workers [{id 970 workid 968}]}
      service {
       today {
-       revs {value 42}
+       revs {value 65}
        customers 2}
       yesterday {
-       revs {value 141}
-       customers 5}
+       revs {value 213}
+       customers 8}
       daybefore {
-       revs {value 192}
-       customers 8}}}}
+       revs {value 141}
+       customers 5}}}}
    {
     tmpl peep-worker-shop
     data {
      ident {
-      id 961
-      rng {y 2329916670}}
+      id 969
+      rng {y 3853429509}}
      placement {
       worldpos {x 176 y 900}
       gridpos {x 3 y 6}}
      peep {
-      name Enzo
-      workid 956
+      name Magda
+      gender 1
+      workid 965
       workstation 1
-      lastdec 28318.8007
+      lastdec 28304
       faves {
        ids {}}
       memory {
        data []}
-      palette [58 125 164 253]
+      palette [17 112 238 252]
       happiness {
-       goal -0.1387
-       current -0.1388
-       previous -0.1388
+       goal -0.1905
+       current -0.1905
+       previous -0.1905
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought -12
-        timestamp 26739.8007
-        valence -0.2}
-       {thought 1 timestamp 26758.8007}
+      log [{thought 1 timestamp 26506}
        {
-        thought 11
-        timestamp 26968.8007
-        valence 0.1}
-       {thought 1 timestamp 26974.8007}
-       {thought 1 timestamp 27924.8007}]}}}
+        thought 12
+        timestamp 26782
+        valence 0.15}
+       {thought 1 timestamp 26788}
+       {thought 1 timestamp 27953}
+       {
+        thought -12
+        timestamp 28171
+        valence -0.2}]}}}
    {
     tmpl peep-worker-shop
     data {
      ident {
-      id 962
-      rng {y 1943601022}}
+      id 970
+      rng {y 4241345932}}
      placement {
       worldpos {x 328 y 900}
       gridpos {x 6 y 6}}
      peep {
-      name Mateus
-      workid 959
+      name Jorge
+      workid 968
       workstation 0
-      lastdec 28329.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
-      palette [3 94 168 253]
+      palette [74 106 245 253]
       happiness {
-       goal 0.2701
-       current 0.2701
-       previous 0.2701
+       goal 0.4555
+       current 0.4555
+       previous 0.4555
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 26761.8007
+        timestamp 26790
         valence 0.15}
-       {thought 1 timestamp 26767.8007}
-       {thought 1 timestamp 27925.8007}
+       {thought 1 timestamp 26796}
+       {thought 1 timestamp 27937}
        {
         thought 12
-        timestamp 28202.8007
+        timestamp 28232
         valence 0.15}
-       {thought 1 timestamp 28208.8007}]}}}
+       {thought 1 timestamp 28238}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 963
-      rng {y 3816925419}}
+      id 971
+      rng {y 4244856358}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8741,8 +8707,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 965
-      rng {y 1259163127}}
+      id 973
+      rng {y 3111424838}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -8758,8 +8724,8 @@
     tmpl floor-base
     data {
      ident {
-      id 966
-      rng {y 651752138}}
+      id 975
+      rng {y 3266186312}}
      placement {
       worldpos {x -750 y 1200}
       gridpos {x -15 y 8}}
@@ -8768,8 +8734,8 @@
     tmpl floor-base
     data {
      ident {
-      id 967
-      rng {y 2906950146}}
+      id 976
+      rng {y 2156586040}}
      placement {
       worldpos {x -700 y 1200}
       gridpos {x -14 y 8}}
@@ -8778,8 +8744,8 @@
     tmpl floor-base
     data {
      ident {
-      id 968
-      rng {y 4040324887}}
+      id 977
+      rng {y 4287390109}}
      placement {
       worldpos {x -650 y 1200}
       gridpos {x -13 y 8}}
@@ -8788,8 +8754,8 @@
     tmpl floor-base
     data {
      ident {
-      id 969
-      rng {y 1602686107}}
+      id 978
+      rng {y 845140696}}
      placement {
       worldpos {x -600 y 1200}
       gridpos {x -12 y 8}}
@@ -8798,8 +8764,8 @@
     tmpl floor-base
     data {
      ident {
-      id 970
-      rng {y 2022726517}}
+      id 979
+      rng {y 2989749381}}
      placement {
       worldpos {x -550 y 1200}
       gridpos {x -11 y 8}}
@@ -8808,8 +8774,8 @@
     tmpl floor-base
     data {
      ident {
-      id 971
-      rng {y 3545540336}}
+      id 980
+      rng {y 3064341725}}
      placement {
       worldpos {x -500 y 1200}
       gridpos {x -10 y 8}}
@@ -8818,8 +8784,8 @@
     tmpl floor-base
     data {
      ident {
-      id 972
-      rng {y 2027872848}}
+      id 981
+      rng {y 1533986591}}
      placement {
       worldpos {x -450 y 1200}
       gridpos {x -9 y 8}}
@@ -8828,8 +8794,8 @@
     tmpl floor-base
     data {
      ident {
-      id 973
-      rng {y 2923020271}}
+      id 982
+      rng {y 610008388}}
      placement {
       worldpos {x -400 y 1200}
       gridpos {x -8 y 8}}
@@ -8838,8 +8804,8 @@
     tmpl floor-base
     data {
      ident {
-      id 974
-      rng {y 2909164374}}
+      id 983
+      rng {y 32370229}}
      placement {
       worldpos {x -350 y 1200}
       gridpos {x -7 y 8}}
@@ -8848,8 +8814,8 @@
     tmpl floor-base
     data {
      ident {
-      id 975
-      rng {y 3266186312}}
+      id 984
+      rng {y 571500089}}
      placement {
       worldpos {x -300 y 1200}
       gridpos {x -6 y 8}}
@@ -8858,8 +8824,8 @@
     tmpl floor-base
     data {
      ident {
-      id 976
-      rng {y 2156586040}}
+      id 985
+      rng {y 1112215251}}
      placement {
       worldpos {x -250 y 1200}
       gridpos {x -5 y 8}}
@@ -8868,8 +8834,8 @@
     tmpl floor-base
     data {
      ident {
-      id 977
-      rng {y 4287390109}}
+      id 986
+      rng {y 1150636452}}
      placement {
       worldpos {x -200 y 1200}
       gridpos {x -4 y 8}}
@@ -8878,8 +8844,8 @@
     tmpl floor-base
     data {
      ident {
-      id 978
-      rng {y 845140696}}
+      id 987
+      rng {y 351852990}}
      placement {
       worldpos {x -150 y 1200}
       gridpos {x -3 y 8}}
@@ -8888,8 +8854,8 @@
     tmpl floor-base
     data {
      ident {
-      id 979
-      rng {y 2989749381}}
+      id 988
+      rng {y 142019591}}
      placement {
       worldpos {x -100 y 1200}
       gridpos {x -2 y 8}}
@@ -8898,8 +8864,8 @@
     tmpl floor-base
     data {
      ident {
-      id 980
-      rng {y 3064341725}}
+      id 989
+      rng {y 554074571}}
      placement {
       worldpos {x -50 y 1200}
       gridpos {x -1 y 8}}
@@ -8908,8 +8874,8 @@
     tmpl floor-base
     data {
      ident {
-      id 981
-      rng {y 1533986591}}
+      id 990
+      rng {y 1743131144}}
      placement {
       worldpos {y 1200}
       gridpos {y 8}}
@@ -8918,8 +8884,8 @@
     tmpl floor-base
     data {
      ident {
-      id 982
-      rng {y 610008388}}
+      id 991
+      rng {y 1205315609}}
      placement {
       worldpos {x 50 y 1200}
       gridpos {x 1 y 8}}
@@ -8928,8 +8894,8 @@
     tmpl floor-base
     data {
      ident {
-      id 983
-      rng {y 32370229}}
+      id 992
+      rng {y 2781377249}}
      placement {
       worldpos {x 100 y 1200}
       gridpos {x 2 y 8}}
@@ -8938,8 +8904,8 @@
     tmpl floor-base
     data {
      ident {
-      id 984
-      rng {y 571500089}}
+      id 993
+      rng {y 349051867}}
      placement {
       worldpos {x 150 y 1200}
       gridpos {x 3 y 8}}
@@ -8948,8 +8914,8 @@
     tmpl floor-base
     data {
      ident {
-      id 985
-      rng {y 1112215251}}
+      id 994
+      rng {y 70380072}}
      placement {
       worldpos {x 200 y 1200}
       gridpos {x 4 y 8}}
@@ -8958,8 +8924,8 @@
     tmpl floor-base
     data {
      ident {
-      id 986
-      rng {y 1150636452}}
+      id 995
+      rng {y 864248731}}
      placement {
       worldpos {x 250 y 1200}
       gridpos {x 5 y 8}}
@@ -8968,8 +8934,8 @@
     tmpl floor-base
     data {
      ident {
-      id 987
-      rng {y 351852990}}
+      id 996
+      rng {y 3488611057}}
      placement {
       worldpos {x 300 y 1200}
       gridpos {x 6 y 8}}
@@ -8978,8 +8944,8 @@
     tmpl floor-base
     data {
      ident {
-      id 988
-      rng {y 142019591}}
+      id 997
+      rng {y 65876079}}
      placement {
       worldpos {x 350 y 1200}
       gridpos {x 7 y 8}}
@@ -8988,8 +8954,8 @@
     tmpl floor-base
     data {
      ident {
-      id 989
-      rng {y 554074571}}
+      id 998
+      rng {y 1294055943}}
      placement {
       worldpos {x 400 y 1200}
       gridpos {x 8 y 8}}
@@ -8998,8 +8964,8 @@
     tmpl floor-base
     data {
      ident {
-      id 990
-      rng {y 1743131144}}
+      id 999
+      rng {y 1920798516}}
      placement {
       worldpos {x 450 y 1200}
       gridpos {x 9 y 8}}
@@ -9008,8 +8974,8 @@
     tmpl floor-base
     data {
      ident {
-      id 991
-      rng {y 1205315609}}
+      id 1000
+      rng {y 1638130469}}
      placement {
       worldpos {x 500 y 1200}
       gridpos {x 10 y 8}}
@@ -9018,8 +8984,8 @@
     tmpl floor-base
     data {
      ident {
-      id 992
-      rng {y 2781377249}}
+      id 1001
+      rng {y 3557871948}}
      placement {
       worldpos {x 550 y 1200}
       gridpos {x 11 y 8}}
@@ -9028,8 +8994,8 @@
     tmpl floor-base
     data {
      ident {
-      id 993
-      rng {y 349051867}}
+      id 1002
+      rng {y 332574583}}
      placement {
       worldpos {x 600 y 1200}
       gridpos {x 12 y 8}}
@@ -9038,8 +9004,8 @@
     tmpl floor-base
     data {
      ident {
-      id 994
-      rng {y 70380072}}
+      id 1003
+      rng {y 2326980342}}
      placement {
       worldpos {x 650 y 1200}
       gridpos {x 13 y 8}}
@@ -9048,8 +9014,8 @@
     tmpl floor-base
     data {
      ident {
-      id 995
-      rng {y 864248731}}
+      id 1004
+      rng {y 2507305063}}
      placement {
       worldpos {x 700 y 1200}
       gridpos {x 14 y 8}}
@@ -9058,8 +9024,8 @@
     tmpl floor-base
     data {
      ident {
-      id 996
-      rng {y 3488611057}}
+      id 1005
+      rng {y 3739549363}}
      placement {
       worldpos {x 750 y 1200}
       gridpos {x 15 y 8}}
@@ -9068,8 +9034,8 @@
     tmpl floor-base
     data {
      ident {
-      id 997
-      rng {y 65876079}}
+      id 1006
+      rng {y 1027768652}}
      placement {
       worldpos {x 800 y 1200}
       gridpos {x 16 y 8}}
@@ -9078,8 +9044,8 @@
     tmpl floor-base
     data {
      ident {
-      id 998
-      rng {y 1294055943}}
+      id 1007
+      rng {y 4163490794}}
      placement {
       worldpos {x 850 y 1200}
       gridpos {x 17 y 8}}
@@ -9088,8 +9054,8 @@
     tmpl floor-base
     data {
      ident {
-      id 999
-      rng {y 1920798516}}
+      id 1008
+      rng {y 1112692603}}
      placement {
       worldpos {x 900 y 1200}
       gridpos {x 18 y 8}}
@@ -9098,8 +9064,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 1000
-      rng {y 2963209103}}
+      id 1009
+      rng {y 2627609642}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9115,8 +9081,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 1001
-      rng {y 3304436473}}
+      id 1010
+      rng {y 2671116301}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9131,8 +9097,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 1002
-      rng {y 778676637}}
+      id 1011
+      rng {y 3798082122}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9147,8 +9113,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 1004
-      rng {y 362037663}}
+      id 1013
+      rng {y 3746451}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9158,13 +9124,14 @@
       worldpos {x 550 y 1050}
       gridpos {x 11 y 7}
       inserted #true
-      isbuilt #true}}}
+      isbuilt #true
+      broken #true}}}
    {
     tmpl closet-phone
     data {
      ident {
-      id 1005
-      rng {y 176813257}}
+      id 1016
+      rng {y 1525750219}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9179,8 +9146,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 1006
-      rng {y 4107021601}}
+      id 1017
+      rng {y 320667477}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9195,8 +9162,8 @@
     tmpl closet-hvac
     data {
      ident {
-      id 1007
-      rng {y 1880266664}}
+      id 1018
+      rng {y 465059550}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9211,24 +9178,30 @@
     tmpl office-level-one-c
     data {
      ident {
-      id 1010
-      rng {y 2437176680}}
+      id 1020
+      rng {y 3811248136}}
      unit {
       instance {
        name "Northlight Communications"
        template office-level-one-c}
-      moveintimestamp 19665.8007
+      moveintimestamp 19662
       rent {value 944}
-      grime 0.158
+      grime 0.1475
       satvalue {
-       goal 0.6355
-       current 0.6297
-       previous 0.6239
+       goal 0.6232
+       current 0.6172
+       previous 0.6113
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.1455 0 0 0.0899 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      satreasons [0 0 0.1257 0 0 0.0974 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 20
+        lastcheck 28301
+        start 28121
+        timeout 28481
+        killtime 31361
+        failurepenalty -0.1}]
       utilities [{type 3 value 12} {type 4 value 6} {type 6 value 9}]
       trashdelivery [0 0]}
      placement {
@@ -9237,66 +9210,73 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 1012 workid 1010} {id 1015 workid 1010} {id 1018 workid 1010} {id 1022 workid 1010} {id 1026 workid 1010}]}}}
+      workers [{id 1021 workid 1020} {id 1023 workid 1020} {id 1026 workid 1020} {id 1030 workid 1020} {id 1034 workid 1020}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1012
-      rng {y 2423587175}}
+      id 1021
+      rng {y 1709323812}}
      placement {
       worldpos {x -287 y 1050}
       gridpos {x -6 y 7}}
      peep {
-      name Zoltan
-      workid 1010
+      name Sofia
+      gender 1
+      workid 1020
       workstation 0
-      lastdec 28314.8007
+      lastdec 28319
       faves {
        ids {}}
       memory {
        data []}
-      palette [74 141 216 247]
+      palette [53 136 253 246]
       happiness {
-       goal 0.4676
-       current 0.4676
-       previous 0.4676
+       goal 0.6549
+       current 0.6549
+       previous 0.6549
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 27849.8007}
+      log [{thought 1 timestamp 27849}
        {
         thought 11
-        timestamp 28005.8007
+        timestamp 28015
         valence 0.1}
-       {thought 1 timestamp 28025.8007}
+       {thought 1 timestamp 28021}
        {
         thought 12
-        timestamp 28215.8007
+        timestamp 28173
         valence 0.15}
-       {thought 1 timestamp 28221.8007}]}}}
+       {thought 1 timestamp 28179}]}}}
    {
     tmpl office-level-one-e
     data {
      ident {
-      id 1013
-      rng {y 18834850}}
+      id 1022
+      rng {y 3802444047}}
      unit {
       instance {
        name "Ferrygate Code Works"
        template office-level-one-e}
-      moveintimestamp 19669.8007
+      moveintimestamp 19666
       rent {value 804}
-      grime 0.1202
+      grime 0.1253
       satvalue {
-       goal 0.4677
-       current 0.4625
-       previous 0.4573
+       goal 0.4464
+       current 0.4469
+       previous 0.4474
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.0677 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      satreasons [0 0 0.0464 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 23
+        lastcheck 28271
+        start 28271
+        timeout 28631
+        killtime 31511
+        failurepenalty -0.1}]
       utilities [{type 3 value 16} {type 4 value 2} {type 5 value 6} {type 6 value 10}]
       trashdelivery [0 0]}
      placement {
@@ -9305,104 +9285,110 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 1016 workid 1013} {id 1019 workid 1013} {id 1023 workid 1013} {id 1027 workid 1013}]}}}
+      workers [{id 1024 workid 1022} {id 1027 workid 1022} {id 1031 workid 1022} {id 1035 workid 1022}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1015
-      rng {y 1880539706}}
+      id 1023
+      rng {y 978230823}}
      placement {
-      worldpos {x -122}
-      gridpos {x -3}}
+      worldpos {x -221 y 1050}
+      gridpos {x -5 y 7}}
      peep {
-      name Paloma
+      name Parisa
       gender 1
-      workid 1010
+      workid 1020
       workstation 1
-      lastdec 28266.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
-      palette [53 109 185 246]
+      palette [39 132 211 246]
       happiness {
-       goal 0.5658
-       current 0.5658
-       previous 0.5658
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 27848.8007}
-       {
-        thought 11
-        timestamp 28023.8007
-        valence 0.1}
-       {thought 1 timestamp 28029.8007}
-       {
-        thought 12
-        timestamp 28193.8007
-        valence 0.15}
-       {thought 1 timestamp 28199.8007}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 1016
-      rng {y 1969529937}}
-     placement {
-      worldpos {x 72 y 1050}
-      gridpos {x 1 y 7}}
-     peep {
-      name Lukas
-      workid 1013
-      workstation 0
-      lastdec 28329.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [10 91 180 247]
-      happiness {
-       goal 0.5586
-       current 0.5586
-       previous 0.5586
+       goal 0.3116
+       current 0.3116
+       previous 0.3116
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought 12
-        timestamp 26771.8007
-        valence 0.15}
-       {thought 1 timestamp 26777.8007}
-       {thought 1 timestamp 27820.8007}
+        thought -12
+        timestamp 26719
+        valence -0.2}
+       {thought 1 timestamp 26736}
+       {thought 1 timestamp 27841}
        {
         thought 12
-        timestamp 28205.8007
+        timestamp 28201
         valence 0.15}
-       {thought 1 timestamp 28211.8007}]}}}
+       {thought 1 timestamp 28207}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 1024
+      rng {y 2506846701}}
+     placement {
+      worldpos {x 72 y 1050}
+      gridpos {x 1 y 7}}
+     peep {
+      name Rohan
+      workid 1022
+      workstation 0
+      lastdec 28305
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [35 118 219 247]
+      happiness {
+       goal 0.3151
+       current 0.3151
+       previous 0.3151
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 27839}
+       {
+        thought 11
+        timestamp 28009
+        valence 0.1}
+       {thought 1 timestamp 28015}
+       {
+        thought -12
+        timestamp 28168
+        valence -0.2}
+       {thought 1 timestamp 28188}]}}}
    {
     tmpl office-level-one-a
     data {
      ident {
-      id 1017
-      rng {y 4173596568}}
+      id 1025
+      rng {y 2765374416}}
      unit {
       instance {
        name "Garrow Accounts"
        template office-level-one-a}
-      moveintimestamp 19673.8007
+      moveintimestamp 19670
       rent {value 564}
-      grime 0.0837
+      grime 0.083
       satvalue {
-       goal 0.541
-       current 0.535
-       previous 0.529
+       goal 0.5058
+       current 0.4941
+       previous 0.4824
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0.141 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
-      servicereqs []
+      satreasons [0 0 0.1058 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+      servicereqs [{
+        type 20
+        lastcheck 28289
+        start 28109
+        timeout 28469
+        killtime 31349
+        failurepenalty -0.1}]
       utilities [{type 3 value 8} {type 4 value 4} {type 6 value 6}]
       trashdelivery [0 0]}
      placement {
@@ -9411,129 +9397,126 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 1020 workid 1017} {id 1024 workid 1017}]}}}
+      workers [{id 1028 workid 1025} {id 1032 workid 1025}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1018
-      rng {y 488338983}}
+      id 1026
+      rng {y 4079768907}}
      placement {
-      worldpos {x -155 y 1050}
-      gridpos {x -4 y 7}}
-     peep {
-      name Jana
-      gender 1
-      workid 1010
-      workstation 2
-      lastdec 28316.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [42 99 214 246]
-      happiness {
-       goal 0.4922
-       current 0.4922
-       previous 0.4922
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{
-        thought 12
-        timestamp 26728.8007
-        valence 0.15}
-       {thought 1 timestamp 26734.8007}
-       {thought 1 timestamp 27838.8007}
-       {
-        thought 12
-        timestamp 28179.8007
-        valence 0.15}
-       {thought 1 timestamp 28185.8007}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 1019
-      rng {y 3457941403}}
-     placement {
-      worldpos {x -105.6615}
+      worldpos {x -112.0544}
       gridpos {x -3}}
      peep {
-      name David
-      workid 1013
-      workstation 1
-      lastdec 28270.8007
+      name Aylin
+      gender 1
+      workid 1020
+      workstation 2
+      lastdec 28268
       faves {
        ids {}}
       memory {
        data []}
-      palette [3 101 211 247]
+      palette [63 108 218 246]
       happiness {
-       goal -0.0636
-       current -0.0636
-       previous -0.0636
+       goal 0.2742
+       current 0.2742
+       previous 0.2742
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
         thought 12
-        timestamp 26725.8007
+        timestamp 26731
         valence 0.15}
-       {thought 1 timestamp 26731.8007}
-       {thought 1 timestamp 27826.8007}
+       {thought 1 timestamp 26737}
+       {thought 1 timestamp 27827}
        {
-        thought -12
-        timestamp 28151.8007
-        valence -0.2}
-       {thought 1 timestamp 28166.8007}]}}}
+        thought 12
+        timestamp 28161
+        valence 0.15}
+       {thought 1 timestamp 28167}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1020
-      rng {y 556349680}}
+      id 1027
+      rng {y 309531016}}
+     placement {
+      worldpos {x 140 y 1050}
+      gridpos {x 2 y 7}}
+     peep {
+      name Wren
+      gender 1
+      workid 1022
+      workstation 1
+      lastdec 28318
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [63 102 189 246]
+      happiness {
+       goal 0.4291
+       current 0.4291
+       previous 0.4291
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 26723
+        valence 0.15}
+       {thought 1 timestamp 26729}
+       {thought 1 timestamp 27856}
+       {
+        thought 12
+        timestamp 28177
+        valence 0.15}
+       {thought 1 timestamp 28183}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 1028
+      rng {y 1110336115}}
      placement {
       worldpos {x 313 y 1050}
       gridpos {x 6 y 7}}
      peep {
-      name "Aurélie"
-      gender 1
-      workid 1017
+      name Liam
+      workid 1025
       workstation 0
-      lastdec 28319.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
-      palette [46 123 201 246]
+      palette [78 120 243 247]
       happiness {
-       goal 0.5272
-       current 0.5272
-       previous 0.5272
+       goal 0.2223
+       current 0.2223
+       previous 0.2223
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 11
-        timestamp 26925.8007
-        valence 0.1}
+      log [{thought 1 timestamp 27820}
        {
-        thought 14
-        timestamp 27047.8007
-        valence 0.15}
-       {thought 1 timestamp 27824.8007}
+        thought 11
+        timestamp 28016
+        valence 0.1}
+       {thought 1 timestamp 28043}
        {
         thought 12
-        timestamp 28211.8007
+        timestamp 28224
         valence 0.15}
-       {thought 1 timestamp 28217.8007}]}}}
+       {thought 1 timestamp 28230}]}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 1021
-      rng {y 3432592889}}
+      id 1029
+      rng {y 1089194972}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9549,122 +9532,122 @@
     tmpl peep-worker-office
     data {
      ident {
-      id 1022
-      rng {y 2600292199}}
+      id 1030
+      rng {y 508467149}}
      placement {
       worldpos {x -86 y 1050}
       gridpos {x -2 y 7}}
      peep {
-      name Saoirse
+      name Zuzana
       gender 1
-      workid 1010
+      workid 1020
       workstation 3
-      lastdec 28322.8007
+      lastdec 28326
       faves {
        ids {}}
       memory {
        data []}
-      palette [54 106 231 246]
+      palette [52 114 248 246]
       happiness {
-       goal 0.4227
-       current 0.4227
-       previous 0.4227
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 26424.8007}
-       {
-        thought 12
-        timestamp 26759.8007
-        valence 0.15}
-       {thought 1 timestamp 26765.8007}
-       {
-        thought 14
-        timestamp 27045.8007
-        valence 0.15}
-       {thought 1 timestamp 27824.8007}]}}}
-   {
-    tmpl peep-worker-office
-    data {
-     ident {
-      id 1023
-      rng {y 3896539734}}
-     placement {
-      worldpos {x 208 y 1050}
-      gridpos {x 4 y 7}}
-     peep {
-      name Kemi
-      gender 1
-      workid 1013
-      workstation 2
-      lastdec 28317.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [39 132 211 246]
-      happiness {
-       goal 0.2503
-       current 0.2503
-       previous 0.2503
+       goal 0.4426
+       current 0.4426
+       previous 0.4426
        gain 0.5
        maxvelocity 0.5
        min -1}
       log [{
-        thought 11
-        timestamp 26909.8007
-        valence 0.1}
-       {thought 1 timestamp 26915.8007}
-       {thought 1 timestamp 27818.8007}
-       {
         thought 12
-        timestamp 28169.8007
+        timestamp 26757
         valence 0.15}
-       {thought 1 timestamp 28175.8007}]}}}
+       {thought 1 timestamp 26763}
+       {thought 1 timestamp 27830}
+       {
+        thought 11
+        timestamp 28010
+        valence 0.1}
+       {thought 1 timestamp 28016}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1024
-      rng {y 3602750878}}
+      id 1031
+      rng {y 1910336299}}
      placement {
-      worldpos {x 379 y 1050}
-      gridpos {x 7 y 7}}
+      worldpos {x 208 y 1050}
+      gridpos {x 4 y 7}}
      peep {
-      name Maia
+      name Julia
       gender 1
-      workid 1017
-      workstation 1
-      lastdec 28306.8007
+      workid 1022
+      workstation 2
+      lastdec 28312
       faves {
        ids {}}
       memory {
        data []}
-      palette [35 118 219 246]
+      palette [10 115 240 246]
       happiness {
-       goal 0.4132
-       current 0.4132
-       previous 0.4132
+       goal -0.4902
+       current -0.4902
+       previous -0.4902
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 27838.8007}
+      log [{thought 1 timestamp 27818}
        {
         thought 11
-        timestamp 28024.8007
+        timestamp 27993
         valence 0.1}
-       {thought 1 timestamp 28030.8007}
+       {thought 1 timestamp 28020}
        {
         thought -12
-        timestamp 28181.8007
+        timestamp 28172
         valence -0.2}
-       {thought 1 timestamp 28198.8007}]}}}
+       {thought 1 timestamp 28187}]}}}
+   {
+    tmpl peep-worker-office
+    data {
+     ident {
+      id 1032
+      rng {y 1235322286}}
+     placement {
+      worldpos {x -340.8477 y 15.8477}
+      gridpos {x -7}}
+     peep {
+      name Soraya
+      gender 1
+      workid 1025
+      workstation 1
+      lastdec 28270
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [50 124 213 246]
+      happiness {
+       goal 0.4834
+       current 0.4834
+       previous 0.4834
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{
+        thought 12
+        timestamp 26759
+        valence 0.15}
+       {thought 1 timestamp 26765}
+       {thought 1 timestamp 27856}
+       {
+        thought 12
+        timestamp 28179
+        valence 0.15}
+       {thought 1 timestamp 28185}]}}}
    {
     tmpl bin-recycling
     data {
      ident {
-      id 1025
-      rng {y 4023878125}}
+      id 1033
+      rng {y 3751310951}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -9675,407 +9658,518 @@
       gridpos {x 17 y 7}
       inserted #true
       isbuilt #true}
-     collector {stored 5}}}
+     collector {stored 4}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1026
-      rng {y 2814956189}}
+      id 1034
+      rng {y 2117051003}}
      placement {
       worldpos {x -16 y 1050}
       gridpos {x -1 y 7}}
      peep {
-      name Rhys
-      workid 1010
+      name Duc
+      workid 1020
       workstation 4
-      lastdec 28329.8007
+      lastdec 28312
       faves {
        ids {}}
       memory {
        data []}
-      palette [63 108 218 247]
+      palette [1 96 172 247]
       happiness {
-       goal 0.4779
-       current 0.4779
-       previous 0.4779
+       goal 0.4125
+       current 0.4125
+       previous 0.4125
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{
-        thought 12
-        timestamp 26736.8007
-        valence 0.15}
-       {thought 1 timestamp 26742.8007}
-       {thought 1 timestamp 27815.8007}
+      log [{thought 1 timestamp 26392}
        {
-        thought -12
-        timestamp 28153.8007
-        valence -0.2}
-       {thought 1 timestamp 28176.8007}]}}}
+        thought 14
+        timestamp 27051
+        valence 0.15}
+       {thought 1 timestamp 27850}
+       {
+        thought 12
+        timestamp 28172
+        valence 0.15}
+       {thought 1 timestamp 28178}]}}}
    {
     tmpl peep-worker-office
     data {
      ident {
-      id 1027
-      rng {y 1963141249}}
+      id 1035
+      rng {y 2237702705}}
      placement {
       worldpos {x 266 y 1050}
       gridpos {x 5 y 7}}
      peep {
-      name Bram
-      workid 1013
+      name Carlos
+      workid 1022
       workstation 3
-      lastdec 28320.8007
+      lastdec 28321
       faves {
        ids {}}
       memory {
        data []}
-      palette [63 102 189 247]
+      palette [10 97 221 247]
       happiness {
-       goal 0.1585
-       current 0.1585
-       previous 0.1585
+       goal 0.3656
+       current 0.3656
+       previous 0.3656
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 1 timestamp 27820.8007}
+      log [{thought 1 timestamp 27814}
        {
         thought 11
-        timestamp 28006.8007
+        timestamp 27997
         valence 0.1}
-       {thought 1 timestamp 28028.8007}
+       {thought 1 timestamp 28003}
        {
-        thought 12
-        timestamp 28205.8007
-        valence 0.15}
-       {thought 1 timestamp 28211.8007}]}}}
+        thought -12
+        timestamp 28160
+        valence -0.2}
+       {thought 1 timestamp 28175}]}}}
    {
     tmpl peep-visitor
     data {
      ident {
-      id 1357
-      rng {y 512308612}}
-     placement {
-      worldpos {x -1427.6976}
-      gridpos {x -29}}
-     peep {
-      name Kai
-      visitid 207
-      spawnerid 79
-      workstation 0
-      lastdec 28209.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [3 99 171 241]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1358
-      rng {y 1665328578}}
-     placement {
-      worldpos {x -1117.1961}
-      gridpos {x -23}}
-     peep {
-      name Jun
-      visitid 1010
-      spawnerid 79
-      workstation 0
-      lastdec 28211.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [35 97 193 241]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1359
-      rng {y 3228829959}}
-     placement {
-      worldpos {x -664.4799 y 600}
-      gridpos {x -14 y 4}}
-     peep {
-      name Goran
-      visitid 595
-      spawnerid 79
-      workstation 0
-      lastdec 28235.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [21 102 169 241]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1360
-      rng {y 3562254911}}
-     placement {
-      worldpos {x 203.6092 y 150}
-      gridpos {x 4 y 1}}
-     peep {
-      name Nell
-      gender 1
-      visitid 207
-      spawnerid 79
-      workstation 0
-      lastdec 28265.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [22 125 203 240]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1361
-      rng {y 785376456}}
-     placement {
-      worldpos {x 196.0497 y 150}
-      gridpos {x 3 y 1}}
-     peep {
-      name Yara
-      gender 1
-      visitid 207
-      spawnerid 79
-      workstation 0
-      lastdec 28266.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [61 119 211 240]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1362
-      rng {y 2178972961}}
-     placement {
-      worldpos {x -671.3896}
-      gridpos {x -14}}
-     peep {
-      name Noor
-      gender 1
-      visitid 598
-      spawnerid 79
-      workstation 0
-      lastdec 28295.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [59 113 213 240]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1363
-      rng {y 2891313800}}
-     placement {
-      worldpos {x -650.8574}
-      gridpos {x -14}}
-     peep {
-      name Callum
-      visitid 598
-      spawnerid 79
-      workstation 0
-      lastdec 28296.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [71 111 243 241]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1364
-      rng {y 3128571185}}
-     placement {
-      worldpos {x -656.6854}
-      gridpos {x -14}}
-     peep {
-      name Silas
-      visitid 206
-      spawnerid 79
-      workstation 0
-      lastdec 28297.8007
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [49 140 167 241]
-      log []}}}
-   {
-    tmpl peep-visitor
-    data {
-     ident {
-      id 1365
-      rng {y 518930071}}
+      id 1388
+      rng {y 428543232}}
      placement {
       worldpos {x -1900}
       gridpos {x -38}}
      peep {
-      name Jonas
+      name Aleksander
+      visitid 963
+      spawnerid 79
+      workstation 0
+      lastdec 28146
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [76 130 206 241]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1395
+      rng {y 1627802846}}
+     placement {
+      worldpos {x -72 y 900}
+      gridpos {x -2 y 6}}
+     peep {
+      name Meera
+      gender 1
+      visitid 963
+      spawnerid 79
+      workstation 0
+      lastdec 28206
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [52 139 217 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1396
+      rng {y 4041076190}}
+     placement {
+      worldpos {x -134 y 900}
+      gridpos {x -3 y 6}}
+     peep {
+      name Thandi
+      gender 1
+      visitid 963
+      spawnerid 79
+      workstation 0
+      lastdec 28207
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [63 124 252 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1397
+      rng {y 337346998}}
+     placement {
+      worldpos {x -1189.4903}
+      gridpos {x -24}}
+     peep {
+      name Renata
+      gender 1
+      visitid 601
+      spawnerid 79
+      workstation 0
+      lastdec 28208
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [37 91 239 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1398
+      rng {y 3672833225}}
+     placement {
+      worldpos {x -1206.8175}
+      gridpos {x -25}}
+     peep {
+      name Ivana
+      gender 1
+      visitid 601
+      spawnerid 79
+      workstation 0
+      lastdec 28209
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [24 106 161 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1401
+      rng {y 4213224106}}
+     placement {
+      worldpos {x -675 y 150}
+      gridpos {x -14 y 1}}
+     peep {
+      name Nia
+      gender 1
+      visitid 202
+      spawnerid 79
+      workstation 0
+      lastdec 28236
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [31 126 195 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1402
+      rng {y 4208844893}}
+     placement {
+      worldpos {x -105.6339 y 600}
+      gridpos {x -3 y 4}}
+     peep {
+      name Malak
+      gender 1
+      visitid 601
+      spawnerid 79
+      workstation 0
+      lastdec 28266
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [0 115 224 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1403
+      rng {y 413230081}}
+     placement {
+      worldpos {x -113.5011 y 600}
+      gridpos {x -3 y 4}}
+     peep {
+      name Luz
+      gender 1
+      visitid 601
+      spawnerid 79
+      workstation 0
+      lastdec 28268
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [56 109 235 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1404
+      rng {y 2932513030}}
+     placement {
+      worldpos {x -98}
+      gridpos {x -2}}
+     peep {
+      name Maia
+      gender 1
       visitid 153
       spawnerid 79
       workstation 0
-      lastdec 28325.8007
+      lastdec 28269
       faves {
        ids {}}
       memory {
        data []}
-      palette [69 113 163 241]
+      palette [44 123 168 240]
       log []}}}
    {
     tmpl peep-visitor
     data {
      ident {
-      id 1366
-      rng {y 1649100584}}
+      id 1405
+      rng {y 3503640705}}
      placement {
-      worldpos {x -1900}
-      gridpos {x -38}}
+      worldpos {x -410.7328 y 900}
+      gridpos {x -9 y 6}}
      peep {
-      name Ulla
+      name Naledi
       gender 1
-      visitid 154
+      visitid 968
       spawnerid 79
       workstation 0
-      lastdec 28329.8007
+      lastdec 28270
       faves {
        ids {}}
       memory {
        data []}
-      palette [6 111 221 240]
+      palette [49 132 207 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1406
+      rng {y 1366331419}}
+     placement {
+      worldpos {x -400.4285 y 900}
+      gridpos {x -9 y 6}}
+     peep {
+      name Kwabena
+      visitid 968
+      spawnerid 79
+      workstation 0
+      lastdec 28272
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [63 147 184 241]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1407
+      rng {y 3470612714}}
+     placement {
+      worldpos {x -207.4034 y 150}
+      gridpos {x -5 y 1}}
+     peep {
+      name Samir
+      visitid 204
+      spawnerid 79
+      workstation 0
+      lastdec 28273
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [11 104 168 241]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1408
+      rng {y 364608487}}
+     placement {
+      worldpos {x -675}
+      gridpos {x -14}}
+     peep {
+      name Greta
+      gender 1
+      visitid 203
+      spawnerid 79
+      workstation 0
+      lastdec 28296
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [43 94 186 240]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1409
+      rng {y 2218750092}}
+     placement {
+      worldpos {x -675}
+      gridpos {x -14}}
+     peep {
+      name Tunde
+      visitid 202
+      spawnerid 79
+      workstation 0
+      lastdec 28297
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [30 133 193 241]
+      log []}}}
+   {
+    tmpl peep-visitor
+    data {
+     ident {
+      id 1410
+      rng {y 3640066147}}
+     placement {
+      worldpos {x -688}
+      gridpos {x -14}}
+     peep {
+      name Yusuf
+      visitid 965
+      spawnerid 79
+      workstation 0
+      lastdec 28298
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [13 107 201 241]
       log []}}}]}
  board {
   grid {
    cells [{
      pos {x -14 y -3}
-     data {cap 30 wallId 388}}
-    {
-     pos {x -13 y -3}
-     data {cap 30 wallId 389}}
-    {
-     pos {x -12 y -3}
      data {cap 30 wallId 390}}
     {
-     pos {x -11 y -3}
+     pos {x -13 y -3}
      data {cap 30 wallId 391}}
     {
-     pos {x -10 y -3}
+     pos {x -12 y -3}
      data {cap 30 wallId 392}}
     {
-     pos {x -9 y -3}
+     pos {x -11 y -3}
      data {cap 30 wallId 393}}
     {
-     pos {x -8 y -3}
+     pos {x -10 y -3}
      data {cap 30 wallId 394}}
     {
-     pos {x -7 y -3}
+     pos {x -9 y -3}
      data {cap 30 wallId 395}}
     {
-     pos {x -6 y -3}
+     pos {x -8 y -3}
      data {cap 30 wallId 396}}
     {
-     pos {x -5 y -3}
+     pos {x -7 y -3}
      data {cap 30 wallId 397}}
     {
-     pos {x -4 y -3}
+     pos {x -6 y -3}
      data {cap 30 wallId 398}}
     {
-     pos {x -3 y -3}
+     pos {x -5 y -3}
      data {cap 30 wallId 399}}
     {
-     pos {x -2 y -3}
+     pos {x -4 y -3}
      data {cap 30 wallId 400}}
     {
-     pos {x -1 y -3}
+     pos {x -3 y -3}
      data {cap 30 wallId 401}}
     {
-     pos {y -3}
+     pos {x -2 y -3}
      data {cap 30 wallId 402}}
     {
-     pos {x 1 y -3}
+     pos {x -1 y -3}
      data {cap 30 wallId 403}}
     {
-     pos {x 2 y -3}
+     pos {y -3}
      data {cap 30 wallId 404}}
     {
-     pos {x 3 y -3}
+     pos {x 1 y -3}
      data {cap 30 wallId 405}}
     {
-     pos {x 4 y -3}
+     pos {x 2 y -3}
      data {cap 30 wallId 406}}
     {
-     pos {x 5 y -3}
+     pos {x 3 y -3}
      data {cap 30 wallId 407}}
     {
-     pos {x 6 y -3}
+     pos {x 4 y -3}
      data {cap 30 wallId 408}}
     {
-     pos {x 7 y -3}
+     pos {x 5 y -3}
      data {cap 30 wallId 409}}
     {
-     pos {x 8 y -3}
+     pos {x 6 y -3}
      data {cap 30 wallId 410}}
     {
-     pos {x 9 y -3}
+     pos {x 7 y -3}
      data {cap 30 wallId 411}}
     {
-     pos {x 10 y -3}
+     pos {x 8 y -3}
      data {cap 30 wallId 412}}
     {
-     pos {x 11 y -3}
+     pos {x 9 y -3}
      data {cap 30 wallId 413}}
     {
-     pos {x 12 y -3}
+     pos {x 10 y -3}
      data {cap 30 wallId 414}}
     {
-     pos {x 13 y -3}
+     pos {x 11 y -3}
      data {cap 30 wallId 415}}
     {
-     pos {x 14 y -3}
+     pos {x 12 y -3}
      data {cap 30 wallId 416}}
     {
-     pos {x 15 y -3}
+     pos {x 13 y -3}
      data {cap 30 wallId 417}}
     {
-     pos {x 16 y -3}
+     pos {x 14 y -3}
      data {cap 30 wallId 418}}
     {
-     pos {x 17 y -3}
+     pos {x 15 y -3}
+     data {cap 30 wallId 419}}
+    {
+     pos {x 16 y -3}
      data {cap 30 wallId 420}}
     {
+     pos {x 17 y -3}
+     data {cap 30 wallId 422}}
+    {
      pos {x -15 y -2}
-     data {cap 1 wallId 387}}
+     data {cap 1 wallId 389}}
     {
      pos {x -14 y -2}
      data {
       hasFloor #true
-      unitId 421
+      unitId 423
       wallId 82}}
     {
      pos {x -13 y -2}
      data {
       hasFloor #true
-      unitId 421
+      unitId 423
       wallId 85}}
     {
      pos {x -12 y -2}
@@ -10099,49 +10193,49 @@
      pos {x -6 y -2}
      data {
       hasFloor #true
-      unitId 425
+      unitId 427
       wallId 48}}
     {
      pos {x -5 y -2}
      data {
       hasFloor #true
-      unitId 425
+      unitId 427
       wallId 50}}
     {
      pos {x -4 y -2}
      data {
       hasFloor #true
-      unitId 425
+      unitId 427
       wallId 52}}
     {
      pos {x -3 y -2}
      data {
       hasFloor #true
-      unitId 425
+      unitId 427
       wallId 54}}
     {
      pos {x -2 y -2}
      data {
       hasFloor #true
-      unitId 426
+      unitId 428
       wallId 56}}
     {
      pos {x -1 y -2}
      data {
       hasFloor #true
-      unitId 426
+      unitId 428
       wallId 58}}
     {
      pos {y -2}
      data {
       hasFloor #true
-      unitId 426
+      unitId 428
       wallId 60}}
     {
      pos {x 1 y -2}
      data {
       hasFloor #true
-      unitId 426
+      unitId 428
       wallId 62}}
     {
      pos {x 2 y -2}
@@ -10183,29 +10277,29 @@
      pos {x 14 y -2}
      data {
       hasFloor #true
-      unitId 423
+      unitId 425
       wallId 103}}
     {
      pos {x 15 y -2}
      data {
       hasFloor #true
-      unitId 423
+      unitId 425
       wallId 105}}
     {
      pos {x 16 y -2}
      data {
       hasFloor #true
-      unitId 424
+      unitId 426
       wallId 107}}
     {
      pos {x 17 y -2}
      data {
       hasFloor #true
-      unitId 424
+      unitId 426
       wallId 109}}
     {
      pos {x 18 y -2}
-     data {cap 2 wallId 419}}
+     data {cap 2 wallId 421}}
     {
      pos {x -15 y -1}
      data {cap 1 wallId 80}}
@@ -10213,25 +10307,25 @@
      pos {x -14 y -1}
      data {
       hasFloor #true
-      unitId 422
+      unitId 424
       wallId 83}}
     {
      pos {x -13 y -1}
      data {
       hasFloor #true
-      unitId 422
+      unitId 424
       wallId 81}}
     {
      pos {x -12 y -1}
      data {
       hasFloor #true
-      unitId 434
+      unitId 433
       wallId 84}}
     {
      pos {x -11 y -1}
      data {
       hasFloor #true
-      unitId 434
+      unitId 433
       wallId 86}}
     {
      pos {x -10 y -1}
@@ -10312,19 +10406,19 @@
      pos {x 3 y -1}
      data {
       hasFloor #true
-      unitId 432
+      unitId 431
       wallId 63}}
     {
      pos {x 4 y -1}
      data {
       hasFloor #true
-      unitId 432
+      unitId 431
       wallId 65}}
     {
      pos {x 5 y -1}
      data {
       hasFloor #true
-      unitId 432
+      unitId 431
       wallId 67}}
     {
      pos {x 6 y -1}
@@ -10426,79 +10520,79 @@
      pos {x -12}
      data {
       hasFloor #true
-      unitId 438
+      unitId 436
       wallId 121}}
     {
      pos {x -11}
      data {
       hasFloor #true
-      unitId 438
+      unitId 436
       wallId 123}}
     {
      pos {x -10}
      data {
       hasFloor #true
-      unitId 158
+      unitId 157
       wallId 1}}
     {
      pos {x -9}
      data {
       hasFloor #true
-      unitId 158
+      unitId 157
       wallId 6}}
     {
      pos {x -8}
      data {
       hasFloor #true
-      unitId 158
+      unitId 157
       wallId 2}}
     {
      pos {x -7}
      data {
       hasFloor #true
-      unitId 158
+      unitId 157
       wallId 7}}
     {
      pos {x -6}
      data {
       hasFloor #true
-      unitId 153
+      unitId 152
       wallId 9}}
     {
      pos {x -5}
      data {
       hasFloor #true
-      unitId 153
+      unitId 152
       wallId 11}}
     {
      pos {x -4}
      data {
       hasFloor #true
-      unitId 153
+      unitId 152
       wallId 13}}
     {
      pos {x -3}
      data {
       hasFloor #true
-      unitId 154
+      unitId 153
       wallId 15}}
     {
      pos {x -2}
      data {
       hasFloor #true
-      unitId 154
+      unitId 153
       wallId 17}}
     {
      pos {x -1}
      data {
       hasFloor #true
-      unitId 154
+      unitId 153
       wallId 19}}
     {
      pos {}
      data {
       hasFloor #true
-      unitId 154
+      unitId 153
       wallId 21}}
     {
      pos {x 1}
@@ -10540,7 +10634,7 @@
      pos {x 11}
      data {
       hasFloor #true
-      unitId 155
+      unitId 154
       wallId 130}}
     {
      pos {x 12}
@@ -10552,31 +10646,31 @@
      pos {x 13}
      data {
       hasFloor #true
-      unitId 150
+      unitId 149
       wallId 134}}
     {
      pos {x 14}
      data {
       hasFloor #true
-      unitId 151
+      unitId 150
       wallId 136}}
     {
      pos {x 15}
      data {
       hasFloor #true
-      unitId 152
+      unitId 151
       wallId 138}}
     {
      pos {x 16}
      data {
       hasFloor #true
-      unitId 156
+      unitId 155
       wallId 140}}
     {
      pos {x 17}
      data {
       hasFloor #true
-      unitId 157
+      unitId 156
       wallId 142}}
     {
      pos {x 18}
@@ -10588,1400 +10682,1400 @@
      pos {x -14 y 1}
      data {
       hasFloor #true
-      unitId 193
+      unitId 192
       wallId 118}}
     {
      pos {x -13 y 1}
      data {
       hasFloor #true
-      unitId 193
+      unitId 192
       wallId 119}}
     {
      pos {x -12 y 1}
      data {
       hasFloor #true
-      unitId 202
+      unitId 199
       wallId 122}}
     {
      pos {x -11 y 1}
      data {
       hasFloor #true
-      unitId 202
+      unitId 199
       wallId 124}}
     {
      pos {x -10 y 1}
      data {
       hasFloor #true
-      unitId 202
+      unitId 199
       wallId 125}}
     {
      pos {x -9 y 1}
      data {
       hasFloor #true
-      unitId 204
+      unitId 200
       wallId 4}}
     {
      pos {x -8 y 1}
      data {
       hasFloor #true
-      unitId 204
+      unitId 200
       wallId 5}}
     {
      pos {x -7 y 1}
      data {
       hasFloor #true
-      unitId 204
+      unitId 200
       wallId 8}}
     {
      pos {x -6 y 1}
      data {
       hasFloor #true
-      unitId 205
+      unitId 201
       wallId 10}}
     {
      pos {x -5 y 1}
      data {
       hasFloor #true
-      unitId 205
+      unitId 201
       wallId 12}}
     {
      pos {x -4 y 1}
      data {
       hasFloor #true
-      unitId 205
+      unitId 201
       wallId 14}}
     {
      pos {x -3 y 1}
      data {
       hasFloor #true
-      unitId 205
+      unitId 201
       wallId 16}}
     {
      pos {x -2 y 1}
      data {
       hasFloor #true
-      unitId 206
+      unitId 202
       wallId 18}}
     {
      pos {x -1 y 1}
      data {
       hasFloor #true
-      unitId 206
+      unitId 202
       wallId 20}}
     {
      pos {y 1}
      data {
       hasFloor #true
-      unitId 206
+      unitId 202
       wallId 22}}
     {
      pos {x 1 y 1}
      data {
       hasFloor #true
-      unitId 206
+      unitId 202
       wallId 24}}
     {
      pos {x 2 y 1}
      data {
       hasFloor #true
-      unitId 207
+      unitId 203
       wallId 26}}
     {
      pos {x 3 y 1}
      data {
       hasFloor #true
-      unitId 207
+      unitId 203
       wallId 28}}
     {
      pos {x 4 y 1}
      data {
       hasFloor #true
-      unitId 207
+      unitId 203
       wallId 30}}
     {
      pos {x 5 y 1}
      data {
       hasFloor #true
-      unitId 207
+      unitId 203
       wallId 32}}
     {
      pos {x 6 y 1}
      data {
       hasFloor #true
-      unitId 208
+      unitId 204
       wallId 34}}
     {
      pos {x 7 y 1}
      data {
       hasFloor #true
-      unitId 208
+      unitId 204
       wallId 36}}
     {
      pos {x 8 y 1}
      data {
       hasFloor #true
-      unitId 208
+      unitId 204
       wallId 38}}
     {
      pos {x 9 y 1}
      data {
       hasFloor #true
-      unitId 208
+      unitId 204
       wallId 127}}
     {
      pos {x 10 y 1}
      data {
       hasFloor #true
-      unitId 195
+      unitId 194
       wallId 129}}
     {
      pos {x 11 y 1}
      data {
       hasFloor #true
-      unitId 196
+      unitId 195
       wallId 131}}
     {
      pos {x 12 y 1}
      data {
       hasFloor #true
-      unitId 194
+      unitId 193
       wallId 133}}
     {
      pos {x 13 y 1}
      data {
       hasFloor #true
-      unitId 198
+      unitId 196
       wallId 135}}
     {
      pos {x 14 y 1}
      data {
       hasFloor #true
-      unitId 199
+      unitId 197
       wallId 137}}
     {
      pos {x 15 y 1}
      data {
       hasFloor #true
-      unitId 200
+      unitId 198
       wallId 139}}
     {
      pos {x 16 y 1}
      data {
       hasFloor #true
-      unitId 209
+      unitId 205
       wallId 141}}
     {
      pos {x 17 y 1}
      data {
       hasFloor #true
-      unitId 210
+      unitId 206
       wallId 143}}
     {
      pos {x 18 y 1}
      data {cap 2 wallId 145}}
     {
      pos {x -15 y 2}
-     data {cap 1 wallId 159}}
+     data {cap 1 wallId 158}}
     {
      pos {x -14 y 2}
      data {
       hasFloor #true
-      unitId 245
-      wallId 160}}
+      unitId 241
+      wallId 159}}
     {
      pos {x -13 y 2}
      data {
       hasFloor #true
-      unitId 245
-      wallId 161}}
+      unitId 241
+      wallId 160}}
     {
      pos {x -12 y 2}
      data {
       hasFloor #true
-      unitId 257
-      wallId 162}}
+      unitId 248
+      wallId 161}}
     {
      pos {x -11 y 2}
      data {
       hasFloor #true
-      unitId 257
-      wallId 163}}
+      unitId 248
+      wallId 162}}
     {
      pos {x -10 y 2}
      data {
       hasFloor #true
-      unitId 257
-      wallId 164}}
+      unitId 248
+      wallId 163}}
     {
      pos {x -9 y 2}
      data {
       hasFloor #true
-      unitId 259
-      wallId 165}}
+      unitId 249
+      wallId 164}}
     {
      pos {x -8 y 2}
      data {
       hasFloor #true
-      unitId 259
-      wallId 166}}
+      unitId 249
+      wallId 165}}
     {
      pos {x -7 y 2}
      data {
       hasFloor #true
-      unitId 259
-      wallId 167}}
+      unitId 249
+      wallId 166}}
     {
      pos {x -6 y 2}
      data {
       hasFloor #true
-      unitId 261
-      wallId 168}}
+      unitId 250
+      wallId 167}}
     {
      pos {x -5 y 2}
      data {
       hasFloor #true
-      unitId 261
-      wallId 169}}
+      unitId 250
+      wallId 168}}
     {
      pos {x -4 y 2}
      data {
       hasFloor #true
-      unitId 261
-      wallId 170}}
+      unitId 250
+      wallId 169}}
     {
      pos {x -3 y 2}
      data {
       hasFloor #true
-      unitId 261
-      wallId 171}}
+      unitId 250
+      wallId 170}}
     {
      pos {x -2 y 2}
      data {
       hasFloor #true
-      unitId 263
-      wallId 172}}
+      unitId 251
+      wallId 171}}
     {
      pos {x -1 y 2}
      data {
       hasFloor #true
-      unitId 263
-      wallId 173}}
+      unitId 251
+      wallId 172}}
     {
      pos {y 2}
      data {
       hasFloor #true
-      unitId 263
-      wallId 174}}
+      unitId 251
+      wallId 173}}
     {
      pos {x 1 y 2}
      data {
       hasFloor #true
-      unitId 263
-      wallId 175}}
+      unitId 251
+      wallId 174}}
     {
      pos {x 2 y 2}
      data {
       hasFloor #true
-      unitId 264
-      wallId 176}}
+      unitId 252
+      wallId 175}}
     {
      pos {x 3 y 2}
      data {
       hasFloor #true
-      unitId 264
-      wallId 177}}
+      unitId 252
+      wallId 176}}
     {
      pos {x 4 y 2}
      data {
       hasFloor #true
-      unitId 264
-      wallId 178}}
+      unitId 252
+      wallId 177}}
     {
      pos {x 5 y 2}
      data {
       hasFloor #true
-      unitId 264
-      wallId 179}}
+      unitId 252
+      wallId 178}}
     {
      pos {x 6 y 2}
      data {
       hasFloor #true
-      unitId 265
-      wallId 180}}
+      unitId 253
+      wallId 179}}
     {
      pos {x 7 y 2}
      data {
       hasFloor #true
-      unitId 265
-      wallId 181}}
+      unitId 253
+      wallId 180}}
     {
      pos {x 8 y 2}
      data {
       hasFloor #true
-      unitId 265
-      wallId 182}}
+      unitId 253
+      wallId 181}}
     {
      pos {x 9 y 2}
      data {
       hasFloor #true
-      unitId 265
-      wallId 183}}
+      unitId 253
+      wallId 182}}
     {
      pos {x 10 y 2}
      data {
       hasFloor #true
-      unitId 247
-      wallId 184}}
+      unitId 243
+      wallId 183}}
     {
      pos {x 11 y 2}
      data {
       hasFloor #true
-      unitId 249
-      wallId 185}}
+      unitId 244
+      wallId 184}}
     {
      pos {x 12 y 2}
      data {
       hasFloor #true
-      unitId 246
-      wallId 186}}
+      unitId 242
+      wallId 185}}
     {
      pos {x 13 y 2}
      data {
       hasFloor #true
-      unitId 250
-      wallId 187}}
+      unitId 245
+      wallId 186}}
     {
      pos {x 14 y 2}
      data {
       hasFloor #true
-      unitId 251
-      wallId 188}}
+      unitId 246
+      wallId 187}}
     {
      pos {x 15 y 2}
      data {
       hasFloor #true
-      unitId 253
-      wallId 189}}
+      unitId 247
+      wallId 188}}
     {
      pos {x 16 y 2}
      data {
       hasFloor #true
-      unitId 266
-      wallId 190}}
+      unitId 254
+      wallId 189}}
     {
      pos {x 17 y 2}
      data {
       hasFloor #true
-      unitId 267
-      wallId 191}}
+      unitId 255
+      wallId 190}}
     {
      pos {x 18 y 2}
-     data {cap 2 wallId 192}}
+     data {cap 2 wallId 191}}
     {
      pos {x -15 y 3}
-     data {cap 1 wallId 211}}
+     data {cap 1 wallId 207}}
     {
      pos {x -14 y 3}
      data {
       hasFloor #true
-      unitId 362
-      wallId 212}}
+      unitId 363
+      wallId 208}}
     {
      pos {x -13 y 3}
      data {
       hasFloor #true
-      unitId 362
-      wallId 213}}
+      unitId 363
+      wallId 209}}
     {
      pos {x -12 y 3}
      data {
       hasFloor #true
-      unitId 369
-      wallId 214}}
+      unitId 370
+      wallId 210}}
     {
      pos {x -11 y 3}
      data {
       hasFloor #true
-      unitId 369
-      wallId 215}}
+      unitId 370
+      wallId 211}}
     {
      pos {x -10 y 3}
      data {
       hasFloor #true
-      unitId 371
-      wallId 216}}
+      unitId 372
+      wallId 212}}
     {
      pos {x -9 y 3}
      data {
       hasFloor #true
-      unitId 371
-      wallId 217}}
+      unitId 372
+      wallId 213}}
     {
      pos {x -8 y 3}
      data {
       hasFloor #true
-      unitId 374
-      wallId 218}}
+      unitId 375
+      wallId 214}}
     {
      pos {x -7 y 3}
      data {
       hasFloor #true
-      unitId 374
-      wallId 219}}
+      unitId 375
+      wallId 215}}
     {
      pos {x -6 y 3}
      data {
       hasFloor #true
-      unitId 376
-      wallId 220}}
+      unitId 378
+      wallId 216}}
     {
      pos {x -5 y 3}
      data {
       hasFloor #true
-      unitId 376
-      wallId 221}}
+      unitId 378
+      wallId 217}}
     {
      pos {x -4 y 3}
      data {
       hasFloor #true
-      unitId 376
-      wallId 222}}
+      unitId 378
+      wallId 218}}
     {
      pos {x -3 y 3}
      data {
       hasFloor #true
-      unitId 376
-      wallId 223}}
+      unitId 378
+      wallId 219}}
     {
      pos {x -2 y 3}
      data {
       hasFloor #true
-      unitId 376
-      wallId 224}}
+      unitId 378
+      wallId 220}}
     {
      pos {x -1 y 3}
      data {
       hasFloor #true
-      unitId 376
-      wallId 225}}
+      unitId 378
+      wallId 221}}
     {
      pos {y 3}
      data {
       hasFloor #true
-      unitId 379
-      wallId 226}}
+      unitId 381
+      wallId 222}}
     {
      pos {x 1 y 3}
      data {
       hasFloor #true
-      unitId 379
-      wallId 227}}
+      unitId 381
+      wallId 223}}
     {
      pos {x 2 y 3}
      data {
       hasFloor #true
-      unitId 379
-      wallId 228}}
+      unitId 381
+      wallId 224}}
     {
      pos {x 3 y 3}
      data {
       hasFloor #true
-      unitId 379
-      wallId 229}}
+      unitId 381
+      wallId 225}}
     {
      pos {x 4 y 3}
      data {
       hasFloor #true
-      unitId 381
-      wallId 230}}
+      unitId 383
+      wallId 226}}
     {
      pos {x 5 y 3}
      data {
       hasFloor #true
-      unitId 381
-      wallId 231}}
+      unitId 383
+      wallId 227}}
     {
      pos {x 6 y 3}
      data {
       hasFloor #true
-      unitId 381
-      wallId 232}}
+      unitId 383
+      wallId 228}}
     {
      pos {x 7 y 3}
      data {
       hasFloor #true
-      unitId 381
-      wallId 233}}
+      unitId 383
+      wallId 229}}
     {
      pos {x 8 y 3}
-     data {hasFloor #true wallId 234}}
+     data {hasFloor #true wallId 230}}
     {
      pos {x 9 y 3}
-     data {hasFloor #true wallId 235}}
+     data {hasFloor #true wallId 231}}
     {
      pos {x 10 y 3}
      data {
       hasFloor #true
-      unitId 364
-      wallId 236}}
+      unitId 365
+      wallId 232}}
     {
      pos {x 11 y 3}
      data {
       hasFloor #true
-      unitId 365
-      wallId 237}}
+      unitId 366
+      wallId 233}}
     {
      pos {x 12 y 3}
      data {
       hasFloor #true
-      unitId 363
-      wallId 238}}
+      unitId 364
+      wallId 234}}
     {
      pos {x 13 y 3}
      data {
       hasFloor #true
-      unitId 366
-      wallId 239}}
+      unitId 367
+      wallId 235}}
     {
      pos {x 14 y 3}
      data {
       hasFloor #true
-      unitId 367
-      wallId 240}}
+      unitId 368
+      wallId 236}}
     {
      pos {x 15 y 3}
      data {
       hasFloor #true
-      unitId 368
-      wallId 241}}
+      unitId 369
+      wallId 237}}
     {
      pos {x 16 y 3}
      data {
       hasFloor #true
-      unitId 384
-      wallId 242}}
+      unitId 386
+      wallId 238}}
     {
      pos {x 17 y 3}
      data {
       hasFloor #true
-      unitId 386
-      wallId 243}}
+      unitId 388
+      wallId 239}}
     {
      pos {x 18 y 3}
-     data {cap 2 wallId 244}}
+     data {cap 2 wallId 240}}
     {
      pos {x -15 y 4}
-     data {cap 1 wallId 328}}
+     data {cap 1 wallId 329}}
     {
      pos {x -14 y 4}
      data {
       hasFloor #true
-      unitId 580
-      wallId 329}}
+      unitId 587
+      wallId 330}}
     {
      pos {x -13 y 4}
      data {
       hasFloor #true
-      unitId 580
-      wallId 330}}
+      unitId 587
+      wallId 331}}
     {
      pos {x -12 y 4}
-     data {hasFloor #true wallId 331}}
-    {
-     pos {x -11 y 4}
      data {hasFloor #true wallId 332}}
     {
-     pos {x -10 y 4}
+     pos {x -11 y 4}
      data {hasFloor #true wallId 333}}
     {
-     pos {x -9 y 4}
+     pos {x -10 y 4}
      data {hasFloor #true wallId 334}}
     {
-     pos {x -8 y 4}
+     pos {x -9 y 4}
      data {hasFloor #true wallId 335}}
     {
-     pos {x -7 y 4}
+     pos {x -8 y 4}
      data {hasFloor #true wallId 336}}
+    {
+     pos {x -7 y 4}
+     data {hasFloor #true wallId 337}}
     {
      pos {x -6 y 4}
      data {
       hasFloor #true
-      unitId 593
-      wallId 337}}
+      unitId 596
+      wallId 338}}
     {
      pos {x -5 y 4}
      data {
       hasFloor #true
-      unitId 593
-      wallId 338}}
+      unitId 596
+      wallId 339}}
     {
      pos {x -4 y 4}
      data {
       hasFloor #true
-      unitId 593
-      wallId 339}}
+      unitId 596
+      wallId 340}}
     {
      pos {x -3 y 4}
      data {
       hasFloor #true
-      unitId 593
-      wallId 340}}
+      unitId 596
+      wallId 341}}
     {
      pos {x -2 y 4}
      data {
       hasFloor #true
-      unitId 595
-      wallId 341}}
+      unitId 598
+      wallId 342}}
     {
      pos {x -1 y 4}
      data {
       hasFloor #true
-      unitId 595
-      wallId 342}}
+      unitId 598
+      wallId 343}}
     {
      pos {y 4}
      data {
       hasFloor #true
-      unitId 595
-      wallId 343}}
-    {
-     pos {x 1 y 4}
-     data {
-      hasFloor #true
-      unitId 595
+      unitId 598
       wallId 344}}
     {
-     pos {x 2 y 4}
+     pos {x 1 y 4}
      data {
       hasFloor #true
       unitId 598
       wallId 345}}
     {
+     pos {x 2 y 4}
+     data {
+      hasFloor #true
+      unitId 601
+      wallId 346}}
+    {
      pos {x 3 y 4}
      data {
       hasFloor #true
-      unitId 598
-      wallId 346}}
+      unitId 601
+      wallId 347}}
     {
      pos {x 4 y 4}
      data {
       hasFloor #true
-      unitId 598
-      wallId 347}}
-    {
-     pos {x 5 y 4}
-     data {
-      hasFloor #true
-      unitId 598
+      unitId 601
       wallId 348}}
     {
-     pos {x 6 y 4}
+     pos {x 5 y 4}
      data {
       hasFloor #true
       unitId 601
       wallId 349}}
     {
+     pos {x 6 y 4}
+     data {
+      hasFloor #true
+      unitId 604
+      wallId 350}}
+    {
      pos {x 7 y 4}
      data {
       hasFloor #true
-      unitId 601
-      wallId 350}}
+      unitId 604
+      wallId 351}}
     {
      pos {x 8 y 4}
      data {
       hasFloor #true
-      unitId 601
-      wallId 351}}
+      unitId 604
+      wallId 352}}
     {
      pos {x 9 y 4}
      data {
       hasFloor #true
-      unitId 601
-      wallId 352}}
+      unitId 604
+      wallId 353}}
     {
      pos {x 10 y 4}
      data {
       hasFloor #true
-      unitId 582
-      wallId 353}}
+      unitId 589
+      wallId 354}}
     {
      pos {x 11 y 4}
      data {
       hasFloor #true
-      unitId 585
-      wallId 354}}
-    {
-     pos {x 12 y 4}
-     data {
-      hasFloor #true
-      unitId 581
+      unitId 591
       wallId 355}}
     {
-     pos {x 13 y 4}
+     pos {x 12 y 4}
      data {
       hasFloor #true
       unitId 588
       wallId 356}}
     {
+     pos {x 13 y 4}
+     data {
+      hasFloor #true
+      unitId 592
+      wallId 357}}
+    {
      pos {x 14 y 4}
      data {
       hasFloor #true
-      unitId 591
-      wallId 357}}
+      unitId 593
+      wallId 358}}
     {
      pos {x 15 y 4}
      data {
       hasFloor #true
-      unitId 592
-      wallId 358}}
+      unitId 594
+      wallId 359}}
     {
      pos {x 16 y 4}
      data {
       hasFloor #true
-      unitId 604
-      wallId 359}}
+      unitId 607
+      wallId 360}}
     {
      pos {x 17 y 4}
      data {
       hasFloor #true
-      unitId 606
-      wallId 360}}
+      unitId 609
+      wallId 361}}
     {
      pos {x 18 y 4}
-     data {cap 2 wallId 361}}
+     data {cap 2 wallId 362}}
     {
      pos {x -15 y 5}
-     data {cap 1 wallId 546}}
+     data {cap 1 wallId 553}}
     {
      pos {x -14 y 5}
      data {
       hasFloor #true
-      unitId 643
-      wallId 547}}
+      unitId 645
+      wallId 554}}
     {
      pos {x -13 y 5}
      data {
       hasFloor #true
-      unitId 643
-      wallId 548}}
+      unitId 645
+      wallId 555}}
     {
      pos {x -12 y 5}
-     data {hasFloor #true wallId 549}}
+     data {hasFloor #true wallId 556}}
     {
      pos {x -11 y 5}
-     data {hasFloor #true wallId 550}}
+     data {hasFloor #true wallId 557}}
     {
      pos {x -10 y 5}
-     data {hasFloor #true wallId 551}}
+     data {hasFloor #true wallId 558}}
     {
      pos {x -9 y 5}
-     data {hasFloor #true wallId 552}}
+     data {hasFloor #true wallId 559}}
     {
      pos {x -8 y 5}
-     data {hasFloor #true wallId 553}}
+     data {hasFloor #true wallId 560}}
     {
      pos {x -7 y 5}
-     data {hasFloor #true wallId 554}}
+     data {hasFloor #true wallId 561}}
     {
      pos {x -6 y 5}
      data {
       hasFloor #true
-      unitId 650
-      wallId 555}}
+      unitId 655
+      wallId 562}}
     {
      pos {x -5 y 5}
      data {
       hasFloor #true
-      unitId 650
-      wallId 556}}
+      unitId 655
+      wallId 563}}
     {
      pos {x -4 y 5}
      data {
       hasFloor #true
-      unitId 650
-      wallId 557}}
+      unitId 655
+      wallId 564}}
     {
      pos {x -3 y 5}
      data {
       hasFloor #true
-      unitId 650
-      wallId 558}}
+      unitId 655
+      wallId 565}}
     {
      pos {x -2 y 5}
      data {
       hasFloor #true
-      unitId 652
-      wallId 559}}
-    {
-     pos {x -1 y 5}
-     data {
-      hasFloor #true
-      unitId 652
-      wallId 560}}
-    {
-     pos {y 5}
-     data {
-      hasFloor #true
-      unitId 652
-      wallId 561}}
-    {
-     pos {x 1 y 5}
-     data {
-      hasFloor #true
-      unitId 652
-      wallId 562}}
-    {
-     pos {x 2 y 5}
-     data {
-      hasFloor #true
-      unitId 654
-      wallId 563}}
-    {
-     pos {x 3 y 5}
-     data {
-      hasFloor #true
-      unitId 654
-      wallId 564}}
-    {
-     pos {x 4 y 5}
-     data {
-      hasFloor #true
-      unitId 654
-      wallId 565}}
-    {
-     pos {x 5 y 5}
-     data {
-      hasFloor #true
-      unitId 654
+      unitId 656
       wallId 566}}
     {
-     pos {x 6 y 5}
+     pos {x -1 y 5}
      data {
       hasFloor #true
       unitId 656
       wallId 567}}
     {
-     pos {x 7 y 5}
+     pos {y 5}
      data {
       hasFloor #true
       unitId 656
       wallId 568}}
     {
-     pos {x 8 y 5}
+     pos {x 1 y 5}
      data {
       hasFloor #true
       unitId 656
       wallId 569}}
     {
+     pos {x 2 y 5}
+     data {
+      hasFloor #true
+      unitId 658
+      wallId 570}}
+    {
+     pos {x 3 y 5}
+     data {
+      hasFloor #true
+      unitId 658
+      wallId 571}}
+    {
+     pos {x 4 y 5}
+     data {
+      hasFloor #true
+      unitId 658
+      wallId 572}}
+    {
+     pos {x 5 y 5}
+     data {
+      hasFloor #true
+      unitId 658
+      wallId 573}}
+    {
+     pos {x 6 y 5}
+     data {
+      hasFloor #true
+      unitId 660
+      wallId 574}}
+    {
+     pos {x 7 y 5}
+     data {
+      hasFloor #true
+      unitId 660
+      wallId 575}}
+    {
+     pos {x 8 y 5}
+     data {
+      hasFloor #true
+      unitId 660
+      wallId 576}}
+    {
      pos {x 9 y 5}
      data {
       hasFloor #true
-      unitId 656
-      wallId 570}}
+      unitId 660
+      wallId 577}}
     {
      pos {x 10 y 5}
      data {
       hasFloor #true
-      unitId 645
-      wallId 571}}
+      unitId 647
+      wallId 578}}
     {
      pos {x 11 y 5}
      data {
       hasFloor #true
-      unitId 646
-      wallId 572}}
+      unitId 648
+      wallId 579}}
     {
      pos {x 12 y 5}
      data {
       hasFloor #true
-      unitId 644
-      wallId 573}}
+      unitId 646
+      wallId 580}}
     {
      pos {x 13 y 5}
      data {
       hasFloor #true
-      unitId 647
-      wallId 574}}
+      unitId 649
+      wallId 581}}
     {
      pos {x 14 y 5}
      data {
       hasFloor #true
-      unitId 648
-      wallId 575}}
+      unitId 652
+      wallId 582}}
     {
      pos {x 15 y 5}
      data {
       hasFloor #true
-      unitId 649
-      wallId 576}}
+      unitId 654
+      wallId 583}}
     {
      pos {x 16 y 5}
      data {
       hasFloor #true
-      unitId 658
-      wallId 577}}
+      unitId 662
+      wallId 584}}
     {
      pos {x 17 y 5}
      data {
       hasFloor #true
-      unitId 660
-      wallId 578}}
+      unitId 663
+      wallId 585}}
     {
      pos {x 18 y 5}
-     data {cap 2 wallId 579}}
+     data {cap 2 wallId 586}}
     {
      pos {x -15 y 6}
-     data {cap 1 wallId 608}}
+     data {cap 1 wallId 610}}
     {
      pos {x -14 y 6}
      data {
       hasFloor #true
-      unitId 943
-      wallId 609}}
+      unitId 954
+      wallId 611}}
     {
      pos {x -13 y 6}
      data {
       hasFloor #true
-      unitId 943
-      wallId 610}}
+      unitId 954
+      wallId 612}}
     {
      pos {x -12 y 6}
-     data {hasFloor #true wallId 611}}
-    {
-     pos {x -11 y 6}
-     data {hasFloor #true wallId 612}}
-    {
-     pos {x -10 y 6}
      data {hasFloor #true wallId 613}}
     {
-     pos {x -9 y 6}
+     pos {x -11 y 6}
      data {hasFloor #true wallId 614}}
     {
-     pos {x -8 y 6}
+     pos {x -10 y 6}
      data {hasFloor #true wallId 615}}
     {
-     pos {x -7 y 6}
+     pos {x -9 y 6}
      data {hasFloor #true wallId 616}}
+    {
+     pos {x -8 y 6}
+     data {hasFloor #true wallId 617}}
+    {
+     pos {x -7 y 6}
+     data {hasFloor #true wallId 618}}
     {
      pos {x -6 y 6}
      data {
       hasFloor #true
-      unitId 954
-      wallId 617}}
+      unitId 963
+      wallId 619}}
     {
      pos {x -5 y 6}
      data {
       hasFloor #true
-      unitId 954
-      wallId 618}}
+      unitId 963
+      wallId 620}}
     {
      pos {x -4 y 6}
      data {
       hasFloor #true
-      unitId 954
-      wallId 619}}
+      unitId 963
+      wallId 621}}
     {
      pos {x -3 y 6}
      data {
       hasFloor #true
-      unitId 954
-      wallId 620}}
+      unitId 963
+      wallId 622}}
     {
      pos {x -2 y 6}
      data {
       hasFloor #true
-      unitId 954
-      wallId 621}}
+      unitId 963
+      wallId 623}}
     {
      pos {x -1 y 6}
      data {
       hasFloor #true
-      unitId 954
-      wallId 622}}
+      unitId 963
+      wallId 624}}
     {
      pos {y 6}
      data {
       hasFloor #true
-      unitId 956
-      wallId 623}}
+      unitId 965
+      wallId 625}}
     {
      pos {x 1 y 6}
      data {
       hasFloor #true
-      unitId 956
-      wallId 624}}
+      unitId 965
+      wallId 626}}
     {
      pos {x 2 y 6}
      data {
       hasFloor #true
-      unitId 956
-      wallId 625}}
+      unitId 965
+      wallId 627}}
     {
      pos {x 3 y 6}
      data {
       hasFloor #true
-      unitId 956
-      wallId 626}}
+      unitId 965
+      wallId 628}}
     {
      pos {x 4 y 6}
      data {
       hasFloor #true
-      unitId 959
-      wallId 627}}
+      unitId 968
+      wallId 629}}
     {
      pos {x 5 y 6}
      data {
       hasFloor #true
-      unitId 959
-      wallId 628}}
+      unitId 968
+      wallId 630}}
     {
      pos {x 6 y 6}
      data {
       hasFloor #true
-      unitId 959
-      wallId 629}}
+      unitId 968
+      wallId 631}}
     {
      pos {x 7 y 6}
-     data {hasFloor #true wallId 630}}
+     data {hasFloor #true wallId 632}}
     {
      pos {x 8 y 6}
-     data {hasFloor #true wallId 631}}
+     data {hasFloor #true wallId 633}}
     {
      pos {x 9 y 6}
-     data {hasFloor #true wallId 632}}
+     data {hasFloor #true wallId 634}}
     {
      pos {x 10 y 6}
      data {
       hasFloor #true
-      unitId 945
-      wallId 633}}
+      unitId 958
+      wallId 635}}
     {
      pos {x 11 y 6}
      data {
       hasFloor #true
-      unitId 946
-      wallId 634}}
+      unitId 959
+      wallId 636}}
     {
      pos {x 12 y 6}
      data {
       hasFloor #true
-      unitId 944
-      wallId 635}}
+      unitId 955
+      wallId 637}}
     {
      pos {x 13 y 6}
      data {
       hasFloor #true
-      unitId 947
-      wallId 636}}
+      unitId 960
+      wallId 638}}
     {
      pos {x 14 y 6}
      data {
       hasFloor #true
-      unitId 950
-      wallId 637}}
+      unitId 961
+      wallId 639}}
     {
      pos {x 15 y 6}
      data {
       hasFloor #true
-      unitId 953
-      wallId 638}}
+      unitId 962
+      wallId 640}}
     {
      pos {x 16 y 6}
      data {
       hasFloor #true
-      unitId 963
-      wallId 639}}
+      unitId 971
+      wallId 641}}
     {
      pos {x 17 y 6}
      data {
       hasFloor #true
-      unitId 965
-      wallId 640}}
+      unitId 973
+      wallId 642}}
     {
      pos {x 18 y 6}
-     data {cap 2 wallId 641}}
+     data {cap 2 wallId 643}}
     {
      pos {x -15 y 7}
-     data {cap 1 wallId 909}}
+     data {cap 1 wallId 920}}
     {
      pos {x -14 y 7}
      data {
       hasFloor #true
-      unitId 1000
-      wallId 910}}
+      unitId 1009
+      wallId 921}}
     {
      pos {x -13 y 7}
      data {
       hasFloor #true
-      unitId 1000
-      wallId 911}}
+      unitId 1009
+      wallId 922}}
     {
      pos {x -12 y 7}
-     data {hasFloor #true wallId 912}}
+     data {hasFloor #true wallId 923}}
     {
      pos {x -11 y 7}
-     data {hasFloor #true wallId 913}}
+     data {hasFloor #true wallId 924}}
     {
      pos {x -10 y 7}
-     data {hasFloor #true wallId 914}}
+     data {hasFloor #true wallId 925}}
     {
      pos {x -9 y 7}
-     data {hasFloor #true wallId 915}}
+     data {hasFloor #true wallId 926}}
     {
      pos {x -8 y 7}
-     data {hasFloor #true wallId 916}}
+     data {hasFloor #true wallId 927}}
     {
      pos {x -7 y 7}
-     data {hasFloor #true wallId 917}}
+     data {hasFloor #true wallId 928}}
     {
      pos {x -6 y 7}
      data {
       hasFloor #true
-      unitId 1010
-      wallId 918}}
+      unitId 1020
+      wallId 929}}
     {
      pos {x -5 y 7}
      data {
       hasFloor #true
-      unitId 1010
-      wallId 919}}
+      unitId 1020
+      wallId 930}}
     {
      pos {x -4 y 7}
      data {
       hasFloor #true
-      unitId 1010
-      wallId 920}}
+      unitId 1020
+      wallId 931}}
     {
      pos {x -3 y 7}
      data {
       hasFloor #true
-      unitId 1010
-      wallId 921}}
+      unitId 1020
+      wallId 932}}
     {
      pos {x -2 y 7}
      data {
       hasFloor #true
-      unitId 1010
-      wallId 922}}
+      unitId 1020
+      wallId 933}}
     {
      pos {x -1 y 7}
      data {
       hasFloor #true
-      unitId 1010
-      wallId 923}}
+      unitId 1020
+      wallId 934}}
     {
      pos {y 7}
      data {
       hasFloor #true
-      unitId 1013
-      wallId 924}}
+      unitId 1022
+      wallId 935}}
     {
      pos {x 1 y 7}
      data {
       hasFloor #true
-      unitId 1013
-      wallId 925}}
+      unitId 1022
+      wallId 936}}
     {
      pos {x 2 y 7}
      data {
       hasFloor #true
-      unitId 1013
-      wallId 926}}
+      unitId 1022
+      wallId 937}}
     {
      pos {x 3 y 7}
      data {
       hasFloor #true
-      unitId 1013
-      wallId 927}}
+      unitId 1022
+      wallId 938}}
     {
      pos {x 4 y 7}
      data {
       hasFloor #true
-      unitId 1013
-      wallId 928}}
+      unitId 1022
+      wallId 939}}
     {
      pos {x 5 y 7}
      data {
       hasFloor #true
-      unitId 1013
-      wallId 929}}
-    {
-     pos {x 6 y 7}
-     data {
-      hasFloor #true
-      unitId 1017
-      wallId 930}}
-    {
-     pos {x 7 y 7}
-     data {
-      hasFloor #true
-      unitId 1017
-      wallId 931}}
-    {
-     pos {x 8 y 7}
-     data {
-      hasFloor #true
-      unitId 1017
-      wallId 932}}
-    {
-     pos {x 9 y 7}
-     data {
-      hasFloor #true
-      unitId 1017
-      wallId 933}}
-    {
-     pos {x 10 y 7}
-     data {
-      hasFloor #true
-      unitId 1002
-      wallId 934}}
-    {
-     pos {x 11 y 7}
-     data {
-      hasFloor #true
-      unitId 1004
-      wallId 935}}
-    {
-     pos {x 12 y 7}
-     data {
-      hasFloor #true
-      unitId 1001
-      wallId 936}}
-    {
-     pos {x 13 y 7}
-     data {
-      hasFloor #true
-      unitId 1005
-      wallId 937}}
-    {
-     pos {x 14 y 7}
-     data {
-      hasFloor #true
-      unitId 1006
-      wallId 938}}
-    {
-     pos {x 15 y 7}
-     data {
-      hasFloor #true
-      unitId 1007
-      wallId 939}}
-    {
-     pos {x 16 y 7}
-     data {
-      hasFloor #true
-      unitId 1021
+      unitId 1022
       wallId 940}}
     {
-     pos {x 17 y 7}
+     pos {x 6 y 7}
      data {
       hasFloor #true
       unitId 1025
       wallId 941}}
     {
+     pos {x 7 y 7}
+     data {
+      hasFloor #true
+      unitId 1025
+      wallId 942}}
+    {
+     pos {x 8 y 7}
+     data {
+      hasFloor #true
+      unitId 1025
+      wallId 943}}
+    {
+     pos {x 9 y 7}
+     data {
+      hasFloor #true
+      unitId 1025
+      wallId 944}}
+    {
+     pos {x 10 y 7}
+     data {
+      hasFloor #true
+      unitId 1011
+      wallId 945}}
+    {
+     pos {x 11 y 7}
+     data {
+      hasFloor #true
+      unitId 1013
+      wallId 946}}
+    {
+     pos {x 12 y 7}
+     data {
+      hasFloor #true
+      unitId 1010
+      wallId 947}}
+    {
+     pos {x 13 y 7}
+     data {
+      hasFloor #true
+      unitId 1016
+      wallId 948}}
+    {
+     pos {x 14 y 7}
+     data {
+      hasFloor #true
+      unitId 1017
+      wallId 949}}
+    {
+     pos {x 15 y 7}
+     data {
+      hasFloor #true
+      unitId 1018
+      wallId 950}}
+    {
+     pos {x 16 y 7}
+     data {
+      hasFloor #true
+      unitId 1029
+      wallId 951}}
+    {
+     pos {x 17 y 7}
+     data {
+      hasFloor #true
+      unitId 1033
+      wallId 952}}
+    {
      pos {x 18 y 7}
-     data {cap 2 wallId 942}}
+     data {cap 2 wallId 953}}
     {
      pos {x -15 y 8}
-     data {cap 10 wallId 966}}
+     data {cap 10 wallId 975}}
     {
      pos {x -14 y 8}
-     data {cap 12 wallId 967}}
-    {
-     pos {x -13 y 8}
-     data {cap 12 wallId 968}}
-    {
-     pos {x -12 y 8}
-     data {cap 12 wallId 969}}
-    {
-     pos {x -11 y 8}
-     data {cap 12 wallId 970}}
-    {
-     pos {x -10 y 8}
-     data {cap 12 wallId 971}}
-    {
-     pos {x -9 y 8}
-     data {cap 12 wallId 972}}
-    {
-     pos {x -8 y 8}
-     data {cap 12 wallId 973}}
-    {
-     pos {x -7 y 8}
-     data {cap 12 wallId 974}}
-    {
-     pos {x -6 y 8}
-     data {cap 12 wallId 975}}
-    {
-     pos {x -5 y 8}
      data {cap 12 wallId 976}}
     {
-     pos {x -4 y 8}
+     pos {x -13 y 8}
      data {cap 12 wallId 977}}
     {
-     pos {x -3 y 8}
+     pos {x -12 y 8}
      data {cap 12 wallId 978}}
     {
-     pos {x -2 y 8}
+     pos {x -11 y 8}
      data {cap 12 wallId 979}}
     {
-     pos {x -1 y 8}
+     pos {x -10 y 8}
      data {cap 12 wallId 980}}
     {
-     pos {y 8}
+     pos {x -9 y 8}
      data {cap 12 wallId 981}}
     {
-     pos {x 1 y 8}
+     pos {x -8 y 8}
      data {cap 12 wallId 982}}
     {
-     pos {x 2 y 8}
+     pos {x -7 y 8}
      data {cap 12 wallId 983}}
     {
-     pos {x 3 y 8}
+     pos {x -6 y 8}
      data {cap 12 wallId 984}}
     {
-     pos {x 4 y 8}
+     pos {x -5 y 8}
      data {cap 12 wallId 985}}
     {
-     pos {x 5 y 8}
+     pos {x -4 y 8}
      data {cap 12 wallId 986}}
     {
-     pos {x 6 y 8}
+     pos {x -3 y 8}
      data {cap 12 wallId 987}}
     {
-     pos {x 7 y 8}
+     pos {x -2 y 8}
      data {cap 12 wallId 988}}
     {
-     pos {x 8 y 8}
+     pos {x -1 y 8}
      data {cap 12 wallId 989}}
     {
-     pos {x 9 y 8}
+     pos {y 8}
      data {cap 12 wallId 990}}
     {
-     pos {x 10 y 8}
+     pos {x 1 y 8}
      data {cap 12 wallId 991}}
     {
-     pos {x 11 y 8}
+     pos {x 2 y 8}
      data {cap 12 wallId 992}}
     {
-     pos {x 12 y 8}
+     pos {x 3 y 8}
      data {cap 12 wallId 993}}
     {
-     pos {x 13 y 8}
+     pos {x 4 y 8}
      data {cap 12 wallId 994}}
     {
-     pos {x 14 y 8}
+     pos {x 5 y 8}
      data {cap 12 wallId 995}}
     {
-     pos {x 15 y 8}
+     pos {x 6 y 8}
      data {cap 12 wallId 996}}
     {
-     pos {x 16 y 8}
+     pos {x 7 y 8}
      data {cap 12 wallId 997}}
     {
-     pos {x 17 y 8}
+     pos {x 8 y 8}
      data {cap 12 wallId 998}}
     {
+     pos {x 9 y 8}
+     data {cap 12 wallId 999}}
+    {
+     pos {x 10 y 8}
+     data {cap 12 wallId 1000}}
+    {
+     pos {x 11 y 8}
+     data {cap 12 wallId 1001}}
+    {
+     pos {x 12 y 8}
+     data {cap 12 wallId 1002}}
+    {
+     pos {x 13 y 8}
+     data {cap 12 wallId 1003}}
+    {
+     pos {x 14 y 8}
+     data {cap 12 wallId 1004}}
+    {
+     pos {x 15 y 8}
+     data {cap 12 wallId 1005}}
+    {
+     pos {x 16 y 8}
+     data {cap 12 wallId 1006}}
+    {
+     pos {x 17 y 8}
+     data {cap 12 wallId 1007}}
+    {
      pos {x 18 y 8}
-     data {cap 11 wallId 999}}]}
+     data {cap 11 wallId 1008}}]}
   ranges {
    floors [{
      y -2
@@ -11999,7 +12093,7 @@
          myx -14
          ox -14
          oy -2
-         eid 422}]}
+         eid 424}]}
       {
        t 1
        l -41
@@ -12034,7 +12128,7 @@
          myx -14
          ox -14
          oy -1
-         eid 422}
+         eid 424}
         {
          myx -9
          ox -6
@@ -12075,7 +12169,7 @@
          myx 13
          ox 13
          oy -1
-         eid 150}]}
+         eid 149}]}
       {
        t 5
        l -6
@@ -12084,7 +12178,7 @@
          myx 14
          ox 14
          oy -1
-         eid 151}]}
+         eid 150}]}
       {
        t 6
        l -6
@@ -12093,7 +12187,7 @@
          myx 15
          ox 15
          oy -1
-         eid 152}]}]}
+         eid 151}]}]}
     {
      y 1
      ranges [{
@@ -12104,12 +12198,12 @@
          myx -14
          ox -14
          oy 0
-         eid 193}
+         eid 192}
         {
          myx -10
          ox -7
          oy 0
-         eid 158}]}
+         eid 157}]}
       {
        t 1
        l -12
@@ -12118,7 +12212,7 @@
          myx 10
          ox 10
          oy 0
-         eid 195}]}
+         eid 194}]}
       {
        t 2
        l -12
@@ -12127,7 +12221,7 @@
          myx 11
          ox 11
          oy 0
-         eid 196}]}
+         eid 195}]}
       {
        t 3
        l -12
@@ -12136,7 +12230,7 @@
          myx 12
          ox 12
          oy 0
-         eid 194}]}
+         eid 193}]}
       {
        t 4
        l -12
@@ -12145,7 +12239,7 @@
          myx 13
          ox 13
          oy 0
-         eid 198}]}
+         eid 196}]}
       {
        t 5
        l -12
@@ -12154,7 +12248,7 @@
          myx 14
          ox 14
          oy 0
-         eid 199}]}
+         eid 197}]}
       {
        t 6
        l -12
@@ -12163,7 +12257,7 @@
          myx 15
          ox 15
          oy 0
-         eid 200}]}]}
+         eid 198}]}]}
     {
      y 2
      ranges [{
@@ -12174,7 +12268,7 @@
          myx -14
          ox -14
          oy 1
-         eid 245}]}
+         eid 241}]}
       {
        t 1
        l -12
@@ -12183,7 +12277,7 @@
          myx 10
          ox 10
          oy 1
-         eid 247}]}
+         eid 243}]}
       {
        t 2
        l -12
@@ -12192,7 +12286,7 @@
          myx 11
          ox 11
          oy 1
-         eid 249}]}
+         eid 244}]}
       {
        t 3
        l -12
@@ -12201,7 +12295,7 @@
          myx 12
          ox 12
          oy 1
-         eid 246}]}
+         eid 242}]}
       {
        t 4
        l -12
@@ -12210,7 +12304,7 @@
          myx 13
          ox 13
          oy 1
-         eid 250}]}
+         eid 245}]}
       {
        t 5
        l -12
@@ -12219,7 +12313,7 @@
          myx 14
          ox 14
          oy 1
-         eid 251}]}
+         eid 246}]}
       {
        t 6
        l -12
@@ -12228,7 +12322,7 @@
          myx 15
          ox 15
          oy 1
-         eid 253}]}]}
+         eid 247}]}]}
     {
      y 3
      ranges [{
@@ -12239,7 +12333,7 @@
          myx -14
          ox -14
          oy 2
-         eid 362}]}
+         eid 363}]}
       {
        t 1
        l -12
@@ -12248,7 +12342,7 @@
          myx 10
          ox 10
          oy 2
-         eid 364}]}
+         eid 365}]}
       {
        t 2
        l -12
@@ -12257,7 +12351,7 @@
          myx 11
          ox 11
          oy 2
-         eid 365}]}
+         eid 366}]}
       {
        t 3
        l -12
@@ -12266,7 +12360,7 @@
          myx 12
          ox 12
          oy 2
-         eid 363}]}
+         eid 364}]}
       {
        t 4
        l -12
@@ -12275,7 +12369,7 @@
          myx 13
          ox 13
          oy 2
-         eid 366}]}
+         eid 367}]}
       {
        t 5
        l -12
@@ -12284,7 +12378,7 @@
          myx 14
          ox 14
          oy 2
-         eid 367}]}
+         eid 368}]}
       {
        t 6
        l -12
@@ -12293,7 +12387,7 @@
          myx 15
          ox 15
          oy 2
-         eid 368}]}]}
+         eid 369}]}]}
     {
      y 4
      ranges [{
@@ -12304,7 +12398,7 @@
          myx -14
          ox -14
          oy 3
-         eid 580}]}
+         eid 587}]}
       {
        t 1
        l -6
@@ -12313,7 +12407,7 @@
          myx 10
          ox 10
          oy 3
-         eid 582}]}
+         eid 589}]}
       {
        t 2
        l -6
@@ -12322,7 +12416,7 @@
          myx 11
          ox 11
          oy 3
-         eid 585}]}
+         eid 591}]}
       {
        t 3
        l -6
@@ -12331,7 +12425,7 @@
          myx 12
          ox 12
          oy 3
-         eid 581}]}
+         eid 588}]}
       {
        t 4
        l -6
@@ -12340,7 +12434,7 @@
          myx 13
          ox 13
          oy 3
-         eid 588}]}
+         eid 592}]}
       {
        t 5
        l -6
@@ -12349,7 +12443,7 @@
          myx 14
          ox 14
          oy 3
-         eid 591}]}
+         eid 593}]}
       {
        t 6
        l -6
@@ -12358,7 +12452,7 @@
          myx 15
          ox 15
          oy 3
-         eid 592}]}]}
+         eid 594}]}]}
     {
      y 5
      ranges [{
@@ -12369,7 +12463,7 @@
          myx -14
          ox -14
          oy 4
-         eid 643}]}
+         eid 645}]}
       {
        t 1
        l -6
@@ -12378,7 +12472,7 @@
          myx 10
          ox 10
          oy 4
-         eid 645}]}
+         eid 647}]}
       {
        t 2
        l -6
@@ -12387,7 +12481,7 @@
          myx 11
          ox 11
          oy 4
-         eid 646}]}
+         eid 648}]}
       {
        t 3
        l -6
@@ -12396,7 +12490,7 @@
          myx 12
          ox 12
          oy 4
-         eid 644}]}
+         eid 646}]}
       {
        t 4
        l -6
@@ -12405,7 +12499,7 @@
          myx 13
          ox 13
          oy 4
-         eid 647}]}
+         eid 649}]}
       {
        t 5
        l -6
@@ -12414,7 +12508,7 @@
          myx 14
          ox 14
          oy 4
-         eid 648}]}
+         eid 652}]}
       {
        t 6
        l -6
@@ -12423,7 +12517,7 @@
          myx 15
          ox 15
          oy 4
-         eid 649}]}]}
+         eid 654}]}]}
     {
      y 6
      ranges [{
@@ -12434,7 +12528,7 @@
          myx -14
          ox -14
          oy 5
-         eid 943}]}
+         eid 954}]}
       {
        t 1
        l -6
@@ -12443,7 +12537,7 @@
          myx 10
          ox 10
          oy 5
-         eid 945}]}
+         eid 958}]}
       {
        t 2
        l -6
@@ -12452,7 +12546,7 @@
          myx 11
          ox 11
          oy 5
-         eid 946}]}
+         eid 959}]}
       {
        t 3
        l -6
@@ -12461,7 +12555,7 @@
          myx 12
          ox 12
          oy 5
-         eid 944}]}
+         eid 955}]}
       {
        t 4
        l -6
@@ -12470,7 +12564,7 @@
          myx 13
          ox 13
          oy 5
-         eid 947}]}
+         eid 960}]}
       {
        t 5
        l -6
@@ -12479,7 +12573,7 @@
          myx 14
          ox 14
          oy 5
-         eid 950}]}
+         eid 961}]}
       {
        t 6
        l -6
@@ -12488,7 +12582,7 @@
          myx 15
          ox 15
          oy 5
-         eid 953}]}]}
+         eid 962}]}]}
     {
      y 7
      ranges [{
@@ -12499,7 +12593,7 @@
          myx -14
          ox -14
          oy 6
-         eid 1000}]}
+         eid 1009}]}
       {
        t 1
        l -6
@@ -12508,7 +12602,7 @@
          myx 10
          ox 10
          oy 6
-         eid 1002}]}
+         eid 1011}]}
       {
        t 2
        l -6
@@ -12517,7 +12611,7 @@
          myx 11
          ox 11
          oy 6
-         eid 1004}]}
+         eid 1013}]}
       {
        t 3
        l -6
@@ -12526,7 +12620,7 @@
          myx 12
          ox 12
          oy 6
-         eid 1001}]}
+         eid 1010}]}
       {
        t 4
        l -6
@@ -12535,7 +12629,7 @@
          myx 13
          ox 13
          oy 6
-         eid 1005}]}
+         eid 1016}]}
       {
        t 5
        l -6
@@ -12544,7 +12638,7 @@
          myx 14
          ox 14
          oy 6
-         eid 1006}]}
+         eid 1017}]}
       {
        t 6
        l -6
@@ -12553,7 +12647,7 @@
          myx 15
          ox 15
          oy 6
-         eid 1007}]}]}]}
+         eid 1018}]}]}]}
   heatmaps {
    data [{
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0.0038 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0.0599 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0.0799 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0.0999 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0.1199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0.1399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0.1599 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -12562,16 +12656,16 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 2
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1599 0.1399 0.1599 0.1099 0.1299 0.1599 0.1199 0.1499 0.1399 0.1499 0.1499 0.1199 0.1299 0.1599 0.1199 0.1499 0.1299 0.1599 0.1199 0.1199 0.1599 0.1599 0.1099 0.1499 0.1399 0.1499 0.1199 0.1299 0.1599 0.1099 0.0599 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.22 0.1399 0.1199 0.1299 0.0399 0.4399 0.4499 0.4599 0.3699 0.2999 0.26 0.24 0.21 0.2 0.1499 0.1199 0.1199 0.0599 0.0799 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7399 1.8099 2.2699 2.2199 2.2399 2.2799 2.1799 2.0399 1.9999 2.1799 2.1399 2.2199 2.1999 2.1899 2.1499 2.1699 2.1499 2.1699 2.1299 2.0799 2.0399 2.1399 2.2399 2.1999 2.1999 2.3399 0.3999 0.4299 0.4099 1.4099 1.7099 1.6499 1.3699 1.1599 1.0699 0.9099 0.6199 0.27 0.0799 0.0399 0.0399 0.0299 0.0399 0.0199 0.0399 0.0299 0.0399 0.0399 0.0299 0.0399 0.0399 0.0199 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.7899 1.2899 1.3799 1.2799 1.5099 0.6599 0.6699 0.6599 0.5199 0.5299 0.5699 0.5199 0.4699 0.4199 0.4399 0.4199 0.3499 0.3099 0.26 0.17 0.1399 0.1099 0.0499 0.0199 0.0199 0.0199 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.3799 0.3599 0.3699 0.4199 0.4399 0.3899 0.3799 0.3799 0.3799 0.3499 0.3499 0.28 0.2899 0.26 0.19 0.17 0.1399 0.1299 0.0899 0.0799 0.0499 0.0299 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.2399 0.3999 0.4299 0.3299 0.3799 0.3399 0.3299 0.2899 0.18 0.2 0.1199 0.17 0.1499 0.1199 0.1399 0.0999 0.1399 0.1099 0.0899 0.0499 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.1099 0.5699 0.6399 0.5499 0.6599 0.6499 0.6699 0.6499 0.5799 0.6199 0.5399 0.5199 0.4799 0.4299 0.3999 0.3999 0.3499 0.3199 0.26 0.17 0.1399 0.1099 0.0699 0.0499 0.0399 0.0399 0.0299 0.0099 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.3599 0.22 0.25 0.24 0.28 0.3099 0.3199 0.3199 0.3099 0.27 0.21 0.1599 0.18 0.19 0.17 0.1499 0.1499 0.1499 0.0999 0.0599 0.0799 0.0899 0.0799 0.0499 0.0399 0.0299 0.0299 0.0199 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.2899 0.8499 0.8399 0.8599 0.8999 0.9099 0.9399 0.8999 0.9299 0.8599 0.8399 0.5499 0.4799 0.5199 0.4399 0.3899 0.3699 0.19 0.17 0.0899 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.6799 0.6299 0.6499 0.5799 0.6599 0.6499 0.6699 0.6299 0.5999 0.5799 0.5199 0.4999 0.4599 0.4299 0.3999 0.3599 0.3099 0.28 0.22 0.18 0.1399 0.1099 0.0599 0.0299 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.18 0.1299 0.1499 0.1399 0.17 0.18 0.17 0.1499 0.1299 0.17 0.1299 0.1499 0.18 0.18 0.17 0.1399 0.1299 0.1499 0.1499 0.1599 0.18 0.18 0.1299 0.1399 0.1499 0.1499 0.1599 0.17 0.18 0.1299 0.0599 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.27 0.17 0.1599 0.17 0.0599 0.4799 0.4699 0.4699 0.3699 0.28 0.24 0.26 0.2 0.2 0.1599 0.1399 0.1399 0.1099 0.0999 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.7299 1.9799 2.5599 2.5799 2.5799 2.6099 2.5399 2.4699 2.3399 2.3599 2.4899 2.5099 2.5099 2.5399 2.5399 2.5199 2.3999 2.4399 2.3399 2.4499 2.4599 2.5699 2.5799 2.5899 2.5599 2.7399 0.4699 0.4299 0.4499 1.2599 1.5899 1.5199 1.2999 1.0999 0.9999 0.8899 0.6399 0.24 0.0499 0.0399 0.0399 0.0399 0.0399 0.0099 0.0399 0.0299 0.0399 0.0399 0.0399 0.0399 0.0299 0.0199 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3.0699 1.2699 1.3399 1.2399 1.5099 0.8099 0.8299 0.7899 0.6499 0.6599 0.6499 0.6199 0.5899 0.5299 0.5299 0.4699 0.3699 0.3999 0.2999 0.24 0.21 0.1399 0.0699 0.0299 0.0399 0.0299 0.0299 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.5999 0.3199 0.2999 0.27 0.3099 0.27 0.28 0.23 0.23 0.25 0.21 0.1499 0.1499 0.1499 0.1299 0.0999 0.0899 0.0899 0.0499 0.0299 0.0299 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.5299 0.4299 0.4399 0.3399 0.3399 0.3399 0.2899 0.26 0.17 0.17 0.1099 0.1399 0.1299 0.0499 0.1199 0.1099 0.1199 0.0899 0.0999 0.0599 0.0399 0.0299 0.0199 0.0199 0.0199 0.0199 0.0099 0.0199 0.0099 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.4599 0.6899 0.6599 0.6199 0.6799 0.6699 0.7099 0.7199 0.6499 0.6099 0.5899 0.5999 0.5799 0.4899 0.4699 0.4399 0.4399 0.3899 0.26 0.2 0.1399 0.0999 0.0799 0.0599 0.0399 0.0199 0.0299 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.4899 0.22 0.24 0.27 0.26 0.26 0.2899 0.2899 0.2899 0.22 0.21 0.1299 0.1599 0.17 0.17 0.1499 0.1299 0.1299 0.1099 0.0699 0.0699 0.0699 0.0499 0.0199 0.0199 0.0199 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.7799 1.2699 1.3499 1.2799 1.3899 1.3999 1.4499 1.4599 1.4399 1.3599 1.2299 0.8899 0.8599 0.8499 0.7799 0.6899 0.5699 0.25 0.21 0.1299 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.6999 0.6299 0.6799 0.5899 0.6099 0.6599 0.6899 0.6299 0.6499 0.5799 0.4499 0.4899 0.4299 0.3799 0.3799 0.3399 0.3199 0.2899 0.24 0.18 0.1299 0.0799 0.0299 0.0199 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 3
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0599 0.0799 0.0699 0.0599 0.0799 0.0699 0.0599 0.0699 0.0699 0.0699 0.0699 0.0699 0.0799 0.0699 0.0599 0.0599 0.0799 0.0699 0.0599 0.0799 0.0799 0.0499 0.0699 0.0699 0.0699 0.0799 0.0599 0.0799 0.0499 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0999 0.0699 0.0699 0.0699 0.0099 0.27 0.28 0.28 0.22 0.1599 0.1299 0.1199 0.1199 0.1299 0.1099 0.0899 0.0899 0.0499 0.0699 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1299 1.0399 1.3799 1.3799 1.3899 1.4099 1.3399 1.3299 1.2499 1.3399 1.2799 1.3799 1.2599 1.3399 1.3299 1.3199 1.2999 1.3299 1.3699 1.3299 1.3599 1.3499 1.3899 1.3299 1.3399 1.4499 0.3399 0.3499 0.3399 1.0799 1.2899 1.1899 1.0899 0.9199 0.8799 0.7599 0.5899 0.23 0.0399 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.8999 0.9699 1.0899 0.9399 1.1999 0.5699 0.5799 0.5399 0.4599 0.4699 0.4399 0.4299 0.4299 0.3599 0.3799 0.3499 0.3499 0.2899 0.22 0.1299 0.1199 0.1099 0.0899 0.0599 0.0399 0.0299 0.0299 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.6699 0.23 0.2 0.21 0.21 0.2 0.19 0.18 0.1499 0.1399 0.1299 0.0799 0.0999 0.0799 0.0599 0.0499 0.0499 0.0499 0.0599 0.0099 0.0299 0.0299 0.0299 0.0199 0.0199 0.0199 0.0199 0 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.5599 0.25 0.27 0.23 0.25 0.19 0.2 0.1499 0.0999 0.1099 0.0899 0.1199 0.1099 0.0799 0.0899 0.0899 0.0999 0.0699 0.0699 0.0599 0.0199 0.0199 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.4399 0.3999 0.3899 0.3199 0.3899 0.4099 0.4399 0.4199 0.3599 0.3499 0.2899 0.26 0.28 0.23 0.21 0.18 0.17 0.1399 0.1199 0.1099 0.0999 0.0599 0.0299 0.0199 0.0199 0.0199 0.0099 0.0099 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.8899 0.1199 0.0899 0.0999 0.1199 0.1299 0.1199 0.1199 0.1299 0.1299 0.1199 0.0799 0.0999 0.0799 0.0599 0.0399 0.0399 0.0499 0.0499 0.0199 0.0299 0.0299 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.9799 0.6299 0.6499 0.5899 0.6099 0.6899 0.7099 0.6799 0.6699 0.6299 0.5999 0.4899 0.4699 0.4599 0.4399 0.4299 0.3299 0.1599 0.1299 0.0899 0.0699 0.0399 0.0399 0.0299 0.0399 0.0299 0.0299 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.6099 0.5899 0.5799 0.4899 0.5599 0.5799 0.5899 0.5899 0.5499 0.4799 0.4099 0.4099 0.3899 0.3599 0.3199 0.3199 0.28 0.25 0.23 0.17 0.1299 0.0899 0.0499 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0799 0.0499 0.0799 0.0699 0.0699 0.0799 0.0699 0.0699 0.0399 0.0799 0.0799 0.0599 0.0799 0.0799 0.0699 0.0599 0.0499 0.0799 0.0699 0.0699 0.0799 0.0799 0.0499 0.0499 0.0799 0.0799 0.0699 0.0699 0.0899 0.0499 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0899 0.0599 0.0499 0.0599 0 0.3399 0.3399 0.3399 0.2899 0.24 0.2 0.21 0.1599 0.17 0.1399 0.1199 0.1199 0.0899 0.0899 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1399 1.0399 1.4399 1.4199 1.3799 1.3599 1.4399 1.2299 1.1899 1.2799 1.3999 1.3899 1.3499 1.4099 1.2999 1.3599 1.3199 1.3499 1.2399 1.3199 1.2699 1.3399 1.3499 1.3499 1.3199 1.4899 0.27 0.26 0.2999 1.0799 1.3399 1.2499 1.0299 0.7999 0.8299 0.7899 0.5599 0.1299 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2.2099 1.2399 1.2799 1.1999 1.3099 0.5399 0.5699 0.5699 0.5099 0.4499 0.3799 0.3899 0.3299 0.3499 0.3299 0.3199 0.27 0.26 0.18 0.1599 0.1099 0.0999 0.0699 0.0399 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.9599 0.3199 0.3199 0.2899 0.3099 0.2899 0.2899 0.23 0.23 0.18 0.1599 0.19 0.19 0.2 0.19 0.1599 0.1299 0.17 0.1299 0.1299 0.1199 0.1299 0.0999 0.0399 0.0299 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.6999 0.25 0.28 0.18 0.21 0.17 0.1599 0.1399 0.0899 0.0899 0.0399 0.0699 0.0499 0.0599 0.0599 0.0399 0.0599 0.0299 0.0599 0.0399 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.7299 0.5899 0.5699 0.5299 0.5999 0.5799 0.6199 0.6099 0.5899 0.5699 0.4699 0.5599 0.4899 0.4099 0.3499 0.3699 0.3599 0.2899 0.22 0.1599 0.1299 0.0699 0.0399 0.0299 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.0299 0.1199 0.1199 0.1199 0.0999 0.1399 0.1299 0.1199 0.1399 0.1199 0.0899 0.0599 0.0699 0.0699 0.0599 0.0499 0.0499 0.0499 0.0499 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1.1299 0.6699 0.7499 0.6599 0.7199 0.8099 0.7899 0.7699 0.7699 0.7199 0.6499 0.5199 0.4499 0.4599 0.4099 0.3499 0.3199 0.18 0.1199 0.1099 0.0799 0.0399 0.0399 0.0299 0.0399 0.0299 0.0299 0.0299 0.0399 0.0399 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.6099 0.5499 0.5799 0.4899 0.5399 0.5899 0.5699 0.5499 0.5399 0.4999 0.4699 0.4499 0.4399 0.3999 0.3899 0.3699 0.28 0.28 0.25 0.19 0.1399 0.0699 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 4
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0017 0.0057 0.019 0.019 0.019 0.0174 0.0174 0.0174 0.0174 0.0052 0.0037 0.0037 0.0037 0.0037 0.0041 0.0041 0.0041 0.0041 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0007 0.0025 0.0085 0.0286 0.0953 0.0953 0.0953 0.0873 0.0873 0.0873 0.0873 0.0262 0.0186 0.0186 0.0186 0.0186 0.0207 0.0207 0.0207 0.0207 0.0062 0.0018 0.0005 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0011 0.0038 0.0128 0.0429 0.143 0.4991 0.4991 0.4991 0.4367 0.4367 0.4367 0.4367 0.131 0.0932 0.0932 0.0932 0.0932 0.104 0.104 0.104 0.104 0.0311 0.0093 0.0027 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.004 0.0136 0.0457 0.1529 0.5105 0.5105 0.5105 0.5105 0.4572 0.4572 0.4572 0.4572 0.465 0.465 0.465 0.465 0.5204 0.5204 0.5204 0.5204 0.1561 0.0467 0.014 0.0041 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0035 0.0118 0.0395 0.1318 0.4394 0.4394 0.4394 0.4394 0.51 0.51 0.51 0.51 0.4867 0.4867 0.4867 0.4867 0.5601 0.5601 0.5601 0.5601 0.168 0.0504 0.0151 0.0045 0.0013 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0029 0.0098 0.0331 0.1108 0.1108 0.1108 0.1108 0.102 0.102 0.102 0.102 0.1158 0.1293 0.4369 0.4369 0.4369 0.4369 0.1293 0.112 0.0336 0.01 0.003 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0013 0.0043 0.0147 0.0496 0.1662 0.5544 0.5544 0.5544 0.5544 0.4023 0.4023 0.4023 0.4023 0.5792 0.5792 0.5792 0.5792 0.5083 0.5083 0.5083 0.5083 0.1488 0.0446 0.0133 0.004 0.0011 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0009 0.0031 0.0104 0.0349 0.1163 0.3878 0.3878 0.3878 0.3878 0.5495 0.5495 0.5495 0.5495 0.466 0.466 0.466 0.466 0.5117 0.5117 0.5117 0.5117 0.1535 0.046 0.0138 0.0041 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0029 0.0099 0.0332 0.1107 0.369 0.369 0.369 0.369 0.369 0.369 0.3143 0.3143 0.3143 0.3143 0.3157 0.3157 0.3157 0.1057 0.1057 0.1057 0.0316 0.0094 0.0028 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0014 0.005 0.0167 0.056 0.188 0.6297 0.6297 0.6297 0.6297 0.6297 0.6297 0.4625 0.4625 0.4625 0.4625 0.4625 0.4625 0.535 0.535 0.535 0.535 0.1586 0.0474 0.0141 0.0042 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0013 0.0046 0.0162 0.0162 0.0162 0.0177 0.0177 0.0177 0.0177 0.0052 0.0053 0.0053 0.0053 0.0053 0.004 0.004 0.004 0.004 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.002 0.0069 0.0243 0.0844 0.0844 0.0844 0.0889 0.0889 0.0889 0.0889 0.0265 0.0271 0.0271 0.0271 0.0271 0.0204 0.0204 0.0204 0.0204 0.0061 0.0018 0.0005 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.003 0.0104 0.0365 0.1266 0.4272 0.4272 0.4272 0.445 0.445 0.445 0.445 0.1334 0.137 0.137 0.137 0.137 0.1023 0.1023 0.1023 0.1023 0.0307 0.0092 0.0027 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0014 0.0047 0.016 0.0539 0.1806 0.6029 0.6029 0.6029 0.6029 0.5255 0.5255 0.5255 0.5255 0.688 0.688 0.688 0.688 0.5117 0.5117 0.5117 0.5117 0.1535 0.046 0.0138 0.0041 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0011 0.0037 0.0125 0.0417 0.1391 0.4639 0.4639 0.4639 0.4639 0.6058 0.6058 0.6058 0.6058 0.4936 0.4936 0.4936 0.4936 0.462 0.462 0.462 0.462 0.1384 0.0414 0.0124 0.0037 0.0011 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0028 0.0096 0.0321 0.1073 0.1073 0.1073 0.1073 0.1208 0.1208 0.1208 0.1208 0.1411 0.1411 0.4103 0.4103 0.4103 0.4103 0.1231 0.1076 0.0321 0.0095 0.0028 0.0008 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.0043 0.0144 0.0482 0.1609 0.5393 0.5393 0.5393 0.5393 0.4719 0.4719 0.4719 0.4719 0.7063 0.7063 0.7063 0.7063 0.5392 0.5392 0.5392 0.5392 0.1615 0.0481 0.0143 0.0042 0.0012 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0033 0.0112 0.0375 0.1251 0.4173 0.4173 0.4173 0.4173 0.4839 0.4839 0.4839 0.4839 0.497 0.497 0.497 0.497 0.4658 0.4658 0.4658 0.4658 0.1397 0.0419 0.0125 0.0037 0.0011 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0035 0.0119 0.0398 0.1328 0.4427 0.4427 0.4427 0.4427 0.4427 0.4427 0.5235 0.5235 0.5235 0.5235 0.3835 0.3835 0.3835 0.1148 0.0982 0.0982 0.029 0.0086 0.0025 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0014 0.0048 0.0164 0.0549 0.1842 0.6172 0.6172 0.6172 0.6172 0.6172 0.6172 0.4469 0.4469 0.4469 0.4469 0.4469 0.4469 0.4941 0.4941 0.4941 0.4941 0.1473 0.0436 0.0129 0.0038 0.0011 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 5
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.6146 -0.6146 -0.6146 -0.3625 -0.3625 -0.3625 -0.3625 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.6658 -0.6658 -0.6658 -0.6658 -0.6658 -0.6658 -0.764 -0.764 -0.764 -0.764 -0.7707 -0.7707 -0.7707 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.6747 -0.6747 -0.6747 -0.3669 -0.3669 -0.3669 -0.3669 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.5764 -0.5764 -0.5764 -0.5764 -0.5764 -0.5764 -0.6898 -0.6898 -0.6898 -0.6898 -0.6536 -0.6536 -0.6536 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 6
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -12586,7 +12680,7 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.0031 0.0031 0.0031 0.0031 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0043 0.0062 0.0062 0.0062 0.0062 0.0043 0.003 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0042 0.0061 0.0087 0.0124 0.0124 0.0124 0.0124 0.0087 0.0061 0.0042 0.003 0.0021 0.0014 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0085 0.0122 0.0174 0.0249 0.0249 0.0249 0.0249 0.0174 0.0122 0.0085 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0014 0.002 0.0028 0.0041 0.0058 0.0084 0.012 0.0171 0.0244 0.0349 0.0499 0.0499 0.0499 0.0499 0.0349 0.0244 0.0171 0.012 0.0084 0.0058 0.0041 0.0028 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0028 0.004 0.0057 0.0082 0.0117 0.0168 0.024 0.0342 0.0489 0.0699 0.0999 0.0999 0.0999 0.0999 0.0699 0.0489 0.0342 0.024 0.0168 0.0117 0.0082 0.0057 0.004 0.0028 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0027 0.0039 0.0056 0.008 0.0115 0.0164 0.0235 0.0336 0.048 0.0685 0.0979 0.1399 0.2 0.2 0.2 0.2 0.1399 0.0979 0.0685 0.048 0.0336 0.0235 0.0164 0.0115 0.008 0.0056 0.0039 0.0027 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0013 0.0019 0.0028 0.004 0.0057 0.0082 0.0117 0.0168 0.024 0.0342 0.0489 0.0699 0.0999 0.0999 0.0999 0.0999 0.0699 0.0489 0.0342 0.024 0.0168 0.0117 0.0082 0.0057 0.004 0.0028 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0022 0.0031 0.0045 0.0064 0.0091 0.0131 0.0187 0.0244 0.0349 0.0499 0.0499 0.0499 0.0499 0.0349 0.0244 0.0171 0.012 0.0084 0.0058 0.0041 0.0028 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0044 0.0063 0.009 0.0128 0.0183 0.0262 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0262 0.0249 0.0249 0.0249 0.0174 0.0122 0.0085 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0043 0.0061 0.0088 0.0126 0.018 0.0257 0.0367 0.0525 0.075 0.075 0.075 0.075 0.075 0.075 0.0525 0.0499 0.0499 0.0499 0.0349 0.0244 0.0171 0.012 0.0084 0.0058 0.0041 0.0028 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0086 0.0123 0.0176 0.0252 0.036 0.0514 0.0734 0.105 0.15 0.15 0.15 0.15 0.15 0.15 0.105 0.0999 0.0999 0.0999 0.0699 0.0489 0.0342 0.024 0.0168 0.0117 0.0082 0.0057 0.004 0.0028 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0006 0.0009 0.0014 0.002 0.0029 0.0041 0.0059 0.0084 0.0121 0.0172 0.0247 0.0352 0.0504 0.072 0.1028 0.1469 0.21 0.3 0.3 0.3 0.3 0.3 0.3 0.21 0.2 0.2 0.2 0.1399 0.0979 0.0685 0.048 0.0336 0.0235 0.0164 0.0115 0.008 0.0056 0.0039 0.0027 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0004 0.0007 0.001 0.0014 0.002 0.0029 0.0042 0.006 0.0086 0.0123 0.0176 0.0252 0.036 0.0514 0.0734 0.105 0.15 0.15 0.15 0.15 0.15 0.15 0.105 0.0999 0.0999 0.0999 0.0699 0.0489 0.0342 0.024 0.0168 0.0117 0.0082 0.0057 0.004 0.0028 0.0019 0.0013 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0014 0.0021 0.003 0.0043 0.0061 0.0088 0.0126 0.018 0.0257 0.0367 0.0525 0.075 0.075 0.075 0.075 0.075 0.075 0.0525 0.0499 0.0499 0.0499 0.0349 0.0244 0.0171 0.012 0.0084 0.0058 0.0041 0.0028 0.002 0.0014 0.0009 0.0006 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0021 0.003 0.0044 0.0063 0.009 0.0128 0.0183 0.0262 0.0375 0.0375 0.0375 0.0375 0.0375 0.0375 0.0262 0.0249 0.0249 0.0249 0.0174 0.0122 0.0085 0.006 0.0042 0.0029 0.002 0.0014 0.001 0.0007 0.0004 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.001 0.0015 0.0022 0.0031 0.0045 0.0064 0.0091 0.0131 0.0187 0.0187 0.0187 0.0187 0.0187 0.0187 0.0131 0.0124 0.0124 0.0124 0.0087 0.0061 0.0042 0.003 0.0021 0.0014 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.0011 0.0015 0.0022 0.0032 0.0045 0.0065 0.0093 0.0093 0.0093 0.0093 0.0093 0.0093 0.0065 0.0062 0.0062 0.0062 0.0043 0.003 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0007 0.0011 0.0016 0.0022 0.0032 0.0046 0.0046 0.0046 0.0046 0.0046 0.0046 0.0032 0.0031 0.0031 0.0031 0.0021 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0003 0.0005 0.0008 0.0011 0.0016 0.0023 0.0023 0.0023 0.0023 0.0023 0.0023 0.0016 0.0015 0.0015 0.0015 0.001 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0004 0.0005 0.0008 0.0011 0.0011 0.0011 0.0011 0.0011 0.0011 0.0008 0.0007 0.0007 0.0007 0.0005 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0002 0.0002 0.0004 0.0005 0.0005 0.0005 0.0005 0.0005 0.0005 0.0004 0.0003 0.0003 0.0003 0.0002 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0.0002 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 10
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0001 0.0001 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0016 0.0016 0.0016 0.0016 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0018 0.0094 0.0094 0.0094 0.0094 0.0018 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0019 0.0102 0.0327 0.0327 0.0327 0.0327 0.0102 0.0019 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0021 0.0112 0.0357 0.0808 0.0808 0.0808 0.0808 0.0357 0.0112 0.0021 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.3 0.3 0 0 0.0002 0.0023 0.0122 0.0389 0.0881 0.1624 0.1624 0.1624 0.1624 0.0881 0.0389 0.0122 0.0023 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0025 0.0133 0.0425 0.0961 0.1771 0.3 0.3 0.3 0.3 0.1771 0.0961 0.0425 0.0133 0.0025 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0023 0.0122 0.0389 0.0881 0.1624 0.1624 0.1624 0.1624 0.0881 0.0389 0.0122 0.0023 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0021 0.0112 0.0357 0.0808 0.0808 0.0808 0.0808 0.0357 0.0112 0.0021 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0019 0.0102 0.0327 0.0327 0.0327 0.0327 0.0102 0.0019 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0018 0.0094 0.0094 0.0094 0.0094 0.0018 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0016 0.0016 0.0016 0.0016 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.3 0.3 0 0 0 0 0 0 0 0.0825 0.0825 0.0825 0.0825 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.09 0.3 0.3 0.3 0.3 0.09 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0825 0.0825 0.0825 0.0825 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0.4 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 11
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 -0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -12679,7 +12773,7 @@
    id crown-silver-people
    locdesc medal.crown-silver.goal.people
    goal 300
-   state {current 82}}
+   state {current 88}}
   crown-gold-floors {
    "#type" Game.Session.Quests.GoalCountFloors
    id crown-gold-floors
@@ -12697,7 +12791,7 @@
    id crown-gold-people
    locdesc medal.crown-gold.goal.people
    goal 500
-   state {current 82}}}
+   state {current 88}}}
  sim {
   biz {
    score {
@@ -13116,15 +13210,15 @@
   player {
    data {
     money {value 120000}
-    tokens [0 32 0]
+    tokens [0 33 0]
     rngs {
      moveins {y 3210220646}
      economy {y 236131816}
-     peepmgr {y 3901161434}
      plan-tenants {y 3032117834}
+     peepmgr {y 3959294546}
+     spawners {y 96912897}
      waitlist {y 11837213}
      apts {y 1174486705}
-     spawners {y 1399701910}
      hotels {y 2718619358}
      eventspaces {y 2655362840}}
     camera {y 20 zoom 500}}
@@ -13170,88 +13264,73 @@
       current {value 120000}
       entries []}]}}
   support {
-   tasktrashdestroy [{
-     "#type" Game.Session.Sim.SupportTask
-     type 7
-     targetid 423
-     durationsec 30}]
    servicecourier [{
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 207
+     targetid 968
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 208
-     durationsec 30}]
-   servicejanitor [{
-     "#type" Game.Session.Sim.SupportTask
-     type 21
-     targetid 598
-     durationsec 30}]
-   servicepackages [{
-     "#type" Game.Session.Sim.SupportTask
-     type 50
-     targetid 264
-     durationsec 18}
+     targetid 601
+     durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
-     type 50
-     targetid 650
-     durationsec 18}]
+     type 20
+     targetid 604
+     durationsec 30}]
    _assigned [{
      "#type" Game.Session.Sim.SupportTask
      type 20
-     targetid 959
+     targetid 1025
+     workerid 259
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 50
+     targetid 251
+     workerid 434
+     durationsec 18}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 23
+     targetid 1022
+     workerid 374
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 20
+     targetid 1020
      workerid 269
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
-     type 43
-     targetid 650
-     workerid 276
-     durationsec 60}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 43
-     targetid 261
-     workerid 278
-     durationsec 60}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 6
-     targetid 266
+     type 1
+     targetid 1013
      workerid 382
-     durationsec 6}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 20
-     targetid 595
-     workerid 252
-     durationsec 30}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 50
-     targetid 261
-     workerid 433
-     durationsec 18}
+     durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 22
-     targetid 206
+     targetid 204
      workerid 270
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 7
+     targetid 425
+     workerid 380
      durationsec 30}]
    _data {
     today {
-     added [0 0 0 0 0 0 2 1 0 0 0 0 0 0 0 0 0 0 0 0 12 7 6 2 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 0 0 3 0 0 0 0 0 0 6]
-     completed [0 1 0 0 0 0 6 0 0 0 0 0 0 0 0 0 0 0 0 0 8 6 5 2 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 0 0 1 0 0 0 0 0 0 4]
+     added [0 2 0 0 0 0 1 1 0 0 0 0 0 0 0 0 0 0 0 0 13 6 11 3 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 0 1 0 0 0 0 0 0 4]
+     completed [0 1 0 0 0 3 5 0 0 0 0 0 0 0 0 0 0 0 0 0 8 6 10 2 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 0 1 0 0 0 0 0 0 5]
      timedout []
      expired []}
     yesterday {
-     added [0 1 0 0 0 0 9 1 0 0 0 0 0 0 0 0 0 0 0 0 11 8 12 2 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 0 3 0 0 0 0 0 0 6]
-     completed [0 0 0 0 0 4 8 1 0 0 0 0 0 0 0 0 0 0 0 0 11 8 12 2 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 0 3 0 0 0 0 0 0 6]
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0]
+     added [0 0 0 0 0 3 7 1 0 0 0 0 0 0 0 0 0 0 0 0 12 8 9 3 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 6]
+     completed [0 0 0 0 0 2 9 1 0 0 0 0 0 0 0 0 0 0 0 0 13 8 9 3 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 4]
+     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2 0 0]
      expired []}
     autorenovate #true}}
   apts {
@@ -13270,13 +13349,13 @@
     defaultid 79
     spawners [79]
     history {
-     yesterday [{t 1017 s 1} {t 598 s 1} {t 959 s 1} {t 154 s 1} {t 207 s 1} {t 207 s 1} {t 208 s 1} {t 959 s 1} {t 153 s 1} {t 207 s 1} {t 956 s 1} {t 954 s 1} {t 954 s 1} {t 959 s 1} {t 153 s 1} {t 207 s 1} {t 956 s 1} {t 954 s 1} {t 208 s 1} {t 598 s 1} {t 1010 s 1} {t 598 s 1} {t 593 s 1} {t 1017 s 1} {t 153 s 1} {t 154 s 1} {t 595 s 1} {t 598 s 1} {t 1017 s 1} {t 959 s 1} {t 153 s 1} {t 207 s 1} {t 205 s 1} {t 153 s 1} {t 154 s 1} {t 207 s 1} {t 207 s 1} {t 205 s 1} {t 956 s 1} {t 154 s 1} {t 207 s 1} {t 956 s 1} {t 153 s 1} {t 954 s 1} {t 153 s 1} {t 956 s 1} {t 956 s 1} {t 954 s 1}]
-     today [{t 154 s 1} {t 1017 s 1} {t 154 s 1} {t 154 s 1} {t 598 s 1} {t 1017 s 1} {t 959 s 1} {t 601 s 1} {t 154 s 1} {t 207 s 1} {t 959 s 1} {t 153 s 1} {t 153 s 1} {t 154 s 1} {t 207 s 1} {t 959 s 1} {t 153 s 1} {t 154 s 1} {t 207 s 1} {t 956 s 1} {t 956 s 1} {t 954 s 1} {t 595 s 1} {t 208 s 1} {t 381 s 1} {t 207 s 1} {t 1010 s 1} {t 1010 s 1} {t 595 s 1} {t 208 s 1} {t 153 s 1} {t 154 s 1} {t 207 s 1} {t 1010 s 1} {t 595 s 1} {t 207 s 1} {t 207 s 1} {t 598 s 1} {t 598 s 1} {t 206 s 1} {t 153 s 1} {t 154 s 1}]}}}
+     yesterday [{t 153 s 1} {t 153 s 1} {t 601 s 1} {t 601 s 1} {t 203 s 1} {t 601 s 1} {t 153 s 1} {t 1020 s 1} {t 203 s 1} {t 202 s 1} {t 152 s 1} {t 153 s 1} {t 153 s 1} {t 968 s 1} {t 203 s 1} {t 203 s 1} {t 152 s 1} {t 965 s 1} {t 963 s 1} {t 601 s 1} {t 601 s 1} {t 968 s 1} {t 202 s 1} {t 965 s 1} {t 601 s 1} {t 153 s 1} {t 968 s 1} {t 968 s 1} {t 204 s 1} {t 203 s 1} {t 965 s 1} {t 965 s 1} {t 963 s 1} {t 601 s 1} {t 601 s 1} {t 968 s 1} {t 203 s 1} {t 1025 s 1} {t 152 s 1} {t 965 s 1} {t 201 s 1} {t 153 s 1} {t 153 s 1} {t 968 s 1} {t 201 s 1} {t 598 s 1} {t 963 s 1} {t 601 s 1} {t 968 s 1} {t 596 s 1} {t 203 s 1} {t 152 s 1} {t 963 s 1} {t 153 s 1} {t 968 s 1} {t 152 s 1} {t 152 s 1} {t 965 s 1} {t 963 s 1} {t 968 s 1} {t 965 s 1} {t 963 s 1} {t 963 s 1} {t 965 s 1}]
+     today [{t 153 s 1} {t 601 s 1} {t 601 s 1} {t 203 s 1} {t 1025 s 1} {t 153 s 1} {t 596 s 1} {t 203 s 1} {t 601 s 1} {t 601 s 1} {t 153 s 1} {t 968 s 1} {t 204 s 1} {t 203 s 1} {t 152 s 1} {t 965 s 1} {t 153 s 1} {t 204 s 1} {t 203 s 1} {t 1025 s 1} {t 201 s 1} {t 963 s 1} {t 601 s 1} {t 601 s 1} {t 153 s 1} {t 968 s 1} {t 1020 s 1} {t 203 s 1} {t 963 s 1} {t 963 s 1} {t 601 s 1} {t 601 s 1} {t 153 s 1} {t 968 s 1} {t 202 s 1} {t 601 s 1} {t 601 s 1} {t 153 s 1} {t 968 s 1} {t 968 s 1} {t 204 s 1} {t 203 s 1} {t 202 s 1} {t 965 s 1}]}}}
   prestige {
    data {
-    fromunits 23.0416
+    fromunits 23.042
     frompopulation 1
-    highwatermark 24.0416}}
+    highwatermark 24.042}}
   goldenage {
    data {
     totals {}}}
@@ -13289,8 +13368,8 @@
     econ {
      econstate {
       goal -0.89
-      current 0.0997
-      previous 0.1039
+      current 0.1039
+      previous 0.1081
       maxvelocity 0.0041
       min -1}
      nextcheckts 28800}
@@ -13341,7 +13420,7 @@
       category "Ballroom gala"
       cashcost -4200
       gender 2
-      waitexpiration 28875.3339}
+      waitexpiration 28874.5332}
      {
       eventid 79
       performerdef dancers
@@ -13350,7 +13429,7 @@
       category "Dance company"
       cashcost -4000
       gender 2
-      waitexpiration 30441.746}
+      waitexpiration 30440.9453}
      {
       eventid 75
       performerdef launch
@@ -13359,7 +13438,7 @@
       category "Product launch"
       cashcost -3800
       gender 0
-      waitexpiration 31139.914}
+      waitexpiration 31139.1132}
      {
       eventid 71
       performerdef magician
@@ -13367,7 +13446,7 @@
       name "The Great Jessop"
       category "Sleight of hand"
       cashcost -3500
-      waitexpiration 29513.6269}
+      waitexpiration 29512.8261}
      {
       eventid 78
       performerdef magician
@@ -13376,7 +13455,7 @@
       category "Magic show"
       cashcost -3400
       gender 0
-      waitexpiration 31432.748}
+      waitexpiration 31431.9472}
      {
       eventid 72
       performerdef dancers
@@ -13385,7 +13464,7 @@
       category "Modern dance"
       cashcost -3300
       gender 2
-      waitexpiration 31045.582}
+      waitexpiration 31044.7812}
      {
       eventid 70
       performerdef quartet
@@ -13394,7 +13473,7 @@
       category "Strings by candlelight"
       cashcost -1700
       gender 2
-      waitexpiration 29538.0625}
+      waitexpiration 29537.2617}
      {
       eventid 68
       performerdef coach
@@ -13402,7 +13481,7 @@
       name "Cleo Castellano"
       category Workshop
       cashcost -1700
-      waitexpiration 29417}
+      waitexpiration 29416.1992}
      {
       eventid 77
       performerdef quartet
@@ -13411,7 +13490,7 @@
       category "String quartet"
       cashcost -1600
       gender 2
-      waitexpiration 32844.7031}
+      waitexpiration 32843.9062}
      {
       eventid 73
       performerdef coach
@@ -13420,7 +13499,7 @@
       category "Coaching afternoon"
       cashcost -1400
       gender 0
-      waitexpiration 31280.5312}
+      waitexpiration 31279.7304}
      {
       eventid 81
       performerdef author
@@ -13429,7 +13508,7 @@
       category "Book talk"
       cashcost -1300
       gender 0
-      waitexpiration 31001.9238}
+      waitexpiration 31001.123}
      {
       eventid 74
       performerdef author
@@ -13437,7 +13516,7 @@
       name "Akosua Achterberg"
       category "Author reading"
       cashcost -1200
-      waitexpiration 29339.9648}
+      waitexpiration 29339.164}
      {
       eventid 80
       performerdef coach
@@ -13445,7 +13524,7 @@
       name "Lead From the Middle with Adaeze Whitlock"
       category "Leadership seminar"
       cashcost -1200
-      waitexpiration 32164.7519}
+      waitexpiration 32163.9511}
      {
       eventid 76
       performerdef comedian
@@ -13454,7 +13533,7 @@
       category "Stand-up comedy"
       cashcost -1000
       gender 0
-      waitexpiration 30724.9277}]
+      waitexpiration 30724.1269}]
     attstartqueue []
     attendqueue []
     performerhistory {}}}
@@ -14022,7 +14101,7 @@
       _unlocked #true
       _seen #true}}}}
   onetimehints {
-   hintHistory {hints.broken.meters #true}}}
+   hintHistory {ui.prestigeone.hint #true}}}
  scenario {
   backdrop 1
   scenarioid crown

@@ -1,5 +1,5 @@
 ﻿{
- clock {seconds 3366.55}
+ clock {seconds 3364}
  entityman {
   entities [{
     tmpl floor-base
@@ -820,7 +820,7 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 286 workid 76} {id 369 workid 76} {id 380 workid 76} {id 384 workid 76}]}
+      workers [{id 374 workid 76} {id 378 workid 76} {id 382 workid 76} {id 384 workid 76}]}
      service {}}}
    {
     tmpl closet-powermeter-l1
@@ -1955,7 +1955,7 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 292 workid 180} {id 378 workid 180} {id 381 workid 180}]}
+      workers [{id 375 workid 180} {id 379 workid 180} {id 383 workid 180}]}
      service {}}}
    {
     tmpl support-staffroom
@@ -3088,7 +3088,7 @@
       gridpos {x -14}
       inserted #true
       isbuilt #true}
-     path {open #true}}}
+     path {openrequested #true}}}
    {
     tmpl path-elevator
     data {
@@ -3155,45 +3155,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 286
-      rng {y 2874660649}}
-     placement {
-      worldpos {x -194 y -150}
-      gridpos {x -4 y -1}}
-     peep {
-      name Eva
-      gender 1
-      workid 76
-      workstation 0
-      lastdec 3313.55
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [22 129 170 242]
-      happiness {
-       goal -0.0979
-       current -0.0981
-       previous -0.0983
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 481.2}
-       {
-        thought -12
-        timestamp 744.5499
-        valence -0.2}
-       {thought 1 timestamp 1895.55}
-       {thought 1 timestamp 3316.55}]}}}
-   {
     tmpl closet-phone
     data {
      ident {
-      id 287
-      rng {y 2988698967}}
+      id 286
+      rng {y 2574355918}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3208,10 +3174,10 @@
     tmpl service-handyman
     data {
      ident {
-      id 288
-      rng {y 2324563819}}
+      id 287
+      rng {y 2398781934}}
      unit {
-      grime 0.0252
+      grime 0.0248
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 3}]
@@ -3222,16 +3188,16 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 372 workid 288} {id 382 workid 288}]}
+      workers [{id 376 workid 287} {id 380 workid 287}]}
      service {}}}
    {
     tmpl service-parcelroom
     data {
      ident {
-      id 289
-      rng {y 1202902430}}
+      id 288
+      rng {y 2324563819}}
      unit {
-      grime 0.0255
+      grime 0.0248
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
       utilities [{type 3 value 3} {type 4 value 2}]
@@ -3242,14 +3208,14 @@
       inserted #true
       isbuilt #true}
      workplace {
-      workers [{id 374 workid 289} {id 383 workid 289}]}
+      workers [{id 377 workid 288} {id 381 workid 288}]}
      service {}}}
    {
     tmpl bin-trash
     data {
      ident {
-      id 290
-      rng {y 1910592113}}
+      id 289
+      rng {y 2559050289}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3265,8 +3231,8 @@
     tmpl bin-recycling
     data {
      ident {
-      id 291
-      rng {y 4188843094}}
+      id 290
+      rng {y 1910592113}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -3279,49 +3245,11 @@
       isbuilt #true}
      collector {}}}
    {
-    tmpl peep-worker-maintenance
-    data {
-     ident {
-      id 292
-      rng {y 910012895}}
-     placement {
-      worldpos {x -1452 y -150}
-      gridpos {x -30 y -1}}
-     peep {
-      name Dorota
-      gender 1
-      workid 180
-      workstation 0
-      lastdec 3306.55
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [5 109 209 244]
-      happiness {
-       goal -0.238
-       current -0.2383
-       previous -0.2387
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 481.7}
-       {
-        thought -12
-        timestamp 724.5499
-        valence -0.2}
-       {thought 1 timestamp 1920.55}
-       {
-        thought -12
-        timestamp 2181.55
-        valence -0.2}
-       {thought 1 timestamp 3309.55}]}}}
-   {
     tmpl floor-base
     data {
      ident {
-      id 293
-      rng {y 3744139715}}
+      id 291
+      rng {y 3832730519}}
      placement {
       worldpos {x -1550 y 300}
       gridpos {x -31 y 2}}
@@ -3330,8 +3258,8 @@
     tmpl floor-base
     data {
      ident {
-      id 294
-      rng {y 1992706723}}
+      id 292
+      rng {y 468202377}}
      placement {
       worldpos {x -1500 y 300}
       gridpos {x -30 y 2}}
@@ -3340,8 +3268,8 @@
     tmpl floor-base
     data {
      ident {
-      id 295
-      rng {y 1238986689}}
+      id 293
+      rng {y 3744139715}}
      placement {
       worldpos {x -1450 y 300}
       gridpos {x -29 y 2}}
@@ -3350,8 +3278,8 @@
     tmpl floor-base
     data {
      ident {
-      id 296
-      rng {y 2291237105}}
+      id 294
+      rng {y 1992706723}}
      placement {
       worldpos {x -1400 y 300}
       gridpos {x -28 y 2}}
@@ -3360,8 +3288,8 @@
     tmpl floor-base
     data {
      ident {
-      id 297
-      rng {y 1367476900}}
+      id 295
+      rng {y 1238986689}}
      placement {
       worldpos {x -1350 y 300}
       gridpos {x -27 y 2}}
@@ -3370,8 +3298,8 @@
     tmpl floor-base
     data {
      ident {
-      id 298
-      rng {y 1373733922}}
+      id 296
+      rng {y 2291237105}}
      placement {
       worldpos {x -1300 y 300}
       gridpos {x -26 y 2}}
@@ -3380,8 +3308,8 @@
     tmpl floor-base
     data {
      ident {
-      id 299
-      rng {y 3822285390}}
+      id 297
+      rng {y 1367476900}}
      placement {
       worldpos {x -1250 y 300}
       gridpos {x -25 y 2}}
@@ -3390,8 +3318,8 @@
     tmpl floor-base
     data {
      ident {
-      id 300
-      rng {y 1815040524}}
+      id 298
+      rng {y 1373733922}}
      placement {
       worldpos {x -1200 y 300}
       gridpos {x -24 y 2}}
@@ -3400,8 +3328,8 @@
     tmpl floor-base
     data {
      ident {
-      id 301
-      rng {y 539789715}}
+      id 299
+      rng {y 3822285390}}
      placement {
       worldpos {x -1150 y 300}
       gridpos {x -23 y 2}}
@@ -3410,8 +3338,8 @@
     tmpl floor-base
     data {
      ident {
-      id 302
-      rng {y 943982944}}
+      id 300
+      rng {y 1815040524}}
      placement {
       worldpos {x -1100 y 300}
       gridpos {x -22 y 2}}
@@ -3420,8 +3348,8 @@
     tmpl floor-base
     data {
      ident {
-      id 303
-      rng {y 3593728493}}
+      id 301
+      rng {y 539789715}}
      placement {
       worldpos {x -1050 y 300}
       gridpos {x -21 y 2}}
@@ -3430,8 +3358,8 @@
     tmpl floor-base
     data {
      ident {
-      id 304
-      rng {y 2954722416}}
+      id 302
+      rng {y 943982944}}
      placement {
       worldpos {x -1000 y 300}
       gridpos {x -20 y 2}}
@@ -3440,8 +3368,8 @@
     tmpl floor-base
     data {
      ident {
-      id 305
-      rng {y 3828289236}}
+      id 303
+      rng {y 3593728493}}
      placement {
       worldpos {x -950 y 300}
       gridpos {x -19 y 2}}
@@ -3450,8 +3378,8 @@
     tmpl floor-base
     data {
      ident {
-      id 306
-      rng {y 1585251172}}
+      id 304
+      rng {y 2954722416}}
      placement {
       worldpos {x -900 y 300}
       gridpos {x -18 y 2}}
@@ -3460,8 +3388,8 @@
     tmpl floor-base
     data {
      ident {
-      id 307
-      rng {y 422130767}}
+      id 305
+      rng {y 3828289236}}
      placement {
       worldpos {x -850 y 300}
       gridpos {x -17 y 2}}
@@ -3470,8 +3398,8 @@
     tmpl floor-base
     data {
      ident {
-      id 308
-      rng {y 4191092544}}
+      id 306
+      rng {y 1585251172}}
      placement {
       worldpos {x -800 y 300}
       gridpos {x -16 y 2}}
@@ -3480,8 +3408,8 @@
     tmpl floor-base
     data {
      ident {
-      id 309
-      rng {y 3966062499}}
+      id 307
+      rng {y 422130767}}
      placement {
       worldpos {x -750 y 300}
       gridpos {x -15 y 2}}
@@ -3490,8 +3418,8 @@
     tmpl floor-base
     data {
      ident {
-      id 310
-      rng {y 2765289517}}
+      id 308
+      rng {y 4191092544}}
      placement {
       worldpos {x -700 y 300}
       gridpos {x -14 y 2}}
@@ -3500,8 +3428,8 @@
     tmpl floor-base
     data {
      ident {
-      id 311
-      rng {y 3672061749}}
+      id 309
+      rng {y 3966062499}}
      placement {
       worldpos {x -650 y 300}
       gridpos {x -13 y 2}}
@@ -3510,8 +3438,8 @@
     tmpl floor-base
     data {
      ident {
-      id 312
-      rng {y 1200742404}}
+      id 310
+      rng {y 2765289517}}
      placement {
       worldpos {x -600 y 300}
       gridpos {x -12 y 2}}
@@ -3520,8 +3448,8 @@
     tmpl floor-base
     data {
      ident {
-      id 313
-      rng {y 777747218}}
+      id 311
+      rng {y 3672061749}}
      placement {
       worldpos {x -550 y 300}
       gridpos {x -11 y 2}}
@@ -3530,8 +3458,8 @@
     tmpl floor-base
     data {
      ident {
-      id 314
-      rng {y 1099544466}}
+      id 312
+      rng {y 1200742404}}
      placement {
       worldpos {x -500 y 300}
       gridpos {x -10 y 2}}
@@ -3540,8 +3468,8 @@
     tmpl floor-base
     data {
      ident {
-      id 315
-      rng {y 4094764106}}
+      id 313
+      rng {y 777747218}}
      placement {
       worldpos {x -450 y 300}
       gridpos {x -9 y 2}}
@@ -3550,8 +3478,8 @@
     tmpl floor-base
     data {
      ident {
-      id 316
-      rng {y 2129862834}}
+      id 314
+      rng {y 1099544466}}
      placement {
       worldpos {x -400 y 300}
       gridpos {x -8 y 2}}
@@ -3560,8 +3488,8 @@
     tmpl floor-base
     data {
      ident {
-      id 317
-      rng {y 420769767}}
+      id 315
+      rng {y 4094764106}}
      placement {
       worldpos {x -350 y 300}
       gridpos {x -7 y 2}}
@@ -3570,8 +3498,8 @@
     tmpl floor-base
     data {
      ident {
-      id 318
-      rng {y 2522400760}}
+      id 316
+      rng {y 2129862834}}
      placement {
       worldpos {x -300 y 300}
       gridpos {x -6 y 2}}
@@ -3580,8 +3508,8 @@
     tmpl floor-base
     data {
      ident {
-      id 319
-      rng {y 2403621527}}
+      id 317
+      rng {y 420769767}}
      placement {
       worldpos {x -250 y 300}
       gridpos {x -5 y 2}}
@@ -3590,8 +3518,8 @@
     tmpl floor-base
     data {
      ident {
-      id 320
-      rng {y 2476624409}}
+      id 318
+      rng {y 2522400760}}
      placement {
       worldpos {x -200 y 300}
       gridpos {x -4 y 2}}
@@ -3600,8 +3528,8 @@
     tmpl floor-base
     data {
      ident {
-      id 321
-      rng {y 3126263838}}
+      id 319
+      rng {y 2403621527}}
      placement {
       worldpos {x -150 y 300}
       gridpos {x -3 y 2}}
@@ -3610,8 +3538,8 @@
     tmpl floor-base
     data {
      ident {
-      id 322
-      rng {y 3458203919}}
+      id 320
+      rng {y 2476624409}}
      placement {
       worldpos {x -100 y 300}
       gridpos {x -2 y 2}}
@@ -3620,8 +3548,8 @@
     tmpl floor-base
     data {
      ident {
-      id 323
-      rng {y 2414473548}}
+      id 321
+      rng {y 3126263838}}
      placement {
       worldpos {x -50 y 300}
       gridpos {x -1 y 2}}
@@ -3630,8 +3558,8 @@
     tmpl floor-base
     data {
      ident {
-      id 324
-      rng {y 197201539}}
+      id 322
+      rng {y 3458203919}}
      placement {
       worldpos {y 300}
       gridpos {y 2}}
@@ -3640,8 +3568,8 @@
     tmpl floor-base
     data {
      ident {
-      id 325
-      rng {y 3723955754}}
+      id 323
+      rng {y 2414473548}}
      placement {
       worldpos {x 50 y 300}
       gridpos {x 1 y 2}}
@@ -3650,8 +3578,8 @@
     tmpl floor-base
     data {
      ident {
-      id 326
-      rng {y 1482996305}}
+      id 324
+      rng {y 197201539}}
      placement {
       worldpos {x 100 y 300}
       gridpos {x 2 y 2}}
@@ -3660,8 +3588,8 @@
     tmpl floor-base
     data {
      ident {
-      id 327
-      rng {y 2907420179}}
+      id 325
+      rng {y 3723955754}}
      placement {
       worldpos {x 150 y 300}
       gridpos {x 3 y 2}}
@@ -3670,8 +3598,8 @@
     tmpl floor-base
     data {
      ident {
-      id 328
-      rng {y 1448516207}}
+      id 326
+      rng {y 1482996305}}
      placement {
       worldpos {x 200 y 300}
       gridpos {x 4 y 2}}
@@ -3680,8 +3608,8 @@
     tmpl floor-base
     data {
      ident {
-      id 329
-      rng {y 4195369615}}
+      id 327
+      rng {y 2907420179}}
      placement {
       worldpos {x 250 y 300}
       gridpos {x 5 y 2}}
@@ -3690,8 +3618,8 @@
     tmpl floor-base
     data {
      ident {
-      id 330
-      rng {y 648251374}}
+      id 328
+      rng {y 1448516207}}
      placement {
       worldpos {x 300 y 300}
       gridpos {x 6 y 2}}
@@ -3700,8 +3628,8 @@
     tmpl floor-base
     data {
      ident {
-      id 331
-      rng {y 2857734990}}
+      id 329
+      rng {y 4195369615}}
      placement {
       worldpos {x 350 y 300}
       gridpos {x 7 y 2}}
@@ -3710,8 +3638,8 @@
     tmpl floor-base
     data {
      ident {
-      id 332
-      rng {y 3525501856}}
+      id 330
+      rng {y 648251374}}
      placement {
       worldpos {x 400 y 300}
       gridpos {x 8 y 2}}
@@ -3720,8 +3648,8 @@
     tmpl floor-base
     data {
      ident {
-      id 333
-      rng {y 886607765}}
+      id 331
+      rng {y 2857734990}}
      placement {
       worldpos {x 450 y 300}
       gridpos {x 9 y 2}}
@@ -3730,8 +3658,8 @@
     tmpl floor-base
     data {
      ident {
-      id 334
-      rng {y 1103988736}}
+      id 332
+      rng {y 3525501856}}
      placement {
       worldpos {x 500 y 300}
       gridpos {x 10 y 2}}
@@ -3740,8 +3668,8 @@
     tmpl floor-base
     data {
      ident {
-      id 335
-      rng {y 4202242638}}
+      id 333
+      rng {y 886607765}}
      placement {
       worldpos {x 550 y 300}
       gridpos {x 11 y 2}}
@@ -3750,8 +3678,8 @@
     tmpl floor-base
     data {
      ident {
-      id 336
-      rng {y 516542353}}
+      id 334
+      rng {y 1103988736}}
      placement {
       worldpos {x 600 y 300}
       gridpos {x 12 y 2}}
@@ -3760,8 +3688,8 @@
     tmpl floor-base
     data {
      ident {
-      id 337
-      rng {y 4239128117}}
+      id 335
+      rng {y 4202242638}}
      placement {
       worldpos {x 650 y 300}
       gridpos {x 13 y 2}}
@@ -3770,8 +3698,8 @@
     tmpl floor-base
     data {
      ident {
-      id 338
-      rng {y 1485150528}}
+      id 336
+      rng {y 516542353}}
      placement {
       worldpos {x 700 y 300}
       gridpos {x 14 y 2}}
@@ -3780,8 +3708,8 @@
     tmpl floor-base
     data {
      ident {
-      id 339
-      rng {y 3523809586}}
+      id 337
+      rng {y 4239128117}}
      placement {
       worldpos {x 750 y 300}
       gridpos {x 15 y 2}}
@@ -3790,8 +3718,8 @@
     tmpl floor-base
     data {
      ident {
-      id 340
-      rng {y 3745158316}}
+      id 338
+      rng {y 1485150528}}
      placement {
       worldpos {x 800 y 300}
       gridpos {x 16 y 2}}
@@ -3800,8 +3728,8 @@
     tmpl floor-base
     data {
      ident {
-      id 341
-      rng {y 2660075859}}
+      id 339
+      rng {y 3523809586}}
      placement {
       worldpos {x 850 y 300}
       gridpos {x 17 y 2}}
@@ -3810,8 +3738,8 @@
     tmpl floor-base
     data {
      ident {
-      id 342
-      rng {y 3300691978}}
+      id 340
+      rng {y 3745158316}}
      placement {
       worldpos {x 900 y 300}
       gridpos {x 18 y 2}}
@@ -3820,8 +3748,8 @@
     tmpl floor-base
     data {
      ident {
-      id 343
-      rng {y 788880126}}
+      id 341
+      rng {y 2660075859}}
      placement {
       worldpos {x 950 y 300}
       gridpos {x 19 y 2}}
@@ -3830,8 +3758,8 @@
     tmpl floor-base
     data {
      ident {
-      id 344
-      rng {y 1675545411}}
+      id 342
+      rng {y 3300691978}}
      placement {
       worldpos {x 1000 y 300}
       gridpos {x 20 y 2}}
@@ -3840,8 +3768,8 @@
     tmpl floor-base
     data {
      ident {
-      id 345
-      rng {y 3397367620}}
+      id 343
+      rng {y 788880126}}
      placement {
       worldpos {x 1050 y 300}
       gridpos {x 21 y 2}}
@@ -3850,8 +3778,8 @@
     tmpl floor-base
     data {
      ident {
-      id 346
-      rng {y 3314175332}}
+      id 344
+      rng {y 1675545411}}
      placement {
       worldpos {x 1100 y 300}
       gridpos {x 22 y 2}}
@@ -3860,8 +3788,8 @@
     tmpl floor-base
     data {
      ident {
-      id 347
-      rng {y 2491133020}}
+      id 345
+      rng {y 3397367620}}
      placement {
       worldpos {x 1150 y 300}
       gridpos {x 23 y 2}}
@@ -3870,8 +3798,8 @@
     tmpl floor-base
     data {
      ident {
-      id 348
-      rng {y 2410664983}}
+      id 346
+      rng {y 3314175332}}
      placement {
       worldpos {x 1200 y 300}
       gridpos {x 24 y 2}}
@@ -3880,8 +3808,8 @@
     tmpl floor-base
     data {
      ident {
-      id 349
-      rng {y 1128704192}}
+      id 347
+      rng {y 2491133020}}
      placement {
       worldpos {x 1250 y 300}
       gridpos {x 25 y 2}}
@@ -3890,8 +3818,8 @@
     tmpl floor-base
     data {
      ident {
-      id 350
-      rng {y 3179770320}}
+      id 348
+      rng {y 2410664983}}
      placement {
       worldpos {x 1300 y 300}
       gridpos {x 26 y 2}}
@@ -3900,8 +3828,8 @@
     tmpl floor-base
     data {
      ident {
-      id 351
-      rng {y 1806543062}}
+      id 349
+      rng {y 1128704192}}
      placement {
       worldpos {x 1350 y 300}
       gridpos {x 27 y 2}}
@@ -3910,8 +3838,8 @@
     tmpl floor-base
     data {
      ident {
-      id 352
-      rng {y 185976027}}
+      id 350
+      rng {y 3179770320}}
      placement {
       worldpos {x 1400 y 300}
       gridpos {x 28 y 2}}
@@ -3920,8 +3848,8 @@
     tmpl floor-base
     data {
      ident {
-      id 353
-      rng {y 1757972560}}
+      id 351
+      rng {y 1806543062}}
      placement {
       worldpos {x 1450 y 300}
       gridpos {x 29 y 2}}
@@ -3930,8 +3858,8 @@
     tmpl floor-base
     data {
      ident {
-      id 354
-      rng {y 3841785841}}
+      id 352
+      rng {y 185976027}}
      placement {
       worldpos {x 1500 y 300}
       gridpos {x 30 y 2}}
@@ -3940,8 +3868,8 @@
     tmpl floor-base
     data {
      ident {
-      id 355
-      rng {y 2738998663}}
+      id 353
+      rng {y 1757972560}}
      placement {
       worldpos {x 1550 y 300}
       gridpos {x 31 y 2}}
@@ -3950,8 +3878,8 @@
     tmpl floor-base
     data {
      ident {
-      id 356
-      rng {y 2842862894}}
+      id 354
+      rng {y 3841785841}}
      placement {
       worldpos {x 1600 y 300}
       gridpos {x 32 y 2}}
@@ -3960,8 +3888,8 @@
     tmpl floor-base
     data {
      ident {
-      id 357
-      rng {y 1735032427}}
+      id 355
+      rng {y 2738998663}}
      placement {
       worldpos {x 1650 y 300}
       gridpos {x 33 y 2}}
@@ -3970,8 +3898,8 @@
     tmpl floor-base
     data {
      ident {
-      id 358
-      rng {y 3619115429}}
+      id 356
+      rng {y 2842862894}}
      placement {
       worldpos {x 1700 y 300}
       gridpos {x 34 y 2}}
@@ -3980,8 +3908,8 @@
     tmpl floor-base
     data {
      ident {
-      id 359
-      rng {y 1254021013}}
+      id 357
+      rng {y 1735032427}}
      placement {
       worldpos {x 1750 y 300}
       gridpos {x 35 y 2}}
@@ -3990,8 +3918,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 360
-      rng {y 2429963328}}
+      id 358
+      rng {y 4258660741}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4007,8 +3935,8 @@
     tmpl path-elevator
     data {
      ident {
-      id 361
-      rng {y 3495730550}}
+      id 359
+      rng {y 4274711755}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4024,8 +3952,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 362
-      rng {y 4090248849}}
+      id 360
+      rng {y 2429963328}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4040,8 +3968,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 363
-      rng {y 242680649}}
+      id 361
+      rng {y 3495730550}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4056,8 +3984,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 364
-      rng {y 668450724}}
+      id 362
+      rng {y 4090248849}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4072,8 +4000,8 @@
     tmpl closet-cable
     data {
      ident {
-      id 365
-      rng {y 1871569514}}
+      id 363
+      rng {y 242680649}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4088,8 +4016,8 @@
     tmpl closet-plumbing
     data {
      ident {
-      id 366
-      rng {y 4071557463}}
+      id 364
+      rng {y 668450724}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4104,8 +4032,8 @@
     tmpl closet-gas
     data {
      ident {
-      id 367
-      rng {y 893870378}}
+      id 365
+      rng {y 1871569514}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4120,8 +4048,8 @@
     tmpl closet-electrical
     data {
      ident {
-      id 368
-      rng {y 1558728135}}
+      id 366
+      rng {y 4071557463}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4133,32 +4061,11 @@
       inserted #true
       isbuilt #true}}}
    {
-    tmpl peep-worker-builder
-    data {
-     ident {
-      id 369
-      rng {y 3384925551}}
-     placement {
-      worldpos {x -305.3575 y -119.6424}
-      gridpos {x -7 y -1}}
-     peep {
-      name Fiona
-      gender 1
-      workid 76
-      workstation 1
-      lastdec 3326.55
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [73 151 172 242]
-      log [{thought 1 timestamp 482.2} {thought 1 timestamp 1890.55} {thought 1 timestamp 3329.55}]}}}
-   {
     tmpl closet-cable
     data {
      ident {
-      id 370
-      rng {y 793409382}}
+      id 367
+      rng {y 893870378}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4173,34 +4080,41 @@
     tmpl residence-level-one-med
     data {
      ident {
-      id 371
-      rng {y 869448314}}
+      id 368
+      rng {y 3644468904}}
      unit {
-      moveintimestamp 1620.55
+      moveintimestamp 1620
       rent {value 1292}
-      grime 0.0205
+      grime 0.0226
       satvalue {
-       goal 0.06
-       current 0.0607
-       previous 0.0614
+       goal 0.0499
+       current 0.0517
+       previous 0.0534
        gain 0.5
        maxvelocity 0.3
        min -1}
-      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.12 0 0 0]
+      satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.15 0 0 0]
       servicereqs [{
-        type 51
-        lastcheck 3326.55
-        start 1106.55
-        timeout 1286.55
-        killtime 4166.5498
+        type 44
+        lastcheck 3353
+        start 1133
+        timeout 1493
+        killtime 4373
         failurepenalty -0.1}
        {
-        type 41
-        lastcheck 3326.55
-        start 1946.55
-        timeout 2246.55
-        killtime 5126.5498
-        failurepenalty -0.1199}]
+        type 51
+        lastcheck 3353
+        start 2693
+        timeout 2873
+        killtime 5753
+        failurepenalty -0.1}
+       {
+        type 46
+        lastcheck 3353
+        start 3353
+        timeout 3473
+        killtime 6353
+        failurepenalty -0.15}]
       utilities [{type 3 value 9} {type 1 value 8} {type 2 value 6} {type 5 value 4}]
       trashdelivery [0 0]}
      placement {
@@ -4220,64 +4134,44 @@
          id 390
          gender 1}]}}}}
    {
-    tmpl peep-worker-handyman
-    data {
-     ident {
-      id 372
-      rng {y 4169427049}}
-     placement {
-      worldpos {x -1454}
-      gridpos {x -30}}
-     peep {
-      name Edith
-      gender 1
-      workid 288
-      workstation 0
-      lastdec 3362.55
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [41 117 191 240]
-      happiness {
-       goal -0.14
-       current -0.1402
-       previous -0.1404
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 482.5}
-       {thought 1 timestamp 1873.55}
-       {
-        thought -12
-        timestamp 2189.55
-        valence -0.2}
-       {thought 1 timestamp 3305.55}]}}}
-   {
     tmpl residence-level-one-med
     data {
      ident {
-      id 373
-      rng {y 1765600987}}
+      id 369
+      rng {y 3280064920}}
      unit {
-      moveintimestamp 1380.55
+      moveintimestamp 1380
       rent {value 1292}
-      grime 0.0214
+      grime 0.0208
       satvalue {
-       goal 0.1899
-       current 0.1904
-       previous 0.1909
+       goal 0.02
+       current 0.0206
+       previous 0.0212
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.06 0 0 0]
       servicereqs [{
-        type 46
-        lastcheck 3353.55
-        start 533.5499
-        timeout 653.5499
-        killtime 3533.55
-        failurepenalty -0.15}]
+        type 44
+        lastcheck 3322
+        start 682
+        timeout 1042
+        killtime 3922
+        failurepenalty -0.1}
+       {
+        type 41
+        lastcheck 3322
+        start 802
+        timeout 1102
+        killtime 3982
+        failurepenalty -0.1199}
+       {
+        type 51
+        lastcheck 3322
+        start 2602
+        timeout 2782
+        killtime 5662
+        failurepenalty -0.1}]
       utilities [{type 3 value 9} {type 1 value 8} {type 2 value 6} {type 5 value 4}]
       trashdelivery [0 0]}
      placement {
@@ -4297,84 +4191,36 @@
          id 388
          gender 1}]}}}}
    {
-    tmpl peep-worker-parcelroom
-    data {
-     ident {
-      id 374
-      rng {y 3216658852}}
-     placement {
-      worldpos {x -1108.5152}
-      gridpos {x -23}}
-     peep {
-      name Nell
-      gender 1
-      workid 289
-      workstation 0
-      lastdec 3320.55
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [72 117 190 252]
-      happiness {
-       goal -0.0979
-       current -0.0981
-       previous -0.0983
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 482.5499}
-       {
-        thought -12
-        timestamp 741.5499
-        valence -0.2}
-       {thought 1 timestamp 1875.55}
-       {thought 1 timestamp 3323.55}]}}}
-   {
     tmpl residence-level-one-med
     data {
      ident {
-      id 375
-      rng {y 2964590643}}
+      id 370
+      rng {y 3845950449}}
      unit {
-      moveintimestamp 1980.55
+      moveintimestamp 1980
       rent {value 1292}
-      grime 0.0218
+      grime 0.0223
       satvalue {
-       goal -0.0699
-       current -0.0699
-       previous -0.0699
+       goal 0.3
+       current 0.3062
+       previous 0.3125
        gain 0.5
        maxvelocity 0.3
        min -1}
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs [{
         type 44
-        lastcheck 3332.55
-        start 632.5499
-        timeout 992.5499
-        killtime 3872.55
-        failurepenalty -0.1}
-       {
-        type 41
-        lastcheck 3332.55
-        start 1112.55
-        timeout 1412.55
-        killtime 4292.5498
-        failurepenalty -0.1199}
-       {
-        type 51
-        lastcheck 3332.55
-        start 1292.55
-        timeout 1472.55
-        killtime 4352.5498
+        lastcheck 3327
+        start 567
+        timeout 927
+        killtime 3807
         failurepenalty -0.1}
        {
         type 46
-        lastcheck 3332.55
-        start 1952.55
-        timeout 2072.55
-        killtime 4952.5498
+        lastcheck 3327
+        start 3327
+        timeout 3447
+        killtime 6327
         failurepenalty -0.15}]
       utilities [{type 3 value 9} {type 1 value 8} {type 2 value 6} {type 5 value 4}]
       trashdelivery []}
@@ -4398,10 +4244,10 @@
     tmpl residence-level-one-med
     data {
      ident {
-      id 376
-      rng {y 4223227848}}
+      id 371
+      rng {y 869448314}}
      unit {
-      moveintimestamp 1260.55
+      moveintimestamp 1260
       rent {value 1292}
       grime 0.0211
       satvalue {
@@ -4413,18 +4259,18 @@
        min -1}
       satreasons [0 0 0 0 0.0824 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 -0.09 0 0 0]
       servicereqs [{
-        type 44
-        lastcheck 3309.55
-        start 849.5499
-        timeout 1209.55
-        killtime 4089.55
+        type 51
+        lastcheck 3326
+        start 1106
+        timeout 1286
+        killtime 4166
         failurepenalty -0.1}
        {
         type 41
-        lastcheck 3309.55
-        start 1989.55
-        timeout 2289.55
-        killtime 5169.5498
+        lastcheck 3326
+        start 1946
+        timeout 2246
+        killtime 5126
         failurepenalty -0.1199}]
       utilities [{type 3 value 9} {type 1 value 8} {type 2 value 6} {type 5 value 4}]
       trashdelivery [0 0]}
@@ -4448,8 +4294,8 @@
     tmpl bin-trash
     data {
      ident {
-      id 377
-      rng {y 2506886950}}
+      id 372
+      rng {y 2761323242}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4462,45 +4308,11 @@
       isbuilt #true}
      collector {stored 6}}}
    {
-    tmpl peep-worker-maintenance
-    data {
-     ident {
-      id 378
-      rng {y 3237952165}}
-     placement {
-      worldpos {x -668.093}
-      gridpos {x -14}}
-     peep {
-      name Maren
-      gender 1
-      workid 180
-      workstation 1
-      lastdec 3329.55
-      faves {
-       ids {}}
-      memory {
-       data []}
-      palette [42 139 245 244]
-      happiness {
-       goal -0.14
-       current -0.1402
-       previous -0.1404
-       gain 0.5
-       maxvelocity 0.5
-       min -1}
-      log [{thought 1 timestamp 485.5499}
-       {thought 1 timestamp 1887.55}
-       {
-        thought -12
-        timestamp 2175.55
-        valence -0.2}
-       {thought 1 timestamp 3332.55}]}}}
-   {
     tmpl bin-recycling
     data {
      ident {
-      id 379
-      rng {y 3183864751}}
+      id 373
+      rng {y 3670603704}}
      unit {
       satreasons [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
       servicereqs []
@@ -4516,85 +4328,267 @@
     tmpl peep-worker-builder
     data {
      ident {
-      id 380
-      rng {y 828001393}}
+      id 374
+      rng {y 3193804152}}
      placement {
-      worldpos {x -303.024 y -121.9759}
-      gridpos {x -7 y -1}}
+      worldpos {x -798.1995}
+      gridpos {x -16}}
      peep {
-      name "Oisín"
+      name Eva
+      gender 1
       workid 76
-      workstation 2
-      lastdec 3326.55
+      workstation 0
+      lastdec 3337
       faves {
        ids {}}
       memory {
        data []}
-      palette [46 131 227 243]
-      log [{thought 1 timestamp 487.5499} {thought 1 timestamp 1868.55} {thought 1 timestamp 3329.55}]}}}
+      palette [72 117 238 242]
+      log [{thought 1 timestamp 485} {thought 1 timestamp 1871} {thought 1 timestamp 3340}]}}}
    {
     tmpl peep-worker-maintenance
     data {
      ident {
-      id 381
-      rng {y 2768095395}}
+      id 375
+      rng {y 1149659935}}
      placement {
-      worldpos {x -666.5552}
-      gridpos {x -14}}
+      worldpos {x -1452 y -150}
+      gridpos {x -30 y -1}}
      peep {
-      name Nina
+      name Dorota
       gender 1
       workid 180
-      workstation 2
-      lastdec 3324.55
+      workstation 0
+      lastdec 3303
       faves {
        ids {}}
       memory {
        data []}
-      palette [53 110 178 244]
-      log [{thought 1 timestamp 487.5499} {thought 1 timestamp 1915.55} {thought 1 timestamp 3327.55}]}}}
+      palette [36 116 174 244]
+      log [{thought 1 timestamp 485} {thought 1 timestamp 1880} {thought 1 timestamp 3306}]}}}
    {
     tmpl peep-worker-handyman
     data {
      ident {
-      id 382
-      rng {y 1032394751}}
+      id 376
+      rng {y 3501911054}}
      placement {
-      worldpos {x -1384.569}
-      gridpos {x -28}}
+      worldpos {x -2025}
+      gridpos {x -41}}
      peep {
-      name Beatriz
+      name Fiona
       gender 1
-      workid 288
-      workstation 1
-      lastdec 3337.55
+      workid 287
+      workstation 0
+      lastdec 3355
       faves {
        ids {}}
       memory {
        data []}
-      palette [77 129 185 240]
-      log [{thought 1 timestamp 487.5499} {thought 1 timestamp 1874.55} {thought 1 timestamp 3340.55}]}}}
+      palette [7 97 184 240]
+      log [{thought 1 timestamp 485} {thought 1 timestamp 1878} {thought 1 timestamp 3358}]}}}
    {
     tmpl peep-worker-parcelroom
     data {
      ident {
-      id 383
-      rng {y 944128862}}
+      id 377
+      rng {y 3393433831}}
      placement {
-      worldpos {x -1074}
-      gridpos {x -22}}
+      worldpos {x -1112.8099}
+      gridpos {x -23}}
      peep {
-      name Esme
+      name Edith
       gender 1
-      workid 289
-      workstation 1
-      lastdec 3366.55
+      workid 288
+      workstation 0
+      lastdec 3331
       faves {
        ids {}}
       memory {
        data []}
-      palette [57 115 188 252]
-      log [{thought 1 timestamp 487.5499} {thought 1 timestamp 1905.55} {thought 1 timestamp 3316.55}]}}}
+      palette [23 125 186 252]
+      log [{thought 1 timestamp 485} {thought 1 timestamp 1896} {thought 1 timestamp 3334}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 378
+      rng {y 2931920395}}
+     placement {
+      worldpos {x -78 y -150}
+      gridpos {x -2 y -1}}
+     peep {
+      name Nell
+      gender 1
+      workid 76
+      workstation 1
+      lastdec 3305
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [42 139 245 242]
+      happiness {
+       goal -0.0979
+       current -0.0981
+       previous -0.0983
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 486}
+       {
+        thought -12
+        timestamp 731
+        valence -0.2}
+       {thought 1 timestamp 1875}
+       {thought 1 timestamp 3308}]}}}
+   {
+    tmpl peep-worker-maintenance
+    data {
+     ident {
+      id 379
+      rng {y 2618532597}}
+     placement {
+      worldpos {x -1361.1998}
+      gridpos {x -28}}
+     peep {
+      name Maren
+      gender 1
+      workid 180
+      workstation 1
+      lastdec 3347
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [7 98 247 244]
+      happiness {
+       goal -0.0979
+       current -0.0981
+       previous -0.0983
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 486}
+       {
+        thought -12
+        timestamp 747
+        valence -0.2}
+       {thought 1 timestamp 1910}
+       {thought 1 timestamp 3350}]}}}
+   {
+    tmpl peep-worker-handyman
+    data {
+     ident {
+      id 380
+      rng {y 3053893816}}
+     placement {
+      worldpos {x -1383.6235}
+      gridpos {x -28}}
+     peep {
+      name Nia
+      gender 1
+      workid 287
+      workstation 1
+      lastdec 3321
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [46 131 187 240]
+      happiness {
+       goal -0.0979
+       current -0.0981
+       previous -0.0983
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 486}
+       {
+        thought -12
+        timestamp 733
+        valence -0.2}
+       {thought 1 timestamp 1889}
+       {thought 1 timestamp 3324}]}}}
+   {
+    tmpl peep-worker-parcelroom
+    data {
+     ident {
+      id 381
+      rng {y 3835616389}}
+     placement {
+      worldpos {x -1074}
+      gridpos {x -22}}
+     peep {
+      name Nina
+      gender 1
+      workid 288
+      workstation 1
+      lastdec 3340
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [53 110 202 252]
+      log [{thought 1 timestamp 486} {thought 1 timestamp 1880} {thought 1 timestamp 3343}]}}}
+   {
+    tmpl peep-worker-builder
+    data {
+     ident {
+      id 382
+      rng {y 3024534820}}
+     placement {
+      worldpos {x -492.1007}
+      gridpos {x -10}}
+     peep {
+      name Bram
+      workid 76
+      workstation 2
+      lastdec 3332
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [77 129 233 243]
+      happiness {
+       goal -0.238
+       current -0.2383
+       previous -0.2387
+       gain 0.5
+       maxvelocity 0.5
+       min -1}
+      log [{thought 1 timestamp 487}
+       {
+        thought -12
+        timestamp 736
+        valence -0.2}
+       {thought 1 timestamp 1892}
+       {
+        thought -12
+        timestamp 2177
+        valence -0.2}
+       {thought 1 timestamp 3335}]}}}
+   {
+    tmpl peep-worker-maintenance
+    data {
+     ident {
+      id 383
+      rng {y 2552451828}}
+     placement {
+      worldpos {x -665.2423}
+      gridpos {x -14}}
+     peep {
+      name Esme
+      gender 1
+      workid 180
+      workstation 2
+      lastdec 3329
+      faves {
+       ids {}}
+      memory {
+       data []}
+      palette [57 115 188 244]
+      log [{thought 1 timestamp 487} {thought 1 timestamp 1890} {thought 1 timestamp 3332}]}}}
    {
     tmpl peep-worker-builder
     data {
@@ -4602,19 +4596,19 @@
       id 384
       rng {y 1796958928}}
      placement {
-      worldpos {x -544.5994}
-      gridpos {x -11}}
+      worldpos {x -660.3994}
+      gridpos {x -14}}
      peep {
       name Pedro
       workid 76
       workstation 3
-      lastdec 3335.55
+      lastdec 3335
       faves {
        ids {}}
       memory {
        data []}
       palette [58 109 195 243]
-      log [{thought 1 timestamp 488.5499} {thought 1 timestamp 1893.55} {thought 1 timestamp 3338.55}]}}}
+      log [{thought 1 timestamp 488} {thought 1 timestamp 1893} {thought 1 timestamp 3338}]}}}
    {
     tmpl peep-resident-adult-a
     data {
@@ -4626,14 +4620,14 @@
       gridpos {x 24 y 1}}
      peep {
       name Eamon
-      homeid 376
+      homeid 371
       workstation 0
-      lastdec 3366.55
+      lastdec 3350
       faves {
        ids {}}
       memory {
        data [{
-         exp 3530.55
+         exp 3530
          prop go-get-breakfast
          value #true}]}
       palette [40 128 202 241]
@@ -4646,15 +4640,15 @@
        min -1}
       log [{
         thought -10
-        timestamp 1898.55
+        timestamp 1898
         valence -0.2}
        {
         thought -13
-        timestamp 2607.55
+        timestamp 2607
         valence -0.2}
        {
         thought -10
-        timestamp 3353.55
+        timestamp 3353
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
@@ -4668,9 +4662,9 @@
      peep {
       name Nilufar
       gender 1
-      homeid 376
+      homeid 371
       workstation 1
-      lastdec 3351.55
+      lastdec 3351
       faves {
        ids {}}
       memory {
@@ -4685,7 +4679,7 @@
        min -1}
       log [{
         thought -10
-        timestamp 1920.55
+        timestamp 1920
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
@@ -4698,9 +4692,9 @@
       gridpos {x -4 y 1}}
      peep {
       name Dario
-      homeid 373
+      homeid 369
       workstation 0
-      lastdec 3345.55
+      lastdec 3345
       faves {
        ids {}}
       memory {
@@ -4713,10 +4707,10 @@
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 2 timestamp 1384.55}
+      log [{thought 2 timestamp 1384}
        {
         thought -13
-        timestamp 2595.55
+        timestamp 2595
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
@@ -4730,9 +4724,9 @@
      peep {
       name Bianca
       gender 1
-      homeid 373
+      homeid 369
       workstation 1
-      lastdec 3327.55
+      lastdec 3327
       faves {
        ids {}}
       memory {
@@ -4745,45 +4739,49 @@
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 2 timestamp 1385.55}
+      log [{thought 2 timestamp 1385}
        {
         thought -13
-        timestamp 2595.55
+        timestamp 2595
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
     data {
      ident {
       id 389
-      rng {y 2237589473}}
+      rng {y 2464453289}}
      placement {
-      worldpos {x -1374 y 150}
-      gridpos {x -28 y 1}}
+      worldpos {x -1328 y 150}
+      gridpos {x -27 y 1}}
      peep {
       name Kofi
-      homeid 371
+      homeid 368
       workstation 0
-      lastdec 3311.55
+      lastdec 3326
       faves {
        ids {}}
       memory {
        data []}
       palette [11 115 172 241]
       happiness {
-       goal -0.28
-       current -0.2804
-       previous -0.2809
+       goal -0.42
+       current -0.4207
+       previous -0.4214
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 2 timestamp 1624.55}
+      log [{thought 2 timestamp 1624}
        {
         thought -10
-        timestamp 1913.55
+        timestamp 1913
         valence -0.2}
        {
         thought -13
-        timestamp 2590.55
+        timestamp 2590
+        valence -0.2}
+       {
+        thought -14
+        timestamp 2713
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
@@ -4797,9 +4795,9 @@
      peep {
       name Noor
       gender 1
-      homeid 371
+      homeid 368
       workstation 1
-      lastdec 3324.55
+      lastdec 3324
       faves {
        ids {}}
       memory {
@@ -4812,14 +4810,14 @@
        gain 0.5
        maxvelocity 0.5
        min -1}
-      log [{thought 2 timestamp 1625.55}
+      log [{thought 2 timestamp 1625}
        {
         thought -13
-        timestamp 2595.55
+        timestamp 2595
         valence -0.2}
        {
         thought -14
-        timestamp 2720.55
+        timestamp 2720
         valence -0.2}]}}}
    {
     tmpl peep-resident-adult-a
@@ -4832,9 +4830,9 @@
       gridpos {x 2 y 1}}
      peep {
       name Elio
-      homeid 375
+      homeid 370
       workstation 0
-      lastdec 3318.55
+      lastdec 3301
       faves {
        ids {}}
       memory {
@@ -4846,16 +4844,16 @@
     data {
      ident {
       id 392
-      rng {y 3751950642}}
+      rng {y 2281872240}}
      placement {
-      worldpos {x 325 y 150}
-      gridpos {x 6 y 1}}
+      worldpos {x 176 y 150}
+      gridpos {x 3 y 1}}
      peep {
       name Nina
       gender 1
-      homeid 375
+      homeid 370
       workstation 1
-      lastdec 3356.55
+      lastdec 3327
       faves {
        ids {}}
       memory {
@@ -5381,19 +5379,19 @@
      pos {x -30}
      data {
       hasFloor #true
-      unitId 288
+      unitId 287
       wallId 187}}
     {
      pos {x -29}
      data {
       hasFloor #true
-      unitId 288
+      unitId 287
       wallId 183}}
     {
      pos {x -28}
      data {
       hasFloor #true
-      unitId 288
+      unitId 287
       wallId 188}}
     {
      pos {x -27}
@@ -5408,19 +5406,19 @@
      pos {x -24}
      data {
       hasFloor #true
-      unitId 289
+      unitId 288
       wallId 196}}
     {
      pos {x -23}
      data {
       hasFloor #true
-      unitId 289
+      unitId 288
       wallId 198}}
     {
      pos {x -22}
      data {
       hasFloor #true
-      unitId 289
+      unitId 288
       wallId 200}}
     {
      pos {x -21}
@@ -5549,19 +5547,19 @@
      pos {x 14}
      data {
       hasFloor #true
-      unitId 287
+      unitId 286
       wallId 235}}
     {
      pos {x 15}
      data {
       hasFloor #true
-      unitId 290
+      unitId 289
       wallId 237}}
     {
      pos {x 16}
      data {
       hasFloor #true
-      unitId 291
+      unitId 290
       wallId 239}}
     {
      pos {x 17}
@@ -5633,37 +5631,37 @@
      pos {x -30 y 1}
      data {
       hasFloor #true
-      unitId 371
+      unitId 368
       wallId 185}}
     {
      pos {x -29 y 1}
      data {
       hasFloor #true
-      unitId 371
+      unitId 368
       wallId 186}}
     {
      pos {x -28 y 1}
      data {
       hasFloor #true
-      unitId 371
+      unitId 368
       wallId 189}}
     {
      pos {x -27 y 1}
      data {
       hasFloor #true
-      unitId 371
+      unitId 368
       wallId 191}}
     {
      pos {x -26 y 1}
      data {
       hasFloor #true
-      unitId 371
+      unitId 368
       wallId 193}}
     {
      pos {x -25 y 1}
      data {
       hasFloor #true
-      unitId 371
+      unitId 368
       wallId 195}}
     {
      pos {x -24 y 1}
@@ -5699,37 +5697,37 @@
      pos {x -14 y 1}
      data {
       hasFloor #true
-      unitId 360
+      unitId 358
       wallId 217}}
     {
      pos {x -13 y 1}
      data {
       hasFloor #true
-      unitId 360
+      unitId 358
       wallId 219}}
     {
      pos {x -12 y 1}
      data {
       hasFloor #true
-      unitId 362
+      unitId 360
       wallId 221}}
     {
      pos {x -11 y 1}
      data {
       hasFloor #true
-      unitId 363
+      unitId 361
       wallId 223}}
     {
      pos {x -10 y 1}
      data {
       hasFloor #true
-      unitId 364
+      unitId 362
       wallId 224}}
     {
      pos {x -9 y 1}
      data {
       hasFloor #true
-      unitId 365
+      unitId 363
       wallId 4}}
     {
      pos {x -8 y 1}
@@ -5744,73 +5742,73 @@
      pos {x -5 y 1}
      data {
       hasFloor #true
-      unitId 373
+      unitId 369
       wallId 12}}
     {
      pos {x -4 y 1}
      data {
       hasFloor #true
-      unitId 373
+      unitId 369
       wallId 14}}
     {
      pos {x -3 y 1}
      data {
       hasFloor #true
-      unitId 373
+      unitId 369
       wallId 16}}
     {
      pos {x -2 y 1}
      data {
       hasFloor #true
-      unitId 373
+      unitId 369
       wallId 18}}
     {
      pos {x -1 y 1}
      data {
       hasFloor #true
-      unitId 373
+      unitId 369
       wallId 20}}
     {
      pos {y 1}
      data {
       hasFloor #true
-      unitId 373
+      unitId 369
       wallId 22}}
     {
      pos {x 1 y 1}
      data {
       hasFloor #true
-      unitId 375
+      unitId 370
       wallId 24}}
     {
      pos {x 2 y 1}
      data {
       hasFloor #true
-      unitId 375
+      unitId 370
       wallId 26}}
     {
      pos {x 3 y 1}
      data {
       hasFloor #true
-      unitId 375
+      unitId 370
       wallId 28}}
     {
      pos {x 4 y 1}
      data {
       hasFloor #true
-      unitId 375
+      unitId 370
       wallId 30}}
     {
      pos {x 5 y 1}
      data {
       hasFloor #true
-      unitId 375
+      unitId 370
       wallId 32}}
     {
      pos {x 6 y 1}
      data {
       hasFloor #true
-      unitId 375
+      unitId 370
       wallId 34}}
     {
      pos {x 7 y 1}
@@ -5828,85 +5826,85 @@
      pos {x 11 y 1}
      data {
       hasFloor #true
-      unitId 366
+      unitId 364
       wallId 230}}
     {
      pos {x 12 y 1}
      data {
       hasFloor #true
-      unitId 367
+      unitId 365
       wallId 232}}
     {
      pos {x 13 y 1}
      data {
       hasFloor #true
-      unitId 368
+      unitId 366
       wallId 234}}
     {
      pos {x 14 y 1}
      data {
       hasFloor #true
-      unitId 370
+      unitId 367
       wallId 236}}
     {
      pos {x 15 y 1}
      data {
       hasFloor #true
-      unitId 377
+      unitId 372
       wallId 238}}
     {
      pos {x 16 y 1}
      data {
       hasFloor #true
-      unitId 379
+      unitId 373
       wallId 240}}
     {
      pos {x 17 y 1}
      data {
       hasFloor #true
-      unitId 361
+      unitId 359
       wallId 242}}
     {
      pos {x 18 y 1}
      data {
       hasFloor #true
-      unitId 361
+      unitId 359
       wallId 244}}
     {
      pos {x 19 y 1}
      data {
       hasFloor #true
-      unitId 376
+      unitId 371
       wallId 246}}
     {
      pos {x 20 y 1}
      data {
       hasFloor #true
-      unitId 376
+      unitId 371
       wallId 248}}
     {
      pos {x 21 y 1}
      data {
       hasFloor #true
-      unitId 376
+      unitId 371
       wallId 250}}
     {
      pos {x 22 y 1}
      data {
       hasFloor #true
-      unitId 376
+      unitId 371
       wallId 252}}
     {
      pos {x 23 y 1}
      data {
       hasFloor #true
-      unitId 376
+      unitId 371
       wallId 254}}
     {
      pos {x 24 y 1}
      data {
       hasFloor #true
-      unitId 376
+      unitId 371
       wallId 256}}
     {
      pos {x 25 y 1}
@@ -5943,205 +5941,205 @@
      data {cap 2 wallId 278}}
     {
      pos {x -31 y 2}
-     data {cap 10 wallId 293}}
+     data {cap 10 wallId 291}}
     {
      pos {x -30 y 2}
-     data {cap 12 wallId 294}}
+     data {cap 12 wallId 292}}
     {
      pos {x -29 y 2}
-     data {cap 12 wallId 295}}
+     data {cap 12 wallId 293}}
     {
      pos {x -28 y 2}
-     data {cap 12 wallId 296}}
+     data {cap 12 wallId 294}}
     {
      pos {x -27 y 2}
-     data {cap 12 wallId 297}}
+     data {cap 12 wallId 295}}
     {
      pos {x -26 y 2}
-     data {cap 12 wallId 298}}
+     data {cap 12 wallId 296}}
     {
      pos {x -25 y 2}
-     data {cap 12 wallId 299}}
+     data {cap 12 wallId 297}}
     {
      pos {x -24 y 2}
-     data {cap 12 wallId 300}}
+     data {cap 12 wallId 298}}
     {
      pos {x -23 y 2}
-     data {cap 12 wallId 301}}
+     data {cap 12 wallId 299}}
     {
      pos {x -22 y 2}
-     data {cap 12 wallId 302}}
+     data {cap 12 wallId 300}}
     {
      pos {x -21 y 2}
-     data {cap 12 wallId 303}}
+     data {cap 12 wallId 301}}
     {
      pos {x -20 y 2}
-     data {cap 12 wallId 304}}
+     data {cap 12 wallId 302}}
     {
      pos {x -19 y 2}
-     data {cap 12 wallId 305}}
+     data {cap 12 wallId 303}}
     {
      pos {x -18 y 2}
-     data {cap 12 wallId 306}}
+     data {cap 12 wallId 304}}
     {
      pos {x -17 y 2}
-     data {cap 12 wallId 307}}
+     data {cap 12 wallId 305}}
     {
      pos {x -16 y 2}
-     data {cap 12 wallId 308}}
+     data {cap 12 wallId 306}}
     {
      pos {x -15 y 2}
-     data {cap 12 wallId 309}}
+     data {cap 12 wallId 307}}
     {
      pos {x -14 y 2}
-     data {cap 12 wallId 310}}
+     data {cap 12 wallId 308}}
     {
      pos {x -13 y 2}
-     data {cap 12 wallId 311}}
+     data {cap 12 wallId 309}}
     {
      pos {x -12 y 2}
-     data {cap 12 wallId 312}}
+     data {cap 12 wallId 310}}
     {
      pos {x -11 y 2}
-     data {cap 12 wallId 313}}
+     data {cap 12 wallId 311}}
     {
      pos {x -10 y 2}
-     data {cap 12 wallId 314}}
+     data {cap 12 wallId 312}}
     {
      pos {x -9 y 2}
-     data {cap 12 wallId 315}}
+     data {cap 12 wallId 313}}
     {
      pos {x -8 y 2}
-     data {cap 12 wallId 316}}
+     data {cap 12 wallId 314}}
     {
      pos {x -7 y 2}
-     data {cap 12 wallId 317}}
+     data {cap 12 wallId 315}}
     {
      pos {x -6 y 2}
-     data {cap 12 wallId 318}}
+     data {cap 12 wallId 316}}
     {
      pos {x -5 y 2}
-     data {cap 12 wallId 319}}
+     data {cap 12 wallId 317}}
     {
      pos {x -4 y 2}
-     data {cap 12 wallId 320}}
+     data {cap 12 wallId 318}}
     {
      pos {x -3 y 2}
-     data {cap 12 wallId 321}}
+     data {cap 12 wallId 319}}
     {
      pos {x -2 y 2}
-     data {cap 12 wallId 322}}
+     data {cap 12 wallId 320}}
     {
      pos {x -1 y 2}
-     data {cap 12 wallId 323}}
+     data {cap 12 wallId 321}}
     {
      pos {y 2}
-     data {cap 12 wallId 324}}
+     data {cap 12 wallId 322}}
     {
      pos {x 1 y 2}
-     data {cap 12 wallId 325}}
+     data {cap 12 wallId 323}}
     {
      pos {x 2 y 2}
-     data {cap 12 wallId 326}}
+     data {cap 12 wallId 324}}
     {
      pos {x 3 y 2}
-     data {cap 12 wallId 327}}
+     data {cap 12 wallId 325}}
     {
      pos {x 4 y 2}
-     data {cap 12 wallId 328}}
+     data {cap 12 wallId 326}}
     {
      pos {x 5 y 2}
-     data {cap 12 wallId 329}}
+     data {cap 12 wallId 327}}
     {
      pos {x 6 y 2}
-     data {cap 12 wallId 330}}
+     data {cap 12 wallId 328}}
     {
      pos {x 7 y 2}
-     data {cap 12 wallId 331}}
+     data {cap 12 wallId 329}}
     {
      pos {x 8 y 2}
-     data {cap 12 wallId 332}}
+     data {cap 12 wallId 330}}
     {
      pos {x 9 y 2}
-     data {cap 12 wallId 333}}
+     data {cap 12 wallId 331}}
     {
      pos {x 10 y 2}
-     data {cap 12 wallId 334}}
+     data {cap 12 wallId 332}}
     {
      pos {x 11 y 2}
-     data {cap 12 wallId 335}}
+     data {cap 12 wallId 333}}
     {
      pos {x 12 y 2}
-     data {cap 12 wallId 336}}
+     data {cap 12 wallId 334}}
     {
      pos {x 13 y 2}
-     data {cap 12 wallId 337}}
+     data {cap 12 wallId 335}}
     {
      pos {x 14 y 2}
-     data {cap 12 wallId 338}}
+     data {cap 12 wallId 336}}
     {
      pos {x 15 y 2}
-     data {cap 12 wallId 339}}
+     data {cap 12 wallId 337}}
     {
      pos {x 16 y 2}
-     data {cap 12 wallId 340}}
+     data {cap 12 wallId 338}}
     {
      pos {x 17 y 2}
-     data {cap 12 wallId 341}}
+     data {cap 12 wallId 339}}
     {
      pos {x 18 y 2}
-     data {cap 12 wallId 342}}
+     data {cap 12 wallId 340}}
     {
      pos {x 19 y 2}
-     data {cap 12 wallId 343}}
+     data {cap 12 wallId 341}}
     {
      pos {x 20 y 2}
-     data {cap 12 wallId 344}}
+     data {cap 12 wallId 342}}
     {
      pos {x 21 y 2}
-     data {cap 12 wallId 345}}
+     data {cap 12 wallId 343}}
     {
      pos {x 22 y 2}
-     data {cap 12 wallId 346}}
+     data {cap 12 wallId 344}}
     {
      pos {x 23 y 2}
-     data {cap 12 wallId 347}}
+     data {cap 12 wallId 345}}
     {
      pos {x 24 y 2}
-     data {cap 12 wallId 348}}
+     data {cap 12 wallId 346}}
     {
      pos {x 25 y 2}
-     data {cap 12 wallId 349}}
+     data {cap 12 wallId 347}}
     {
      pos {x 26 y 2}
-     data {cap 12 wallId 350}}
+     data {cap 12 wallId 348}}
     {
      pos {x 27 y 2}
-     data {cap 12 wallId 351}}
+     data {cap 12 wallId 349}}
     {
      pos {x 28 y 2}
-     data {cap 12 wallId 352}}
+     data {cap 12 wallId 350}}
     {
      pos {x 29 y 2}
-     data {cap 12 wallId 353}}
+     data {cap 12 wallId 351}}
     {
      pos {x 30 y 2}
-     data {cap 12 wallId 354}}
+     data {cap 12 wallId 352}}
     {
      pos {x 31 y 2}
-     data {cap 12 wallId 355}}
+     data {cap 12 wallId 353}}
     {
      pos {x 32 y 2}
-     data {cap 12 wallId 356}}
+     data {cap 12 wallId 354}}
     {
      pos {x 33 y 2}
-     data {cap 12 wallId 357}}
+     data {cap 12 wallId 355}}
     {
      pos {x 34 y 2}
-     data {cap 12 wallId 358}}
+     data {cap 12 wallId 356}}
     {
      pos {x 35 y 2}
-     data {cap 11 wallId 359}}]}
+     data {cap 11 wallId 357}}]}
   ranges {
    floors [{
      y -1
@@ -6225,7 +6223,7 @@
          myx 14
          ox 14
          oy -1
-         eid 287}]}
+         eid 286}]}
       {
        t 5
        l -30
@@ -6245,12 +6243,12 @@
          myx -14
          ox -14
          oy 0
-         eid 360}
+         eid 358}
         {
          myx 17
          ox 17
          oy 0
-         eid 361}]}
+         eid 359}]}
       {
        t 1
        l -30
@@ -6259,12 +6257,12 @@
          myx -11
          ox -11
          oy 0
-         eid 363}
+         eid 361}
         {
          myx 11
          ox 11
          oy 0
-         eid 366}]}
+         eid 364}]}
       {
        t 2
        l -30
@@ -6273,12 +6271,12 @@
          myx -10
          ox -10
          oy 0
-         eid 364}
+         eid 362}
         {
          myx 12
          ox 12
          oy 0
-         eid 367}]}
+         eid 365}]}
       {
        t 3
        l -30
@@ -6287,12 +6285,12 @@
          myx -12
          ox -12
          oy 0
-         eid 362}
+         eid 360}
         {
          myx 13
          ox 13
          oy 0
-         eid 368}]}
+         eid 366}]}
       {
        t 5
        l -30
@@ -6301,12 +6299,12 @@
          myx -9
          ox -9
          oy 0
-         eid 365}
+         eid 363}
         {
          myx 14
          ox 14
          oy 0
-         eid 370}]}]}]}
+         eid 367}]}]}]}
   heatmaps {
    data [{
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0.0096 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0.024 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0.0399 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -6315,13 +6313,13 @@
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0002 0.0004 0.0007 0.0013 0.0025 0.0046 0.0083 0.0152 0.0276 0.0503 0.0915 0.1663 0.3024 0.5499 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0.0002 0.0004 0.0007 0.0013 0.0025 0.0046 0.0083 0.0152 0.0276 0.0503 0.0915 0.1663 0.3024 0.5499 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0002 0.0004 0.0007 0.0013 0.0025 0.0046 0.0083 0.0152 0.0276 0.0503 0.0915 0.1663 0.3024 0.5499 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0.0002 0.0004 0.0007 0.0013 0.0025 0.0046 0.0083 0.0152 0.0276 0.0503 0.0915 0.1663 0.3024 0.5499 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0002 0.0004 0.0007 0.0013 0.0025 0.0046 0.0083 0.0152 0.0276 0.0503 0.0915 0.1663 0.3024 0.5499 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0.0002 0.0004 0.0007 0.0013 0.0025 0.0046 0.0083 0.0152 0.0276 0.0503 0.0915 0.1663 0.3024 0.5499 1 1 0.5499 0.3024 0.1663 0.0915 0.0503 0.0276 0.0152 0.0083 0.0046 0.0025 0.0013 0.0007 0.0004 0.0002 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 2
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0299 0.0399 0.0899 0.1099 0.0599 0.0499 0.0599 0.0499 0.0499 0.0499 0.0399 0.0599 0.0499 0.0599 0.0599 0.0999 0.0399 0.0299 0.0399 0.0299 0.0799 0.0699 0.0699 0.0799 0.0699 0.0699 0.0599 0.0299 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.17 0.3399 0.3399 0.3799 0.3399 0.3799 0.28 0.24 0.3199 0.3499 0.3799 0.3499 0.3699 0.2899 0.24 0.27 0.3399 0.3499 0.3399 0.3299 0.24 0.23 0.23 0.28 0.3199 0.3199 0.2899 0.3099 0.0399 0.0599 0.0599 0.0699 0.0699 0.0299 0.0299 0.0099 0.0199 0.0299 0.0299 0.0299 0.0299 0.0299 0.0299 0.0099 0.0199 0.0299 0.0299 0.0299 0.0299 0.0299 0.0099 0.0299 0.0199 0.0299 0.0299 0.0299 0.0299 0.0099 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0199 0.0699 0.0899 0.0899 0.0599 0.0699 0.0599 0.0499 0.0599 0.0599 0.0599 0.0199 0.0499 0.0599 0.0499 0.0599 0.1499 0.0799 0.0799 0.0599 0.0799 0.0899 0.0799 0.0699 0.0799 0.0899 0.1199 0.1399 0.0899 0.0799 0.0699 0.0499 0.0499 0.0399 0.0499 0.0499 0.0499 0.0199 0.0199 0.0299 0.0199 0.0299 0.0299 0.0299 0.0299 0.0099 0.0299 0.0499 0.0599 0.0699 0.0999 0.0999 0.0499 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0299 0.0299 0.0899 0.1099 0.0599 0.0599 0.0499 0.0499 0.0599 0.0399 0.0399 0.0599 0.0599 0.0599 0.0399 0.0999 0.0399 0.0299 0.0299 0.0399 0.0799 0.0799 0.0699 0.0699 0.0699 0.0699 0.0599 0.0299 0.0299 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.17 0.3399 0.3599 0.3699 0.3399 0.3599 0.2899 0.26 0.3099 0.3499 0.3799 0.3499 0.3399 0.27 0.23 0.26 0.2999 0.3399 0.3299 0.3099 0.22 0.23 0.22 0.25 0.28 0.2999 0.2899 0.2999 0.0399 0.0399 0.0599 0.0499 0.0599 0.0199 0.0199 0.0099 0.0099 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0 0.0199 0.0199 0.0199 0.0199 0.0199 0.0199 0 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0499 0.0799 0.0899 0.0599 0.0699 0.0599 0.0499 0.0599 0.0599 0.0599 0.0199 0.0499 0.0599 0.0499 0.0599 0.1399 0.0699 0.0699 0.0499 0.0799 0.0799 0.0699 0.0599 0.0699 0.0799 0.1099 0.1299 0.0899 0.0699 0.0599 0.0299 0.0499 0.0699 0.0599 0.0399 0.0399 0.0199 0.0099 0.0199 0.0099 0.0199 0.0199 0.0199 0.0199 0.0099 0.0199 0.0299 0.0399 0.0499 0.0899 0.0899 0.0499 0.0399 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 3
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0.0299 0.0099 0.0299 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.1099 0.1099 0.1099 0.0699 0.1099 0.0999 0.0599 0.0999 0.1099 0.1099 0.0899 0.0899 0.0899 0.0699 0.0599 0.0899 0.0799 0.0899 0.0799 0.0599 0.0499 0.0499 0.0599 0.0699 0.0699 0.0399 0.0599 0.0199 0.0299 0.0299 0.0299 0.0299 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0199 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0199 0.0199 0.0199 0 0 0.0099 0 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0999 0.0999 0.0999 0.0699 0.0999 0.0999 0.0499 0.0799 0.0999 0.0899 0.0699 0.0799 0.0999 0.0499 0.0699 0.0599 0.0699 0.0699 0.0699 0.0599 0.0399 0.0299 0.0399 0.0299 0.0499 0.0399 0.0399 0.0099 0.0099 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0 0.0199 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0199 0.0199 0.0199 0 0 0.0099 0.0099 0.0199 0.0199 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0099 0.0099 0.0099 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 4
-     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0024 0.0024 0.0024 0.0024 0.0024 0.0024 0.0007 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0006 0.0022 0.0076 0.0076 0.0076 0.0076 0.0076 0.0076 0.0022 0.0006 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0006 0.002 0.0069 0.0069 0.0069 0.0069 0.0069 0.0069 0.002 0.0006 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0121 0.0121 0.0121 0.0121 0.0121 0.0121 0.0036 0.0011 0.0003 0.0001 0 0 0 0 0 0 0 0 0 0 0 0.0003 0.001 0.0034 0.0114 0.0381 0.0381 0.0381 0.0381 0.0381 0.0381 0.0114 0.0034 0.001 0.0003 0 0 0 0 0 0 0 0 0 0 0.0002 0.0009 0.0031 0.0103 0.0345 0.0345 0.0345 0.0345 0.0345 0.0345 0.0103 0.0031 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0607 0.0607 0.0607 0.0607 0.0607 0.0607 0.0182 0.0055 0.0016 0.0005 0.0001 0 0 0 0 0 0 0 0 0.0001 0.0004 0.0015 0.0051 0.0171 0.0572 0.1904 0.1904 0.1904 0.1904 0.1904 0.1904 -0.0699 -0.0699 -0.0699 -0.0699 -0.0699 -0.0699 0 0 0 0 0 0 0.0001 0.0004 0.0014 0.0046 0.0155 0.0518 0.1727 0.1727 0.1727 0.1727 0.1727 0.1727 0.0518 0.0155 0.0046 0.0014 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
+     values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0021 0.0021 0.0021 0.0021 0.0021 0.0021 0.0006 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0002 0.0008 0.0008 0.0008 0.0008 0.0011 0.0037 0.0124 0.0124 0.0124 0.0124 0.0124 0.0124 0.0037 0.0011 0.0003 0.0001 0 0 0 0 0 0.0001 0.0006 0.002 0.0069 0.0069 0.0069 0.0069 0.0069 0.0069 0.002 0.0006 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0106 0.0106 0.0106 0.0106 0.0106 0.0106 0.0032 0.0009 0.0003 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0001 0.0003 0.0012 0.0041 0.0041 0.0041 0.0041 0.0056 0.0186 0.0615 0.0615 0.0615 0.0615 0.0615 0.0615 0.0186 0.0056 0.0017 0.0005 0.0001 0 0 0 0.0002 0.0009 0.0031 0.0103 0.0345 0.0345 0.0345 0.0345 0.0345 0.0345 0.0103 0.0031 0.0009 0.0002 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0.0517 0.0517 0.0517 0.0517 0.0517 0.0517 0.016 0.0048 0.0014 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0.0001 0.0005 0.0018 0.0062 0.0206 0.0206 0.0206 0.0206 0.0206 0.0206 0.3062 0.3062 0.3062 0.3062 0.3062 0.3062 0.0923 0.028 0.0084 0.0025 0.0007 0.0002 0.0001 0.0004 0.0014 0.0046 0.0155 0.0518 0.1727 0.1727 0.1727 0.1727 0.1727 0.1727 0.0518 0.0155 0.0046 0.0014 0.0004 0.0001 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
     {
      type 5
      values [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]}
@@ -6417,7 +6415,7 @@
    "#type" Game.Session.Quests.GoalHavePeepCount
    id garden-quarter-bronze-residents
    locdesc medal.garden-quarter-bronze.goal.residents
-   goal 50
+   goal 40
    state {current 8}
    count 3
    type 1}
@@ -6425,7 +6423,7 @@
    "#type" Game.Session.Quests.GoalHavePeepCount
    id garden-quarter-silver-residents
    locdesc medal.garden-quarter-silver.goal.residents
-   goal 120
+   goal 80
    state {current 8}
    count 3
    type 1}
@@ -6433,13 +6431,13 @@
    "#type" Game.Session.Quests.GoalHavePrestige
    id garden-quarter-silver-prestige
    locdesc medal.garden-quarter-silver.goal.prestige
-   goal 20
+   goal 40
    state {current 2}}
   garden-quarter-gold-residents {
    "#type" Game.Session.Quests.GoalHavePeepCount
    id garden-quarter-gold-residents
    locdesc medal.garden-quarter-gold.goal.residents
-   goal 200
+   goal 100
    state {current 8}
    count 3
    type 1}
@@ -6447,7 +6445,7 @@
    "#type" Game.Session.Quests.GoalHavePrestige
    id garden-quarter-gold-prestige
    locdesc medal.garden-quarter-gold.goal.prestige
-   goal 35
+   goal 60
    state {current 2}}
   garden-quarter-gold-decor {
    "#type" Game.Session.Quests.GoalCountUnits
@@ -6873,23 +6871,23 @@
        {
         r 3
         amt -60
-        id 288}
+        id 287}
        {
         r 3
         amt -50
-        id 289}
+        id 288}
        {
         r 3
         amt -10
-        id 360}
+        id 358}
        {
         r 3
         amt -10
-        id 361}
+        id 359}
+       {amt 1292 id 368}
+       {amt 1292 id 369}
+       {amt 1292 id 370}
        {amt 1292 id 371}
-       {amt 1292 id 373}
-       {amt 1292 id 375}
-       {amt 1292 id 376}
        {r 5 amt -410}]}
      {
       start {value 79386}
@@ -6925,21 +6923,21 @@
        {
         r 3
         amt -60
-        id 288}
+        id 287}
        {
         r 3
         amt -50
-        id 289}
+        id 288}
        {
         r 3
         amt -10
-        id 360}
+        id 358}
        {
         r 3
         amt -10
-        id 361}
-       {amt 1292 id 373}
-       {amt 1292 id 376}
+        id 359}
+       {amt 1292 id 369}
+       {amt 1292 id 371}
        {r 5 amt -410}]}
      {
       start {value 200000}
@@ -6977,37 +6975,37 @@
    serviceplumber [{
      "#type" Game.Session.Sim.SupportTask
      type 41
-     targetid 375
+     targetid 369
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 41
      targetid 371
-     durationsec 60}
-    {
-     "#type" Game.Session.Sim.SupportTask
-     type 41
-     targetid 376
      durationsec 60}]
    servicelaundry [{
      "#type" Game.Session.Sim.SupportTask
      type 44
-     targetid 375
+     targetid 370
      durationsec 30}
     {
      "#type" Game.Session.Sim.SupportTask
      type 44
-     targetid 376
+     targetid 369
+     durationsec 30}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 44
+     targetid 368
      durationsec 30}]
    servicedaycare [{
      "#type" Game.Session.Sim.SupportTask
      type 46
-     targetid 373
+     targetid 370
      durationsec 60}
     {
      "#type" Game.Session.Sim.SupportTask
      type 46
-     targetid 375
+     targetid 368
      durationsec 60}]
    servicetrash [{
      "#type" Game.Session.Sim.SupportTask
@@ -7017,19 +7015,24 @@
     {
      "#type" Game.Session.Sim.SupportTask
      type 51
-     targetid 375
+     targetid 369
+     durationsec 18}
+    {
+     "#type" Game.Session.Sim.SupportTask
+     type 51
+     targetid 368
      durationsec 18}]
    _assigned []
    _data {
     today {
-     added []
+     added [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 2]
      completed []
-     timedout []
+     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
      expired []}
     yesterday {
-     added [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 2 0 0 0 0 1]
-     completed [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1]
-     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 3 0 0 0 0 1 0 0 0 0 1]
+     added [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 0 0 0 0 0 0 0 2]
+     completed [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0]
+     timedout [0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0 0 1 0 0 0 0 0 0 1]
      expired []}}}
   apts {
    waitlistdata {
@@ -7115,7 +7118,7 @@
       category Conference
       cashcost -4000
       gender 0
-      waitexpiration 7754.5644}
+      waitexpiration 7754.0141}
      {
       eventid 10
       performerdef launch
@@ -7124,7 +7127,7 @@
       category "Prototype premiere"
       cashcost -3700
       gender 0
-      waitexpiration 8544.1943}
+      waitexpiration 8543.6445}
      {
       eventid 2
       performerdef magician
@@ -7133,7 +7136,7 @@
       category "Mind-reading act"
       cashcost -3500
       gender 0
-      waitexpiration 6965.4082}
+      waitexpiration 6964.8579}
      {
       eventid 5
       performerdef keynote
@@ -7142,7 +7145,7 @@
       category Conference
       cashcost -3400
       gender 0
-      waitexpiration 5483.0273}
+      waitexpiration 5482.4775}
      {
       eventid 7
       performerdef coach
@@ -7151,7 +7154,7 @@
       category "Coaching afternoon"
       cashcost -1400
       gender 0
-      waitexpiration 7645.415}
+      waitexpiration 7644.8647}
      {
       eventid 3
       performerdef coach
@@ -7159,7 +7162,7 @@
       name "Ingrid Ashgrove"
       category "Coaching afternoon"
       cashcost -1400
-      waitexpiration 4655.4873}
+      waitexpiration 4654.937}
      {
       eventid 4
       performerdef author
@@ -7168,7 +7171,7 @@
       category "Book talk"
       cashcost -1300
       gender 0
-      waitexpiration 4350.3447}
+      waitexpiration 4349.7949}
      {
       eventid 8
       performerdef author
@@ -7177,7 +7180,7 @@
       category "Book talk"
       cashcost -1000
       gender 0
-      waitexpiration 7689.2138}
+      waitexpiration 7688.6635}
      {
       eventid 6
       performerdef comedian
@@ -7186,7 +7189,7 @@
       category "Comedy night"
       cashcost -1000
       gender 0
-      waitexpiration 6751.6372}
+      waitexpiration 6751.0869}
      {
       eventid 1
       performerdef comedian
@@ -7195,7 +7198,7 @@
       category "Comedy night"
       cashcost -1000
       gender 0
-      waitexpiration 4678.0097}]
+      waitexpiration 4677.4594}]
     attstartqueue []
     attendqueue []
     performerhistory {}}}
@@ -7763,7 +7766,7 @@
       _unlocked #true
       _seen #true}}}}
   onetimehints {
-   hintHistory {}}}
+   hintHistory {hints.peep.upset #true}}}
  scenario {
   backdrop 1
   scenarioid garden-quarter

@@ -21,10 +21,11 @@ scenarios [
       maxactive {value 3}
       questcancelmultiplier {value -1.25}
       items [
-        ; Begins with the scenario; its end hands on the families' contract.
+        ; Begins with the scenario and opens with its introduction; its end hands on the families' contract.
         {
           id garden-moving-day
           starter #true
+          startactions [{#type ScenarioShowInfo lockey scenario.garden-quarter.intro showquest garden-moving-day person mentor}]
           locname quest.garden-moving-day.name
           locdesc quest.garden-moving-day.desc
           locicon ticker.icon.contract

@@ -22,10 +22,11 @@ scenarios [
       maxactive {value 3}
       questcancelmultiplier {value -1.25}
       items [
-        ; Begins with the scenario; its end hands on the firms' contract.
+        ; Begins with the scenario and opens with its introduction; its end hands on the firms' contract.
         {
           id crown-back-to-work
           starter #true
+          startactions [{#type ScenarioShowInfo lockey scenario.crown.intro showquest crown-back-to-work person banker}]
           locname quest.crown-back-to-work.name
           locdesc quest.crown-back-to-work.desc
           locicon ticker.icon.contract
