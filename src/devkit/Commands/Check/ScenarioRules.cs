@@ -11,6 +11,7 @@ public static class ScenarioRules
         new("scenario-names", c => Names(c.English, Game.serv?.scenarios?.settings)),
         new("scenario-medal-ids", c => MedalIds(Game.serv?.scenarios?.settings)),
         new("scenario-map-pages", c => MapPages(Game.serv?.scenarios?.settings)),
+        new("scenario-texts", c => Texts(c.English, Game.serv?.scenarios?.settings)),
     ];
 
     /// <summary>
@@ -103,4 +104,42 @@ public static class ScenarioRules
             }
         }
     }
+
+    /// <summary>
+    /// The map, the scenario popups, the contracts and the medal columns show these texts as they are given, so a
+    /// key English lacks shows as the bare key and a medal or goal without one shows nothing to read: the story, the
+    /// tower's name, the introduction, each contract and medal with every goal line, and the map pages' boxes. The
+    /// scenario's own name is left to <see cref="Names"/>.
+    /// </summary>
+    public static IEnumerable<string> Texts(Dictionary<string, List<string>> english, ScenarioSettings? scenarios)
+    {
+        foreach (var scenario in scenarios?.scenarios ?? [])
+        {
+            if (scenario.buildingname == null)
+                yield return $"scenario {scenario.id} has no buildingname";
+            foreach (var medal in scenario.medals ?? [])
+            {
+                if (medal.locname == null || medal.locdesc == null)
+                    yield return $"scenario {scenario.id}: medal {medal.id} lacks a locname or locdesc";
+            }
+            var goals = (scenario.medals ?? []).SelectMany(m => m.goals)
+                .Concat((scenario.quests?.items ?? []).SelectMany(q => q.goals));
+            foreach (var goal in goals.Where(g => g.locdesc == null))
+                yield return $"scenario {scenario.id}: goal {goal.id} has no locdesc";
+            var keys = ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => t.Text)
+                .Where(k => k != scenario.locname);
+            if (scenario.buildingname != null)
+                keys = keys.Append(scenario.buildingname);
+            foreach (var key in keys.Distinct().Where(k => !english.ContainsKey(k)))
+                yield return $"scenario {scenario.id} names the text {key}, which English lacks";
+        }
+        foreach (var page in scenarios?.mapdefs ?? [])
+        {
+            foreach (var key in ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => t.Text).Distinct()
+                         .Where(k => !english.ContainsKey(k)))
+                yield return $"map page {page.id} names the text {key}, which English lacks";
+        }
+    }
+
+    private static bool IsKeyField(string name) => name.StartsWith("loc", StringComparison.Ordinal);
 }
