@@ -51,6 +51,31 @@ internal sealed class TowerSession : IDisposable
         return WaitForStart();
     }
 
+    /// <summary>Starts the scenario from scratch as its map's Start button does for a new game; false when it did not start.</summary>
+    public bool StartScenario(string id)
+    {
+        Game.serv!.scenarios.StartScenarioFromScratch(id);
+        return WaitForStart();
+    }
+
+    /// <summary>
+    /// Starts the scenario from its shipped start file, as the map's Start button does once the file is there; the
+    /// file arrives a frame or more later. False when it did not start.
+    /// </summary>
+    public bool StartScenarioFromFile(string id)
+    {
+        Game.serv!.scenarios.StartScenarioFromFile(id);
+        var problems = Driver.Problems.Count();
+        for (var frame = 0; frame < START_FRAME_LIMIT && Game.ctx == null; frame++)
+        {
+            Driver.Step();
+            // A file that is missing or not a scenario's start is logged, and nothing more comes.
+            if (Driver.Problems.Count() > problems)
+                return false;
+        }
+        return WaitForStart();
+    }
+
     /// <summary>Copies the file into the player folder and loads it as the load menu does; false when it did not start.</summary>
     public bool Load(string path)
     {
@@ -95,7 +120,8 @@ internal sealed class TowerSession : IDisposable
 
     /// <summary>
     /// Runs the clock at the fastest speed until the given number of simulation seconds has passed. The daily budget,
-    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would.
+    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would; so is
+    /// the popup of a medal won.
     /// </summary>
     public void RunFor(double simSeconds, Action<double>? progress = null)
     {
@@ -110,8 +136,10 @@ internal sealed class TowerSession : IDisposable
             Driver.Step();
             if (Game.ctx?.clock != clock)
                 throw new InvalidOperationException("The game ended while it ran");
-            if (Game.serv!.dialogs.TopPopupUnsafe() is BudgetPopup budget)
-                budget.Close();
+            // So is the popup of a medal won, which holds the clock until it is closed.
+            var top = Game.serv!.dialogs.TopPopupUnsafe();
+            if (top is BudgetPopup or MedalsPopup)
+                top.Close();
             // The game holds the clock a moment now and then, for an autosave for one.
             heldFrames = clock.seconds == before ? heldFrames + 1 : 0;
             if (heldFrames > HELD_FRAME_LIMIT)
