@@ -41,4 +41,7 @@ public class FirstTutorialsTests(ITestOutputHelper output)
 
     [Fact]
     public void Offices_and_utilities() => Play("offices", escapeAtEveryStep: false);
+
+    [Fact]
+    public void Restaurants_shops_and_the_lift() => Play("shops", escapeAtEveryStep: false);
 }
