@@ -13,6 +13,7 @@ tutorials [
       {#type TutPanCamera pos {x 0 y 1.6} seconds 0}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.shops.welcome}
       {#type TutLog step 1}
+      {#type TutPanCamera pos {x 0 y 1.6} seconds 0.6}
 
       ; The lift, one piece a floor from the ground floor up; each piece is a stop.
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.shops.lift}
@@ -76,6 +77,7 @@ tutorials [
       {#type TutCloseRibbon}
       {#type TutShowInfo blocking #true type 0 person foreman lockey tutorial.shops.lift.done}
       {#type TutLog step 2}
+      {#type TutPanCamera pos {x 0 y 1.6} seconds 0.6}
 
       ; A takeaway on floor 2 and a shop on floor 3, each with a tenant from the answers to its advert.
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.shops.restaurant}
@@ -110,7 +112,7 @@ tutorials [
       {#type TutHideHighlight}
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.shops.restaurant.signed}
       {#type TutLog step 3}
-      {#type TutPanCamera pos {x 0 y 2.3} seconds 0.6 blocking #true}
+      {#type TutPanCamera pos {x 0 y 2.6} seconds 0.6}
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.shops.shop}
       {#type TutShowHighlight pos {x 1 y 3} size {x 3 y 1}}
       {#type TutUntil
