@@ -215,8 +215,11 @@ public sealed class TutorialPlayer
             last = now;
             _game.Step();
         }
+        // The tutorial may have moved on meanwhile; then the player looks again.
+        if (Service.ctx.arrow is not { go: { } shown } shownArrow || shown != arrow.Owner)
+            return false;
         var tip = arrow.basepos + (TipTarget(arrow) ?? Vector2.Zero);
-        var direction = Service.ctx.arrow!.type switch
+        var direction = shownArrow.type switch
         {
             TutorialArrow.Type.Right => Vector2.UnitX,
             TutorialArrow.Type.Left => -Vector2.UnitX,
