@@ -2,11 +2,15 @@ using Talvoren.Baker.Atlases;
 using Talvoren.Baker.Data;
 using Talvoren.Baker.Figures;
 using Talvoren.Baker.Icons;
+using Talvoren.Baker.Saves;
 using Talvoren.Baker.Text;
 
 namespace Talvoren.Baker;
 
-/// <summary>One bake of the content folder: atlases, icons, joined data files and zipped language tables.</summary>
+/// <summary>
+/// One bake of the content folder: atlases, icons, joined data files, the start files copied as they are and zipped
+/// language tables.
+/// </summary>
 public static class ContentBaker
 {
     private const string SheetFont = "Manrope-Medium.ttf";
@@ -26,6 +30,7 @@ public static class ContentBaker
             var icons = IconBaker.Bake(paths);
             DataJoiner.Bake(paths);
             LanguageTables.Bake(paths);
+            SaveCopier.Bake(paths);
             if (contactSheet is not null)
                 ContactSheet.Write(sheets, Path.Combine(paths.Fonts, SheetFont), contactSheet);
             if (peopleSheet is not null)

@@ -12,6 +12,7 @@ public sealed class ContentPaths(string contentDir, string outputDir)
     public string Data => Path.Combine(Content, "data");
     public string Text => Path.Combine(Content, "text");
     public string Fonts => Path.Combine(Content, "fonts");
+    public string Saves => Path.Combine(Content, "saves");
     public string Icons => Path.Combine(Art, IconBaker.Folder);
 
     public string AtlasOutput => Path.Combine(Output, "Resources", "Atlases");

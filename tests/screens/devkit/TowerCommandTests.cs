@@ -201,6 +201,16 @@ public class TowerCommandTests
         "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
     [InlineData("money unlimited\nstrict\nfloors -30..29 1..16\n", "plan.plan:3: no floor at column -4 floor 15: the lot's floor space is used up, 900 cells")]
     [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
+    // A scenario's start decides the lot, start, seed and name; a start file is a tutorial's or not already.
+    [InlineData("scenario harbour\nlot narrow\n", "plan.plan:2: \"lot\" does not go with \"scenario\" (line 1)")]
+    [InlineData("seed 4\n\nscenario harbour\n", "plan.plan:1: \"seed\" does not go with \"scenario\" (line 3)")]
+    [InlineData("money unlimited\nfrom harbour\n", "plan.plan:1: \"money\" does not go with \"from\" (line 2)")]
+    [InlineData("scenario harbour\nfrom harbour\n", "plan.plan:2: \"from\" does not go with \"scenario\" (line 1)")]
+    [InlineData("tutorial\nfrom harbour\n", "plan.plan:1: \"tutorial\" does not go with \"from\" (line 2)")]
+    [InlineData("tutorial\ntutorial\n", "plan.plan:2: \"tutorial\" is given twice")]
+    [InlineData("scenario harbour town\n", "plan.plan:1: it takes the form \"scenario ID\"")]
+    [InlineData("scenario nowhere-at-all\n", "plan.plan:1: there is no scenario \"nowhere-at-all\"; there are ")]
+    [InlineData("\nfrom nowhere-at-all\n", "plan.plan:2: there is no scenario \"nowhere-at-all\"; there are ")]
     public void A_plan_line_that_cannot_be_read_or_carried_out_fails_the_build_and_writes_nothing(string plan, string message)
     {
         var folder = GameDriver.NewUserFolder();

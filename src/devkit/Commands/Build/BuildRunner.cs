@@ -9,7 +9,7 @@ namespace Game.Devkit.Commands.Build;
 public static class BuildRunner
 {
     public static int Run(string planPath, string savePath, TextWriter output, TextWriter error, uint? seed = null,
-        string? start = null)
+        string? start = null, bool picture = false)
     {
         var name = Path.GetFileName(planPath);
         TowerPlan plan;
@@ -42,16 +42,20 @@ public static class BuildRunner
             try
             {
                 var builder = new TowerBuilder(session, output, plan.Strict);
-                if (!session.StartNew(TowerBuilder.Configure(plan, Path.GetFileNameWithoutExtension(planPath))))
-                    throw new PlanException(0, "the new game did not start:\n" + string.Join("\n", session.Problems));
+                Start(session, plan, Path.GetFileNameWithoutExtension(planPath));
                 builder.Build(plan.Steps);
+                if (plan.Tutorial)
+                    TowerSession.Context.scenario!.tutorial = true;
                 if (session.WriteTo(savePath) is { } notWritten)
                     throw new PlanException(0, notWritten);
+                var picturePath = Path.ChangeExtension(savePath, ".png");
+                if (picture && TowerPortrait.Write(session, picturePath) is { } notDrawn)
+                    throw new PlanException(0, notDrawn);
                 var figures = Figures(builder);
                 var closing = session.Stop();
                 if (closing.Count > 0)
                     throw new PlanException(0, "the game logged on closing:\n" + string.Join("\n", closing));
-                output.WriteLine($"{name}: written to {savePath}");
+                output.WriteLine($"{name}: written to {savePath}" + (picture ? $", its picture to {picturePath}" : ""));
                 output.WriteLine(figures);
                 return 0;
             }
@@ -60,6 +64,29 @@ public static class BuildRunner
                 return Fail(error, name, e);
             }
         }
+    }
+
+    /// <summary>The game the plan builds in: a new game of the menu, a scenario's own start, or its start file.</summary>
+    internal static void Start(TowerSession session, TowerPlan plan, string fallbackName)
+    {
+        bool started;
+        if ((plan.Scenario ?? plan.From) is { } id)
+        {
+            var scenarios = Game.serv!.scenarios;
+            var line = plan.HeaderLine(plan.Scenario != null ? "scenario" : "from");
+            if (scenarios.GetScenarioDefinition(id) is not { } def)
+                throw new PlanException(line, $"there is no scenario \"{id}\"; there are "
+                    + (scenarios.settings?.scenarios is { Count: > 0 } all ? string.Join(", ", all.Select(s => s.id)) : "none"));
+            if (plan.From != null && def.filename == null)
+                throw new PlanException(line, $"the scenario \"{id}\" has no start file");
+            started = plan.Scenario != null ? session.StartScenario(id) : session.StartScenarioFromFile(id);
+        }
+        else
+        {
+            started = session.StartNew(TowerBuilder.Configure(plan, fallbackName));
+        }
+        if (!started)
+            throw new PlanException(0, "the new game did not start:\n" + string.Join("\n", session.Problems));
     }
 
     private static string Figures(TowerBuilder builder)

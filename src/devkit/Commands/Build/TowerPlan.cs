@@ -7,7 +7,11 @@ namespace Game.Devkit.Commands.Build;
 /// <c>tower NAME</c>, <c>seed N</c>, <c>lot NAME</c> (a lot of the new-game menu by the last word of its text key,
 /// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
 /// key), <c>strict</c> (every unit comes as a player gets it: see <see cref="StrictAdmission"/>), <c>money unlimited</c>
-/// (the new-game menu's unlimited money, kept topped up at every money run). Then the building, in order:
+/// (the new-game menu's unlimited money, kept topped up at every money run), <c>scenario ID</c> (the game starts as
+/// the scenario's own from-scratch start, with its lot, start, seed, backdrop, name, quests and medals, so no
+/// <c>tower</c>, <c>seed</c>, <c>lot</c>, <c>start</c> or <c>money</c> line goes with it), <c>from ID</c> (the game
+/// starts from the scenario's shipped start file, as the map's Start button starts it), <c>tutorial</c> (the written
+/// save is marked as a tutorial's start file). Then the building, in order:
 /// <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
 /// <c>run N minutes|hours|days</c>, <c>renovate auto</c> (the unit dialog's switch that renovates grimy units every
@@ -17,7 +21,8 @@ public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
-        "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "floors X1..X2 Y1..Y2",
+        "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
+        "tutorial", "floors X1..X2 Y1..Y2",
         "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto", "upgrade ID",
         "book PERFORMER X Y",
     ];
@@ -37,11 +42,32 @@ public sealed class TowerPlan
 
     /// <summary>The game is started with the menu's unlimited money.</summary>
     public bool UnlimitedMoney { get; private set; }
+
+    /// <summary>The scenario whose from-scratch start the game is; null for a new game of the menu.</summary>
+    public string? Scenario { get; private set; }
+
+    /// <summary>The scenario whose shipped start file the game starts from; null for a new game.</summary>
+    public string? From { get; private set; }
+
+    /// <summary>The written save is marked as a tutorial's start file.</summary>
+    public bool Tutorial { get; private set; }
+
+    /// <summary>The line each header was given on, for the messages about headers that do not go together.</summary>
+    private readonly Dictionary<string, int> _headerLines = [];
+
+    /// <summary>Headers a scenario's own start decides, which a <c>scenario</c> or <c>from</c> line leaves no room for.</summary>
+    private static readonly string[] NewGameHeaders = ["tower", "seed", "lot", "start", "money"];
     public List<PlanStep> Steps { get; } = [];
+
+    /// <summary>The line a header was given on; 0 when the plan has none.</summary>
+    public int HeaderLine(string header) => _headerLines.GetValueOrDefault(header);
 
     /// <summary>The same plan with another seed or starting condition, where one is given.</summary>
     public TowerPlan With(uint? seed, string? start)
     {
+        if ((seed != null || start != null) && (Scenario ?? From) != null)
+            throw new PlanException(0, $"--{(seed != null ? "seed" : "start")} does not go with a scenario's start: "
+                + "the scenario gives its own");
         Seed = seed ?? Seed;
         Start = start ?? Start;
         return this;
@@ -59,7 +85,24 @@ public sealed class TowerPlan
             if (source.Length > 0)
                 plan.Read(i + 1, source, given);
         }
+        plan.CheckHeadersGoTogether();
         return plan;
+    }
+
+    /// <summary>A scenario's start decides the lot, start, seed and name itself; a tutorial marks a new start only.</summary>
+    private void CheckHeadersGoTogether()
+    {
+        foreach (var own in new[] { "scenario", "from" })
+        {
+            if (!_headerLines.ContainsKey(own))
+                continue;
+            foreach (var other in NewGameHeaders.Append(own == "scenario" ? "from" : "tutorial"))
+            {
+                if (_headerLines.TryGetValue(other, out var line))
+                    throw new PlanException(line, $"\"{other}\" does not go with \"{own}\" (line {_headerLines[own]}): "
+                        + (own == "scenario" ? "the scenario's own start decides it" : "the game starts from the scenario's start file"));
+            }
+        }
     }
 
     private static string StripComment(string line)
@@ -75,8 +118,17 @@ public sealed class TowerPlan
         var rest = source[word.Length..].Trim();
         switch (word)
         {
-            case "tower" or "seed" or "lot" or "start" or "money":
+            case "tower" or "seed" or "lot" or "start" or "money" or "scenario" or "from":
                 ReadHeader(line, word, rest, words, given);
+                break;
+            case "tutorial":
+                Expect(line, words, 1, "tutorial");
+                if (Steps.Count > 0)
+                    throw new PlanException(line, "\"tutorial\" belongs before the first building line");
+                if (!given.Add(word))
+                    throw new PlanException(line, "\"tutorial\" is given twice");
+                _headerLines[word] = line;
+                Tutorial = true;
                 break;
             case "strict":
                 Expect(line, words, 1, "strict");
@@ -131,8 +183,16 @@ public sealed class TowerPlan
             throw new PlanException(line, $"\"{word}\" is given twice");
         if (rest.Length == 0)
             throw new PlanException(line, $"\"{word}\" needs a value");
+        _headerLines[word] = line;
         switch (word)
         {
+            case "scenario" or "from":
+                Expect(line, words, 2, word + " ID");
+                if (word == "scenario")
+                    Scenario = words[1];
+                else
+                    From = words[1];
+                break;
             case "tower":
                 Tower = rest;
                 break;

@@ -51,6 +51,31 @@ internal sealed class TowerSession : IDisposable
         return WaitForStart();
     }
 
+    /// <summary>Starts the scenario from scratch as its map's Start button does for a new game; false when it did not start.</summary>
+    public bool StartScenario(string id)
+    {
+        Game.serv!.scenarios.StartScenarioFromScratch(id);
+        return WaitForStart();
+    }
+
+    /// <summary>
+    /// Starts the scenario from its shipped start file, as the map's Start button does once the file is there; the
+    /// file arrives a frame or more later. False when it did not start.
+    /// </summary>
+    public bool StartScenarioFromFile(string id)
+    {
+        Game.serv!.scenarios.StartScenarioFromFile(id);
+        var problems = Driver.Problems.Count();
+        for (var frame = 0; frame < START_FRAME_LIMIT && Game.ctx == null; frame++)
+        {
+            Driver.Step();
+            // A file that is missing or not a scenario's start is logged, and nothing more comes.
+            if (Driver.Problems.Count() > problems)
+                return false;
+        }
+        return WaitForStart();
+    }
+
     /// <summary>Copies the file into the player folder and loads it as the load menu does; false when it did not start.</summary>
     public bool Load(string path)
     {

@@ -1,0 +1,67 @@
+namespace Game.Tests.Devkit;
+
+/// <summary>
+/// A copy of the shipped data folder whose catalogue holds one small scenario, "trial", on a narrow lot and the Alt
+/// backdrop, with its start file where the catalogue says (once a test writes it). Its bronze asks for a third floor,
+/// its silver for an office, and its gold for more cash than a plan of a test will see; the game reads the copy until
+/// it is disposed.
+/// </summary>
+internal sealed class TrialScenario : IDisposable
+{
+    public const string Id = "trial";
+    public const string StartFile = "Scenarios/trial";
+    public const string BuildingName = "quest.homes.name";
+
+    private readonly string _shipped = DataFolderUtil.DataFolder;
+
+    public TrialScenario(string medals = DefaultMedals)
+    {
+        Folder = Directory.CreateTempSubdirectory("talvoren-trial-").FullName;
+        foreach (var file in Directory.EnumerateFiles(_shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(Folder, Path.GetRelativePath(_shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(PathOf(ScenarioService.DEFINITIONS_FILE), $$"""
+            {
+            displayorder [{{Id}}]
+            mapdefs []
+            scenarios [
+              {
+                id {{Id}} locname quest.lunchrush.name buildingname {{BuildingName}} rngseed 41
+                filename "{{StartFile}}" backdrop Alt
+                board {
+                  board {left -26 right 26 bottom -7 top 90}
+                  lot {left -16 right 16 bottom -5 top 45 floorspacecap 700}
+                  caps {floorspacemax 1900 plazaupgradetiles 24}
+                }
+                starting {startingMoney 250000 startingEconomy 0 difficulty Standard}
+                medals [
+                  {{medals}}
+                ]
+              }
+            ]
+            }
+            """);
+        DataFolderUtil.DataFolder = Folder;
+    }
+
+    public const string DefaultMedals = """
+        {id trial-bronze level 0 goals [{#type GoalCountFloors id trial-bronze-floors goal 3}]}
+        {id trial-silver level 1 goals [{#type GoalCountUnits id trial-silver-offices goal 1 tags [office-startup]}]}
+        {id trial-gold level 2 goals [{#type GoalHaveCash id trial-gold-cash goal 900000000}]}
+        """;
+
+    public string Folder { get; }
+
+    /// <summary>Where a file of the data folder is, by its name as the game asks for it.</summary>
+    public string PathOf(string resource, ResourceType type = ResourceType.KESLFile) =>
+        Path.Combine(Folder, ResourceUtil.MakeFileName(resource, type));
+
+    public void Dispose()
+    {
+        DataFolderUtil.DataFolder = _shipped;
+        Directory.Delete(Folder, recursive: true);
+    }
+}
