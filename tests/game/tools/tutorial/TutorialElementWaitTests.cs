@@ -43,6 +43,14 @@ public class TutorialElementWaitTests
         Assert.False(FinishesWithin(game, 5, new TutWaitForUIElement { uiname = back }));
         element.Parent.SetActive(true);
         Assert.True(FinishesWithin(game, 2, new TutWaitForUIElement { uiname = back }));
+
+        // A button that takes no clicks is not there for a wait that asks for a clickable one.
+        var button = element.GetComponent<UIButton>()!;
+        button.interactable = false;
+        Assert.True(FinishesWithin(game, 1, new TutWaitForUIElement { uiname = back }));
+        Assert.False(FinishesWithin(game, 5, new TutWaitForUIElement { uiname = back, clickable = true }));
+        button.interactable = true;
+        Assert.True(FinishesWithin(game, 1, new TutWaitForUIElement { uiname = back, clickable = true }));
     }
 
     [Fact]

@@ -3,21 +3,25 @@ namespace Game.AI.Actions.Tutorial;
 /// <summary>
 /// Waits for a named part of the interface to be on screen, or gone: a card's explanation opened with its button, a
 /// popup of the booking chain that has no dialog type of its own. The name is looked up as the arrows look theirs
-/// up, by name or path anywhere under the main canvas.
+/// up, by name or path anywhere under the main canvas. With <see cref="clickable"/> a shown button counts only while
+/// it takes clicks, so that a tutorial can tell a window whose OK waits for a choice from one ready to be confirmed.
 /// </summary>
 public class TutWaitForUIElement : TutWaitStep
 {
     public string? uiname;
     public bool showing = true;
+    public bool clickable;
 
     protected override bool IsDone()
     {
         var element = TutorialService.FindUIElementNamed(uiname);
-        var shown = element is { IsDestroyed: false, ActiveInHierarchy: true };
+        var shown = element is { IsDestroyed: false, ActiveInHierarchy: true }
+            && (!clickable || element.GetComponent<UIButton>() is not { } button || button.interactable);
         return shown == showing;
     }
 
-    public override GameAction Clone() => new TutWaitForUIElement { uiname = uiname, showing = showing };
+    public override GameAction Clone() =>
+        new TutWaitForUIElement { uiname = uiname, showing = showing, clickable = clickable };
 }
 
 /// <summary>Waits until at least <see cref="count"/> acts are booked into the tower's event spaces.</summary>
