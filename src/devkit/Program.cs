@@ -19,6 +19,7 @@ public static class Program
             BuildCommand.Create(),
             SimulateCommand.Create(),
             SheetsCommand.Create(),
+            CampaignCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -36,10 +36,10 @@ public class StartFilePlanTests
         // The Alt backdrop is saved by its number.
         Assert.Equal(("trial", true, "41", "1"), ((string)scenario["scenarioid"]!, scenario["tutorial"] is true,
             scenario["rngseed"]!.ToString(), scenario["backdrop"]!.ToString()));
-        // The scenario's medals are played for from the start: three floors with the lobby win the bronze at once.
-        var medals = File.ReadAllText(save);
-        Assert.Contains("trial-bronze", medals);
-        Assert.Contains("trial-gold", medals);
+        // The scenario's medals are played for from the start: the first floor wins the bronze at once.
+        var medals = (DataTable)Section(save, "medals")["data"]!;
+        Assert.True(((DataTable)medals["completed"]!).ContainsKey("trial-bronze"));
+        Assert.Equal(["trial-silver", "trial-gold"], ((DataTable)medals["active"]!).Keys);
         Assert.Contains("its picture to " + Path.Combine(folder, "start.png"), output);
         using (var picture = SKBitmap.Decode(Path.Combine(folder, "start.png")))
         {

@@ -1,10 +1,11 @@
 namespace Game.Tests.Devkit;
 
 /// <summary>
-/// A copy of the shipped data folder whose catalogue holds one small scenario, "trial", on a narrow lot and the Alt
-/// backdrop, with its start file where the catalogue says (once a test writes it). Its bronze asks for a third floor,
-/// its silver for an office, and its gold for more cash than a plan of a test will see; the game reads the copy until
-/// it is disposed.
+/// A copy of the shipped data folder whose catalogue holds one small scenario, "trial" (or several alike, by the ids
+/// given), on a narrow lot and the Alt backdrop, with its start file where the catalogue says (once a test writes it).
+/// Its bronze asks for a first floor above the lobby, its silver for an office, and its gold for more cash than a plan of a test will
+/// see; other medals may be given, where a medal id's "trial-" becomes the scenario's own id. The game reads the copy
+/// until it is disposed.
 /// </summary>
 internal sealed class TrialScenario : IDisposable
 {
@@ -14,7 +15,7 @@ internal sealed class TrialScenario : IDisposable
 
     private readonly string _shipped = DataFolderUtil.DataFolder;
 
-    public TrialScenario(string medals = DefaultMedals)
+    public TrialScenario(string medals = DefaultMedals, params string[] ids)
     {
         Folder = Directory.CreateTempSubdirectory("talvoren-trial-").FullName;
         foreach (var file in Directory.EnumerateFiles(_shipped, "*", SearchOption.AllDirectories))
@@ -23,14 +24,11 @@ internal sealed class TrialScenario : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
-        File.WriteAllText(PathOf(ScenarioService.DEFINITIONS_FILE), $$"""
-            {
-            displayorder [{{Id}}]
-            mapdefs []
-            scenarios [
+        ids = ids.Length > 0 ? ids : [Id];
+        var scenarios = ids.Select(id => $$"""
               {
-                id {{Id}} locname quest.lunchrush.name buildingname {{BuildingName}} rngseed 41
-                filename "{{StartFile}}" backdrop Alt
+                id {{id}} locname quest.lunchrush.name buildingname {{BuildingName}} rngseed 41
+                filename "{{StartFileOf(id)}}" backdrop Alt
                 board {
                   board {left -26 right 26 bottom -7 top 90}
                   lot {left -16 right 16 bottom -5 top 45 floorspacecap 700}
@@ -38,22 +36,25 @@ internal sealed class TrialScenario : IDisposable
                 }
                 starting {startingMoney 250000 startingEconomy 0 difficulty Standard}
                 medals [
-                  {{medals}}
+                  {{medals.Replace("trial-", id + "-")}}
                 ]
               }
-            ]
-            }
             """);
+        File.WriteAllText(PathOf(ScenarioService.DEFINITIONS_FILE),
+            $"{{\ndisplayorder [{string.Join(" ", ids)}]\nmapdefs []\nscenarios [\n{string.Join("\n", scenarios)}\n]\n}}\n");
         DataFolderUtil.DataFolder = Folder;
     }
 
     public const string DefaultMedals = """
-        {id trial-bronze level 0 goals [{#type GoalCountFloors id trial-bronze-floors goal 3}]}
+        {id trial-bronze level 0 goals [{#type GoalCountFloors id trial-bronze-floors goal 1}]}
         {id trial-silver level 1 goals [{#type GoalCountUnits id trial-silver-offices goal 1 tags [office-startup]}]}
         {id trial-gold level 2 goals [{#type GoalHaveCash id trial-gold-cash goal 900000000}]}
         """;
 
     public string Folder { get; }
+
+    /// <summary>The start file of a scenario of the catalogue, by its data-folder name.</summary>
+    public static string StartFileOf(string id) => "Scenarios/" + id;
 
     /// <summary>Where a file of the data folder is, by its name as the game asks for it.</summary>
     public string PathOf(string resource, ResourceType type = ResourceType.KESLFile) =>

@@ -120,7 +120,8 @@ internal sealed class TowerSession : IDisposable
 
     /// <summary>
     /// Runs the clock at the fastest speed until the given number of simulation seconds has passed. The daily budget,
-    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would.
+    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would; so is
+    /// the popup of a medal won.
     /// </summary>
     public void RunFor(double simSeconds, Action<double>? progress = null)
     {
@@ -135,8 +136,10 @@ internal sealed class TowerSession : IDisposable
             Driver.Step();
             if (Game.ctx?.clock != clock)
                 throw new InvalidOperationException("The game ended while it ran");
-            if (Game.serv!.dialogs.TopPopupUnsafe() is BudgetPopup budget)
-                budget.Close();
+            // So is the popup of a medal won, which holds the clock until it is closed.
+            var top = Game.serv!.dialogs.TopPopupUnsafe();
+            if (top is BudgetPopup or MedalsPopup)
+                top.Close();
             // The game holds the clock a moment now and then, for an autosave for one.
             heldFrames = clock.seconds == before ? heldFrames + 1 : 0;
             if (heldFrames > HELD_FRAME_LIMIT)
