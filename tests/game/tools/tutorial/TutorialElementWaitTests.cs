@@ -44,6 +44,15 @@ public class TutorialElementWaitTests
         element.Parent.SetActive(true);
         Assert.True(FinishesWithin(game, 2, new TutWaitForUIElement { uiname = back }));
 
+        // Inside a part folded to nothing, as a card's explanation is while it shuts, it is gone too.
+        var fold = new SceneObject("Fold", UIUtil.FindCanvas());
+        var rect = fold.AddComponent<UIRect>();
+        new SceneObject("Folded Button", fold).AddComponent<UIRect>();
+        Assert.True(FinishesWithin(game, 1, new TutWaitForUIElement { uiname = "Fold/Folded Button" }));
+        rect.sizeDelta = new System.Numerics.Vector2(100f, 0f);
+        Assert.False(FinishesWithin(game, 5, new TutWaitForUIElement { uiname = "Fold/Folded Button" }));
+        SceneObject.Destroy(fold);
+
         // A button that takes no clicks is not there for a wait that asks for a clickable one.
         var button = element.GetComponent<UIButton>()!;
         button.interactable = false;

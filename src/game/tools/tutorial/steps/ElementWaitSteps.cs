@@ -15,9 +15,23 @@ public class TutWaitForUIElement : TutWaitStep
     protected override bool IsDone()
     {
         var element = TutorialService.FindUIElementNamed(uiname);
-        var shown = element is { IsDestroyed: false, ActiveInHierarchy: true }
-            && (!clickable || element.GetComponent<UIButton>() is not { } button || button.interactable);
+        var shown = IsOnShow(element)
+            && (!clickable || element!.GetComponent<UIButton>() is not { } button || button.interactable);
         return shown == showing;
+    }
+
+    /// <summary>
+    /// Active, and neither it nor anything around it folded away to nothing (a card's explanation while it opens or
+    /// shuts). It may still lie outside a list's view, where the player scrolls to it.
+    /// </summary>
+    private static bool IsOnShow(SceneObject? element)
+    {
+        if (element is not { IsDestroyed: false, ActiveInHierarchy: true })
+            return false;
+        for (var o = element; o != null; o = o.Parent)
+            if (o.GetComponent<UIRect>() is { } rect && (rect.rect.width < 0.5f || rect.rect.height < 0.5f))
+                return false;
+        return true;
     }
 
     public override GameAction Clone() =>
