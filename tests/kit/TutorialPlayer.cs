@@ -9,7 +9,8 @@ namespace Game.Tests.Tools.Tutorial;
 /// Plays a tutorial as a newcomer does, by mouse and keys, following only what it shows. Each turn it looks at the
 /// screen and does the first thing that applies: presses the info panel's Continue; clicks what the arrow's tip
 /// points at (a button, or the place in the tower); closes a popup the game put up; drags over the highlighted
-/// cells with a strip tool, or clicks them with any other tool, and confirms in the placement bubble; drags across
+/// cells with a strip tool, drags a new unit onto them with a buy tool, clicks them with no tool in hand, and
+/// confirms in the placement bubble; drags across
 /// the screen when the swipe hint shows; does what a panel's words ask (<see cref="Cues"/>). With nothing to do it
 /// lets time pass, with the clock at its fast speed. It does each thing once for what it sees, so a tutorial that
 /// does not answer is waited for rather than clicked at again.
@@ -97,7 +98,11 @@ public sealed class TutorialPlayer
 
     private void Turn()
     {
+        // A step often shows its overlays over a few frames; the player acts on what has come to rest.
         var seen = Look();
+        _game.Step(2);
+        if (Look() != seen)
+            return;
         // What was done for one sight is not done again until the sight has changed in between.
         var full = seen + " | " + Situation();
         if (full != _actedOn)
@@ -109,9 +114,16 @@ public sealed class TutorialPlayer
             _game.Step(3);
             return;
         }
-        if (PressContinue() || ClosePopup())
+        if (PressContinue() || ScrollToArrowed())
             return;
-        if (_actedOn == null && (ClickArrowed() || UseHighlight() || Swipe() || FollowCue()))
+        if (_actedOn == null && ClickArrowed())
+        {
+            _actedOn = full;
+            return;
+        }
+        if (ClosePopup())
+            return;
+        if (_actedOn == null && (UseHighlight() || Swipe() || FollowCue()))
         {
             _actedOn = full;
             return;
@@ -138,7 +150,8 @@ public sealed class TutorialPlayer
     {
         var ribbon = Game.ctx?.hud?.build?.GetActiveID(includeWhileTweening: true) ?? "-";
         var clock = Game.ctx?.clock is { } c ? (c.paused ? "paused" : "x" + c.speedMultiplier) : "-";
-        return $"{Game.serv!.input.Peek()?.GetType().Name}, ribbon {ribbon}, clock {clock}";
+        var selected = Game.ctx?.board?.selected?.config?.template ?? "nothing";
+        return $"{Game.serv!.input.Peek()?.GetType().Name}, ribbon {ribbon}, clock {clock}, {selected} selected";
     }
 
     private static string Round(Vector2 v) => FormattableString.Invariant($"({v.X:0},{v.Y:0})");
@@ -165,6 +178,20 @@ public sealed class TutorialPlayer
             ? rect.center
             : null;
 
+    /// <summary>An arrow on an entry outside its list's view: the player turns the wheel over the list.</summary>
+    private bool ScrollToArrowed()
+    {
+        if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>() is not { target.element: { } element }
+            || UITargets.WhyHidden(element) is not { } hidden || !hidden.Contains("clipped")
+            || UIUtil.FindUIParentWithComponent<UIScrollView>(element) is not { } list)
+            return false;
+        Note("scrolls the list towards the arrowed " + element.Name);
+        _game.MoveTo(list.GetComponent<UIRect>()!.ScreenRect.center);
+        _game.Wheel(-3);
+        _game.Step(10);
+        return true;
+    }
+
     /// <summary>
     /// Clicks what lies ahead of the arrow's tip at rest: the first button met a little way along its direction, or,
     /// for an arrow over the tower, the place itself.
@@ -173,6 +200,10 @@ public sealed class TutorialPlayer
     {
         if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>() is not { } arrow
             || Talvoren.Engine.UI.Canvas.Of(arrow.Owner) is not { } canvas)
+            return false;
+        // A popup over everything is dealt with first, unless the arrow points into it.
+        if (Game.serv!.dialogs.TopPopupUnsafe() is { showing: true, go: { } popup }
+            && arrow.target?.element?.IsSelfOrDescendantOf(popup) != true)
             return false;
         // The element may still be sliding in; the player waits for it to come to rest.
         var last = new Vector2(float.NaN);
@@ -237,8 +268,9 @@ public sealed class TutorialPlayer
     }
 
     /// <summary>
-    /// Builds over the highlighted cells with the tool in hand: a strip tool drags along each row, any other tool
-    /// (and no tool) clicks their middle; then the bubble's OK, when it asks.
+    /// Builds over the highlighted cells with the tool in hand: a strip tool drags along each row, a buy tool drags
+    /// its unit from where it waits to their middle, and both then press the bubble's OK; with no tool the player
+    /// clicks their middle, to pick what stands there.
     /// </summary>
     private bool UseHighlight()
     {
@@ -261,12 +293,19 @@ public sealed class TutorialPlayer
                 ConfirmPlacement();
             }
         }
+        else if (tool is AbstractPaintInputMode)
+        {
+            // A new unit waits in the middle of the view until it is dragged to its place.
+            Note($"drags a {tool.GetType().Name} from the middle of the view to the highlighted cells");
+            _game.Drag(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f), canvas.CanvasToScreen(rect.center));
+            _game.Step(2);
+            ConfirmPlacement();
+        }
         else
         {
             Note($"clicks the middle of the highlighted cells with {tool?.GetType().Name}");
             Tap(canvas.CanvasToScreen(rect.center));
             _game.Step(2);
-            ConfirmPlacement();
         }
         return true;
     }

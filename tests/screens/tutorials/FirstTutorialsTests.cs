@@ -38,4 +38,7 @@ public class FirstTutorialsTests(ITestOutputHelper output)
     [InlineData(true)]
     public void Camera_and_floors(bool escapeAtEveryStep) =>
         Play("camera", escapeAtEveryStep, p => p.Cues["tutorial.camera.zoom"] = TurnWheel);
+
+    [Fact]
+    public void Offices_and_utilities() => Play("offices", escapeAtEveryStep: false);
 }

@@ -49,6 +49,8 @@ tutorials [
 
       ; The clock: pause, fast while the builders work, then normal again.
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.camera.builders}
+      ; From the normal pace, so that each button does what its panel says.
+      {#type TutForceUnpause}
       {#type TutShowArrow uiname "Time/Buttons/SpeedButton1" type 3 offset {X 0 Y -24}}
       {#type TutShowInfo type 0 person mentor lockey tutorial.camera.pause}
       {#type TutWaitForGameSpeed type 0}
