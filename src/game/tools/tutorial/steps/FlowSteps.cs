@@ -73,28 +73,3 @@ public class TutUntil : GameAction
         cases = cases.ConvertAll(c => c.Clone()),
     };
 }
-
-/// <summary>
-/// Waits for a named UI element to be on show, or to be gone: active, and neither it nor any part around it folded
-/// away to nothing (a closed card's explanation, say). It may still lie outside a list's view, where the player
-/// scrolls to it.
-/// </summary>
-public class TutWaitForUIElement : TutWaitStep
-{
-    public string? uiname;
-    public bool showing = true;
-
-    protected override bool IsDone() => IsOnShow(TutorialService.FindUIElementNamed(uiname)) == showing;
-
-    private static bool IsOnShow(SceneObject? element)
-    {
-        if (element == null || element.IsDestroyed || !element.ActiveInHierarchy)
-            return false;
-        for (var o = element; o != null; o = o.Parent)
-            if (o.GetComponent<Talvoren.Engine.UI.UIRect>() is { } rect && (rect.rect.width < 0.5f || rect.rect.height < 0.5f))
-                return false;
-        return true;
-    }
-
-    public override GameAction Clone() => new TutWaitForUIElement { uiname = uiname, showing = showing };
-}
