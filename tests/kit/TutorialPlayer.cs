@@ -178,16 +178,33 @@ public sealed class TutorialPlayer
             ? rect.center
             : null;
 
-    /// <summary>An arrow on an entry outside its list's view: the player turns the wheel over the list.</summary>
+    /// <summary>
+    /// An arrow on an entry outside its list's view: the player turns the wheel over the list, towards the entry.
+    /// An entry that is hidden inside the view (a card still opening) is waited for instead.
+    /// </summary>
     private bool ScrollToArrowed()
     {
         if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>() is not { target.element: { } element }
             || UITargets.WhyHidden(element) is not { } hidden || !hidden.Contains("clipped")
-            || UIUtil.FindUIParentWithComponent<UIScrollView>(element) is not { } list)
+            || UIUtil.FindUIParentWithComponent<UIScrollView>(element) is not { } list
+            || list.GetComponent<UIScrollView>() is not { } scroll)
             return false;
+        var view = list.GetComponent<UIRect>()!.ScreenRect;
+        var entry = element.GetComponent<UIRect>()!.ScreenRect;
+        int notches;
+        if (scroll.vertical && (entry.yMin < view.yMin || entry.yMax > view.yMax))
+            notches = entry.yMin < view.yMin ? -3 : 3;
+        else if (!scroll.vertical && (entry.xMin < view.xMin || entry.xMax > view.xMax))
+            notches = entry.xMax > view.xMax ? -3 : 3;
+        else
+        {
+            Note($"waits for the arrowed {element.Name} to come into view: inside its list it {hidden}");
+            _game.Step(10);
+            return true;
+        }
         Note("scrolls the list towards the arrowed " + element.Name);
-        _game.MoveTo(list.GetComponent<UIRect>()!.ScreenRect.center);
-        _game.Wheel(-3);
+        _game.MoveTo(view.center);
+        _game.Wheel(notches);
         _game.Step(10);
         return true;
     }
@@ -242,7 +259,9 @@ public sealed class TutorialPlayer
             if (mask != null && hit.IsSelfOrDescendantOf(mask))
                 continue;
             var clickable = UITargets.ClickableOf(hit);
-            if (!clickable.Components.Any(c => c is IUIPointerClickHandler or IUIPointerDownHandler))
+            // A panel's catcher that only keeps clicks from going through is nothing to press.
+            if (!clickable.Components.Any(c => c is IUIPointerClickHandler or IUIPointerDownHandler)
+                || clickable.GetComponent<BackgroundClickHandler>() != null)
                 continue;
             Note("clicks the arrowed " + UIScene.PathOf(clickable));
             Click(clickable);
