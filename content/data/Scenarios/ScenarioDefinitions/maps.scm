@@ -14,10 +14,10 @@ mapdefs [
     info {x 40 y 40 imageindex 0 locname scenario.map.harbour.name locdesc scenario.map.harbour.desc
           locshort scenario.map.harbour.short}
     pins [
-      {scenario narrow-lot x 300 y 380}
-      {scenario run-down x 520 y 470}
-      {scenario slump x 760 y 540}
-      {scenario office-row x 980 y 360}
+      {scenario narrow-lot x 470 y 400}
+      {scenario run-down x 250 y 600}
+      {scenario slump x 880 y 215}
+      {scenario office-row x 1010 y 565}
     ]
   }
   {
@@ -31,10 +31,10 @@ mapdefs [
     info {x 40 y 40 imageindex 1 locname scenario.map.oldtown.name locdesc scenario.map.oldtown.desc
           locshort scenario.map.oldtown.short}
     pins [
-      {scenario spa-town x 260 y 470}
-      {scenario curtain-call x 560 y 400}
-      {scenario garden-quarter x 820 y 520}
-      {scenario crown x 1040 y 260}
+      {scenario spa-town x 330 y 590}
+      {scenario curtain-call x 600 y 330}
+      {scenario garden-quarter x 800 y 600}
+      {scenario crown x 1040 y 200}
     ]
   }
 ]

@@ -16,32 +16,6 @@ public static class ScenarioRules
     ];
 
     /// <summary>
-    /// Every text the catalogue names has an English text: the scenarios' names, stories and tower names, their
-    /// contracts, medals and goals, the intros their scripts show and the map pages' boxes. A missing one shows as "?".
-    /// </summary>
-    public static IEnumerable<string> Texts(Dictionary<string, List<string>> english, ScenarioSettings? scenarios)
-    {
-        var wanted = new List<(string Key, string Who)>();
-        foreach (var scenario in scenarios?.scenarios ?? [])
-        {
-            var who = $"scenario {scenario.id}";
-            if (scenario.buildingname != null)
-                wanted.Add((scenario.buildingname, $"{who}'s buildingname"));
-            wanted.AddRange(ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => (t.Text, $"{who}'s {t.Field}")));
-        }
-        foreach (var page in scenarios?.mapdefs ?? [])
-            wanted.AddRange(ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => (t.Text, $"map page {page.id}'s {t.Field}")));
-        foreach (var (key, who) in wanted.Distinct())
-        {
-            if (!english.ContainsKey(key))
-                yield return $"{who} names the text {key}, which English lacks";
-        }
-    }
-
-    private static bool IsKeyField(string name) =>
-        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
-
-    /// <summary>
     /// A scenario's game registers its contracts' goals, its medals' goals, those of the game's contracts it imports
     /// and the hotel's standing goals under their ids, which are one space: an id given twice would leave one goal
     /// unmeasured or shared.
@@ -163,4 +137,43 @@ public static class ScenarioRules
             }
         }
     }
+
+    /// <summary>
+    /// The map, the scenario popups, the contracts and the medal columns show these texts as they are given, so a
+    /// key English lacks shows as the bare key and a medal or goal without one shows nothing to read: the story, the
+    /// tower's name, the introduction, each contract and medal with every goal line, and the map pages' boxes. The
+    /// scenario's own name is left to <see cref="Names"/>.
+    /// </summary>
+    public static IEnumerable<string> Texts(Dictionary<string, List<string>> english, ScenarioSettings? scenarios)
+    {
+        foreach (var scenario in scenarios?.scenarios ?? [])
+        {
+            if (scenario.buildingname == null)
+                yield return $"scenario {scenario.id} has no buildingname";
+            foreach (var medal in scenario.medals ?? [])
+            {
+                if (medal.locname == null || medal.locdesc == null)
+                    yield return $"scenario {scenario.id}: medal {medal.id} lacks a locname or locdesc";
+            }
+            var goals = (scenario.medals ?? []).SelectMany(m => m.goals)
+                .Concat((scenario.quests?.items ?? []).SelectMany(q => q.goals));
+            foreach (var goal in goals.Where(g => g.locdesc == null))
+                yield return $"scenario {scenario.id}: goal {goal.id} has no locdesc";
+            var keys = ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => t.Text)
+                .Where(k => k != scenario.locname);
+            if (scenario.buildingname != null)
+                keys = keys.Append(scenario.buildingname);
+            foreach (var key in keys.Distinct().Where(k => !english.ContainsKey(k)))
+                yield return $"scenario {scenario.id} names the text {key}, which English lacks";
+        }
+        foreach (var page in scenarios?.mapdefs ?? [])
+        {
+            foreach (var key in ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => t.Text).Distinct()
+                         .Where(k => !english.ContainsKey(k)))
+                yield return $"map page {page.id} names the text {key}, which English lacks";
+        }
+    }
+
+    private static bool IsKeyField(string name) =>
+        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 }
