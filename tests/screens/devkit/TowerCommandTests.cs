@@ -107,6 +107,25 @@ public class TowerCommandTests
     }
 
     [Fact]
+    public void A_tenant_placed_on_an_empty_space_of_its_size_moves_into_it_paying_the_advert_but_not_the_space_again()
+    {
+        const string space = "\nfloors -9..7 2\nunit office-small-empty -9 2\n";
+        const string tenant = "unit office-level-one-a -9 2\n";
+        // Beside the space, the tenant comes with a space of its own; in it, only with its advert and its unit.
+        var beside = CashAfter("strict\n" + PLAN + space + tenant.Replace("-9 2", "-5 2"));
+        var spaceCost = -ShippedTemplates.Get("office-small-empty").unit!.buildcost.value;
+        Assert.Equal(beside + spaceCost, CashAfter("strict\n" + PLAN + space + tenant));
+
+        var save = Build("strict\n" + PLAN + space + tenant);
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "let", File.ReadAllText(save));
+        SessionRun.Load(game, "let");
+        var units = SessionRun.Context.entityman.GetCachedUnitEntitiesUnsafe();
+        Assert.Equal("office-level-one-a", SessionRun.Context.board.grid.FindEntityOrNull(new GridPos(-9, 2))?.config?.template);
+        Assert.DoesNotContain(units, u => u.config?.template == "office-small-empty");
+    }
+
+    [Fact]
     public void A_strict_plan_buys_an_open_service_room_from_the_services_popup_at_its_own_cost()
     {
         const string room = "\nfloors -9..7 2\nunit service-courier -9 2\n";
@@ -219,6 +238,9 @@ public class TowerCommandTests
         "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
     [InlineData("money unlimited\nstrict\nfloors -30..29 1..16\n", "plan.plan:3: no floor at column -4 floor 15: the lot's floor space is used up, 900 cells")]
     [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
+    // A tenant moves into an empty space only through an advert of the space's own kind.
+    [InlineData("strict\nfloors -9..7 1\nunit office-small-empty -9 1\nunit retail-level-one-b -9 1\n",
+        "plan.plan:4: the office-small-empty at column -9 floor 1 offers no advert for retail-level-one-b")]
     // A loan and a contract come as their popups give them.
     [InlineData("loan huge\n", "plan.plan:1: the bank offers no loan \"huge\"; it offers small, medium, large, bond")]
     [InlineData("loan 2\nloan medium\n", "plan.plan:2: the medium loan is taken already")]

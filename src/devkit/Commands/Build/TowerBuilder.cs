@@ -294,6 +294,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         var placement = template.placement
             ?? throw new PlanException(step.Line, $"{step.Template} cannot be placed: it has no placement section");
         var grid = Ctx.board.grid;
+        if (FindSpaceToLet(step, template) is { } vacant)
+        {
+            MoveInto(step, template, vacant);
+            return;
+        }
         string? refusal = null;
         placement.ForEachFootprintPosition(grid, step.Root, pos =>
         {
@@ -307,6 +312,38 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
 
         var admission = strict ? StrictAdmission.Admit(step, template) : 0;
         Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
+            throw new PlanException(step.Line, $"the game made no {step.Template}");
+        entity.components?.placement?.StartBuilding(instant: true);
+        SignLease(entity);
+        Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
+        _unitsPlaced++;
+    }
+
+    /// <summary>
+    /// An empty space of the tower standing exactly where the tenant would, of its size: the tenant moves into it as
+    /// the move-in dialog lets one in, rather than being refused for a taken cell. Null when there is none.
+    /// </summary>
+    private static Entity? FindSpaceToLet(UnitStep step, EntityTemplate template)
+    {
+        if (template.emptyspace != null || Ctx.board.grid.FindEntityOrNull(step.Root) is not { } entity
+            || entity.config?.emptyspace == null || entity.components?.placement is not { } placement)
+            return null;
+        var size = template.placement?.size ?? new GridPos(1, 1);
+        return placement.GetGridPosition() == step.Root && (entity.config.placement?.size ?? new GridPos(1, 1)) == size
+            ? entity : null;
+    }
+
+    /// <summary>
+    /// The tenant takes the empty space's place: the unit is paid for (a strict plan also pays the advert that brings
+    /// it, which must be open and offer its tags), the space is not paid again, and the space goes as it does at a
+    /// move-in.
+    /// </summary>
+    private void MoveInto(UnitStep step, EntityTemplate template, Entity vacant)
+    {
+        var admission = strict ? StrictAdmission.AdmitInto(step, template, vacant) : 0;
+        Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        Ctx.board.DestroyEntity(vacant, playerInitiated: true, "move-in");
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
