@@ -72,28 +72,6 @@ public class ScenarioRulesTests
         Assert.Equal(problems, ScenarioRules.MapPages(settings));
     }
 
-    [Theory]
-    [InlineData("{scenarios [{id dock locname scn.dock buildingname scn.hill medals [{id m locname scn.dock goals"
-        + " [{#type GoalHaveCash id g locdesc scn.hill}]}]}]}", new string[0])]
-    // A medal's goal, a contract's name, the intro its start step shows, the tower's name and a page's short text.
-    [InlineData("{scenarios [{id dock locname scn.dock buildingname scn.tower"
-        + " medals [{id m locname scn.dock goals [{#type GoalHaveCash id g locdesc scn.goal}]}]"
-        + " quests {items [{id q locname scn.quest startactions [{#type ScenarioShowInfo lockey scn.intro}]}]}}]"
-        + " mapdefs [{id west info {locname scn.hill locshort scn.short}}]}",
-        new[]
-        {
-            "scenario dock's buildingname names the text scn.tower, which English lacks",
-            "scenario dock's locname names the text scn.quest, which English lacks",
-            "scenario dock's lockey names the text scn.intro, which English lacks",
-            "scenario dock's locdesc names the text scn.goal, which English lacks",
-            "map page west's locshort names the text scn.short, which English lacks",
-        })]
-    public void Every_text_the_catalogue_names_is_written(string kesl, string[] problems)
-    {
-        using var game = GameDriver.Start();
-        Assert.Equal(problems.Order(), ScenarioRules.Texts(English, Read(kesl)).Order());
-    }
-
     [Fact]
     public void The_goals_of_one_scenario_game_have_ids_of_their_own()
     {
@@ -117,15 +95,39 @@ public class ScenarioRulesTests
             ScenarioRules.GoalIds(catalogue, settings));
     }
 
+    // A scenario whose every text is there; each case spoils one part of it.
+    private const string Told =
+        "id dock locname scn.dock locdesc scn.hill buildingname scn.hill"
+        + " quests {items [{id q locname scn.hill locdesc scn.hill"
+        + "   startactions [{#type ScenarioShowInfo lockey {intro} person mentor}]"
+        + "   goals [{#type GoalHaveCash id q-cash locdesc scn.hill goal 5}]}]}"
+        + " medals [{id m level 0 locname scn.hill locdesc scn.hill"
+        + "   goals [{#type GoalHaveCash id m-cash locdesc {medalgoal} goal 5}]}]";
+
+    private const string ToldPage =
+        " mapdefs [{id west image map-west defaultmap #true info {locname scn.hill locdesc scn.hill locshort {short}}}]";
+
+    [Theory]
+    [InlineData("scn.hill", "scn.hill", "scn.hill", new string[0])]
+    // The introduction is a step deep inside a contract's start actions.
+    [InlineData("scn.intro", "scn.hill", "scn.hill", new[] { "scenario dock names the text scn.intro, which English lacks" })]
+    [InlineData("scn.hill", "scn.medal", "scn.hill", new[] { "scenario dock names the text scn.medal, which English lacks" })]
+    [InlineData("scn.hill", "scn.hill", "scn.short", new[] { "map page west names the text scn.short, which English lacks" })]
+    public void Every_text_a_scenario_or_page_names_is_written(string intro, string medalgoal, string shortText, string[] problems)
+    {
+        using var game = GameDriver.Start();
+        var told = Told.Replace("{intro}", intro).Replace("{medalgoal}", medalgoal);
+        var settings = Read("{scenarios [{" + told + "}]" + ToldPage.Replace("{short}", shortText) + "}");
+        Assert.Equal(problems, ScenarioRules.Texts(English, settings));
+    }
+
     [Fact]
     public void A_medal_or_goal_without_its_text_is_named()
     {
         using var game = GameDriver.Start();
         var settings = Read("{scenarios [{id dock locname scn.dock"
             + " quests {items [{id q locname scn.hill locdesc scn.hill goals [{#type GoalHaveCash id q-cash goal 5}]}]}"
-            + " medals [{id m level 0 locname scn.hill goals [{#type GoalHaveCash id m-cash goal 5}]}]}"
-            + " {id hill locname scn.hill buildingname scn.hill medals [{id h level 0 locname scn.hill locdesc scn.hill"
-            + "   goals [{#type GoalHaveCash id h-cash locdesc scn.hill goal 5}]}]}]}");
+            + " medals [{id m level 0 locname scn.hill goals [{#type GoalHaveCash id m-cash goal 5}]}]}]}");
         Assert.Equal(
             [
                 "scenario dock has no buildingname",
@@ -133,7 +135,7 @@ public class ScenarioRulesTests
                 "scenario dock: goal m-cash has no locdesc",
                 "scenario dock: goal q-cash has no locdesc",
             ],
-            ScenarioRules.Untold(settings));
+            ScenarioRules.Texts(English, settings));
     }
 }
 

@@ -13,34 +13,7 @@ public static class ScenarioRules
         new("scenario-map-pages", c => MapPages(Game.serv?.scenarios?.settings)),
         new("scenario-texts", c => Texts(c.English, Game.serv?.scenarios?.settings)),
         new("scenario-goal-ids", c => GoalIds(Game.serv?.scenarios?.settings, c.Settings)),
-        new("scenario-texts-given", c => Untold(Game.serv?.scenarios?.settings)),
     ];
-
-    /// <summary>
-    /// Every text the catalogue names has an English text: the scenarios' names, stories and tower names, their
-    /// contracts, medals and goals, the intros their scripts show and the map pages' boxes. A missing one shows as "?".
-    /// </summary>
-    public static IEnumerable<string> Texts(Dictionary<string, List<string>> english, ScenarioSettings? scenarios)
-    {
-        var wanted = new List<(string Key, string Who)>();
-        foreach (var scenario in scenarios?.scenarios ?? [])
-        {
-            var who = $"scenario {scenario.id}";
-            if (scenario.buildingname != null)
-                wanted.Add((scenario.buildingname, $"{who}'s buildingname"));
-            wanted.AddRange(ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => (t.Text, $"{who}'s {t.Field}")));
-        }
-        foreach (var page in scenarios?.mapdefs ?? [])
-            wanted.AddRange(ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => (t.Text, $"map page {page.id}'s {t.Field}")));
-        foreach (var (key, who) in wanted.Distinct())
-        {
-            if (!english.ContainsKey(key))
-                yield return $"{who} names the text {key}, which English lacks";
-        }
-    }
-
-    private static bool IsKeyField(string name) =>
-        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 
     /// <summary>
     /// A scenario's game registers its contracts' goals, its medals' goals, those of the game's contracts it imports
@@ -166,10 +139,12 @@ public static class ScenarioRules
     }
 
     /// <summary>
-    /// What <see cref="Texts"/> cannot see, since no key is named: a scenario without a tower name, and a medal or a
-    /// goal line with no text at all, which its column or contract would show empty.
+    /// The map, the scenario popups, the contracts and the medal columns show these texts as they are given, so a
+    /// key English lacks shows as the bare key and a medal or goal without one shows nothing to read: the story, the
+    /// tower's name, the introduction, each contract and medal with every goal line, and the map pages' boxes. The
+    /// scenario's own name is left to <see cref="Names"/>.
     /// </summary>
-    public static IEnumerable<string> Untold(ScenarioSettings? scenarios)
+    public static IEnumerable<string> Texts(Dictionary<string, List<string>> english, ScenarioSettings? scenarios)
     {
         foreach (var scenario in scenarios?.scenarios ?? [])
         {
@@ -184,6 +159,21 @@ public static class ScenarioRules
                 .Concat((scenario.quests?.items ?? []).SelectMany(q => q.goals));
             foreach (var goal in goals.Where(g => g.locdesc == null))
                 yield return $"scenario {scenario.id}: goal {goal.id} has no locdesc";
+            var keys = ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => t.Text)
+                .Where(k => k != scenario.locname);
+            if (scenario.buildingname != null)
+                keys = keys.Append(scenario.buildingname);
+            foreach (var key in keys.Distinct().Where(k => !english.ContainsKey(k)))
+                yield return $"scenario {scenario.id} names the text {key}, which English lacks";
+        }
+        foreach (var page in scenarios?.mapdefs ?? [])
+        {
+            foreach (var key in ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => t.Text).Distinct()
+                         .Where(k => !english.ContainsKey(k)))
+                yield return $"map page {page.id} names the text {key}, which English lacks";
         }
     }
+
+    private static bool IsKeyField(string name) =>
+        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 }

@@ -25,6 +25,9 @@ public sealed class TutorialTarget
 
     public static TutorialTarget OnElement(SceneObject element) => new(element, null, Vector2.Zero);
 
+    /// <summary>The UI element the overlay keeps to, or null for a place in the tower.</summary>
+    public SceneObject? element => _element;
+
     public static TutorialTarget InWorld(Func<Vector2> corner, Vector2 size) => new(null, corner, size);
 
     public static TutorialTarget OnCells(GridPos pos, GridPos size)

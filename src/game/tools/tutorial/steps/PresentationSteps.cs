@@ -144,9 +144,16 @@ public class TutShowMask : TutInstantStep
     public override GameAction Clone() => new TutShowMask { uiname = uiname, pos = pos, size = size, showfinger = showfinger };
 }
 
+/// <summary>Takes the mask away, and the swipe hint with it, which would otherwise stay asking for a drag.</summary>
 public class TutHideMask : TutInstantStep
 {
-    protected override void Run() => Game.serv!.tutorial.HideMask();
+    protected override void Run()
+    {
+        Game.serv!.tutorial.HideMask();
+        if (Game.ctx?.hud?.placeconfirm is { showing: true, go: { } go } bubble
+            && UIUtil.FindChild(go, HUDPlacementConfirm.FINGER, true) is { ActiveSelf: true })
+            bubble.Hide();
+    }
 
     public override GameAction Clone() => new TutHideMask();
 }

@@ -11,6 +11,9 @@ public abstract class TutWaitStep : GameAction
 {
     protected abstract bool IsDone();
 
+    /// <summary>Whether the condition holds now; steps that guide by conditions ask it without waiting.</summary>
+    public bool Holds() => IsDone();
+
     public override void OnUpdate()
     {
         if (IsDone())
