@@ -13,7 +13,7 @@ namespace Game.Tests.Tools.Tutorial;
 /// them with no tool in hand, and confirms in the placement bubble; drags across the screen when the swipe hint
 /// shows; does what a panel's words ask (<see cref="Cues"/>). With nothing to do it lets time pass, with the clock
 /// at its fast speed. It does each thing once for what it sees, so a tutorial that does not answer is waited for
-/// rather than clicked at again.
+/// rather than clicked at again, until a while has passed: then it tries again, a few times at most.
 /// </summary>
 public sealed class TutorialPlayer
 {
@@ -21,6 +21,11 @@ public sealed class TutorialPlayer
 
     /// <summary>Frames of 0.05 s that one idle turn lets pass.</summary>
     private const int IDLE_FRAMES = 20;
+
+    /// <summary>Idle turns after which what the player did for a sight that has not changed is done again.</summary>
+    private const int RETRY_AFTER_IDLE_TURNS = 10;
+
+    private const int RETRIES = 3;
 
     /// <summary>Canvas units between the points the player looks at ahead of an arrow's tip.</summary>
     private const float PROBE = 8f;
@@ -31,6 +36,8 @@ public sealed class TutorialPlayer
     private readonly GameDriver _game;
     private readonly HashSet<string> _escaped = [];
     private string? _actedOn;
+    private int _idleTurnsOnSight;
+    private readonly Dictionary<string, int> _retries = [];
     private double _step = HeadlessHost.DefaultStepSeconds;
 
     public TutorialPlayer(GameDriver game) => _game = game;
@@ -107,6 +114,15 @@ public sealed class TutorialPlayer
         var full = seen + " | " + Situation();
         if (full != _actedOn)
             _actedOn = null;
+        // What did nothing is tried again after a while, as a player would, a few times at most.
+        else if (_idleTurnsOnSight >= RETRY_AFTER_IDLE_TURNS && _retries.GetValueOrDefault(full) < RETRIES)
+        {
+            _retries[full] = _retries.GetValueOrDefault(full) + 1;
+            Note("tries again");
+            _actedOn = null;
+        }
+        if (_actedOn == null)
+            _idleTurnsOnSight = 0;
         if (PressEscapeAtEveryStep && _escaped.Add(seen))
         {
             Note("Escape at " + seen);
@@ -244,19 +260,23 @@ public sealed class TutorialPlayer
             _ => -Vector2.UnitY,
         };
         var mask = Service.ctx.mask?.go;
+        if (arrow.target?.element == null)
+        {
+            // Over the tower the player clicks the very place, unless the interface lies over it.
+            var place = canvas.CanvasToScreen(tip);
+            if (UIPointer.Raycast(place) is { } cover)
+            {
+                Note($"cannot click where the arrow points, at {Round(place)}: \"{UIScene.PathOf(cover)}\" lies over it");
+                return false;
+            }
+            Note($"clicks the tower where the arrow points, at {Round(place)}");
+            Tap(place);
+            return true;
+        }
         for (var i = 0; i <= 8; i++)
         {
-            var point = canvas.CanvasToScreen(tip + direction * (PROBE * i));
-            var hit = UIPointer.Raycast(point);
-            if (hit == null)
-            {
-                if (arrow.target?.element != null)
-                    continue;
-                Note($"clicks the tower where the arrow points, at {Round(point)}");
-                Tap(point);
-                return true;
-            }
-            if (mask != null && hit.IsSelfOrDescendantOf(mask))
+            var hit = UIPointer.Raycast(canvas.CanvasToScreen(tip + direction * (PROBE * i)));
+            if (hit == null || (mask != null && hit.IsSelfOrDescendantOf(mask)))
                 continue;
             var clickable = UITargets.ClickableOf(hit);
             // A panel's catcher that only keeps clicks from going through is nothing to press.
@@ -267,6 +287,7 @@ public sealed class TutorialPlayer
             Click(clickable);
             return true;
         }
+        Note($"finds nothing to press ahead of the arrow on {arrow.target.element.Name}");
         return false;
     }
 
@@ -379,6 +400,7 @@ public sealed class TutorialPlayer
     /// <summary>Waits, at the clock's fast speed when the player can reach its button.</summary>
     private void Idle()
     {
+        _idleTurnsOnSight++;
         if (Game.ctx?.clock is { paused: false } clock && clock.speedMultiplier <= GameClock.SPEED_NORMAL
             && UIUtil.FindCanvas()?.Find("Clock/" + HUDClock.SPEED_FAST) is { } fast
             && UITargets.WhyNotClickable(UITargets.ClickableOf(fast), out _) is null)
