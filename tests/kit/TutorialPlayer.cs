@@ -35,6 +35,7 @@ public sealed class TutorialPlayer
 
     private readonly GameDriver _game;
     private readonly HashSet<string> _escaped = [];
+    private readonly HashSet<string> _pictured = [];
     private string? _actedOn;
     private int _idleTurnsOnSight;
     private readonly Dictionary<string, int> _retries = [];
@@ -44,6 +45,9 @@ public sealed class TutorialPlayer
 
     /// <summary>Presses Escape once at every step the tutorial shows, before doing what it asks.</summary>
     public bool PressEscapeAtEveryStep { get; init; }
+
+    /// <summary>When set, a picture of every new sight is written there, numbered in order, to look a tutorial over.</summary>
+    public string? PictureFolder { get; init; }
 
     /// <summary>Turns after which the player gives up.</summary>
     public int TurnLimit { get; init; } = 600;
@@ -123,6 +127,11 @@ public sealed class TutorialPlayer
         }
         if (_actedOn == null)
             _idleTurnsOnSight = 0;
+        if (PictureFolder != null && _pictured.Add(seen))
+        {
+            var picture = _game.Picture(Path.Combine(PictureFolder, $"{_pictured.Count:000}.png"));
+            Note($"pictures {Path.GetFileName(picture.Path)}: {seen}");
+        }
         if (PressEscapeAtEveryStep && _escaped.Add(seen))
         {
             Note("Escape at " + seen);
