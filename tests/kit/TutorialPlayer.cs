@@ -7,13 +7,13 @@ namespace Game.Tests.Tools.Tutorial;
 
 /// <summary>
 /// Plays a tutorial as a newcomer does, by mouse and keys, following only what it shows. Each turn it looks at the
-/// screen and does the first thing that applies: presses the info panel's Continue; clicks what the arrow's tip
-/// points at (a button, or the place in the tower); closes a popup the game put up; drags over the highlighted
-/// cells with a strip tool, drags a new unit onto them with a buy tool, clicks them with no tool in hand, and
-/// confirms in the placement bubble; drags across
-/// the screen when the swipe hint shows; does what a panel's words ask (<see cref="Cues"/>). With nothing to do it
-/// lets time pass, with the clock at its fast speed. It does each thing once for what it sees, so a tutorial that
-/// does not answer is waited for rather than clicked at again.
+/// screen and does the first thing that applies: presses the info panel's Continue; scrolls a list to the arrowed
+/// entry; clicks what the arrow's tip points at (a button, or the place in the tower); closes a popup the game put
+/// up; drags over the highlighted cells with a strip tool, drags a new unit onto them with a buy tool, or clicks
+/// them with no tool in hand, and confirms in the placement bubble; drags across the screen when the swipe hint
+/// shows; does what a panel's words ask (<see cref="Cues"/>). With nothing to do it lets time pass, with the clock
+/// at its fast speed. It does each thing once for what it sees, so a tutorial that does not answer is waited for
+/// rather than clicked at again.
 /// </summary>
 public sealed class TutorialPlayer
 {
@@ -215,8 +215,11 @@ public sealed class TutorialPlayer
             last = now;
             _game.Step();
         }
+        // The tutorial may have moved on meanwhile; then the player looks again.
+        if (Service.ctx.arrow is not { go: { } shown } shownArrow || shown != arrow.Owner)
+            return false;
         var tip = arrow.basepos + (TipTarget(arrow) ?? Vector2.Zero);
-        var direction = Service.ctx.arrow!.type switch
+        var direction = shownArrow.type switch
         {
             TutorialArrow.Type.Right => Vector2.UnitX,
             TutorialArrow.Type.Left => -Vector2.UnitX,

@@ -144,6 +144,7 @@ public static partial class TourStops
         .. HotelStops.All,
         .. CoverageStops.All,
         .. AdvisorStops.All,
+        .. TutorialStops.All,
     ];
 
     private const string VENDING = "Vending Popup/";

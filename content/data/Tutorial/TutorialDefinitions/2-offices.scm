@@ -10,9 +10,10 @@ tutorials [
     reqs [{#type TutorialCompletedRequirement id camera}]
     actions [
       {#type TutForceUnpause}
-      {#type TutPanCamera pos {x 1 y 0.6} seconds 0}
+      {#type TutPanCamera pos {x 2 y 1.3} seconds 0}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.offices.welcome}
       {#type TutLog step 1}
+      {#type TutPanCamera pos {x 2 y 1.3} seconds 0.6}
 
       ; The office space over the marked cells of floor 1.
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.offices.space}
@@ -33,6 +34,7 @@ tutorials [
       {#type TutForceDefaultInputMode}
       {#type TutCloseRibbon}
       {#type TutLog step 2}
+      {#type TutPanCamera pos {x 2 y 1.3} seconds 0.6}
 
       ; Power: the meter in the basement, a closet on each floor above it (the riser), a line along the floor.
       {#type TutShowInfo blocking #true type 2 person foreman lockey tutorial.offices.foreman}
@@ -73,6 +75,7 @@ tutorials [
       {#type TutHideHighlight}
       {#type TutForceDefaultInputMode}
       {#type TutLog step 3}
+      {#type TutPanCamera pos {x 2 y 1.3} seconds 0.6}
 
       ; Water the same way: its meter, a closet on floors 0 and 1, and a line.
       {#type TutShowInfo blocking #true type 0 person foreman lockey tutorial.offices.water}
@@ -143,6 +146,7 @@ tutorials [
       {#type TutForceDefaultInputMode}
       {#type TutCloseRibbon}
       {#type TutLog step 4}
+      {#type TutPanCamera pos {x 2 y 1.3} seconds 0.6}
 
       ; The builders finish everything, with the clock fast.
       {#type TutShowArrow uiname "Time/Buttons/SpeedButton3" type 3 offset {X 0 Y -24}}
@@ -154,6 +158,7 @@ tutorials [
       {#type TutForceUnpause}
       {#type TutShowInfo blocking #true type 0 person foreman lockey tutorial.offices.built}
       {#type TutLog step 5}
+      {#type TutPanCamera pos {x 2 y 1.3} seconds 0.6}
 
       ; A tenant: the space's adverts, the firms that answered, one of them signed.
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.offices.tenant}
