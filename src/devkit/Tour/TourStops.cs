@@ -141,6 +141,7 @@ public static partial class TourStops
         .. InfoDialogTourStops.All,
         .. PanelStops.All,
         .. ScenarioStops.All,
+        .. MenuStops.All,
         .. HotelStops.All,
         .. CoverageStops.All,
         .. AdvisorStops.All,

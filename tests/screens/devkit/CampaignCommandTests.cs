@@ -10,6 +10,7 @@ public class CampaignCommandTests
         {id trial-gold level 2 goals [{#type GoalCountFloors id trial-gold-floors goal 2}]}
         """;
 
+    /// <summary>Its last line, with no time after it, wins the gold.</summary>
     private const string PLAN = """
         from trial
         strict
@@ -17,8 +18,8 @@ public class CampaignCommandTests
         run 2 hours
         unit office-level-one-a -9 1
         run 3 hours
-        floors -9..7 2
         run 1 hours
+        floors -9..7 2
         """;
 
     /// <summary>The start files of the scenarios, as a plan with nothing but its header writes them.</summary>
@@ -48,10 +49,23 @@ public class CampaignCommandTests
     {
         using var trial = new TrialScenario(WINNABLE);
         WriteStartFiles(trial);
-
-        var (code, output, error) = PlayCommandTests.Devkit("campaign", "--plans", PlansFolder(("trial", PLAN)));
+        // Where the player's own folder would be: the medals won must not be written there.
+        var player = GameDriver.NewUserFolder();
+        var before = Environment.GetEnvironmentVariable(Files.UserDirVariable);
+        Environment.SetEnvironmentVariable(Files.UserDirVariable, player);
+        (int Code, string Output, string Error) result;
+        try
+        {
+            result = PlayCommandTests.Devkit("campaign", "--plans", PlansFolder(("trial", PLAN)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Files.UserDirVariable, before);
+        }
+        var (code, output, error) = result;
 
         Assert.True(code == 0, error + output);
+        Assert.Empty(Directory.EnumerateFiles(player, "*", SearchOption.AllDirectories));
         Assert.Matches(@"trial: trial-bronze \(bronze\) won on game day 1, 0\.0 days into the plan", output);
         Assert.Matches(@"trial: trial-silver \(silver\) won on game day 1, 0\.[12] days into the plan", output);
         Assert.Matches(@"trial: trial-gold \(gold\) won on game day 1, 0\.[23] days into the plan", output);
@@ -88,7 +102,7 @@ public class CampaignCommandTests
     [Fact]
     public void Shortest_plays_only_the_scenario_whose_plan_runs_the_fewest_days_and_ids_choose_the_scenarios()
     {
-        using var trial = new TrialScenario(WINNABLE, "trial", "slow");
+        using var trial = new TrialScenario(WINNABLE, ids: ["trial", "slow"]);
         WriteStartFiles(trial, "trial", "slow");
         // The slow plan runs longer and never builds the office, so playing it would fail.
         var plans = PlansFolder(("trial", PLAN), ("slow", "from slow\nstrict\nfloors -9..7 1..2\nrun 1 days\n"));

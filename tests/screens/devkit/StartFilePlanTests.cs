@@ -1,3 +1,4 @@
+using Game.Devkit.Commands.Towers;
 using Game.Tests.Session.Context;
 using Quarnel.KESL;
 using SkiaSharp;
@@ -62,6 +63,27 @@ public class StartFilePlanTests
     }
 
     [Fact]
+    public void A_start_tower_built_on_the_unlimited_purse_leaves_the_scenario_s_own_starting_cash_and_no_purse()
+    {
+        using var trial = new TrialScenario(startingMoney: 1000);
+        var folder = GameDriver.NewUserFolder();
+        const string tower = "floors -9..7 1..2\nunit office-level-one-a -9 1\nrun 2 hours\n";
+
+        var (code, _, error) = Build(folder, "poor", "scenario trial\n" + tower);
+        Assert.Equal(1, code);
+        Assert.Contains("poor.plan:2: the tower cannot pay", error);
+
+        (code, _, error) = Build(folder, "given", "scenario trial\nmoney unlimited\n" + tower);
+        Assert.True(code == 0, error);
+        var save = Path.Combine(folder, "given.scm");
+        var player = (DataTable)((DataTable)Section(save, "sim")["player"]!)["data"]!;
+        Assert.Equal("1000", ((DataTable)player["money"]!)["value"]!.ToString());
+        Assert.False(Section(save, "scenario").ContainsKey("unlimited"));
+        // The purse is cash alone: the menu's unlimited tokens are not handed out.
+        Assert.All(((System.Collections.IEnumerable)player["tokens"]!).Cast<object>(), t => Assert.Equal("0", t.ToString()));
+    }
+
+    [Fact]
     public void A_plan_from_a_scenario_without_its_start_file_fails_and_writes_nothing()
     {
         using var trial = new TrialScenario();
@@ -73,5 +95,27 @@ public class StartFilePlanTests
         Assert.Contains("missing.plan: the new game did not start:", error);
         Assert.Contains("Failed to load text file", error);
         Assert.False(File.Exists(Path.Combine(folder, "missing.scm")));
+    }
+
+    [Fact]
+    public void A_run_reads_and_closes_the_introduction_the_contract_it_opens_and_a_medal_won_as_a_player_would()
+    {
+        using var trial = new TrialScenario();
+        using var session = TowerSession.Open(1);
+        Assert.True(session.StartScenario(TrialScenario.Id));
+        var dialogs = global::Game.Game.serv!.dialogs;
+        var clock = TowerSession.Context.clock;
+        dialogs.AddPopup(new ScenarioIntroPopup("quest.homes.name", "quest-open-doors", null));
+        session.Driver.Step(2);
+        Assert.True(clock.paused);
+
+        session.RunFor(30);
+        var start = clock.seconds;
+        MedalsPopup.Show(MedalDefinition.LEVEL_SILVER);
+        session.RunFor(30);
+
+        Assert.Null(dialogs.TopPopupUnsafe());
+        Assert.InRange(clock.seconds - start, 30, 40);
+        Assert.Empty(session.Stop());
     }
 }

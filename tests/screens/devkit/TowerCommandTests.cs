@@ -107,6 +107,25 @@ public class TowerCommandTests
     }
 
     [Fact]
+    public void A_tenant_placed_on_an_empty_space_of_its_size_moves_into_it_paying_the_advert_but_not_the_space_again()
+    {
+        const string space = "\nfloors -9..7 2\nunit office-small-empty -9 2\n";
+        const string tenant = "unit office-level-one-a -9 2\n";
+        // Beside the space, the tenant comes with a space of its own; in it, only with its advert and its unit.
+        var beside = CashAfter("strict\n" + PLAN + space + tenant.Replace("-9 2", "-5 2"));
+        var spaceCost = -ShippedTemplates.Get("office-small-empty").unit!.buildcost.value;
+        Assert.Equal(beside + spaceCost, CashAfter("strict\n" + PLAN + space + tenant));
+
+        var save = Build("strict\n" + PLAN + space + tenant);
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "let", File.ReadAllText(save));
+        SessionRun.Load(game, "let");
+        var units = SessionRun.Context.entityman.GetCachedUnitEntitiesUnsafe();
+        Assert.Equal("office-level-one-a", SessionRun.Context.board.grid.FindEntityOrNull(new GridPos(-9, 2))?.config?.template);
+        Assert.DoesNotContain(units, u => u.config?.template == "office-small-empty");
+    }
+
+    [Fact]
     public void A_strict_plan_buys_an_open_service_room_from_the_services_popup_at_its_own_cost()
     {
         const string room = "\nfloors -9..7 2\nunit service-courier -9 2\n";
@@ -122,6 +141,24 @@ public class TowerCommandTests
         Assert.True(code == 0, error);
         var figures = System.Text.Json.JsonDocument.Parse(output.TrimEnd().Split('\n')[^1]);
         return figures.RootElement.GetProperty("cash").GetInt32();
+    }
+
+    [Fact]
+    public void A_loan_and_a_signed_contract_pay_out_as_their_popups_do()
+    {
+        // The first contract, which every new game starts, asks for three offices and a fourth floor.
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "paid.plan");
+        File.WriteAllText(path, "loan small\nfloors -9..7 1..4\nunit office-level-one-a -9 1\n"
+            + "unit office-level-one-a -5 1\nunit office-level-one-a -1 1\nrun 1 hours\nsign quest-nine-to-five\n");
+
+        var (code, output, error) = PlayCommandTests.Devkit("build", path, Path.Combine(folder, "paid.kesl"));
+
+        Assert.True(code == 0, error);
+        var loan = ShippedData.Settings.economy.loans[0];
+        Assert.Contains($"loan small  [+{loan.loanamt!.value}, cash ", output);
+        var contract = ShippedData.Settings.quests.FindItem("quest-nine-to-five")!;
+        Assert.Contains($"sign quest-nine-to-five  [+{contract.startcash}, cash ", output);
     }
 
     [Fact]
@@ -201,6 +238,17 @@ public class TowerCommandTests
         "plan.plan:3: office-small-empty may not go at column -14 floor -1: ")]
     [InlineData("money unlimited\nstrict\nfloors -30..29 1..16\n", "plan.plan:3: no floor at column -4 floor 15: the lot's floor space is used up, 900 cells")]
     [InlineData("floors -9..7 1\nstrict\n", "plan.plan:2: \"strict\" belongs before the first building line")]
+    // A tenant moves into an empty space only through an advert of the space's own kind.
+    [InlineData("strict\nfloors -9..7 1\nunit office-small-empty -9 1\nunit retail-level-one-b -9 1\n",
+        "plan.plan:4: the office-small-empty at column -9 floor 1 offers no advert for retail-level-one-b")]
+    // A loan and a contract come as their popups give them.
+    [InlineData("loan huge\n", "plan.plan:1: the bank offers no loan \"huge\"; it offers small, medium, large, bond")]
+    [InlineData("loan 2\nloan medium\n", "plan.plan:2: the medium loan is taken already")]
+    [InlineData("loan large\n", "plan.plan:1: the large loan is not offered yet: ")]
+    [InlineData("sign quest-nowhere\n", "plan.plan:1: the game has no contract \"quest-nowhere\"")]
+    [InlineData("sign quest-open-doors\n", "plan.plan:1: the contract \"quest-open-doors\" is signed already")]
+    [InlineData("sign quest-homes-in-the-sky\n", "plan.plan:1: the contract \"quest-homes-in-the-sky\" is locked: ")]
+    [InlineData("sign quest-rent-day\n", "plan.plan:1: the contract \"quest-rent-day\" is not listed yet: ")]
     // A scenario's start decides the lot, start, seed and name; a start file is a tutorial's or not already.
     [InlineData("scenario harbour\nlot narrow\n", "plan.plan:2: \"lot\" does not go with \"scenario\" (line 1)")]
     [InlineData("seed 4\n\nscenario harbour\n", "plan.plan:1: \"seed\" does not go with \"scenario\" (line 3)")]
@@ -208,6 +256,8 @@ public class TowerCommandTests
     [InlineData("scenario harbour\nfrom harbour\n", "plan.plan:2: \"from\" does not go with \"scenario\" (line 1)")]
     [InlineData("tutorial\nfrom harbour\n", "plan.plan:1: \"tutorial\" does not go with \"from\" (line 2)")]
     [InlineData("tutorial\ntutorial\n", "plan.plan:2: \"tutorial\" is given twice")]
+    [InlineData("scenario harbour\nstrict\nmoney unlimited\n",
+        "plan.plan:3: \"money unlimited\" does not go with \"strict\" in a scenario's start")]
     [InlineData("scenario harbour town\n", "plan.plan:1: it takes the form \"scenario ID\"")]
     [InlineData("scenario nowhere-at-all\n", "plan.plan:1: there is no scenario \"nowhere-at-all\"; there are ")]
     [InlineData("\nfrom nowhere-at-all\n", "plan.plan:2: there is no scenario \"nowhere-at-all\"; there are ")]

@@ -3,7 +3,7 @@ namespace Game.Tests.Devkit;
 /// <summary>
 /// A copy of the shipped data folder whose catalogue holds one small scenario, "trial" (or several alike, by the ids
 /// given), on a narrow lot and the Alt backdrop, with its start file where the catalogue says (once a test writes it).
-/// Its bronze asks for a first floor above the lobby, its silver for an office, and its gold for more cash than a plan of a test will
+/// It starts with the starting money given. Its bronze asks for a first floor above the lobby, its silver for an office, and its gold for more cash than a plan of a test will
 /// see; other medals may be given, where a medal id's "trial-" becomes the scenario's own id. The game reads the copy
 /// until it is disposed.
 /// </summary>
@@ -15,7 +15,7 @@ internal sealed class TrialScenario : IDisposable
 
     private readonly string _shipped = DataFolderUtil.DataFolder;
 
-    public TrialScenario(string medals = DefaultMedals, params string[] ids)
+    public TrialScenario(string medals = DefaultMedals, int startingMoney = 250000, params string[] ids)
     {
         Folder = Directory.CreateTempSubdirectory("talvoren-trial-").FullName;
         foreach (var file in Directory.EnumerateFiles(_shipped, "*", SearchOption.AllDirectories))
@@ -34,7 +34,7 @@ internal sealed class TrialScenario : IDisposable
                   lot {left -16 right 16 bottom -5 top 45 floorspacecap 700}
                   caps {floorspacemax 1900 plazaupgradetiles 24}
                 }
-                starting {startingMoney 250000 startingEconomy 0 difficulty Standard}
+                starting {startingMoney {{startingMoney}} startingEconomy 0 difficulty Standard}
                 medals [
                   {{medals.Replace("trial-", id + "-")}}
                 ]

@@ -41,9 +41,17 @@ public static class BuildRunner
         {
             try
             {
-                var builder = new TowerBuilder(session, output, plan.Strict);
                 Start(session, plan, Path.GetFileNameWithoutExtension(planPath));
+                // A scenario's start tower is the scenario's gift, not the player's spending: it may be built on the
+                // unlimited purse, and the start file then holds the scenario's own starting cash.
+                var gift = plan.Scenario != null && plan.UnlimitedMoney;
+                var builder = new TowerBuilder(session, output, plan.Strict)
+                {
+                    Purse = gift ? Game.serv!.globals.settings!.cheats.unlimited.cash : null,
+                };
                 builder.Build(plan.Steps);
+                if (gift)
+                    TowerSession.Context.sim.player.InitializeMoneyAtStartup(TowerSession.Context.scenario!.startup?.startingMoney ?? 0);
                 if (plan.Tutorial)
                     TowerSession.Context.scenario!.tutorial = true;
                 if (session.WriteTo(savePath) is { } notWritten)

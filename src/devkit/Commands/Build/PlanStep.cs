@@ -23,3 +23,9 @@ public sealed record UpgradeStep(int Line, string Source, string Id) : PlanStep(
 
 /// <summary>A performer of one kind booked into the event space whose footprint holds the cell.</summary>
 public sealed record BookStep(int Line, string Source, string Performer, GridPos Space) : PlanStep(Line, Source);
+
+/// <summary>Takes one of the bank's loans, as the loans popup takes it: by the last word of its name or its place from 1.</summary>
+public sealed record LoanStep(int Line, string Source, string Loan) : PlanStep(Line, Source);
+
+/// <summary>Signs a contract of the running game, as its card's Sign button in the contracts popup does.</summary>
+public sealed record SignStep(int Line, string Source, string Quest) : PlanStep(Line, Source);

@@ -36,6 +36,27 @@ internal static class StrictAdmission
         return UnitConfig.GetBuildCost(step.Root, space) + (entry.cost is { } cost ? (Money)cost.Evaluate() : 0);
     }
 
+    /// <summary>
+    /// What a tenant moving into an empty space already standing costs besides its own build cost: the advert of the
+    /// space's kind that offers its tags (nothing for the homes' instant offer); throws when a player could not have
+    /// it there.
+    /// </summary>
+    public static Money AdmitInto(UnitStep step, EntityTemplate template, Entity space)
+    {
+        var type = space.config!.emptyspace!.type;
+        if (FindOffer(step, template, type) is not var (_, entry))
+            throw new PlanException(step.Line, $"the {space.config.template} at {TowerBuilder.Cell(step.Root)} offers no "
+                + $"advert for {step.Template}");
+        RequirePlacement(step, template);
+        if (entry == null)
+        {
+            if (template.residence?.moveinvisreqs is { } shown && !shown.AllSatisfied(null))
+                throw new PlanException(step.Line, $"{step.Template} is not offered yet: {Explain(shown)}");
+            return 0;
+        }
+        return entry.cost is { } cost ? (Money)cost.Evaluate() : 0;
+    }
+
     private static void RequirePlacement(UnitStep step, EntityTemplate template)
     {
         if (template.placement?.reqs is not { Count: > 0 } reqs)
@@ -51,9 +72,10 @@ internal static class StrictAdmission
 
     /// <summary>
     /// The advert that brings the tenant, the first whose requirements hold; the entry is null for an instant offer.
-    /// Null when the template is no tenant of any space. Throws when it is one, but no advert for it is open yet.
+    /// Only adverts of spaces of the given type, when one is given. Null when the template is no tenant of any space. Throws when it is one, but no advert for it is open yet.
     /// </summary>
-    private static (MoveInsDefinition Definition, MoveInsEntry? Entry)? FindOffer(UnitStep step, EntityTemplate template)
+    private static (MoveInsDefinition Definition, MoveInsEntry? Entry)? FindOffer(UnitStep step, EntityTemplate template,
+        EmptySpaceType? spaceType = null)
     {
         if (template.unit?.tags is not { Count: > 0 } tags || template.emptyspace != null)
             return null;
@@ -61,7 +83,7 @@ internal static class StrictAdmission
         MoveInsEntry? locked = null;
         foreach (var definition in Game.serv!.globals.settings!.economy.moveins ?? [])
         {
-            if (definition.size != size)
+            if (definition.size != size || (spaceType != null && definition.type != spaceType))
                 continue;
             if (definition.instant?.tags is { } instant && instant.Any(tags.Contains))
                 return (definition, null);

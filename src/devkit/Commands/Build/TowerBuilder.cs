@@ -8,6 +8,12 @@ namespace Game.Devkit.Commands.Build;
 /// </summary>
 internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool strict = false)
 {
+    /// <summary>
+    /// Cash the builder keeps the tower topped up to before every line and through every run, when a scenario's start
+    /// tower is built on the menu's unlimited purse; null otherwise. Only cash: tokens and prestige stay as earned.
+    /// </summary>
+    public Money? Purse { get; init; }
+
     /// <summary>Closes each game day the plan lets pass with its census line, as simulate does.</summary>
     private readonly Simulate.TowerWatch _watch = new(output);
 
@@ -62,6 +68,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         foreach (var step in steps)
         {
             var problemsBefore = session.Problems.Count;
+            TopUp();
             var cashBefore = Ctx.sim.player.cash.value;
             switch (step)
             {
@@ -86,6 +93,12 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                     break;
                 case BookStep book:
                     Book(book);
+                    break;
+                case LoanStep loan:
+                    TakeLoan(loan);
+                    break;
+                case SignStep sign:
+                    Sign(sign);
                     break;
             }
             // Built units announce themselves at the bus's next delivery; what that delivery logs belongs to the line.
@@ -115,6 +128,56 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
                 $"the upgrade \"{step.Id}\" can't be bought yet: it costs {consultants.GetUpgradeCost(upgrade)} Favors, the tower has {favors}, and its requirements must hold"));
         }
     }
+
+    /// <summary>The loan as its card's button takes it: offered, its conditions met, and the bank's cap not reached.</summary>
+    private static void TakeLoan(LoanStep step)
+    {
+        var economy = Ctx.sim.economy;
+        var loans = economy.GetLoanDefinitions();
+        var names = loans.Select(l => LastWord(l.locname)).ToList();
+        var index = int.TryParse(step.Loan, out var place) ? place - 1
+            : names.FindIndex(n => string.Equals(n, step.Loan, StringComparison.OrdinalIgnoreCase));
+        if (index < 0 || index >= loans.Count)
+            throw new PlanException(step.Line, $"the bank offers no loan \"{step.Loan}\"; it offers " + string.Join(", ", names));
+        var loan = loans[index];
+        if (economy.IsLoanActive(loan))
+            throw new PlanException(step.Line, $"the {names[index]} loan is taken already");
+        if (!loan.IsVisible())
+            throw new PlanException(step.Line, $"the {names[index]} loan is not offered yet: {Explain(loan.visreqs!)}");
+        if (!loan.IsRunnable())
+            throw new PlanException(step.Line, $"the {names[index]} loan is locked: {Explain(loan.reqs!)}");
+        if (economy.IsAtLoanCap())
+            throw new PlanException(step.Line, $"the bank lends no more: {economy.GetLoanCap()} loans at once");
+        if (!economy.AcceptLoan(loan.id))
+            throw new PlanException(step.Line, $"the bank did not lend the {names[index]} loan");
+    }
+
+    /// <summary>
+    /// The contract as its card's Sign button signs it: listed in the running game's contracts, not done or signed
+    /// yet, its conditions met, not one the game signs by itself, and room for one more. Its start cash is paid.
+    /// </summary>
+    private static void Sign(SignStep step)
+    {
+        var quests = Ctx.quest;
+        var def = quests.settings?.FindItem(step.Quest)
+            ?? throw new PlanException(step.Line, $"the game has no contract \"{step.Quest}\"");
+        if (quests.IsQuestCompleted(def.id))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is done already");
+        if (quests.IsQuestActive(def.id))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is signed already");
+        if (!quests.IsQuestEntryVisible(def))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is not listed yet: {Explain(def.visreqs)}");
+        if (def.mandatory)
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" has no Sign button: the game starts it");
+        if (!quests.IsQuestEntryAvailable(def))
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is locked: {Explain(def.reqs)}");
+        if (quests.isAtActiveQuestCap)
+            throw new PlanException(step.Line, $"no more contracts can be signed: {quests.activeQuestsMax} at once");
+        quests.StartQuest(def.id, freebie: false);
+    }
+
+    private static string Explain(GameStateRequirements reqs) =>
+        string.Join(", ", reqs.Where(r => !r.IsSatisfied(null)).Select(r => r.Explain().text));
 
     /// <summary>
     /// A new offer of that kind is listed and booked as the performer popup books one: the fee and tokens are paid,
@@ -148,7 +211,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     {
         try
         {
-            session.RunAtPlayPace(step.SimSeconds, _ => _watch.Observe());
+            session.RunAtPlayPace(step.SimSeconds, _ =>
+            {
+                _watch.Observe();
+                TopUp();
+            });
         }
         catch (InvalidOperationException e)
         {
@@ -157,6 +224,13 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     }
 
     private static SessionContext Ctx => TowerSession.Context;
+
+    private void TopUp()
+    {
+        var player = Ctx.sim.player;
+        if (Purse is { } purse && player.cash < purse)
+            player.DoAdd(purse - player.cash, Reason.OtherOneTimeRevenue);
+    }
 
     private void LayFloors(FloorsStep step)
     {
@@ -220,6 +294,11 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         var placement = template.placement
             ?? throw new PlanException(step.Line, $"{step.Template} cannot be placed: it has no placement section");
         var grid = Ctx.board.grid;
+        if (FindSpaceToLet(step, template) is { } vacant)
+        {
+            MoveInto(step, template, vacant);
+            return;
+        }
         string? refusal = null;
         placement.ForEachFootprintPosition(grid, step.Root, pos =>
         {
@@ -233,6 +312,38 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
 
         var admission = strict ? StrictAdmission.Admit(step, template) : 0;
         Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
+            throw new PlanException(step.Line, $"the game made no {step.Template}");
+        entity.components?.placement?.StartBuilding(instant: true);
+        SignLease(entity);
+        Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
+        _unitsPlaced++;
+    }
+
+    /// <summary>
+    /// An empty space of the tower standing exactly where the tenant would, of its size: the tenant moves into it as
+    /// the move-in dialog lets one in, rather than being refused for a taken cell. Null when there is none.
+    /// </summary>
+    private static Entity? FindSpaceToLet(UnitStep step, EntityTemplate template)
+    {
+        if (template.emptyspace != null || Ctx.board.grid.FindEntityOrNull(step.Root) is not { } entity
+            || entity.config?.emptyspace == null || entity.components?.placement is not { } placement)
+            return null;
+        var size = template.placement?.size ?? new GridPos(1, 1);
+        return placement.GetGridPosition() == step.Root && (entity.config.placement?.size ?? new GridPos(1, 1)) == size
+            ? entity : null;
+    }
+
+    /// <summary>
+    /// The tenant takes the empty space's place: the unit is paid for (a strict plan also pays the advert that brings
+    /// it, which must be open and offer its tags), the space is not paid again, and the space goes as it does at a
+    /// move-in.
+    /// </summary>
+    private void MoveInto(UnitStep step, EntityTemplate template, Entity vacant)
+    {
+        var admission = strict ? StrictAdmission.AdmitInto(step, template, vacant) : 0;
+        Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        Ctx.board.DestroyEntity(vacant, playerInitiated: true, "move-in");
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);

@@ -9,22 +9,25 @@ namespace Game.Devkit.Commands.Build;
 /// key), <c>strict</c> (every unit comes as a player gets it: see <see cref="StrictAdmission"/>), <c>money unlimited</c>
 /// (the new-game menu's unlimited money, kept topped up at every money run), <c>scenario ID</c> (the game starts as
 /// the scenario's own from-scratch start, with its lot, start, seed, backdrop, name, quests and medals, so no
-/// <c>tower</c>, <c>seed</c>, <c>lot</c>, <c>start</c> or <c>money</c> line goes with it), <c>from ID</c> (the game
+/// <c>tower</c>, <c>seed</c>, <c>lot</c> or <c>start</c> line goes with it; with <c>money unlimited</c>, and not
+/// strict, the start tower is built on the unlimited purse, cash only, and the save holds the scenario's own starting
+/// cash), <c>from ID</c> (the game
 /// starts from the scenario's shipped start file, as the map's Start button starts it), <c>tutorial</c> (the written
 /// save is marked as a tutorial's start file). Then the building, in order:
 /// <c>floors X1..X2 Y1..Y2</c> (a single number for one column or floor),
 /// <c>unit TEMPLATE X Y</c>, <c>pipe TYPE X1..X2 Y</c> (a utility by its name, "water" or "UtilWater"),
 /// <c>run N minutes|hours|days</c>, <c>renovate auto</c> (the unit dialog's switch that renovates grimy units every
-/// night while the cash lasts), <c>upgrade ID</c> (a consultant's upgrade, paid in Favors).
+/// night while the cash lasts), <c>upgrade ID</c> (a consultant's upgrade, paid in Favors), <c>loan NAME</c> (one of
+/// the bank's loans, by the last word of its name or its place from 1, as the loans popup takes it),
+/// <c>sign QUEST</c> (a contract signed as its card in the contracts popup signs it).
 /// </summary>
 public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
         "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
-        "tutorial", "floors X1..X2 Y1..Y2",
-        "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days", "renovate auto", "upgrade ID",
-        "book PERFORMER X Y",
+        "tutorial", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
+        "renovate auto", "upgrade ID", "book PERFORMER X Y", "loan NAME", "sign QUEST",
     ];
 
     private static readonly OrderedDictionary<string, float> SecondsPerUnit = new()
@@ -57,6 +60,7 @@ public sealed class TowerPlan
 
     /// <summary>Headers a scenario's own start decides, which a <c>scenario</c> or <c>from</c> line leaves no room for.</summary>
     private static readonly string[] NewGameHeaders = ["tower", "seed", "lot", "start", "money"];
+
     public List<PlanStep> Steps { get; } = [];
 
     /// <summary>The line a header was given on; 0 when the plan has none.</summary>
@@ -96,13 +100,19 @@ public sealed class TowerPlan
         {
             if (!_headerLines.ContainsKey(own))
                 continue;
-            foreach (var other in NewGameHeaders.Append(own == "scenario" ? "from" : "tutorial"))
+            // A scenario's start tower may be built on the unlimited purse, so long as it is not said to pay its way.
+            var others = own == "scenario" ? NewGameHeaders.Where(h => h != "money").Append("from")
+                : NewGameHeaders.Append("tutorial");
+            foreach (var other in others)
             {
                 if (_headerLines.TryGetValue(other, out var line))
                     throw new PlanException(line, $"\"{other}\" does not go with \"{own}\" (line {_headerLines[own]}): "
                         + (own == "scenario" ? "the scenario's own start decides it" : "the game starts from the scenario's start file"));
             }
         }
+        if (Scenario != null && UnlimitedMoney && Strict)
+            throw new PlanException(_headerLines["money"], "\"money unlimited\" does not go with \"strict\" in a scenario's "
+                + "start: a strict plan pays its way");
     }
 
     private static string StripComment(string line)
@@ -164,6 +174,14 @@ public sealed class TowerPlan
             case "upgrade":
                 Expect(line, words, 2, "upgrade ID");
                 Steps.Add(new UpgradeStep(line, source, words[1]));
+                break;
+            case "loan":
+                Expect(line, words, 2, "loan NAME");
+                Steps.Add(new LoanStep(line, source, words[1]));
+                break;
+            case "sign":
+                Expect(line, words, 2, "sign QUEST");
+                Steps.Add(new SignStep(line, source, words[1]));
                 break;
             case "book":
                 Expect(line, words, 4, "book PERFORMER X Y");

@@ -97,7 +97,9 @@ public static class CampaignRunner
         List<MedalDefinition> medals;
         double playedSeconds;
         var name = Path.GetFileName(entry.Path);
-        using (var session = TowerSession.Open(entry.Plan.Seed))
+        if (OpenSession(entry, out var problem) is not { } opened)
+            return (0, problem);
+        using (var session = opened)
         {
             try
             {
@@ -123,9 +125,9 @@ public static class CampaignRunner
             {
                 return (wins.Count, e.Line > 0 ? $"{name}:{e.Line}: {e.Reason}" : $"{name}: {e.Reason}");
             }
-            catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+            catch (InvalidOperationException e)
             {
-                return (wins.Count, $"{name}: the game did not start: {e.Message}");
+                return (wins.Count, $"{name}: the game stopped: {e.Message}");
             }
         }
         var days = playedSeconds / GameClock.SIM_SECONDS_PER_CALENDAR_DAY;
@@ -142,7 +144,9 @@ public static class CampaignRunner
     {
         var id = entry.Id;
         var wins = new List<string>();
-        using var session = TowerSession.Open(entry.Plan.Seed);
+        if (OpenSession(entry, out var problem) is not { } opened)
+            return problem;
+        using var session = opened;
         try
         {
             if (!session.StartScenarioFromFile(id))
@@ -163,6 +167,21 @@ public static class CampaignRunner
         output.WriteLine(FormattableString.Invariant(
             $"{id}: left alone for {seconds / GameClock.SIM_SECONDS_PER_CALENDAR_DAY:0.#} game days, it wins nothing"));
         return null;
+    }
+
+    /// <summary>A game of its own for one play; null with the reason when the game did not start.</summary>
+    private static TowerSession? OpenSession(Entry entry, out string problem)
+    {
+        problem = "";
+        try
+        {
+            return TowerSession.Open(entry.Plan.Seed);
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            problem = $"{entry.Id}: the game did not start: {e.Message}";
+            return null;
+        }
     }
 
     /// <summary>The scenario ids in menu order, read from the shipped catalogue as the game reads it.</summary>

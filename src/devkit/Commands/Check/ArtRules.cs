@@ -16,7 +16,37 @@ public static class ArtRules
         new("layouts-drawn", LayoutsDrawn),
         new("icons", Icons),
         new("card-pictures", CardPictures),
+        new("portraits", Portraits),
+        new("map-pictures", MapPictures),
     ];
+
+    /// <summary>
+    /// Every advisor a tutorial or scenario step names (its <c>person</c>) has a portrait in the interface sheet; a
+    /// missing one would leave the panel without a face and say nothing about it.
+    /// </summary>
+    private static IEnumerable<string> Portraits(LoadedContent c)
+    {
+        var ui = MenuAtlas.Get(MenuTheme.UI_SHEET);
+        var roots = new object?[] { Game.serv?.tutorial.settings, Game.serv?.scenarios?.settings, c.Settings };
+        var people = roots.SelectMany(r => ObjectWalk.TextsOfFields(r, field => field == "person"))
+            .Select(t => t.Text).Where(p => p.Length > 0).Distinct().Order(StringComparer.Ordinal);
+        foreach (var person in people)
+        {
+            if (ui?.TryGetFrame(PortraitSprites.PREFIX + person, out _) != true)
+                yield return $"the advisor {person} has no portrait {PortraitSprites.PREFIX}{person}";
+        }
+    }
+
+    /// <summary>Each page of the scenario map has its picture in the interface sheet.</summary>
+    private static IEnumerable<string> MapPictures(LoadedContent c)
+    {
+        var ui = MenuAtlas.Get(MenuTheme.UI_SHEET);
+        foreach (var page in Game.serv?.scenarios?.settings?.mapdefs ?? [])
+        {
+            if (!string.IsNullOrEmpty(page.image) && ui?.TryGetFrame(page.image, out _) != true)
+                yield return $"map page {page.id}: no picture {page.image}";
+        }
+    }
 
     /// <summary>
     /// Every consultant and category of campaigns has its picture among the card pictures, every upgrade and

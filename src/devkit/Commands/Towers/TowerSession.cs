@@ -120,8 +120,8 @@ internal sealed class TowerSession : IDisposable
 
     /// <summary>
     /// Runs the clock at the fastest speed until the given number of simulation seconds has passed. The daily budget,
-    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would; so is
-    /// the popup of a medal won.
+    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would; so are
+    /// the other notices the game opens by itself (see <see cref="CloseNotices"/>).
     /// </summary>
     public void RunFor(double simSeconds, Action<double>? progress = null)
     {
@@ -136,10 +136,7 @@ internal sealed class TowerSession : IDisposable
             Driver.Step();
             if (Game.ctx?.clock != clock)
                 throw new InvalidOperationException("The game ended while it ran");
-            // So is the popup of a medal won, which holds the clock until it is closed.
-            var top = Game.serv!.dialogs.TopPopupUnsafe();
-            if (top is BudgetPopup or MedalsPopup)
-                top.Close();
+            CloseNotices();
             // The game holds the clock a moment now and then, for an autosave for one.
             heldFrames = clock.seconds == before ? heldFrames + 1 : 0;
             if (heldFrames > HELD_FRAME_LIMIT)
@@ -165,6 +162,19 @@ internal sealed class TowerSession : IDisposable
         {
             host.StepSeconds = frame;
         }
+    }
+
+    /// <summary>
+    /// What the game opens by itself and a player reads and closes, each holding the clock while it shows: the daily
+    /// budget, a medal won, a scenario's introduction (Continue, which may open the contracts), and the contracts.
+    /// </summary>
+    private static void CloseNotices()
+    {
+        var top = Game.serv!.dialogs.TopPopupUnsafe();
+        if (top is ScenarioIntroPopup intro)
+            intro.OnContinue();
+        else if (top is BudgetPopup or MedalsPopup or QuestPopup)
+            top.Close();
     }
 
     private static string HeldBy() =>

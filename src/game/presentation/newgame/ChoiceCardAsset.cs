@@ -61,7 +61,8 @@ public static class ChoiceCardAsset
         return page;
     }
 
-    private static UINode? Find(UINode node, string name)
+    /// <summary>The first node of that name in the tree, the node itself included.</summary>
+    public static UINode? Find(UINode node, string name)
     {
         if (node.Name == name)
             return node;

@@ -10,10 +10,13 @@ public static class UIAssetNames
     public const string CARD_OVERLAYS_BUZZ = "Collapsing Card/Card Overlays Buzz";
     public const string CARD_OVERLAYS_FAVORS = "Collapsing Card/Card Overlays Favors";
 
-    /// <summary>The sheets whose sprites the dialog service keeps by name, in loading order.</summary>
-    public static readonly IReadOnlyList<string> MULTISPRITES = [CARD_IMAGES, CARD_OVERLAYS_BUZZ, CARD_OVERLAYS_FAVORS];
+    public const string TUT_PORTRAITS_SHEET = "Tutorial/Portraits";
+    public const string TUT_PORTRAITS_DIR = TUT_PORTRAITS_SHEET + "/";
 
-    public const string TUT_PORTRAITS_DIR = "Tutorial/Portraits/";
+    /// <summary>The sheets whose sprites the dialog service keeps by name, in loading order.</summary>
+    public static readonly IReadOnlyList<string> MULTISPRITES =
+        [CARD_IMAGES, CARD_OVERLAYS_BUZZ, CARD_OVERLAYS_FAVORS, TUT_PORTRAITS_SHEET];
+
     public const string TUT_PORTRAIT_DEFAULT = "Admin 4";
 
     private static readonly OrderedDictionary<UIAsset, string> names = new()

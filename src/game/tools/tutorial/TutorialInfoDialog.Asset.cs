@@ -23,9 +23,10 @@ public sealed partial class TutorialInfoDialog
     private static UINode Describe(string name) =>
         Panel(name, WIDTH,
             Row("Panel", UITheme.Step * 2f,
+                // Held at its size: a long text would otherwise squeeze the portrait to a thumbnail.
                 new UINode("Images",
                         new UINode("Character").Fill().With<UIImage>(i => i.keepAspect = true))
-                    .Size(PORTRAIT, PORTRAIT),
+                    .Size(PORTRAIT, PORTRAIT).With<UILayoutElement>(e => (e.minWidth, e.minHeight) = (PORTRAIT, PORTRAIT)),
                 Paragraph("Text").Flexible()),
             ButtonRow(Button("Button", Emphasis.Primary)));
 }

@@ -43,9 +43,9 @@ public class UIAssetTableTests
     {
         using var log = new Foundation.LogCapture();
 
-        Assert.Null(UIUtil.MakeUIAsset(UIAsset.ScenarioPin));
+        Assert.Null(UIUtil.MakeUIAsset(UIAsset.NewGamePopup));
 
-        Assert.Equal(["Failed to find UI asset Scenarios/Scenario Pin"], log.Errors);
+        Assert.Equal(["Failed to find UI asset Popups/New Game Popup"], log.Errors);
     }
 
     public static TheoryData<UIAsset, string[]> BoundPaths => new()
