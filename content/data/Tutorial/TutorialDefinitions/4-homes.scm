@@ -12,10 +12,10 @@ tutorials [
     visreqs []
     actions [
       {#type TutForceUnpause}
-      {#type TutPanCamera pos {x -3 y 1.5} seconds 0}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.homes.welcome}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.homes.needs}
       {#type TutLog step 1}
+      {#type TutPanCamera pos {x -3 y 1.5} seconds 0.5}
 
       ; A small flat over the marked cells; whatever the player closes, the arrow leads back. The view is centred
       ; on the cells, where a build tool puts its cursor.

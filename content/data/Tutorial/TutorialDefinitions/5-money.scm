@@ -47,7 +47,8 @@ tutorials [
       {#type TutHideArrow}
       {#type TutLog step 3}
 
-      ; Prestige rising: a household for the flat to let.
+      ; Prestige rising: a household for the flat to let, with the view on floor 3.
+      {#type TutPanCamera pos {x -1 y 3} seconds 0.5}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.money.rising}
       {#type TutUntil
         done [{#type TutWaitForEntityCount template apartment-small-empty count 0 test 1}]

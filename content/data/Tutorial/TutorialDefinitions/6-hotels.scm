@@ -12,9 +12,9 @@ tutorials [
     visreqs []
     actions [
       {#type TutForceUnpause}
-      {#type TutPanCamera pos {x -0.5 y 4.6} seconds 0}
       {#type TutShowInfo blocking #true type 2 person concierge lockey tutorial.hotels.welcome}
       {#type TutLog step 1}
+      {#type TutPanCamera pos {x -0.5 y 4.6} seconds 0.5}
 
       ; The front desk, where guests check in and out.
       {#type TutShowHighlight pos {x -5 y 5} size {x 3 y 1}}
