@@ -65,7 +65,7 @@ tutorials [
         ]}
       {#type TutHideArrow}
       {#type TutForceDeselect}
-      {#type TutWaitForPrestige amount 1.1}
+      {#type TutWaitForPrestige amount 3}
       {#type TutShowArrow uiname "Clock/Texts/Prestige" type 3 offset {X 0 Y -24}}
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.money.risen}
       {#type TutHideArrow}
