@@ -304,6 +304,8 @@ public sealed class TutorialPlayer
     {
         if (Game.serv!.dialogs.TopPopupUnsafe() is not { showing: true, go: { } go } popup)
             return false;
+        if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>()?.target?.element is { } e && e.IsSelfOrDescendantOf(go))
+            return false;
         foreach (var name in s_popupButtons)
         {
             if (UIUtil.FindChild(go, name, true) is { } button && UITargets.WhyNotClickable(UITargets.ClickableOf(button), out _) is null)
