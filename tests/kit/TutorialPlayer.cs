@@ -304,7 +304,9 @@ public sealed class TutorialPlayer
     {
         if (Game.serv!.dialogs.TopPopupUnsafe() is not { showing: true, go: { } go } popup)
             return false;
-        if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>()?.target?.element is { } e && e.IsSelfOrDescendantOf(go))
+        // A popup the arrow points into is the lesson's own: the player works in it rather than closing it.
+        if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>()?.target?.element is { } arrowed
+            && arrowed.IsSelfOrDescendantOf(go))
             return false;
         foreach (var name in s_popupButtons)
         {

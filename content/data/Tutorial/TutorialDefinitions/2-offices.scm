@@ -7,7 +7,6 @@ tutorials [
     locname tutorial.offices.name
     locdesc tutorial.offices.desc
     filename "Tutorial/offices"
-    reqs [{#type TutorialCompletedRequirement id camera}]
     actions [
       {#type TutForceUnpause}
       {#type TutPanCamera pos {x 2 y 1.3} seconds 0}

@@ -7,7 +7,6 @@ tutorials [
     locname tutorial.shops.name
     locdesc tutorial.shops.desc
     filename "Tutorial/shops"
-    reqs [{#type TutorialCompletedRequirement id offices}]
     actions [
       {#type TutForceUnpause}
       {#type TutPanCamera pos {x 0 y 1.6} seconds 0}
