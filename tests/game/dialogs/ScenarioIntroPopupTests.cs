@@ -1,3 +1,4 @@
+using Game.AI.Actions.Tutorial;
 using Game.Tests.Session.Context;
 
 namespace Game.Tests.Dialogs;
@@ -54,5 +55,30 @@ public class ScenarioIntroPopupTests
         popup.Close();
         Assert.False(Game.ctx.clock.IsPausedBy(popup));
         Game.ctx.QuitGame();
+    }
+
+    [Fact]
+    public void Every_shipped_introduction_fits_its_box_above_continue()
+    {
+        using var game = GameDriver.Start();
+        SessionRun.StartNew(game);
+        var intros = Game.serv!.scenarios.settings!.scenarios!
+            .SelectMany(s => s.quests?.items ?? [])
+            .SelectMany(q => q.startactions ?? [])
+            .OfType<ScenarioShowInfo>()
+            .Select(step => step.lockey!)
+            .ToList();
+        Assert.NotEmpty(intros);
+        foreach (var lockey in intros)
+        {
+            var popup = new ScenarioIntroPopup(lockey, null, null);
+            Game.serv.dialogs.AddPopup(popup);
+            game.Step();
+            var label = UIUtil.GetLabel(popup.go!, ScenarioIntroPopup.TEXT);
+            var text = UIUtil.GetChild(popup.go!, ScenarioIntroPopup.TEXT).GetComponent<UIRect>()!.ScreenRect;
+            Assert.True(label.preferredHeight <= text.height + 0.5f, $"{lockey} runs out of its box");
+            popup.Close();
+        }
+        Game.ctx!.QuitGame();
     }
 }

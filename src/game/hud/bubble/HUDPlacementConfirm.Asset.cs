@@ -20,7 +20,7 @@ public sealed partial class HUDPlacementConfirm
 
     /// <summary>
     /// A dark bubble hanging from a pin at the point it is about, so that what it asks about stays in sight: the
-    /// message, the cost, the OK button and the finger-swipe hint, top to bottom; each shows only when given.
+    /// message, the cost, the OK button and the drag hint, top to bottom; each shows only when given.
     /// </summary>
     [UIAssetSource(UIAsset.HUDPlacementConfirmation)]
     private static UINode Describe() =>
@@ -39,7 +39,7 @@ public sealed partial class HUDPlacementConfirm
                         .Place(0f, 0.5f, UITheme.Step * 2.5f)
                         .With<UIRect>(r => r.sizeDelta = new Vector2(24f, 24f))),
                 new UINode("Finger Swipe",
-                        Icon("Hand", UIIcons.Get("finger-swipe"), 34f).Place(0.5f, 0.5f)
+                        Icon("Mouse", UIIcons.Get("mouse-drag"), 34f).Place(0.5f, 0.5f)
                             .With<UIIcon>(i => i.color = UITheme.Amber))
                     .Size(-1f, FINGER_ROOM)
                     .With<FingerSwipeMotion>()
@@ -80,7 +80,7 @@ public sealed partial class HUDPlacementConfirm
     }
 }
 
-/// <summary>The hand of the finger-swipe hint, sliding from side to side in real time.</summary>
+/// <summary>The mouse of the drag hint, sliding from side to side in real time.</summary>
 public sealed class FingerSwipeMotion : Component, IUpdatable
 {
     public float amplitude = 60f;
@@ -88,7 +88,7 @@ public sealed class FingerSwipeMotion : Component, IUpdatable
 
     public void Update()
     {
-        if (Owner.Find("Hand")?.GetComponent<UIRect>() is not { } hand)
+        if (Owner.Find("Mouse")?.GetComponent<UIRect>() is not { } hand)
             return;
         var phase = Time.realtimeSinceStartup / seconds * MathF.Tau;
         hand.anchoredPosition = new Vector2(MathF.Sin(phase) * amplitude, 0f);

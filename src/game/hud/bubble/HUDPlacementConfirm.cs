@@ -6,7 +6,7 @@ namespace Game.UI;
 /// <summary>
 /// The small bubble a build tool places by its cursor: it asks the player to confirm a placement, shows what it will
 /// cost, or says in a line why the tool cannot build there. It carries at most one button, OK, and can show the
-/// finger-swipe hint. It never pauses the clock and never blocks the board: the tools decide what a press elsewhere means.
+/// drag hint (a mouse sliding to and fro). It never pauses the clock and never blocks the board: the tools decide what a press elsewhere means.
 /// </summary>
 public sealed partial class HUDPlacementConfirm : BaseDialog
 {

@@ -6,8 +6,18 @@ namespace Game.UI;
 public sealed partial class ScenarioIntroPopup
 {
     private const float PANEL_WIDTH = 640f;
+    private const float MIN_PANEL_HEIGHT = 300f;
     private const float PORTRAIT_SIDE = 132f;
     private const float PAD = UITheme.Padding;
+
+    /// <summary>Grows the panel so that a long text ends above Continue; a short one keeps the panel's own height.</summary>
+    private void FitPanelToText()
+    {
+        var label = UIUtil.GetLabel(_go!, TEXT);
+        var panel = UIUtil.GetChild(_go!, "Panel").GetComponent<UIRect>()!;
+        var needed = label.preferredHeight + PAD * 3f + UITheme.ControlHeight;
+        panel.sizeDelta = new Vector2(PANEL_WIDTH, MathF.Max(MIN_PANEL_HEIGHT, MathF.Ceiling(needed)));
+    }
 
     /// <summary>A portrait in its frame beside the words, and Continue under them.</summary>
     [UIAssetSource(UIAsset.ScenarioIntroPopup)]
@@ -53,6 +63,6 @@ public sealed partial class ScenarioIntroPopup
                             r.sizeDelta = new Vector2(180f, UITheme.ControlHeight);
                         }))
                 .Place(0.5f, 0.5f)
-                .Size(PANEL_WIDTH, 300f)
+                .Size(PANEL_WIDTH, MIN_PANEL_HEIGHT)
                 .With<UIImage>(PanelFace));
 }

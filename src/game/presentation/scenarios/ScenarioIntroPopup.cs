@@ -36,6 +36,7 @@ public sealed partial class ScenarioIntroPopup : BasePopup
         if (_go == null)
             return;
         UIUtil.GetLabel(_go, TEXT).text = Loc.Get(lockey);
+        FitPanelToText();
         UIUtil.GetLabel(_go, BUTTON_TEXT).text = Loc.Get("button.continue");
         UIUtil.GetButton(_go, BUTTON).onClick.SetListener(OnContinue);
         UIUtil.AttachSFXToAllButtons(_go);
