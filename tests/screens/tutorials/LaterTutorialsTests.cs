@@ -13,11 +13,11 @@ public class LaterTutorialsTests(ITestOutputHelper output)
 {
     private static int Completions(string id) => Game.serv!.saveload.player.progress.tutorials.GetValueOrDefault(id);
 
-    private TutorialPlayer Play(string id, Action<TutorialPlayer>? cues = null)
+    private TutorialPlayer Play(string id, bool escapeAtEveryStep, Action<TutorialPlayer>? cues = null)
     {
         var clock = Stopwatch.StartNew();
         using var game = GameDriver.Start();
-        var player = new TutorialPlayer(game);
+        var player = new TutorialPlayer(game) { PressEscapeAtEveryStep = escapeAtEveryStep };
         cues?.Invoke(player);
         try
         {
@@ -34,16 +34,22 @@ public class LaterTutorialsTests(ITestOutputHelper output)
         return player;
     }
 
-    [Fact]
-    public void Apartments_and_services()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Apartments_and_services(bool escapeAtEveryStep)
     {
-        var player = Play("homes");
+        var player = Play("homes", escapeAtEveryStep);
         Assert.Contains(player.Journal, j => j.EndsWith("Explanation/Contents/Select"));
     }
 
-    [Fact]
-    public void Money_prestige_and_consultants() => Play("money");
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Money_prestige_and_consultants(bool escapeAtEveryStep) => Play("money", escapeAtEveryStep);
 
-    [Fact]
-    public void Hotels_and_events() => Play("hotels");
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hotels_and_events(bool escapeAtEveryStep) => Play("hotels", escapeAtEveryStep);
 }

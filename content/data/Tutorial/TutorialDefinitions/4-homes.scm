@@ -8,14 +8,13 @@ tutorials [
     locname tutorial.homes.name
     locdesc tutorial.homes.desc
     filename "Tutorial/homes"
-    reqs [{#type TutorialCompletedRequirement id shops}]
     visreqs []
     actions [
       {#type TutForceUnpause}
-      {#type TutPanCamera pos {x -3 y 1.5} seconds 0}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.homes.welcome}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.homes.needs}
       {#type TutLog step 1}
+      {#type TutPanCamera pos {x -3 y 1.5} seconds 0.5}
 
       ; A small flat over the marked cells; whatever the player closes, the arrow leads back. The view is centred
       ; on the cells, where a build tool puts its cursor.
@@ -26,13 +25,13 @@ tutorials [
           {when [{#type TutWaitForBuyEntityInputMode template apartment-small-empty}]
            steps [{#type TutHideArrow} {#type TutShowInfo type 0 person mentor lockey tutorial.homes.place}]}
           {when [{#type TutWaitForOpenRibbon ribbonid homes}]
-           steps [{#type TutShowArrow uiname apartment-small-empty type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.smallflat}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.smallflat}
+                  {#type TutShowArrow uiname apartment-small-empty type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
-           steps [{#type TutShowArrow uiname homes type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.homesribbon}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.build}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.homesribbon}
+                  {#type TutShowArrow uiname homes type 2 offset {X 0 Y 30}}]}
+          {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.build}
+                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -54,14 +53,14 @@ tutorials [
         done [{#type TutWaitForEntityCount template apartment-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Entry Residential 1/Explanation/Contents/Select" clickable #true}]
-           steps [{#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.select deselect #false}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.select deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
            steps [{#type TutHideArrow} {#type TutWaitRealTime realseconds 0.6}
-                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -30 Y 0}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.household deselect #false}]}
-          {steps [{#type TutShowArrow pos {x -3 y 1.5} type 2}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.open deselect #false}]}
+                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.household deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -30 Y 0}}]}
+          {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.open deselect #false}
+                  {#type TutShowArrow pos {x -3 y 1.5} type 2}]}
         ]}
       {#type TutHideArrow}
       {#type TutForceUnpause}
@@ -78,19 +77,19 @@ tutorials [
           {when [{#type TutWaitForBuyEntityInputMode template service-handyman}]
            steps [{#type TutHideArrow} {#type TutShowInfo type 0 person mentor lockey tutorial.homes.placeservice}]}
           {when [{#type TutWaitForUIElement uiname "Services Entry 1/Explanation/Contents/Select" clickable #true}]
-           steps [{#type TutShowArrow uiname "Services Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.hire}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.hire}
+                  {#type TutShowArrow uiname "Services Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}]}
           {when [{#type TutWaitForDialog type 2 showing #true}]
-           steps [{#type TutShowArrow uiname "Services Entry 1" type 0 offset {X -30 Y 0}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.handymen}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.handymen}
+                  {#type TutShowArrow uiname "Services Entry 1" type 0 offset {X -30 Y 0}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid services}]
-           steps [{#type TutShowArrow uiname "ui.build.services.home" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.homeservices}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.homeservices}
+                  {#type TutShowArrow uiname "ui.build.services.home" type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
-           steps [{#type TutShowArrow uiname services type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.servicesribbon}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.buildagain}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.servicesribbon}
+                  {#type TutShowArrow uiname services type 2 offset {X 0 Y 30}}]}
+          {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.buildagain}
+                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

@@ -9,7 +9,6 @@ tutorials [
     locname tutorial.money.name
     locdesc tutorial.money.desc
     filename "Tutorial/money"
-    reqs [{#type TutorialCompletedRequirement id homes}]
     visreqs []
     actions [
       {#type TutForceUnpause}
@@ -21,12 +20,12 @@ tutorials [
       {#type TutUntil
         done [{#type TutWaitForDialog type 5 showing #true}]
         cases [
-          {steps [{#type TutShowArrow uiname "Clock/Financials/MoneyButton" type 3 offset {X 0 Y -24}}
-                  {#type TutShowInfo type 0 person banker lockey tutorial.money.cash}]}
+          {steps [{#type TutShowInfo type 0 person banker lockey tutorial.money.cash}
+                  {#type TutShowArrow uiname "Clock/Financials/MoneyButton" type 3 offset {X 0 Y -24}}]}
         ]}
       {#type TutHideArrow}
-      {#type TutShowInfo type 0 person banker lockey tutorial.money.today}
-      {#type TutShowArrow uiname "Cashflow Today/Panel/Close Button" type 1 offset {X 24 Y 0}}
+      {#type TutShowInfo type 0 person banker lockey tutorial.money.today reposition {X 250 Y 0}}
+      {#type TutShowArrow uiname "Cashflow Today/Panel/Close Button" type 2 offset {X 0 Y 10}}
       {#type TutWaitForDialog type 5 showing #false}
       {#type TutHideArrow}
       {#type TutShowInfo blocking #true type 2 person banker lockey tutorial.money.rents}
@@ -37,34 +36,35 @@ tutorials [
       {#type TutUntil
         done [{#type TutWaitForDialog type 9 showing #true}]
         cases [
-          {steps [{#type TutShowArrow uiname "Clock/Texts/Prestige" type 3 offset {X 0 Y -24}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.prestige}]}
+          {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.prestige}
+                  {#type TutShowArrow uiname "Clock/Texts/Prestige" type 3 offset {X 0 Y -24}}]}
         ]}
       {#type TutHideArrow}
-      {#type TutShowInfo type 0 person mentor lockey tutorial.money.report}
+      {#type TutShowInfo type 0 person mentor lockey tutorial.money.report reposition {X 250 Y 0}}
       {#type TutShowArrow uiname "Advisor Report/Panel/Selections/Close Button" type 1 offset {X 24 Y 0}}
       {#type TutWaitForDialog type 9 showing #false}
       {#type TutHideArrow}
       {#type TutLog step 3}
 
-      ; Prestige rising: a household for the flat to let.
+      ; Prestige rising: a household for the flat to let, with the view on floor 3.
+      {#type TutPanCamera pos {x -1 y 3} seconds 0.5}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.money.rising}
       {#type TutUntil
         done [{#type TutWaitForEntityCount template apartment-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Entry Residential 1/Explanation/Contents/Select" clickable #true}]
-           steps [{#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.select deselect #false}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.select deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
            steps [{#type TutHideArrow} {#type TutWaitRealTime realseconds 0.6}
-                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -30 Y 0}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.household deselect #false}]}
-          {steps [{#type TutShowArrow pos {x 1 y 3.5} type 2}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.flat deselect #false}]}
+                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.household deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -30 Y 0}}]}
+          {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.flat deselect #false}
+                  {#type TutShowArrow pos {x 1 y 3.5} type 2}]}
         ]}
       {#type TutHideArrow}
       {#type TutForceDeselect}
-      {#type TutWaitForPrestige amount 1.1}
+      {#type TutWaitForPrestige amount 3}
       {#type TutShowArrow uiname "Clock/Texts/Prestige" type 3 offset {X 0 Y -24}}
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.money.risen}
       {#type TutHideArrow}
@@ -78,13 +78,14 @@ tutorials [
         done [{#type TutWaitForUpgradeActive id cons-a-1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "cons-a-1/Card/Description/Contents/Button" clickable #true}]
-           steps [{#type TutShowArrow uiname "cons-a-1/Card/Description/Contents/Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.hire deselect #false}]}
+           steps [{#type TutWaitRealTime realseconds 0.5}
+                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.hire deselect #false reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "cons-a-1/Card/Description/Contents/Button" type 2 offset {X 0 Y 10}}]}
           {when [{#type TutWaitForDialog type 6 showing #true}]
-           steps [{#type TutShowArrow uiname "cons-a-1/Card" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.openhouse deselect #false}]}
-          {steps [{#type TutShowArrow pos {x -3 y 3.5} type 2}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.consultants deselect #false}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.openhouse deselect #false reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "cons-a-1/Card" type 2 offset {X 0 Y 30}}]}
+          {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.consultants deselect #false}
+                  {#type TutShowArrow pos {x -3 y 3.5} type 2}]}
         ]}
       {#type TutHideArrow}
       {#type TutForceRemovePopup type 1}

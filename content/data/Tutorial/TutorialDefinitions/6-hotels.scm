@@ -8,13 +8,12 @@ tutorials [
     locname tutorial.hotels.name
     locdesc tutorial.hotels.desc
     filename "Tutorial/hotels"
-    reqs [{#type TutorialCompletedRequirement id money}]
     visreqs []
     actions [
       {#type TutForceUnpause}
-      {#type TutPanCamera pos {x -0.5 y 4.6} seconds 0}
       {#type TutShowInfo blocking #true type 2 person concierge lockey tutorial.hotels.welcome}
       {#type TutLog step 1}
+      {#type TutPanCamera pos {x -0.5 y 4.6} seconds 0.5}
 
       ; The front desk, where guests check in and out.
       {#type TutShowHighlight pos {x -5 y 5} size {x 3 y 1}}
@@ -24,13 +23,13 @@ tutorials [
           {when [{#type TutWaitForBuyEntityInputMode template hotel-frontdesk}]
            steps [{#type TutHideArrow} {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.placedesk}]}
           {when [{#type TutWaitForOpenRibbon ribbonid hotel}]
-           steps [{#type TutShowArrow uiname hotel-frontdesk type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.desk}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.desk}
+                  {#type TutShowArrow uiname hotel-frontdesk type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
-           steps [{#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelribbon}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.build}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelribbon}
+                  {#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}]}
+          {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.build}
+                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
         ]}
       {#type TutHideArrow}
       {#type TutLog step 2}
@@ -43,16 +42,16 @@ tutorials [
           {when [{#type TutWaitForBuyEntityInputMode template hotel-room-double}]
            steps [{#type TutHideArrow} {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.placeroom}]}
           {when [{#type TutWaitForOpenRibbon ribbonid hotel-rooms}]
-           steps [{#type TutShowArrow uiname hotel-room-double type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.double}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.double}
+                  {#type TutShowArrow uiname hotel-room-double type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid hotel}]
-           steps [{#type TutShowArrow uiname hotel-rooms type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.rooms}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.rooms}
+                  {#type TutShowArrow uiname hotel-rooms type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
-           steps [{#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelagain}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.buildagain}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelagain}
+                  {#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}]}
+          {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.buildagain}
+                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
         ]}
       {#type TutHideArrow}
       {#type TutLog step 3}
@@ -65,16 +64,16 @@ tutorials [
           {when [{#type TutWaitForBuyEntityInputMode template eventspace-cabaret}]
            steps [{#type TutHideArrow} {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.placecabaret}]}
           {when [{#type TutWaitForOpenRibbon ribbonid events}]
-           steps [{#type TutShowArrow uiname eventspace-cabaret type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.cabaret}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.cabaret}
+                  {#type TutShowArrow uiname eventspace-cabaret type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid hotel}]
-           steps [{#type TutShowArrow uiname events type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.events}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.events}
+                  {#type TutShowArrow uiname events type 2 offset {X 0 Y 30}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
-           steps [{#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelagain}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.buildagain}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelagain}
+                  {#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}]}
+          {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.buildagain}
+                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -99,22 +98,22 @@ tutorials [
         done [{#type TutWaitForEventBooking}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Performer Room Popup/Panel/Ok Button" clickable #true}]
-           steps [{#type TutShowArrow uiname "Performer Room Popup/Panel/Ok Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.confirm}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.confirm reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "Performer Room Popup/Panel/Ok Button" type 2 offset {X 0 Y 10}}]}
           {when [{#type TutWaitForUIElement uiname "Performer Room Popup"}]
-           steps [{#type TutShowArrow uiname "Performer Room Popup/Panel/Scroll View" type 2 offset {X -9 Y 40}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.space}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.space reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "Performer Room Popup/Panel/Scroll View" type 2 offset {X -9 Y 0}}]}
           {when [{#type TutWaitForUIElement uiname "Performer Details Popup"}]
-           steps [{#type TutShowArrow uiname "Performer Details Popup/Panel/Buttons/Ok Button" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.details}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.details reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "Performer Details Popup/Panel/Buttons/Ok Button" type 2 offset {X 0 Y 10}}]}
           {when [{#type TutWaitForDialog type 12 showing #true}]
-           steps [{#type TutShowArrow uiname "Performer List Popup/Panel/Scroll View" type 2 offset {X -9 Y 250}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.list}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.list reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "Performer List Popup/Panel/Scroll View" type 2 offset {X -9 Y 235}}]}
           {when [{#type TutWaitForDialog type 13 showing #true}]
-           steps [{#type TutShowArrow uiname "DialogDrawer/Shelf/Contents/Performers" type 2 offset {X 0 Y 30}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.performers}]}
-          {steps [{#type TutShowArrow uiname "DialogDrawer/Toggle/Button" type 1 offset {X 40 Y 0}}
-                  {#type TutShowInfo type 0 person concierge lockey tutorial.hotels.drawer}]}
+           steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.performers}
+                  {#type TutShowArrow uiname "DialogDrawer/Shelf/Contents/Performers" type 2 offset {X 0 Y 10}}]}
+          {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.drawer}
+                  {#type TutShowArrow uiname "DialogDrawer/Toggle/Button" type 1 offset {X 40 Y 0}}]}
         ]}
       {#type TutHideArrow}
       {#type TutForceRemovePopup type 0}
