@@ -5981,7 +5981,7 @@
    "#type" Game.Session.Quests.GoalHaveRecurringRevenues
    id goal-office-row-gold-rent
    locdesc medal.office-row-gold.goal.rent
-   goal 28000
+   goal 26000
    state {current 4212}
    yesterday #true}}
  sim {
