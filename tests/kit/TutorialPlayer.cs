@@ -13,7 +13,7 @@ namespace Game.Tests.Tools.Tutorial;
 /// them with no tool in hand, and confirms in the placement bubble; drags across the screen when the swipe hint
 /// shows; does what a panel's words ask (<see cref="Cues"/>). With nothing to do it lets time pass, with the clock
 /// at its fast speed. It does each thing once for what it sees, so a tutorial that does not answer is waited for
-/// rather than clicked at again.
+/// rather than clicked at again, until a while has passed: then it tries again, a few times at most.
 /// </summary>
 public sealed class TutorialPlayer
 {
@@ -21,6 +21,11 @@ public sealed class TutorialPlayer
 
     /// <summary>Frames of 0.05 s that one idle turn lets pass.</summary>
     private const int IDLE_FRAMES = 20;
+
+    /// <summary>Idle turns after which what the player did for a sight that has not changed is done again.</summary>
+    private const int RETRY_AFTER_IDLE_TURNS = 10;
+
+    private const int RETRIES = 3;
 
     /// <summary>Canvas units between the points the player looks at ahead of an arrow's tip.</summary>
     private const float PROBE = 8f;
@@ -30,13 +35,19 @@ public sealed class TutorialPlayer
 
     private readonly GameDriver _game;
     private readonly HashSet<string> _escaped = [];
+    private readonly HashSet<string> _pictured = [];
     private string? _actedOn;
+    private int _idleTurnsOnSight;
+    private readonly Dictionary<string, int> _retries = [];
     private double _step = HeadlessHost.DefaultStepSeconds;
 
     public TutorialPlayer(GameDriver game) => _game = game;
 
     /// <summary>Presses Escape once at every step the tutorial shows, before doing what it asks.</summary>
     public bool PressEscapeAtEveryStep { get; init; }
+
+    /// <summary>When set, a picture of every new sight is written there, numbered in order, to look a tutorial over.</summary>
+    public string? PictureFolder { get; init; }
 
     /// <summary>Turns after which the player gives up.</summary>
     public int TurnLimit { get; init; } = 600;
@@ -107,6 +118,20 @@ public sealed class TutorialPlayer
         var full = seen + " | " + Situation();
         if (full != _actedOn)
             _actedOn = null;
+        // What did nothing is tried again after a while, as a player would, a few times at most.
+        else if (_idleTurnsOnSight >= RETRY_AFTER_IDLE_TURNS && _retries.GetValueOrDefault(full) < RETRIES)
+        {
+            _retries[full] = _retries.GetValueOrDefault(full) + 1;
+            Note("tries again");
+            _actedOn = null;
+        }
+        if (_actedOn == null)
+            _idleTurnsOnSight = 0;
+        if (PictureFolder != null && _pictured.Add(seen))
+        {
+            var picture = _game.Picture(Path.Combine(PictureFolder, $"{_pictured.Count:000}.png"));
+            Note($"pictures {Path.GetFileName(picture.Path)}: {seen}");
+        }
         if (PressEscapeAtEveryStep && _escaped.Add(seen))
         {
             Note("Escape at " + seen);
@@ -178,16 +203,33 @@ public sealed class TutorialPlayer
             ? rect.center
             : null;
 
-    /// <summary>An arrow on an entry outside its list's view: the player turns the wheel over the list.</summary>
+    /// <summary>
+    /// An arrow on an entry outside its list's view: the player turns the wheel over the list, towards the entry.
+    /// An entry that is hidden inside the view (a card still opening) is waited for instead.
+    /// </summary>
     private bool ScrollToArrowed()
     {
         if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>() is not { target.element: { } element }
             || UITargets.WhyHidden(element) is not { } hidden || !hidden.Contains("clipped")
-            || UIUtil.FindUIParentWithComponent<UIScrollView>(element) is not { } list)
+            || UIUtil.FindUIParentWithComponent<UIScrollView>(element) is not { } list
+            || list.GetComponent<UIScrollView>() is not { } scroll)
             return false;
+        var view = list.GetComponent<UIRect>()!.ScreenRect;
+        var entry = element.GetComponent<UIRect>()!.ScreenRect;
+        int notches;
+        if (scroll.vertical && (entry.yMin < view.yMin || entry.yMax > view.yMax))
+            notches = entry.yMin < view.yMin ? -3 : 3;
+        else if (!scroll.vertical && (entry.xMin < view.xMin || entry.xMax > view.xMax))
+            notches = entry.xMax > view.xMax ? -3 : 3;
+        else
+        {
+            Note($"waits for the arrowed {element.Name} to come into view: inside its list it {hidden}");
+            _game.Step(10);
+            return true;
+        }
         Note("scrolls the list towards the arrowed " + element.Name);
-        _game.MoveTo(list.GetComponent<UIRect>()!.ScreenRect.center);
-        _game.Wheel(-3);
+        _game.MoveTo(view.center);
+        _game.Wheel(notches);
         _game.Step(10);
         return true;
     }
@@ -227,27 +269,34 @@ public sealed class TutorialPlayer
             _ => -Vector2.UnitY,
         };
         var mask = Service.ctx.mask?.go;
+        if (arrow.target?.element == null)
+        {
+            // Over the tower the player clicks the very place, unless the interface lies over it.
+            var place = canvas.CanvasToScreen(tip);
+            if (UIPointer.Raycast(place) is { } cover)
+            {
+                Note($"cannot click where the arrow points, at {Round(place)}: \"{UIScene.PathOf(cover)}\" lies over it");
+                return false;
+            }
+            Note($"clicks the tower where the arrow points, at {Round(place)}");
+            Tap(place);
+            return true;
+        }
         for (var i = 0; i <= 8; i++)
         {
-            var point = canvas.CanvasToScreen(tip + direction * (PROBE * i));
-            var hit = UIPointer.Raycast(point);
-            if (hit == null)
-            {
-                if (arrow.target?.element != null)
-                    continue;
-                Note($"clicks the tower where the arrow points, at {Round(point)}");
-                Tap(point);
-                return true;
-            }
-            if (mask != null && hit.IsSelfOrDescendantOf(mask))
+            var hit = UIPointer.Raycast(canvas.CanvasToScreen(tip + direction * (PROBE * i)));
+            if (hit == null || (mask != null && hit.IsSelfOrDescendantOf(mask)))
                 continue;
             var clickable = UITargets.ClickableOf(hit);
-            if (!clickable.Components.Any(c => c is IUIPointerClickHandler or IUIPointerDownHandler))
+            // A panel's catcher that only keeps clicks from going through is nothing to press.
+            if (!clickable.Components.Any(c => c is IUIPointerClickHandler or IUIPointerDownHandler)
+                || clickable.GetComponent<BackgroundClickHandler>() != null)
                 continue;
             Note("clicks the arrowed " + UIScene.PathOf(clickable));
             Click(clickable);
             return true;
         }
+        Note($"finds nothing to press ahead of the arrow on {arrow.target.element.Name}");
         return false;
     }
 
@@ -255,7 +304,9 @@ public sealed class TutorialPlayer
     {
         if (Game.serv!.dialogs.TopPopupUnsafe() is not { showing: true, go: { } go } popup)
             return false;
-        if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>()?.target?.element is { } e && e.IsSelfOrDescendantOf(go))
+        // A popup the arrow points into is the lesson's own: the player works in it rather than closing it.
+        if (Service.ctx.arrow?.go?.GetComponent<TutorialArrowAnimator>()?.target?.element is { } arrowed
+            && arrowed.IsSelfOrDescendantOf(go))
             return false;
         foreach (var name in s_popupButtons)
         {
@@ -362,6 +413,7 @@ public sealed class TutorialPlayer
     /// <summary>Waits, at the clock's fast speed when the player can reach its button.</summary>
     private void Idle()
     {
+        _idleTurnsOnSight++;
         if (Game.ctx?.clock is { paused: false } clock && clock.speedMultiplier <= GameClock.SPEED_NORMAL
             && UIUtil.FindCanvas()?.Find("Clock/" + HUDClock.SPEED_FAST) is { } fast
             && UITargets.WhyNotClickable(UITargets.ClickableOf(fast), out _) is null)

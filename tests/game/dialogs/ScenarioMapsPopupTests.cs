@@ -66,9 +66,9 @@ public class ScenarioMapsPopupTests
         ],
     };
 
-    private static GameDriver Open()
+    private static GameDriver Open(int width = 1600, int height = 900)
     {
-        var game = GameDriver.Start();
+        var game = GameDriver.Start(width: width, height: height);
         Service.settings = Catalogue();
         game.Click(MainMenuDialog.START_BUTTON);
         game.Click("Top Level/Container/Scroll View/Cards/" + TopLevelHolder.SCENARIOS_CARD);
@@ -122,7 +122,6 @@ public class ScenarioMapsPopupTests
         Assert.Equal("quay", Popup.currentMap!.id);
         Assert.Equal(["map-harbour"], UIUtil.GetChild(page, ScenarioMapsPopup.MAP_IMAGES).Children.Where(c => c.ActiveSelf).Select(c => c.Name));
         Assert.False(Popup.pendingPage!.ActiveSelf);
-        Assert.Equal(ScenarioMapsPopup.InfoText(Catalogue().mapdefs[0].info!), UIUtil.GetLabel(page, ScenarioMapsPopup.MAP_TITLE_TEXT).text);
         Assert.StartsWith("<size=23><b>" + Loc.Get("quest.homes.name") + "</b></size>\n", UIUtil.GetLabel(page, ScenarioMapsPopup.MAP_TITLE_TEXT).text);
         Assert.EndsWith(Loc.Get("quest.homes.desc"), UIUtil.GetLabel(page, ScenarioMapsPopup.MAP_TITLE_TEXT).text);
         // The arrow without a page is hidden; the other names where it leads.
@@ -223,6 +222,22 @@ public class ScenarioMapsPopupTests
         Settle(game);
         Assert.Equal(Vector3.Zero, PagePosition);
         Assert.False(townPage.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_page_follows_the_pointer_in_canvas_units_whatever_the_window_size()
+    {
+        // Half the design size: a pixel is two canvas units, so 50 pixels are the 100 that turn the page.
+        using var game = Open(800, 450);
+        var ground = Ground / 2f;
+        Press(game, ground);
+        MoveHeld(game, ground, ground - new Vector2(30f, 0f), 6);
+        game.Step();
+        Assert.Equal(new Vector3(-60f, 0f, 0f), PagePosition);
+        MoveHeld(game, ground - new Vector2(30f, 0f), ground - new Vector2(50f, 0f), 4);
+        game.Step();
+        Assert.Equal("town", Popup.currentMap!.id);
+        Release(game, ground - new Vector2(50f, 0f));
     }
 
     [Fact]

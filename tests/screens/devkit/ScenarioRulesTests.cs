@@ -71,4 +71,71 @@ public class ScenarioRulesTests
         var settings = Read("{scenarios [{id dock} {id hill}]" + pages + "}");
         Assert.Equal(problems, ScenarioRules.MapPages(settings));
     }
+
+    [Fact]
+    public void The_goals_of_one_scenario_game_have_ids_of_their_own()
+    {
+        using var game = GameDriver.Start();
+        var settings = Game.serv!.globals!.settings!;
+        var hotel = settings.hotels.goaldefs![0].goal!.id;
+        var imported = settings.quests.items![0];
+        var catalogue = Read("{scenarios ["
+            + "{id dock quests {globalimports [" + imported.id + "] items [{id q goals [{#type GoalHaveCash id dock-a}"
+            + "  {#type GoalHaveCash id " + imported.goals[0].id + "}]}]}"
+            + " medals [{id m goals [{#type GoalHaveCash id dock-a} {#type GoalHaveCash id " + hotel + "} {#type GoalHaveCash}]}]}"
+            // Another scenario may reuse an id: its goals are never registered beside the first one's.
+            + " {id hill medals [{id n goals [{#type GoalHaveCash id dock-a}]}]}]}");
+        Assert.Equal(
+            [
+                $"scenario dock: contract q gives the goal id {imported.goals[0].id} that contract {imported.id} has",
+                "scenario dock: medal m gives the goal id dock-a that contract q has",
+                $"scenario dock: medal m gives the goal id {hotel} that the hotel has",
+                "scenario dock: medal m has a goal without an id",
+            ],
+            ScenarioRules.GoalIds(catalogue, settings));
+    }
+
+    // A scenario whose every text is there; each case spoils one part of it.
+    private const string Told =
+        "id dock locname scn.dock locdesc scn.hill buildingname scn.hill"
+        + " quests {items [{id q locname scn.hill locdesc scn.hill"
+        + "   startactions [{#type ScenarioShowInfo lockey {intro} person mentor}]"
+        + "   goals [{#type GoalHaveCash id q-cash locdesc scn.hill goal 5}]}]}"
+        + " medals [{id m level 0 locname scn.hill locdesc scn.hill"
+        + "   goals [{#type GoalHaveCash id m-cash locdesc {medalgoal} goal 5}]}]";
+
+    private const string ToldPage =
+        " mapdefs [{id west image map-west defaultmap #true info {locname scn.hill locdesc scn.hill locshort {short}}}]";
+
+    [Theory]
+    [InlineData("scn.hill", "scn.hill", "scn.hill", new string[0])]
+    // The introduction is a step deep inside a contract's start actions.
+    [InlineData("scn.intro", "scn.hill", "scn.hill", new[] { "scenario dock names the text scn.intro, which English lacks" })]
+    [InlineData("scn.hill", "scn.medal", "scn.hill", new[] { "scenario dock names the text scn.medal, which English lacks" })]
+    [InlineData("scn.hill", "scn.hill", "scn.short", new[] { "map page west names the text scn.short, which English lacks" })]
+    public void Every_text_a_scenario_or_page_names_is_written(string intro, string medalgoal, string shortText, string[] problems)
+    {
+        using var game = GameDriver.Start();
+        var told = Told.Replace("{intro}", intro).Replace("{medalgoal}", medalgoal);
+        var settings = Read("{scenarios [{" + told + "}]" + ToldPage.Replace("{short}", shortText) + "}");
+        Assert.Equal(problems, ScenarioRules.Texts(English, settings));
+    }
+
+    [Fact]
+    public void A_medal_or_goal_without_its_text_is_named()
+    {
+        using var game = GameDriver.Start();
+        var settings = Read("{scenarios [{id dock locname scn.dock"
+            + " quests {items [{id q locname scn.hill locdesc scn.hill goals [{#type GoalHaveCash id q-cash goal 5}]}]}"
+            + " medals [{id m level 0 locname scn.hill goals [{#type GoalHaveCash id m-cash goal 5}]}]}]}");
+        Assert.Equal(
+            [
+                "scenario dock has no buildingname",
+                "scenario dock: medal m lacks a locname or locdesc",
+                "scenario dock: goal m-cash has no locdesc",
+                "scenario dock: goal q-cash has no locdesc",
+            ],
+            ScenarioRules.Texts(English, settings));
+    }
 }
+

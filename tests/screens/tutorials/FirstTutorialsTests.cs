@@ -48,21 +48,4 @@ public class FirstTutorialsTests(ITestOutputHelper output)
     [InlineData(false)]
     [InlineData(true)]
     public void Restaurants_shops_and_the_lift(bool escapeAtEveryStep) => Play("shops", escapeAtEveryStep);
-
-    [Fact]
-    public void Each_opens_once_the_one_before_it_is_completed_and_says_which()
-    {
-        using var game = GameDriver.Start();
-        var settings = Game.serv!.tutorial.settings;
-        string[] ids = ["camera", "offices", "shops"];
-        bool[] Open() => [.. ids.Select(id => TutorialService.AreRequirementsMet(settings.Find(id)!.reqs))];
-
-        Assert.Equal([true, false, false], Open());
-        Assert.Equal("Complete the tutorial “Camera and floors” first", settings.Find("offices")!.reqs[0].Explain().text);
-        var progress = Game.serv.saveload.player.progress;
-        progress.tutorials["camera"] = 1;
-        Assert.Equal([true, true, false], Open());
-        progress.tutorials["offices"] = 2;
-        Assert.Equal([true, true, true], Open());
-    }
 }

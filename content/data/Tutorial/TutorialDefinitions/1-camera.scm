@@ -8,7 +8,7 @@ tutorials [
     filename "Tutorial/camera"
     actions [
       {#type TutForceUnpause}
-      {#type TutPanCamera pos {x 0 y 0.6} seconds 0}
+      {#type TutPanCamera pos {x 0 y 0.9} seconds 0}
       {#type TutShowInfo blocking #true type 2 person mentor lockey tutorial.camera.welcome}
       {#type TutLog step 1}
 
@@ -21,7 +21,7 @@ tutorials [
       {#type TutShowInfo type 0 person mentor lockey tutorial.camera.zoom}
       {#type TutWaitForCamera zoomdelta 60}
       {#type TutShowInfo blocking #true type 0 person mentor lockey tutorial.camera.zoomed}
-      {#type TutPanCamera pos {x 0 y 0.6} seconds 0.8 blocking #true}
+      {#type TutPanCamera pos {x 0 y 0.9} seconds 0.8 blocking #true}
       {#type TutLog step 2}
 
       ; The first floor, through the build menu; whatever the player closes, the arrow leads back.

@@ -7,7 +7,6 @@ tutorials [
     locname tutorial.offices.name
     locdesc tutorial.offices.desc
     filename "Tutorial/offices"
-    reqs [{#type TutorialCompletedRequirement id camera}]
     actions [
       {#type TutForceUnpause}
       {#type TutPanCamera pos {x 2 y 1.3} seconds 0}
@@ -166,12 +165,12 @@ tutorials [
         done [{#type TutWaitForEntityCount template office-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select"}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.offices.select}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.offices.select}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.offices.answers}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.offices.answers}]}
           {when [{#type TutWaitForDialog type 0 showing #true}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Ad Dialog/Scroll View/Contents/office-startups" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.offices.advert}]}
-          {steps [{#type TutHideArrow} {#type TutShowHighlight pos {x -2 y 1} size {x 4 y 1}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.offices.click}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Ad Dialog/Scroll View/Contents/office-startups" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.offices.advert}]}
+          {steps [{#type TutHideArrow} {#type TutShowHighlight pos {x -2 y 1} size {x 4 y 1}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.offices.click}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

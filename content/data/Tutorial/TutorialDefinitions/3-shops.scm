@@ -7,7 +7,6 @@ tutorials [
     locname tutorial.shops.name
     locdesc tutorial.shops.desc
     filename "Tutorial/shops"
-    reqs [{#type TutorialCompletedRequirement id offices}]
     actions [
       {#type TutForceUnpause}
       {#type TutPanCamera pos {x 0 y 1.6} seconds 0}
@@ -101,12 +100,12 @@ tutorials [
         done [{#type TutWaitForEntityCount template restaurant-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select"}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.select}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.select}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.answers}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.answers}]}
           {when [{#type TutWaitForDialog type 0 showing #true}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Ad Dialog/Scroll View/Contents/restaurant-cafes" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.advert}]}
-          {steps [{#type TutHideArrow} {#type TutShowHighlight pos {x 1 y 2} size {x 4 y 1}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.click.restaurant}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Ad Dialog/Scroll View/Contents/restaurant-cafes" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.advert}]}
+          {steps [{#type TutHideArrow} {#type TutShowHighlight pos {x 1 y 2} size {x 4 y 1}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.click.restaurant}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -134,12 +133,12 @@ tutorials [
         done [{#type TutWaitForEntityCount template shop-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select"}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.select}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.select}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.answers}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Move In Dialog/Scroll View/Contents/Move In Entry 1" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.answers}]}
           {when [{#type TutWaitForDialog type 0 showing #true}]
-           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Ad Dialog/Scroll View/Contents/retail-boutiques" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.advert}]}
-          {steps [{#type TutHideArrow} {#type TutShowHighlight pos {x 1 y 3} size {x 3 y 1}} {#type TutShowInfo deselect #false type 0 person mentor lockey tutorial.shops.click.shop}]}
+           steps [{#type TutHideHighlight} {#type TutShowArrow uiname "Ad Dialog/Scroll View/Contents/retail-boutiques" type 0 offset {X -120 Y 0}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.advert}]}
+          {steps [{#type TutHideArrow} {#type TutShowHighlight pos {x 1 y 3} size {x 3 y 1}} {#type TutShowInfo deselect #false type 1 person mentor lockey tutorial.shops.click.shop}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

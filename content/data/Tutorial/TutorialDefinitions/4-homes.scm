@@ -8,7 +8,6 @@ tutorials [
     locname tutorial.homes.name
     locdesc tutorial.homes.desc
     filename "Tutorial/homes"
-    reqs [{#type TutorialCompletedRequirement id shops}]
     visreqs []
     actions [
       {#type TutForceUnpause}

@@ -9,7 +9,6 @@ tutorials [
     locname tutorial.money.name
     locdesc tutorial.money.desc
     filename "Tutorial/money"
-    reqs [{#type TutorialCompletedRequirement id homes}]
     visreqs []
     actions [
       {#type TutForceUnpause}

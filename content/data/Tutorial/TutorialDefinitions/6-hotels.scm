@@ -8,7 +8,6 @@ tutorials [
     locname tutorial.hotels.name
     locdesc tutorial.hotels.desc
     filename "Tutorial/hotels"
-    reqs [{#type TutorialCompletedRequirement id money}]
     visreqs []
     actions [
       {#type TutForceUnpause}

@@ -11,7 +11,41 @@ public static class ScenarioRules
         new("scenario-names", c => Names(c.English, Game.serv?.scenarios?.settings)),
         new("scenario-medal-ids", c => MedalIds(Game.serv?.scenarios?.settings)),
         new("scenario-map-pages", c => MapPages(Game.serv?.scenarios?.settings)),
+        new("scenario-texts", c => Texts(c.English, Game.serv?.scenarios?.settings)),
+        new("scenario-goal-ids", c => GoalIds(Game.serv?.scenarios?.settings, c.Settings)),
     ];
+
+    /// <summary>
+    /// A scenario's game registers its contracts' goals, its medals' goals, those of the game's contracts it imports
+    /// and the hotel's standing goals under their ids, which are one space: an id given twice would leave one goal
+    /// unmeasured or shared.
+    /// </summary>
+    public static IEnumerable<string> GoalIds(ScenarioSettings? scenarios, GlobalSettings settings)
+    {
+        foreach (var scenario in scenarios?.scenarios ?? [])
+        {
+            var seen = new Dictionary<string, string>();
+            var owners = new List<(string Owner, IEnumerable<BaseGoal?> Goals)>();
+            owners.AddRange((settings.hotels.goaldefs ?? []).Select(d => ("the hotel", (IEnumerable<BaseGoal?>)[d.goal])));
+            var imports = scenario.quests?.globalimports ?? [];
+            owners.AddRange((settings.quests.items ?? []).Where(q => q.id != null && imports.Contains(q.id))
+                .Select(q => ($"contract {q.id}", (IEnumerable<BaseGoal?>)q.goals)));
+            owners.AddRange((scenario.quests?.items ?? []).Select(q => ($"contract {q.id}", (IEnumerable<BaseGoal?>)q.goals)));
+            owners.AddRange((scenario.medals ?? []).Select(m => ($"medal {m.id}", (IEnumerable<BaseGoal?>)m.goals)));
+            foreach (var (owner, goals) in owners)
+            {
+                foreach (var goal in goals.OfType<BaseGoal>())
+                {
+                    if (string.IsNullOrEmpty(goal.id))
+                        yield return $"scenario {scenario.id}: {owner} has a goal without an id";
+                    else if (seen.TryGetValue(goal.id, out var first))
+                        yield return $"scenario {scenario.id}: {owner} gives the goal id {goal.id} that {first} has";
+                    else
+                        seen[goal.id] = owner;
+                }
+            }
+        }
+    }
 
     /// <summary>
     /// The name is also the file name of the scenario's autosave, so a name that varies or that two scenarios share
@@ -103,4 +137,43 @@ public static class ScenarioRules
             }
         }
     }
+
+    /// <summary>
+    /// The map, the scenario popups, the contracts and the medal columns show these texts as they are given, so a
+    /// key English lacks shows as the bare key and a medal or goal without one shows nothing to read: the story, the
+    /// tower's name, the introduction, each contract and medal with every goal line, and the map pages' boxes. The
+    /// scenario's own name is left to <see cref="Names"/>.
+    /// </summary>
+    public static IEnumerable<string> Texts(Dictionary<string, List<string>> english, ScenarioSettings? scenarios)
+    {
+        foreach (var scenario in scenarios?.scenarios ?? [])
+        {
+            if (scenario.buildingname == null)
+                yield return $"scenario {scenario.id} has no buildingname";
+            foreach (var medal in scenario.medals ?? [])
+            {
+                if (medal.locname == null || medal.locdesc == null)
+                    yield return $"scenario {scenario.id}: medal {medal.id} lacks a locname or locdesc";
+            }
+            var goals = (scenario.medals ?? []).SelectMany(m => m.goals)
+                .Concat((scenario.quests?.items ?? []).SelectMany(q => q.goals));
+            foreach (var goal in goals.Where(g => g.locdesc == null))
+                yield return $"scenario {scenario.id}: goal {goal.id} has no locdesc";
+            var keys = ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => t.Text)
+                .Where(k => k != scenario.locname);
+            if (scenario.buildingname != null)
+                keys = keys.Append(scenario.buildingname);
+            foreach (var key in keys.Distinct().Where(k => !english.ContainsKey(k)))
+                yield return $"scenario {scenario.id} names the text {key}, which English lacks";
+        }
+        foreach (var page in scenarios?.mapdefs ?? [])
+        {
+            foreach (var key in ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => t.Text).Distinct()
+                         .Where(k => !english.ContainsKey(k)))
+                yield return $"map page {page.id} names the text {key}, which English lacks";
+        }
+    }
+
+    private static bool IsKeyField(string name) =>
+        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 }

@@ -47,11 +47,16 @@ public sealed partial class ScenarioMapsPopup : BasePopup
         _container = UIUtil.GetChild(_go, CONTAINER);
         _current = MakePage(CURRENT_MAP);
         _pending = MakePage(PENDING_MAP);
-        _currentdef = Scenarios.settings?.mapdefs.Find(m => m.defaultmap);
+        var pages = Scenarios.settings?.mapdefs ?? [];
+        _currentdef = pages.Find(m => m.defaultmap);
+        if (_currentdef == null)
+        {
+            // The catalogue is checked for one default page; without one the map still opens, on its first page.
+            Logger.Warning("The scenario map has no default page");
+            _currentdef = pages.FirstOrDefault();
+        }
         _drag = _container.AddComponent<DragDetector>();
         _drag.OnUpdate = OnDragUpdate;
-        if (_currentdef == null)
-            Logger.Warning("The scenario map has no default page");
         InitializeMap(_current);
         _pending.SetActive(false);
     }
