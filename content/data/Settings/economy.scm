@@ -15,10 +15,12 @@ economy {
   ; Tenants for empty space. Each kind of space, by type and size, advertises for the entries' tags; an ad's cost
   ; is booked when it starts. The leasing agent's upgrades and the Buzz campaigns of each category shorten the wait,
   ; add candidates and bring new ones on more days. Apartments offer every fitting template at once instead.
+  ; In a scenario of the city's slump (tag slump) every advert waits twice as long.
   moveins [
     {
       id office-4 type Office size {x 4 y 1}
       waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}
         {#type RandomEventsModifier id city-tradefair multiplier 0.5}]}
       dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
@@ -41,6 +43,7 @@ economy {
     {
       id office-6 type Office size {x 6 y 1}
       waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-business-fair multiplier 0.5}
         {#type RandomEventsModifier id city-tradefair multiplier 0.5}]}
       dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
@@ -61,6 +64,7 @@ economy {
     {
       id retail-3 type Retail size {x 3 y 1}
       waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-city-market multiplier 0.5}]}
       dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
@@ -82,6 +86,7 @@ economy {
     {
       id retail-4 type Retail size {x 4 y 1}
       waithours {value 6 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-city-market multiplier 0.5}]}
       dailyaddprobability {value 0.3 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
@@ -103,6 +108,7 @@ economy {
     {
       id retail-6 type Retail size {x 6 y 1}
       waithours {value 8 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-city-market multiplier 0.5}]}
       dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
@@ -124,6 +130,7 @@ economy {
     {
       id restaurant-4 type Restaurant size {x 4 y 1}
       waithours {value 8 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-city-foodweek multiplier 0.5}]}
       dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}
@@ -143,6 +150,7 @@ economy {
     {
       id restaurant-6 type Restaurant size {x 6 y 1}
       waithours {value 8 mods [{#type ConsultantUpgradeModifier id cons-a-1 multiplier 0.5}
+        {#type ScenarioModifier when Pass tags [slump] multiplier 2}
         {#type GoldenAgeModifier id buzz-city-foodweek multiplier 0.5}]}
       dailyaddprobability {value 0.25 mods [{#type ConsultantUpgradeModifier id cons-a-4 multiplier 2}
         {#type GoldenAgeModifier id buzz-city-regatta multiplier 0 delta 1}]}

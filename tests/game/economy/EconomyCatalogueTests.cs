@@ -160,6 +160,29 @@ public class EconomyCatalogueTests
         Assert.True(consultants.PayAndActivateUpgrade(ConsultantManager.FindUpgradeById("cons-a-4")!));
     }
 
+
+    [Fact]
+    public void The_slump_scenario_doubles_every_advert_wait_and_other_games_keep_theirs()
+    {
+        using var world = new EconomyGame();
+        var scenarios = Game.serv!.scenarios;
+        var sandbox = Figures(world);
+        try
+        {
+            // The shipped scenarios as a start of either would run them: only the one tagged slump waits longer.
+            scenarios.sessionType = ScenarioService.Type.StartedFromScratch;
+            world.Ctx.scenario!.scenarioid = "slump";
+            Assert.Contains("slump", scenarios.GetCurrentScenarioDefinition()!.tags);
+            AssertFigures(Changed(sandbox, f => AnyAdverts(f, "wait"), x => x * 2), Figures(world), "in the slump");
+            world.Ctx.scenario.scenarioid = "narrow-lot";
+            Assert.NotNull(scenarios.GetCurrentScenarioDefinition());
+            AssertFigures(sandbox, Figures(world), "in another scenario");
+        }
+        finally
+        {
+            scenarios.sessionType = ScenarioService.Type.Unknown;
+        }
+    }
     [Fact]
     public void Each_campaign_changes_its_figures_for_exactly_its_days_and_the_last_of_a_category_asks_for_ratings()
     {

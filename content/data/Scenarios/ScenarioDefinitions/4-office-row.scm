@@ -146,7 +146,7 @@ scenarios [
           {#type GoalCountUnits id goal-office-row-gold-corporation locdesc medal.office-row-gold.goal.corporation goal 1
            tags [office-hq office-finance office-lab]}
           {#type GoalHaveRecurringRevenues id goal-office-row-gold-rent locdesc medal.office-row-gold.goal.rent
-           goal 28000 yesterday #true}
+           goal 26000 yesterday #true}
         ]
       }
     ]
