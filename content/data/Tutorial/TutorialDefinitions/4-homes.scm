@@ -53,12 +53,12 @@ tutorials [
         done [{#type TutWaitForEntityCount template apartment-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Entry Residential 1/Explanation/Contents/Select" clickable #true}]
-           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.select deselect #false}
-                  {#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}]}
+           steps [{#type TutShowInfo type 1 person mentor lockey tutorial.homes.select deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -120 Y 0}}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
            steps [{#type TutHideArrow} {#type TutWaitRealTime realseconds 0.6}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.homes.household deselect #false}
-                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -30 Y 0}}]}
+                  {#type TutShowInfo type 1 person mentor lockey tutorial.homes.household deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -150 Y 0}}]}
           {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.open deselect #false}
                   {#type TutShowArrow pos {x -3 y 1.5} type 2}]}
         ]}
@@ -77,11 +77,11 @@ tutorials [
           {when [{#type TutWaitForBuyEntityInputMode template service-handyman}]
            steps [{#type TutHideArrow} {#type TutShowInfo type 0 person mentor lockey tutorial.homes.placeservice}]}
           {when [{#type TutWaitForUIElement uiname "Services Entry 1/Explanation/Contents/Select" clickable #true}]
-           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.hire}
-                  {#type TutShowArrow uiname "Services Entry 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.hire reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "Services Entry 1/Explanation/Contents/Select" type 0 offset {X -135 Y 0}}]}
           {when [{#type TutWaitForDialog type 2 showing #true}]
-           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.handymen}
-                  {#type TutShowArrow uiname "Services Entry 1" type 0 offset {X -30 Y 0}}]}
+           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.handymen reposition {X 250 Y 0}}
+                  {#type TutShowArrow uiname "Services Entry 1" type 0 offset {X -220 Y 0}}]}
           {when [{#type TutWaitForOpenRibbon ribbonid services}]
            steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.homeservices}
                   {#type TutShowArrow uiname "ui.build.services.home" type 2 offset {X 0 Y 30}}]}

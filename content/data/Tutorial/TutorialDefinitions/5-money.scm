@@ -53,12 +53,12 @@ tutorials [
         done [{#type TutWaitForEntityCount template apartment-small-empty count 0 test 1}]
         cases [
           {when [{#type TutWaitForUIElement uiname "Move In Entry Residential 1/Explanation/Contents/Select" clickable #true}]
-           steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.select deselect #false}
-                  {#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -30 Y 0}}]}
+           steps [{#type TutShowInfo type 1 person mentor lockey tutorial.money.select deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1/Explanation/Contents/Select" type 0 offset {X -120 Y 0}}]}
           {when [{#type TutWaitForDialog type 1 showing #true}]
            steps [{#type TutHideArrow} {#type TutWaitRealTime realseconds 0.6}
-                  {#type TutShowInfo type 0 person mentor lockey tutorial.money.household deselect #false}
-                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -30 Y 0}}]}
+                  {#type TutShowInfo type 1 person mentor lockey tutorial.money.household deselect #false}
+                  {#type TutShowArrow uiname "Move In Entry Residential 1" type 0 offset {X -150 Y 0}}]}
           {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.money.flat deselect #false}
                   {#type TutShowArrow pos {x 1 y 3.5} type 2}]}
         ]}

@@ -102,13 +102,13 @@ tutorials [
                   {#type TutShowArrow uiname "Performer Room Popup/Panel/Ok Button" type 2 offset {X 0 Y 10}}]}
           {when [{#type TutWaitForUIElement uiname "Performer Room Popup"}]
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.space reposition {X 250 Y 0}}
-                  {#type TutShowArrow uiname "Performer Room Popup/Panel/Scroll View" type 2 offset {X -9 Y 0}}]}
+                  {#type TutShowArrow uiname "Performer Room Popup/Panel/Scroll View" type 0 offset {X -245 Y 0}}]}
           {when [{#type TutWaitForUIElement uiname "Performer Details Popup"}]
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.details reposition {X 250 Y 0}}
                   {#type TutShowArrow uiname "Performer Details Popup/Panel/Buttons/Ok Button" type 2 offset {X 0 Y 10}}]}
           {when [{#type TutWaitForDialog type 12 showing #true}]
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.list reposition {X 250 Y 0}}
-                  {#type TutShowArrow uiname "Performer List Popup/Panel/Scroll View" type 2 offset {X -9 Y 235}}]}
+                  {#type TutShowArrow uiname "Performer List Popup/Panel/Scroll View" type 3 offset {X -9 Y 172}}]}
           {when [{#type TutWaitForDialog type 13 showing #true}]
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.performers}
                   {#type TutShowArrow uiname "DialogDrawer/Shelf/Contents/Performers" type 2 offset {X 0 Y 10}}]}

@@ -18,7 +18,8 @@ public sealed class TutCase
 /// is the one that applies, and when that changes, the steps of the new case are played afresh from the first (one
 /// a frame, as in a script). So a player who cancels a tool, closes a ribbon or a dialog is simply shown the way
 /// again from where they now are. It finishes on the first frame on which every condition of <see cref="done"/>
-/// holds, tested before anything else. Conditions are wait steps; they are started once, with this step.
+/// holds, tested before anything else (with no condition there, never). Conditions are wait steps, started once
+/// with this step; a wait that moves something as it is tested (a buy tool's cursor offset) is no condition.
 /// </summary>
 public class TutUntil : GameAction
 {
