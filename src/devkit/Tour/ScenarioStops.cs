@@ -28,7 +28,10 @@ internal static class ScenarioStops
             },
             d =>
             {
+                // Continue opens the contract the introduction leads to.
                 d.Click("Scenario Intro Popup/Panel/Button");
+                d.Step(2);
+                Game.serv!.dialogs.CloseAll();
                 TourGame.QuitToMenu(d);
                 d.Wait(1);
             }),
