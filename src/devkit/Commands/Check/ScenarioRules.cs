@@ -126,7 +126,7 @@ public static class ScenarioRules
                 .Concat((scenario.quests?.items ?? []).SelectMany(q => q.goals));
             foreach (var goal in goals.Where(g => g.locdesc == null))
                 yield return $"scenario {scenario.id}: goal {goal.id} has no locdesc";
-            var keys = ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => t.Text)
+            var keys = ObjectWalk.TextsOfFields(scenario, TextRules.IsKeyField).Select(t => t.Text)
                 .Where(k => k != scenario.locname);
             if (scenario.buildingname != null)
                 keys = keys.Append(scenario.buildingname);
@@ -135,12 +135,9 @@ public static class ScenarioRules
         }
         foreach (var page in scenarios?.mapdefs ?? [])
         {
-            foreach (var key in ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => t.Text).Distinct()
+            foreach (var key in ObjectWalk.TextsOfFields(page, TextRules.IsKeyField).Select(t => t.Text).Distinct()
                          .Where(k => !english.ContainsKey(k)))
                 yield return $"map page {page.id} names the text {key}, which English lacks";
         }
     }
-
-    private static bool IsKeyField(string name) =>
-        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 }
