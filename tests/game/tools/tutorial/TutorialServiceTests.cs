@@ -99,6 +99,32 @@ public class TutorialServiceTests
     }
 
     [Fact]
+    public void A_start_file_that_cannot_start_a_game_leaves_no_tutorial_to_run_in_the_next_one()
+    {
+        const string damaged = "Tutorial/TinyDamaged";
+        using var stage = new TutorialStage("{#type TutShowInfo blocking #false lockey tutorial.tiny.hello}",
+            $$"""{id damaged filename "{{damaged}}" actions [{#type TutShowInfo blocking #false lockey tutorial.tiny.hello}]}""");
+        // Marked as a tutorial, but its game description is not one the game can read.
+        File.WriteAllText(Path.Combine(stage.Folder, ResourceUtil.MakeFileName(damaged, ResourceType.KESLFile)),
+            "{scenario {tutorial #true rngseed [1 2]}}");
+        var game = stage.Game;
+        game.Expect("GSStartSession error");
+        game.Expect("tutorial.tiny");
+        Service.StartTutorial("damaged");
+        game.StepUntil(() => Game.serv!.dialogs.TopPopupUnsafe() is OkPopup, 60, "the failed start's message");
+        Assert.Null(Game.ctx);
+        Assert.False(Service.IsAnyRunning);
+        Game.serv!.dialogs.CloseAll();
+
+        // An ordinary game afterwards plays no tutorial steps and is no tutorial.
+        SessionRun.StartNew(game);
+        game.Step(5);
+        Assert.False(Service.IsAnyRunning);
+        Assert.False(Service.IsShowingInfo);
+        Game.ctx!.QuitGame();
+    }
+
+    [Fact]
     public void Misuse_is_refused_with_its_message_and_changes_nothing()
     {
         using var stage = new TutorialStage(InfoThenExit, """{id tiny filename "Tutorial/NoSuchFile"}""");
