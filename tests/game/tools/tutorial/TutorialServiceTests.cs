@@ -48,6 +48,17 @@ public class TutorialServiceTests
     }
 
     [Fact]
+    public void With_no_tutorial_to_play_not_all_are_counted_completed_whatever_the_record_holds()
+    {
+        using var stage = new TutorialStage("", definitionsFile: "{tutorials []}");
+        Assert.Empty(Service.settings.tutorials);
+        Assert.False(Service.AreAllAvailableTutorialsCompleted());
+        // Completions of tutorials no longer shipped count by number only, and none are playable here.
+        Game.serv!.saveload.player.progress.tutorials["retired"] = 1;
+        Assert.False(Service.AreAllAvailableTutorialsCompleted());
+    }
+
+    [Fact]
     public void Escape_at_every_step_does_not_stop_a_tutorial_from_finishing_or_leaving_cleanly()
     {
         using var stage = new TutorialStage("""
