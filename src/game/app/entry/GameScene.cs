@@ -20,6 +20,7 @@ public static class GameScene
         FullsizeScreenshot.Create();
 
         MainCanvas.Create();
+        AudioScene.Create();
 
         var root = new SceneObject(ROOT_NAME);
         var game = root.AddComponent<Game>();

@@ -1,0 +1,66 @@
+namespace Game.Services;
+
+/// <summary>Lays out the sound objects of the scene from the clip table: the music player and the effect mixer.</summary>
+public static class AudioScene
+{
+    public const string HORNS_NAME = "Horns";
+
+    public static void Create()
+    {
+        CreateMusicPlayer();
+        CreateEffects();
+    }
+
+    private static void CreateMusicPlayer()
+    {
+        var go = new SceneObject(MusicPlayer.OBJECT_NAME);
+        var player = go.AddComponent<MusicPlayer>();
+        for (var t = 1; t <= MusicPlayer.TRACK_COUNT; t++)
+        {
+            var main = NewSource(go, $"Track{t}", AudioMixer.Music);
+            var cue = NewSource(go, $"Track{t}Cue", AudioMixer.Music);
+            player.SetTrack(t, main, cue, Clips(SoundTable.MUSIC[t]));
+        }
+        var horns = new SceneObject(HORNS_NAME, go).AddComponent<SFXRandomizer>();
+        horns.Horns = NewSource(go, HORNS_NAME + "Source", AudioMixer.AMB);
+        horns.HornClip = Clips(SoundTable.HORNS);
+    }
+
+    private static void CreateEffects()
+    {
+        var go = new SceneObject(UIEffectsMixer.OBJECT_NAME);
+        var mixer = go.AddComponent<UIEffectsMixer>();
+        mixer.ClickFX = NewEffectSource(go, SoundTable.Source.ClickFX);
+        mixer.EventFX = NewEffectSource(go, SoundTable.Source.EventFX);
+        mixer.BuildFX = NewEffectSource(go, SoundTable.Source.BuildFX);
+        mixer.UIFX = NewEffectSource(go, SoundTable.Source.UIFX);
+        mixer.CharacterFX = NewSource(go, nameof(UIEffectsMixer.CharacterFX), AudioMixer.SFX);
+        var voices = mixer.CharacterFX.Owner.AddComponent<CharacterEffects>();
+        voices.ChildClick = Clips(SoundTable.CHILD_CLICK);
+        voices.ChildUnhappy = Clips(SoundTable.CHILD_UNHAPPY);
+        voices.FemaleClick = Clips(SoundTable.FEMALE_CLICK);
+        voices.FemaleUnhappy = Clips(SoundTable.FEMALE_UNHAPPY);
+        voices.MaleClick = Clips(SoundTable.MALE_CLICK);
+        voices.MaleUnhappy = Clips(SoundTable.MALE_UNHAPPY);
+    }
+
+    private static AudioSource NewEffectSource(SceneObject parent, SoundTable.Source which)
+    {
+        var source = NewSource(parent, which.ToString(), AudioMixer.UI);
+        var fx = source.Owner.AddComponent<UIEffects>();
+        foreach (var effect in SoundTable.AllEffects().Where(e => SoundTable.SourceOf(e) == which))
+            fx.Clips.Add(new UIEffectClip(effect, SoundBank.Get(SoundTable.EffectClip(effect))));
+        return source;
+    }
+
+    private static AudioSource NewSource(SceneObject parent, string name, AudioMixerGroup group)
+    {
+        var source = new SceneObject(name, parent).AddComponent<AudioSource>();
+        source.group = group;
+        return source;
+    }
+
+    // Clips not baked yet are left out of a list.
+    private static List<AudioClip> Clips(IEnumerable<string> names) =>
+        names.Select(SoundBank.Get).OfType<AudioClip>().ToList();
+}
