@@ -21,6 +21,20 @@ public static class AudioMixer
     private static readonly AudioVoice[] s_voices = CreateVoices();
     private static readonly PeakLimiter s_limiter = new();
     private static long s_startOrder;
+    private static long s_renderedFrames;
+
+    /// <summary>
+    /// Seconds of sound mixed so far: the clock that <see cref="AudioSource.PlayScheduled"/> counts in. It runs with
+    /// the device, so a slow frame of the game does not hold it back.
+    /// </summary>
+    public static double dspTime
+    {
+        get
+        {
+            lock (s_gate)
+                return s_renderedFrames / (double)SampleRate;
+        }
+    }
 
     public static AudioMixerGroup Music { get; } = new("Music", "Music Volume");
     public static AudioMixerGroup SFX { get; } = new("SFX", "SFX Volume");
@@ -71,10 +85,11 @@ public static class AudioMixer
                     Mix(voice, stereoInterleaved);
             }
             s_limiter.Process(stereoInterleaved);
+            s_renderedFrames += stereoInterleaved.Length / AudioClip.Channels;
         }
     }
 
-    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot)
+    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot, double atTime = 0)
     {
         if (clip.frames == 0)
             return;
@@ -93,6 +108,8 @@ public static class AudioMixer
             voice.Owner = owner;
             voice.OneShot = oneShot;
             voice.Stopping = false;
+            voice.Delay = (int)Math.Clamp(Math.Round((atTime - s_renderedFrames / (double)SampleRate) * SampleRate),
+                0, int.MaxValue);
             voice.StartOrder = s_startOrder++;
             voice.Gain = voice.TargetGain;
         }
@@ -164,7 +181,20 @@ public static class AudioMixer
         var target = voice.TargetGain;
         var gain = voice.Gain;
         var frame = voice.Frame;
-        for (var i = 0; i < output.Length; i += 2)
+        var start = 0;
+        if (voice.Delay > 0)
+        {
+            // Stopped before it was ever heard.
+            if (voice.Stopping)
+            {
+                voice.Free();
+                return;
+            }
+            var wait = Math.Min(voice.Delay, output.Length / 2);
+            voice.Delay -= wait;
+            start = 2 * wait;
+        }
+        for (var i = start; i < output.Length; i += 2)
         {
             if (gain != target)
                 gain = gain < target ? Math.Min(target, gain + GainStep) : Math.Max(target, gain - GainStep);

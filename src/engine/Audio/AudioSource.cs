@@ -52,6 +52,17 @@ public sealed class AudioSource : Component
             AudioMixer.Start(this, clip, 1f, oneShot: false);
     }
 
+    /// <summary>
+    /// Like <see cref="Play"/>, but the clip begins exactly at <paramref name="time"/> on the
+    /// <see cref="AudioMixer.dspTime"/> clock (at once when that has passed), so clips can follow each other to the
+    /// sample whatever the frame rate does.
+    /// </summary>
+    public void PlayScheduled(double time)
+    {
+        if (clip is not null && IsLive)
+            AudioMixer.Start(this, clip, 1f, oneShot: false, time);
+    }
+
     /// <summary>Plays a clip once on top of whatever this source is playing.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {

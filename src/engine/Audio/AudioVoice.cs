@@ -8,6 +8,9 @@ internal sealed class AudioVoice
     public int Frame;
     public bool Loop;
 
+    /// <summary>Frames of silence still to pass before the clip begins, for a start scheduled ahead.</summary>
+    public int Delay;
+
     /// <summary>The source's volume; one-shots multiply it by their own <see cref="Scale"/>.</summary>
     public float SourceVolume;
     public float Scale;

@@ -22,6 +22,9 @@ public sealed class MusicPlayer : Component
     public const string UI_VOLUME = "UI Volume";
     public const string AMB_VOLUME = "AMB Volume";
 
+    /// <summary>Seconds before its start that a clip is handed to the mixer.</summary>
+    public const double SCHEDULE_AHEAD = 1.0;
+
     /// <summary>Seconds between clip starts of tracks 1 to 6, and of tracks 7 and 8.</summary>
     public float trackTime = SoundTable.TRACK_TIME;
     public float longTrackTime = SoundTable.LONG_TRACK_TIME;
@@ -31,6 +34,9 @@ public sealed class MusicPlayer : Component
     private readonly AudioSource?[] _cue = new AudioSource?[TRACK_COUNT + 1];
     private readonly AudioClip[][] _clips = new AudioClip[TRACK_COUNT + 1][];
     private readonly Routine?[] _chains = new Routine?[TRACK_COUNT + 1];
+
+    // When each track's next clip is due, on the mixer's clock.
+    private readonly double[] _due = new double[TRACK_COUNT + 1];
     private readonly Xorshift _rng = new();
 
     private float _musicVolume = 1f;
@@ -68,12 +74,12 @@ public sealed class MusicPlayer : Component
     public void StopAllTracks() { }
 
     /// <summary>A random clip of the track on its main source now, and on its second source after the interval.</summary>
-    public void PlayTrack(int track) => PlayOn(track, cue: false);
+    public void PlayTrack(int track) => PlayOn(track, cue: false, AudioMixer.dspTime);
 
     /// <summary>A random clip of the track on its second source now, and on its main source after the interval.</summary>
-    public void PlayTrackCue(int track) => PlayOn(track, cue: true);
+    public void PlayTrackCue(int track) => PlayOn(track, cue: true, AudioMixer.dspTime);
 
-    private void PlayOn(int track, bool cue)
+    private void PlayOn(int track, bool cue, double at)
     {
         if (track is < 1 or > TRACK_COUNT || !IsLive)
             return;
@@ -82,19 +88,22 @@ public sealed class MusicPlayer : Component
         if (source != null && clips.Length > 0)
         {
             source.clip = clips[_rng.Generate(0, clips.Length)];
-            source.Play();
+            source.PlayScheduled(at);
         }
+        _due[track] = at + Interval(track);
         if (_chains[track] != null)
             StopRoutine(_chains[track]);
         _chains[track] = StartRoutine(Next(track, !cue));
     }
 
-    // Real time: the music goes on while the game is paused.
+    // The next clip is handed to the mixer a little ahead and starts there to the sample, so the layers join their
+    // loops without a gap however long a frame or an autosave takes. The wait is on the mixer's clock, which runs on
+    // while the game is paused.
     private IEnumerator Next(int track, bool cue)
     {
-        yield return new WaitForSecondsRealtime(Interval(track));
+        yield return new WaitUntil(() => AudioMixer.dspTime >= _due[track] - SCHEDULE_AHEAD);
         _chains[track] = null;
-        PlayOn(track, cue);
+        PlayOn(track, cue, Math.Max(_due[track], AudioMixer.dspTime));
     }
 
     /// <summary>The linear volume of both sources of a track; numbers outside 1 to 8 are ignored.</summary>

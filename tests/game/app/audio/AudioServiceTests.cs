@@ -123,22 +123,24 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void A_track_takes_turns_on_its_two_sources_every_interval()
+    public void A_track_takes_turns_on_its_two_sources_every_interval_and_each_clip_starts_on_time()
     {
         using var game = SoundGame.Start();
         game.Step(2);
-        Player.trackTime = 0.5f;
+        // The fixture clips run one second, so with three between starts each has ended before the next begins.
+        Player.trackTime = 3f;
         var main = Player.GetSource(1, cue: false)!;
         var cue = Player.GetSource(1, cue: true)!;
         main.Stop();
         cue.Stop();
         game.Step(1);
 
+        var start = AudioMixer.dspTime;
         Player.PlayTrack(1);
         var seen = new List<string>();
-        for (var step = 0; step < 4; step++)
+        for (var turn = 0; turn < 4; turn++)
         {
-            game.Step(1);
+            game.StepUntil(() => AudioMixer.dspTime >= start + 3 * turn + 0.2, 600, "the mixer to run");
             seen.Add((main.isPlaying, cue.isPlaying) switch
             {
                 (true, false) => "main",
@@ -146,13 +148,29 @@ public class AudioServiceTests
                 (true, true) => "both",
                 _ => "none",
             });
-            // The clips of the fixture run a whole second, so one still sounds when the next starts.
-            main.Stop();
-            cue.Stop();
-            game.Wait(0.5);
         }
         Assert.Equal(["main", "cue", "main", "cue"], seen);
         Assert.Contains(main.clip!.name, SoundTable.MUSIC[1]);
+    }
+
+    [Fact]
+    public void A_scheduled_clip_begins_on_its_very_frame()
+    {
+        using var game = SoundGame.Start();
+        Game.serv!.audio.SetMusicVolume(0f);
+        Game.serv.audio.SetSFXVolume(0f);
+        game.Step(2);
+        var source = new SceneObject("Scheduled").AddComponent<AudioSource>();
+        source.clip = SoundGame.Level("step", 0.1f);
+        game.Step(1);
+
+        var at = AudioMixer.dspTime + 0.5;
+        source.PlayScheduled(at);
+        var buffer = new float[2 * AudioClip.Frequency];
+        AudioMixer.Render(buffer);
+        var firstSound = Array.FindIndex(buffer, v => v > 0.05f) / 2;
+        Assert.Equal(AudioClip.Frequency / 2, firstSound);
+        SceneObject.Destroy(source.Owner);
     }
 
     [Fact]
