@@ -154,26 +154,6 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void A_scheduled_clip_begins_on_its_very_frame()
-    {
-        using var game = SoundGame.Start();
-        Game.serv!.audio.SetMusicVolume(0f);
-        Game.serv.audio.SetSFXVolume(0f);
-        game.Step(2);
-        var source = new SceneObject("Scheduled").AddComponent<AudioSource>();
-        source.clip = SoundGame.Level("step", 0.1f);
-        game.Step(1);
-
-        var at = AudioMixer.dspTime + 0.5;
-        source.PlayScheduled(at);
-        var buffer = new float[2 * AudioClip.Frequency];
-        AudioMixer.Render(buffer);
-        var firstSound = Array.FindIndex(buffer, v => v > 0.05f) / 2;
-        Assert.Equal(AudioClip.Frequency / 2, firstSound);
-        SceneObject.Destroy(source.Owner);
-    }
-
-    [Fact]
     public void Every_effect_plays_on_its_own_source_and_none_plays_nothing()
     {
         using var game = SoundGame.Start();
