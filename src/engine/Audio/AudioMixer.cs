@@ -103,6 +103,7 @@ public static class AudioMixer
             voice.Frame = 0;
             voice.Loop = !oneShot && owner.loop;
             voice.SourceVolume = owner.volume;
+            voice.Pan = owner.panStereo;
             voice.Scale = scale;
             voice.Group = owner.group;
             voice.Owner = owner;
@@ -144,6 +145,7 @@ public static class AudioMixer
                 if (!voice.Active || voice.Owner != owner)
                     continue;
                 voice.SourceVolume = owner.volume;
+                voice.Pan = owner.panStereo;
                 voice.Group = owner.group;
                 if (!voice.OneShot)
                     voice.Loop = owner.loop;
@@ -181,6 +183,8 @@ public static class AudioMixer
         var target = voice.TargetGain;
         var gain = voice.Gain;
         var frame = voice.Frame;
+        var left = voice.Pan > 0 ? 1 - voice.Pan : 1f;
+        var right = voice.Pan < 0 ? 1 + voice.Pan : 1f;
         var start = 0;
         if (voice.Delay > 0)
         {
@@ -203,8 +207,8 @@ public static class AudioMixer
                 voice.Free();
                 return;
             }
-            output[i] += data[2 * frame] * gain;
-            output[i + 1] += data[2 * frame + 1] * gain;
+            output[i] += data[2 * frame] * gain * left;
+            output[i + 1] += data[2 * frame + 1] * gain * right;
             if (++frame < frameCount)
                 continue;
             if (!voice.Loop)

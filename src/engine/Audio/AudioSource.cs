@@ -4,6 +4,7 @@ namespace Talvoren.Engine;
 public sealed class AudioSource : Component
 {
     private float _volume = 1f;
+    private float _pan;
     private bool _loop;
     private AudioMixerGroup? _group;
 
@@ -16,6 +17,20 @@ public sealed class AudioSource : Component
         set
         {
             _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            AudioMixer.Refresh(this);
+        }
+    }
+
+    /// <summary>
+    /// Stereo place, -1 left to 1 right; applies at once to what is playing. Off centre, the far side is turned
+    /// down and the near side left as it is.
+    /// </summary>
+    public float panStereo
+    {
+        get => _pan;
+        set
+        {
+            _pan = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
             AudioMixer.Refresh(this);
         }
     }

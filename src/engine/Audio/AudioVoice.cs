@@ -14,6 +14,9 @@ internal sealed class AudioVoice
     /// <summary>The source's volume; one-shots multiply it by their own <see cref="Scale"/>.</summary>
     public float SourceVolume;
     public float Scale;
+
+    /// <summary>The source's stereo place, -1 left to 1 right.</summary>
+    public float Pan;
     public AudioMixerGroup? Group;
     public AudioSource? Owner;
     public bool OneShot;

@@ -36,12 +36,12 @@ public static class AudioScene
         mixer.UIFX = NewEffectSource(go, SoundTable.Source.UIFX);
         mixer.CharacterFX = NewSource(go, nameof(UIEffectsMixer.CharacterFX), AudioMixer.SFX);
         var voices = mixer.CharacterFX.Owner.AddComponent<CharacterEffects>();
-        voices.ChildClick = Clips(SoundTable.CHILD_CLICK);
-        voices.ChildUnhappy = Clips(SoundTable.CHILD_UNHAPPY);
-        voices.FemaleClick = Clips(SoundTable.FEMALE_CLICK);
-        voices.FemaleUnhappy = Clips(SoundTable.FEMALE_UNHAPPY);
-        voices.MaleClick = Clips(SoundTable.MALE_CLICK);
-        voices.MaleUnhappy = Clips(SoundTable.MALE_UNHAPPY);
+        voices.ChildClick = Voices(SoundTable.CHILD_CLICK);
+        voices.ChildUnhappy = Voices(SoundTable.CHILD_UNHAPPY);
+        voices.FemaleClick = Voices(SoundTable.FEMALE_CLICK);
+        voices.FemaleUnhappy = Voices(SoundTable.FEMALE_UNHAPPY);
+        voices.MaleClick = Voices(SoundTable.MALE_CLICK);
+        voices.MaleUnhappy = Voices(SoundTable.MALE_UNHAPPY);
     }
 
     private static AudioSource NewEffectSource(SceneObject parent, SoundTable.Source which)
@@ -59,6 +59,8 @@ public static class AudioScene
         source.group = group;
         return source;
     }
+
+    private static List<AudioClip?> Voices(IEnumerable<string> names) => names.Select(SoundBank.Get).ToList();
 
     // Clips not baked yet are left out of a list.
     private static List<AudioClip> Clips(IEnumerable<string> names) =>

@@ -1,16 +1,19 @@
 namespace Game.Services;
 
-/// <summary>The murmurs of people: glad when clicked, grumpy when unhappy, by child, woman or man.</summary>
+/// <summary>
+/// The murmurs of people: glad when clicked, grumpy when unhappy, by child, woman or man. A voice whose clip is not
+/// baked keeps its place in its list as a silent one, so every person's voice stays the same once it is.
+/// </summary>
 public sealed class CharacterEffects : Component
 {
     public const uint SHUFFLE_SEED = 1;
 
-    public List<AudioClip> ChildClick = [];
-    public List<AudioClip> ChildUnhappy = [];
-    public List<AudioClip> FemaleClick = [];
-    public List<AudioClip> FemaleUnhappy = [];
-    public List<AudioClip> MaleClick = [];
-    public List<AudioClip> MaleUnhappy = [];
+    public List<AudioClip?> ChildClick = [];
+    public List<AudioClip?> ChildUnhappy = [];
+    public List<AudioClip?> FemaleClick = [];
+    public List<AudioClip?> FemaleUnhappy = [];
+    public List<AudioClip?> MaleClick = [];
+    public List<AudioClip?> MaleUnhappy = [];
 
     private bool _started;
 
@@ -32,7 +35,7 @@ public sealed class CharacterEffects : Component
     }
 
     /// <summary>The list a person's voice comes from; a child's goes before the gender.</summary>
-    public List<AudioClip> ListFor(bool male, bool child, bool happy) => (happy, child, male) switch
+    public List<AudioClip?> ListFor(bool male, bool child, bool happy) => (happy, child, male) switch
     {
         (true, true, _) => ChildClick,
         (true, false, true) => MaleClick,

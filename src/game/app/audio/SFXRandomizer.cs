@@ -16,9 +16,6 @@ public sealed class SFXRandomizer : Component
     private readonly Xorshift _rng = new();
     private Routine? _next;
 
-    /// <summary>The pan of the last horn, -1 left to 1 right.</summary>
-    public float pan { get; private set; }
-
     protected override void Awake()
     {
         _rng.Init(Engine.IsBooted ? Engine.Seed ^ 0x5f3759df : 1);
@@ -32,8 +29,7 @@ public sealed class SFXRandomizer : Component
         if (Horns != null && HornClip.Count > 0)
         {
             Horns.volume = _rng.Generate(minVolume, maxVolume);
-            // The engine's sources have no pan of their own yet: the horn keeps its place only as a number.
-            pan = _rng.Generate(-1f, 1f);
+            Horns.panStereo = _rng.Generate(-1f, 1f);
             Horns.clip = _rng.PickElement(HornClip);
             Horns.Play();
         }

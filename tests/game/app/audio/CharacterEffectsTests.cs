@@ -85,12 +85,28 @@ public class CharacterEffectsTests
             game.Step(1);
             voices.fx.PlayCharacterFX(male: true, child: false, happy: false, id: 12);
             Assert.Contains(game.Log, l => l.Text == "Invalid character fx for params MTrue CFalse HFalse I12");
-            return voices.fx.ChildClick.Concat(voices.fx.FemaleUnhappy).Select(c => c.name).ToArray();
+            return voices.fx.ChildClick.Concat(voices.fx.FemaleUnhappy).Select(c => c!.name).ToArray();
         }
 
         var once = Order();
         Assert.Equal(once, Order());
         Assert.NotEqual(["child-click-0", "child-click-1", "child-click-2", "female-unhappy-0", "female-unhappy-1",
             "female-unhappy-2"], once);
+    }
+
+    [Fact]
+    public void A_voice_not_baked_yet_is_silent_without_a_warning()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        var go = new SceneObject("Unbaked voices");
+        go.AddComponent<AudioSource>();
+        var fx = go.AddComponent<CharacterEffects>();
+        fx.MaleClick = [null, null];
+        game.Step(1);
+        fx.PlayCharacterFX(male: true, child: false, happy: true, id: 3);
+        Assert.False(fx.source!.isPlaying);
+        Assert.Empty(game.Problems);
+        SceneObject.Destroy(go);
     }
 }
