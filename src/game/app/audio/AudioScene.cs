@@ -21,10 +21,16 @@ public static class AudioScene
             var cue = NewSource(go, $"Track{t}Cue", AudioMixer.Music);
             player.SetTrack(t, main, cue, Clips(SoundTable.MUSIC[t]));
         }
+        // The layers loop together: each interval is the length of its first layer's clip, once that is baked.
+        player.trackTime = LoopLength(player, 1, SoundTable.TRACK_TIME);
+        player.longTrackTime = LoopLength(player, 7, SoundTable.LONG_TRACK_TIME);
         var horns = new SceneObject(HORNS_NAME, go).AddComponent<SFXRandomizer>();
         horns.Horns = NewSource(go, HORNS_NAME + "Source", AudioMixer.AMB);
         horns.HornClip = Clips(SoundTable.HORNS);
     }
+
+    private static float LoopLength(MusicPlayer player, int track, float fallback) =>
+        player.GetClips(track).FirstOrDefault() is { } clip ? clip.length : fallback;
 
     private static void CreateEffects()
     {

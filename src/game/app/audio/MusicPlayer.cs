@@ -25,7 +25,7 @@ public sealed class MusicPlayer : Component
     /// <summary>Seconds before its start that a clip is handed to the mixer.</summary>
     public const double SCHEDULE_AHEAD = 1.0;
 
-    /// <summary>Seconds between clip starts of tracks 1 to 6, and of tracks 7 and 8.</summary>
+    /// <summary>Seconds between clip starts of tracks 1 to 6, and of tracks 7 and 8; the scene sets them.</summary>
     public float trackTime = SoundTable.TRACK_TIME;
     public float longTrackTime = SoundTable.LONG_TRACK_TIME;
 
@@ -51,6 +51,8 @@ public sealed class MusicPlayer : Component
         _cue[track] = cue;
         _clips[track] = clips.ToArray();
     }
+
+    public IReadOnlyList<AudioClip> GetClips(int track) => track is < 1 or > TRACK_COUNT ? [] : _clips[track] ?? [];
 
     public AudioSource? GetSource(int track, bool cue) =>
         track is < 1 or > TRACK_COUNT ? null : cue ? _cue[track] : _main[track];

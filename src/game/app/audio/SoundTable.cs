@@ -6,10 +6,13 @@ namespace Game.Services;
 /// </summary>
 public static class SoundTable
 {
-    /// <summary>Seconds between clip starts of tracks 1 to 6; their clips are loops exactly this long.</summary>
+    /// <summary>
+    /// Seconds between clip starts of tracks 1 to 6 until track 1 is baked; from then on its clip's length is the
+    /// interval, and the other five layers are loops exactly as long.
+    /// </summary>
     public const float TRACK_TIME = 64f;
 
-    /// <summary>Seconds between clip starts of tracks 7 and 8.</summary>
+    /// <summary>The same for tracks 7 and 8, whose interval is the length of track 7's clip once it is baked.</summary>
     public const float LONG_TRACK_TIME = 128f;
 
     /// <summary>The clips of each music track, by track number (entry 0 holds the place of track 0).</summary>
