@@ -95,7 +95,7 @@ public static class ScoreReader
         {
             var parts = text.Split('/');
             if (parts.Length != 2 || !int.TryParse(parts[0], out var count) || !int.TryParse(parts[1], out var unit)
-                || count is < 1 or > 16 || unit is not (2 or 4 or 8 or 16))
+                || count is < 1 or > 16 || unit is not (1 or 2 or 4 or 8 or 16))
                 throw Error($"\"{text}\" is not a meter such as 4/4 or 6/8");
             _barTicks = count * Score.WholeTicks / unit;
         }

@@ -57,6 +57,21 @@ public static class SoundBaker
         return WavWriter.Encode(samples, Noise.Seed(score.Name, 1), fingerprint);
     }
 
+    /// <summary>Renders every score again and writes its measures, spectrogram and clip into <paramref name="dir"/>.</summary>
+    public static void Report(ContentPaths paths, string dir, TextWriter log)
+    {
+        Directory.CreateDirectory(dir);
+        foreach (var source in ContentPaths.FilesIn(paths.Sound, SourceExtension, SearchOption.AllDirectories))
+        {
+            var name = Path.GetFileNameWithoutExtension(source);
+            var score = ScoreReader.Read(name, paths.Shown(source), File.ReadAllText(source));
+            var samples = ScoreRenderer.Render(score);
+            log.WriteLine(SoundReport.Of(name, samples));
+            SoundReport.Spectrogram(samples, Path.Combine(dir, name + ".png"));
+            File.WriteAllBytes(Path.Combine(dir, name + ".wav"), WavWriter.Encode(samples, Noise.Seed(name, 1), Fingerprint("")));
+        }
+    }
+
     public static double Peak(ReadOnlySpan<float> samples)
     {
         double peak = 0;

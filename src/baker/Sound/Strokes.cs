@@ -77,9 +77,14 @@ internal sealed class Pluck : Instrument
         var mask = size - 1;
         var history = new double[size];
         var burst = new double[(int)Math.Round(period)];
-        var soft = new Smoother(1500 + 3500 * n.Velocity);
+        // A soft pick: the burst is darkened twice, so the string starts warm and the fundamental leads.
+        var soft = new Smoother(n.Frequency * 2 + 900 * n.Velocity);
+        var softer = new Smoother(n.Frequency * 2 + 900 * n.Velocity);
         for (var i = 0; i < burst.Length; i++)
-            burst[i] = soft.Process(n.Noise.Bipolar());
+            burst[i] = softer.Process(soft.Process(n.Noise.Bipolar()));
+        var loudest = burst.Max(Math.Abs);
+        for (var i = 0; i < burst.Length; i++)
+            burst[i] /= Math.Max(loudest, 1e-9);
         var mean = burst.Average();
         var level = 0.25 + 0.35 * n.Velocity;
         // Averaging two neighbours delays half a sample, which the read position makes up for.
@@ -125,8 +130,8 @@ internal sealed class Click : Instrument
         {
             var t = i * Synth.Dt;
             tick.Process(n.Noise.Bipolar());
-            // The knock drops a little in pitch as it dies, which makes it sound like wood rather than a beep.
-            var knock = Math.Sin(Synth.TwoPi * n.Frequency * (t - 0.6 * t * t * 10)) * Shape.Decay(t, 0.018);
+            // The knock drops a quarter in pitch as it dies, which makes it sound like wood rather than a beep.
+            var knock = Math.Sin(Synth.TwoPi * n.Frequency * (0.75 * t + 0.0025 * (1 - Math.Exp(-t / 0.01)))) * Shape.Decay(t, 0.018);
             var y = level * Shape.Rise(t, 0.0008) * (knock + 0.35 * tick.Band * Shape.Decay(t, 0.004));
             left[i] += (float)y;
             right[i] += (float)y;
@@ -224,7 +229,7 @@ internal sealed class Murmur : Instrument
             formants[k] = new StateFilter(from[k], 6);
         var saw = new SoftSaw(0);
         var breath = new Smoother(4000);
-        var level = 0.3 + 0.4 * n.Velocity;
+        var level = 0.1 + 0.15 * n.Velocity;
         var length = Math.Max(n.Held, 0.08);
         var rise = 0.5 + n.Noise.Next();
         for (var i = 0; i < left.Length; i++)
