@@ -73,7 +73,7 @@ public class SoundRenderingTests
         room 0.5
         voice pad pad gain=-12 room=0.5
         voice keys epiano gain=-10 room=0.4
-        voice brush brushes gain=-12
+        voice brush brushes gain=-12 loose=15
         bar 1
           pad:  D3+A3/w
           keys: r/h. F#4/q
@@ -127,11 +127,14 @@ public class SoundRenderingTests
     [Fact]
     public void An_effect_ends_when_its_sound_has_died_away_and_fades_to_nothing()
     {
-        var clip = ScoreRenderer.Render(Read("tempo 120\nmeter 1/4\nkey D major\nroom 0.1\nvoice k click room=0.1\nbar 1\n  k: A5/q\n"));
-        var seconds = clip.Length / 2.0 / ScoreRenderer.Rate;
-        Assert.InRange(seconds, 0.5, 3);
-        Assert.Equal(0f, clip[^1], 4);
+        var score = Read("tempo 120\nmeter 1/4\nkey D major\nroom 0.1\nvoice k click room=0.1\nbar 1\n  k: A5/q\n");
+        var clip = ScoreRenderer.Render(score);
+        var (full, _) = ScoreRenderer.Unwrapped(score, passes: 1);
+        // The knock is over long before the written quarter and the room's tail have run out.
+        Assert.InRange(clip.Length / 2, ScoreRenderer.Rate / 50, full.Length / 2);
         Assert.True(SoundBaker.Peak(clip) > 0.05);
+        Assert.Equal(0f, clip[^1], 4);
+        Assert.True(SoundBaker.Peak(clip.AsSpan(clip.Length - 2 * ScoreRenderer.Rate / 20)) < 1e-3, "the last 50 ms are not quiet");
     }
 
     public static TheoryData<string, int> PitchedInstruments => new()

@@ -21,8 +21,12 @@ public sealed record Score(string Name, double Tempo, int BarTicks, int Bars, bo
     public double Seconds => Bars * BarTicks * SecondsPerTick;
 }
 
-/// <summary>One voice: an instrument with its level in dB, its place from -1 (left) to 1 (right) and its share of the room.</summary>
-public sealed record ScoreVoice(string Name, Instrument Instrument, double GainDb, double Pan, double Room);
+/// <summary>
+/// One voice: an instrument with its level in dB, its place from -1 (left) to 1 (right), its share of the room, and
+/// how loosely it plays: each note comes in up to that many milliseconds late.
+/// </summary>
+public sealed record ScoreVoice(string Name, Instrument Instrument, double GainDb, double Pan, double Room,
+    double LooseMilliseconds = 0);
 
 /// <summary>
 /// A note of a voice. <paramref name="Pitch"/> is a key number (60 is middle C, 69 the A of 440 Hz) for a pitched

@@ -122,7 +122,7 @@ public static class ScoreReader
                 throw Error($"the voice \"{voiceName}\" is already declared");
             if (!Instrument.All.TryGetValue(words[2], out var instrument))
                 throw Error($"there is no instrument \"{words[2]}\"; there are {string.Join(", ", Instrument.All.Keys)}");
-            double gain = 0, pan = 0, room = 0.2;
+            double gain = 0, pan = 0, room = 0.2, loose = 0;
             var velocity = DefaultVelocity;
             foreach (var option in words.Skip(3))
             {
@@ -134,10 +134,11 @@ public static class ScoreReader
                     case "pan": pan = Number(value, -1, 1, "a pan"); break;
                     case "room": room = Number(value, 0, 1, "a room share"); break;
                     case "vel": velocity = (int)Number(value, 1, 100, "a velocity"); break;
-                    default: throw Error($"\"{option}\" is not a voice option (gain=, pan=, room=, vel=)");
+                    case "loose": loose = Number(value, 0, 40, "a looseness in milliseconds"); break;
+                    default: throw Error($"\"{option}\" is not a voice option (gain=, pan=, room=, vel=, loose=)");
                 }
             }
-            _voices.Add(new ScoreVoice(voiceName, instrument, gain, pan, room));
+            _voices.Add(new ScoreVoice(voiceName, instrument, gain, pan, room, loose));
             _velocities.Add(velocity);
         }
 

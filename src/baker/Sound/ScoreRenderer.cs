@@ -13,8 +13,8 @@ public static class ScoreRenderer
 {
     public const int Rate = Synth.Rate;
 
-    /// <summary>Below this level (about -80 dBFS) an effect's end counts as silence and is cut.</summary>
-    private const double QuietEnd = 1e-4;
+    /// <summary>Below this level (-70 dBFS) an effect's end counts as silence and is cut.</summary>
+    private const double QuietEnd = 3.2e-4;
     private const double NoteFadeSeconds = 0.008;
     private const double EffectFadeSeconds = 0.01;
     private const double DcCutoff = 18;
@@ -52,7 +52,8 @@ public static class ScoreRenderer
     {
         var loopFrames = LoopFrames(score);
         var tail = score.Voices.Count == 0 ? 0 : score.Voices.Max(v => v.Instrument.Tail) + Room.Tail(score.Room);
-        var lastEnd = score.Notes.Count == 0 ? 0 : score.Notes.Max(n => (n.StartTick + n.LengthTicks) * score.SecondsPerTick);
+        var lastEnd = score.Notes.Count == 0 ? 0 : score.Notes.Max(n => (n.StartTick + n.LengthTicks) * score.SecondsPerTick
+            + score.Voices[n.Voice].LooseMilliseconds / 1000);
         var frames = (passes - 1) * loopFrames + (int)Math.Ceiling((Math.Max(lastEnd, score.Seconds) + tail) * Rate);
         var dryL = new float[frames];
         var dryR = new float[frames];
@@ -79,12 +80,14 @@ public static class ScoreRenderer
     {
         var note = score.Notes[index];
         var voice = score.Voices[note.Voice];
-        var start = offset + (int)Math.Round(note.StartTick * score.SecondsPerTick * Rate);
+        var noise = new Noise(Noise.Seed(score.Name, index * 7919L + note.Voice));
+        // A loose voice comes in a little late now and then, by up to its looseness; the same note always by the same.
+        var late = voice.LooseMilliseconds * noise.Next() / 1000;
+        var start = offset + (int)Math.Round((note.StartTick * score.SecondsPerTick + late) * Rate);
         var held = note.LengthTicks * score.SecondsPerTick;
         var length = Math.Min((int)Math.Ceiling((held + voice.Instrument.Tail) * Rate), dryL.Length - start);
         var left = new float[length];
         var right = new float[length];
-        var noise = new Noise(Noise.Seed(score.Name, index * 7919L + note.Voice));
         var frequency = voice.Instrument.Pitched ? Shape.Frequency(note.Pitch) : 0;
         voice.Instrument.Play(new NotePlay(frequency, note.Hit, note.Velocity, held, noise), left, right);
         // Whatever still sounds when the note's buffer ends fades out instead of stopping on a step.

@@ -32,14 +32,24 @@ public static class SoundBaker
         if (sources.Count == 0)
             return;
         Directory.CreateDirectory(paths.SoundOutput);
-        foreach (var (name, source) in names)
+        // Two at a time: every clip is rendered on its own, so the order does not change a sample.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        try
         {
-            var text = File.ReadAllText(source);
-            var wav = Path.Combine(paths.SoundOutput, name + ".wav");
-            var key = Fingerprint(text);
-            if (WavWriter.ReadFingerprint(wav) == key)
-                continue;
-            File.WriteAllBytes(wav, Encode(paths.Shown(source), ScoreReader.Read(name, paths.Shown(source), text), key));
+            Parallel.ForEach(names, options, pair =>
+            {
+                var (name, source) = pair;
+                var text = File.ReadAllText(source);
+                var wav = Path.Combine(paths.SoundOutput, name + ".wav");
+                var key = Fingerprint(text);
+                if (WavWriter.ReadFingerprint(wav) == key)
+                    return;
+                File.WriteAllBytes(wav, Encode(paths.Shown(source), ScoreReader.Read(name, paths.Shown(source), text), key));
+            });
+        }
+        catch (AggregateException e) when (e.InnerExceptions.FirstOrDefault() is BakeException bad)
+        {
+            throw bad;
         }
     }
 
