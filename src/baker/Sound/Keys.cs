@@ -145,11 +145,13 @@ internal sealed class Bell : Instrument
         var f = n.Frequency;
         var level = 0.1 + 0.25 * n.Velocity;
         var ring = Math.Clamp(1.8 * Math.Sqrt(523 / f), 0.6, 3);
+        // High bells shimmer less, so they stay sweet instead of piercing.
+        var mellow = Math.Min(1, Math.Sqrt(880 / f));
         for (var i = 0; i < left.Length; i++)
         {
             var t = i * Synth.Dt;
             var env = Shape.Rise(t, 0.003) * Shape.Decay(t, ring) * Shape.Release(t, n.Held, 0.6);
-            var index = (0.4 + 0.9 * n.Velocity) * Shape.Decay(t, 0.5);
+            var index = (0.4 + 0.9 * n.Velocity) * mellow * Shape.Decay(t, 0.5);
             var phase = Synth.TwoPi * f * t;
             var y = level * env * (Math.Sin(phase + index * Math.Sin(3.5 * phase)) + 0.2 * Math.Sin(2 * phase) * Shape.Decay(t, ring / 3));
             left[i] += (float)y;
