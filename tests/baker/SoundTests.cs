@@ -244,3 +244,40 @@ public class SoundBakeTests
         Assert.Contains("content/sound/b/click.score: the clip name \"click\" is taken by content/sound/a/click.score", error.Message, StringComparison.Ordinal);
     }
 }
+
+public class SoundReportTests
+{
+    [Fact]
+    public void The_measures_and_the_spectrogram_show_what_a_clip_holds()
+    {
+        // Half a second of a 1 kHz tone at half scale, half a second of silence, then the tone again.
+        var frames = ScoreRenderer.Rate * 3 / 2;
+        var stereo = new float[2 * frames];
+        for (var f = 0; f < frames; f++)
+        {
+            var on = f < ScoreRenderer.Rate / 2 || f >= ScoreRenderer.Rate;
+            stereo[2 * f] = stereo[2 * f + 1] = on ? (float)(0.5 * Math.Sin(2 * Math.PI * 1000 * f / ScoreRenderer.Rate)) : 0;
+        }
+        var measure = SoundReport.Of("tone", stereo);
+        Assert.Equal(-6.0, measure.PeakDb, 1);
+        Assert.Equal(-9.0 - 1.8, measure.RmsDb, 1); // a sine's RMS is 3 dB under its peak, and a third of the clip is silent
+        Assert.InRange(measure.LongestQuietSeconds, 0.499, 0.501);
+
+        var png = Path.Combine(Path.GetTempPath(), "talvoren-spectrogram-" + Guid.NewGuid().ToString("N") + ".png");
+        try
+        {
+            SoundReport.Spectrogram(stereo, png);
+            using var bitmap = SkiaSharp.SKBitmap.Decode(png);
+            Assert.Equal(384, bitmap.Height);
+            var brightest = Enumerable.Range(0, bitmap.Height).MaxBy(y => bitmap.GetPixel(10, y).Red + bitmap.GetPixel(10, y).Green);
+            var hz = 30 * Math.Pow(20000.0 / 30, (bitmap.Height - 1 - brightest) / (double)(bitmap.Height - 1));
+            Assert.InRange(hz, 950, 1050);
+            var middle = bitmap.Width * 3 / 6 + 1; // inside the silence
+            Assert.Equal(SkiaSharp.SKColors.Black, bitmap.GetPixel(middle, brightest));
+        }
+        finally
+        {
+            File.Delete(png);
+        }
+    }
+}

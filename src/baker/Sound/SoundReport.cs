@@ -14,7 +14,7 @@ public static class SoundReport
     private const int PictureHeight = 384;
     private const int MaxColumns = 1600;
     private const double QuietLevel = 0.001; // -60 dBFS
-    private const double FloorDecibels = -100;
+    private const double RangeDecibels = 90;
 
     public sealed record Measure(string Name, double Seconds, double PeakDb, double RmsDb, double Dc, double LongestQuietSeconds,
         double JoinStep, double LargestStep)
@@ -49,7 +49,7 @@ public static class SoundReport
 
     /// <summary>
     /// A spectrogram of the clip's left and right channels summed: time to the right, frequency up on a log scale
-    /// from 30 Hz to 20 kHz, level from black (-100 dB) through amber to white.
+    /// from 30 Hz to 20 kHz, level from black (90 dB under the clip's loudest point) through coral and amber to white.
     /// </summary>
     public static void Spectrogram(ReadOnlySpan<float> stereo, string pngPath)
     {
@@ -58,7 +58,7 @@ public static class SoundReport
         var hop = Math.Max(HopFrames, (frames - WindowFrames) / (MaxColumns - 1) + 1);
         var columns = Math.Max(1, (frames - WindowFrames) / hop + 1);
         var window = Enumerable.Range(0, WindowFrames).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (WindowFrames - 1))).ToArray();
-        using var bitmap = new SKBitmap(columns, PictureHeight);
+        var levels = new double[columns * PictureHeight];
         var re = new double[WindowFrames];
         var im = new double[WindowFrames];
         for (var c = 0; c < columns; c++)
@@ -74,10 +74,16 @@ public static class SoundReport
             {
                 var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
                 var bin = Math.Clamp((int)Math.Round(hz * WindowFrames / Synth.Rate), 1, WindowFrames / 2 - 1);
-                var magnitude = Math.Sqrt(re[bin] * re[bin] + im[bin] * im[bin]) / (WindowFrames / 4.0);
-                var level = Math.Clamp((Db(magnitude) - FloorDecibels) / -FloorDecibels, 0, 1);
-                bitmap.SetPixel(c, y, Heat(level));
+                levels[c * PictureHeight + y] = Db(Math.Sqrt(re[bin] * re[bin] + im[bin] * im[bin]) / (WindowFrames / 4.0));
             }
+        }
+        // The loudest point of the clip is white; the scale spans the range below it.
+        var top = levels.Max();
+        using var bitmap = new SKBitmap(columns, PictureHeight);
+        for (var c = 0; c < columns; c++)
+        {
+            for (var y = 0; y < PictureHeight; y++)
+                bitmap.SetPixel(c, y, Heat(Math.Clamp(1 - (top - levels[c * PictureHeight + y]) / RangeDecibels, 0, 1)));
         }
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(pngPath, data.ToArray());
