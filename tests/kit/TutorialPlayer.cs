@@ -430,36 +430,16 @@ public sealed class TutorialPlayer
     }
 
     /// <summary>
-    /// Clicks that very object, as the driver clicks what it names: once it can be clicked and has come to rest, the
-    /// pointer goes there, down and up. Several ribbons share their parts' names, so a path would not do.
+    /// Clicks that very object, then lets two frames pass. Several ribbons share their parts' names, so a path would
+    /// not do.
     /// </summary>
     private void Click(SceneObject target)
     {
-        target = UITargets.ClickableOf(target);
-        var last = new Vector2(float.NaN);
-        string? why = null;
-        for (var frame = 0; frame <= _game.Frames(GameDriver.PATIENCE_SECONDS); frame++)
-        {
-            if ((why = UITargets.WhyNotClickable(target, out var point)) is null && point == last)
-            {
-                Tap(point);
-                _game.Step(2);
-                return;
-            }
-            last = why is null ? point : new Vector2(float.NaN);
-            _game.Step();
-        }
-        throw new DriverException($"Cannot click \"{UIScene.PathOf(target)}\": it {why ?? "keeps moving"}.");
+        _game.Click(target);
+        _game.Step(2);
     }
 
-    private void Tap(Vector2 point)
-    {
-        _game.MoveTo(point);
-        _game.Host.Push(InputEvent.PointerDown(PointerButton.Left, point));
-        _game.Step();
-        _game.Host.Push(InputEvent.PointerUp(PointerButton.Left, point));
-        _game.Step();
-    }
+    private void Tap(Vector2 point) => _game.ClickAt(point);
 
     private void Note(string what)
     {

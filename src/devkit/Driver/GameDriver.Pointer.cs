@@ -16,11 +16,23 @@ public sealed partial class GameDriver
     /// disabled, covered by something else at its centre, or off screen. The pointer moves there, then the button
     /// goes down and up, each in its own frame.
     /// </summary>
-    public void Click(string labelOrPath)
+    public void Click(string labelOrPath) => ClickAt(PointOf(labelOrPath));
+
+    /// <summary>
+    /// Clicks that very object, as <see cref="Click(string)"/> clicks what it names. Where several objects share a
+    /// path, this is the one to use.
+    /// </summary>
+    public void Click(SceneObject target) => ClickAt(PointOf(target));
+
+    /// <summary>
+    /// Clicks a screen point (pixels from the bottom-left), whatever lies there: the pointer moves there, the button
+    /// goes down, stays down for <paramref name="holdFrames"/> more frames, and comes up, each in its own frame.
+    /// </summary>
+    public void ClickAt(Vector2 point, int holdFrames = 0)
     {
-        var point = PointOf(labelOrPath);
         MoveTo(point);
         Push(InputEvent.PointerDown(PointerButton.Left, point));
+        Step(holdFrames);
         Push(InputEvent.PointerUp(PointerButton.Left, point));
     }
 
@@ -54,9 +66,19 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Where a click on the target would land, in pixels from the bottom-left, once it can be clicked; refuses as
-    /// <see cref="Click"/> does.
+    /// <see cref="Click(string)"/> does.
     /// </summary>
-    public Vector2 PointOf(string labelOrPath)
+    public Vector2 PointOf(string labelOrPath) => PointOf(() => UITargets.Find(labelOrPath), () => labelOrPath);
+
+    /// <summary>Where a click on that very object would land, once it can be clicked; refuses as the other does.</summary>
+    public Vector2 PointOf(SceneObject target) =>
+        PointOf(() => target, () => UIScene.PathOf(UITargets.ClickableOf(target)));
+
+    /// <summary>
+    /// Waits, stepping frames, until what <paramref name="find"/> returns each frame can be clicked and stands where
+    /// it stood the frame before, and gives that point; otherwise throws, naming the target.
+    /// </summary>
+    private Vector2 PointOf(Func<SceneObject?> find, Func<string> name)
     {
         var patience = Frames(PATIENCE_SECONDS);
         string? reason = null;
@@ -64,7 +86,7 @@ public sealed partial class GameDriver
         var last = new Vector2(float.NaN);
         for (var frame = 0; frame <= patience; frame++)
         {
-            var found = UITargets.Find(labelOrPath);
+            var found = find();
             if (found is null)
                 reason = "is not on the screen";
             else if ((reason = UITargets.WhyNotClickable(UITargets.ClickableOf(found), out point)) is null && point == last)
@@ -73,7 +95,7 @@ public sealed partial class GameDriver
             if (frame < patience)
                 Step();
         }
-        throw new DriverException($"Cannot click \"{labelOrPath}\": it {reason ?? "keeps moving"}.");
+        throw new DriverException($"Cannot click \"{name()}\": it {reason ?? "keeps moving"}.");
     }
 
     /// <summary>Queues an input event and runs the frame it arrives in, so each event has a frame of its own.</summary>

@@ -8,20 +8,27 @@ namespace Game.Devkit.Tour;
 /// every panel on the way shown without waiting for its Continue, up to the first step that waits for the player.
 /// So the picture has what the player meets there: the panel with its speaker, and the arrow, highlight or mask.
 /// </summary>
-internal static partial class TutorialStops
+internal static class TutorialStops
 {
     /// <summary>The stop's name after "tutorial-", the tutorial, and the mark whose lesson is shown.</summary>
     private sealed record Lesson(string Id, int Mark);
 
-    private static readonly Lesson[] s_first =
+    /// <summary>
+    /// One lesson of each tutorial, pictured in this order; those of homes, money and hotels show the flat over its
+    /// marked cells, the cash figure that opens the day's money, and the front desk over its marked cells.
+    /// </summary>
+    private static readonly Lesson[] s_lessons =
     [
         new("camera", 1),
         new("offices", 2),
         new("shops", 1),
+        new("homes", 1),
+        new("money", 1),
+        new("hotels", 1),
     ];
 
     public static IReadOnlyList<TourStop> All { get; } =
-        [.. s_first.Concat(Later).Select(l => new TourStop("tutorial-" + l.Id, d => Open(d, l), TourGame.QuitToMenu))];
+        [.. s_lessons.Select(l => new TourStop("tutorial-" + l.Id, d => Open(d, l), TourGame.QuitToMenu))];
 
     private static void Open(GameDriver d, Lesson lesson)
     {

@@ -55,15 +55,7 @@ internal sealed class ToolsGame : IDisposable
     /// <summary>Presses on the cell, holds the button for some frames without moving, and lets go.</summary>
     public void Tap(GridPos cell, int holdFrames = 0) => Tap(ScreenOf(cell), holdFrames);
 
-    public void Tap(Vector2 point, int holdFrames = 0)
-    {
-        game.MoveTo(point);
-        game.Host.Push(InputEvent.PointerDown(PointerButton.Left, point));
-        game.Step();
-        game.Step(holdFrames);
-        game.Host.Push(InputEvent.PointerUp(PointerButton.Left, point));
-        game.Step();
-    }
+    public void Tap(Vector2 point, int holdFrames = 0) => game.ClickAt(point, holdFrames);
 
     /// <summary>Presses on one cell, moves to the other over several frames and lets go there.</summary>
     public void Drag(GridPos from, GridPos to) => game.Drag(ScreenOf(from), ScreenOf(to));

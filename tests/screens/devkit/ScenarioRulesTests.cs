@@ -72,29 +72,6 @@ public class ScenarioRulesTests
         Assert.Equal(problems, ScenarioRules.MapPages(settings));
     }
 
-    [Fact]
-    public void The_goals_of_one_scenario_game_have_ids_of_their_own()
-    {
-        using var game = GameDriver.Start();
-        var settings = Game.serv!.globals!.settings!;
-        var hotel = settings.hotels.goaldefs![0].goal!.id;
-        var imported = settings.quests.items![0];
-        var catalogue = Read("{scenarios ["
-            + "{id dock quests {globalimports [" + imported.id + "] items [{id q goals [{#type GoalHaveCash id dock-a}"
-            + "  {#type GoalHaveCash id " + imported.goals[0].id + "}]}]}"
-            + " medals [{id m goals [{#type GoalHaveCash id dock-a} {#type GoalHaveCash id " + hotel + "} {#type GoalHaveCash}]}]}"
-            // Another scenario may reuse an id: its goals are never registered beside the first one's.
-            + " {id hill medals [{id n goals [{#type GoalHaveCash id dock-a}]}]}]}");
-        Assert.Equal(
-            [
-                $"scenario dock: contract q gives the goal id {imported.goals[0].id} that contract {imported.id} has",
-                "scenario dock: medal m gives the goal id dock-a that contract q has",
-                $"scenario dock: medal m gives the goal id {hotel} that the hotel has",
-                "scenario dock: medal m has a goal without an id",
-            ],
-            ScenarioRules.GoalIds(catalogue, settings));
-    }
-
     // A scenario whose every text is there; each case spoils one part of it.
     private const string Told =
         "id dock locname scn.dock locdesc scn.hill buildingname scn.hill"

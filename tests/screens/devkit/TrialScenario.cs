@@ -1,3 +1,5 @@
+using Game.Tests.App;
+
 namespace Game.Tests.Devkit;
 
 /// <summary>
@@ -13,17 +15,10 @@ internal sealed class TrialScenario : IDisposable
     public const string StartFile = "Scenarios/trial";
     public const string BuildingName = "quest.homes.name";
 
-    private readonly string _shipped = DataFolderUtil.DataFolder;
+    private readonly DataFolderCopy _data = new();
 
     public TrialScenario(string medals = DefaultMedals, int startingMoney = 250000, params string[] ids)
     {
-        Folder = Directory.CreateTempSubdirectory("talvoren-trial-").FullName;
-        foreach (var file in Directory.EnumerateFiles(_shipped, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(Folder, Path.GetRelativePath(_shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
         ids = ids.Length > 0 ? ids : [Id];
         var scenarios = ids.Select(id => $$"""
               {
@@ -42,7 +37,6 @@ internal sealed class TrialScenario : IDisposable
             """);
         File.WriteAllText(PathOf(ScenarioService.DEFINITIONS_FILE),
             $"{{\ndisplayorder [{string.Join(" ", ids)}]\nmapdefs []\nscenarios [\n{string.Join("\n", scenarios)}\n]\n}}\n");
-        DataFolderUtil.DataFolder = Folder;
     }
 
     public const string DefaultMedals = """
@@ -51,18 +45,14 @@ internal sealed class TrialScenario : IDisposable
         {id trial-gold level 2 goals [{#type GoalHaveCash id trial-gold-cash goal 900000000}]}
         """;
 
-    public string Folder { get; }
+    public string Folder => _data.Folder;
 
     /// <summary>The start file of a scenario of the catalogue, by its data-folder name.</summary>
     public static string StartFileOf(string id) => "Scenarios/" + id;
 
     /// <summary>Where a file of the data folder is, by its name as the game asks for it.</summary>
     public string PathOf(string resource, ResourceType type = ResourceType.KESLFile) =>
-        Path.Combine(Folder, ResourceUtil.MakeFileName(resource, type));
+        _data.PathOf(ResourceUtil.MakeFileName(resource, type));
 
-    public void Dispose()
-    {
-        DataFolderUtil.DataFolder = _shipped;
-        Directory.Delete(Folder, recursive: true);
-    }
+    public void Dispose() => _data.Dispose();
 }

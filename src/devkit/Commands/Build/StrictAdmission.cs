@@ -29,8 +29,7 @@ internal static class StrictAdmission
         RequirePlacement(step, space);
         if (entry == null)
         {
-            if (template.residence?.moveinvisreqs is { } shown && !shown.AllSatisfied(null))
-                throw new PlanException(step.Line, $"{step.Template} is not offered yet: {Explain(shown)}");
+            RequireShown(step, template);
             return UnitConfig.GetBuildCost(step.Root, space);
         }
         return UnitConfig.GetBuildCost(step.Root, space) + (entry.cost is { } cost ? (Money)cost.Evaluate() : 0);
@@ -50,11 +49,17 @@ internal static class StrictAdmission
         RequirePlacement(step, template);
         if (entry == null)
         {
-            if (template.residence?.moveinvisreqs is { } shown && !shown.AllSatisfied(null))
-                throw new PlanException(step.Line, $"{step.Template} is not offered yet: {Explain(shown)}");
+            RequireShown(step, template);
             return 0;
         }
         return entry.cost is { } cost ? (Money)cost.Evaluate() : 0;
+    }
+
+    // The homes' instant offer lists a residence only once its showing requirements hold.
+    private static void RequireShown(UnitStep step, EntityTemplate template)
+    {
+        if (template.residence?.moveinvisreqs is { } shown && !shown.AllSatisfied(null))
+            throw new PlanException(step.Line, $"{step.Template} is not offered yet: {Explain(shown)}");
     }
 
     private static void RequirePlacement(UnitStep step, EntityTemplate template)
@@ -164,6 +169,7 @@ internal static class StrictAdmission
         return Search("main", [], []);
     }
 
-    private static string Explain(GameStateRequirements reqs) =>
+    /// <summary>The requirements that do not hold, as the game words them.</summary>
+    public static string Explain(GameStateRequirements reqs) =>
         string.Join(", ", reqs.Where(r => !r.IsSatisfied(null)).Select(r => r.Explain().text));
 }

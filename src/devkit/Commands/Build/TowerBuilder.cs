@@ -143,9 +143,10 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         if (economy.IsLoanActive(loan))
             throw new PlanException(step.Line, $"the {names[index]} loan is taken already");
         if (!loan.IsVisible())
-            throw new PlanException(step.Line, $"the {names[index]} loan is not offered yet: {Explain(loan.visreqs!)}");
+            throw new PlanException(step.Line,
+                $"the {names[index]} loan is not offered yet: {StrictAdmission.Explain(loan.visreqs!)}");
         if (!loan.IsRunnable())
-            throw new PlanException(step.Line, $"the {names[index]} loan is locked: {Explain(loan.reqs!)}");
+            throw new PlanException(step.Line, $"the {names[index]} loan is locked: {StrictAdmission.Explain(loan.reqs!)}");
         if (economy.IsAtLoanCap())
             throw new PlanException(step.Line, $"the bank lends no more: {economy.GetLoanCap()} loans at once");
         if (!economy.AcceptLoan(loan.id))
@@ -166,18 +167,16 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         if (quests.IsQuestActive(def.id))
             throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is signed already");
         if (!quests.IsQuestEntryVisible(def))
-            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is not listed yet: {Explain(def.visreqs)}");
+            throw new PlanException(step.Line,
+                $"the contract \"{step.Quest}\" is not listed yet: {StrictAdmission.Explain(def.visreqs)}");
         if (def.mandatory)
             throw new PlanException(step.Line, $"the contract \"{step.Quest}\" has no Sign button: the game starts it");
         if (!quests.IsQuestEntryAvailable(def))
-            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is locked: {Explain(def.reqs)}");
+            throw new PlanException(step.Line, $"the contract \"{step.Quest}\" is locked: {StrictAdmission.Explain(def.reqs)}");
         if (quests.isAtActiveQuestCap)
             throw new PlanException(step.Line, $"no more contracts can be signed: {quests.activeQuestsMax} at once");
         quests.StartQuest(def.id, freebie: false);
     }
-
-    private static string Explain(GameStateRequirements reqs) =>
-        string.Join(", ", reqs.Where(r => !r.IsSatisfied(null)).Select(r => r.Explain().text));
 
     /// <summary>
     /// A new offer of that kind is listed and booked as the performer popup books one: the fee and tokens are paid,
@@ -312,6 +311,12 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
 
         var admission = strict ? StrictAdmission.Admit(step, template) : 0;
         Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
+        Raise(step, template);
+    }
+
+    /// <summary>The paid-for unit stands finished at once, its lease signed, as if a player had placed it.</summary>
+    private void Raise(UnitStep step, EntityTemplate template)
+    {
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
@@ -344,12 +349,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         var admission = strict ? StrictAdmission.AdmitInto(step, template, vacant) : 0;
         Pay(step, admission + UnitConfig.GetBuildCost(step.Root, template), step.Template);
         Ctx.board.DestroyEntity(vacant, playerInitiated: true, "move-in");
-        if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
-            throw new PlanException(step.Line, $"the game made no {step.Template}");
-        entity.components?.placement?.StartBuilding(instant: true);
-        SignLease(entity);
-        Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
-        _unitsPlaced++;
+        Raise(step, template);
     }
 
     /// <summary>

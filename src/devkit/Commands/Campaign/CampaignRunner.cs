@@ -211,16 +211,6 @@ public static class CampaignRunner
     private static int Day() => (Game.ctx?.clock.currentDayNumber ?? 0) + 1;
 
     /// <summary>content/plans/medals above the working folder or the devkit's own folder; null when there is none.</summary>
-    private static string? FindPlansFolder()
-    {
-        foreach (var start in new[] { Environment.CurrentDirectory, AppContext.BaseDirectory })
-        {
-            for (var folder = new DirectoryInfo(start); folder != null; folder = folder.Parent)
-            {
-                if (Directory.Exists(Path.Combine(folder.FullName, "content", "plans")))
-                    return Path.Combine(folder.FullName, "content", "plans", PLANS_FOLDER);
-            }
-        }
-        return null;
-    }
+    private static string? FindPlansFolder() =>
+        PlansFolder.Find(Directory.Exists) is { } plans ? Path.Combine(plans, PLANS_FOLDER) : null;
 }

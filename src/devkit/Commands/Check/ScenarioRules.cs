@@ -12,40 +12,7 @@ public static class ScenarioRules
         new("scenario-medal-ids", c => MedalIds(Game.serv?.scenarios?.settings)),
         new("scenario-map-pages", c => MapPages(Game.serv?.scenarios?.settings)),
         new("scenario-texts", c => Texts(c.English, Game.serv?.scenarios?.settings)),
-        new("scenario-goal-ids", c => GoalIds(Game.serv?.scenarios?.settings, c.Settings)),
     ];
-
-    /// <summary>
-    /// A scenario's game registers its contracts' goals, its medals' goals, those of the game's contracts it imports
-    /// and the hotel's standing goals under their ids, which are one space: an id given twice would leave one goal
-    /// unmeasured or shared.
-    /// </summary>
-    public static IEnumerable<string> GoalIds(ScenarioSettings? scenarios, GlobalSettings settings)
-    {
-        foreach (var scenario in scenarios?.scenarios ?? [])
-        {
-            var seen = new Dictionary<string, string>();
-            var owners = new List<(string Owner, IEnumerable<BaseGoal?> Goals)>();
-            owners.AddRange((settings.hotels.goaldefs ?? []).Select(d => ("the hotel", (IEnumerable<BaseGoal?>)[d.goal])));
-            var imports = scenario.quests?.globalimports ?? [];
-            owners.AddRange((settings.quests.items ?? []).Where(q => q.id != null && imports.Contains(q.id))
-                .Select(q => ($"contract {q.id}", (IEnumerable<BaseGoal?>)q.goals)));
-            owners.AddRange((scenario.quests?.items ?? []).Select(q => ($"contract {q.id}", (IEnumerable<BaseGoal?>)q.goals)));
-            owners.AddRange((scenario.medals ?? []).Select(m => ($"medal {m.id}", (IEnumerable<BaseGoal?>)m.goals)));
-            foreach (var (owner, goals) in owners)
-            {
-                foreach (var goal in goals.OfType<BaseGoal>())
-                {
-                    if (string.IsNullOrEmpty(goal.id))
-                        yield return $"scenario {scenario.id}: {owner} has a goal without an id";
-                    else if (seen.TryGetValue(goal.id, out var first))
-                        yield return $"scenario {scenario.id}: {owner} gives the goal id {goal.id} that {first} has";
-                    else
-                        seen[goal.id] = owner;
-                }
-            }
-        }
-    }
 
     /// <summary>
     /// The name is also the file name of the scenario's autosave, so a name that varies or that two scenarios share
@@ -159,7 +126,7 @@ public static class ScenarioRules
                 .Concat((scenario.quests?.items ?? []).SelectMany(q => q.goals));
             foreach (var goal in goals.Where(g => g.locdesc == null))
                 yield return $"scenario {scenario.id}: goal {goal.id} has no locdesc";
-            var keys = ObjectWalk.TextsOfFields(scenario, IsKeyField).Select(t => t.Text)
+            var keys = ObjectWalk.TextsOfFields(scenario, TextRules.IsKeyField).Select(t => t.Text)
                 .Where(k => k != scenario.locname);
             if (scenario.buildingname != null)
                 keys = keys.Append(scenario.buildingname);
@@ -168,12 +135,9 @@ public static class ScenarioRules
         }
         foreach (var page in scenarios?.mapdefs ?? [])
         {
-            foreach (var key in ObjectWalk.TextsOfFields(page, IsKeyField).Select(t => t.Text).Distinct()
+            foreach (var key in ObjectWalk.TextsOfFields(page, TextRules.IsKeyField).Select(t => t.Text).Distinct()
                          .Where(k => !english.ContainsKey(k)))
                 yield return $"map page {page.id} names the text {key}, which English lacks";
         }
     }
-
-    private static bool IsKeyField(string name) =>
-        name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 }

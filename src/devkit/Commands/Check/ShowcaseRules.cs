@@ -16,19 +16,9 @@ public static class ShowcaseRules
     ];
 
     /// <summary>content/plans/showcase.plan above the working folder or the devkit's own folder; null when there is none.</summary>
-    public static string? FindPlan()
-    {
-        foreach (var start in new[] { Environment.CurrentDirectory, AppContext.BaseDirectory })
-        {
-            for (var folder = new DirectoryInfo(start); folder != null; folder = folder.Parent)
-            {
-                var path = Path.Combine(folder.FullName, "content", "plans", PLAN_NAME);
-                if (File.Exists(path))
-                    return path;
-            }
-        }
-        return null;
-    }
+    public static string? FindPlan() =>
+        PlansFolder.Find(plans => File.Exists(Path.Combine(plans, PLAN_NAME))) is { } found
+            ? Path.Combine(found, PLAN_NAME) : null;
 
     private static IEnumerable<string> Complete(LoadedContent c)
     {

@@ -71,11 +71,7 @@ public static class StartFileRules
         }
         foreach (var def in settings.hotels.goaldefs ?? [])
             Add("the hotel", [def.goal]);
-        var own = scenario.quests;
-        var contracts = own == null
-            ? settings.quests.items ?? []
-            : [.. own.items ?? [], .. (settings.quests.items ?? []).Where(q => q.id != null && own.globalimports?.Contains(q.id) == true)];
-        foreach (var quest in contracts)
+        foreach (var quest in QuestManager.Catalogue(settings.quests, scenario.quests).items ?? [])
             Add("contract " + quest.id, quest.goals);
         return goals;
     }

@@ -23,7 +23,7 @@ public static partial class TextRules
     private static partial Regex Reference();
 
     /// <summary>Fields of settings and templates that hold a text key: locname, locdesc, lockey, blockremoveloc...</summary>
-    private static bool IsKeyField(string name) =>
+    internal static bool IsKeyField(string name) =>
         name.StartsWith("loc", StringComparison.Ordinal) || name.EndsWith("loc", StringComparison.Ordinal);
 
     private static IEnumerable<string> Named(LoadedContent c)

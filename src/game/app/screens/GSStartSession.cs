@@ -32,6 +32,9 @@ public sealed class GSStartSession : GSBase
         {
             Logger.Error("GSStartSession error: " + e.Message);
             Game.serv!.scenarios.OnStartFailed();
+            // No manager began, so no release tells the tutorial service: a tutorial left current here would block
+            // every later one and play its steps in the next game.
+            Game.serv.tutorial.OnSessionReleased();
             service?.Pop();
             OkPopup.Show(Loc.Get(START_FAILED_KEY), null);
             return;

@@ -94,15 +94,16 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
         base.Release();
     }
 
+    private static QuestSettings MakeCatalogueCopy() =>
+        Catalogue(Game.serv?.globals?.settings?.quests, Game.serv?.scenarios?.GetCurrentScenarioQuestSettings());
+
     /// <summary>
     /// A scenario with a catalogue of its own offers that, and the game's quests it imports after it; any other game
     /// offers the game's catalogue. The abandon fee always takes the game's multiplier, so the copy keeps none.
     /// </summary>
-    private static QuestSettings MakeCatalogueCopy()
+    public static QuestSettings Catalogue(QuestSettings? global, QuestSettings? own)
     {
         var copy = new QuestSettings();
-        var global = Game.serv?.globals?.settings?.quests;
-        var own = Game.serv?.scenarios?.GetCurrentScenarioQuestSettings();
         if (own == null)
         {
             copy.maxactive = global?.maxactive ?? new GameStateModifierConfig();

@@ -24,15 +24,22 @@ public static class CardSpriteSheets
     [BuiltInResource(UIAssetNames.CARD_OVERLAYS_FAVORS)]
     private static SpriteSheet CardOverlaysFavors() => Sheet(FAVORS_PREFIX);
 
-    private static SpriteSheet Sheet(string prefix)
+    /// <summary>
+    /// The frames of the interface sheet whose names begin with the prefix. With a rename, each sprite goes under the
+    /// name it gives for the rest of the frame's name, after the prefix.
+    /// </summary>
+    internal static SpriteSheet Sheet(string prefix, Func<string, string>? rename = null)
     {
         if (MenuAtlas.Get(MenuTheme.UI_SHEET) is not { } atlas)
             return SpriteSheet.Empty;
         var sprites = new List<Talvoren.Engine.UI.UISprite>();
         foreach (var name in atlas.FrameNames)
         {
-            if (name.StartsWith(prefix, StringComparison.Ordinal) && atlas.Sprite(name) is { } sprite)
-                sprites.Add(sprite);
+            if (!name.StartsWith(prefix, StringComparison.Ordinal) || atlas.Sprite(name) is not { } sprite)
+                continue;
+            sprites.Add(rename is null ? sprite
+                : new Talvoren.Engine.UI.UISprite(sprite.texture, sprite.region, sprite.border, sprite.pixelsPerUnit,
+                    rename(name[prefix.Length..])));
         }
         return new SpriteSheet(sprites);
     }

@@ -9,11 +9,7 @@ public sealed partial class TopLevelHolder(MainMenuDialog menu) : MainMenuHolder
     /// </summary>
     private static ServiceContext? s_pulsedIn;
 
-    private static bool _seen
-    {
-        get => s_pulsedIn != null && s_pulsedIn == Game.serv;
-        set => s_pulsedIn = value ? Game.serv : null;
-    }
+    private static bool _seen => s_pulsedIn != null && s_pulsedIn == Game.serv;
 
     private readonly List<MainMenuPulse> _pulses = [];
 
@@ -47,6 +43,6 @@ public sealed partial class TopLevelHolder(MainMenuDialog menu) : MainMenuHolder
             pulse.Show();
             _pulses.Add(pulse);
         }
-        _seen = true;
+        s_pulsedIn = Game.serv;
     }
 }

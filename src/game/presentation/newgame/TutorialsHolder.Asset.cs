@@ -51,7 +51,6 @@ public sealed partial class TutorialsHolder
             .With<UIContentFitter>(f => f.fitWidth = UIFitMode.Preferred);
         ChoiceCardAsset.Find(page, "Scroll View")!
             .Add(Fade(FADE_START, 0f, "left"), Fade(FADE_END, 1f, "right"))
-            .With<UIScrollView>(s => s.horizontal = true)
             .With<ScrollGradient>()
             .Then(o =>
             {

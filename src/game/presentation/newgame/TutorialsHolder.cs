@@ -8,8 +8,6 @@ namespace Game.UI;
 /// </summary>
 public sealed partial class TutorialsHolder(MainMenuDialog menu) : MainMenuHolder(UIAsset.MenuTutorials, menu)
 {
-    private const string LOCKED_GREY = "808080FF";
-
     protected override void InitializeObject()
     {
         base.InitializeObject();
@@ -22,7 +20,6 @@ public sealed partial class TutorialsHolder(MainMenuDialog menu) : MainMenuHolde
                 MakeCard(def, index++);
         }
         var scroll = UIUtil.GetChild(_go, SCROLL_VIEW);
-        UIUtil.SetScrollRectElasticity(scroll);
         if (scroll.GetComponent<UIScrollView>() is { } view)
         {
             scroll.GetComponent<ScrollGradient>()?.Initialize(view);
@@ -50,7 +47,7 @@ public sealed partial class TutorialsHolder(MainMenuDialog menu) : MainMenuHolde
         {
             label.text = playable
                 ? Loc.Get("tutorials.play")
-                : TextUtil.ColorifyText(Loc.Get("tutorials.locked"), LOCKED_GREY, true);
+                : TextUtil.ColorifyText(Loc.Get("tutorials.locked"), TextUtil.TEXT_DISABLED_COLOR, true);
         }
 
         // A picture for each place in the list; a longer list than there are pictures starts them again.

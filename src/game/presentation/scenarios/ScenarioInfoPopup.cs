@@ -75,7 +75,7 @@ public sealed partial class ScenarioInfoPopup : BasePopup
         resume.Owner.SetActive(_saveExists);
 
         UIUtil.GetChild(_go, TOGGLE).SetActive(Game.settings?.isEditor == true);
-        ShowMedals(services.scenarios, def);
+        ShowMedals(UIUtil.GetChild(_go!, MEDALS), services.scenarios, def.id);
 
         _previewMask = UIUtil.GetUIComp<UIRect>(_go, PREVIEW_WINDOW);
         _previewImage = UIUtil.GetUIComp<UIRawImage>(_go, PREVIEW_IMAGE);
@@ -115,11 +115,13 @@ public sealed partial class ScenarioInfoPopup : BasePopup
 
     private static void CloseTop() => Game.serv?.dialogs.RemoveTopPopup();
 
-    /// <summary>Child i of the row shows when the scenario's i-th medal was ever won.</summary>
-    private void ShowMedals(ScenarioService scenarios, ScenarioDefinition def)
+    /// <summary>
+    /// Child i of the row shows when the scenario's i-th medal was ever won; none show for an unknown scenario. The
+    /// popup and the map's pins both show their medals so.
+    /// </summary>
+    public static void ShowMedals(SceneObject row, ScenarioService scenarios, string? scenarioId)
     {
-        var medals = scenarios.GetMedalDefinitions(def.id);
-        var row = UIUtil.GetChild(_go!, MEDALS);
+        var medals = scenarios.GetMedalDefinitions(scenarioId);
         for (var i = 0; i < row.Children.Count; i++)
             row.Children[i].SetActive(medals != null && i < medals.Count && scenarios.GetGlobalMedalAchieved(medals[i]));
     }

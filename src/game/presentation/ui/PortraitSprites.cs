@@ -10,17 +10,6 @@ public static class PortraitSprites
     public const string PREFIX = "portrait-";
 
     [BuiltInResource(UIAssetNames.TUT_PORTRAITS_SHEET)]
-    private static SpriteSheet Portraits()
-    {
-        if (MenuAtlas.Get(MenuTheme.UI_SHEET) is not { } atlas)
-            return SpriteSheet.Empty;
-        var sprites = new List<Talvoren.Engine.UI.UISprite>();
-        foreach (var frame in atlas.FrameNames)
-        {
-            if (frame.StartsWith(PREFIX, StringComparison.Ordinal) && atlas.Sprite(frame) is { } sprite)
-                sprites.Add(new Talvoren.Engine.UI.UISprite(sprite.texture, sprite.region, sprite.border, sprite.pixelsPerUnit,
-                    UIAssetNames.MakeTutorialPortraitSpriteName(frame[PREFIX.Length..])));
-        }
-        return new SpriteSheet(sprites);
-    }
+    private static SpriteSheet Portraits() =>
+        CardSpriteSheets.Sheet(PREFIX, UIAssetNames.MakeTutorialPortraitSpriteName);
 }

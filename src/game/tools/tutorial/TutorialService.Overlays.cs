@@ -99,6 +99,16 @@ public sealed partial class TutorialService
 
     public bool IsShowingMask => ctx.mask != null;
 
+    /// <summary>
+    /// Takes away the swipe hint, if the bubble shows it; a bubble a tool shows for its own placement stays.
+    /// </summary>
+    public static void HideFinger()
+    {
+        if (Game.ctx?.hud?.placeconfirm is { showing: true, go: { } go } bubble
+            && UIUtil.FindChild(go, HUDPlacementConfirm.FINGER, true) is { ActiveSelf: true })
+            bubble.ResetButtonsAndHide();
+    }
+
     /// <summary>The UI object with this name or path anywhere under the main canvas, or null.</summary>
     public static SceneObject? FindUIElementNamed(string? name)
     {

@@ -48,6 +48,17 @@ public class TutorialServiceTests
     }
 
     [Fact]
+    public void With_no_tutorial_to_play_not_all_are_counted_completed_whatever_the_record_holds()
+    {
+        using var stage = new TutorialStage("", definitionsFile: "{tutorials []}");
+        Assert.Empty(Service.settings.tutorials);
+        Assert.False(Service.AreAllAvailableTutorialsCompleted());
+        // Completions of tutorials no longer shipped count by number only, and none are playable here.
+        Game.serv!.saveload.player.progress.tutorials["retired"] = 1;
+        Assert.False(Service.AreAllAvailableTutorialsCompleted());
+    }
+
+    [Fact]
     public void Escape_at_every_step_does_not_stop_a_tutorial_from_finishing_or_leaving_cleanly()
     {
         using var stage = new TutorialStage("""
@@ -96,6 +107,32 @@ public class TutorialServiceTests
         // Nothing is left that blocks the next tutorial or turns autosave off in the next game.
         stage.StartTiny();
         Assert.True(Service.IsRunning(TutorialStage.TutorialId));
+    }
+
+    [Fact]
+    public void A_start_file_that_cannot_start_a_game_leaves_no_tutorial_to_run_in_the_next_one()
+    {
+        const string damaged = "Tutorial/TinyDamaged";
+        using var stage = new TutorialStage("{#type TutShowInfo blocking #false lockey tutorial.tiny.hello}",
+            $$"""{id damaged filename "{{damaged}}" actions [{#type TutShowInfo blocking #false lockey tutorial.tiny.hello}]}""");
+        // Marked as a tutorial, but its game description is not one the game can read.
+        File.WriteAllText(Path.Combine(stage.Folder, ResourceUtil.MakeFileName(damaged, ResourceType.KESLFile)),
+            "{scenario {tutorial #true rngseed [1 2]}}");
+        var game = stage.Game;
+        game.Expect("GSStartSession error");
+        game.Expect("tutorial.tiny");
+        Service.StartTutorial("damaged");
+        game.StepUntil(() => Game.serv!.dialogs.TopPopupUnsafe() is OkPopup, 60, "the failed start's message");
+        Assert.Null(Game.ctx);
+        Assert.False(Service.IsAnyRunning);
+        Game.serv!.dialogs.CloseAll();
+
+        // An ordinary game afterwards plays no tutorial steps and is no tutorial.
+        SessionRun.StartNew(game);
+        game.Step(5);
+        Assert.False(Service.IsAnyRunning);
+        Assert.False(Service.IsShowingInfo);
+        Game.ctx!.QuitGame();
     }
 
     [Fact]

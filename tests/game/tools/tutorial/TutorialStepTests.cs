@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.AI.Actions.Tutorial;
 using Game.Tests.Session.Context;
 
@@ -123,6 +124,30 @@ public class TutorialStepTests
         // An arrow step with neither a name nor a place takes the old arrow away and shows none.
         FramesToFinish(game, 10, new TutShowArrow());
         Assert.False(Service.IsShowingArrow);
+    }
+
+    [Fact]
+    public void Hiding_the_mask_takes_the_swipe_hint_with_it_but_leaves_a_tools_own_bubble()
+    {
+        using var game = StartGame();
+        var bubble = Game.ctx!.hud!.placeconfirm!;
+        bool FingerShows() => bubble.go is { } go && UIUtil.GetChild(go, HUDPlacementConfirm.FINGER).ActiveSelf;
+
+        FramesToFinish(game, 10, new TutShowMask { pos = new GridPos(-2, 1), size = new GridPos(4, 1), showfinger = true });
+        Assert.True(Service.IsShowingMask);
+        Assert.True(bubble.showing && FingerShows());
+        FramesToFinish(game, 10, new TutHideMask());
+        Assert.False(Service.IsShowingMask);
+        Assert.False(bubble.showing);
+        Assert.False(FingerShows());
+
+        // A placement bubble without the hint is the tool's, and stays with its OK.
+        var confirmed = 0;
+        bubble.ShowPlacement(new Vector2(400f, 300f), "Build here?", null, null, () => confirmed++, finger: false);
+        FramesToFinish(game, 10, new TutShowMask { pos = new GridPos(-2, 1), size = new GridPos(4, 1) }, new TutHideMask());
+        Assert.True(bubble.showing);
+        game.Click("Placement Confirmation/Ok Button");
+        Assert.Equal(1, confirmed);
     }
 
     [Fact]

@@ -44,6 +44,9 @@ public class TutorialsPageTests
         Game.serv!.saveload.player.progress.tutorials["played"] = 1;
         OpenList(game);
 
+        // The row scrolls sideways only, and springs back past its ends.
+        var view = UIUtil.GetChild(Page.go!, TutorialsHolder.SCROLL_VIEW).GetComponent<UIScrollView>()!;
+        Assert.Equal((true, false, UIScrollMovement.Elastic), (view.horizontal, view.vertical, view.edges));
         var cards = UIUtil.GetChild(Page.go!, TutorialsHolder.SCROLL_VIEW + "/Cards").Children;
         Assert.Equal(["tiny", "locked", "played"], cards.Select(c => c.Name));
         Assert.Equal([Loc.Get("tutorial.tiny"), Loc.Get("quest.homes.name"), Loc.Get("quest.opendoors.name")],

@@ -225,10 +225,8 @@ public sealed partial class ScenarioMapsPopup : BasePopup
         UIUtil.GetChild(pin, PIN_BLDG).SetActive(true);
         var medalsRow = UIUtil.GetChild(pin, PIN_MEDALS);
         medalsRow.SetActive(true);
+        ScenarioInfoPopup.ShowMedals(medalsRow, Scenarios, def.scenario);
         var scenario = Scenarios.GetScenarioDefinition(def.scenario);
-        var medals = scenario?.medals;
-        for (var k = 0; k < 3 && k < medalsRow.Children.Count; k++)
-            medalsRow.Children[k].SetActive(medals != null && medals.Count > k && Scenarios.GetGlobalMedalAchieved(medals[k]));
         UIUtil.GetLabel(pin, PIN_NAME).text = scenario != null ? Loc.Get(scenario.locname) : "";
         var open = scenario != null && ScenarioInfoPopup.CanScenarioBeStarted(scenario);
         button.contentColors = PinColors(open);

@@ -150,9 +150,7 @@ public class TutHideMask : TutInstantStep
     protected override void Run()
     {
         Game.serv!.tutorial.HideMask();
-        if (Game.ctx?.hud?.placeconfirm is { showing: true, go: { } go } bubble
-            && UIUtil.FindChild(go, HUDPlacementConfirm.FINGER, true) is { ActiveSelf: true })
-            bubble.Hide();
+        TutorialService.HideFinger();
     }
 
     public override GameAction Clone() => new TutHideMask();
