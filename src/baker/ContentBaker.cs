@@ -3,13 +3,14 @@ using Talvoren.Baker.Data;
 using Talvoren.Baker.Figures;
 using Talvoren.Baker.Icons;
 using Talvoren.Baker.Saves;
+using Talvoren.Baker.Sound;
 using Talvoren.Baker.Text;
 
 namespace Talvoren.Baker;
 
 /// <summary>
 /// One bake of the content folder: atlases, icons, joined data files, the start files copied as they are and zipped
-/// language tables.
+/// language tables and sound rendered from scores.
 /// </summary>
 public static class ContentBaker
 {
@@ -31,6 +32,7 @@ public static class ContentBaker
             DataJoiner.Bake(paths);
             LanguageTables.Bake(paths);
             SaveCopier.Bake(paths);
+            SoundBaker.Bake(paths);
             if (contactSheet is not null)
                 ContactSheet.Write(sheets, Path.Combine(paths.Fonts, SheetFont), contactSheet);
             if (peopleSheet is not null)

@@ -13,11 +13,13 @@ public sealed class ContentPaths(string contentDir, string outputDir)
     public string Text => Path.Combine(Content, "text");
     public string Fonts => Path.Combine(Content, "fonts");
     public string Saves => Path.Combine(Content, "saves");
+    public string Sound => Path.Combine(Content, "sound");
     public string Icons => Path.Combine(Art, IconBaker.Folder);
 
     public string AtlasOutput => Path.Combine(Output, "Resources", "Atlases");
     public string DataOutput => Path.Combine(Output, "Data");
     public string LanguageOutput => Path.Combine(DataOutput, "Loc");
+    public string SoundOutput => Path.Combine(Output, "Resources", "Sound");
     public string IconOutput => Path.Combine(Output, "Resources", "Icons.json");
 
     /// <summary>A path as a message shows it: from the content folder's own name down, with forward slashes.</summary>

@@ -2,19 +2,23 @@ namespace Talvoren.Baker;
 
 /// <summary>
 /// The baker's command line: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png]
-/// [--people-sheet PEOPLE.png].
+/// [--people-sheet PEOPLE.png] [--sound-report DIR].
 /// </summary>
+/// <remarks>
+/// The sound report renders every score again, prints its measures and writes a spectrogram NAME.png and the clip
+/// NAME.wav for each into DIR.
+/// </remarks>
 public static class Program
 {
     private const int BadInput = 1;
     private const int BadUsage = 2;
     private const string Usage =
         "usage: Talvoren.Baker CONTENT_DIR OUTPUT_DIR [--sheet CONTACT_SHEET.png] [--icon-sheet ICONS.png] " +
-        "[--people-sheet PEOPLE.png]";
+        "[--people-sheet PEOPLE.png] [--sound-report DIR]";
 
     public static int Main(string[] args)
     {
-        if (!TryReadArguments(args, out var content, out var output, out var sheet, out var iconSheet, out var peopleSheet))
+        if (!TryReadArguments(args, out var content, out var output, out var sheet, out var iconSheet, out var peopleSheet, out var soundReport))
         {
             Console.Error.WriteLine(Usage);
             return BadUsage;
@@ -22,6 +26,8 @@ public static class Program
         try
         {
             ContentBaker.Bake(content, output, sheet, iconSheet, peopleSheet);
+            if (soundReport is not null)
+                Sound.SoundBaker.Report(new ContentPaths(content, output), soundReport, Console.Out);
             return 0;
         }
         catch (BakeException e)
@@ -32,10 +38,10 @@ public static class Program
     }
 
     private static bool TryReadArguments(string[] args, out string content, out string output, out string? sheet,
-        out string? iconSheet, out string? peopleSheet)
+        out string? iconSheet, out string? peopleSheet, out string? soundReport)
     {
         var plain = new List<string>();
-        (sheet, iconSheet, peopleSheet) = (null, null, null);
+        (sheet, iconSheet, peopleSheet, soundReport) = (null, null, null, null);
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--sheet" && i + 1 < args.Length)
@@ -44,6 +50,8 @@ public static class Program
                 iconSheet = args[++i];
             else if (args[i] == "--people-sheet" && i + 1 < args.Length)
                 peopleSheet = args[++i];
+            else if (args[i] == "--sound-report" && i + 1 < args.Length)
+                soundReport = args[++i];
             else if (args[i].StartsWith("--", StringComparison.Ordinal))
                 plain.Add(""); // an unknown option spoils the count, which reports the usage
             else

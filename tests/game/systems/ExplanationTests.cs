@@ -6,12 +6,12 @@ public sealed class ExplanationTests
     public static TheoryData<IRequirement, string> Lines => new()
     {
         { new CashRequirement { value = 5000 }, "Needs $5000 in cash" },
-        { new TokenRequirement { type = TokenType.Favors, value = 1 }, "Needs 1 Favor" },
+        { new TokenRequirement { type = TokenType.Favors, value = 1 }, "Needs 1 Favour" },
         { new TokenRequirement { type = TokenType.Buzz, value = 12 }, "Needs 12 Buzz" },
         { new PrestigeRequirement { value = 2.5f }, "Needs 2.5 prestige" },
         { new FloorCountRequirement { atleast = 12 }, "The tower must reach floor 12" },
         { new FloorCountRequirement { atleast = -2 }, "The basements must reach 2 floors down" },
-        { new FloorTilesRequirement { atleast = 1 }, "The tower needs 1 tile of floor" },
+        { new FloorTilesRequirement { atleast = 1 }, "The tower needs 1 cell of floor" },
         { new PeepCountRequirement { total = true, count = 300 }, "Needs 300 people in the tower" },
         { new PeepCountRequirement { type = PeepType.OfficeWorker, count = 1 }, "Needs 1 Office worker" },
         { new PeepCountRequirement { type = PeepType.OfficeWorker, count = 40 }, "Needs 40 Office workers" },
@@ -50,7 +50,7 @@ public sealed class ExplanationTests
         { new FloorBaseRequirement(), "Floors need support below, or ground under them" },
         { new SkybridgeFirstRequirement(), "Start a skybridge beside a floor, with open air above and below" },
         { new RoofOrEmptyAboveRequirement { floors = 2 }, "Needs 2 floors of open sky above" },
-        { new FloorSpaceCapRequirement(), "The lot allows 100 tiles of floor" },
+        { new FloorSpaceCapRequirement(), "The lot allows 100 cells of floor" },
         { new AnchoredSide { start = new GridPos(0, 0) }, "Needs floor under its left side only" },
         { new AnchoredSide { start = new GridPos(1, 0) }, "Needs floor under its right side only" },
     };

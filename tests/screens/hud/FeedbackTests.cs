@@ -232,7 +232,7 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal([Loc.Get("exp.reasonutilspower.n"), Loc.Get("exp.reasonnoisemap.p")], comments);
         Assert.False(MoveInUtil.PopulateSatisfactionMods(studio.unit, comments));
         Assert.True(MoveInUtil.PopulateNeedTrash(studio.unit, comments));
-        Assert.Equal(["Puts out rubbish for the trash room", "Puts out recycling for the recycling room"], comments);
+        Assert.Equal(["Puts out rubbish for the rubbish room", "Puts out recycling for the recycling room"], comments);
 
         // Nobody does either service yet; a maintenance worker makes the repairs staffed.
         Assert.True(MoveInUtil.PopulateNeedServices(studio, comments));

@@ -25,7 +25,7 @@ public class RandomEventCatalogueTests
         ["city-transitstrike"] = ("no buses or metro trains bring visitors, and more of them come by taxi",
             ["spawner-busstop spawner.spawnprob x0", "spawner-metro spawner.spawnprob x0",
                 "spawner-taxi spawner.spawnprob x1.86"]),
-        ["city-heatwave"] = ("air conditioning plants deliver a fifth less",
+        ["city-heatwave"] = ("compressors and rooftop units deliver a fifth less",
             ["closet-hvac-compressor closet.provides[UtilHVAC].provides x0.8",
                 "closet-hvac-rooftop closet.provides[UtilHVAC].provides x0.8"]),
         ["city-gridrepairs"] = ("power meters deliver a quarter less",
