@@ -57,6 +57,7 @@ entities [
     }
     selection {mode Service}
     sprite {atlas HDServices layouts [trash-room]}
+    sfx {emitter plant}
   }
   {
     ident {template room-recycling parent room-trash}

@@ -30,6 +30,7 @@ entities [
     vfx {dx 75 dy 75}
     selection {mode Support}
     sprite {atlas HDServices}
+    sfx {emitter services}
   }
   ; The courier desk: letters and parcels in, out and across the tower. Any floor will do.
   {

@@ -28,6 +28,7 @@ entities [
     vfx {dx 100 dy 75}
     selection {mode Civic}
     sprite {atlas HDServices}
+    sfx {emitter gallery}
   }
   ; The public gallery: three canvases under spotlights, a bronze on its plinth behind a rope, a bench to sit and
   ; look. It wants to be above the street, where the light is kind, and brightens the floor more than any picture.

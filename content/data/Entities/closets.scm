@@ -21,6 +21,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-powermeter-l1]}
+    sfx {emitter plant}
   }
   ; The second and third sizes of each meter: wider, dearer to build and to run, and carrying far more, for a tower
   ; that has outgrown its first.
@@ -58,6 +59,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-electrical]}
+    sfx {emitter plant}
   }
 
   ; Where the other mains enter the tower, two cells wide beside the power meter in the first basement.
@@ -81,6 +83,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-water]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-watermeter-l2 parent closet-watermeter-l1}
@@ -116,6 +119,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-gas]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-gasmeter-l2 parent closet-gasmeter-l1}
@@ -151,6 +155,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-phone]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-phonemeter-l2 parent closet-phonemeter-l1}
@@ -186,6 +191,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-cable]}
+    sfx {emitter plant}
   }
 
   {
@@ -226,6 +232,7 @@ entities [
     selection {mode Closet}
     sprite {atlas HDServices layouts [utility-meter-hvac-left utility-meter-hvac-right]}
     layoutswitcher {selector Hvac}
+    sfx {emitter plant}
   }
 
   ; The risers of the other utilities, one cell wide, each passing its utility on to the floor it stands on.
@@ -249,6 +256,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-plumbing]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-gas}
@@ -270,6 +278,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-gas]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-phone}
@@ -291,6 +300,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-phone]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-cable}
@@ -312,6 +322,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-cable]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-hvac}
@@ -333,6 +344,7 @@ entities [
     }
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-hvac]}
+    sfx {emitter plant}
   }
 
   ; Rooftop plant: it stands on a top floor with nothing above and turns its cells into open deck, on which nothing
@@ -360,6 +372,7 @@ entities [
     heatmap {produces [{type noiseHeatmap value 0.6}]}
     selection {mode Closet}
     sprite {atlas HDServices layouts [closet-hvac-rooftop]}
+    sfx {emitter plant}
   }
   {
     ident {template closet-watertank-rooftop parent closet-hvac-rooftop}

@@ -34,5 +34,6 @@ entities [
     vfx {dx 100 dy 75}
     selection {mode Consultant}
     sprite {atlas HDServices layouts [consultant-office]}
+    sfx {emitter office}
   }
 ]

@@ -23,5 +23,6 @@ entities [
     }
     selection {mode Custodian}
     sprite {atlas HDServices layouts [closet-broom]}
+    sfx {emitter services}
   }
 ]

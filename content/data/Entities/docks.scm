@@ -24,6 +24,7 @@ entities [
     }
     selection {mode Service}
     sprite {atlas HDServices layouts [dock-bay]}
+    sfx {emitter plant}
   }
   {
     ident {template dock-custodian parent dock-storage}

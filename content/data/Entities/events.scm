@@ -34,6 +34,7 @@ entities [
     vfx {dx 100 dy 75}
     selection {mode EventSpace}
     sprite {atlas HDServices layouts [eventspace-cabaret]}
+    sfx {emitter audience}
   }
 
   ; The cabaret: six little tables under red lamps before a curtained stage. Comics and chamber music.

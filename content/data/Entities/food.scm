@@ -47,6 +47,7 @@ entities [
     selection {mode Restaurant}
     reservations {}
     sprite {atlas HDCom}
+    sfx {emitter restaurant}
   }
   ; Restaurants of the first level: open from the start; little standing to gain or lose.
   {
@@ -133,6 +134,7 @@ entities [
     service {seatcapacity 4 linecapacity 6 servicehours 0.25 servicerevs {from 8 to 16 passes 2}}
     heatmap {produces [{type smellHeatmap value 0.3} {type noiseHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-one-a]}
+    sfx {emitter cafe}
   }
   ; A sit-down restaurant with a bar: lunch, dinner and a drink after work, at laid tables for six.
   {
@@ -342,6 +344,7 @@ entities [
     service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 24 to 40 passes 2}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-two-a]}
+    sfx {emitter cafe}
   }
   ; A burger diner: griddle, shakes and pie from noon to midnight. Loud, busy and proud of it.
   {
@@ -515,6 +518,7 @@ entities [
     service {seatcapacity 4 linecapacity 4 servicehours 1 servicerevs {from 26 to 40 passes 2}}
     heatmap {produces [{type noiseHeatmap value 0.3}]}
     sprite {layouts [restaurant-level-two-e]}
+    sfx {emitter cafe}
   }
   ; A harbour brasserie: oysters, lobster and champagne for the tower's best evenings. It wants height, calm and beauty.
   {
@@ -699,5 +703,6 @@ entities [
     service {seatcapacity 3 linecapacity 6 servicehours 1 servicerevs {from 40 to 60 passes 2}}
     heatmap {produces [{type prettinessHeatmap value 0.2}]}
     sprite {layouts [restaurant-level-three-c-brunch]}
+    sfx {emitter cafe}
   }
 ]

@@ -46,6 +46,7 @@ entities [
     selection {mode Residence}
     reservations {}
     sprite {atlas HDRes}
+    sfx {emitter home}
   }
   ; Flats of the first level: open from the start; little standing to gain or lose.
   {

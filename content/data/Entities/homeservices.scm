@@ -29,6 +29,7 @@ entities [
     vfx {dx 75 dy 75}
     selection {mode Support}
     sprite {atlas HDServices}
+    sfx {emitter services}
   }
   ; Handymen: a shelf put up, a door rehung, a leaking tap fixed. Works anywhere in the tower, basements too.
   {

@@ -28,6 +28,7 @@ entities [
     }
     selection {mode HotelFrontDesk}
     sprite {atlas HDCom}
+    sfx {emitter hotel}
   }
   ; The lobby desk: a walnut counter with the key board behind it and a bell, three cells wide, kept above the
   ; basement where the guests can find it.
@@ -100,6 +101,7 @@ entities [
     }
     selection {mode HotelRoom}
     sprite {atlas HDRes}
+    sfx {emitter hotel}
   }
   ; The single: a narrow bed, a writing desk and a wardrobe, two cells wide. Travellers on their own and on a budget.
   {
@@ -227,6 +229,7 @@ entities [
     }
     selection {mode Support}
     sprite {atlas HDServices}
+    sfx {emitter hotel}
   }
   ; Housekeeping: the linen room, with shelves of folded sheets and towels and the maids' trolleys.
   {
@@ -321,6 +324,7 @@ entities [
     selection {mode Casino}
     reservations {}
     sprite {atlas HDCom}
+    sfx {emitter casino}
   }
   ; The card room: green baize under low lamps, a card table and a roulette wheel, four cells wide.
   {

@@ -45,6 +45,7 @@ entities [
     vfx {dx 100 dy 75}
     selection {mode Office}
     sprite {atlas HDCom}
+    sfx {emitter office}
   }
   ; Firms of the first level: open from the start; little standing to gain or lose.
   {

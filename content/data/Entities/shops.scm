@@ -48,6 +48,7 @@ entities [
     tokens {happybuzzprob 0.03 upsetbuzzprob 0.03}
     selection {mode Retail}
     sprite {atlas HDCom}
+    sfx {emitter shop}
   }
   ; Shops of the first level: open from the start; little standing to gain or lose.
   {

@@ -32,5 +32,6 @@ entities [
     selection {mode Support}
     reservations {}
     sprite {atlas HDServices layouts [support-staffroom]}
+    sfx {emitter services}
   }
 ]

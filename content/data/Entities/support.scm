@@ -23,6 +23,7 @@ entities [
     workplace {workers 4 workertemplates [peep-worker-builder] workhours {from 7 to 19}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-construction]}
+    sfx {emitter services}
   }
   {
     ident {template support-construction-expanded parent support-construction}
@@ -62,6 +63,7 @@ entities [
                extraworkers {value 0 mods [{#type ConsultantUpgradeModifier id cons-c-2 delta 1}]}}
     selection {mode Support}
     sprite {atlas HDServices layouts [support-maintenance]}
+    sfx {emitter services}
   }
   {
     ident {template support-maintenance-expanded parent support-maintenance}
@@ -100,5 +102,6 @@ entities [
     workplace {workers 2 workertemplates [peep-worker-eventprep] workhours {from 8 to 23}}
     selection {mode Support}
     sprite {atlas HDServices layouts [service-hotel-eventprep]}
+    sfx {emitter services}
   }
 ]

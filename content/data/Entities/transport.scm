@@ -29,6 +29,7 @@ entities [
     heatmap {produces [{type elevatorHeatmap value 1}]}
     selection {mode Infrastructure}
     sprite {atlas HDServices layouts [path-elevator]}
+    sfx {emitter lift}
   }
   ; The wide lift rides faster and is the cheapest way up for anyone choosing a route, but costs twice as much and
   ; grows only from the ground floor up (or down), so it cannot start on a floor of its own.
@@ -72,6 +73,7 @@ entities [
     vfx {dx 50 dy 75}
     selection {mode Infrastructure}
     sprite {atlas HDServices layouts [elevator-service]}
+    sfx {emitter lift}
   }
   {
     ident {template escalator}
@@ -97,5 +99,6 @@ entities [
     heatmap {produces [{type elevatorHeatmap value 0.5}]}
     selection {mode Infrastructure}
     sprite {atlas HDServices layouts [escalator]}
+    sfx {emitter lift}
   }
 ]

@@ -26,6 +26,7 @@ entities [
     }
     selection {mode Vending}
     reservations {}
+    sfx {emitter plant}
   }
   {
     ident {template vending-drinks parent vending-machine}

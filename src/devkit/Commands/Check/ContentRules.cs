@@ -8,6 +8,6 @@ public static class ContentRules
         .. TemplateRules.All, .. FloorRules.All, .. ArtRules.All, .. SettingsRules.All, .. SignRules.All,
         .. TextRules.All, .. InfoDialogRules.All, .. DecorRules.All, .. CatalogueRules.All, .. EnumerationRules.All,
         .. ShowcaseRules.All, .. EventRules.All, .. HotelRules.All, .. ProgressionRules.All, .. RandomEventRules.All,
-        .. AchievementRules.All, .. QuestRules.All, .. ScenarioRules.All, .. StartFileRules.All,
+        .. AchievementRules.All, .. QuestRules.All, .. ScenarioRules.All, .. StartFileRules.All, .. AmbientRules.All,
     ];
 }

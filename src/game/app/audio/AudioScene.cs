@@ -1,6 +1,9 @@
 namespace Game.Services;
 
-/// <summary>Lays out the sound objects of the scene from the clip table: the music player and the effect mixer.</summary>
+/// <summary>
+/// Lays out the sound objects of the scene from the clip tables: the music player, the effect mixer and the ambient
+/// emitters.
+/// </summary>
 public static class AudioScene
 {
     public const string HORNS_NAME = "Horns";
@@ -9,6 +12,7 @@ public static class AudioScene
     {
         CreateMusicPlayer();
         CreateEffects();
+        CreateAmbience();
     }
 
     private static void CreateMusicPlayer()
@@ -48,6 +52,35 @@ public static class AudioScene
         voices.FemaleUnhappy = Voices(SoundTable.FEMALE_UNHAPPY);
         voices.MaleClick = Voices(SoundTable.MALE_CLICK);
         voices.MaleUnhappy = Voices(SoundTable.MALE_UNHAPPY);
+    }
+
+    /// <summary>"Audio/Effects" and under it one emitter per row of the ambient table, each with its six sources.</summary>
+    private static void CreateAmbience()
+    {
+        TenantRandomizer.Seed(Engine.IsBooted ? Engine.Seed ^ 0x2545f491 : 1);
+        var effects = new SceneObject(AmbientTable.EFFECTS_NAME, new SceneObject(AmbientTable.ROOT_NAME));
+        foreach (var row in AmbientTable.EMITTERS)
+        {
+            var go = new SceneObject(row.name, effects);
+            var tenant = go.AddComponent<TenantRandomizer>();
+            tenant.orthoCamera = Camera.main;
+            tenant.minTime = row.minTime;
+            tenant.maxTime = row.maxTime;
+            tenant.maxOrthoDistance = row.maxOrthoDistance;
+            tenant.orthoGain = row.orthoGain;
+            tenant.TenantSource1 = NewSource(go, nameof(TenantRandomizer.TenantSource1), AudioMixer.AMB);
+            tenant.TenantSource2 = NewSource(go, nameof(TenantRandomizer.TenantSource2), AudioMixer.AMB);
+            tenant.TenantSource3 = NewSource(go, nameof(TenantRandomizer.TenantSource3), AudioMixer.AMB);
+            tenant.TenantSource4 = NewSource(go, nameof(TenantRandomizer.TenantSource4), AudioMixer.AMB);
+            tenant.TenantSource5 = NewSource(go, nameof(TenantRandomizer.TenantSource5), AudioMixer.AMB);
+            tenant.TenantLoopSource = NewSource(go, nameof(TenantRandomizer.TenantLoopSource), AudioMixer.AMB);
+            tenant.TenantClip1 = Clips(row.channels[0]);
+            tenant.TenantClip2 = Clips(row.channels[1]);
+            tenant.TenantClip3 = Clips(row.channels[2]);
+            tenant.TenantClip4 = Clips(row.channels[3]);
+            tenant.TenantClip5 = Clips(row.channels[4]);
+            tenant.TenantLoop = Clips(row.loop);
+        }
     }
 
     private static AudioSource NewEffectSource(SceneObject parent, SoundTable.Source which)

@@ -88,6 +88,7 @@ public static class SoundTable
             .Concat(AllEffects().Select(EffectClip))
             .Concat(CHILD_CLICK).Concat(CHILD_UNHAPPY).Concat(FEMALE_CLICK).Concat(FEMALE_UNHAPPY)
             .Concat(MALE_CLICK).Concat(MALE_UNHAPPY).Concat(HORNS)
+            .Concat(AmbientTable.AllClips())
             .Distinct();
 
     private static string[] Voices(string list) =>
