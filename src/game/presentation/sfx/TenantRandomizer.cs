@@ -71,13 +71,14 @@ public sealed class TenantRandomizer : Component, IUpdatable
         Schedule(PlayTenant3);
         Schedule(PlayTenant4);
         Schedule(PlayTenant5);
+        // The level first: a bed started at the source's default level would sound for a moment before it fades.
+        ApplyVolume();
         if (TenantLoopSource != null && TenantLoop.Count > 0)
         {
             TenantLoopSource.loop = true;
             TenantLoopSource.clip = random.PickElement(TenantLoop);
             TenantLoopSource.Play();
         }
-        ApplyVolume();
     }
 
     public void Update() => ApplyVolume();
