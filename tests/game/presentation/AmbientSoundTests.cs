@@ -103,6 +103,13 @@ public class AmbientSoundTests
             Assert.Contains(tenant.TenantLoopSource.clip!.name, row.loop);
             Assert.Equal(0f, tenant.TenantLoopSource.volume);
         }
+
+        // A bed the mixer gave up comes back within a second.
+        var office = Emitter("office").TenantLoopSource!;
+        office.Stop();
+        Assert.False(office.isPlaying);
+        game.Wait(1.2);
+        Assert.True(office.isPlaying);
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Game.Presentation;
 /// <summary>
 /// The sound of one ambient emitter: a looping bed and five channels that each play a random clip of their own list
 /// at random intervals. Everything is heard only while the emitter is not muted, and fades out as the camera zooms out.
-/// The schedules keep running while muted; a muted turn only skips its sound.
+/// The schedules keep running while muted; a muted turn only skips its sound. Clips are read when the scene is laid
+/// out, and one that could not be read is left out of its list, so a turn never waits on a file.
 /// </summary>
 public sealed class TenantRandomizer : Component, IUpdatable
 {
@@ -39,7 +40,12 @@ public sealed class TenantRandomizer : Component, IUpdatable
     public float maxOrthoDistance = 400f;
     public float orthoGain = 2f;
 
+    /// <summary>Seconds between looks at whether the bed still plays.</summary>
+    private const float LOOP_CHECK_SECONDS = 1f;
+
     private static readonly Xorshift s_random = NewRandom();
+
+    private float _loopCheck = LOOP_CHECK_SECONDS;
 
     /// <summary>The generator every emitter draws its waits and clips from.</summary>
     public static IRandom random => s_random;
@@ -73,15 +79,30 @@ public sealed class TenantRandomizer : Component, IUpdatable
         Schedule(PlayTenant5);
         // The level first: a bed started at the source's default level would sound for a moment before it fades.
         ApplyVolume();
-        if (TenantLoopSource != null && TenantLoop.Count > 0)
-        {
-            TenantLoopSource.loop = true;
-            TenantLoopSource.clip = random.PickElement(TenantLoop);
-            TenantLoopSource.Play();
-        }
+        StartLoop();
     }
 
-    public void Update() => ApplyVolume();
+    public void Update()
+    {
+        ApplyVolume();
+        // When every voice of the mixer is busy the oldest gives way, and the beds are the oldest: one that was
+        // given up starts again.
+        _loopCheck -= Time.unscaledDeltaTime;
+        if (_loopCheck > 0f)
+            return;
+        _loopCheck = LOOP_CHECK_SECONDS;
+        if (TenantLoopSource is { isPlaying: false })
+            StartLoop();
+    }
+
+    private void StartLoop()
+    {
+        if (TenantLoopSource == null || TenantLoop.Count == 0)
+            return;
+        TenantLoopSource.loop = true;
+        TenantLoopSource.clip = random.PickElement(TenantLoop);
+        TenantLoopSource.Play();
+    }
 
     public void PlayTenant1() => Turn(PlayTenant1, TenantSource1, TenantClip1);
     public void PlayTenant2() => Turn(PlayTenant2, TenantSource2, TenantClip2);
