@@ -51,6 +51,11 @@ public static class AmbientRules
                 yield return $"{name}: waits of {row.minTime} to {row.maxTime} seconds; it needs 1 <= minTime < maxTime";
             if (row.maxOrthoDistance <= 0)
                 yield return $"{name}: maxOrthoDistance is {row.maxOrthoDistance}; it must be positive";
+            foreach (var clip in row.loop.Concat(row.channels.SelectMany(ch => ch)).Distinct())
+            {
+                if (!File.Exists(SoundBank.PathOf(clip)))
+                    yield return $"{name}: clip {clip} is not baked (no content/sound/**/{clip}.score)";
+            }
         }
         var rows = AmbientTable.EMITTERS.GroupBy(r => r.name).Where(g => g.Count() > 1);
         foreach (var twice in rows)
