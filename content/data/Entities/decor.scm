@@ -115,6 +115,7 @@ entities [
     }
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-fountain-small]}
+    sfx {emitter fountain}
   }
   {
     ident {template deco-fountain-grand}
@@ -137,6 +138,7 @@ entities [
     }
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-fountain-grand]}
+    sfx {emitter fountain}
   }
   {
     ident {template deco-flower-cart}
@@ -439,6 +441,7 @@ entities [
     }
     selection {mode Deco}
     sprite {atlas HDDecos layouts [deco-aquarium]}
+    sfx {emitter fountain}
   }
   {
     ident {template deco-lamp-pendant}

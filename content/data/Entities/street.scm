@@ -19,6 +19,7 @@ entities [
     placement {size {x 2 y 1} insertinmap #true reqfloor #false reqfinishedfloor #false}
     selection {mode Spawner}
     sprite {atlas HDExtra layouts [spawner-busstop]}
+    sfx {emitter street}
   }
   {
     ident {template spawner-metro}
@@ -49,6 +50,7 @@ entities [
     }
     selection {mode Spawner}
     sprite {atlas HDExtra layouts [spawner-metro]}
+    sfx {emitter street}
   }
   {
     ident {template spawner-taxi}
@@ -80,5 +82,6 @@ entities [
     }
     selection {mode Spawner}
     sprite {atlas HDExtra layouts [spawner-taxi]}
+    sfx {emitter street}
   }
 ]

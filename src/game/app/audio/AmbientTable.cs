@@ -138,6 +138,24 @@ public static class AmbientTable
             ["amb-lift-chime", "amb-relay"],
             ["amb-murmur-1"],
         ]),
+        // The street at the foot of the tower: traffic, the bus drawing up, a train under the road, people passing.
+        new("street", 4, 12, ["amb-street-loop"],
+        [
+            ["amb-brakes", "amb-bus-doors"],
+            ["amb-rumble"],
+            ["amb-steps", "amb-murmur-1"],
+            ["amb-door", "amb-murmur-2"],
+            ["amb-bus-doors", "amb-laugh-2"],
+        ]),
+        // Fountains and the aquarium: running water, drops, a coin now and then, people stopping to look.
+        new("fountain", 3, 10, ["amb-fountain-loop"],
+        [
+            ["amb-splash", "amb-drops"],
+            ["amb-drops"],
+            ["amb-coin", "amb-splash"],
+            ["amb-murmur-3", "amb-steps"],
+            ["amb-drops", "amb-laugh-1"],
+        ]),
         // Galleries and museums: a hushed hall, soft feet, whispers.
         new("gallery", 5, 14, ["amb-gallery-loop"],
         [
