@@ -27,7 +27,7 @@ public abstract class Instrument
     {
         new ElectricPiano(), new RoundBass(), new Brushes(), new WarmPad(), new SoftLead(), new Bell(),
         new Pluck(), new Click(), new Chime(), new Whoosh(), new Murmur(),
-        new Air(), new Hum(), new Clap(),
+        new Air(), new MachineHum(), new Clap(),
     }.ToDictionary(i => i.Name, StringComparer.Ordinal);
 }
 

@@ -1,16 +1,16 @@
 namespace Talvoren.Baker.Sound;
 
 /// <summary>
-/// A machine's hum at the note's pitch: a round fundamental with a few soft harmonics, each ear a hair apart so the
+/// A machine's steady hum at the note's pitch: a round fundamental with a few soft harmonics, each ear a hair apart so the
 /// two beat slowly, and a faint flutter. Every rate is rounded to whole turns over the held time, so what rings on
 /// after the note is the very waveform its start continues: with straight fades at both ends, a note held for a whole
 /// looping score crosses over into its own start as if it never stopped.
 /// </summary>
-internal sealed class Hum : Instrument
+internal sealed class MachineHum : Instrument
 {
     private static readonly (double Ratio, double Level)[] Harmonics = [(1, 1), (2, 0.45), (3, 0.18), (4, 0.08), (6, 0.03)];
 
-    public override string Name => "hum";
+    public override string Name => "machine";
     public override double Tail => Air.Fade;
 
     internal override void Play(in NotePlay n, Span<float> left, Span<float> right)
