@@ -66,10 +66,15 @@ public sealed class MusicPlayer : Component
         _rng.Init(Engine.IsBooted ? Engine.Seed : 1);
     }
 
+    /// <summary>Seconds ahead that the layers are started together, so the device cannot slip a block in between.</summary>
+    public const double START_AHEAD = 0.1;
+
+    /// <summary>Starts every layer on one and the same sample.</summary>
     public void StartAllTracks()
     {
+        var at = AudioMixer.dspTime + START_AHEAD;
         for (var t = 1; t <= TRACK_COUNT; t++)
-            PlayTrack(t);
+            PlayOn(t, cue: false, at);
     }
 
     /// <summary>The music never stops once started.</summary>
@@ -90,7 +95,7 @@ public sealed class MusicPlayer : Component
         if (source != null && clips.Length > 0)
         {
             source.clip = clips[_rng.Generate(0, clips.Length)];
-            source.PlayScheduled(at);
+            source.PlayScheduled(at, keepPlace: true);
         }
         _due[track] = at + Interval(track);
         if (_chains[track] != null)
@@ -99,13 +104,14 @@ public sealed class MusicPlayer : Component
     }
 
     // The next clip is handed to the mixer a little ahead and starts there to the sample, so the layers join their
-    // loops without a gap however long a frame or an autosave takes. The wait is on the mixer's clock, which runs on
-    // while the game is paused.
+    // loops without a gap. The wait is on the mixer's clock, which runs on while the game is paused, and on the
+    // device's own thread while a long frame or an autosave holds the game: a clip handed over late still starts at
+    // its due time, joined where it would be by now, so the layers stay in step with each other.
     private IEnumerator Next(int track, bool cue)
     {
         yield return new WaitUntil(() => AudioMixer.dspTime >= _due[track] - SCHEDULE_AHEAD);
         _chains[track] = null;
-        PlayOn(track, cue, Math.Max(_due[track], AudioMixer.dspTime));
+        PlayOn(track, cue, _due[track]);
     }
 
     /// <summary>The linear volume of both sources of a track; numbers outside 1 to 8 are ignored.</summary>

@@ -154,6 +154,30 @@ public class AudioServiceTests
     }
 
     [Fact]
+    public void A_game_held_up_past_a_clip_change_keeps_the_layer_on_its_beat()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        Player.trackTime = 3f;
+        var main = Player.GetSource(1, cue: false)!;
+        var cue = Player.GetSource(1, cue: true)!;
+        var start = AudioMixer.dspTime;
+        Player.PlayTrack(1);
+        game.Step(1);
+
+        // An autosave holds the game for 3.4 seconds while the sound device goes on pulling the mix on its own thread.
+        AudioMixer.Render(new float[(int)(3.4 * AudioMixer.SampleRate) * 2]);
+        game.Step(1);
+
+        Assert.True(cue.isPlaying);
+        Assert.Equal(AudioMixer.dspTime - (start + 3), cue.time, 2);
+        // The next turn stays on the three-second grid rather than counting from the late start.
+        game.StepUntil(() => AudioMixer.dspTime >= start + 6.2, 600, "the mixer to run");
+        Assert.True(main.isPlaying);
+        Assert.Equal(AudioMixer.dspTime - (start + 6), main.time, 2);
+    }
+
+    [Fact]
     public void Every_effect_plays_on_its_own_source_and_none_plays_nothing()
     {
         using var game = SoundGame.Start();
