@@ -36,6 +36,16 @@ public static class AudioMixer
         }
     }
 
+    /// <summary>Frames of the mix so far that were loud enough for the limiter to turn them down.</summary>
+    public static long limitedFrames
+    {
+        get
+        {
+            lock (s_gate)
+                return s_limiter.LimitedFrames;
+        }
+    }
+
     public static AudioMixerGroup Music { get; } = new("Music", "Music Volume");
     public static AudioMixerGroup SFX { get; } = new("SFX", "SFX Volume");
     public static AudioMixerGroup UI { get; } = new("UI", "UI Volume");

@@ -59,6 +59,16 @@ public sealed class MusicPlayer : Component
 
     public float Interval(int track) => track >= 7 ? longTrackTime : trackTime;
 
+    /// <summary>
+    /// An interval as a whole number of the mixer's frames. A clip's length in seconds is a float, a fraction of a
+    /// frame off; added up loop after loop, that would open a gap or an overlap of a few samples at each join, a click.
+    /// </summary>
+    public static double WholeFrames(float seconds) =>
+        Math.Round(seconds * (double)AudioMixer.SampleRate) / AudioMixer.SampleRate;
+
+    /// <summary>When the track's next clip is due on the mixer's clock: where its loop joins.</summary>
+    public double NextStartOf(int track) => track is < 1 or > TRACK_COUNT ? 0 : _due[track];
+
     protected override void Awake()
     {
         for (var t = 0; t <= TRACK_COUNT; t++)
@@ -97,7 +107,7 @@ public sealed class MusicPlayer : Component
             source.clip = clips[_rng.Generate(0, clips.Length)];
             source.PlayScheduled(at, keepPlace: true);
         }
-        _due[track] = at + Interval(track);
+        _due[track] = at + WholeFrames(Interval(track));
         if (_chains[track] != null)
             StopRoutine(_chains[track]);
         _chains[track] = StartRoutine(Next(track, !cue));

@@ -178,6 +178,30 @@ public class AudioServiceTests
     }
 
     [Fact]
+    public void A_long_loop_joins_on_whole_frames_turn_after_turn()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        // What a clip of 20 bars at 72 measures as a float: 3,200,000 frames, a tenth of a frame short.
+        Player.trackTime = 3_200_000f / AudioMixer.SampleRate;
+        Player.PlayTrack(1);
+        var starts = new List<double> { Player.NextStartOf(1) };
+        for (var turn = 0; turn < 3; turn++)
+        {
+            // The device renders on its own up to shortly before the next clip is due; then the game hands it over.
+            var ahead = starts[^1] - 0.5 - AudioMixer.dspTime;
+            for (var left = (long)(ahead * AudioMixer.SampleRate); left > 0; left -= 1 << 20)
+                AudioMixer.Render(new float[2 * Math.Min(left, 1 << 20)]);
+            game.Step(1);
+            starts.Add(Player.NextStartOf(1));
+        }
+
+        var frames = starts.Select(s => s * AudioMixer.SampleRate).ToList();
+        Assert.All(frames, f => Assert.Equal(Math.Round(f), f, 6));
+        Assert.All(frames.Zip(frames.Skip(1), (a, b) => b - a), step => Assert.Equal(3_200_000, step, 6));
+    }
+
+    [Fact]
     public void Every_effect_plays_on_its_own_source_and_none_plays_nothing()
     {
         using var game = SoundGame.Start();
