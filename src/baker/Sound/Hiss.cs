@@ -11,7 +11,10 @@ internal sealed class Hiss : Instrument
 
     internal override void Play(in NotePlay n, Span<float> left, Span<float> right)
     {
-        var bands = new[] { new StateFilter(n.Frequency, 2.2), new StateFilter(n.Frequency * 1.04, 2.2) };
+        var bands = new[] { new StateFilter(n.Frequency, 3), new StateFilter(n.Frequency * 1.04, 3) };
+        // The band's lower skirt is taken away too: escaping gas has no rumble.
+        var lowL = new Smoother(n.Frequency * 0.5);
+        var lowR = new Smoother(n.Frequency * 0.5);
         var topL = new[] { new Smoother(4500), new Smoother(4500) };
         var topR = new[] { new Smoother(4500), new Smoother(4500) };
         var level = 0.25 + 0.45 * n.Velocity;
@@ -23,8 +26,10 @@ internal sealed class Hiss : Instrument
             var env = Shape.Rise(t, attack) * Shape.Release(t, n.Held, 0.06) * (1 + 0.12 * Math.Sin(Synth.TwoPi * 7 * t + flutter));
             bands[0].Process(n.Noise.Bipolar());
             bands[1].Process(n.Noise.Bipolar());
-            left[i] += (float)(level * env * topL[1].Process(topL[0].Process(bands[0].Band)));
-            right[i] += (float)(level * env * topR[1].Process(topR[0].Process(bands[1].Band)));
+            var l = topL[1].Process(topL[0].Process(bands[0].Band));
+            var r = topR[1].Process(topR[0].Process(bands[1].Band));
+            left[i] += (float)(level * env * (l - lowL.Process(l)));
+            right[i] += (float)(level * env * (r - lowR.Process(r)));
         }
     }
 }
