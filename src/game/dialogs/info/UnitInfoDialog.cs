@@ -380,9 +380,11 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         people.SetActive(module.numpeople);
         if (module.numpeople)
         {
+            // Counted, so that one worker or resident reads as one ("1 employés" would not).
+            var residents = e.data?.residence?.residents?.peeps?.Count ?? 0;
             UIUtil.GetLabel(people, "People").text = e.config?.workplace is { } workplace
-                ? Loc.Get("ui.unitinfo.workers", "x", workplace.GetWorkerCount())
-                : Loc.Get("ui.unitinfo.residents", "x", e.data?.residence?.residents?.peeps?.Count ?? 0);
+                ? Loc.GetPluralized("ui.unitinfo.workers", workplace.GetWorkerCount(), "x", workplace.GetWorkerCount())
+                : Loc.GetPluralized("ui.unitinfo.residents", residents, "x", residents);
         }
     }
 
