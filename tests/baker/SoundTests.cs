@@ -140,7 +140,7 @@ public class SoundRenderingTests
     public static TheoryData<string, int> PitchedInstruments => new()
     {
         { "epiano", 62 }, { "epiano", 81 }, { "bass", 38 }, { "pad", 57 }, { "lead", 74 }, { "bell", 81 },
-        { "pluck", 69 }, { "pluck", 86 }, { "chime", 74 },
+        { "pluck", 69 }, { "pluck", 86 }, { "chime", 74 }, { "hum", 38 },
     };
 
     [Theory, MemberData(nameof(PitchedInstruments))]
@@ -163,6 +163,7 @@ public class SoundRenderingTests
     [InlineData("chime", "D5")]
     [InlineData("whoosh", "A4")]
     [InlineData("murmur", "A3")]
+    [InlineData("hum", "D2")]
     [InlineData("brushes", "tap")]
     [InlineData("brushes", "swirl")]
     [InlineData("brushes", "accent")]

@@ -27,6 +27,7 @@ public abstract class Instrument
     {
         new ElectricPiano(), new RoundBass(), new Brushes(), new WarmPad(), new SoftLead(), new Bell(),
         new Pluck(), new Click(), new Chime(), new Whoosh(), new Murmur(),
+        new Hum(),
     }.ToDictionary(i => i.Name, StringComparer.Ordinal);
 }
 
