@@ -15,10 +15,14 @@ public static partial class MusicMix
     /// <summary>A moment to hear: the hour of the day and how many floors up the camera looks.</summary>
     public sealed record Moment(string Name, double Hour, double FloorView);
 
+    /// <summary>
+    /// The combinations the curves make, and the two where most layers meet: late morning high up (bells, pulse,
+    /// heights and the lead over the bed) and six in the evening (the pulse fading, the piano and the lead).
+    /// </summary>
     public static readonly Moment[] Moments =
     [
-        new("morning", 7.5, 3), new("noon", 13, 5), new("noon-high", 13, 35), new("evening", 19, 3),
-        new("dusk", 20.5, 3), new("night", 2, 3), new("basement", 13, -4),
+        new("morning", 7.5, 3), new("late-morning-high", 10.5, 30), new("noon", 13, 5), new("noon-high", 13, 35),
+        new("six", 18, 3), new("evening", 19, 3), new("dusk", 20.5, 3), new("night", 2, 3), new("basement", 13, -4),
     ];
 
     /// <summary>The level curves of the settings file: zoom, and per track (from 1) hour and floor.</summary>
@@ -106,7 +110,8 @@ public static partial class MusicMix
         var settings = Path.Combine(paths.Data, "Settings", "audio.scm");
         var curves = ReadCurves(File.ReadAllText(settings), paths.Shown(settings));
         var layers = new float[TrackCount + 1][];
-        foreach (var source in ContentPaths.FilesIn(Path.Combine(paths.Sound, "music"), SoundBaker.SourceExtension, SearchOption.AllDirectories))
+        var music = Path.Combine(paths.Sound, "music");
+        foreach (var source in ContentPaths.FilesIn(music, SoundBaker.SourceExtension, SearchOption.AllDirectories))
         {
             var name = Path.GetFileNameWithoutExtension(source);
             var number = TrackNumber(name);
@@ -115,6 +120,10 @@ public static partial class MusicMix
             layers[number] = ScoreRenderer.Render(ScoreReader.Read(name, paths.Shown(source), File.ReadAllText(source)));
         }
         var zoom = curves.Zoom.Y.Max();
+        var loudest = Loudest(curves, layers, zoom);
+        log.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"loudest sum over every half hour and floor from -6 to 60: {Db(loudest.Peak):0.0} dBFS " +
+            $"at hour {loudest.At.Hour}, floor {loudest.At.FloorView}"));
         var moments = Moments.Select(m => (m, zoom)).ToList();
         if (curves.Menu is { } menu)
             moments.Add(menu);
@@ -132,6 +141,26 @@ public static partial class MusicMix
                 WavWriter.Encode(Clamped(sum), Noise.Seed(moment.Name, 1), SoundBaker.Fingerprint("")));
         }
     }
+
+    /// <summary>The moment of the day and height whose sum peaks highest, and that peak.</summary>
+    public static (Moment At, double Peak) Loudest(Curves curves, IReadOnlyList<float[]?> layers, double zoom)
+    {
+        (Moment At, double Peak) loudest = (new Moment("none", 0, 0), 0);
+        foreach (var floor in (int[])[-6, -3, 0, 3, 10, 20, 30, 60])
+        {
+            for (var half = 0; half < 48; half++)
+            {
+                var at = new Moment("grid", half / 2.0, floor);
+                var gains = Enumerable.Range(0, TrackCount + 1).Select(t => t == 0 ? 0 : zoom * curves.Level(t, at)).ToArray();
+                var peak = SoundBaker.Peak(Sum(layers, gains));
+                if (peak > loudest.Peak)
+                    loudest = (at, peak);
+            }
+        }
+        return loudest;
+    }
+
+    private static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
 
     /// <summary>The layers summed with their gains over the longest of them, the shorter ones going round.</summary>
     public static float[] Sum(IReadOnlyList<float[]?> layers, IReadOnlyList<double> gains)
@@ -155,7 +184,8 @@ public static partial class MusicMix
         if (!name.StartsWith("track", StringComparison.Ordinal))
             return 0;
         var dash = name.IndexOf('-');
-        return int.TryParse(dash < 0 ? name[5..] : name[5..dash], NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        var digits = dash < 0 ? name[5..] : name[5..dash];
+        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
     }
 
     // The file holds the sum as the ear would hear it; the measures above are of the sum before this.
