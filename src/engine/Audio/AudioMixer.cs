@@ -36,6 +36,16 @@ public static class AudioMixer
         }
     }
 
+    /// <summary>Frames of the mix so far that were loud enough for the limiter to turn them down.</summary>
+    public static long limitedFrames
+    {
+        get
+        {
+            lock (s_gate)
+                return s_limiter.LimitedFrames;
+        }
+    }
+
     public static AudioMixerGroup Music { get; } = new("Music", "Music Volume");
     public static AudioMixerGroup SFX { get; } = new("SFX", "SFX Volume");
     public static AudioMixerGroup UI { get; } = new("UI", "UI Volume");
@@ -89,18 +99,23 @@ public static class AudioMixer
         }
     }
 
-    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot, double atTime = 0)
+    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot, double atTime = 0,
+        bool keepPlace = false)
     {
         if (clip.frames == 0)
             return;
         lock (s_gate)
         {
+            var wait = Math.Round((atTime - s_renderedFrames / (double)SampleRate) * SampleRate);
+            var place = keepPlace && wait < 0 ? -wait : 0;
             if (!oneShot)
                 FadeOut(owner, oneShots: false);
+            if (place >= clip.frames && !owner.loop)
+                return;
             var voice = FreeVoice();
             voice.Active = true;
             voice.Clip = clip;
-            voice.Frame = 0;
+            voice.Frame = (int)(place % clip.frames);
             voice.Loop = !oneShot && owner.loop;
             voice.SourceVolume = owner.volume;
             voice.Pan = owner.panStereo;
@@ -109,10 +124,10 @@ public static class AudioMixer
             voice.Owner = owner;
             voice.OneShot = oneShot;
             voice.Stopping = false;
-            voice.Delay = (int)Math.Clamp(Math.Round((atTime - s_renderedFrames / (double)SampleRate) * SampleRate),
-                0, int.MaxValue);
+            voice.Delay = (int)Math.Clamp(wait, 0, int.MaxValue);
             voice.StartOrder = s_startOrder++;
-            voice.Gain = voice.TargetGain;
+            // Joined in the middle, the clip fades in over a few milliseconds rather than jumping in with a click.
+            voice.Gain = place > 0 ? 0f : voice.TargetGain;
         }
     }
 
@@ -132,6 +147,20 @@ public static class AudioMixer
                     return true;
             }
             return false;
+        }
+    }
+
+    /// <summary>The frame the source's clip has reached (not its one-shots'); 0 when none plays.</summary>
+    internal static int PlaceOf(AudioSource owner)
+    {
+        lock (s_gate)
+        {
+            foreach (var voice in s_voices)
+            {
+                if (voice.Active && voice.Owner == owner && !voice.OneShot && !voice.Stopping)
+                    return voice.Delay > 0 ? 0 : voice.Frame;
+            }
+            return 0;
         }
     }
 

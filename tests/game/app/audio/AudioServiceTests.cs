@@ -204,6 +204,54 @@ public class AudioServiceTests
     }
 
     [Fact]
+    public void A_game_held_up_past_a_clip_change_keeps_the_layer_on_its_beat()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        Player.trackTime = 3f;
+        var main = Player.GetSource(1, cue: false)!;
+        var cue = Player.GetSource(1, cue: true)!;
+        var start = AudioMixer.dspTime;
+        Player.PlayTrack(1);
+        game.Step(1);
+
+        // An autosave holds the game for 3.4 seconds while the sound device goes on pulling the mix on its own thread.
+        AudioMixer.Render(new float[(int)(3.4 * AudioMixer.SampleRate) * 2]);
+        game.Step(1);
+
+        Assert.True(cue.isPlaying);
+        Assert.Equal(AudioMixer.dspTime - (start + 3), cue.time, 2);
+        // The next turn stays on the three-second grid rather than counting from the late start.
+        game.StepUntil(() => AudioMixer.dspTime >= start + 6.2, 600, "the mixer to run");
+        Assert.True(main.isPlaying);
+        Assert.Equal(AudioMixer.dspTime - (start + 6), main.time, 2);
+    }
+
+    [Fact]
+    public void A_long_loop_joins_on_whole_frames_turn_after_turn()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        // What a clip of 20 bars at 72 measures as a float: 3,200,000 frames, a tenth of a frame short.
+        Player.trackTime = 3_200_000f / AudioMixer.SampleRate;
+        Player.PlayTrack(1);
+        var starts = new List<double> { Player.NextStartOf(1) };
+        for (var turn = 0; turn < 3; turn++)
+        {
+            // The device renders on its own up to shortly before the next clip is due; then the game hands it over.
+            var ahead = starts[^1] - 0.5 - AudioMixer.dspTime;
+            for (var left = (long)(ahead * AudioMixer.SampleRate); left > 0; left -= 1 << 20)
+                AudioMixer.Render(new float[2 * Math.Min(left, 1 << 20)]);
+            game.Step(1);
+            starts.Add(Player.NextStartOf(1));
+        }
+
+        var frames = starts.Select(s => s * AudioMixer.SampleRate).ToList();
+        Assert.All(frames, f => Assert.Equal(Math.Round(f), f, 6));
+        Assert.All(frames.Zip(frames.Skip(1), (a, b) => b - a), step => Assert.Equal(3_200_000, step, 6));
+    }
+
+    [Fact]
     public void Every_effect_plays_on_its_own_source_and_none_plays_nothing()
     {
         using var game = SoundGame.Start();

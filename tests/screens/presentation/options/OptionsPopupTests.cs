@@ -113,6 +113,33 @@ public class OptionsPopupTests
     }
 
     [Fact]
+    public void The_volume_sliders_set_the_mixer_in_the_frame_they_are_moved()
+    {
+        using var game = GameDriver.Start();
+        var popup = Open(game);
+        var music = Container(popup).Find(OptionsPopup.MUSIC_SLIDER)!;
+        var rect = music.GetComponent<UIRect>()!.ScreenRect;
+
+        game.ClickOn(music);
+        Assert.Equal(0.5f, Prefs.music, 1);
+        Assert.True(AudioMixer.GetFloat(MusicPlayer.MUSIC_VOLUME, out var half));
+        Assert.Equal(MusicPlayer.ToDecibels(Prefs.music), half, 4);
+
+        game.Drag(rect.center, new System.Numerics.Vector2(rect.xMin - 40, rect.center.Y));
+        game.Step();
+        Assert.Equal(0f, Prefs.music);
+        AudioMixer.GetFloat(MusicPlayer.MUSIC_VOLUME, out var none);
+        Assert.Equal(-80f, none);
+
+        game.ClickOn(Container(popup), OptionsPopup.SOUND_SLIDER);
+        foreach (var group in new[] { MusicPlayer.SFX_VOLUME, MusicPlayer.UI_VOLUME, MusicPlayer.AMB_VOLUME })
+        {
+            AudioMixer.GetFloat(group, out var db);
+            Assert.Equal(MusicPlayer.ToDecibels(Prefs.sfx), db, 4);
+        }
+    }
+
+    [Fact]
     public void A_language_switch_relabels_the_popup_and_the_version_line()
     {
         using var game = GameDriver.Start();
