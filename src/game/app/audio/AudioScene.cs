@@ -30,8 +30,8 @@ public static class AudioScene
         horns.HornClip = Clips(SoundTable.HORNS);
     }
 
-    private static double LoopLength(MusicPlayer player, int track, double fallback) =>
-        player.GetClips(track).FirstOrDefault() is { } clip ? clip.frames / (double)AudioClip.Frequency : fallback;
+    private static float LoopLength(MusicPlayer player, int track, float fallback) =>
+        player.GetClips(track).FirstOrDefault() is { } clip ? clip.length : fallback;
 
     private static void CreateEffects()
     {

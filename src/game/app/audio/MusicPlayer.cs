@@ -25,12 +25,9 @@ public sealed class MusicPlayer : Component
     /// <summary>Seconds before its start that a clip is handed to the mixer.</summary>
     public const double SCHEDULE_AHEAD = 1.0;
 
-    /// <summary>
-    /// Seconds between clip starts of tracks 1 to 6, and of tracks 7 and 8; the scene sets them. Kept in doubles, so
-    /// a loop's length in frames stays exact over hours of play and no start drifts off its sample.
-    /// </summary>
-    public double trackTime = SoundTable.TRACK_TIME;
-    public double longTrackTime = SoundTable.LONG_TRACK_TIME;
+    /// <summary>Seconds between clip starts of tracks 1 to 6, and of tracks 7 and 8; the scene sets them.</summary>
+    public float trackTime = SoundTable.TRACK_TIME;
+    public float longTrackTime = SoundTable.LONG_TRACK_TIME;
 
     // Index 0 holds the place of track 0, which does not exist.
     private readonly AudioSource?[] _main = new AudioSource?[TRACK_COUNT + 1];
@@ -60,10 +57,7 @@ public sealed class MusicPlayer : Component
     public AudioSource? GetSource(int track, bool cue) =>
         track is < 1 or > TRACK_COUNT ? null : cue ? _cue[track] : _main[track];
 
-    public double Interval(int track) => track >= 7 ? longTrackTime : trackTime;
-
-    /// <summary>When the track's next clip starts, on the mixer's clock (0 before the track has played).</summary>
-    public double NextStart(int track) => track is < 1 or > TRACK_COUNT ? 0 : _due[track];
+    public float Interval(int track) => track >= 7 ? longTrackTime : trackTime;
 
     /// <summary>
     /// An interval as a whole number of the mixer's frames. A clip's length in seconds is a float, a fraction of a

@@ -143,7 +143,7 @@ public class AudioServiceTests
         // Long intervals, so that any new start in between would show as a moved due time.
         Player.trackTime = Player.longTrackTime = 3600;
         Player.StartAllTracks();
-        var due = Enumerable.Range(1, 8).Select(Player.NextStart).ToList();
+        var due = Enumerable.Range(1, 8).Select(Player.NextStartOf).ToList();
 
         SessionRun.StartNew(game);
         game.Step(2);
@@ -156,7 +156,7 @@ public class AudioServiceTests
         game.StepUntil(() => SessionRun.AtMainMenu, 600, "the main menu");
         game.Step(2);
         AssertMix(menu.volume, 1f, menu.hour, menu.floorview, "menu again");
-        Assert.Equal(due, Enumerable.Range(1, 8).Select(Player.NextStart));
+        Assert.Equal(due, Enumerable.Range(1, 8).Select(Player.NextStartOf));
     }
 
     [Fact]
