@@ -141,7 +141,7 @@ public class SoundRenderingTests
     {
         { "epiano", 62 }, { "epiano", 81 }, { "bass", 38 }, { "pad", 57 }, { "lead", 74 }, { "bell", 81 },
         { "pluck", 69 }, { "pluck", 86 }, { "chime", 74 }, { "zap", 62 }, { "beep", 86 }, { "ding", 81 },
-        { "horn", 66 }, { "thud", 38 },
+        { "horn", 66 }, { "thud", 38 }, { "hum", 38 },
     };
 
     [Theory, MemberData(nameof(PitchedInstruments))]
@@ -164,6 +164,7 @@ public class SoundRenderingTests
     [InlineData("chime", "D5")]
     [InlineData("whoosh", "A4")]
     [InlineData("murmur", "A3")]
+    [InlineData("hum", "D2")]
     [InlineData("brushes", "tap")]
     [InlineData("brushes", "swirl")]
     [InlineData("brushes", "accent")]

@@ -109,6 +109,56 @@ public class AudioServiceTests
         Assert.Equal(expected, Player.GetVolume(7), 5);
     }
 
+    // A game re-mixes each game minute, so within one its levels may trail the clock by a frame or two.
+    private static void AssertMix(float level, float music, float hour, float floors, string where, float within = 1e-5f)
+    {
+        var audio = Game.serv!.globals.settings!.audio;
+        for (var t = 1; t <= MusicPlayer.TRACK_COUNT; t++)
+        {
+            var expected = level * music * audio.musictracks[t].GetTrackVolume(hour, floors);
+            Assert.True(Math.Abs(expected - Player.GetSource(t, cue: false)!.volume) < within,
+                $"{where}: track {t} plays at {Player.GetVolume(t)}, not {expected}");
+            Assert.Equal(Player.GetVolume(t), Player.GetSource(t, cue: true)!.volume);
+        }
+    }
+
+    [Fact]
+    public void The_menu_plays_its_own_moment_and_a_game_coming_and_going_switches_the_mix_without_restarting_a_layer()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        var menu = Game.serv!.globals.settings!.audio.menumusic;
+        AssertMix(menu.volume, Audio.GetMusicVolume(), menu.hour, menu.floorview, "menu");
+        Assert.Contains(Enumerable.Range(1, 8), t => Player.GetVolume(t) > 0);
+        Assert.Contains(Enumerable.Range(1, 8), t => Player.GetVolume(t) == 0);
+
+        // The music volume scales the menu's tracks as it does a game's, at once.
+        var prefs = Game.serv.saveload.player!.prefs!.game;
+        prefs.music = 0.5f;
+        Audio.SetMusicVolume(0.5f);
+        AssertMix(menu.volume, 0.5f, menu.hour, menu.floorview, "menu at half volume");
+        prefs.music = 1f;
+        Audio.SetMusicVolume(1f);
+
+        // Long intervals, so that any new start in between would show as a moved due time.
+        Player.trackTime = Player.longTrackTime = 3600;
+        Player.StartAllTracks();
+        var due = Enumerable.Range(1, 8).Select(Player.NextStartOf).ToList();
+
+        SessionRun.StartNew(game);
+        game.Step(2);
+        var camera = Game.serv.camera.main!;
+        var zoom = Game.serv.globals.settings.audio.musiczoomvolume.Eval(camera.orthographicSize);
+        var floors = camera.Owner.Position.Y / AudioService.FLOOR_HEIGHT;
+        AssertMix(zoom, 1f, Game.ctx!.clock.currentHourOfDayF, floors, "game", within: 1e-3f);
+
+        Game.ctx.QuitGame();
+        game.StepUntil(() => SessionRun.AtMainMenu, 600, "the main menu");
+        game.Step(2);
+        AssertMix(menu.volume, 1f, menu.hour, menu.floorview, "menu again");
+        Assert.Equal(due, Enumerable.Range(1, 8).Select(Player.NextStartOf));
+    }
+
     [Fact]
     public void Track_numbers_outside_one_to_eight_change_nothing()
     {
