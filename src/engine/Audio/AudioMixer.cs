@@ -17,6 +17,12 @@ public static class AudioMixer
 
     private const float GainStep = 1f / GainRampFrames;
 
+    /// <summary>
+    /// A one-shot of a clip the source began less than this many frames ago (30 ms) is not started again: three
+    /// contracts done in one frame chime once rather than three times as loud.
+    /// </summary>
+    public const int RepeatGuardFrames = SampleRate * 30 / 1000;
+
     private static readonly object s_gate = new();
     private static readonly AudioVoice[] s_voices = CreateVoices();
     private static readonly PeakLimiter s_limiter = new();
@@ -108,6 +114,8 @@ public static class AudioMixer
         {
             var wait = Math.Round((atTime - s_renderedFrames / (double)SampleRate) * SampleRate);
             var place = keepPlace && wait < 0 ? -wait : 0;
+            if (oneShot && JustStarted(owner, clip))
+                return;
             if (!oneShot)
                 FadeOut(owner, oneShots: false);
             if (place >= clip.frames && !owner.loop)
@@ -258,6 +266,17 @@ public static class AudioMixer
             if (voice.Active && voice.Owner == owner && (oneShots || !voice.OneShot))
                 voice.Stopping = true;
         }
+    }
+
+    private static bool JustStarted(AudioSource owner, AudioClip clip)
+    {
+        foreach (var voice in s_voices)
+        {
+            if (voice.Active && voice.OneShot && voice.Owner == owner && voice.Clip == clip && !voice.Stopping
+                && (voice.Delay > 0 || voice.Frame < RepeatGuardFrames))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>An idle voice, or else the one fading out, or else the oldest.</summary>
