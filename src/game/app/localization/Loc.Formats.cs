@@ -40,11 +40,13 @@ public static partial class Loc
         return Get("ui.percentage", "x", percent.ToString(CultureInfo.InvariantCulture));
     }
 
-    public static string Peep(PeepType type, int count) =>
-        GetPluralized("peeptype." + s_peepTypeNames.ToCachedString(type), count);
+    public static string Peep(PeepType type, int count) => GetPluralized(PeepTypeKey(type), count);
 
-    public static string PeepThought(PeepThought thought, IRandom? random) =>
-        Get("peep.thought." + s_thoughtNames.ToCachedString(thought), random);
+    public static string PeepTypeKey(PeepType type) => "peeptype." + s_peepTypeNames.ToCachedString(type);
+
+    public static string PeepThought(PeepThought thought, IRandom? random) => Get(ThoughtKey(thought), random);
+
+    public static string ThoughtKey(PeepThought thought) => "peep.thought." + s_thoughtNames.ToCachedString(thought);
 
     public static string PeepThought(PeepThought thought) => PeepThought(thought, null);
 
@@ -55,9 +57,13 @@ public static partial class Loc
         return instance?.HasKey(key) == true ? Get(key, random) : null;
     }
 
-    public static string UtilityName(RangeType type) => Get("ui." + s_rangeTypeNames.ToCachedString(type));
+    public static string UtilityName(RangeType type) => Get(UtilityNameKey(type));
 
-    public static string UtilityIcon(RangeType type) => Get("ui.icon." + s_rangeTypeNames.ToCachedString(type));
+    public static string UtilityIcon(RangeType type) => Get(UtilityIconKey(type));
+
+    public static string UtilityNameKey(RangeType type) => "ui." + s_rangeTypeNames.ToCachedString(type);
+
+    public static string UtilityIconKey(RangeType type) => "ui.icon." + s_rangeTypeNames.ToCachedString(type);
 
     /// <summary>A clock time in the player's format; hours from 24 up are not wrapped.</summary>
     public static string TimeFromHourOfDay(float hour)

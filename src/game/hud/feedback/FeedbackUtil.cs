@@ -259,12 +259,15 @@ public static class FeedbackUtil
         tmp_taskset.Clear();
     }
 
-    public static string GetTaskFailureString(SupportTaskType type)
+    public static string GetTaskFailureString(SupportTaskType type) => Loc.Get(TaskFailureKey(type));
+
+    /// <summary>The text key of why a unit's call for the task failed.</summary>
+    public static string TaskFailureKey(SupportTaskType type)
     {
         tmp_sb.Append(TASK_FAILURE_PREFIX).Append(type.ToString().ToLowerInvariant());
         var key = tmp_sb.ToString();
         tmp_sb.Clear();
-        return Loc.Get(key);
+        return key;
     }
 
     public static RangeType ReasonToRangeType(SatisfactionReason reason) => reason switch
