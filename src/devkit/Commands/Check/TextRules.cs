@@ -53,13 +53,22 @@ public static partial class TextRules
         return [.. TextKeyFamilies.All(c.Settings.platform, requests.Select(r => r.tasktype))];
     }
 
+    /// <summary>
+    /// Keys the data names: every field named as a key field, and every other field whose value is shaped like a key of
+    /// a first word English uses (a ticker, a mouse-over, a rating's requirement line...).
+    /// </summary>
     private static IEnumerable<string> Named(LoadedContent c)
     {
+        var firstWords = c.English.Keys.Select(FirstWord).ToHashSet(StringComparer.Ordinal);
+        bool IsKey(string field, string value) =>
+            IsKeyField(field) || (KeyShape().IsMatch(value) && firstWords.Contains(FirstWord(value)));
         var wanted = new List<(string Key, string Who)>();
         wanted.AddRange(NamedInCode.Select(k => (k, "the game")));
-        wanted.AddRange(ObjectWalk.TextsOfFields(c.Settings, IsKeyField).Select(t => (t.Text, $"the settings' {t.Field}")));
+        object?[] roots = [c.Settings, Game.serv?.scenarios?.settings, Game.serv?.tutorial?.settings];
+        foreach (var root in roots)
+            wanted.AddRange(ObjectWalk.StringFields(root).Where(t => IsKey(t.Field, t.Text)).Select(t => (t.Text, $"the settings' {t.Field}")));
         foreach (var (name, template) in c.Templates)
-            wanted.AddRange(ObjectWalk.TextsOfFields(template, IsKeyField).Select(t => (t.Text, $"{name}.{t.Field}")));
+            wanted.AddRange(ObjectWalk.StringFields(template).Where(t => IsKey(t.Field, t.Text)).Select(t => (t.Text, $"{name}.{t.Field}")));
         foreach (var (key, who) in wanted.Distinct())
         {
             if (!c.English.ContainsKey(key))
