@@ -63,6 +63,7 @@ public class CheckCommandTests
         { "texts-named", "nameless office", "names the text no.such.key, which English lacks" },
         { "text-placeholders", "lost placeholder", "de: ui.size.tiles lacks the placeholder {x}" },
         { "text-glyphs", "ideogram", "de: ui.size.tiles uses U+6A13 \"樓\", which Manrope-Medium cannot draw" },
+        { "text-button-names", "renamed button", "de: the button ui.build.meter.power.l2 reads \"Großtrafo\" but the room it builds, unitname.closet.powermeter-l2, \"Transformator\"" },
         { "texts-in-code", "faceless", "the code asks for the text ui.face.mad, which English lacks" },
         { "texts-computed", "thoughtless", "the game builds the text peep.thought.goinghome (thoughts), which English lacks" },
         { "texts-computed", "no porters", "the game builds the text ui.taskfail.servicehotelluggage (services), which English lacks" },
@@ -186,6 +187,9 @@ public class CheckCommandTests
                 break;
             case "ideogram":
                 c.Texts["de"]["ui.size.tiles"] = ["{x} 樓"];
+                break;
+            case "renamed button":
+                c.Texts["de"]["ui.build.meter.power.l2"] = ["Großtrafo"];
                 break;
             case "faceless":
                 c.English.Remove("ui.face.mad");

@@ -33,6 +33,7 @@ public static partial class TextRules
         new("text-placeholders", c => Placeholders(c.Texts)),
         new("texts-strays", Strays),
         new("text-glyphs", c => Glyphs(c.Texts, Fonts.Names, Fonts.HasGlyph)),
+        new("text-button-names", ButtonNames),
     ];
 
     [GeneratedRegex(@"\{([^}]+)\}")]
@@ -238,4 +239,28 @@ public static partial class TextRules
             }
         }
     }
+
+    /// <summary>
+    /// A build button that English names as its room is named so in every language, so that the room the player
+    /// clicks and the room the panels and hints talk about carry one name.
+    /// </summary>
+    private static IEnumerable<string> ButtonNames(LoadedContent c)
+    {
+        var buttons = (c.Settings.ui.ribbons ?? []).SelectMany(r => r.buttons ?? []);
+        foreach (var button in buttons)
+        {
+            if (button.locname is not { } buttonKey || button.id == null
+                || c.Template(button.id)?.unit?.locname is not { } unitKey || buttonKey == unitKey
+                || !SameText(c.English, buttonKey, unitKey))
+                continue;
+            foreach (var (language, table) in c.Texts.Where(t => t.Key != LocalizationService.defaultLang))
+            {
+                if (table.ContainsKey(buttonKey) && table.ContainsKey(unitKey) && !SameText(table, buttonKey, unitKey))
+                    yield return $"{language}: the button {buttonKey} reads \"{table[buttonKey][0]}\" but the room it builds, {unitKey}, \"{table[unitKey][0]}\"";
+            }
+        }
+    }
+
+    private static bool SameText(Dictionary<string, List<string>> table, string a, string b) =>
+        table.TryGetValue(a, out var x) && table.TryGetValue(b, out var y) && x.SequenceEqual(y);
 }

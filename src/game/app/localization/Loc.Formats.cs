@@ -23,6 +23,9 @@ public static partial class Loc
 
     public static string Money(Money amount) => Get("ui.withicon.money", "x", FormatNumber((int)amount));
 
+    /// <summary>A cost, which the game holds as a negative sum, as the sum it takes: "$1,500" for -1500.</summary>
+    public static string Cost(Money cost) => Money(-(int)cost);
+
     public static string Money(string amount) => Get("ui.withicon.money", "x", amount);
 
     public static string MoneyAdvisor(Money amount) => Get("ui.money.advisor", "x", FormatNumber((int)amount));

@@ -72,11 +72,16 @@ public sealed partial class LocalizationService
         return result;
     }
 
-    /// <summary>Numbers in replacements are written the same way whatever the machine's language.</summary>
+    /// <summary>
+    /// Numbers in replacements are written the same way whatever the machine's language; whole numbers and sums of
+    /// money in groups of three as the player chose, as <see cref="Loc.FormatNumber"/> writes them.
+    /// </summary>
     private static string TextOf(object? value) => value switch
     {
         null => "",
         string text => text,
+        int number => Loc.FormatNumber(number),
+        Money amount => Loc.FormatNumber((int)amount),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 }

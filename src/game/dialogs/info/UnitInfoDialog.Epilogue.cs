@@ -341,7 +341,7 @@ public sealed partial class UnitInfoDialog
         var sb = new StringBuilder();
         sb.Append(Loc.Get(canRenovate ? "ui.unitinfo.mo.renovate" : "ui.unitinfo.mo.renovatefail")).Append('\n').Append('\n');
         AddCheckOrX(sb, Game.ctx?.sim?.player.CanSpend(cost) == true);
-        sb.Append(Loc.Get("ui.unitinfo.mo.renovate.cost", "cost", Loc.Money(cost))).Append('\n');
+        sb.Append(Loc.Get("ui.unitinfo.mo.renovate.cost", "cost", Loc.Cost(cost))).Append('\n');
         if (canRenovate)
         {
             sb.Append('\n').Append(Loc.Get("ui.unitinfo.mo.renovate.ep")).Append('\n');

@@ -16,7 +16,6 @@ public static class FeedbackUtil
     public const string OPX_LINE = "ui.iconopxcost";
     public const string BUILD_COST_LINE = "ui.iconbuildcost";
     public const string BUILD_COST_FREE_LINE = "ui.iconbuildcostfree";
-    public const string CASH_COST = "ui.withicon.cashcost";
     public const string FREE = "ui.withicon.free";
     public const string FACE_NEUTRAL = "ui.face.neutral";
     public const string MOVE_OUT_DANGER = "ui.details.moveoutdanger";
@@ -55,7 +54,7 @@ public static class FeedbackUtil
     /// <summary>A cash cost (negative) with the icon of whether the player can pay it; "free" for nothing.</summary>
     public static string MakeCostFeedbackString(Money cost)
     {
-        var text = cost == 0 ? Loc.Get(FREE) : Loc.Get(CASH_COST, "x", Taken(cost));
+        var text = cost == 0 ? Loc.Get(FREE) : Taken(cost);
         return Loc.Get(ICON_LINE, "icon", MakeIconString(CanSpend(cost)), "text", text);
     }
 
@@ -76,8 +75,7 @@ public static class FeedbackUtil
         Loc.Get(cost == 0 ? BUILD_COST_FREE_LINE : BUILD_COST_LINE, "icon", MakeIconString(CanSpend(cost)),
             "x", Taken(cost));
 
-    /// <summary>A cost (negative) as the amount it takes, the way prices read everywhere else in the game.</summary>
-    private static string Taken(Money cost) => Loc.FormatNumber(-(int)cost);
+    private static string Taken(Money cost) => Loc.Cost(cost);
 
     // Costs are negative: nothing is always affordable and a gain never is, also without a running game.
     private static bool CanSpend(Money cost) =>
