@@ -86,10 +86,10 @@ public sealed class ExplanationTests
         Assert.Equal("Complete the contract “Gas”", new QuestCompleteRequirement { id = "q" }.Explain().text);
         Assert.Equal("Earn a medal in “Heating and air”",
             new MedalsAchievedRequirement { scenarioid = "harbour" }.Explain().text);
-        Assert.Equal("Needs exactly one Water", new EntityCountRequirement { template = "cafe", count = 1 }.Explain().text);
-        Assert.Equal("Needs 2 Water on the same floor",
+        Assert.Equal("Needs exactly one: Water", new EntityCountRequirement { template = "cafe", count = 1 }.Explain().text);
+        Assert.Equal("Needs 2 on the same floor: Water",
             new EntitySameFloorCountRequirement { template = "cafe", count = 2 }.Explain().text);
-        Assert.Equal("Prestige allows one Water; 15 prestige allows more", new EntityCountPerPrestigeLevelRequirement
+        Assert.Equal("Water: prestige allows one; 15 prestige allows more", new EntityCountPerPrestigeLevelRequirement
         {
             template = "cafe", prestigestart = 0, prestigestep = 15, countperstep = 1,
         }.Explain().text);
