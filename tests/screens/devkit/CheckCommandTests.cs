@@ -64,6 +64,7 @@ public class CheckCommandTests
         { "text-placeholders", "lost placeholder", "de: ui.size.tiles lacks the placeholder {x}" },
         { "text-glyphs", "ideogram", "de: ui.size.tiles uses U+6A13 \"樓\", which Manrope-Medium cannot draw" },
         { "text-button-names", "renamed button", "de: the button ui.build.meter.power.l2 reads \"Großtrafo\" but the room it builds, unitname.closet.powermeter-l2, \"Transformator\"" },
+        { "text-button-widths", "long button", "de: the button ui.build.dock.parking \"Parkplatzanschlussstelle\" is" },
         { "texts-in-code", "faceless", "the code asks for the text ui.face.mad, which English lacks" },
         { "texts-computed", "thoughtless", "the game builds the text peep.thought.goinghome (thoughts), which English lacks" },
         { "texts-computed", "no porters", "the game builds the text ui.taskfail.servicehotelluggage (services), which English lacks" },
@@ -190,6 +191,9 @@ public class CheckCommandTests
                 break;
             case "renamed button":
                 c.Texts["de"]["ui.build.meter.power.l2"] = ["Großtrafo"];
+                break;
+            case "long button":
+                c.Texts["de"]["ui.build.dock.parking"] = ["Parkplatzanschlussstelle"];
                 break;
             case "faceless":
                 c.English.Remove("ui.face.mad");

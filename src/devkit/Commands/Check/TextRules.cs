@@ -34,6 +34,7 @@ public static partial class TextRules
         new("texts-strays", Strays),
         new("text-glyphs", c => Glyphs(c.Texts, Fonts.Names, Fonts.HasGlyph)),
         new("text-button-names", ButtonNames),
+        new("text-button-widths", ButtonWidths),
     ];
 
     [GeneratedRegex(@"\{([^}]+)\}")]
@@ -263,4 +264,28 @@ public static partial class TextRules
 
     private static bool SameText(Dictionary<string, List<string>> table, string a, string b) =>
         table.TryGetValue(a, out var x) && table.TryGetValue(b, out var y) && x.SequenceEqual(y);
+
+    /// <summary>
+    /// Every build button's name fits its button on one line in every language: a long one shrinks from the caption
+    /// size, and one that does not fit even at the label's smallest size runs over the button's edges.
+    /// </summary>
+    private static IEnumerable<string> ButtonWidths(LoadedContent c)
+    {
+        // The label may run into the button's margins, not past its edges.
+        var room = Ribbon.BUTTON_WIDTH;
+        var keys = (c.Settings.ui.ribbons ?? []).SelectMany(r => r.buttons ?? []).Select(b => b.locname).OfType<string>()
+            .Distinct().Order(StringComparer.Ordinal).ToList();
+        foreach (var (language, table) in c.Texts)
+        {
+            foreach (var key in keys)
+            {
+                foreach (var wording in table.GetValueOrDefault(key) ?? [])
+                {
+                    var width = Fonts.MeasureWidth(wording, UITheme.StrongFont.Name, TileParts.MIN_FONT_SIZE);
+                    if (width > room)
+                        yield return $"{language}: the button {key} \"{wording}\" is {width:0} wide at its smallest size; {room:0} fit";
+                }
+            }
+        }
+    }
 }
