@@ -361,7 +361,7 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         {
             var contractual = unit.GetRentContractualBase();
             var paid = unit.GetRentContractualActuallyPaid();
-            UIUtil.GetLabel(rentPanel, "Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", Loc.FormatNumber((int)paid));
+            UIUtil.GetLabel(rentPanel, "Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", Loc.Money(paid));
             var button = UIUtil.GetButton(rentPanel, "Rent Button");
             button.onClick.RemoveAllListeners();
             button.onClick.AddListener(ToggleUnitRentSlider);
@@ -398,7 +398,7 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
             return;
         lastRent = paid;
         if (module.rent)
-            UIUtil.GetLabel(m, "Panel/Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", ((int)paid).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            UIUtil.GetLabel(m, "Panel/Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", Loc.Money(paid));
         UpdateRentSlider();
     }
 

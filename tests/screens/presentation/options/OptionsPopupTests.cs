@@ -163,6 +163,32 @@ public class OptionsPopupTests
     }
 
     [Fact]
+    public void A_language_chosen_in_the_options_relabels_hidden_labels_and_is_the_language_of_the_next_start()
+    {
+        var user = GameDriver.NewUserFolder();
+        using (var game = GameDriver.Start(userRoot: user))
+        {
+            var texts = new List<LocalizeText>();
+            MenuObject.GetComponentsInChildren(texts);
+            var hidden = texts.First(t => t.lockey == "startmenu.load");
+            hidden.Owner.SetActive(false);
+            var popup = Open(game);
+
+            game.Choose(Part<UIDropdown>(popup, OptionsPopup.LANGUAGE_DROPDOWN), LocalizationService.allLanguages.IndexOf("de"));
+            game.StepUntil(() => Game.serv!.loc.pendingLoads == 0, 60, "the German texts");
+            game.Step(2);
+            hidden.Owner.SetActive(true);
+            Assert.Equal("Laden", hidden.Owner.GetComponent<UILabel>()!.text);
+            game.ClickOn(popup.go!, OptionsPopup.CLOSE_BUTTON);
+            game.Step(2);
+        }
+
+        using var again = GameDriver.Start(userRoot: user);
+        Assert.Equal("de", Game.serv!.loc.currentLang);
+        Assert.Equal("Abbrechen", Loc.Get("button.cancel"));
+    }
+
+    [Fact]
     public void A_popup_closed_before_its_language_refresh_is_left_alone()
     {
         using var game = GameDriver.Start();
