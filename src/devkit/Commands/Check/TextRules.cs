@@ -16,7 +16,7 @@ public static partial class TextRules
     /// The translations held to every key English has. A language joins the list once its table is complete; until
     /// then its gaps show English and the check says nothing of them (`check --translations de,fr` lists them).
     /// </summary>
-    public static readonly string[] FinishedTranslations = [];
+    public static readonly string[] FinishedTranslations = ["de", "fr"];
 
     /// <summary>The translations "texts-translated" holds to every English key; the check command may widen it.</summary>
     public static IReadOnlyList<string> RequiredTranslations { get; set; } = FinishedTranslations;
