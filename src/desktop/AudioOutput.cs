@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Diagnostics;
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,22 +8,46 @@ namespace Talvoren.Desktop;
 using Talvoren.Engine;
 
 /// <summary>
-/// Plays the mixer through the default audio device, which pulls from it on a thread of its own. Without a device
-/// the game runs silently: the mix is still pulled, a frame's worth at a time, and dropped, so sounds end on time.
+/// Plays the mixer through the default audio device. A thread of our own mixes a little ahead into the device's
+/// stream, which the device drains on its own native thread. That thread never waits on the game: while a full
+/// collection of the heap or a long frame holds every managed thread, the device plays from what is queued, so the
+/// sound does not stutter. Without a device the game runs silently: the mix is still pulled, a frame's worth at a
+/// time, and dropped, so sounds end on time.
 /// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int ChunkFrames = 1024;
     private const int BytesPerFrame = sizeof(float) * AudioClip.Channels;
 
-    // Filled by the device thread only.
-    private static readonly float[] s_chunk = new float[ChunkFrames * AudioClip.Channels];
-    private static string? s_deviceThreadFailure;
+    /// <summary>
+    /// Sound kept queued ahead of the device: longer than the longest pause a full collection makes on a big tower
+    /// (some 60 ms), short enough that a click is heard with its button.
+    /// </summary>
+    public const double AheadSeconds = 0.1;
+
+    private const int AheadFrames = (int)(AheadSeconds * AudioMixer.SampleRate);
+    private const int FeedMilliseconds = 4;
 
     private readonly SDL_AudioStream* _stream;
     private readonly SilentOutput _silent = new();
+    private readonly float[] _chunk = new float[ChunkFrames * AudioClip.Channels];
+    private readonly Thread? _feeder;
+    private volatile bool _stopping;
+    private volatile string? _failure;
 
-    private AudioOutput(SDL_AudioStream* stream) => _stream = stream;
+    // How steadily the device was fed, for the log at the end: a queue that ran dry is sound the player did not hear.
+    private long _feeds;
+    private int _lowestQueued = int.MaxValue;
+    private long _longestMix;
+
+    private AudioOutput(SDL_AudioStream* stream)
+    {
+        _stream = stream;
+        if (stream == null)
+            return;
+        _feeder = new Thread(Feed) { IsBackground = true, Name = "Audio mix", Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
+    }
 
     public bool Available => _stream != null;
 
@@ -32,24 +56,25 @@ internal sealed unsafe class AudioOutput : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silent($"no audio system ({SDL_GetError()})");
         var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioMixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, IntPtr.Zero);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
         if (stream == null)
         {
             var reason = SDL_GetError();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             return Silent($"no audio device ({reason})");
         }
+        var output = new AudioOutput(stream);
         SDL_ResumeAudioStreamDevice(stream);
         EngineConsole.Info($"Audio plays through the \"{SDL_GetCurrentAudioDriver()}\" driver");
-        return new AudioOutput(stream);
+        return output;
     }
 
     /// <summary>Called once a frame on the main thread.</summary>
     public void AfterFrame(double seconds)
     {
-        if (s_deviceThreadFailure is { } failure)
+        if (_failure is { } failure)
         {
-            s_deviceThreadFailure = null;
+            _failure = null;
             EngineConsole.Error($"Mixing sound failed: {failure}");
         }
         if (!Available)
@@ -60,8 +85,14 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         if (_stream == null)
             return;
+        _stopping = true;
+        _feeder?.Join();
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var lowest = _lowestQueued == int.MaxValue ? 0 : _lowestQueued;
+        EngineConsole.Info(string.Create(CultureInfo.InvariantCulture,
+            $"Audio: fed the device {_feeds} times; its queue ran as low as {lowest * 1000.0 / AudioMixer.SampleRate:0.0} ms " +
+            $"of the {AheadSeconds * 1000:0} ms kept ahead; the longest mix took {_longestMix * 1000.0 / Stopwatch.Frequency:0.00} ms"));
     }
 
     private static AudioOutput Silent(string reason)
@@ -70,25 +101,32 @@ internal sealed unsafe class AudioOutput : IDisposable
         return new AudioOutput(null);
     }
 
-    /// <summary>The device thread asks for more sound; nothing may be thrown back into it.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Pull(IntPtr userdata, SDL_AudioStream* stream, int additionalBytes, int totalBytes)
+    /// <summary>Tops the device's queue up to <see cref="AheadFrames"/> every few milliseconds until disposed.</summary>
+    private void Feed()
     {
         try
         {
-            var frames = additionalBytes / BytesPerFrame;
-            while (frames > 0)
+            while (!_stopping)
             {
-                var chunk = Math.Min(frames, ChunkFrames);
-                AudioMixer.Render(s_chunk.AsSpan(0, chunk * AudioClip.Channels));
-                fixed (float* samples = s_chunk)
-                    SDL_PutAudioStreamData(stream, (IntPtr)samples, chunk * BytesPerFrame);
-                frames -= chunk;
+                var queued = SDL_GetAudioStreamQueued(_stream) / BytesPerFrame;
+                // The first top-up starts from empty; after it, how low the queue got is how close the sound came to a gap.
+                if (_feeds++ > 0)
+                    _lowestQueued = Math.Min(_lowestQueued, queued);
+                var start = Stopwatch.GetTimestamp();
+                for (var wanted = AheadFrames - queued; wanted > 0; wanted -= ChunkFrames)
+                {
+                    var frames = Math.Min(wanted, ChunkFrames);
+                    AudioMixer.Render(_chunk.AsSpan(0, frames * AudioClip.Channels));
+                    fixed (float* samples = _chunk)
+                        SDL_PutAudioStreamData(_stream, (IntPtr)samples, frames * BytesPerFrame);
+                }
+                _longestMix = Math.Max(_longestMix, Stopwatch.GetTimestamp() - start);
+                Thread.Sleep(FeedMilliseconds);
             }
         }
         catch (Exception e)
         {
-            s_deviceThreadFailure ??= e.Message;
+            _failure ??= e.Message;
         }
     }
 }

@@ -20,6 +20,7 @@ public static class Program
             SimulateCommand.Create(),
             SheetsCommand.Create(),
             CampaignCommand.Create(),
+            ListenCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

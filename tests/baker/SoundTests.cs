@@ -140,7 +140,8 @@ public class SoundRenderingTests
     public static TheoryData<string, int> PitchedInstruments => new()
     {
         { "epiano", 62 }, { "epiano", 81 }, { "bass", 38 }, { "pad", 57 }, { "lead", 74 }, { "bell", 81 },
-        { "pluck", 69 }, { "pluck", 86 }, { "chime", 74 },
+        { "pluck", 69 }, { "pluck", 86 }, { "chime", 74 }, { "zap", 62 }, { "beep", 86 }, { "ding", 81 },
+        { "horn", 66 }, { "thud", 38 }, { "hum", 38 },
     };
 
     [Theory, MemberData(nameof(PitchedInstruments))]
@@ -163,9 +164,20 @@ public class SoundRenderingTests
     [InlineData("chime", "D5")]
     [InlineData("whoosh", "A4")]
     [InlineData("murmur", "A3")]
+    [InlineData("hum", "D2")]
     [InlineData("brushes", "tap")]
     [InlineData("brushes", "swirl")]
     [InlineData("brushes", "accent")]
+    [InlineData("zap", "D4")]
+    [InlineData("beep", "D6")]
+    [InlineData("drop", "A5")]
+    [InlineData("hiss", "A6")]
+    [InlineData("thud", "D2")]
+    [InlineData("crumble", "D4")]
+    [InlineData("horn", "F#4")]
+    [InlineData("ding", "D7")]
+    [InlineData("breeze", "D6")]
+    [InlineData("rustle", "D6")]
     public void Every_instrument_sounds_and_stays_soft_at_full_velocity(string instrument, string note)
     {
         var samples = Solo(instrument, note, velocity: 100);

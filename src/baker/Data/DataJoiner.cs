@@ -7,10 +7,12 @@ namespace Talvoren.Baker.Data;
 /// shipped file (content/data/Settings gives Data/Settings.scm); each split file holds entries of the shipped table.
 /// A key may appear in several split files when every one of them gives it a list (the items are joined in file
 /// order) or a table (the entries are joined, and none may repeat). Files are taken in ordinal order of their names.
+/// A ".txt" file is shipped as it is, at its own place under the data folder.
 /// </summary>
 public static class DataJoiner
 {
     private const string Extension = ".scm";
+    private const string TextExtension = ".txt";
 
     public static void Bake(ContentPaths paths)
     {
@@ -24,6 +26,18 @@ public static class DataJoiner
             var target = Path.Combine(paths.DataOutput, name + Extension);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.WriteAllText(target, Join(parts), new UTF8Encoding(false));
+        }
+        ShipTexts(paths);
+    }
+
+    /// <summary>Plain texts of content/data (the privacy notices in Intro) ship as they are, in their own folders.</summary>
+    private static void ShipTexts(ContentPaths paths)
+    {
+        foreach (var file in ContentPaths.FilesIn(paths.Data, TextExtension, SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(paths.DataOutput, Path.GetRelativePath(paths.Data, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
         }
     }
 

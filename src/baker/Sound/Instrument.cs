@@ -27,6 +27,8 @@ public abstract class Instrument
     {
         new ElectricPiano(), new RoundBass(), new Brushes(), new WarmPad(), new SoftLead(), new Bell(),
         new Pluck(), new Click(), new Chime(), new Whoosh(), new Murmur(),
+        new Zap(), new Beep(), new Drop(), new Hiss(), new Thud(), new Crumble(), new Horn(), new Ding(), new Breeze(), new Rustle(),
+        new Hum(),
         new Air(), new MachineHum(), new Clap(),
     }.ToDictionary(i => i.Name, StringComparer.Ordinal);
 }

@@ -9,10 +9,14 @@ namespace Talvoren.Baker.Sound;
 /// </summary>
 public static class SoundReport
 {
+    /// <summary>Frames a second of every clip; the developers' kit measures the game's own mix with this file too.</summary>
+    public const int Rate = 48000;
+
     private const int WindowFrames = 2048;
     private const int HopFrames = 512;
     private const int PictureHeight = 384;
     private const int MaxColumns = 1600;
+    private const int MaxWindowsPerColumn = 16;
     private const double QuietLevel = 0.001; // -60 dBFS
     private const double RangeDecibels = 90;
 
@@ -43,8 +47,8 @@ public static class SoundReport
                 largestStep = Math.Max(largestStep, Math.Max(Math.Abs(l - stereo[2 * f - 2]), Math.Abs(r - stereo[2 * f - 1])));
         }
         var join = frames < 2 ? 0 : Math.Max(Math.Abs(stereo[0] - stereo[2 * frames - 2]), Math.Abs(stereo[1] - stereo[2 * frames - 1]));
-        return new Measure(name, frames / (double)Synth.Rate, Db(peak), Db(Math.Sqrt(sumSquares / Math.Max(1, 2 * frames))),
-            sum / Math.Max(1, 2 * frames), longestQuiet / (double)Synth.Rate, join, largestStep);
+        return new Measure(name, frames / (double)Rate, Db(peak), Db(Math.Sqrt(sumSquares / Math.Max(1, 2 * frames))),
+            sum / Math.Max(1, 2 * frames), longestQuiet / (double)Rate, join, largestStep);
     }
 
     /// <summary>
@@ -61,21 +65,32 @@ public static class SoundReport
         var levels = new double[columns * PictureHeight];
         var re = new double[WindowFrames];
         var im = new double[WindowFrames];
+        // A column wider than a window averages the power of several windows across it, so a long mix shows how it
+        // sounds over that stretch rather than one random moment of it.
+        var perColumn = Math.Clamp(hop / WindowFrames, 1, MaxWindowsPerColumn);
+        var power = new double[PictureHeight];
         for (var c = 0; c < columns; c++)
         {
-            for (var i = 0; i < WindowFrames; i++)
+            Array.Clear(power);
+            for (var w = 0; w < perColumn; w++)
             {
-                var f = c * hop + i;
-                re[i] = f < frames ? 0.5 * (stereo[2 * f] + stereo[2 * f + 1]) * window[i] : 0;
-                im[i] = 0;
+                var start = c * hop + w * (hop / perColumn);
+                for (var i = 0; i < WindowFrames; i++)
+                {
+                    var f = start + i;
+                    re[i] = f < frames ? 0.5 * (stereo[2 * f] + stereo[2 * f + 1]) * window[i] : 0;
+                    im[i] = 0;
+                }
+                Fft(re, im);
+                for (var y = 0; y < PictureHeight; y++)
+                {
+                    var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
+                    var bin = Math.Clamp((int)Math.Round(hz * WindowFrames / Rate), 1, WindowFrames / 2 - 1);
+                    power[y] += re[bin] * re[bin] + im[bin] * im[bin];
+                }
             }
-            Fft(re, im);
             for (var y = 0; y < PictureHeight; y++)
-            {
-                var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
-                var bin = Math.Clamp((int)Math.Round(hz * WindowFrames / Synth.Rate), 1, WindowFrames / 2 - 1);
-                levels[c * PictureHeight + y] = Db(Math.Sqrt(re[bin] * re[bin] + im[bin] * im[bin]) / (WindowFrames / 4.0));
-            }
+                levels[c * PictureHeight + y] = Db(Math.Sqrt(power[y] / perColumn) / (WindowFrames / 4.0));
         }
         // The loudest point of the clip is white; the scale spans the range below it.
         var top = levels.Max();

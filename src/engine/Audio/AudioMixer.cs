@@ -17,6 +17,12 @@ public static class AudioMixer
 
     private const float GainStep = 1f / GainRampFrames;
 
+    /// <summary>
+    /// A one-shot of a clip the source began less than this many frames ago (30 ms) is not started again: three
+    /// contracts done in one frame chime once rather than three times as loud.
+    /// </summary>
+    public const int RepeatGuardFrames = SampleRate * 30 / 1000;
+
     private static readonly object s_gate = new();
     private static readonly AudioVoice[] s_voices = CreateVoices();
     private static readonly PeakLimiter s_limiter = new();
@@ -33,6 +39,16 @@ public static class AudioMixer
         {
             lock (s_gate)
                 return s_renderedFrames / (double)SampleRate;
+        }
+    }
+
+    /// <summary>Frames of the mix so far that were loud enough for the limiter to turn them down.</summary>
+    public static long limitedFrames
+    {
+        get
+        {
+            lock (s_gate)
+                return s_limiter.LimitedFrames;
         }
     }
 
@@ -89,18 +105,25 @@ public static class AudioMixer
         }
     }
 
-    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot, double atTime = 0)
+    internal static void Start(AudioSource owner, AudioClip clip, float scale, bool oneShot, double atTime = 0,
+        bool keepPlace = false)
     {
         if (clip.frames == 0)
             return;
         lock (s_gate)
         {
+            var wait = Math.Round((atTime - s_renderedFrames / (double)SampleRate) * SampleRate);
+            var place = keepPlace && wait < 0 ? -wait : 0;
+            if (oneShot && JustStarted(owner, clip))
+                return;
             if (!oneShot)
                 FadeOut(owner, oneShots: false);
+            if (place >= clip.frames && !owner.loop)
+                return;
             var voice = FreeVoice();
             voice.Active = true;
             voice.Clip = clip;
-            voice.Frame = 0;
+            voice.Frame = (int)(place % clip.frames);
             voice.Loop = !oneShot && owner.loop;
             voice.SourceVolume = owner.volume;
             voice.Pan = owner.panStereo;
@@ -109,10 +132,10 @@ public static class AudioMixer
             voice.Owner = owner;
             voice.OneShot = oneShot;
             voice.Stopping = false;
-            voice.Delay = (int)Math.Clamp(Math.Round((atTime - s_renderedFrames / (double)SampleRate) * SampleRate),
-                0, int.MaxValue);
+            voice.Delay = (int)Math.Clamp(wait, 0, int.MaxValue);
             voice.StartOrder = s_startOrder++;
-            voice.Gain = voice.TargetGain;
+            // Joined in the middle, the clip fades in over a few milliseconds rather than jumping in with a click.
+            voice.Gain = place > 0 ? 0f : voice.TargetGain;
         }
     }
 
@@ -132,6 +155,20 @@ public static class AudioMixer
                     return true;
             }
             return false;
+        }
+    }
+
+    /// <summary>The frame the source's clip has reached (not its one-shots'); 0 when none plays.</summary>
+    internal static int PlaceOf(AudioSource owner)
+    {
+        lock (s_gate)
+        {
+            foreach (var voice in s_voices)
+            {
+                if (voice.Active && voice.Owner == owner && !voice.OneShot && !voice.Stopping)
+                    return voice.Delay > 0 ? 0 : voice.Frame;
+            }
+            return 0;
         }
     }
 
@@ -229,6 +266,17 @@ public static class AudioMixer
             if (voice.Active && voice.Owner == owner && (oneShots || !voice.OneShot))
                 voice.Stopping = true;
         }
+    }
+
+    private static bool JustStarted(AudioSource owner, AudioClip clip)
+    {
+        foreach (var voice in s_voices)
+        {
+            if (voice.Active && voice.OneShot && voice.Owner == owner && voice.Clip == clip && !voice.Stopping
+                && (voice.Delay > 0 || voice.Frame < RepeatGuardFrames))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>An idle voice, or else the one fading out, or else the oldest.</summary>

@@ -57,6 +57,12 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>
+    /// Seconds into <see cref="clip"/> that the mixer has reached; 0 while a scheduled start is still to come or
+    /// nothing plays.
+    /// </summary>
+    public double time => AudioMixer.PlaceOf(this) / (double)AudioMixer.SampleRate;
+
     /// <summary>True while the clip or any one-shot of this source is still sounding.</summary>
     public bool isPlaying => AudioMixer.IsPlaying(this);
 
@@ -69,13 +75,15 @@ public sealed class AudioSource : Component
 
     /// <summary>
     /// Like <see cref="Play"/>, but the clip begins exactly at <paramref name="time"/> on the
-    /// <see cref="AudioMixer.dspTime"/> clock (at once when that has passed), so clips can follow each other to the
-    /// sample whatever the frame rate does.
+    /// <see cref="AudioMixer.dspTime"/> clock, so clips can follow each other to the sample whatever the frame rate
+    /// does. When that time has passed, the clip starts at once: from its beginning, or, with
+    /// <paramref name="keepPlace"/>, as far into it as it would have got by now, so that layers meant to sound together
+    /// stay together after the game was held up; a clip that would already be over is not started.
     /// </summary>
-    public void PlayScheduled(double time)
+    public void PlayScheduled(double time, bool keepPlace = false)
     {
         if (clip is not null && IsLive)
-            AudioMixer.Start(this, clip, 1f, oneShot: false, time);
+            AudioMixer.Start(this, clip, 1f, oneShot: false, time, keepPlace);
     }
 
     /// <summary>Plays a clip once on top of whatever this source is playing.</summary>

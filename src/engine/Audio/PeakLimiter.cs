@@ -21,9 +21,13 @@ internal sealed class PeakLimiter
     // Double, because near unity a float gain stops creeping up: each step is smaller than its precision.
     private double _gain = 1;
 
+    /// <summary>Frames so far that the limiter turned down: a mix that never needs it counts none.</summary>
+    public long LimitedFrames { get; private set; }
+
     public void Process(Span<float> stereo)
     {
         var gain = _gain;
+        var limited = 0;
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             if (gain < 1)
@@ -33,12 +37,18 @@ internal sealed class PeakLimiter
                 gain = Ceiling / peak;
             if (gain < 1)
             {
+                limited++;
                 stereo[i] = (float)(stereo[i] * gain);
                 stereo[i + 1] = (float)(stereo[i + 1] * gain);
             }
         }
         _gain = gain;
+        LimitedFrames += limited;
     }
 
-    public void Reset() => _gain = 1;
+    public void Reset()
+    {
+        _gain = 1;
+        LimitedFrames = 0;
+    }
 }

@@ -6,6 +6,9 @@ namespace Talvoren.Engine;
 /// </summary>
 public sealed class SilentOutput
 {
+    /// <summary>Hears every stretch of the mix before it is dropped, to write it to a file or measure it.</summary>
+    public MixListener? listener { get; set; }
+
     private const int ChunkFrames = 1024;
 
     /// <summary>A stall longer than this is not made up in silence: the sounds simply resume.</summary>
@@ -23,8 +26,13 @@ public sealed class SilentOutput
         while (_frameDebt >= 1)
         {
             var frames = (int)Math.Min(_frameDebt, ChunkFrames);
-            AudioMixer.Render(_chunk.AsSpan(0, frames * AudioClip.Channels));
+            var chunk = _chunk.AsSpan(0, frames * AudioClip.Channels);
+            AudioMixer.Render(chunk);
+            listener?.Invoke(chunk);
             _frameDebt -= frames;
         }
     }
 }
+
+/// <summary>Receives a stretch of the mix, stereo interleaved.</summary>
+public delegate void MixListener(ReadOnlySpan<float> stereo);

@@ -42,6 +42,13 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Real seconds each frame takes.</summary>
     public double StepSeconds { get; set; }
 
+    /// <summary>Hears the mix as it would be played: every frame's worth, in order, since this was set.</summary>
+    public MixListener? mixListener
+    {
+        get => _silent.listener;
+        set => _silent.listener = value;
+    }
+
     /// <summary>True once the game asked to quit.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -31,6 +31,16 @@ public static class Fonts
     /// <summary>Whether the font's file is there and readable.</summary>
     public static bool IsAvailable(string name) => s_names.Contains(name) && Typeface(name) != SKTypeface.Empty;
 
+    /// <summary>Whether the font's own file draws the character, without falling back to a face of the system.</summary>
+    public static bool HasGlyph(string name, int codepoint)
+    {
+        var typeface = Typeface(name);
+        if (typeface == SKTypeface.Empty)
+            return false;
+        using var font = new SKFont(typeface);
+        return font.GetGlyph(codepoint) != 0;
+    }
+
     /// <summary>The width of one line of text at that size, in the same units as the size.</summary>
     public static float MeasureWidth(string text, string font, float size)
     {

@@ -94,6 +94,22 @@ public sealed class MixerTests : AudioTest
     }
 
     [Fact]
+    public void The_same_one_shot_asked_for_again_at_once_sounds_once_but_a_moment_later_twice()
+    {
+        var source = Source();
+        var chime = Constant(0.1f, 0.1f, 4 * AudioMixer.RepeatGuardFrames);
+        source.PlayOneShot(chime);
+        source.PlayOneShot(chime);
+        // Another clip is not held back.
+        source.PlayOneShot(Constant(0.01f, 0.01f, 100));
+        Assert.Equal(0.11f, Render(1)[0], 1e-6f);
+
+        Render(AudioMixer.RepeatGuardFrames);
+        source.PlayOneShot(chime);
+        Assert.Equal(0.2f, Render(1)[0], 1e-6f);
+    }
+
+    [Fact]
     public void A_clip_that_is_not_looped_ends_and_its_source_stops_playing()
     {
         var source = Source();

@@ -45,4 +45,45 @@ public sealed class ScheduledPlayTests : AudioTest
         Assert.False(early.isPlaying);
         Assert.Equal(0f, Peak(Render(2 * Frames)));
     }
+
+    [Fact]
+    public void A_late_start_that_keeps_its_place_joins_where_it_would_be_and_fades_in()
+    {
+        var source = Source();
+        source.clip = Ramp(Frames);
+        Render(100);
+        var due = AudioMixer.dspTime - 300.0 / AudioMixer.SampleRate;
+
+        source.PlayScheduled(due, keepPlace: true);
+        Assert.Equal(300.0 / AudioMixer.SampleRate, source.time, 9);
+        var mix = Render(500);
+
+        // No jump from silence into the middle of the clip: the first frame is barely above zero...
+        Assert.True(Math.Abs(mix[0]) < 0.01f, $"the join starts at {mix[0]}");
+        // ...and once faded in, each frame is the clip's own frame at that place.
+        Assert.Equal(RampAt(300 + 400), mix[2 * 400], 1e-6f);
+    }
+
+    [Fact]
+    public void A_late_start_past_the_end_of_its_clip_is_not_started_unless_the_source_loops()
+    {
+        var once = Source();
+        once.clip = Ramp(Frames);
+        var looping = Source(loop: true);
+        looping.clip = Ramp(Frames);
+        Render(100);
+        var due = AudioMixer.dspTime - (Frames + 250.0) / AudioMixer.SampleRate;
+
+        once.PlayScheduled(due, keepPlace: true);
+        looping.PlayScheduled(due, keepPlace: true);
+
+        Assert.False(once.isPlaying);
+        Assert.True(looping.isPlaying);
+        Assert.Equal(250.0 / AudioMixer.SampleRate, looping.time, 9);
+    }
+
+    private static AudioClip Ramp(int frames) =>
+        AudioClip.FromSamples("ramp", Enumerable.Range(0, frames).SelectMany(f => new[] { RampAt(f), RampAt(f) }).ToArray());
+
+    private static float RampAt(int frame) => 0.5f * frame / Frames;
 }

@@ -13,27 +13,27 @@ public sealed class ExplanationTests
         { new FloorCountRequirement { atleast = -2 }, "The basements must reach 2 floors down" },
         { new FloorTilesRequirement { atleast = 1 }, "The tower needs 1 cell of floor" },
         { new PeepCountRequirement { total = true, count = 300 }, "Needs 300 people in the tower" },
-        { new PeepCountRequirement { type = PeepType.OfficeWorker, count = 1 }, "Needs 1 Office worker" },
-        { new PeepCountRequirement { type = PeepType.OfficeWorker, count = 40 }, "Needs 40 Office workers" },
-        { new EntityCountRequirement { tags = ["food"], lockey = "ui.utilwater", count = 0 }, "Only while there is no Water" },
-        { new EntityCountRequirement { tags = ["food"], lockey = "ui.utilgas", count = 3 }, "Needs exactly 3 Gas" },
+        { new PeepCountRequirement { type = PeepType.OfficeWorker, count = 1 }, "Office worker: 1 needed" },
+        { new PeepCountRequirement { type = PeepType.OfficeWorker, count = 40 }, "Office workers: 40 needed" },
+        { new EntityCountRequirement { tags = ["food"], lockey = "ui.utilwater", count = 0 }, "Only while there is none: Water" },
+        { new EntityCountRequirement { tags = ["food"], lockey = "ui.utilgas", count = 3 }, "Needs exactly 3: Gas" },
         {
             new EntityCountRequirement
             {
                 tags = ["food"], lockey = "ui.utilgas", count = 2, type = EntityCountRequirement.Type.LessThan,
             },
-            "Only while there are fewer than 2 Gas"
+            "Only while there are fewer than 2: Gas"
         },
         {
             new EntityCountRequirement
             {
                 tags = ["food"], lockey = "ui.utilgas", count = 1, type = EntityCountRequirement.Type.AtLeast,
             },
-            "Needs a Gas"
+            "Needs: Gas"
         },
         {
             new EntityCountPerPrestigeLevelRequirement { tags = ["x"], lockey = "ui.utilphone", prestigestart = 10 },
-            "No Phone before 10 prestige"
+            "Phone: none before 10 prestige"
         },
         { new DockBayRequirement { type = DockConfig.Type.Parking }, "Needs a free space at a parking dock" },
         { new DockBayRequirement { type = (DockConfig.Type)9 }, "Needs a free cleaning cart at a custodian dock" },
@@ -86,10 +86,10 @@ public sealed class ExplanationTests
         Assert.Equal("Complete the contract “Gas”", new QuestCompleteRequirement { id = "q" }.Explain().text);
         Assert.Equal("Earn a medal in “Heating and air”",
             new MedalsAchievedRequirement { scenarioid = "harbour" }.Explain().text);
-        Assert.Equal("Needs exactly one Water", new EntityCountRequirement { template = "cafe", count = 1 }.Explain().text);
-        Assert.Equal("Needs 2 Water on the same floor",
+        Assert.Equal("Needs exactly one: Water", new EntityCountRequirement { template = "cafe", count = 1 }.Explain().text);
+        Assert.Equal("Needs 2 on the same floor: Water",
             new EntitySameFloorCountRequirement { template = "cafe", count = 2 }.Explain().text);
-        Assert.Equal("Prestige allows one Water; 15 prestige allows more", new EntityCountPerPrestigeLevelRequirement
+        Assert.Equal("Water: prestige allows one; 15 prestige allows more", new EntityCountPerPrestigeLevelRequirement
         {
             template = "cafe", prestigestart = 0, prestigestep = 15, countperstep = 1,
         }.Explain().text);

@@ -78,7 +78,7 @@ public class BuyToolTests
         t.game.Drag(target + new Vector2(-120f, 0f), target);
         Assert.Equal(new GridPos(0, 0), mode.cursorpos);
         Assert.True(t.Bubble.showing);
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-1500)), t.CostText);
+        Assert.Equal(Loc.Money(1500), t.CostText);
         Assert.Equal(cash, t.Player.cash);
 
         // A click elsewhere while it asks leaves the cursor where the bubble asks about it; one held for some
@@ -116,7 +116,7 @@ public class BuyToolTests
         Assert.NotEmpty(quads);
         Assert.All(quads, q => Assert.Equal(AbstractPaintInputMode.CURSOR_RED, q.mesh.colors[0]));
         Assert.StartsWith(ToolsGame.Text("ui.mohint.cost"), t.BubbleText);
-        Assert.Contains("Costs -1500", t.BubbleText);
+        Assert.Contains("Costs " + Loc.Money(1500), t.BubbleText);
         Assert.Empty(t.Bookings(Reason.BuildCost));
         Assert.Same(mode, t.Top);
 
@@ -156,12 +156,12 @@ public class BuyToolTests
 
         Place(new GridPos(2, 0));
         Assert.True(t.Bubble.showing);
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-100)), t.CostText);
+        Assert.Equal(Loc.Money(100), t.CostText);
         t.ClickOk();
         Assert.Equal("shaft-ground", t.UnitAt(new GridPos(2, 0))?.config?.template);
 
         Place(new GridPos(2, 1));
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-100)), t.CostText);
+        Assert.Equal(Loc.Money(100), t.CostText);
         t.ClickOk();
         Assert.Equal("shaft-ground", t.UnitAt(new GridPos(2, 1))?.config?.template);
 
@@ -186,7 +186,7 @@ public class BuyToolTests
 
         var mode = t.Start(new BuyElevatorInputMode("shaft-any", null));
         t.game.Drag(t.ScreenOf(new GridPos(0, 3)) + new Vector2(-100f, 0f), t.ScreenOf(new GridPos(0, 3)));
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-100)), t.CostText);
+        Assert.Equal(Loc.Money(100), t.CostText);
 
         t.Start(new BuyElevatorInputMode("shaft-any", null));
         t.game.Drag(t.ScreenOf(new GridPos(4, 2)) + new Vector2(-100f, 0f), t.ScreenOf(new GridPos(4, 2)));

@@ -29,7 +29,7 @@ public class LobbyAndWallpaperTests
         else
             t.Drag(new GridPos(-4, 0), new GridPos(-2, 0));
         var cells = holdFrames > 0 ? 1 : 3;
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-150 * cells)), t.CostText);
+        Assert.Equal(Loc.Money(150 * cells), t.CostText);
         t.ClickOk();
 
         Assert.Equal([-150 * cells], t.Bookings(Reason.BuildCost));
@@ -70,7 +70,7 @@ public class LobbyAndWallpaperTests
         Assert.True(AddWallpaperInputMode.Start("paint"));
         t.game.Step();
         t.Drag(new GridPos(-4, 0), new GridPos(-2, 0));
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-60)), t.CostText);
+        Assert.Equal(Loc.Money(60), t.CostText);
         t.ClickOk();
         Assert.Equal([-60], t.Bookings(Reason.BuildCost));
         Assert.Equal("paint", WallpaperAt(t, new GridPos(-3, 0)));

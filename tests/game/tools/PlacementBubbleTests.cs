@@ -31,7 +31,7 @@ public class PlacementBubbleTests
         bubble.Hide();
         bubble.ShowPlacement(new Vector2(800f, 450f), "Build here?", -2500, null, () => okays++, finger: false);
         t.game.Step();
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-2500)), t.CostText);
+        Assert.Equal(Loc.Money(2500), t.CostText);
         t.ClickOk();
         Assert.Equal(1, okays);
         Assert.False(bubble.showing);

@@ -38,7 +38,7 @@ public class RelocateToolTests
 
         t.Drag(new GridPos(-4, 0), new GridPos(-5, 0));
         Assert.Equal(new GridPos(-6, 0), mode.cursorpos);
-        Assert.Equal(ToolsGame.Text("ui.mode.reloc.both", "cost", Loc.Money(-750), "num", -2), t.BubbleText);
+        Assert.Equal(ToolsGame.Text("ui.mode.reloc.both", "cost", Loc.Money(750), "num", 2), t.BubbleText);
         Assert.Equal(5, t.Player.GetTokens(TokenType.Favors));
         t.ClickOk();
 
@@ -80,7 +80,7 @@ public class RelocateToolTests
         t.Start(new RelocateEntityInputMode(office, null));
         t.Drag(new GridPos(-4, 0), new GridPos(-5, 0));
         Assert.StartsWith(ToolsGame.Text("ui.mohint.cost"), t.BubbleText);
-        Assert.Contains(ToolsGame.Text("ui.mode.reloc.both", "cost", Loc.Money(-750), "num", -2), t.BubbleText);
+        Assert.Contains(ToolsGame.Text("ui.mode.reloc.both", "cost", Loc.Money(750), "num", 2), t.BubbleText);
         Assert.Same(office, t.UnitAt(new GridPos(0, 0)));
     }
 }

@@ -26,7 +26,7 @@ public class StripToolTests
         t.Drag(new GridPos(-11, 1), new GridPos(-7, 1));
         Assert.Equal(5, mode.mask!.cellcount);
         Assert.Equal(3, mode.GetTotalValidSize());
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-300)), t.CostText);
+        Assert.Equal(Loc.Money(300), t.CostText);
         Assert.Equal(cash, t.Player.cash);
 
         t.ClickOk();
@@ -47,11 +47,11 @@ public class StripToolTests
         using var t = FlatFloorGame();
         var mode = t.Start(new AddFloorInputMode(BuildMode.Default));
         t.Drag(new GridPos(-9, 1), new GridPos(-7, 1));
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-300)), t.CostText);
+        Assert.Equal(Loc.Money(300), t.CostText);
 
         t.Tap(new GridPos(-5, 1), holdFrames);
         Assert.Equal(1, mode.mask!.cellcount);
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-100)), t.CostText);
+        Assert.Equal(Loc.Money(100), t.CostText);
         t.ClickOk();
 
         Assert.Equal([-100], t.Bookings(Reason.BuildCost));
@@ -95,7 +95,7 @@ public class StripToolTests
 
         t.Drag(new GridPos(-9, 1), new GridPos(-8, 1));
         Assert.Equal(new GridPos(-9, 1), mode.mask.start);
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-200)), t.CostText);
+        Assert.Equal(Loc.Money(200), t.CostText);
         Assert.Empty(t.Bookings(Reason.BuildCost));
     }
 
@@ -124,7 +124,7 @@ public class StripToolTests
 
         t.Drag(new GridPos(0, 0), new GridPos(4, 0));
         Assert.Equal(5, mode.GetTotalValidSize());
-        Assert.Equal(ToolsGame.Text("ui.withicon.cashcost", "x", Loc.FormatNumber(-45)), t.CostText);
+        Assert.Equal(Loc.Money(45), t.CostText);
         t.ClickOk();
 
         Assert.Equal([-45], t.Bookings(Reason.BuildCost));

@@ -62,6 +62,12 @@ public class CheckCommandTests
         { "layouts-drawn", "fallback first", "closet-cable has a service anchor for no task type before its last one" },
         { "texts-named", "nameless office", "names the text no.such.key, which English lacks" },
         { "text-placeholders", "lost placeholder", "de: ui.size.tiles lacks the placeholder {x}" },
+        { "text-glyphs", "ideogram", "de: ui.size.tiles uses U+6A13 \"樓\", which Manrope-Medium cannot draw" },
+        { "text-button-names", "renamed button", "de: the button ui.build.meter.power.l2 reads \"Großtrafo\" but the room it builds, unitname.closet.powermeter-l2, \"Transformator\"" },
+        { "text-button-widths", "long button", "de: the button ui.build.dock.parking \"Parkplatzanschlussstelle\" is" },
+        { "texts-in-code", "faceless", "the code asks for the text ui.face.mad, which English lacks" },
+        { "texts-computed", "thoughtless", "the game builds the text peep.thought.goinghome (thoughts), which English lacks" },
+        { "texts-computed", "no porters", "the game builds the text ui.taskfail.servicehotelluggage (services), which English lacks" },
         { "text-patterns", "dangling pattern", "the pattern #pattern-newgame-randomtowername refers to towername.gone" },
         { "texts-strays", "stray translation", "fr: ui.sise.tiles is translated but English has no such text" },
         { "decor-sections", "plain planter", "deco-plaza-double-hedge is a decoration that makes nothing prettier" },
@@ -179,6 +185,24 @@ public class CheckCommandTests
                 break;
             case "nameless office":
                 c.Template(EntityConstants.CONSTRUCTION_OFFICE)!.unit!.locdesc = "no.such.key";
+                break;
+            case "ideogram":
+                c.Texts["de"]["ui.size.tiles"] = ["{x} 樓"];
+                break;
+            case "renamed button":
+                c.Texts["de"]["ui.build.meter.power.l2"] = ["Großtrafo"];
+                break;
+            case "long button":
+                c.Texts["de"]["ui.build.dock.parking"] = ["Parkplatzanschlussstelle"];
+                break;
+            case "faceless":
+                c.English.Remove("ui.face.mad");
+                break;
+            case "thoughtless":
+                c.English.Remove("peep.thought.goinghome");
+                break;
+            case "no porters":
+                c.English.Remove("ui.taskfail.servicehotelluggage");
                 break;
             case "lost placeholder":
                 c.Texts["de"]["ui.size.tiles"] = ["Felder"];

@@ -99,7 +99,7 @@ public class CardPopupTests
         run.game.Wait(0.5);
         run.Click(QUESTS + "q-a" + BUTTON);
         var fee = QuestManager.AbandonFee(Quests.settings!.FindItem("q-a")!);
-        Assert.Contains(Loc.Money(fee), run.game.TextOf(PROMPT + "/Body"));
+        Assert.Contains(Loc.Money(-(int)fee), run.game.TextOf(PROMPT + "/Body"));
         run.Click(PROMPT + "/Ok Button");
 
         Assert.False(Quests.IsQuestActive("q-a"));

@@ -78,7 +78,7 @@ public class LoansPopupTests
 
         run.Click(CARDS + MEDIUM + "/Accept Button");
         Assert.IsType<OkCancelPopup>(PanelsGame.Top);
-        Assert.Contains(Loc.Money(7 * Payment(MEDIUM)), run.game.TextOf(PROMPT + "/Body"));
+        Assert.Contains(Loc.Money(-7 * Payment(MEDIUM)), run.game.TextOf(PROMPT + "/Body"));
         run.Click(PROMPT + "/Cancel Button");
         Assert.NotNull(Economy.FindActiveLoan(MEDIUM));
         Assert.Equal(cash, PanelsGame.Player.cash);

@@ -64,7 +64,7 @@ public class RenovationTests
         var cost = Support.GetRenovationCost(office);
         g.Select(maintenance);
         g.game.ExpectText(REPAIR + "Offices/Label", Loc.GetPluralized("ui.unitinfo.ren.off", 1, "num", 1));
-        g.game.ExpectText(REPAIR + "Offices/Button/Text", Loc.Money(cost));
+        g.game.ExpectText(REPAIR + "Offices/Button/Text", Loc.Money(-(int)cost));
         Assert.False(g.game.IsShowing(REPAIR + "Automate"));
 
         // The night crew books the office while the dialog stays open.

@@ -70,6 +70,28 @@ public class UnitInfoDialogTests
         Assert.False(g.game.IsShowing(SLIDER));
     }
 
+    [Fact]
+    public void One_worker_reads_as_one_and_more_read_as_a_count()
+    {
+        using var g = new InfoGame();
+        var office = Office(g);
+        var workplace = office.config!.workplace!;
+        var workers = workplace.workers;
+        try
+        {
+            workplace.workers = 1;
+            g.Select(office);
+            g.game.ExpectText(WORK_MODULE + "People Panel/People", "One member of staff");
+            workplace.workers = 3;
+            g.Select(Office(g, 5));
+            g.game.ExpectText(WORK_MODULE + "People Panel/People", "3 staff");
+        }
+        finally
+        {
+            workplace.workers = workers;
+        }
+    }
+
     [Theory]
     [InlineData(0.985f, 1f)]
     [InlineData(1.0199f, 1f)]

@@ -29,6 +29,9 @@ public static class ObjectWalk
         return found;
     }
 
+    /// <summary>Every text held in a field, anywhere in the tree, with the field's name.</summary>
+    public static List<(string Field, string Text)> StringFields(object? root) => TextsOfFields(root, _ => true);
+
     private static void Walk(object? node, HashSet<object> seen, Action<object>? onNode, Action<FieldInfo, object?>? onField)
     {
         if (node == null || node is string || node.GetType().IsPrimitive || node.GetType().IsEnum || !seen.Add(node))

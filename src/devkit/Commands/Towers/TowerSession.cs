@@ -119,14 +119,19 @@ internal sealed class TowerSession : IDisposable
     }
 
     /// <summary>
-    /// Runs the clock at the fastest speed until the given number of simulation seconds has passed. The daily budget,
-    /// which opens by itself each morning and holds the clock, is closed as soon as it shows, as a player would; so are
-    /// the other notices the game opens by itself (see <see cref="CloseNotices"/>).
+    /// Runs the clock at the fastest speed, or at a player's normal or fast one, until the given number of simulation
+    /// seconds has passed. The daily budget, which opens by itself each morning and holds the clock, is closed as soon
+    /// as it shows, as a player would; so are the other notices the game opens by itself (see <see cref="CloseNotices"/>).
     /// </summary>
-    public void RunFor(double simSeconds, Action<double>? progress = null)
+    public void RunFor(double simSeconds, Action<double>? progress = null, float speed = GameClock.SPEED_DEBUG)
     {
         var clock = Context.clock;
-        clock.SetSpeedDebug();
+        if (speed == GameClock.SPEED_NORMAL)
+            clock.SetSpeedNormal();
+        else if (speed == GameClock.SPEED_FAST)
+            clock.SetSpeedFast();
+        else
+            clock.SetSpeedDebug();
         var start = clock.seconds;
         var end = start + simSeconds;
         var heldFrames = 0;

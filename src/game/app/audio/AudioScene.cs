@@ -21,8 +21,9 @@ public static class AudioScene
         var player = go.AddComponent<MusicPlayer>();
         for (var t = 1; t <= MusicPlayer.TRACK_COUNT; t++)
         {
-            var main = NewSource(go, $"Track{t}", AudioMixer.Music);
-            var cue = NewSource(go, $"Track{t}Cue", AudioMixer.Music);
+            // Silent until the first mix sets their levels, so the music never starts with all eight layers at once.
+            var main = NewSource(go, $"Track{t}", AudioMixer.Music, volume: 0f);
+            var cue = NewSource(go, $"Track{t}Cue", AudioMixer.Music, volume: 0f);
             player.SetTrack(t, main, cue, Clips(SoundTable.MUSIC[t]));
         }
         // The layers loop together: each interval is the length of its first layer's clip, once that is baked.
@@ -92,10 +93,11 @@ public static class AudioScene
         return source;
     }
 
-    private static AudioSource NewSource(SceneObject parent, string name, AudioMixerGroup group)
+    private static AudioSource NewSource(SceneObject parent, string name, AudioMixerGroup group, float volume = 1f)
     {
         var source = new SceneObject(name, parent).AddComponent<AudioSource>();
         source.group = group;
+        source.volume = volume;
         return source;
     }
 

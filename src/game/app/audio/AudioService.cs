@@ -4,7 +4,8 @@ namespace Game.Services;
 
 /// <summary>
 /// Plays the music and the sound effects: applies the player's volumes, starts the music and mixes its eight layers
-/// from the camera's zoom, the hour of the day and how high up the camera looks, and hands effects to the mixer.
+/// (in a game from the camera's zoom, the hour of the day and how high up the camera looks; in the main menu as the
+/// settings' menu moment sounds), and hands effects to the mixer.
 /// </summary>
 public sealed class AudioService : IUpdateService
 {
@@ -19,6 +20,10 @@ public sealed class AudioService : IUpdateService
     private float _currentOrtho;
     private bool _cameraOrthoChanged;
     private bool _initialized;
+
+    // Whether the tracks have been mixed yet, and whether that mix was a game's or the menu's.
+    private bool _mixed;
+    private bool _mixedInGame;
 
     public MusicPlayer? player => _player;
     public UIEffectsMixer? uisfx => _uisfx;
@@ -61,6 +66,7 @@ public sealed class AudioService : IUpdateService
     public void Release()
     {
         _initialized = false;
+        _mixed = false;
         _player = null;
         _uisfx = null;
     }
@@ -72,25 +78,51 @@ public sealed class AudioService : IUpdateService
         _lastOrtho = _currentOrtho;
         _currentOrtho = Game.serv?.camera?.main?.orthographicSize ?? _currentOrtho;
         _cameraOrthoChanged = _lastOrtho != _currentOrtho;
-        if (Game.ctx?.clock is { } clock && (_cameraOrthoChanged || clock.DidMinuteChangeOnLastFrame(0)))
+        var clock = RunningClock;
+        // Entering or leaving a game changes the mix at once; the layers play on where they are, so the loop never
+        // starts over, and the mixer glides every level change, so nothing clicks.
+        if (!_mixed || _mixedInGame != (clock != null))
+            AdjustMusicVolume();
+        else if (clock != null && (_cameraOrthoChanged || clock.DidMinuteChangeOnLastFrame(0)))
             AdjustMusicVolume();
     }
 
-    /// <summary>Sets each track from the zoom curve, the music volume and the track's hour and floor curves.</summary>
+    // A game that is still starting plays on with the menu's mix: its clock is not at the game's hour yet.
+    private static GameClock? RunningClock => Game.ctx is { Initialized: true } ctx ? ctx.clock : null;
+
+    /// <summary>
+    /// Sets each track: in a game from the zoom curve, the music volume and the track's hour and floor curves; in the
+    /// menu, which has neither clock nor tower, from the menu's level, the music volume and the curves at the menu's
+    /// hour and floor.
+    /// </summary>
     public void AdjustMusicVolume()
     {
         if (_player == null || Game.serv?.globals?.settings?.audio is not { } audio)
             return;
-        var music = Game.serv.saveload?.player?.prefs?.game.music ?? _player.GetMusicVolume();
-        var camera = Game.serv.camera?.main;
-        var zoom = audio.musiczoomvolume.Eval(camera?.orthographicSize ?? _currentOrtho);
-        var hour = Game.ctx?.clock?.currentHourOfDayF ?? 0f;
-        var floorView = (camera?.Owner.Position.Y ?? 0f) / FLOOR_HEIGHT;
+        // The player's volume is the one the music group was last set to, from the preferences or the options.
+        var music = _player.GetMusicVolume();
+        var clock = RunningClock;
+        float level, hour, floorView;
+        if (clock != null)
+        {
+            var camera = Game.serv.camera?.main;
+            level = audio.musiczoomvolume.Eval(camera?.orthographicSize ?? _currentOrtho);
+            hour = clock.currentHourOfDayF;
+            floorView = (camera?.Owner.Position.Y ?? 0f) / FLOOR_HEIGHT;
+        }
+        else
+        {
+            level = audio.menumusic.volume;
+            hour = audio.menumusic.hour;
+            floorView = audio.menumusic.floorview;
+        }
         foreach (var track in TRACKS)
         {
             if (track < audio.musictracks.Count)
-                _player.SetVolume(track, zoom * (music * audio.musictracks[track].GetTrackVolume(hour, floorView)));
+                _player.SetVolume(track, level * (music * audio.musictracks[track].GetTrackVolume(hour, floorView)));
         }
+        _mixed = true;
+        _mixedInGame = clock != null;
     }
 
     /// <summary>Plays an interface effect; <see cref="UIEffectType.None"/> plays nothing.</summary>
@@ -108,12 +140,11 @@ public sealed class AudioService : IUpdateService
 
     public float GetSFXVolume() => _player?.GetSFXVolume() ?? Game.serv?.saveload?.player?.prefs?.game.sfx ?? 1f;
 
-    /// <summary>Also re-mixes the tracks at once in a game, where the music volume scales each of them too.</summary>
+    /// <summary>Also re-mixes the tracks at once, as the music volume scales each of them too.</summary>
     public void SetMusicVolume(float volume)
     {
         _player?.SetMusicVolume(volume);
-        if (Game.ctx?.clock != null)
-            AdjustMusicVolume();
+        AdjustMusicVolume();
     }
 
     public void SetSFXVolume(float volume) => _player?.SetSFXVolume(volume);

@@ -59,6 +59,16 @@ public sealed class MusicPlayer : Component
 
     public float Interval(int track) => track >= 7 ? longTrackTime : trackTime;
 
+    /// <summary>
+    /// An interval as a whole number of the mixer's frames. A clip's length in seconds is a float, a fraction of a
+    /// frame off; added up loop after loop, that would open a gap or an overlap of a few samples at each join, a click.
+    /// </summary>
+    public static double WholeFrames(float seconds) =>
+        Math.Round(seconds * (double)AudioMixer.SampleRate) / AudioMixer.SampleRate;
+
+    /// <summary>When the track's next clip is due on the mixer's clock: where its loop joins.</summary>
+    public double NextStartOf(int track) => track is < 1 or > TRACK_COUNT ? 0 : _due[track];
+
     protected override void Awake()
     {
         for (var t = 0; t <= TRACK_COUNT; t++)
@@ -66,10 +76,15 @@ public sealed class MusicPlayer : Component
         _rng.Init(Engine.IsBooted ? Engine.Seed : 1);
     }
 
+    /// <summary>Seconds ahead that the layers are started together, so the device cannot slip a block in between.</summary>
+    public const double START_AHEAD = 0.1;
+
+    /// <summary>Starts every layer on one and the same sample.</summary>
     public void StartAllTracks()
     {
+        var at = AudioMixer.dspTime + START_AHEAD;
         for (var t = 1; t <= TRACK_COUNT; t++)
-            PlayTrack(t);
+            PlayOn(t, cue: false, at);
     }
 
     /// <summary>The music never stops once started.</summary>
@@ -90,22 +105,23 @@ public sealed class MusicPlayer : Component
         if (source != null && clips.Length > 0)
         {
             source.clip = clips[_rng.Generate(0, clips.Length)];
-            source.PlayScheduled(at);
+            source.PlayScheduled(at, keepPlace: true);
         }
-        _due[track] = at + Interval(track);
+        _due[track] = at + WholeFrames(Interval(track));
         if (_chains[track] != null)
             StopRoutine(_chains[track]);
         _chains[track] = StartRoutine(Next(track, !cue));
     }
 
     // The next clip is handed to the mixer a little ahead and starts there to the sample, so the layers join their
-    // loops without a gap however long a frame or an autosave takes. The wait is on the mixer's clock, which runs on
-    // while the game is paused.
+    // loops without a gap. The wait is on the mixer's clock, which runs on while the game is paused, and on the
+    // device's own thread while a long frame or an autosave holds the game: a clip handed over late still starts at
+    // its due time, joined where it would be by now, so the layers stay in step with each other.
     private IEnumerator Next(int track, bool cue)
     {
         yield return new WaitUntil(() => AudioMixer.dspTime >= _due[track] - SCHEDULE_AHEAD);
         _chains[track] = null;
-        PlayOn(track, cue, Math.Max(_due[track], AudioMixer.dspTime));
+        PlayOn(track, cue, _due[track]);
     }
 
     /// <summary>The linear volume of both sources of a track; numbers outside 1 to 8 are ignored.</summary>

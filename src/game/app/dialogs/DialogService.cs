@@ -185,9 +185,11 @@ public sealed class DialogService : IService
             UIUtil.WalkChildren(canvas, RefreshLocalizedText, recursive: true);
     }
 
+    // A hidden label is relabelled too: its text was set when it first started, and it would show the old language
+    // once shown again.
     private static void RefreshLocalizedText(SceneObject o)
     {
-        if (o.ActiveSelf && o.GetComponent<LocalizeText>() is { } text)
+        if (o.GetComponent<LocalizeText>() is { } text)
             text.Refresh();
     }
 

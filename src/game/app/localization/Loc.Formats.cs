@@ -23,6 +23,9 @@ public static partial class Loc
 
     public static string Money(Money amount) => Get("ui.withicon.money", "x", FormatNumber((int)amount));
 
+    /// <summary>A cost, which the game holds as a negative sum, as the sum it takes: "$1,500" for -1500.</summary>
+    public static string Cost(Money cost) => Money(-(int)cost);
+
     public static string Money(string amount) => Get("ui.withicon.money", "x", amount);
 
     public static string MoneyAdvisor(Money amount) => Get("ui.money.advisor", "x", FormatNumber((int)amount));
@@ -40,11 +43,13 @@ public static partial class Loc
         return Get("ui.percentage", "x", percent.ToString(CultureInfo.InvariantCulture));
     }
 
-    public static string Peep(PeepType type, int count) =>
-        GetPluralized("peeptype." + s_peepTypeNames.ToCachedString(type), count);
+    public static string Peep(PeepType type, int count) => GetPluralized(PeepTypeKey(type), count);
 
-    public static string PeepThought(PeepThought thought, IRandom? random) =>
-        Get("peep.thought." + s_thoughtNames.ToCachedString(thought), random);
+    public static string PeepTypeKey(PeepType type) => "peeptype." + s_peepTypeNames.ToCachedString(type);
+
+    public static string PeepThought(PeepThought thought, IRandom? random) => Get(ThoughtKey(thought), random);
+
+    public static string ThoughtKey(PeepThought thought) => "peep.thought." + s_thoughtNames.ToCachedString(thought);
 
     public static string PeepThought(PeepThought thought) => PeepThought(thought, null);
 
@@ -55,9 +60,13 @@ public static partial class Loc
         return instance?.HasKey(key) == true ? Get(key, random) : null;
     }
 
-    public static string UtilityName(RangeType type) => Get("ui." + s_rangeTypeNames.ToCachedString(type));
+    public static string UtilityName(RangeType type) => Get(UtilityNameKey(type));
 
-    public static string UtilityIcon(RangeType type) => Get("ui.icon." + s_rangeTypeNames.ToCachedString(type));
+    public static string UtilityIcon(RangeType type) => Get(UtilityIconKey(type));
+
+    public static string UtilityNameKey(RangeType type) => "ui." + s_rangeTypeNames.ToCachedString(type);
+
+    public static string UtilityIconKey(RangeType type) => "ui.icon." + s_rangeTypeNames.ToCachedString(type);
 
     /// <summary>A clock time in the player's format; hours from 24 up are not wrapped.</summary>
     public static string TimeFromHourOfDay(float hour)

@@ -23,15 +23,20 @@ public static partial class Loc
         instance?.GetValue(key, random, replacements) ?? LocalizationService.MISSING_TEXT;
 
     /// <summary>
-    /// The text of the key followed by "." and the count when the tables have that form (ui.size.tiles.1 for one
-    /// tile), else of the key itself.
+    /// The text of the key followed by "." and the count when the language has that form (ui.size.tiles.1 for one
+    /// tile), else of the key itself. Each language counts in its own forms: one that has the general form but not the
+    /// count uses its general form, not the English count.
     /// </summary>
-    public static string GetPluralized(string key, int count, params object?[] replacements)
+    public static string GetPluralized(string key, int count, params object?[] replacements) =>
+        Get(PluralizedKey(key, count), replacements);
+
+    /// <summary>The key <see cref="GetPluralized"/> reads for that count in the current language.</summary>
+    public static string PluralizedKey(string key, int count)
     {
         var counted = s_pluralKey.Clear().Append(key).Append('.')
             .Append(count.ToString(CultureInfo.InvariantCulture)).ToString();
         s_pluralKey.Clear();
-        return Get(instance?.HasKey(counted) == true ? counted : key, replacements);
+        return instance?.ChooseCountedForm(key, counted) ?? key;
     }
 
     public static string LanguageName(string lang) => Get("lang." + lang);

@@ -8,6 +8,20 @@ public sealed partial class LocalizationService
     public bool HasKey(string? key) => key != null && locdata.Contains(key, currentLang);
 
     /// <summary>
+    /// The counted form when the table that answers for the general form has it: the current language's own, or
+    /// English's where the current language lacks the general form too.
+    /// </summary>
+    public string ChooseCountedForm(string key, string counted)
+    {
+        var table = locdata.builtins.strings.GetValueOrDefault(currentLang);
+        if (table != null && table.ContainsKey(counted))
+            return counted;
+        if (table != null && table.ContainsKey(key))
+            return key;
+        return locdata.Contains(counted, defaultLang) ? counted : key;
+    }
+
+    /// <summary>
     /// One wording of the key: the only one without drawing, else one drawn from the given source or the service's
     /// own. "?" while a load is pending, and "?" with an error for a key no table has.
     /// </summary>
@@ -58,11 +72,16 @@ public sealed partial class LocalizationService
         return result;
     }
 
-    /// <summary>Numbers in replacements are written the same way whatever the machine's language.</summary>
+    /// <summary>
+    /// Numbers in replacements are written the same way whatever the machine's language; whole numbers and sums of
+    /// money in groups of three as the player chose, as <see cref="Loc.FormatNumber"/> writes them.
+    /// </summary>
     private static string TextOf(object? value) => value switch
     {
         null => "",
         string text => text,
+        int number => Loc.FormatNumber(number),
+        Money amount => Loc.FormatNumber((int)amount),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 }

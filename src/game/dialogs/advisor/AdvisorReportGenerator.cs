@@ -19,7 +19,9 @@ public static partial class AdvisorReportGenerator
 
     /// <summary>A column whose name and mouse-over come from the key.</summary>
     private static ReportHeaderCell Column(int index, int width, string key, ReportCell.Alignment alignment) =>
-        new(index, width, Loc.Get(key), Loc.Get(key + ".mo"), alignment);
+        new(index, width, Loc.Get(key), Loc.Get(MouseOverKey(key)), alignment) { key = key };
+
+    public static string MouseOverKey(string key) => key + ".mo";
 
     private static ReportHeaderCell Left(int index, int width, string key) => Column(index, width, key, ReportCell.Alignment.Left);
 

@@ -130,6 +130,9 @@ public sealed class ReportHeaderCell : IReportCell
     public readonly string text;
     public readonly string mo;
 
+    /// <summary>The text key of the name when the column has one; its mouse-over is the key with ".mo".</summary>
+    public string? key { get; init; }
+
     public ReportHeaderCell(int index, int width, string? text, string? mo, ReportCell.Alignment alignment)
     {
         this.index = index;

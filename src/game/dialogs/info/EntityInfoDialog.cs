@@ -141,7 +141,7 @@ public abstract class EntityInfoDialog : BaseDialog, ICancelableHudDialog
         var reqsPass = RelocationConfig.CanBuyAndReqsPass(e);
         sb.Append(Loc.Get(reqsPass ? "ui.unitinfo.reloc.desc" : "ui.unitinfo.reloc.locked")).Append('\n');
         sb.Append('\n');
-        var cost = Loc.Get(favors != 0 ? "ui.mode.reloc.both" : "ui.mode.reloc.cash", "cost", Loc.Money(cash), "num", favors);
+        var cost = Loc.Get(favors != 0 ? "ui.mode.reloc.both" : "ui.mode.reloc.cash", "cost", Loc.Cost(cash), "num", -favors);
         sb.Append(FeedbackUtil.MakeIconFeedbackString(canBuy, cost)).Append('\n');
         if (!reqsPass)
         {

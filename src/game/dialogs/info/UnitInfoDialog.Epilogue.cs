@@ -264,7 +264,7 @@ public sealed partial class UnitInfoDialog
         var affordable = count > 0 && Game.ctx!.sim.player.CanSpend(cost);
         UIUtil.GetLabel(row, "Label").text = Loc.GetPluralized(lockey, count, "num", count);
         var button = UIUtil.GetButton(row, "Button");
-        UIUtil.GetLabel(button.Owner, "Text").text = TextUtil.ColorifyText(Loc.Money(cost), TextUtil.TEXT_DISABLED_COLOR, !affordable);
+        UIUtil.GetLabel(button.Owner, "Text").text = TextUtil.ColorifyText(Loc.Cost(cost), TextUtil.TEXT_DISABLED_COLOR, !affordable);
         button.interactable = affordable;
         button.onClick.RemoveAllListeners();
         if (count > 0)
@@ -341,7 +341,7 @@ public sealed partial class UnitInfoDialog
         var sb = new StringBuilder();
         sb.Append(Loc.Get(canRenovate ? "ui.unitinfo.mo.renovate" : "ui.unitinfo.mo.renovatefail")).Append('\n').Append('\n');
         AddCheckOrX(sb, Game.ctx?.sim?.player.CanSpend(cost) == true);
-        sb.Append(Loc.Get("ui.unitinfo.mo.renovate.cost", "cost", Loc.Money(cost))).Append('\n');
+        sb.Append(Loc.Get("ui.unitinfo.mo.renovate.cost", "cost", Loc.Cost(cost))).Append('\n');
         if (canRenovate)
         {
             sb.Append('\n').Append(Loc.Get("ui.unitinfo.mo.renovate.ep")).Append('\n');

@@ -361,7 +361,7 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         {
             var contractual = unit.GetRentContractualBase();
             var paid = unit.GetRentContractualActuallyPaid();
-            UIUtil.GetLabel(rentPanel, "Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", Loc.FormatNumber((int)paid));
+            UIUtil.GetLabel(rentPanel, "Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", Loc.Money(paid));
             var button = UIUtil.GetButton(rentPanel, "Rent Button");
             button.onClick.RemoveAllListeners();
             button.onClick.AddListener(ToggleUnitRentSlider);
@@ -380,9 +380,11 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         people.SetActive(module.numpeople);
         if (module.numpeople)
         {
+            // Counted, so that one worker or resident reads as one ("1 employés" would not).
+            var residents = e.data?.residence?.residents?.peeps?.Count ?? 0;
             UIUtil.GetLabel(people, "People").text = e.config?.workplace is { } workplace
-                ? Loc.Get("ui.unitinfo.workers", "x", workplace.GetWorkerCount())
-                : Loc.Get("ui.unitinfo.residents", "x", e.data?.residence?.residents?.peeps?.Count ?? 0);
+                ? Loc.GetPluralized("ui.unitinfo.workers", workplace.GetWorkerCount(), "x", workplace.GetWorkerCount())
+                : Loc.GetPluralized("ui.unitinfo.residents", residents, "x", residents);
         }
     }
 
@@ -396,7 +398,7 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
             return;
         lastRent = paid;
         if (module.rent)
-            UIUtil.GetLabel(m, "Panel/Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", ((int)paid).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            UIUtil.GetLabel(m, "Panel/Rent").text = Loc.Get("ui.unitinfo.rentstatic", "x", Loc.Money(paid));
         UpdateRentSlider();
     }
 

@@ -121,13 +121,13 @@ public sealed partial class LoansPopup : BasePopup
         bool works;
         if (active && _manager.FindActiveLoan(def.id) is { } taken)
         {
-            description = Loc.Get("loans.cardactive", "payment", Loc.Money(taken.paymentamt), "days", taken.daysleft);
+            description = Loc.Get("loans.cardactive", "payment", Loc.Cost(taken.paymentamt), "days", taken.daysleft);
             works = taken.CanBeFullyRepaid();
             key = works ? "loans.button.repay" : "loans.button.accepted";
         }
         else
         {
-            description = Loc.Get("loans.cardinfo", "loan", Loc.Money(loan), "payment", Loc.Money(payment), "days", days);
+            description = Loc.Get("loans.cardinfo", "loan", Loc.Money(loan), "payment", Loc.Cost(payment), "days", days);
             works = available;
             key = "loans.button.accept";
             if (!available)
@@ -156,8 +156,8 @@ public sealed partial class LoansPopup : BasePopup
         var desc = Loc.Get(def.locmouseover);
         if (_manager?.FindActiveLoan(def.id) is { } taken)
         {
-            sb.Append(Loc.Get("loans.cardactivemo", "desc", desc, "total", Loc.Money(taken.TotalAmountOwed()),
-                "loan", Loc.Money(loan), "payment", Loc.Money(taken.paymentamt), "days", taken.daysleft));
+            sb.Append(Loc.Get("loans.cardactivemo", "desc", desc, "total", Loc.Cost(taken.TotalAmountOwed()),
+                "loan", Loc.Money(loan), "payment", Loc.Cost(taken.paymentamt), "days", taken.daysleft));
             FeedbackUtil.AppendRequirementsFeedback(sb, def.reqs, prependNewline: true, caller: null);
             if (!taken.CanBeFullyRepaid())
                 sb.Append("\n\n").Append(Loc.Get("loans.cannotrepay"));
@@ -166,7 +166,7 @@ public sealed partial class LoansPopup : BasePopup
         {
             Money payment = new(def.paymentamt?.Evaluate() ?? 0);
             var days = (int)(def.days?.Evaluate() ?? 0);
-            sb.Append(Loc.Get("loans.cardmo", "desc", desc, "loan", Loc.Money(loan), "payment", Loc.Money(payment),
+            sb.Append(Loc.Get("loans.cardmo", "desc", desc, "loan", Loc.Money(loan), "payment", Loc.Cost(payment),
                 "days", days));
             FeedbackUtil.AppendRequirementsFeedback(sb, def.reqs, prependNewline: true, caller: null);
             if (_manager?.IsAtLoanCap() == true)
@@ -184,7 +184,7 @@ public sealed partial class LoansPopup : BasePopup
         if (manager.FindActiveLoan(def.id) is { } taken)
         {
             var id = def.id;
-            OkCancelPopup.Show(Loc.Get("loans.repaypopup", "amt", Loc.Money(taken.TotalAmountOwed())), WhileShowing(() =>
+            OkCancelPopup.Show(Loc.Get("loans.repaypopup", "amt", Loc.Cost(taken.TotalAmountOwed())), WhileShowing(() =>
             {
                 manager.FullyRepayLoan(id);
                 RefreshContents();

@@ -87,7 +87,7 @@ public sealed partial class PerformerDetailsPopup : BasePopup
         UIUtil.GetLabel(_go, ATTENDEES).text = Loc.Get("ui.performerdetails.tickets", "price", Loc.Money(price)) + "\n"
             + Loc.Get("ui.performerdetails.attendance", "min", range.from, "max", range.to) + "\n"
             + Loc.Get("ui.performerdetails.attendancecash", "min", Loc.Money((int)price * range.from),
-                "max", Loc.FormatNumber((int)price * range.to));
+                "max", Loc.Money((int)price * range.to));
         UIUtil.GetLabel(_go, SLIDER_LEVEL).text = Loc.Percentage(rec.ticketpricemultiplier);
         UIUtil.GetLabel(_go, REQS).text = Loc.Get("ui.performerdetails.reqsheader") + RequirementsText(rec, def);
         HotelParts.ShowPicture(UIUtil.GetChild(_go, IMAGES), rec.GetUIImageIndex());

@@ -12,6 +12,9 @@ public sealed class PerformerListFilterContext : Component
 
     public static readonly Group[] ALL_GROUPS = [Group.Type, Group.Size];
 
+    /// <summary>The text key of the group's caption.</summary>
+    public static string GroupKey(Group group) => "ui.performerlist.group." + group.ToString().ToLowerInvariant();
+
     public Group group;
     public string? tagname;
 }

@@ -45,7 +45,7 @@ public sealed partial class PerformerListPopup
                 if (last != null)
                     parts.Add(new UINode("Gap").Size(UITheme.Step * 2f, FILTERS_HEIGHT));
                 parts.Add(OneLine(PopupParts.Localized(Label(group + " Label", "", UITheme.StrongFont, UITheme.CaptionSize,
-                    UITheme.Muted), "ui.performerlist.group." + group.ToString().ToLowerInvariant())).Size(64f, FILTERS_HEIGHT));
+                    UITheme.Muted), PerformerListFilterContext.GroupKey(group))).Size(64f, FILTERS_HEIGHT));
                 last = group;
             }
             parts.Add(LocalizedToggle(tag, key, on: true).Size(118f, FILTERS_HEIGHT).With<PerformerListFilterContext>(c =>

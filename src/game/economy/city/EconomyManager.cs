@@ -112,12 +112,13 @@ public partial class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
 
     public string GetEconStateName() => Loc.Get(EconStateNameKey());
 
-    internal string EconStateNameKey()
+    internal string EconStateNameKey() => EconStateNameKey(_data.econ.econstate.current, _data.econ.econstate.goal);
+
+    /// <summary>"econ.name." with the band the value is in and, unless it is near its goal, where it heads.</summary>
+    public static string EconStateNameKey(float current, float goal)
     {
-        var state = _data.econ.econstate;
-        var band = state.current < ECON_LOW_THRESHOLD ? "low" : state.current > ECON_HIGH_THRESHOLD ? "high" : "mid";
-        var trend = System.Math.Abs(state.goal - state.current) < NAME_STEADY_GAP ? ""
-            : state.goal > state.current ? ".up" : ".down";
+        var band = current < ECON_LOW_THRESHOLD ? "low" : current > ECON_HIGH_THRESHOLD ? "high" : "mid";
+        var trend = System.Math.Abs(goal - current) < NAME_STEADY_GAP ? "" : goal > current ? ".up" : ".down";
         return "econ.name." + band + trend;
     }
 

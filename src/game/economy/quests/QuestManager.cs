@@ -273,7 +273,7 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
             return;
         }
         var fee = AbandonFee(def);
-        OkCancelPopup.Show(Loc.Get(CANCEL_CONFIRM_KEY, "amt", Loc.Money(fee)), () => DoAbandon(id!, fee, popup), null);
+        OkCancelPopup.Show(Loc.Get(CANCEL_CONFIRM_KEY, "amt", Loc.Cost(fee)), () => DoAbandon(id!, fee, popup), null);
     }
 
     private void DoAbandon(string id, Money fee, QuestPopup? popup)

@@ -23,5 +23,12 @@ public static class TokenUtil
     /// <summary>The count beside the currency's icon.</summary>
     public static string GetTokenNumWithIcon(TokenType type, int qty) => Loc.Get(s_icons.ToCachedString(type), "x", qty);
 
+    /// <summary>The text keys of the currency's name, its counted form and its count with the icon.</summary>
+    public static string NameKey(TokenType type) => s_names.ToCachedString(type)!;
+
+    public static string CountKey(TokenType type) => s_counts.ToCachedString(type)!;
+
+    public static string IconKey(TokenType type) => s_icons.ToCachedString(type)!;
+
     private static string Lower(TokenType type) => type.ToString().ToLowerInvariant();
 }

@@ -136,9 +136,14 @@ public partial class EventSpaceManager
         CancelPerformer(record);
     }
 
+    /// <summary>The two tickers of a performer's room, each worded for a man (".m") or for anyone else (".f").</summary>
+    public static readonly string[] TICKER_STEMS = [TICKER_ROOM_NOT_IDEAL, TICKER_ROOM_MISSING];
+
+    public static string TickerKey(string stem, Gender gender) => stem + (gender == Gender.M ? ".m" : ".f");
+
     private static void ShowTicker(string key, PerformerRecord record)
     {
-        var text = Loc.Get(key + (record.gender == Gender.M ? ".m" : ".f"), "name", record.name);
+        var text = Loc.Get(TickerKey(key, record.gender), "name", record.name);
         Ctx?.hud?.tickers.Add(new TickerEntryText(text, TICKER_SECONDS));
     }
 

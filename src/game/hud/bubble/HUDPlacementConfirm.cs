@@ -48,7 +48,7 @@ public sealed partial class HUDPlacementConfirm : BaseDialog
         {
             null => "",
             { } zero when zero == 0 => Loc.Get("ui.withicon.free"),
-            { } amount => Loc.Get("ui.withicon.cashcost", "x", Loc.FormatNumber((int)amount)),
+            { } amount => Loc.Cost(amount),
         };
         UIUtil.GetLabel(go, COST_TEXT).text = costText;
         UIUtil.GetChild(go, COST_PANEL).SetActive(cost != null);

@@ -16,7 +16,6 @@ public static class FeedbackUtil
     public const string OPX_LINE = "ui.iconopxcost";
     public const string BUILD_COST_LINE = "ui.iconbuildcost";
     public const string BUILD_COST_FREE_LINE = "ui.iconbuildcostfree";
-    public const string CASH_COST = "ui.withicon.cashcost";
     public const string FREE = "ui.withicon.free";
     public const string FACE_NEUTRAL = "ui.face.neutral";
     public const string MOVE_OUT_DANGER = "ui.details.moveoutdanger";
@@ -55,7 +54,7 @@ public static class FeedbackUtil
     /// <summary>A cash cost (negative) with the icon of whether the player can pay it; "free" for nothing.</summary>
     public static string MakeCostFeedbackString(Money cost)
     {
-        var text = cost == 0 ? Loc.Get(FREE) : Loc.Get(CASH_COST, "x", Taken(cost));
+        var text = cost == 0 ? Loc.Get(FREE) : Taken(cost);
         return Loc.Get(ICON_LINE, "icon", MakeIconString(CanSpend(cost)), "text", text);
     }
 
@@ -76,8 +75,7 @@ public static class FeedbackUtil
         Loc.Get(cost == 0 ? BUILD_COST_FREE_LINE : BUILD_COST_LINE, "icon", MakeIconString(CanSpend(cost)),
             "x", Taken(cost));
 
-    /// <summary>A cost (negative) as the amount it takes, the way prices read everywhere else in the game.</summary>
-    private static string Taken(Money cost) => Loc.FormatNumber(-(int)cost);
+    private static string Taken(Money cost) => Loc.Cost(cost);
 
     // Costs are negative: nothing is always affordable and a gain never is, also without a running game.
     private static bool CanSpend(Money cost) =>
@@ -259,12 +257,15 @@ public static class FeedbackUtil
         tmp_taskset.Clear();
     }
 
-    public static string GetTaskFailureString(SupportTaskType type)
+    public static string GetTaskFailureString(SupportTaskType type) => Loc.Get(TaskFailureKey(type));
+
+    /// <summary>The text key of why a unit's call for the task failed.</summary>
+    public static string TaskFailureKey(SupportTaskType type)
     {
         tmp_sb.Append(TASK_FAILURE_PREFIX).Append(type.ToString().ToLowerInvariant());
         var key = tmp_sb.ToString();
         tmp_sb.Clear();
-        return Loc.Get(key);
+        return key;
     }
 
     public static RangeType ReasonToRangeType(SatisfactionReason reason) => reason switch

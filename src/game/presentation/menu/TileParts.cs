@@ -6,6 +6,9 @@ namespace Game.UI;
 public static class TileParts
 {
     /// <summary>The one-line "Text" along the tile's foot, its bottom edge <paramref name="rise"/> above the tile's.</summary>
+    /// <summary>The smallest size a tile's label shrinks to before it is cut off.</summary>
+    public const float MIN_FONT_SIZE = 11f;
+
     public static UINode TileText(float fontSize, Color color, float rise) =>
         new UINode("Text")
             .With<UIRect>(r =>
@@ -25,6 +28,6 @@ public static class TileParts
                 l.verticalAlignment = UITextVerticalAlign.Middle;
                 l.wrap = false;
                 l.overflow = UITextOverflow.Shrink;
-                l.minFontSize = 11f;
+                l.minFontSize = MIN_FONT_SIZE;
             });
 }

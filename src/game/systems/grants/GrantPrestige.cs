@@ -7,6 +7,7 @@ public class GrantPrestige : IGrant
 
     public void Perform() => Game.ctx?.sim?.prestige?.ApplyPrestigeGrant(value);
 
-    public string? Describe() =>
-        Loc.Get("grants.prestige", "value", value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>Whole points in groups of three as the player chose; a fraction as written.</summary>
+    public string? Describe() => Loc.Get("grants.prestige", "value", value == (int)value
+        ? Loc.FormatNumber((int)value) : value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Game.Tools;
@@ -180,7 +179,7 @@ public class AddFloorInputMode : AbstractMaskingInputMode
             return Loc.Get("ui.mohint.floorspacecap", "area", Loc.Area(space.lotFloorSpaceCapCurrent));
         if (!CanPay())
             return Loc.Get("ui.mohint.cost") + "\n" + Loc.Get("ui.iconcostline",
-                "text", ((int)GetTotalMaskedCost()).ToString(CultureInfo.InvariantCulture), "icon", Loc.Get("ui.icon.cross"));
+                "text", Loc.Cost(GetTotalMaskedCost()), "icon", Loc.Get("ui.icon.cross"));
         return Loc.Get(_bm switch
         {
             BuildMode.Extended => "ui.mohint.floor.extended",
@@ -197,7 +196,7 @@ public class AddFloorInputMode : AbstractMaskingInputMode
             BuildMode.Extended => (Loc.Get("ui.mode.addfloor.ctitle"), Loc.Get("ui.mode.addfloor.chint")),
             _ => (Loc.Get("ui.mode.addfloor"), ""),
         };
-        body += Loc.Get("ui.mode.addfloorcost", "cost", Loc.Money(GetTotalMaskedCost()), "size", GetTotalValidSize());
+        body += Loc.Get("ui.mode.addfloorcost", "cost", Loc.Cost(GetTotalMaskedCost()), "size", GetTotalValidSize());
         delete = false;
     }
 }

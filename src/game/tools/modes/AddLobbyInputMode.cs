@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Tools;
 
 /// <summary>The strip tool that turns built floor into a tall lobby two or three floors high, with its wallpaper.</summary>
@@ -82,7 +80,7 @@ public class AddLobbyInputMode : AbstractMaskingInputMode
     {
         title = Loc.Get("ui.mode.lobby", "height", _height);
         body = Loc.Get(_wallpaper?.locdesc) + "\n\n"
-            + Loc.Get("ui.mode.cost", "cost", (_wallpaper?.cost ?? 0).ToString(CultureInfo.InvariantCulture));
+            + Loc.Get("ui.mode.cost", "cost", Loc.Cost(_wallpaper?.cost ?? 0));
         delete = false;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Tools;
 
 /// <summary>The strip tool that lays one utility's pipe along floor cells; only new pipe is paid for.</summary>
@@ -43,7 +41,7 @@ public class AddPipeInputMode : AbstractPipeInputMode
         if (CanPay())
             return Loc.Get(UTIL_WARNING_LOC_KEYS.GetValueOrDefault(type));
         return Loc.Get("ui.mohint.cost") + "\n" + Loc.Get("ui.iconcostline",
-            "text", ((int)GetTotalMaskedCost()).ToString(CultureInfo.InvariantCulture), "icon", Loc.Get("ui.icon.cross"));
+            "text", Loc.Cost(GetTotalMaskedCost()), "icon", Loc.Get("ui.icon.cross"));
     }
 
     public override Color GetMarkerColor(bool enabled) =>
@@ -68,7 +66,7 @@ public class AddPipeInputMode : AbstractPipeInputMode
         title = InfrastructureManager.UTIL_LOC_STRINGS_PIPES.TryGetValue(type, out var key)
             ? Loc.Get("ui.mode.place", "name", Loc.Get(key))
             : "";
-        body = Loc.Get("ui.mode.cost", "cost", Loc.Money(GetTotalMaskedCost()));
+        body = Loc.Get("ui.mode.cost", "cost", Loc.Cost(GetTotalMaskedCost()));
         delete = false;
     }
 }

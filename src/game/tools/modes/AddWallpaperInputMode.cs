@@ -65,7 +65,7 @@ public class AddWallpaperInputMode : AbstractMaskingInputMode
     public override void GetInfoText(out string title, out string body, out bool delete)
     {
         title = Loc.Get("ui.mode.wallpaper");
-        body = Loc.Get(_wallpaper?.locdesc) + "\n\n" + Loc.Get("ui.mode.wallpapercost", "cost", Loc.Money(_wallpaper?.cost ?? 0));
+        body = Loc.Get(_wallpaper?.locdesc) + "\n\n" + Loc.Get("ui.mode.wallpapercost", "cost", Loc.Cost(_wallpaper?.cost ?? 0));
         delete = false;
     }
 }

@@ -217,7 +217,7 @@ public class BuyEntityInputMode : AbstractPaintInputMode
         if (!CanPay())
         {
             text.Append(Loc.Get("ui.mohint.cost")).Append('\n');
-            text.Append(Loc.Get("ui.iconcostline", "text", ((int)GetBuyCost()).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            text.Append(Loc.Get("ui.iconcostline", "text", Loc.Cost(GetBuyCost()),
                 "icon", Loc.Get("ui.icon.cross"))).Append('\n');
         }
         if (_grid != null && _cursortemplate != null)
@@ -240,7 +240,7 @@ public class BuyEntityInputMode : AbstractPaintInputMode
         var unit = _cursortemplate?.unit;
         var size = _cursortemplate?.placement?.size ?? new GridPos(1, 1);
         title = Loc.Get("ui.mode.place", "name", Loc.Get(unit?.locname ?? unit?.loccat));
-        body = Loc.Get("ui.mode.costandsize", "cost", Loc.Money(GetBuyCost()), "x", size.x, "y", size.y);
+        body = Loc.Get("ui.mode.costandsize", "cost", Loc.Cost(GetBuyCost()), "x", size.x, "y", size.y);
         delete = false;
     }
 

@@ -30,7 +30,7 @@ public class MoveInUnitInputMode : BuyEntityInputMode
     public override void GetInfoText(out string title, out string body, out bool delete)
     {
         title = Loc.Get("ui.mode.movein", "name", _cursor?.components?.unit?.GetInstanceOrCategoryName() ?? "");
-        body = Loc.Get("ui.mode.cost", "cost", Loc.Money(GetBuyCost()));
+        body = Loc.Get("ui.mode.cost", "cost", Loc.Cost(GetBuyCost()));
         delete = false;
     }
 }

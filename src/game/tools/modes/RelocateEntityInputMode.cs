@@ -86,7 +86,7 @@ public class RelocateEntityInputMode : AbstractPaintInputMode
             return;
         }
         var anchor = _cursor?.components?.placement?.GetFootprintCenter(snaptofloor: true) ?? (GridPosF)_cursorpos;
-        var message = Loc.Get("ui.mode.reloc.both", "cost", Loc.Money(GetCashCost()), "num", GetFavorsCost());
+        var message = Loc.Get("ui.mode.reloc.both", "cost", Loc.Cost(GetCashCost()), "num", -GetFavorsCost());
         ShowConfirmCancel(message, null, anchor, CancelPayAndPaint, ConfirmPayAndPaint);
     }
 
@@ -123,7 +123,7 @@ public class RelocateEntityInputMode : AbstractPaintInputMode
     }
 
     private string CostText(string key) =>
-        Loc.Get(key, "cost", Loc.Money(GetCashCost()), "num", GetFavorsCost());
+        Loc.Get(key, "cost", Loc.Cost(GetCashCost()), "num", -GetFavorsCost());
 
     protected override void OnFailedPaint(bool dragging)
     {

@@ -30,12 +30,12 @@ public partial class UnitComponent
         }
         if (!can)
         {
-            OkPopup.Show(Loc.Get("ui.info.eviction.fail", "cost", Loc.Money(cost)), null);
+            OkPopup.Show(Loc.Get("ui.info.eviction.fail", "cost", Loc.Cost(cost)), null);
             return;
         }
         var penalty = entity?.components?.prestige?.FindMoveOutPenalty(wasEvicted: true) ?? 0;
         var key = penalty < 0 ? "ui.info.eviction.costplus" : "ui.info.eviction.cost";
-        OkCancelPopup.Show(Loc.Get(key, "cost", Loc.Money(cost), "prestige", penalty), OnEvictConfirm, null);
+        OkCancelPopup.Show(Loc.Get(key, "cost", Loc.Cost(cost), "prestige", penalty), OnEvictConfirm, null);
     }
 
     /// <summary>Cash may have run short while the question was open.</summary>

@@ -109,6 +109,56 @@ public class AudioServiceTests
         Assert.Equal(expected, Player.GetVolume(7), 5);
     }
 
+    // A game re-mixes each game minute, so within one its levels may trail the clock by a frame or two.
+    private static void AssertMix(float level, float music, float hour, float floors, string where, float within = 1e-5f)
+    {
+        var audio = Game.serv!.globals.settings!.audio;
+        for (var t = 1; t <= MusicPlayer.TRACK_COUNT; t++)
+        {
+            var expected = level * music * audio.musictracks[t].GetTrackVolume(hour, floors);
+            Assert.True(Math.Abs(expected - Player.GetSource(t, cue: false)!.volume) < within,
+                $"{where}: track {t} plays at {Player.GetVolume(t)}, not {expected}");
+            Assert.Equal(Player.GetVolume(t), Player.GetSource(t, cue: true)!.volume);
+        }
+    }
+
+    [Fact]
+    public void The_menu_plays_its_own_moment_and_a_game_coming_and_going_switches_the_mix_without_restarting_a_layer()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        var menu = Game.serv!.globals.settings!.audio.menumusic;
+        AssertMix(menu.volume, Audio.GetMusicVolume(), menu.hour, menu.floorview, "menu");
+        Assert.Contains(Enumerable.Range(1, 8), t => Player.GetVolume(t) > 0);
+        Assert.Contains(Enumerable.Range(1, 8), t => Player.GetVolume(t) == 0);
+
+        // The music volume scales the menu's tracks as it does a game's, at once.
+        var prefs = Game.serv.saveload.player!.prefs!.game;
+        prefs.music = 0.5f;
+        Audio.SetMusicVolume(0.5f);
+        AssertMix(menu.volume, 0.5f, menu.hour, menu.floorview, "menu at half volume");
+        prefs.music = 1f;
+        Audio.SetMusicVolume(1f);
+
+        // Long intervals, so that any new start in between would show as a moved due time.
+        Player.trackTime = Player.longTrackTime = 3600;
+        Player.StartAllTracks();
+        var due = Enumerable.Range(1, 8).Select(Player.NextStartOf).ToList();
+
+        SessionRun.StartNew(game);
+        game.Step(2);
+        var camera = Game.serv.camera.main!;
+        var zoom = Game.serv.globals.settings.audio.musiczoomvolume.Eval(camera.orthographicSize);
+        var floors = camera.Owner.Position.Y / AudioService.FLOOR_HEIGHT;
+        AssertMix(zoom, 1f, Game.ctx!.clock.currentHourOfDayF, floors, "game", within: 1e-3f);
+
+        Game.ctx.QuitGame();
+        game.StepUntil(() => SessionRun.AtMainMenu, 600, "the main menu");
+        game.Step(2);
+        AssertMix(menu.volume, 1f, menu.hour, menu.floorview, "menu again");
+        Assert.Equal(due, Enumerable.Range(1, 8).Select(Player.NextStartOf));
+    }
+
     [Fact]
     public void Track_numbers_outside_one_to_eight_change_nothing()
     {
@@ -151,6 +201,54 @@ public class AudioServiceTests
         }
         Assert.Equal(["main", "cue", "main", "cue"], seen);
         Assert.Contains(main.clip!.name, SoundTable.MUSIC[1]);
+    }
+
+    [Fact]
+    public void A_game_held_up_past_a_clip_change_keeps_the_layer_on_its_beat()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        Player.trackTime = 3f;
+        var main = Player.GetSource(1, cue: false)!;
+        var cue = Player.GetSource(1, cue: true)!;
+        var start = AudioMixer.dspTime;
+        Player.PlayTrack(1);
+        game.Step(1);
+
+        // An autosave holds the game for 3.4 seconds while the sound device goes on pulling the mix on its own thread.
+        AudioMixer.Render(new float[(int)(3.4 * AudioMixer.SampleRate) * 2]);
+        game.Step(1);
+
+        Assert.True(cue.isPlaying);
+        Assert.Equal(AudioMixer.dspTime - (start + 3), cue.time, 2);
+        // The next turn stays on the three-second grid rather than counting from the late start.
+        game.StepUntil(() => AudioMixer.dspTime >= start + 6.2, 600, "the mixer to run");
+        Assert.True(main.isPlaying);
+        Assert.Equal(AudioMixer.dspTime - (start + 6), main.time, 2);
+    }
+
+    [Fact]
+    public void A_long_loop_joins_on_whole_frames_turn_after_turn()
+    {
+        using var game = SoundGame.Start();
+        game.Step(2);
+        // What a clip of 20 bars at 72 measures as a float: 3,200,000 frames, a tenth of a frame short.
+        Player.trackTime = 3_200_000f / AudioMixer.SampleRate;
+        Player.PlayTrack(1);
+        var starts = new List<double> { Player.NextStartOf(1) };
+        for (var turn = 0; turn < 3; turn++)
+        {
+            // The device renders on its own up to shortly before the next clip is due; then the game hands it over.
+            var ahead = starts[^1] - 0.5 - AudioMixer.dspTime;
+            for (var left = (long)(ahead * AudioMixer.SampleRate); left > 0; left -= 1 << 20)
+                AudioMixer.Render(new float[2 * Math.Min(left, 1 << 20)]);
+            game.Step(1);
+            starts.Add(Player.NextStartOf(1));
+        }
+
+        var frames = starts.Select(s => s * AudioMixer.SampleRate).ToList();
+        Assert.All(frames, f => Assert.Equal(Math.Round(f), f, 6));
+        Assert.All(frames.Zip(frames.Skip(1), (a, b) => b - a), step => Assert.Equal(3_200_000, step, 6));
     }
 
     [Fact]

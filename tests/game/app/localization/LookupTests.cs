@@ -114,6 +114,24 @@ public class LookupTests
         Assert.Equal(expected, Loc.GetPluralized("ui.size.tiles", count, "x", count));
     }
 
+    /// <summary>German has its own general form but no count of one; French counts zero as one.</summary>
+    [Theory]
+    [InlineData("de", 1, "1 Felder")]
+    [InlineData("de", 3, "3 Felder")]
+    [InlineData("fr", 0, "0 case")]
+    [InlineData("fr", 1, "une case")]
+    [InlineData("fr", 2, "2 cases")]
+    [InlineData("it", 1, "one tile")]
+    public void Each_language_counts_in_its_own_forms_and_never_borrows_an_English_count(
+        string language, int count, string expected)
+    {
+        using var loc = new LocalizationFixture(English, "ui.size.tiles|{x} Felder\n");
+        loc.Service.OnLanguageLoaded(LocalizationFixture.Table(
+            "ui.size.tiles|{x} cases\nui.size.tiles.0|0 case\nui.size.tiles.1|une case\n"), "fr");
+        loc.Service.currentLang = language;
+        Assert.Equal(expected, Loc.GetPluralized("ui.size.tiles", count, "x", count));
+    }
+
     [Fact]
     public void Without_a_service_every_text_is_a_question_mark()
     {

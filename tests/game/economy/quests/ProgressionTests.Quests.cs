@@ -102,7 +102,7 @@ public partial class ProgressionTests : IClassFixture<QuestGame>
         Quests.AbandonQuest("t-quit", null);
         fixture.Settle(2);
         var ask = Assert.IsType<OkCancelPopup>(Game.serv!.dialogs.TopPopupUnsafe());
-        Assert.Contains(Loc.Money(fee), ask.ToString(), StringComparison.Ordinal);
+        Assert.Contains(Loc.Money(2500), ask.ToString(), StringComparison.Ordinal);
         ask.OnCancel();
         Assert.True(Quests.IsQuestActive("t-quit"));
         Assert.Equal(signed, Cash);

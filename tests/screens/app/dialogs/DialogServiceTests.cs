@@ -268,7 +268,7 @@ public class DialogServiceTests
     }
 
     [Fact]
-    public void A_language_change_relabels_active_texts_under_the_canvas_also_below_inactive_panels()
+    public void A_language_change_relabels_every_text_under_the_canvas_switched_off_or_below_inactive_panels()
     {
         using var game = GameDriver.Start();
         var canvas = UIUtil.FindCanvas()!;
@@ -281,7 +281,8 @@ public class DialogServiceTests
         Game.serv!.loc.OnLanguageChanged.Invoke();
 
         Assert.Equal(Loc.Get("lang.de"), underHidden.text);
-        Assert.Equal("old", switchedOff.text);
+        // Shown again later, it must not show the old language.
+        Assert.Equal(Loc.Get("lang.fr"), switchedOff.text);
     }
 
     private static Talvoren.Engine.UI.UILabel Localized(SceneObject parent, string key)

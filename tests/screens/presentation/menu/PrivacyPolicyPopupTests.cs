@@ -23,13 +23,30 @@ public class PrivacyPolicyPopupTests
         game.ClickAt(new System.Numerics.Vector2(8f, 8f));
         game.Step(3);
         Assert.Same(popup, Dialogs.TopPopupUnsafe());
-        // There are no policy texts in this build: both labels end empty.
-        Assert.Equal("", Text(popup, TEXT_EN));
-        Assert.Equal("", Text(popup, TEXT_DE));
+        Assert.StartsWith("<b>What the game sends</b>\nNothing.", Text(popup, TEXT_EN));
+        Assert.StartsWith("<b>Was das Spiel sendet</b>\nNichts.", Text(popup, TEXT_DE));
 
         game.ClickOn(popup.go!, PrivacyPolicyPopup.OK_BUTTON);
         Assert.Equal([true], accepted);
         Assert.Equal(0, Dialogs.popupCount);
+    }
+
+    /// <summary>Both shipped notices name every file the game writes in the player's folder, under its own name.</summary>
+    [Theory]
+    [InlineData(PrivacyPolicyPopup.POLICY_EN)]
+    [InlineData(PrivacyPolicyPopup.POLICY_DE)]
+    public void The_shipped_notice_lists_what_the_game_stores(string resource)
+    {
+        var text = File.ReadAllText(DataFolderUtil.MakePath(resource, ResourceType.Text));
+
+        string[] stored =
+        [
+            DefaultSaveGameProvider.SUBDIR_NAME + ":",
+            $"{DefaultPreferencesProvider.SUBDIR_NAME}/{PlayerPreferences.PREFS_BASENAME}{DefaultPreferencesProvider.SUFFIX}:",
+            $"{DefaultPreferencesProvider.SUBDIR_NAME}/{PlayerPreferences.PROGRESS_BASENAME}{DefaultPreferencesProvider.SUFFIX}:",
+            "log.txt:", Quality.FileName + ":", Files.AppFolderName,
+        ];
+        Assert.All(stored, name => Assert.Contains(name, text));
     }
 
     [Fact]

@@ -113,6 +113,33 @@ public class OptionsPopupTests
     }
 
     [Fact]
+    public void The_volume_sliders_set_the_mixer_in_the_frame_they_are_moved()
+    {
+        using var game = GameDriver.Start();
+        var popup = Open(game);
+        var music = Container(popup).Find(OptionsPopup.MUSIC_SLIDER)!;
+        var rect = music.GetComponent<UIRect>()!.ScreenRect;
+
+        game.ClickOn(music);
+        Assert.Equal(0.5f, Prefs.music, 1);
+        Assert.True(AudioMixer.GetFloat(MusicPlayer.MUSIC_VOLUME, out var half));
+        Assert.Equal(MusicPlayer.ToDecibels(Prefs.music), half, 4);
+
+        game.Drag(rect.center, new System.Numerics.Vector2(rect.xMin - 40, rect.center.Y));
+        game.Step();
+        Assert.Equal(0f, Prefs.music);
+        AudioMixer.GetFloat(MusicPlayer.MUSIC_VOLUME, out var none);
+        Assert.Equal(-80f, none);
+
+        game.ClickOn(Container(popup), OptionsPopup.SOUND_SLIDER);
+        foreach (var group in new[] { MusicPlayer.SFX_VOLUME, MusicPlayer.UI_VOLUME, MusicPlayer.AMB_VOLUME })
+        {
+            AudioMixer.GetFloat(group, out var db);
+            Assert.Equal(MusicPlayer.ToDecibels(Prefs.sfx), db, 4);
+        }
+    }
+
+    [Fact]
     public void A_language_switch_relabels_the_popup_and_the_version_line()
     {
         using var game = GameDriver.Start();
@@ -133,6 +160,32 @@ public class OptionsPopupTests
         var labels = new List<UILabel>();
         popup.go!.GetComponentsInChildren(labels, includeInactive: false);
         Assert.DoesNotContain(labels, l => l.text == LocalizationService.MISSING_TEXT);
+    }
+
+    [Fact]
+    public void A_language_chosen_in_the_options_relabels_hidden_labels_and_is_the_language_of_the_next_start()
+    {
+        var user = GameDriver.NewUserFolder();
+        using (var game = GameDriver.Start(userRoot: user))
+        {
+            var texts = new List<LocalizeText>();
+            MenuObject.GetComponentsInChildren(texts);
+            var hidden = texts.First(t => t.lockey == "startmenu.load");
+            hidden.Owner.SetActive(false);
+            var popup = Open(game);
+
+            game.Choose(Part<UIDropdown>(popup, OptionsPopup.LANGUAGE_DROPDOWN), LocalizationService.allLanguages.IndexOf("de"));
+            game.StepUntil(() => Game.serv!.loc.pendingLoads == 0, 60, "the German texts");
+            game.Step(2);
+            hidden.Owner.SetActive(true);
+            Assert.Equal("Laden", hidden.Owner.GetComponent<UILabel>()!.text);
+            game.ClickOn(popup.go!, OptionsPopup.CLOSE_BUTTON);
+            game.Step(2);
+        }
+
+        using var again = GameDriver.Start(userRoot: user);
+        Assert.Equal("de", Game.serv!.loc.currentLang);
+        Assert.Equal("Abbrechen", Loc.Get("button.cancel"));
     }
 
     [Fact]

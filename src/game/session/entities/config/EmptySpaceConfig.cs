@@ -8,7 +8,9 @@ public class EmptySpaceConfig : BaseConfig
     private static readonly ItemToNameCache<EmptySpaceType> s_typeKeys =
         new(t => (int)t, t => "ui.emptyspace.type." + t.ToString().ToLowerInvariant());
 
-    public static string GetSpaceTypeLocalized(EmptySpaceType type) => Loc.Get(s_typeKeys.ToCachedString(type));
+    public static string GetSpaceTypeLocalized(EmptySpaceType type) => Loc.Get(TypeKey(type));
+
+    public static string TypeKey(EmptySpaceType type) => s_typeKeys.ToCachedString(type)!;
 
     /// <summary>The footprint's width as an area text.</summary>
     public static string GetAreaLocalized(EntityTemplate template) =>
