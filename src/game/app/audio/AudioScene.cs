@@ -63,18 +63,19 @@ public static class AudioScene
         foreach (var row in AmbientTable.EMITTERS)
         {
             var go = new SceneObject(row.name, effects);
+            // Muted until the camera finds a unit of the kind, so every source starts silent.
             var tenant = go.AddComponent<TenantRandomizer>();
             tenant.orthoCamera = Camera.main;
             tenant.minTime = row.minTime;
             tenant.maxTime = row.maxTime;
             tenant.maxOrthoDistance = row.maxOrthoDistance;
             tenant.orthoGain = row.orthoGain;
-            tenant.TenantSource1 = NewSource(go, nameof(TenantRandomizer.TenantSource1), AudioMixer.AMB);
-            tenant.TenantSource2 = NewSource(go, nameof(TenantRandomizer.TenantSource2), AudioMixer.AMB);
-            tenant.TenantSource3 = NewSource(go, nameof(TenantRandomizer.TenantSource3), AudioMixer.AMB);
-            tenant.TenantSource4 = NewSource(go, nameof(TenantRandomizer.TenantSource4), AudioMixer.AMB);
-            tenant.TenantSource5 = NewSource(go, nameof(TenantRandomizer.TenantSource5), AudioMixer.AMB);
-            tenant.TenantLoopSource = NewSource(go, nameof(TenantRandomizer.TenantLoopSource), AudioMixer.AMB);
+            tenant.TenantSource1 = NewSource(go, nameof(TenantRandomizer.TenantSource1), AudioMixer.AMB, volume: 0f);
+            tenant.TenantSource2 = NewSource(go, nameof(TenantRandomizer.TenantSource2), AudioMixer.AMB, volume: 0f);
+            tenant.TenantSource3 = NewSource(go, nameof(TenantRandomizer.TenantSource3), AudioMixer.AMB, volume: 0f);
+            tenant.TenantSource4 = NewSource(go, nameof(TenantRandomizer.TenantSource4), AudioMixer.AMB, volume: 0f);
+            tenant.TenantSource5 = NewSource(go, nameof(TenantRandomizer.TenantSource5), AudioMixer.AMB, volume: 0f);
+            tenant.TenantLoopSource = NewSource(go, nameof(TenantRandomizer.TenantLoopSource), AudioMixer.AMB, volume: 0f);
             tenant.TenantClip1 = Clips(row.channels[0]);
             tenant.TenantClip2 = Clips(row.channels[1]);
             tenant.TenantClip3 = Clips(row.channels[2]);
