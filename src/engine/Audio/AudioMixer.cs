@@ -10,7 +10,7 @@ public static class AudioMixer
     public const int SampleRate = AudioClip.Frequency;
 
     /// <summary>Sounds heard at once; beyond this the oldest gives way.</summary>
-    public const int MaxVoices = 64;
+    public const int MaxVoices = 128;
 
     /// <summary>Frames a voice takes to fade in full: gain changes and stops glide over about 5 ms, without a click.</summary>
     private const int GainRampFrames = 240;
