@@ -41,6 +41,7 @@ public class AchievementsServiceTests
     [Theory]
     [InlineData("big-day", AchievementDefinition.Sub.DailyRevs, 1234, "Take in ${0} in a single day.")]
     [InlineData("night-trade", AchievementDefinition.Sub.DailyHotelRevenues, 20000, "Take in ${0} from hotel guests in one day.")]
+    [InlineData("broad-shoulders", AchievementDefinition.Sub.BoardStatsTiles, 1600, "Lay {0} cells of floor.")]
     public void The_description_shows_the_achievements_own_threshold(string id, AchievementDefinition.Sub sub, int value,
         string expected)
     {
