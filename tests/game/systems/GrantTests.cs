@@ -13,11 +13,13 @@ public sealed class GrantTests
             new GrantTokens { type = TokenType.Buzz, value = 3 },
             new GrantForceQuestStart { questid = "q2" },
             new GrantPrestige { value = 2.5f },
+            new GrantTokens { type = TokenType.Favors, value = 1 },
+            new GrantTokens { type = TokenType.Favors, value = 1200 },
         };
         var text = new StringBuilder("Rewards:\n");
 
         grants.Describe(text);
-        Assert.Equal("Rewards:\n+3 Buzz\n+2.5 prestige\n", text.ToString());
+        Assert.Equal($"Rewards:\n+3 Buzz\n+2.5 prestige\n+1 Favour\n+{Loc.FormatNumber(1200)} Favours\n", text.ToString());
         new Grants().Describe(text.Clear());
         Assert.Equal("", text.ToString());
     }

@@ -4,7 +4,7 @@ namespace Game.Devkit.Commands.Check;
 /// Rules on the quests, medals and hotel goals: goal ids are one id space, the quests that are named exist, and
 /// walking away from a contract never earns money.
 /// </summary>
-public static class ProgressionRules
+public static partial class ProgressionRules
 {
     /// <summary>Abandoning costs this multiple of the start cash at least, so sign-and-abandon pays nothing.</summary>
     public const float MAX_CANCEL_MULTIPLIER = -1;
@@ -14,7 +14,34 @@ public static class ProgressionRules
         new("goal-ids", c => GoalIds(c.Settings, Game.serv?.scenarios?.settings)),
         new("quest-ids", c => QuestIds(c.Settings, Game.serv?.scenarios?.settings)),
         new("quest-cancel-fee", c => CancelFee(c.Settings)),
+        new("quest-text-figures", c => QuestTextFigures(c.Settings, Game.serv?.scenarios?.settings, c.English)),
     ];
+
+    /// <summary>
+    /// A quest's description shows only figures its goals give, so a target written into the text cannot drift from
+    /// the goal's own number; English is enough, as every translation has the placeholders English has.
+    /// </summary>
+    public static IEnumerable<string> QuestTextFigures(GlobalSettings settings, ScenarioSettings? scenarios,
+        Dictionary<string, List<string>> english)
+    {
+        foreach (var (where, quests) in Catalogues(settings, scenarios))
+        {
+            foreach (var quest in quests.items ?? [])
+            {
+                if (quest.locdesc == null || !english.TryGetValue(quest.locdesc, out var wordings))
+                    continue;
+                var given = quest.goals.Select(g => QuestManager.FigureName(quest.id, g.id)).ToHashSet();
+                foreach (var name in wordings.SelectMany(w => Placeholder().Matches(w).Select(m => m.Groups[1].Value)).Distinct())
+                {
+                    if (!given.Contains(name))
+                        yield return $"{where}: quest {quest.id} shows {{{name}}} in {quest.locdesc}, which none of its goals gives";
+                }
+            }
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\{([^}]+)\}")]
+    private static partial System.Text.RegularExpressions.Regex Placeholder();
 
     /// <summary>Every catalogue of quests: the game's and each scenario's own.</summary>
     private static IEnumerable<(string Where, QuestSettings Quests)> Catalogues(GlobalSettings settings, ScenarioSettings? scenarios)

@@ -41,6 +41,19 @@ public static class AchievementNotice
 
     public static string DescKey(AchievementDefinition definition) => "achievement." + definition.id + ".desc";
 
+    /// <summary>The figures that are sums of money, written with the currency.</summary>
+    private static readonly AchievementDefinition.Sub[] s_money =
+    [
+        AchievementDefinition.Sub.DailyRevs, AchievementDefinition.Sub.DailyProfit, AchievementDefinition.Sub.DailyCash,
+        AchievementDefinition.Sub.DailyHotelRevenues,
+    ];
+
+    /// <summary>What earns the achievement, its threshold given as {value}: money as money, else a grouped number.</summary>
+    public static string Describe(AchievementDefinition definition) =>
+        Loc.Get(DescKey(definition), "value", s_money.Contains(definition.sub)
+            ? Loc.Money(new Money(definition.value))
+            : Loc.FormatNumber(definition.value));
+
     /// <summary>The language key of the icon glyph shown for the kind, "achievements.icon." and the icon's name.</summary>
     public static string IconKey(AchievementType type) => "achievements.icon." + IconOf(type);
 
@@ -55,7 +68,7 @@ public static class AchievementNotice
             return null;
         ProvideGlyph(IconOf(definition.type));
         ProvideGlyph(ROSETTE_ICON);
-        var text = Loc.Get(TICKER_KEY, "name", Loc.Get(NameKey(definition)), "desc", Loc.Get(DescKey(definition)));
+        var text = Loc.Get(TICKER_KEY, "name", Loc.Get(NameKey(definition)), "desc", Describe(definition));
         var ticker = new TickerEntryText(IconKey(definition.type), text, null, TICKER_SECONDS);
         tickers.Add(ticker);
         Game.serv?.audio?.PlayUISFX(UIEffectType.ContractComplete);

@@ -55,8 +55,9 @@ public sealed partial class HotelRatingsPopup : BasePopup
             return;
         UIUtil.GetButton(_go, CLOSE_BUTTON).onClick.SetListener(Close);
         var recent = Ratings?.recent;
-        UIUtil.GetLabel(_go, DESCRIPTION).text = Loc.Get("ui.hotelratings.desc",
-            "count", Loc.FormatNumber(recent?.total ?? 0), "percent", Loc.Percentage(recent?.percent ?? 0));
+        var checkedout = recent?.total ?? 0;
+        UIUtil.GetLabel(_go, DESCRIPTION).text = Loc.GetPluralized("ui.hotelratings.desc", checkedout,
+            "count", Loc.FormatNumber(checkedout), "percent", Loc.Percentage(recent?.percent ?? 0));
         var pos = UIUtil.GetUIComp<UIToggle>(_go, TOGGLE_POS);
         var neg = UIUtil.GetUIComp<UIToggle>(_go, TOGGLE_NEG);
         // The asset's states are the first filter; a caller that asks for fewer switches them off.

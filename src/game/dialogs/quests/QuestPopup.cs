@@ -161,11 +161,11 @@ public sealed partial class QuestPopup : BasePopup, ICancelableHudDialog
                     tracker.ProduceGoalDescription(goalid, sb);
             }
             AppendPay(sb, def);
-            sb.Append('\n').Append(Loc.Get(def.locdesc));
+            sb.Append('\n').Append(QuestManager.Describe(def));
         }
         else
         {
-            sb.Append(Loc.Get(def.locdesc)).Append('\n');
+            sb.Append(QuestManager.Describe(def)).Append('\n');
             AppendPay(sb, def);
             if (def.reqs.Count > 0)
             {

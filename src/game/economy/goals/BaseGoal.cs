@@ -38,6 +38,12 @@ public abstract class BaseGoal
     public int goal;
     public GoalState state;
 
+    /// <summary>Whether the figure is a sum of money, written with the currency wherever a text shows it.</summary>
+    public virtual bool countsMoney => false;
+
+    /// <summary>A figure of this goal as a text shows it: a sum of money through <see cref="Loc.Money(Money)"/>, else a grouped number.</summary>
+    public string FormatFigure(int figure) => countsMoney ? Loc.Money(new Money(figure)) : Loc.FormatNumber(figure);
+
     /// <summary>Subscribes to what the figure hangs on, then measures once without announcing it.</summary>
     public abstract void OnAdded();
 

@@ -153,8 +153,8 @@ public sealed class GoalTracker : BaseManager, ISaveLoadProvider
     {
         text.Append(goal.state.completed ? DONE_PREFIX : OPEN_PREFIX);
         text.Append(Loc.Get(goal.locdesc,
-            "value", Loc.FormatNumber(goal.state.current),
-            "goal", Loc.FormatNumber(goal.goal),
+            "value", goal.FormatFigure(goal.state.current),
+            "goal", goal.FormatFigure(goal.goal),
             "percent", Loc.Percentage(ProduceGoalCompletionFraction(goal))));
         text.Append(LINE_SUFFIX);
     }

@@ -8,6 +8,32 @@ namespace Game.Session.Sim;
 public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
     public const string START_TICKER_KEY = "ui.quests.onstart";
+
+    /// <summary>
+    /// The quest's description with the targets of its goals: each under the end of its id after the quest's own id
+    /// and a dash ("{rent}" for the goal run-down-rentroll-rent, else the whole id), sums of money written as money.
+    /// </summary>
+    public static string Describe(QuestDefinition def)
+    {
+        var pairs = new object?[def.goals.Count * 2];
+        for (var i = 0; i < def.goals.Count; i++)
+        {
+            var goal = def.goals[i];
+            pairs[2 * i] = FigureName(def.id, goal.id);
+            pairs[2 * i + 1] = goal.FormatFigure(goal.goal);
+        }
+        return Loc.Get(def.locdesc, pairs);
+    }
+
+    /// <summary>The placeholder a quest's text gives the goal's target under.</summary>
+    public static string FigureName(string? questid, string? goalid)
+    {
+        var prefix = questid + "-";
+        return goalid != null && questid != null && goalid.Length > prefix.Length &&
+               goalid.StartsWith(prefix, StringComparison.Ordinal)
+            ? goalid[prefix.Length..]
+            : goalid ?? "";
+    }
     public const string FINISH_MESSAGE_KEY = "ui.quests.onfinish";
     public const string CANCEL_CONFIRM_KEY = "ui.quests.cancel-confirm";
     public const float START_TICKER_SECONDS = 10;

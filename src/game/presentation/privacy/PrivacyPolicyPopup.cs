@@ -1,8 +1,9 @@
 namespace Game.UI;
 
 /// <summary>
-/// The privacy notice in English and German, read from the data folder as the popup opens. It cannot be cancelled
-/// or tapped away: only its OK button closes it, and that reports the acceptance first.
+/// The privacy notice in English and German, read from the data folder as the popup opens, the one in the player's
+/// language first. It cannot be cancelled or tapped away: only its OK button closes it, and that reports the
+/// acceptance first.
 /// </summary>
 public sealed partial class PrivacyPolicyPopup(Action? onAccept) : BasePopup(pauses: false, RibbonBehavior.Default)
 {
@@ -40,11 +41,17 @@ public sealed partial class PrivacyPolicyPopup(Action? onAccept) : BasePopup(pau
         if (_go == null)
             return;
         UIUtil.GetButton(_go, OK_BUTTON).onClick.SetListener(OnAccept);
-        Refresh(TEXT_EN, "\n<align=center>" + Loc.Get("hud.loading", "percent", "") + "</align>");
-        Refresh(TEXT_DE, "");
+        var (first, second) = German ? (TEXT_DE, TEXT_EN) : (TEXT_EN, TEXT_DE);
+        if (_go.Find(TEXTS + first) is { } top)
+            top.SiblingIndex = 0;
+        Refresh(first, "\n<align=center>" + Loc.Get("hud.loading", "percent", "") + "</align>");
+        Refresh(second, "");
         LoadText(POLICY_EN, TEXT_EN);
         LoadText(POLICY_DE, TEXT_DE);
     }
+
+    /// <summary>A German player reads the German notice first; every other language has the English one first.</summary>
+    private static bool German => Loc.instance?.currentLang == "de";
 
     /// <summary>
     /// Fills a label with a text of the data folder once it has arrived, unless the popup has closed by then. A build

@@ -8,6 +8,6 @@ public class GrantTokens : IGrant
 
     public void Perform() => Game.ctx?.sim?.player?.IncrementTokens(type, value, null);
 
-    public string? Describe() => Loc.Get("grants.tokens", "name", TokenUtil.GetTokenLoc(type),
-        "value", value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>"+3 Buzz", counted in the language's own forms ("+1 Favour").</summary>
+    public string? Describe() => TokenUtil.GetTokenNumLoc(type, value, prependPlus: true);
 }

@@ -37,6 +37,19 @@ public class AchievementsServiceTests
         Assert.Equal(["deep-pockets", "even", "ahead", "busy"], world.granted);
     }
 
+    /// <summary>A threshold is written from the definition: money as money, any other figure as a grouped number.</summary>
+    [Theory]
+    [InlineData("big-day", AchievementDefinition.Sub.DailyRevs, 1234, "Take in ${0} in a single day.")]
+    [InlineData("night-trade", AchievementDefinition.Sub.DailyHotelRevenues, 20000, "Take in ${0} from hotel guests in one day.")]
+    [InlineData("broad-shoulders", AchievementDefinition.Sub.BoardStatsTiles, 1600, "Lay {0} cells of floor.")]
+    public void The_description_shows_the_achievements_own_threshold(string id, AchievementDefinition.Sub sub, int value,
+        string expected)
+    {
+        using var game = GameDriver.Start();
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, expected, Loc.FormatNumber(value)),
+            AchievementNotice.Describe(new AchievementDefinition { id = id, sub = sub, value = value }));
+    }
+
     [Theory]
     [InlineData(false, "first-steps")]
     [InlineData(true, null)]

@@ -92,6 +92,14 @@ public partial class ProgressionTests
         Assert.Equal(GoalTracker.OPEN_PREFIX + Loc.Get("quest.opendoors.goal.offices", "value", "2", "goal", "3") + GoalTracker.LINE_SUFFIX
             + GoalTracker.DONE_PREFIX + Loc.Get("quest.homes.goal.flats", "value", "4", "goal", "4") + GoalTracker.LINE_SUFFIX,
             text.ToString());
+        // A sum of money is written as money.
+        text.Clear();
+        Tracker.ProduceGoalDescription(new GoalHaveCash
+        {
+            locdesc = "quest.run-down-rentroll.goal.cash", goal = 120000, state = new GoalState(5000, false),
+        }, text);
+        Assert.Equal($"{GoalTracker.OPEN_PREFIX}Cash: ${Loc.FormatNumber(5000)} of ${Loc.FormatNumber(120000)}{GoalTracker.LINE_SUFFIX}",
+            text.ToString());
 
         // The copy is the tracker's: the template stays as it was, and an unregistered goal no longer listens.
         Assert.True(Tracker.UnregisterClonedGoal("g-cash") && Tracker.UnregisterClonedGoal("g-favors"));

@@ -39,12 +39,13 @@ public class ProgressionRulesTests
     public static TheoryData<string, string> Faults => new()
     {
         { "quest and medal", "scenario harbour: medal harbour-gold gives the goal id first-cash, which quests: quest first gives already" },
-        { "hotel and scenario quest", "hotels.goaldefs[0] gives the goal id harbour-cash, which scenario harbour quests: quest harbour-quest gives already" },
+        { "hotel and scenario quest", "hotels.goaldefs[0] gives the goal id harbour-quest-cash, which scenario harbour quests: quest harbour-quest gives already" },
         { "no id", "quests: quest first has a GoalHaveCash without an id" },
         { "quest twice", "quests gives the quest id first twice" },
         { "lost chain", "quests: quest second names the quest gone, which no catalogue has" },
         { "lost import", "scenario harbour quests imports the quest gone, which the game's catalogue lacks" },
         { "cheap abandon", "quests.questcancelmultiplier is -0.5; above -1 signing and abandoning a quest earns money" },
+        { "figure no goal gives", "scenario harbour quests: quest harbour-quest shows {rent} in harbour.desc, which none of its goals gives" },
     };
 
     [Theory]
@@ -52,8 +53,13 @@ public class ProgressionRulesTests
     public void Each_fault_of_the_progression_data_is_found(string fault, string expected)
     {
         var (settings, scenarios) = Sound();
+        // A goal's target shows under the end of its id after the quest's: {cash} for harbour-quest-cash.
+        scenarios.scenarios![0].quests!.items![0].goals[0].id = "harbour-quest-cash";
+        scenarios.scenarios[0].quests!.items![0].locdesc = "harbour.desc";
+        var english = new Dictionary<string, List<string>> { ["harbour.desc"] = ["Keep {cash} in hand."] };
         IEnumerable<string> Problems() => ProgressionRules.GoalIds(settings, scenarios)
-            .Concat(ProgressionRules.QuestIds(settings, scenarios)).Concat(ProgressionRules.CancelFee(settings));
+            .Concat(ProgressionRules.QuestIds(settings, scenarios)).Concat(ProgressionRules.CancelFee(settings))
+            .Concat(ProgressionRules.QuestTextFigures(settings, scenarios, english));
         Assert.Empty(Problems());
 
         var quests = settings.quests.items!;
@@ -64,7 +70,7 @@ public class ProgressionRulesTests
                 harbour.medals![0].goals[0].id = "first-cash";
                 break;
             case "hotel and scenario quest":
-                settings.hotels.goaldefs![0].goal!.id = "harbour-cash";
+                settings.hotels.goaldefs![0].goal!.id = "harbour-quest-cash";
                 break;
             case "no id":
                 quests[0].goals[0].id = null;
@@ -80,6 +86,9 @@ public class ProgressionRulesTests
                 break;
             case "cheap abandon":
                 settings.quests.questcancelmultiplier.value = -0.5f;
+                break;
+            case "figure no goal gives":
+                english["harbour.desc"] = ["Keep {cash} in hand and take {rent} in a day."];
                 break;
         }
         Assert.Equal([expected], Problems());

@@ -60,6 +60,42 @@ public partial class ProgressionTests : IClassFixture<QuestGame>
         Assert.False(Quests.IsQuestActive("t-sign"));
     }
 
+    /// <summary>
+    /// The description writes each goal's target from the goal, under the end of its id after the quest's: sums of
+    /// money as money, counts grouped.
+    /// </summary>
+    [Fact]
+    public void A_quest_description_shows_its_goals_own_targets()
+    {
+        fixture.Session();
+        static string N(int n) => Loc.FormatNumber(n);
+        var rentroll = new QuestDefinition
+        {
+            id = "run-down-rentroll", locdesc = "quest.run-down-rentroll.desc",
+            goals =
+            [
+                new GoalHaveRecurringRevenues { id = "run-down-rentroll-rent", goal = 21000 },
+                new GoalHaveCash { id = "run-down-rentroll-cash", goal = 125000 },
+            ],
+        };
+        Assert.Equal($"The bank would like to see a tower that pays its way: ${N(21000)} in rent on one day and ${N(125000)} in hand.",
+            QuestManager.Describe(rentroll));
+
+        var crowd = new QuestDefinition
+        {
+            id = "narrow-lot-crowd", locdesc = "quest.narrow-lot-crowd.desc",
+            goals =
+            [
+                new GoalHavePeepCount { id = "narrow-lot-crowd-locals", goal = 1200 },
+                new GoalHaveRecurringRevenues { id = "narrow-lot-crowd-rent", goal = 15000 },
+            ],
+        };
+        Assert.EndsWith($"Keep them coming: {N(1200)} residents and staff, and ${N(15000)} in rent on one day.",
+            QuestManager.Describe(crowd));
+        Assert.Equal("locals", QuestManager.FigureName("narrow-lot-crowd", "narrow-lot-crowd-locals"));
+        Assert.Equal("other-rent", QuestManager.FigureName("narrow-lot-crowd", "other-rent"));
+    }
+
     [Fact]
     public void An_active_quest_is_not_started_twice_and_unknown_or_inactive_quests_change_nothing()
     {

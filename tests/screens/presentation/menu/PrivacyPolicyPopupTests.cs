@@ -31,6 +31,35 @@ public class PrivacyPolicyPopupTests
         Assert.Equal(0, Dialogs.popupCount);
     }
 
+    /// <summary>The notice in the player's language comes first; a language without one of its own reads English first.</summary>
+    [Theory]
+    [InlineData("de", PrivacyPolicyPopup.TEXT_DE, "<b>Was das Spiel sendet</b>")]
+    [InlineData("en", PrivacyPolicyPopup.TEXT_EN, "<b>What the game sends</b>")]
+    [InlineData("fr", PrivacyPolicyPopup.TEXT_EN, "<b>What the game sends</b>")]
+    public void The_players_language_comes_first(string lang, string first, string opening)
+    {
+        using var game = GameDriver.Start();
+        var loc = Game.serv!.loc;
+        var changes = 0;
+        loc.OnLanguageChanged.Add(() => changes++);
+        loc.SwitchAndLoadLanguage(lang);
+        game.StepUntil(() => changes > 0 || lang == "en", 10, "the table");
+        try
+        {
+            var popup = new PrivacyPolicyPopup(null);
+            Dialogs.AddPopup(popup);
+            game.Step(3);
+            var contents = popup.go!.Find(PrivacyPolicyPopup.TEXTS.TrimEnd('/'))!;
+            Assert.Equal(first, contents.Children[0].Name);
+            Assert.StartsWith(opening, Text(popup, PrivacyPolicyPopup.TEXTS + first));
+            Assert.Equal(2, contents.Children.Count(c => c.GetComponent<UILabel>()?.text.Length > 0));
+        }
+        finally
+        {
+            loc.SwitchAndLoadLanguage("en");
+        }
+    }
+
     /// <summary>Both shipped notices name every file the game writes in the player's folder, under its own name.</summary>
     [Theory]
     [InlineData(PrivacyPolicyPopup.POLICY_EN)]

@@ -3,6 +3,8 @@ namespace Game.Session.Quests;
 /// <summary>The player's cash in whole units, measured at every booking.</summary>
 public class GoalHaveCash : BaseGoal
 {
+    public override bool countsMoney => true;
+
     private Player? _player;
 
     public override void OnAdded()
@@ -51,6 +53,8 @@ public class GoalHaveTokens : BaseGoal
 /// <summary>The revenues booked in yesterday's ledger, measured when the ledger turns to a new day.</summary>
 public class GoalHaveRevenues : BaseGoal
 {
+    public override bool countsMoney => true;
+
     private Player? _player;
 
     public override void OnAdded()
@@ -74,6 +78,8 @@ public class GoalHaveRevenues : BaseGoal
 /// <summary>The recurring revenues of today's ledger, or yesterday's; measured right after each daily money run.</summary>
 public class GoalHaveRecurringRevenues : BaseGoal
 {
+    public override bool countsMoney => true;
+
     public bool yesterday;
 
     private BusinessManager? _biz;
