@@ -12,7 +12,7 @@ namespace Game.UI;
 public static class CardPopupParts
 {
     public const float CARD_WIDTH = 300f;
-    public const float LIST_HEIGHT = 600f;
+    public const float LIST_HEIGHT = 480f;
     public const string CONTENTS = "Panel/Scroll View/Contents";
     public const string SCROLL_VIEW = "Panel/Scroll View";
     public const string GREY = "808080FF";
@@ -29,7 +29,8 @@ public static class CardPopupParts
 
     /// <summary>
     /// A row that scrolls sideways (the wheel moves it too) and springs back at its ends; cards hang from its top,
-    /// so an opened card grows downwards into the room below the others.
+    /// so an opened card grows downwards into the room below the others, and the row scrolls down (by the wheel
+    /// too) when an opened card is taller than the row.
     /// </summary>
     public static UINode CardRow(string name, float height, params UINode[] overRow) =>
         new UINode(name,
@@ -63,7 +64,7 @@ public static class CardPopupParts
             .With<UIScrollView>(s =>
             {
                 s.horizontal = true;
-                s.vertical = false;
+                s.vertical = true;
                 s.edges = UIScrollMovement.Elastic;
             })
             .With<ScrollGradient>()
