@@ -81,14 +81,14 @@ public sealed partial class Ribbon
             })
             .With<UIImage>(PanelFace);
 
-    /// <summary>A build button: its icon over its one-line label, and the amber ring of the selected one.</summary>
+    /// <summary>A build button: its icon over its label of one or two lines, and the amber ring of the selected one.</summary>
     [UIAssetSource(UIAsset.BuildRibbonButton)]
     private static UINode DescribeButton()
     {
         var (face, _) = MenuTheme.ButtonColors(Emphasis.Secondary);
         return new UINode("Ribbon Button",
-                Icon("Icon", null, ICON_SIDE).Place(0.5f, 1f, 0f, -12f).With<UIIcon>(i => i.color = Color.White),
-                TileText(UITheme.CaptionSize, Color.White, rise: 9f),
+                Icon("Icon", null, ICON_SIDE).Place(0.5f, 1f, 0f, -8f).With<UIIcon>(i => i.color = Color.White),
+                TileText(UITheme.CaptionSize, Color.White, rise: 4f, lines: 2),
                 new UINode("Selected")
                     .Fill()
                     .With<UIImage>(i =>
