@@ -81,6 +81,26 @@ public sealed partial class Ribbon
             })
             .With<UIImage>(PanelFace);
 
+    /// <summary>
+    /// Widens a build button past <see cref="BUTTON_WIDTH"/> when one word of its name is wider than the label, so the
+    /// name wraps only between words and keeps the caption size.
+    /// </summary>
+    public static void FitTileToName(SceneObject tile, UILabel label, string name)
+    {
+        var widest = 0f;
+        foreach (var word in name.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            label.text = word;
+            widest = MathF.Max(widest, label.preferredWidth);
+        }
+        label.text = name;
+        var width = MathF.Max(BUTTON_WIDTH, MathF.Ceiling(widest) + UITheme.Step * 1.5f + 2f);
+        if (tile.GetComponent<UILayoutElement>() is { } element)
+            element.preferredWidth = width;
+        if (tile.GetComponent<UIRect>() is { } rect)
+            rect.sizeDelta = new Vector2(width, rect.sizeDelta.Y);
+    }
+
     /// <summary>A build button: its icon over its label of one or two lines, and the amber ring of the selected one.</summary>
     [UIAssetSource(UIAsset.BuildRibbonButton)]
     private static UINode DescribeButton()
