@@ -94,6 +94,7 @@ public static class CardPopupParts
         UIUtil.GetButton(root, "Card").onClick.SetListener(panel.Toggle);
         panel.OnShow.Add(CollapseUtils.ToggleBanners);
         panel.OnHide.Add(CollapseUtils.ToggleBanners);
+        panel.OnOpenedFully.Add(BringButtonIntoView);
         if (toggleStatus)
         {
             panel.OnShow.Add(CollapseUtils.ToggleStatus);
@@ -101,6 +102,18 @@ public static class CardPopupParts
         }
         CollapseUtils.SetImages(card, images);
         return context;
+    }
+
+    /// <summary>
+    /// Scrolls the row down when an opened card runs past its foot, so the card's button is in view; the row hangs its
+    /// cards from the top, so the opened card is the one reaching lowest.
+    /// </summary>
+    private static void BringButtonIntoView(SceneObject description)
+    {
+        if (UIUtil.FindUIParentWithComponent<UIScrollView>(description)?.GetComponent<UIScrollView>() is not { } view
+            || view.content == null)
+            return;
+        view.verticalNormalizedPosition = 0f;
     }
 
     /// <summary>Unhooks what <see cref="MakeCard{T}"/> hooked on every card of the row and destroys the cards.</summary>
@@ -111,6 +124,7 @@ public static class CardPopupParts
             if (root.Find("Card") is { } card && card.Find("Description")?.GetComponent<CollapsingPanelLayout>() is { } panel)
             {
                 panel.OnShow.Remove(CollapseUtils.ToggleBanners);
+                panel.OnOpenedFully.Remove(BringButtonIntoView);
                 panel.OnHide.Remove(CollapseUtils.ToggleBanners);
                 panel.OnShow.Remove(CollapseUtils.ToggleStatus);
                 panel.OnHide.Remove(CollapseUtils.ToggleStatus);

@@ -8,6 +8,12 @@ namespace Game.UI;
 public sealed partial class Ribbon
 {
     public const float BUTTON_WIDTH = 112f;
+
+    /// <summary>The widest a build button grows for a long word of its name.</summary>
+    public const float MAX_BUTTON_WIDTH = BUTTON_WIDTH * 1.5f;
+
+    /// <summary>The room the label leaves at the button's sides, together.</summary>
+    public const float LABEL_MARGIN = UITheme.Step * 1.5f;
     public const float BUTTON_HEIGHT = 76f;
     private const float ICON_SIDE = 28f;
     private const float INSET = 8f;
@@ -94,7 +100,7 @@ public sealed partial class Ribbon
             widest = MathF.Max(widest, label.preferredWidth);
         }
         label.text = name;
-        var width = MathF.Max(BUTTON_WIDTH, MathF.Ceiling(widest) + UITheme.Step * 1.5f + 2f);
+        var width = Math.Clamp(MathF.Ceiling(widest) + LABEL_MARGIN + 2f, BUTTON_WIDTH, MAX_BUTTON_WIDTH);
         if (tile.GetComponent<UILayoutElement>() is { } element)
             element.preferredWidth = width;
         if (tile.GetComponent<UIRect>() is { } rect)
