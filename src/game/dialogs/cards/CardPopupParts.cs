@@ -20,12 +20,20 @@ public static class CardPopupParts
     /// <summary>Three cards side by side, and the start of a fourth that tells the row goes on.</summary>
     public const float WIDTH = UITheme.Padding * 2f + CARD_WIDTH * 3f + UITheme.Step * 2f * 3f + 110f;
 
+    /// <summary>How far above the screen's middle the window sits, so that its foot stays clear of the drawers.</summary>
+    public const float RAISE = 40f;
+
     /// <summary>The window: "Panel/Title", "Panel/Close Button", "Panel/Description" and "Panel/Scroll View/Contents".</summary>
     public static UINode CardWindow(string name, params UINode[] overRow) =>
         PopupParts.Modal(name,
-            MoneyParts.ClosablePanel(WIDTH,
-                Paragraph("Description").With<UILabel>(l => l.wrap = true),
-                CardRow("Scroll View", LIST_HEIGHT, overRow)));
+                MoneyParts.ClosablePanel(WIDTH,
+                    Paragraph("Description").With<UILabel>(l => l.wrap = true),
+                    CardRow("Scroll View", LIST_HEIGHT, overRow)))
+            .Then(o =>
+            {
+                if (o.Find("Panel")?.GetComponent<UIRect>() is { } panel)
+                    panel.anchoredPosition += new Vector2(0f, RAISE);
+            });
 
     /// <summary>
     /// A row that scrolls sideways (the wheel moves it too) and springs back at its ends; cards hang from its top,
