@@ -38,7 +38,7 @@ tutorials [
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "floors" type 2 offset {X 0 Y 30}}
                   {#type TutShowInfo type 0 person mentor lockey tutorial.camera.floorsribbon}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}}
                   {#type TutShowInfo type 0 person mentor lockey tutorial.camera.build}]}
         ]}
       {#type TutHideArrow}

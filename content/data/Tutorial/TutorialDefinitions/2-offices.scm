@@ -26,7 +26,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "office-small-empty" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.offices.offices}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "offices" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.offices.main.offices}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person mentor lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -52,7 +52,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "Scroll View/Contents/power" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.utilities.power}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "utilities" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.main.utilities}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -68,7 +68,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "Scroll View/Contents/power" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.utilities.power}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "utilities" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.main.utilities}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -90,7 +90,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "Scroll View/Contents/water" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.utilities.water}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "utilities" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.main.utilities}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -106,7 +106,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "Scroll View/Contents/water" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.utilities.water}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "utilities" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.main.utilities}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -122,7 +122,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "Scroll View/Contents/water" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.utilities.water}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "utilities" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.main.utilities}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -138,7 +138,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "Scroll View/Contents/water" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.utilities.water}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "utilities" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.main.utilities}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.offices.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

@@ -26,7 +26,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "path-elevator" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.transport}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "transport" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.main.transport}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -40,7 +40,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "path-elevator" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.transport.again}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "transport" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.main.transport}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -54,7 +54,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "path-elevator" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.transport.again}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "transport" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.main.transport}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -68,7 +68,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "path-elevator" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.transport.again}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "transport" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.main.transport}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person foreman lockey tutorial.shops.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -90,7 +90,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "restaurant-small-empty" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.food}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "food" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.main.food}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -123,7 +123,7 @@ tutorials [
            steps [{#type TutShowArrow uiname "shop-small-empty" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.shops}]}
           {when [{#type TutWaitForOpenRibbon ribbonid main}]
            steps [{#type TutShowArrow uiname "shops" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.main.shops}]}
-          {steps [{#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.build}]}
+          {steps [{#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}} {#type TutShowInfo type 0 person mentor lockey tutorial.shops.build}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

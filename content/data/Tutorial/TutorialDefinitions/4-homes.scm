@@ -31,7 +31,7 @@ tutorials [
            steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.homesribbon}
                   {#type TutShowArrow uiname homes type 2 offset {X 0 Y 30}}]}
           {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.build}
-                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
+                  {#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}
@@ -89,7 +89,7 @@ tutorials [
            steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.servicesribbon}
                   {#type TutShowArrow uiname services type 2 offset {X 0 Y 30}}]}
           {steps [{#type TutShowInfo type 0 person mentor lockey tutorial.homes.buildagain}
-                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
+                  {#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

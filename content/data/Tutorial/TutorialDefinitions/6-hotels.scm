@@ -29,7 +29,7 @@ tutorials [
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelribbon}
                   {#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}]}
           {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.build}
-                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
+                  {#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}}]}
         ]}
       {#type TutHideArrow}
       {#type TutLog step 2}
@@ -51,7 +51,7 @@ tutorials [
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelagain}
                   {#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}]}
           {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.buildagain}
-                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
+                  {#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}}]}
         ]}
       {#type TutHideArrow}
       {#type TutLog step 3}
@@ -73,7 +73,7 @@ tutorials [
            steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.hotelagain}
                   {#type TutShowArrow uiname hotel type 2 offset {X 0 Y 30}}]}
           {steps [{#type TutShowInfo type 0 person concierge lockey tutorial.hotels.buildagain}
-                  {#type TutShowArrow uiname "Back Button/Button" type 2 offset {X 0 Y 30}}]}
+                  {#type TutShowArrow uiname "Back Button/Button" type 1 offset {X 52 Y 0}}]}
         ]}
       {#type TutHideArrow}
       {#type TutHideHighlight}

@@ -266,13 +266,15 @@ public static partial class TextRules
         table.TryGetValue(a, out var x) && table.TryGetValue(b, out var y) && x.SequenceEqual(y);
 
     /// <summary>
-    /// Every build button's name fits its button on one line in every language: a long one shrinks from the caption
-    /// size, and one that does not fit even at the label's smallest size runs over the button's edges.
+    /// Every build button's name fits its button at caption size in every language: on at most two lines, broken
+    /// between words, with the button grown for a long word up to its widest. A word wider than the widest button
+    /// would break inside itself, and a third line would run over the icon.
     /// </summary>
     private static IEnumerable<string> ButtonWidths(LoadedContent c)
     {
-        // The label may run into the button's margins, not past its edges.
-        var room = Ribbon.BUTTON_WIDTH;
+        var font = UITheme.StrongFont.Name;
+        var size = TileParts.MIN_FONT_SIZE;
+        var widest = Ribbon.MAX_BUTTON_WIDTH - Ribbon.LABEL_MARGIN;
         var keys = (c.Settings.ui.ribbons ?? []).SelectMany(r => r.buttons ?? []).Select(b => b.locname).OfType<string>()
             .Distinct().Order(StringComparer.Ordinal).ToList();
         foreach (var (language, table) in c.Texts)
@@ -281,11 +283,37 @@ public static partial class TextRules
             {
                 foreach (var wording in table.GetValueOrDefault(key) ?? [])
                 {
-                    var width = Fonts.MeasureWidth(wording, UITheme.StrongFont.Name, TileParts.MIN_FONT_SIZE);
-                    if (width > room)
-                        yield return $"{language}: the button {key} \"{wording}\" is {width:0} wide at its smallest size; {room:0} fit";
+                    var words = wording.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    var longest = words.Length == 0 ? 0f : words.Max(w => Fonts.MeasureWidth(w, font, size));
+                    if (longest > widest)
+                    {
+                        yield return $"{language}: the button {key} \"{wording}\" is {longest:0} wide in one word at caption size; {widest:0} fit";
+                        continue;
+                    }
+                    var room = MathF.Max(Ribbon.BUTTON_WIDTH - Ribbon.LABEL_MARGIN, MathF.Ceiling(longest));
+                    if (LinesAt(words, room, font, size) is var lines and > 2)
+                        yield return $"{language}: the button {key} \"{wording}\" is {lines} lines at caption size; 2 fit";
                 }
             }
         }
+    }
+
+    /// <summary>How many lines the words fill when each line takes as many as fit the width.</summary>
+    private static int LinesAt(string[] words, float width, string font, float size)
+    {
+        var lines = 0;
+        var line = "";
+        foreach (var word in words)
+        {
+            var joined = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && Fonts.MeasureWidth(joined, font, size) > width)
+            {
+                lines++;
+                line = word;
+            }
+            else
+                line = joined;
+        }
+        return line.Length > 0 ? lines + 1 : lines;
     }
 }

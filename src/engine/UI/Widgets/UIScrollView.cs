@@ -139,8 +139,11 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
         if (!Enabled || content is null)
             return;
         var notches = e.wheel.Y;
-        // The wheel scrolls down a list when pulled toward the player; with only a horizontal axis it moves along that.
-        var delta = vertical ? new Vector2(0f, -notches) : new Vector2(notches, 0f);
+        // The wheel scrolls down a list when pulled toward the player; with only a horizontal axis, or on both axes
+        // while the content is no taller than the view, it moves along the horizontal one.
+        var (cMin, cMax, vMin, vMax) = Extent(1, 0f);
+        var down = vertical && (!horizontal || cMax - cMin > vMax - vMin + 0.5f);
+        var delta = down ? new Vector2(0f, -notches) : new Vector2(notches, 0f);
         StopGliding();
         content.anchoredPosition += Mask(delta * wheelStep);
         if (edges != UIScrollMovement.Free)

@@ -57,8 +57,8 @@ public static partial class AdvisorReportGenerator
         var model = new ReportDataModel(Loc.Get("advrep.hotelroomratings"), ReportDataModel.Options.InitialSortNone,
         [
             Left(0, 25, "advrep.hotelroomratings.type"), Right(1, 10, "advrep.hotelroomratings.count"),
-            Right(2, 12, "advrep.hotelroomratings.total"), Right(3, 7, "advrep.hotelroomratings.pos"),
-            Right(4, 7, "advrep.hotelroomratings.neg"),
+            Right(2, 12, "advrep.hotelroomratings.total"), Right(3, 10, "advrep.hotelroomratings.pos"),
+            Right(4, 10, "advrep.hotelroomratings.neg"),
         ]);
         var ratings = Hotel?.data.allratings;
         foreach (var category in RoomCategories())
@@ -69,8 +69,8 @@ public static partial class AdvisorReportGenerator
                 AddRatings(ratings.rtstoday, category.def, ref positive, ref total);
                 AddRatings(ratings.rtsyesterday, category.def, ref positive, ref total);
             }
-            model.AddCells(Text(25, RoomName(category)), Int(10, category.total), Int(12, total), Int(7, positive),
-                Int(7, total - positive));
+            model.AddCells(Text(25, RoomName(category)), Int(10, category.total), Int(12, total), Int(10, positive),
+                Int(10, total - positive));
         }
         return model;
     }

@@ -138,8 +138,8 @@ public static partial class AdvisorReportGenerator
     {
         var model = new ReportDataModel(Loc.Get("advrep.feedback"), ReportDataModel.Options.InitialSortNone,
         [
-            Right(0, 6, "advrep.feedback.count"), Left(1, 6, "advrep.feedback.type"),
-            Left(2, 55, "advrep.feedback.thought"),
+            Right(0, 6, "advrep.feedback.count"), Gap(1, 2), Left(2, 6, "advrep.feedback.type"),
+            Left(3, 55, "advrep.feedback.thought"),
         ]);
         var wording = WordingGenerator();
         foreach (var entry in Ctx?.sim?.peeps?.CollatePeepThoughts() ?? [])
@@ -147,7 +147,7 @@ public static partial class AdvisorReportGenerator
             var category = PeepManager.GetThoughtCategory(entry.thought);
             if (category == 0)
                 continue;
-            model.AddCells(Int(6, entry.count), Text(6, category < 0 ? "  :(" : "    "),
+            model.AddCells(Int(6, entry.count), Text(2, ""), Text(6, category < 0 ? " :(" : ""),
                 Text(55, Loc.PeepThought(entry.thought, wording)));
         }
         return model;

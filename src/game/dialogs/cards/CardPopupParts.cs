@@ -12,7 +12,7 @@ namespace Game.UI;
 public static class CardPopupParts
 {
     public const float CARD_WIDTH = 300f;
-    public const float LIST_HEIGHT = 600f;
+    public const float LIST_HEIGHT = 480f;
     public const string CONTENTS = "Panel/Scroll View/Contents";
     public const string SCROLL_VIEW = "Panel/Scroll View";
     public const string GREY = "808080FF";
@@ -20,16 +20,25 @@ public static class CardPopupParts
     /// <summary>Three cards side by side, and the start of a fourth that tells the row goes on.</summary>
     public const float WIDTH = UITheme.Padding * 2f + CARD_WIDTH * 3f + UITheme.Step * 2f * 3f + 110f;
 
+    /// <summary>How far above the screen's middle the window sits, so that its foot stays clear of the drawers.</summary>
+    public const float RAISE = 40f;
+
     /// <summary>The window: "Panel/Title", "Panel/Close Button", "Panel/Description" and "Panel/Scroll View/Contents".</summary>
     public static UINode CardWindow(string name, params UINode[] overRow) =>
         PopupParts.Modal(name,
-            MoneyParts.ClosablePanel(WIDTH,
-                Paragraph("Description").With<UILabel>(l => l.wrap = true),
-                CardRow("Scroll View", LIST_HEIGHT, overRow)));
+                MoneyParts.ClosablePanel(WIDTH,
+                    Paragraph("Description").With<UILabel>(l => l.wrap = true),
+                    CardRow("Scroll View", LIST_HEIGHT, overRow)))
+            .Then(o =>
+            {
+                if (o.Find("Panel")?.GetComponent<UIRect>() is { } panel)
+                    panel.anchoredPosition += new Vector2(0f, RAISE);
+            });
 
     /// <summary>
     /// A row that scrolls sideways (the wheel moves it too) and springs back at its ends; cards hang from its top,
-    /// so an opened card grows downwards into the room below the others.
+    /// so an opened card grows downwards into the room below the others, and the row scrolls down (by the wheel
+    /// too) when an opened card is taller than the row.
     /// </summary>
     public static UINode CardRow(string name, float height, params UINode[] overRow) =>
         new UINode(name,
@@ -63,7 +72,7 @@ public static class CardPopupParts
             .With<UIScrollView>(s =>
             {
                 s.horizontal = true;
-                s.vertical = false;
+                s.vertical = true;
                 s.edges = UIScrollMovement.Elastic;
             })
             .With<ScrollGradient>()
@@ -93,6 +102,7 @@ public static class CardPopupParts
         UIUtil.GetButton(root, "Card").onClick.SetListener(panel.Toggle);
         panel.OnShow.Add(CollapseUtils.ToggleBanners);
         panel.OnHide.Add(CollapseUtils.ToggleBanners);
+        panel.OnOpenedFully.Add(BringButtonIntoView);
         if (toggleStatus)
         {
             panel.OnShow.Add(CollapseUtils.ToggleStatus);
@@ -100,6 +110,18 @@ public static class CardPopupParts
         }
         CollapseUtils.SetImages(card, images);
         return context;
+    }
+
+    /// <summary>
+    /// Scrolls the row down when an opened card runs past its foot, so the card's button is in view; the row hangs its
+    /// cards from the top, so the opened card is the one reaching lowest.
+    /// </summary>
+    private static void BringButtonIntoView(SceneObject description)
+    {
+        if (UIUtil.FindUIParentWithComponent<UIScrollView>(description)?.GetComponent<UIScrollView>() is not { } view
+            || view.content == null)
+            return;
+        view.verticalNormalizedPosition = 0f;
     }
 
     /// <summary>Unhooks what <see cref="MakeCard{T}"/> hooked on every card of the row and destroys the cards.</summary>
@@ -110,6 +132,7 @@ public static class CardPopupParts
             if (root.Find("Card") is { } card && card.Find("Description")?.GetComponent<CollapsingPanelLayout>() is { } panel)
             {
                 panel.OnShow.Remove(CollapseUtils.ToggleBanners);
+                panel.OnOpenedFully.Remove(BringButtonIntoView);
                 panel.OnHide.Remove(CollapseUtils.ToggleBanners);
                 panel.OnShow.Remove(CollapseUtils.ToggleStatus);
                 panel.OnHide.Remove(CollapseUtils.ToggleStatus);

@@ -82,7 +82,13 @@ public static class UnitInfoDialogAsset
                 Paragraph("Description").With<UILabel>(l => l.color = UITheme.Muted),
                 Button("Renovate Button", Emphasis.Secondary)),
             Row("Sat Panel",
-                    Paragraph("Satisfaction").Flexible(),
+                    // The reasons under the face wrap in whatever the row leaves beside the button: asked for its
+                    // widest line, a long reason would push the button out of the panel.
+                    Paragraph("Satisfaction").Flexible().With<UILayoutElement>(e =>
+                    {
+                        e.minWidth = 0f;
+                        e.preferredWidth = 0f;
+                    }),
                     SmallButton("Sat Info Button", 40f))
                 .With<UIHorizontalLayout>(l => l.childPlacement = UIAlignment.TopLeft),
             Paragraph("Sat Details").With<UILabel>(l => l.color = UITheme.Muted))

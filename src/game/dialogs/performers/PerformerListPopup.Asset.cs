@@ -44,17 +44,26 @@ public sealed partial class PerformerListPopup
             {
                 if (last != null)
                     parts.Add(new UINode("Gap").Size(UITheme.Step * 2f, FILTERS_HEIGHT));
-                parts.Add(OneLine(PopupParts.Localized(Label(group + " Label", "", UITheme.StrongFont, UITheme.CaptionSize,
-                    UITheme.Muted), PerformerListFilterContext.GroupKey(group))).Size(64f, FILTERS_HEIGHT));
+                parts.Add(PopupParts.Localized(Label(group + " Label", "", UITheme.StrongFont, UITheme.CaptionSize,
+                        UITheme.Muted), PerformerListFilterContext.GroupKey(group))
+                    .With<UILabel>(l =>
+                    {
+                        l.wrap = false;
+                        l.verticalAlignment = UITextVerticalAlign.Middle;
+                    })
+                    .Size(-1f, FILTERS_HEIGHT));
                 last = group;
             }
-            parts.Add(LocalizedToggle(tag, key, on: true).Size(118f, FILTERS_HEIGHT).With<PerformerListFilterContext>(c =>
-            {
-                c.group = group;
-                c.tagname = tag;
-            }));
+            parts.Add(LocalizedToggle(tag, key, on: true).Size(-1f, FILTERS_HEIGHT)
+                .Then(o => UIUtil.GetLabel(o, "Label").wrap = false)
+                .With<PerformerListFilterContext>(c =>
+                {
+                    c.group = group;
+                    c.tagname = tag;
+                }));
         }
-        return Row("Filters", UITheme.Step, [.. parts]);
+        // Each name and filter as wide as its words in the language shown, so none wraps or shrinks.
+        return Row("Filters", UITheme.Step, [.. parts]).With<UIHorizontalLayout>(l => l.sizeChildWidths = true);
     }
 
     private static UINode Extras() =>
@@ -81,11 +90,12 @@ public sealed partial class PerformerListPopup
                 At(Pictures(CARD_IMAGES, PORTRAITS), 8f, 8f, PORTRAIT, PORTRAIT),
                 At(Label(CARD_NAME, "", UITheme.BodyFont, UITheme.BodySize, Color.White).With<UILabel>(l =>
                     {
-                        l.wrap = false;
+                        // A long title takes a second line before its size steps down, and never below captions.
+                        l.wrap = true;
                         l.overflow = UITextOverflow.Shrink;
-                        l.minFontSize = 11f;
+                        l.minFontSize = UITheme.CaptionSize;
                         l.verticalAlignment = UITextVerticalAlign.Middle;
-                        l.lineSpacing = 1.2f;
+                        l.lineSpacing = 1.1f;
                     }), PORTRAIT + 24f, 8f, INNER - 18f - PORTRAIT - 24f - STATE_WIDTH - 40f, PORTRAIT),
                 AtRight(OneLine(Label(CARD_ICON, "", UITheme.StrongFont, UITheme.CaptionSize + 1f, UITheme.Text,
                     UITextAlign.Right)), 16f, 8f, STATE_WIDTH, PORTRAIT))

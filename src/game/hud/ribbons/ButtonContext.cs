@@ -21,6 +21,7 @@ public sealed class ButtonContext : Component
     private UIButtonDef? _def;
     private EntityTemplate? _template;
     private Ribbon? _ribbon;
+    private string? _fittedName;
 
     public ButtonRecord? record;
 
@@ -76,7 +77,15 @@ public sealed class ButtonContext : Component
             : highlighted ? TextUtil.TEXT_RIBBON_HIGHLIGHT
             : TextUtil.TEXT_DEFAULT;
         if (Owner.Find(TEXT)?.GetComponent<UILabel>() is { } label)
-            label.text = TextUtil.ColorifyText(Loc.Get(_def.locname), color, apply: true);
+        {
+            var name = Loc.Get(_def.locname);
+            if (name != _fittedName)
+            {
+                Ribbon.FitTileToName(Owner, label, name);
+                _fittedName = name;
+            }
+            label.text = TextUtil.ColorifyText(name, color, apply: true);
+        }
         if (Owner.Find(ICON)?.GetComponent<UIIcon>() is { } icon)
             icon.color = !active ? s_grey : highlighted ? s_orange : Color.White;
     }

@@ -8,6 +8,12 @@ namespace Game.UI;
 public sealed partial class Ribbon
 {
     public const float BUTTON_WIDTH = 112f;
+
+    /// <summary>The widest a build button grows for a long word of its name.</summary>
+    public const float MAX_BUTTON_WIDTH = BUTTON_WIDTH * 1.5f;
+
+    /// <summary>The room the label leaves at the button's sides, together.</summary>
+    public const float LABEL_MARGIN = UITheme.Step * 1.5f;
     public const float BUTTON_HEIGHT = 76f;
     private const float ICON_SIDE = 28f;
     private const float INSET = 8f;
@@ -81,14 +87,34 @@ public sealed partial class Ribbon
             })
             .With<UIImage>(PanelFace);
 
-    /// <summary>A build button: its icon over its one-line label, and the amber ring of the selected one.</summary>
+    /// <summary>
+    /// Widens a build button past <see cref="BUTTON_WIDTH"/> when one word of its name is wider than the label, so the
+    /// name wraps only between words and keeps the caption size.
+    /// </summary>
+    public static void FitTileToName(SceneObject tile, UILabel label, string name)
+    {
+        var widest = 0f;
+        foreach (var word in name.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            label.text = word;
+            widest = MathF.Max(widest, label.preferredWidth);
+        }
+        label.text = name;
+        var width = Math.Clamp(MathF.Ceiling(widest) + LABEL_MARGIN + 2f, BUTTON_WIDTH, MAX_BUTTON_WIDTH);
+        if (tile.GetComponent<UILayoutElement>() is { } element)
+            element.preferredWidth = width;
+        if (tile.GetComponent<UIRect>() is { } rect)
+            rect.sizeDelta = new Vector2(width, rect.sizeDelta.Y);
+    }
+
+    /// <summary>A build button: its icon over its label of one or two lines, and the amber ring of the selected one.</summary>
     [UIAssetSource(UIAsset.BuildRibbonButton)]
     private static UINode DescribeButton()
     {
         var (face, _) = MenuTheme.ButtonColors(Emphasis.Secondary);
         return new UINode("Ribbon Button",
-                Icon("Icon", null, ICON_SIDE).Place(0.5f, 1f, 0f, -12f).With<UIIcon>(i => i.color = Color.White),
-                TileText(UITheme.CaptionSize, Color.White, rise: 9f),
+                Icon("Icon", null, ICON_SIDE).Place(0.5f, 1f, 0f, -8f).With<UIIcon>(i => i.color = Color.White),
+                TileText(UITheme.CaptionSize, Color.White, rise: 4f, lines: 2),
                 new UINode("Selected")
                     .Fill()
                     .With<UIImage>(i =>

@@ -40,6 +40,12 @@ public partial class TickerPanel : BaseDialog
         _layout = _go!.AddComponent<TickerLayout>();
         _layout.layout = RepositionDirtyEntries;
         _entries.Clear();
+        if (Game.serv?.dialogs is { } dialogs)
+        {
+            dialogs.OnPopupAdded.Add(KeepUnderPopups);
+            dialogs.OnPopupRemoved.Add(KeepUnderPopups);
+        }
+        KeepUnderPopups();
     }
 
     protected override void ReleaseObject()
@@ -47,6 +53,11 @@ public partial class TickerPanel : BaseDialog
         for (var i = _entries.Count - 1; i >= 0; i--)
             Remove(_entries[i], shutdown: true);
         _entries.Clear();
+        if (Game.serv?.dialogs is { } dialogs)
+        {
+            dialogs.OnPopupAdded.Remove(KeepUnderPopups);
+            dialogs.OnPopupRemoved.Remove(KeepUnderPopups);
+        }
         _clock?.onRealTick.Remove(OnClockTick);
         _clock = null;
         _layout = null;
@@ -70,7 +81,20 @@ public partial class TickerPanel : BaseDialog
             ticker.PlaceAt(GetTickerStartingOffset(ticker, y));
             ticker.go.SiblingIndex = int.MaxValue;
         }
+        KeepUnderPopups();
         RefreshEntries();
+    }
+
+    /// <summary>
+    /// Tickers belong to the HUD: a window opened over the game hides them, even when the panel was built after the
+    /// window was (a new game's HUD under a popup) or a ticker comes while the window is open.
+    /// </summary>
+    private void KeepUnderPopups()
+    {
+        if (_go is not { IsDestroyed: false } panel || Game.serv?.dialogs.TopPopupUnsafe()?.go is not { } popup)
+            return;
+        if (popup.Parent == panel.Parent && panel.SiblingIndex > popup.SiblingIndex)
+            panel.SiblingIndex = popup.SiblingIndex;
     }
 
     /// <summary>Takes the ticker off the list; it slides out, or with shutdown goes at once.</summary>

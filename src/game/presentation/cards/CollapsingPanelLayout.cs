@@ -25,6 +25,9 @@ public class CollapsingPanelLayout : Component
     /// <summary>Told, with the panel's object, the moment the panel starts to close.</summary>
     public readonly Listeners<SceneObject> OnHide = new();
 
+    /// <summary>Told when the panel has finished opening, at its full height.</summary>
+    public readonly Listeners<SceneObject> OnOpenedFully = new();
+
     protected UIRect? _rt;
     private bool _initialized;
     private bool _isShowing;
@@ -102,7 +105,11 @@ public class CollapsingPanelLayout : Component
     }
 
     /// <summary>The opening has reached full height.</summary>
-    protected virtual void OnOpened() => UpdateChevronAndParent();
+    protected virtual void OnOpened()
+    {
+        UpdateChevronAndParent();
+        OnOpenedFully.Invoke(Owner);
+    }
 
     protected override void Start() => Initialize();
 

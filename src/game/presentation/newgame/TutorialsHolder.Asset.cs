@@ -21,7 +21,7 @@ public sealed partial class TutorialsHolder
         ["tutorial-1", "tutorial-2", "tutorial-3", "tutorial-4", "tutorial-5", "tutorial-6"];
 
     private const float CARD_WIDTH = 268f;
-    private const float CARD_HEIGHT = 396f;
+    private const float CARD_HEIGHT = 416f;
     private const float CARD_PADDING = UITheme.Step * 2f;
     private const float PICTURE_HEIGHT = 132f;
     private const float FADE_SIDE = 44f;
@@ -128,6 +128,8 @@ public sealed partial class TutorialsHolder
                     i.catchesPointer = false;
                 }))])
             .Size(-1f, PICTURE_HEIGHT)
+            // A title on two lines takes its room from the text below, never from the picture.
+            .With<UILayoutElement>(e => e.minHeight = PICTURE_HEIGHT)
             .With<UIImage>(i =>
             {
                 i.color = UITheme.Well;
