@@ -9,30 +9,9 @@ internal sealed class Breeze : Instrument
     public override string Name => "breeze";
     public override double Tail => 0.15;
 
-    internal override void Play(in NotePlay n, Span<float> left, Span<float> right)
-    {
-        var bandL = new StateFilter(n.Frequency, 1.2);
-        var bandR = new StateFilter(n.Frequency, 1.2);
-        var topL = new[] { new Smoother(3500), new Smoother(3500) };
-        var topR = new[] { new Smoother(3500), new Smoother(3500) };
-        var level = 0.3 + 0.5 * n.Velocity;
-        var length = Math.Max(n.Held, 0.05);
-        for (var i = 0; i < left.Length; i++)
-        {
-            var t = i * Synth.Dt;
-            var along = Math.Clamp(t / length, 0, 1);
-            var env = Math.Pow(Math.Sin(Math.PI * Math.Pow(along, 0.6)), 2) * Shape.Release(t, length, 0.03);
-            if (i % 32 == 0)
-            {
-                var centre = n.Frequency * Math.Pow(2, Math.Sin(Math.PI * along) - 1);
-                bandL.Tune(centre, 1.2);
-                bandR.Tune(centre * 1.08, 1.2);
-            }
-            bandL.Process(n.Noise.Bipolar());
-            bandR.Process(n.Noise.Bipolar());
-            var pan = 0.5 * (along - 0.5);
-            left[i] += (float)(level * env * (1 - pan) * topL[1].Process(topL[0].Process(bandL.Band)));
-            right[i] += (float)(level * env * (1 + pan) * topR[1].Process(topR[0].Process(bandR.Band)));
-        }
-    }
+    // From an octave below the pitch up to the pitch itself.
+    private static readonly NoiseSweep Sweep = new(Q: 1.2, Swell: 0.6, Depth: 1, Below: 1, Spread: 1.08, Drift: 0.5, Top: 3500);
+
+    internal override void Play(in NotePlay n, Span<float> left, Span<float> right) =>
+        Sweep.Play(n, 0.3 + 0.5 * n.Velocity, left, right);
 }

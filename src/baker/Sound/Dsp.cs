@@ -74,6 +74,14 @@ internal struct Smoother(double cutoff)
     public double Process(double x) => _y += _a * (x - _y);
 }
 
+/// <summary>Two one-pole low-passes in a row: a top rounded off twice as steeply, still without any ring.</summary>
+internal struct DoubleSmoother(double cutoff)
+{
+    private Smoother _first = new(cutoff), _second = new(cutoff);
+
+    public double Process(double x) => _second.Process(_first.Process(x));
+}
+
 /// <summary>A sawtooth with its steps smoothed over one sample each side, so high notes do not fold back as hiss.</summary>
 internal struct SoftSaw(double phase)
 {

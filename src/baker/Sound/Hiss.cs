@@ -15,8 +15,8 @@ internal sealed class Hiss : Instrument
         // The band's lower skirt is taken away too: escaping gas has no rumble.
         var lowL = new Smoother(n.Frequency * 0.5);
         var lowR = new Smoother(n.Frequency * 0.5);
-        var topL = new[] { new Smoother(4500), new Smoother(4500) };
-        var topR = new[] { new Smoother(4500), new Smoother(4500) };
+        var topL = new DoubleSmoother(4500);
+        var topR = new DoubleSmoother(4500);
         var level = 0.25 + 0.45 * n.Velocity;
         var attack = Math.Min(0.04, Math.Max(n.Held, 0.01) * 0.4);
         var flutter = n.Noise.Next() * Synth.TwoPi;
@@ -26,8 +26,8 @@ internal sealed class Hiss : Instrument
             var env = Shape.Rise(t, attack) * Shape.Release(t, n.Held, 0.06) * (1 + 0.12 * Math.Sin(Synth.TwoPi * 7 * t + flutter));
             bands[0].Process(n.Noise.Bipolar());
             bands[1].Process(n.Noise.Bipolar());
-            var l = topL[1].Process(topL[0].Process(bands[0].Band));
-            var r = topR[1].Process(topR[0].Process(bands[1].Band));
+            var l = topL.Process(bands[0].Band);
+            var r = topR.Process(bands[1].Band);
             left[i] += (float)(level * env * (l - lowL.Process(l)));
             right[i] += (float)(level * env * (r - lowR.Process(r)));
         }

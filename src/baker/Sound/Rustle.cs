@@ -12,7 +12,7 @@ internal sealed class Rustle : Instrument
     internal override void Play(in NotePlay n, Span<float> left, Span<float> right)
     {
         var band = new StateFilter(n.Frequency, 0.9);
-        var top = new[] { new Smoother(4500), new Smoother(4500) };
+        var top = new DoubleSmoother(4500);
         var grain = new Smoother(400);
         var level = 0.35 + 0.55 * n.Velocity;
         var length = Math.Max(n.Held, 0.03);
@@ -29,7 +29,7 @@ internal sealed class Rustle : Instrument
             var along = Math.Clamp(t / length, 0, 1);
             var env = Math.Sin(Math.PI * Math.Pow(along, 0.5)) * Shape.Release(t, length, 0.02);
             band.Process(n.Noise.Bipolar());
-            var y = level * env * grain.Process(step) * top[1].Process(top[0].Process(band.Band));
+            var y = level * env * grain.Process(step) * top.Process(band.Band);
             left[i] += (float)(y * 0.9);
             right[i] += (float)(y * 1.1);
         }

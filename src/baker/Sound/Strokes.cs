@@ -78,10 +78,9 @@ internal sealed class Pluck : Instrument
         var history = new double[size];
         var burst = new double[(int)Math.Round(period)];
         // A soft pick: the burst is darkened twice, so the string starts warm and the fundamental leads.
-        var soft = new Smoother(n.Frequency * 2 + 900 * n.Velocity);
-        var softer = new Smoother(n.Frequency * 2 + 900 * n.Velocity);
+        var soft = new DoubleSmoother(n.Frequency * 2 + 900 * n.Velocity);
         for (var i = 0; i < burst.Length; i++)
-            burst[i] = softer.Process(soft.Process(n.Noise.Bipolar()));
+            burst[i] = soft.Process(n.Noise.Bipolar());
         var loudest = burst.Max(Math.Abs);
         for (var i = 0; i < burst.Length; i++)
             burst[i] /= Math.Max(loudest, 1e-9);
@@ -145,33 +144,13 @@ internal sealed class Chime : Instrument
     public override string Name => "chime";
     public override double Tail => 2.5;
 
-    private static readonly (double Ratio, double Level, double Ring)[] Partials =
-        [(1, 1, 1.4), (2.01, 0.45, 0.9), (3.98, 0.22, 0.5), (5.43, 0.12, 0.25), (8.1, 0.05, 0.12)];
+    private static readonly StruckPartials Bars = new(
+        [(1, 1, 1.4), (2.01, 0.45, 0.9), (3.98, 0.22, 0.5), (5.43, 0.12, 0.25), (8.1, 0.05, 0.12)],
+        Attack: 0.0015, Release: 0.5, Ceiling: 0.45 * Synth.Rate, Detune: 1.0015, Phases: 0.2);
 
-    internal override void Play(in NotePlay n, Span<float> left, Span<float> right)
-    {
-        var level = 0.08 + 0.2 * n.Velocity;
-        var noise = n.Noise;
-        var phases = Partials.Select(_ => noise.Next() * 0.2).ToArray();
-        for (var i = 0; i < left.Length; i++)
-        {
-            var t = i * Synth.Dt;
-            var env = Shape.Rise(t, 0.0015) * Shape.Release(t, n.Held, 0.5);
-            double l = 0, r = 0;
-            for (var p = 0; p < Partials.Length; p++)
-            {
-                var (ratio, amount, ring) = Partials[p];
-                var f = n.Frequency * ratio;
-                if (f > 0.45 * Synth.Rate)
-                    continue;
-                var a = amount * Shape.Decay(t, ring * (0.6 + 0.4 * n.Velocity));
-                l += a * Math.Sin(Synth.TwoPi * f * t + phases[p]);
-                r += a * Math.Sin(Synth.TwoPi * f * 1.0015 * t + phases[p]);
-            }
-            left[i] += (float)(level * env * l);
-            right[i] += (float)(level * env * r);
-        }
-    }
+    // Harder strikes ring longer.
+    internal override void Play(in NotePlay n, Span<float> left, Span<float> right) =>
+        Bars.Play(n, 0.08 + 0.2 * n.Velocity, 0.6 + 0.4 * n.Velocity, left, right);
 }
 
 /// <summary>A whoosh: airy noise whose band sweeps up through the note's pitch and back, swelling and fading.</summary>
@@ -180,29 +159,11 @@ internal sealed class Whoosh : Instrument
     public override string Name => "whoosh";
     public override double Tail => 0.2;
 
-    internal override void Play(in NotePlay n, Span<float> left, Span<float> right)
-    {
-        var filters = new[] { new StateFilter(n.Frequency, 1.5), new StateFilter(n.Frequency, 1.5) };
-        var level = 0.15 + 0.35 * n.Velocity;
-        var length = Math.Max(n.Held, 0.05);
-        for (var i = 0; i < left.Length; i++)
-        {
-            var t = i * Synth.Dt;
-            var along = Math.Clamp(t / length, 0, 1);
-            var env = Math.Pow(Math.Sin(Math.PI * Math.Pow(along, 0.7)), 2) * Shape.Release(t, length, 0.03);
-            if (i % 32 == 0)
-            {
-                var centre = n.Frequency * Math.Pow(2, 1.5 * Math.Sin(Math.PI * along) - 0.5);
-                filters[0].Tune(centre, 1.5);
-                filters[1].Tune(centre * 1.1, 1.5);
-            }
-            filters[0].Process(n.Noise.Bipolar());
-            filters[1].Process(n.Noise.Bipolar());
-            var pan = 0.6 * (along - 0.5);
-            left[i] += (float)(level * env * filters[0].Band * (1 - pan));
-            right[i] += (float)(level * env * filters[1].Band * (1 + pan));
-        }
-    }
+    // From half an octave below the pitch to an octave above it.
+    private static readonly NoiseSweep Sweep = new(Q: 1.5, Swell: 0.7, Depth: 1.5, Below: 0.5, Spread: 1.1, Drift: 0.6);
+
+    internal override void Play(in NotePlay n, Span<float> left, Span<float> right) =>
+        Sweep.Play(n, 0.15 + 0.35 * n.Velocity, left, right);
 }
 
 /// <summary>
