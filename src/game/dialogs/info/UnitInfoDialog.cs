@@ -381,10 +381,10 @@ public sealed partial class UnitInfoDialog : EntityInfoDialog, IKeyboardHandler
         if (module.numpeople)
         {
             // Counted, so that one worker or resident reads as one ("1 employés" would not).
-            var residents = e.data?.residence?.residents?.peeps?.Count ?? 0;
-            UIUtil.GetLabel(people, "People").text = e.config?.workplace is { } workplace
-                ? Loc.GetPluralized("ui.unitinfo.workers", workplace.GetWorkerCount(), "x", workplace.GetWorkerCount())
-                : Loc.GetPluralized("ui.unitinfo.residents", residents, "x", residents);
+            var (key, count) = e.config?.workplace is { } workplace
+                ? ("ui.unitinfo.workers", workplace.GetWorkerCount())
+                : ("ui.unitinfo.residents", e.data?.residence?.residents?.peeps?.Count ?? 0);
+            UIUtil.GetLabel(people, "People").text = Loc.GetPluralized(key, count, "x", count);
         }
     }
 
