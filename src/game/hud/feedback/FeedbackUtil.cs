@@ -54,7 +54,7 @@ public static class FeedbackUtil
     /// <summary>A cash cost (negative) with the icon of whether the player can pay it; "free" for nothing.</summary>
     public static string MakeCostFeedbackString(Money cost)
     {
-        var text = cost == 0 ? Loc.Get(FREE) : Taken(cost);
+        var text = cost == 0 ? Loc.Get(FREE) : Loc.Cost(cost);
         return Loc.Get(ICON_LINE, "icon", MakeIconString(CanSpend(cost)), "text", text);
     }
 
@@ -69,13 +69,11 @@ public static class FeedbackUtil
             "text", TokenUtil.GetTokenNumLoc(type, -cost, false));
 
     public static string MakeOpxCostFeedbackString(Money cost) =>
-        Loc.Get(OPX_LINE, "icon", MakeIconString(CanSpend(cost)), "x", Taken(cost));
+        Loc.Get(OPX_LINE, "icon", MakeIconString(CanSpend(cost)), "x", Loc.Cost(cost));
 
     public static string MakeBuildCostFeedbackString(Money cost) =>
         Loc.Get(cost == 0 ? BUILD_COST_FREE_LINE : BUILD_COST_LINE, "icon", MakeIconString(CanSpend(cost)),
-            "x", Taken(cost));
-
-    private static string Taken(Money cost) => Loc.Cost(cost);
+            "x", Loc.Cost(cost));
 
     // Costs are negative: nothing is always affordable and a gain never is, also without a running game.
     private static bool CanSpend(Money cost) =>
