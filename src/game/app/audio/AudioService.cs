@@ -81,9 +81,8 @@ public sealed class AudioService : IUpdateService
         var clock = RunningClock;
         // Entering or leaving a game changes the mix at once; the layers play on where they are, so the loop never
         // starts over, and the mixer glides every level change, so nothing clicks.
-        if (!_mixed || _mixedInGame != (clock != null))
-            AdjustMusicVolume();
-        else if (clock != null && (_cameraOrthoChanged || clock.DidMinuteChangeOnLastFrame(0)))
+        if (!_mixed || _mixedInGame != (clock != null)
+            || clock != null && (_cameraOrthoChanged || clock.DidMinuteChangeOnLastFrame(0)))
             AdjustMusicVolume();
     }
 
