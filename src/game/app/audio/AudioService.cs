@@ -21,9 +21,8 @@ public sealed class AudioService : IUpdateService
     private bool _cameraOrthoChanged;
     private bool _initialized;
 
-    // Whether the tracks have been mixed yet, and whether that mix was a game's or the menu's.
-    private bool _mixed;
-    private bool _mixedInGame;
+    // Whether the last mix was a game's or the menu's; null before the tracks have been mixed at all.
+    private bool? _mixedInGame;
 
     public MusicPlayer? player => _player;
     public UIEffectsMixer? uisfx => _uisfx;
@@ -66,7 +65,7 @@ public sealed class AudioService : IUpdateService
     public void Release()
     {
         _initialized = false;
-        _mixed = false;
+        _mixedInGame = null;
         _player = null;
         _uisfx = null;
     }
@@ -81,7 +80,7 @@ public sealed class AudioService : IUpdateService
         var clock = RunningClock;
         // Entering or leaving a game changes the mix at once; the layers play on where they are, so the loop never
         // starts over, and the mixer glides every level change, so nothing clicks.
-        if (!_mixed || _mixedInGame != (clock != null)
+        if (_mixedInGame != (clock != null)
             || clock != null && (_cameraOrthoChanged || clock.DidMinuteChangeOnLastFrame(0)))
             AdjustMusicVolume();
     }
@@ -120,7 +119,6 @@ public sealed class AudioService : IUpdateService
             if (track < audio.musictracks.Count)
                 _player.SetVolume(track, level * (music * audio.musictracks[track].GetTrackVolume(hour, floorView)));
         }
-        _mixed = true;
         _mixedInGame = clock != null;
     }
 
