@@ -50,9 +50,7 @@ public static class AchievementNotice
 
     /// <summary>What earns the achievement, its threshold given as {value}: money as money, else a grouped number.</summary>
     public static string Describe(AchievementDefinition definition) =>
-        Loc.Get(DescKey(definition), "value", s_money.Contains(definition.sub)
-            ? Loc.Money(new Money(definition.value))
-            : Loc.FormatNumber(definition.value));
+        Loc.Get(DescKey(definition), "value", Loc.Figure(definition.value, s_money.Contains(definition.sub)));
 
     /// <summary>The language key of the icon glyph shown for the kind, "achievements.icon." and the icon's name.</summary>
     public static string IconKey(AchievementType type) => "achievements.icon." + IconOf(type);

@@ -23,6 +23,9 @@ public static partial class Loc
 
     public static string Money(Money amount) => Get("ui.withicon.money", "x", FormatNumber((int)amount));
 
+    /// <summary>A figure a text shows: a sum of money with the currency, else a grouped number.</summary>
+    public static string Figure(int value, bool money) => money ? Money(new Money(value)) : FormatNumber(value);
+
     /// <summary>A cost, which the game holds as a negative sum, as the sum it takes: "$1,500" for -1500.</summary>
     public static string Cost(Money cost) => Money(-(int)cost);
 

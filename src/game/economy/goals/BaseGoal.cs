@@ -42,7 +42,7 @@ public abstract class BaseGoal
     public virtual bool countsMoney => false;
 
     /// <summary>A figure of this goal as a text shows it: a sum of money through <see cref="Loc.Money(Money)"/>, else a grouped number.</summary>
-    public string FormatFigure(int figure) => countsMoney ? Loc.Money(new Money(figure)) : Loc.FormatNumber(figure);
+    public string FormatFigure(int figure) => Loc.Figure(figure, countsMoney);
 
     /// <summary>Subscribes to what the figure hangs on, then measures once without announcing it.</summary>
     public abstract void OnAdded();
