@@ -8,6 +8,9 @@ namespace Game.Session.Sim;
 public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
 {
     public const string START_TICKER_KEY = "ui.quests.onstart";
+    public const string FINISH_MESSAGE_KEY = "ui.quests.onfinish";
+    public const string CANCEL_CONFIRM_KEY = "ui.quests.cancel-confirm";
+    public const float START_TICKER_SECONDS = 10;
 
     /// <summary>
     /// The quest's description with the targets of its goals: each under the end of its id after the quest's own id
@@ -34,9 +37,6 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
             ? goalid[prefix.Length..]
             : goalid ?? "";
     }
-    public const string FINISH_MESSAGE_KEY = "ui.quests.onfinish";
-    public const string CANCEL_CONFIRM_KEY = "ui.quests.cancel-confirm";
-    public const float START_TICKER_SECONDS = 10;
 
     private static readonly List<Type> Dependencies = [typeof(SimManager), typeof(GoalTracker)];
 
