@@ -69,6 +69,12 @@ public static class SoundReport
         // sounds over that stretch rather than one random moment of it.
         var perColumn = Math.Clamp(hop / WindowFrames, 1, MaxWindowsPerColumn);
         var power = new double[PictureHeight];
+        // The frequency bin each row shows, from 30 Hz at the bottom to 20 kHz at the top.
+        var bins = Enumerable.Range(0, PictureHeight).Select(y =>
+        {
+            var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
+            return Math.Clamp((int)Math.Round(hz * WindowFrames / Rate), 1, WindowFrames / 2 - 1);
+        }).ToArray();
         for (var c = 0; c < columns; c++)
         {
             Array.Clear(power);
@@ -84,8 +90,7 @@ public static class SoundReport
                 Fft(re, im);
                 for (var y = 0; y < PictureHeight; y++)
                 {
-                    var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
-                    var bin = Math.Clamp((int)Math.Round(hz * WindowFrames / Rate), 1, WindowFrames / 2 - 1);
+                    var bin = bins[y];
                     power[y] += re[bin] * re[bin] + im[bin] * im[bin];
                 }
             }
