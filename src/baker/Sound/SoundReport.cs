@@ -61,7 +61,7 @@ public static class SoundReport
         // Long clips are squeezed into at most MaxColumns: the hop grows, the window stays.
         var hop = Math.Max(HopFrames, (frames - WindowFrames) / (MaxColumns - 1) + 1);
         var columns = Math.Max(1, (frames - WindowFrames) / hop + 1);
-        var window = Enumerable.Range(0, WindowFrames).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (WindowFrames - 1))).ToArray();
+        var window = Hann(WindowFrames);
         var levels = new double[columns * PictureHeight];
         var re = new double[WindowFrames];
         var im = new double[WindowFrames];
@@ -124,7 +124,11 @@ public static class SoundReport
         return SKColors.White;
     }
 
-    private static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
+    internal static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
+
+    /// <summary>A raised-cosine window of the given length, zero at both ends, for the spectra.</summary>
+    internal static double[] Hann(int length) =>
+        Enumerable.Range(0, length).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (length - 1))).ToArray();
 
     /// <summary>An in-place radix-2 Fourier transform; the length must be a power of two.</summary>
     internal static void Fft(double[] re, double[] im)
