@@ -122,7 +122,7 @@ public static partial class MusicMix
         var zoom = curves.Zoom.Y.Max();
         var loudest = Loudest(curves, layers, zoom);
         log.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"loudest sum over every half hour and floor from -6 to 60: {Db(loudest.Peak):0.0} dBFS " +
+            $"loudest sum over every half hour and floor from -6 to 60: {SoundReport.Db(loudest.Peak):0.0} dBFS " +
             $"at hour {loudest.At.Hour}, floor {loudest.At.FloorView}"));
         var moments = Moments.Select(m => (m, zoom)).ToList();
         if (curves.Menu is { } menu)
@@ -159,8 +159,6 @@ public static partial class MusicMix
         }
         return loudest;
     }
-
-    private static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
 
     /// <summary>The layers summed with their gains over the longest of them, the shorter ones going round.</summary>
     public static float[] Sum(IReadOnlyList<float[]?> layers, IReadOnlyList<double> gains)

@@ -61,7 +61,7 @@ public static class SoundReport
         // Long clips are squeezed into at most MaxColumns: the hop grows, the window stays.
         var hop = Math.Max(HopFrames, (frames - WindowFrames) / (MaxColumns - 1) + 1);
         var columns = Math.Max(1, (frames - WindowFrames) / hop + 1);
-        var window = Enumerable.Range(0, WindowFrames).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (WindowFrames - 1))).ToArray();
+        var window = Hann(WindowFrames);
         var levels = new double[columns * PictureHeight];
         var re = new double[WindowFrames];
         var im = new double[WindowFrames];
@@ -69,6 +69,12 @@ public static class SoundReport
         // sounds over that stretch rather than one random moment of it.
         var perColumn = Math.Clamp(hop / WindowFrames, 1, MaxWindowsPerColumn);
         var power = new double[PictureHeight];
+        // The frequency bin each row shows, from 30 Hz at the bottom to 20 kHz at the top.
+        var bins = Enumerable.Range(0, PictureHeight).Select(y =>
+        {
+            var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
+            return Math.Clamp((int)Math.Round(hz * WindowFrames / Rate), 1, WindowFrames / 2 - 1);
+        }).ToArray();
         for (var c = 0; c < columns; c++)
         {
             Array.Clear(power);
@@ -84,8 +90,7 @@ public static class SoundReport
                 Fft(re, im);
                 for (var y = 0; y < PictureHeight; y++)
                 {
-                    var hz = 30 * Math.Pow(20000.0 / 30, (PictureHeight - 1 - y) / (double)(PictureHeight - 1));
-                    var bin = Math.Clamp((int)Math.Round(hz * WindowFrames / Rate), 1, WindowFrames / 2 - 1);
+                    var bin = bins[y];
                     power[y] += re[bin] * re[bin] + im[bin] * im[bin];
                 }
             }
@@ -119,7 +124,11 @@ public static class SoundReport
         return SKColors.White;
     }
 
-    private static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
+    internal static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
+
+    /// <summary>A raised-cosine window of the given length, zero at both ends, for the spectra.</summary>
+    internal static double[] Hann(int length) =>
+        Enumerable.Range(0, length).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (length - 1))).ToArray();
 
     /// <summary>An in-place radix-2 Fourier transform; the length must be a power of two.</summary>
     internal static void Fft(double[] re, double[] im)

@@ -4,7 +4,7 @@ namespace Game.Devkit.Commands.Check;
 /// Rules on the quests, medals and hotel goals: goal ids are one id space, the quests that are named exist, and
 /// walking away from a contract never earns money.
 /// </summary>
-public static partial class ProgressionRules
+public static class ProgressionRules
 {
     /// <summary>Abandoning costs this multiple of the start cash at least, so sign-and-abandon pays nothing.</summary>
     public const float MAX_CANCEL_MULTIPLIER = -1;
@@ -31,7 +31,7 @@ public static partial class ProgressionRules
                 if (quest.locdesc == null || !english.TryGetValue(quest.locdesc, out var wordings))
                     continue;
                 var given = quest.goals.Select(g => QuestManager.FigureName(quest.id, g.id)).ToHashSet();
-                foreach (var name in wordings.SelectMany(w => Placeholder().Matches(w).Select(m => m.Groups[1].Value)).Distinct())
+                foreach (var name in wordings.SelectMany(TextRules.Holes).Distinct())
                 {
                     if (!given.Contains(name))
                         yield return $"{where}: quest {quest.id} shows {{{name}}} in {quest.locdesc}, which none of its goals gives";
@@ -39,9 +39,6 @@ public static partial class ProgressionRules
             }
         }
     }
-
-    [System.Text.RegularExpressions.GeneratedRegex(@"\{([^}]+)\}")]
-    private static partial System.Text.RegularExpressions.Regex Placeholder();
 
     /// <summary>Every catalogue of quests: the game's and each scenario's own.</summary>
     private static IEnumerable<(string Where, QuestSettings Quests)> Catalogues(GlobalSettings settings, ScenarioSettings? scenarios)

@@ -176,7 +176,8 @@ public static partial class TextRules
         }
     }
 
-    private static HashSet<string> Holes(string wording) =>
+    /// <summary>The names of a wording's {placeholders}.</summary>
+    internal static HashSet<string> Holes(string wording) =>
         Reference().Matches(wording).Select(m => m.Groups[1].Value).ToHashSet();
 
     /// <summary>

@@ -18,6 +18,8 @@ public static class MixAnalysis
     /// <summary>A sample this close to full scale counts as reaching it.</summary>
     public const float FullScale = 32767f / 32768f;
 
+    private static readonly double[] s_shape = SoundReport.Hann(Window);
+
     /// <summary>The third-octave bands of the hour profiles, by their centres, 31.5 Hz to 16 kHz.</summary>
     private static readonly double[] s_bandCentres = Enumerable.Range(0, 28).Select(b => 31.5 * Math.Pow(2, b / 3.0)).ToArray();
 
@@ -70,7 +72,6 @@ public static class MixAnalysis
         var power = new double[Window / 2];
         var re = new double[Window];
         var im = new double[Window];
-        var shape = Enumerable.Range(0, Window).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Window - 1))).ToArray();
         var windows = (int)Math.Min(WindowsPerHour, (to - from) / Window);
         var hop = (to - from - Window) / Math.Max(1, windows - 1);
         for (var w = 0; w < windows; w++)
@@ -79,7 +80,7 @@ public static class MixAnalysis
             for (var i = 0; i < Window; i++)
             {
                 var f = (int)(start + i);
-                re[i] = 0.5 * (stereo[2 * f] + stereo[2 * f + 1]) * shape[i];
+                re[i] = 0.5 * (stereo[2 * f] + stereo[2 * f + 1]) * s_shape[i];
                 im[i] = 0;
             }
             SoundReport.Fft(re, im);
@@ -106,15 +107,13 @@ public static class MixAnalysis
                 bands[band] += power[k];
         }
         var scale = Math.Max(total, 1e-30);
-        return new Hour(hour, Db(Math.Sqrt(sumSquares / (2.0 * (to - from)))), Db(peak), weighted / scale,
+        return new Hour(hour, SoundReport.Db(Math.Sqrt(sumSquares / (2.0 * (to - from)))), SoundReport.Db(peak), weighted / scale,
             PowerDb(low / scale), PowerDb(mid / scale), PowerDb(high / scale), bands.Select(b => PowerDb(b / scale)).ToArray());
     }
 
     /// <summary>The mean difference, in decibels, between the shapes of two hours' spectra.</summary>
     public static double SpectralDistance(Hour a, Hour b) =>
         a.BandsDb.Zip(b.BandsDb, (x, y) => Math.Abs(Math.Max(x, -90) - Math.Max(y, -90))).Average();
-
-    private static double Db(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-10));
 
     private static double PowerDb(double power) => 10 * Math.Log10(Math.Max(power, 1e-12));
 }
