@@ -25,7 +25,7 @@ RISERS = ['closet-plumbing', 'closet-gas', 'closet-electrical', 'closet-phone', 
 SHOPS = ['retail-level-one-b', 'retail-level-one-d', 'retail-level-two-a', 'retail-level-two-b', 'retail-level-two-d']
 FOOD = ['restaurant-level-one-a', 'restaurant-level-one-c', 'restaurant-level-one-d', 'restaurant-level-two-a',
         'restaurant-level-two-c', 'restaurant-level-two-e']
-OFFICES = ['office-level-one-a']
+OFFICES = ['office-level-one-c']  # six columns, five desks
 HOMES = ['residence-level-one-low', 'residence-level-one-studio-med', 'residence-level-one-studio-high']
 # West-wing service rooms (16 columns each) by the kind of floor above them.
 OFFICE_SVC = [('service-courier', 3), ('service-supplies', 3), ('service-janitor', 2), ('service-water', 2),
@@ -118,12 +118,13 @@ for y in range(0, H):
     elif k == 'staff':
         units = [('support-maintenance', -6), ('support-staffroom', 0), ('service-courier', 4),
                  ('service-supplies', 7), ('service-handyman', 10), ('service-water', 13), ('service-janitor', 15)]
-        units += [(pick(OFFICES, i), x) for i, x in enumerate(far + west)]
+        units += [(pick(OFFICES, i), x) for i, x in enumerate([29, -32, -26])]
     else:
         names = OFFICES if k == 'offices' else HOMES
-        units = [(pick(names, i), x) for i, x in enumerate(east + far)]
+        spots = [-6, 0, 6, 12, 29] if k == 'offices' else east + far
+        units = [(pick(names, i), x) for i, x in enumerate(spots)]
         if y == TOP:
-            units = [(t, x) for t, x in units if x not in far]
+            units = [(t, x) for t, x in units if x < 29]
             units += [('closet-hvac-rooftop', x) for x in (29, 31, 33, 35)]
             units += [('closet-hvac-rooftop', x) for x in range(-32, -17, 2)]
         else:
@@ -134,6 +135,6 @@ for y in range(0, H):
     for t, x in units:
         w(f'unit {t} {x} {y}')
 w('')
-w('# A day for the tenants to hire and move in.')
-w('run 1 days')
+w('# Three days for the tenants to hire and move in.')
+w('run 3 days')
 print('\n'.join(out))
