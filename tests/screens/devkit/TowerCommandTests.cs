@@ -45,8 +45,13 @@ public class TowerCommandTests
     [Fact]
     public void A_map_line_gives_the_tower_a_lot_of_that_size_and_unlimited_money_keeps_up_with_it()
     {
-        var save = Build("tower Tall\nlot narrow\nmap -40..39 -3..79\nmoney unlimited\nfloors 20..39 -3..79\n"
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "tall.plan");
+        File.WriteAllText(path, "tower Tall\nlot narrow\nmap -40..39 -3..79\nmoney unlimited\nfloors 20..39 -3..79\n"
             + "unit path-elevator 20 0\n");
+        var save = Path.Combine(folder, "tall.kesl");
+        var (code, output, error) = PlayCommandTests.Devkit("build", path, save);
+        Assert.True(code == 0, error);
 
         using var game = GameDriver.Start();
         SessionRun.WriteSave(game, "built", File.ReadAllText(save));
@@ -60,9 +65,11 @@ public class TowerCommandTests
         var grid = ctx.board.grid;
         Assert.True(grid.FindGridCell(new GridPos(39, 79)).hasFloor);
         Assert.True(grid.FindGridCell(new GridPos(20, -3)).hasFloor);
-        // The purse was topped up before the lift's line, so only the lift is missing from it, not the floors too.
+        // The purse was topped up before the lift's line, so after it only the lift is missing, not the floors too.
         var lift = UnitConfig.GetBuildCost(new GridPos(20, 0), ctx.entityman.FindTemplate("path-elevator")!);
-        Assert.Equal(Game.serv!.globals.settings!.cheats.unlimited.cash + lift, ctx.sim.player.cash);
+        var purse = Game.serv!.globals.settings!.cheats.unlimited.cash;
+        var liftLine = output.Split('\n').Single(l => l.Contains("unit path-elevator 20 0"));
+        Assert.Contains($", cash {(purse + lift).value}, ", liftLine);
     }
 
     [Fact]
@@ -247,7 +254,7 @@ public class TowerCommandTests
         "plan.plan:3: magician does not play eventspace-cabaret")]
     [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]
     [InlineData("map -5..30 -1..40\n", "plan.plan:1: the map must hold the starting building, columns -9 to 7 on floors -1 and 0")]
-    [InlineData("map -40..39 -3\n", "plan.plan:1: it takes the form \"map X1..X2 Y1..Y2\"")]
+    [InlineData("map -40..39\n", "plan.plan:1: it takes the form \"map X1..X2 Y1..Y2\"")]
     [InlineData("map -40..39 -3..20\nfloors -40..40 1\n", "plan.plan:2: column 40 floor 1 lies outside the lot")]
     [InlineData("map -40..39 -3..20\nscenario harbour\n", "plan.plan:1: \"map\" does not go with \"scenario\" (line 2)")]
     [InlineData("\n\nfloors 0..40 1\n", "plan.plan:3: column 30 floor 1 lies outside the lot")]
