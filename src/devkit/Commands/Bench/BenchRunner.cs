@@ -127,6 +127,9 @@ public static class BenchRunner
         }, GameClock.SPEED_FAST);
         people /= Math.Max(times.Count, 1);
         var units = ctx.entityman.GetCachedUnitEntitiesUnsafe().Count;
+        var census = Simulate.TowerWatch.Count(ctx, null);
+        output.WriteLine($"bench: {name} at the day's end: residents {census.Residents}, workers {census.Workers}, "
+            + $"visitors {census.Visitors}; units let {census.Let}, vacant {census.Vacant}, building {census.Building}");
         var sorted = times.Order().ToList();
         var mean = times.Average();
         var p99 = sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(0.99 * sorted.Count) - 1)];
