@@ -82,7 +82,8 @@ def kind(y):
         return 'hotel'
     if y % 20 == 5:
         return 'staff'
-    return 'offices' if (y // 3) % 2 == 0 else 'homes'
+    # Homes fill from wait lists a few a day, so most floors are offices, whose staff come at once.
+    return 'homes' if (y // 3) % 3 == 2 else 'offices'
 
 
 for y in range(0, H):
