@@ -1,20 +1,20 @@
 namespace Talvoren.Engine;
 
 /// <summary>Counts of the last picture drawn, for tests and the bench.</summary>
-internal static class RenderStats
+public static class RenderStats
 {
     /// <summary>DrawVertices calls made for quads.</summary>
-    public static int DrawCalls { get; set; }
+    public static int DrawCalls { get; internal set; }
 
     /// <summary>Of those, the batches that read their values from the table texture.</summary>
-    public static int TableBatches { get; set; }
+    public static int TableBatches { get; internal set; }
 
-    public static int QuadsDrawn { get; set; }
+    public static int QuadsDrawn { get; internal set; }
 
     /// <summary>Quads left out because they lay outside the view.</summary>
-    public static int QuadsCulled { get; set; }
+    public static int QuadsCulled { get; internal set; }
 
-    public static void Reset()
+    internal static void Reset()
     {
         DrawCalls = 0;
         TableBatches = 0;

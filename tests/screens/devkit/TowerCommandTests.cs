@@ -41,6 +41,37 @@ public class TowerCommandTests
         Assert.NotEqual(File.ReadAllBytes(first), File.ReadAllBytes(Path.Combine(folder, "third.kesl")));
     }
 
+    // A tower beyond every shipped lot: the plan's map is the lot, uncapped, and a big build is kept paid for.
+    [Fact]
+    public void A_map_line_gives_the_tower_a_lot_of_that_size_and_unlimited_money_keeps_up_with_it()
+    {
+        var folder = GameDriver.NewUserFolder();
+        var path = Path.Combine(folder, "tall.plan");
+        File.WriteAllText(path, "tower Tall\nlot narrow\nmap -40..39 -3..79\nmoney unlimited\nfloors 20..39 -3..79\n"
+            + "unit path-elevator 20 0\n");
+        var save = Path.Combine(folder, "tall.kesl");
+        var (code, output, error) = PlayCommandTests.Devkit("build", path, save);
+        Assert.True(code == 0, error);
+
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "built", File.ReadAllText(save));
+        SessionRun.Load(game, "built");
+
+        var ctx = SessionRun.Context;
+        var lot = ctx.scenario!.board!.lot;
+        Assert.Equal((-40, 40, -3, 80, 80 * 83), (lot.left, lot.right, lot.bottom, lot.top, lot.floorspacecap));
+        var board = ctx.scenario.board.board;
+        Assert.True(board.left < lot.left && board.right > lot.right && board.top > lot.top && board.bottom < lot.bottom);
+        var grid = ctx.board.grid;
+        Assert.True(grid.FindGridCell(new GridPos(39, 79)).hasFloor);
+        Assert.True(grid.FindGridCell(new GridPos(20, -3)).hasFloor);
+        // The purse was topped up before the lift's line, so after it only the lift is missing, not the floors too.
+        var lift = UnitConfig.GetBuildCost(new GridPos(20, 0), ctx.entityman.FindTemplate("path-elevator")!);
+        var purse = Game.serv!.globals.settings!.cheats.unlimited.cash;
+        var liftLine = output.Split('\n').Single(l => l.Contains("unit path-elevator 20 0"));
+        Assert.Contains($", cash {(purse + lift).value}, ", liftLine);
+    }
+
     [Fact]
     public void A_built_tower_loads_with_its_floors_units_name_paid_costs_and_switches()
     {
@@ -222,6 +253,10 @@ public class TowerCommandTests
     [InlineData("floors -9..7 1\nunit eventspace-cabaret -9 1\nbook magician -8 1\n",
         "plan.plan:3: magician does not play eventspace-cabaret")]
     [InlineData("lot huge\n", "plan.plan: there is no lot \"huge\"; there are standard, narrow, wide")]
+    [InlineData("map -5..30 -1..40\n", "plan.plan:1: the map must hold the starting building, columns -9 to 7 on floors -1 and 0")]
+    [InlineData("map -40..39\n", "plan.plan:1: it takes the form \"map X1..X2 Y1..Y2\"")]
+    [InlineData("map -40..39 -3..20\nfloors -40..40 1\n", "plan.plan:2: column 40 floor 1 lies outside the lot")]
+    [InlineData("map -40..39 -3..20\nscenario harbour\n", "plan.plan:1: \"map\" does not go with \"scenario\" (line 2)")]
     [InlineData("\n\nfloors 0..40 1\n", "plan.plan:3: column 30 floor 1 lies outside the lot")]
     [InlineData("unit nothing-here 0 0\n", "plan.plan:1: the game has no template \"nothing-here\"")]
     [InlineData("unit closet-electrical 7 0\n", "closet-electrical does not fit at column 7 floor 0: column 7 floor 0 is taken")]

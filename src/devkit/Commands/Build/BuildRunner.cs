@@ -45,9 +45,12 @@ public static class BuildRunner
                 // A scenario's start tower is the scenario's gift, not the player's spending: it may be built on the
                 // unlimited purse, and the start file then holds the scenario's own starting cash.
                 var gift = plan.Scenario != null && plan.UnlimitedMoney;
+                // A tower on a map of its own outgrows what the unlimited purse holds between two money runs, so its
+                // purse is topped up before every line too.
+                var topped = gift || (plan.UnlimitedMoney && plan.Map != null);
                 var builder = new TowerBuilder(session, output, plan.Strict)
                 {
-                    Purse = gift ? Game.serv!.globals.settings!.cheats.unlimited.cash : null,
+                    Purse = topped ? Game.serv!.globals.settings!.cheats.unlimited.cash : null,
                 };
                 builder.Build(plan.Steps);
                 if (gift)

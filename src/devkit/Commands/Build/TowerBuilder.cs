@@ -33,9 +33,21 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         var starts = newgame.startup ?? [];
         var board = Choose(boards, plan.Lot, b => b.locname, b => b.defaultChoice, "lot");
         var start = Choose(starts, plan.Start, s => s.locname, s => s.defaultChoice, "start", s => s.difficulty.ToString());
-        return ScenarioConfig.MakeForNewGame(start, board.def, new ScenarioConfig.NewGameParameters(
+        return ScenarioConfig.MakeForNewGame(start, plan.Map is { } map ? Resized(board.def, map) : board.def, new ScenarioConfig.NewGameParameters(
             plan.Tower ?? fallbackName, null, plan.Seed, unlimited: plan.UnlimitedMoney, randomevents: false,
             ScenarioDefinition.BackdropStyle.Default));
+    }
+
+    /// <summary>A copy of the lot's settings on the plan's own lot, uncapped, with room round it as the shipped maps have.</summary>
+    private static BoardSettings Resized(BoardSettings def, (int X1, int X2, int Y1, int Y2) map)
+    {
+        var cells = (map.X2 - map.X1 + 1) * (map.Y2 - map.Y1 + 1);
+        return new BoardSettings
+        {
+            board = new BoardBoundaries { left = map.X1 - 10, right = map.X2 + 11, bottom = map.Y1 - 2, top = map.Y2 + 11 },
+            lot = new LotBoundaries { left = map.X1, right = map.X2 + 1, bottom = map.Y1, top = map.Y2 + 1, floorspacecap = cells },
+            caps = new LotCaps { floorspacemax = cells, plazaupgradetiles = def.caps.plazaupgradetiles },
+        };
     }
 
     private static T Choose<T>(List<T> options, string? wanted, Func<T, string?> key, Func<T, bool> isDefault,

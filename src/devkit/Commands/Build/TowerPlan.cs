@@ -6,7 +6,8 @@ namespace Game.Devkit.Commands.Build;
 /// A tower plan: a text file, one line each, '#' starting a comment. First the game to start, each line at most once:
 /// <c>tower NAME</c>, <c>seed N</c>, <c>lot NAME</c> (a lot of the new-game menu by the last word of its text key,
 /// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
-/// key), <c>strict</c> (every unit comes as a player gets it: see <see cref="StrictAdmission"/>), <c>money unlimited</c>
+/// key), <c>map X1..X2 Y1..Y2</c> (the chosen lot's settings on a lot of those columns and floors, its floor space
+/// uncapped and the map a little larger round it: for towers beyond every shipped lot, such as the speed bench's), <c>strict</c> (every unit comes as a player gets it: see <see cref="StrictAdmission"/>), <c>money unlimited</c>
 /// (the new-game menu's unlimited money, kept topped up at every money run), <c>scenario ID</c> (the game starts as
 /// the scenario's own from-scratch start, with its lot, start, seed, backdrop, name, quests and medals, so no
 /// <c>tower</c>, <c>seed</c>, <c>lot</c> or <c>start</c> line goes with it; with <c>money unlimited</c>, and not
@@ -25,7 +26,7 @@ public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
-        "tower NAME", "seed N", "lot NAME", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
+        "tower NAME", "seed N", "lot NAME", "map X1..X2 Y1..Y2", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
         "tutorial", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
         "renovate auto", "upgrade ID", "book PERFORMER X Y", "loan NAME", "sign QUEST",
     ];
@@ -41,6 +42,9 @@ public sealed class TowerPlan
     public uint Seed { get; private set; } = 1;
     public string? Lot { get; private set; }
     public string? Start { get; private set; }
+
+    /// <summary>The lot's own columns and floors, inclusive, when the plan gives them; null for the chosen lot's.</summary>
+    public (int X1, int X2, int Y1, int Y2)? Map { get; private set; }
     public bool Strict { get; private set; }
 
     /// <summary>The game is started with the menu's unlimited money.</summary>
@@ -59,7 +63,7 @@ public sealed class TowerPlan
     private readonly Dictionary<string, int> _headerLines = [];
 
     /// <summary>Headers a scenario's own start decides, which a <c>scenario</c> or <c>from</c> line leaves no room for.</summary>
-    private static readonly string[] NewGameHeaders = ["tower", "seed", "lot", "start", "money"];
+    private static readonly string[] NewGameHeaders = ["tower", "seed", "lot", "map", "start", "money"];
 
     public List<PlanStep> Steps { get; } = [];
 
@@ -128,7 +132,7 @@ public sealed class TowerPlan
         var rest = source[word.Length..].Trim();
         switch (word)
         {
-            case "tower" or "seed" or "lot" or "start" or "money" or "scenario" or "from":
+            case "tower" or "seed" or "lot" or "map" or "start" or "money" or "scenario" or "from":
                 ReadHeader(line, word, rest, words, given);
                 break;
             case "tutorial":
@@ -223,6 +227,14 @@ public sealed class TowerPlan
             case "lot":
                 Expect(line, words, 2, "lot NAME");
                 Lot = words[1];
+                break;
+            case "map":
+                Expect(line, words, 3, "map X1..X2 Y1..Y2");
+                var (left, right) = Range(line, words[1], "columns");
+                var (bottom, top) = Range(line, words[2], "floors");
+                if (left > -9 || right < 7 || bottom > -1 || top < 0)
+                    throw new PlanException(line, "the map must hold the starting building, columns -9 to 7 on floors -1 and 0");
+                Map = (left, right, bottom, top);
                 break;
             case "money":
                 if (words.Length != 2 || words[1] != "unlimited")

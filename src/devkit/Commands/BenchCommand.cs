@@ -1,0 +1,26 @@
+using System.CommandLine;
+using Game.Devkit.Commands.Bench;
+
+namespace Game.Devkit.Commands;
+
+/// <summary>The "bench" command: measures the game's speed on the large and quarter towers.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var cache = new Option<DirectoryInfo?>("--cache")
+        {
+            Description = "Where the two towers' saves are kept between runs (the system's temporary folder by default); "
+                + "a plan that changed is built again.",
+        };
+        var command = new Command("bench", "Builds (or takes from the cache) the quarter and large towers, plays each "
+            + "for a game day at the fast speed in frames of 1/60 s, and prints what updating, drawing, saving, "
+            + "loading and starting cost, last as one line of JSON. Run it in Release.")
+        {
+            cache,
+        };
+        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName,
+            result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
+        return command;
+    }
+}
