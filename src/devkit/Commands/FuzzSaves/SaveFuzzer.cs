@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Text;
 using Game.Devkit.Commands.Towers;
 
 namespace Game.Devkit.Commands.FuzzSaves;
@@ -25,6 +25,9 @@ public sealed class SaveFuzzer : IDisposable
 
     private const int QUIT_FRAME_LIMIT = 300;
 
+    /// <summary>The progress file, inside the player's folder.</summary>
+    private static readonly string PROGRESS_FILE = Path.Combine("prefs", PlayerPreferences.PROGRESS_BASENAME + ".txt");
+
     private readonly TowerSession _session;
 
     private SaveFuzzer(TowerSession session) => _session = session;
@@ -46,17 +49,19 @@ public sealed class SaveFuzzer : IDisposable
     {
         Directory.CreateDirectory(SavesFolder);
         File.WriteAllBytes(Path.Combine(SavesFolder, SAVE_ID + DefaultSaveGameProvider.SAVEFILE_SUFFIX), damaged);
-        var before = HashFolder();
+        var before = ReadFolder();
         var mark = Driver.Log.Count;
-        var result = Play(playSimSeconds, mark);
+        var result = Play(playSimSeconds, mark, before);
         var left = LeaveForMenu();
         var fault = result.Fault ?? left;
-        if (fault == null && ChangedFiles(before, HashFolder()) is { } changed)
+        // Play itself may earn an achievement, which the progress file records; every other file stays as it was.
+        var allowed = result.Loaded ? PROGRESS_FILE : null;
+        if (fault == null && ChangedFiles(before, ReadFolder(), allowed) is { } changed)
             fault = "files changed: " + changed;
         return result with { Fault = fault };
     }
 
-    private FuzzResult Play(double playSimSeconds, int mark)
+    private FuzzResult Play(double playSimSeconds, int mark, Dictionary<string, byte[]> before)
     {
         try
         {
@@ -74,6 +79,8 @@ public sealed class SaveFuzzer : IDisposable
                     ? new FuzzResult(false, null, reason)
                     : new FuzzResult(false, "back at the menu without a message", reason);
             }
+            if (ChangedFiles(before, ReadFolder(), null) is { } changedByLoad)
+                return new FuzzResult(true, "files changed while loading: " + changedByLoad, null);
             // The loaders name what they skip in the log, errors among it; an exception that escaped one is a fault.
             if (FirstLine(mark, ConsoleLevel.Error, IsException) is { } loadError)
                 return new FuzzResult(true, "an exception while loading: " + loadError, null);
@@ -139,26 +146,46 @@ public sealed class SaveFuzzer : IDisposable
         return null;
     }
 
-    /// <summary>Every file of the player's folder by its path inside, with a hash of its bytes; logs left out.</summary>
-    private Dictionary<string, string> HashFolder()
+    /// <summary>Every file of the player's folder by its path inside, with its bytes; logs left out.</summary>
+    private Dictionary<string, byte[]> ReadFolder()
     {
         var root = Driver.Host.UserRoot!;
-        var hashes = new Dictionary<string, string>(StringComparer.Ordinal);
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
         {
             if (Path.GetFileName(file) is "log.txt" or "log-previous.txt")
                 continue;
-            hashes[Path.GetRelativePath(root, file)] = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+            files[Path.GetRelativePath(root, file)] = File.ReadAllBytes(file);
         }
-        return hashes;
+        return files;
     }
 
-    private static string? ChangedFiles(Dictionary<string, string> before, Dictionary<string, string> after)
+    /// <summary>The files that changed, each with its first line that differs when both are text.</summary>
+    private static string? ChangedFiles(Dictionary<string, byte[]> before, Dictionary<string, byte[]> after, string? allowed)
     {
-        var changed = before.Keys.Union(after.Keys)
-            .Where(k => before.GetValueOrDefault(k) != after.GetValueOrDefault(k)).Order(StringComparer.Ordinal).ToList();
+        var changed = before.Keys.Union(after.Keys).Where(k => k != allowed).Order(StringComparer.Ordinal)
+            .Where(k => !(before.GetValueOrDefault(k) ?? []).AsSpan().SequenceEqual(after.GetValueOrDefault(k) ?? []))
+            .Select(k => k + FirstDifference(before.GetValueOrDefault(k), after.GetValueOrDefault(k))).ToList();
         return changed.Count == 0 ? null : string.Join(", ", changed);
     }
+
+    private static string FirstDifference(byte[]? before, byte[]? after)
+    {
+        if (before == null || after == null)
+            return before == null ? " (new)" : " (gone)";
+        var old = Encoding.UTF8.GetString(before).Split('\n');
+        var now = Encoding.UTF8.GetString(after).Split('\n');
+        for (var i = 0; i < Math.Max(old.Length, now.Length); i++)
+        {
+            var was = i < old.Length ? old[i].Trim() : "";
+            var became = i < now.Length ? now[i].Trim() : "";
+            if (was != became)
+                return $" (line {i + 1}: \"{Cut(was)}\" became \"{Cut(became)}\")";
+        }
+        return "";
+    }
+
+    private static string Cut(string text) => text.Length > 80 ? text[..80] + "..." : text;
 
     /// <summary>Stops the game; what it logged while closing that nobody expected.</summary>
     public List<string> Stop() => _session.Stop();
