@@ -22,6 +22,7 @@ public static class Program
             CampaignCommand.Create(),
             ListenCommand.Create(),
             BenchCommand.Create(),
+            FuzzSavesCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

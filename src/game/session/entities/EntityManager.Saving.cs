@@ -113,8 +113,18 @@ public partial class EntityManager
             Logger.Warning("Unknown saved template: " + name);
             return LoadEntityResult.Unknown;
         }
+        // Everybody in the tower works, lives or visits there; a person tied to nothing would be asked in vain, again
+        // and again, what kind of person it is. The workplace or home hires or lets again.
+        if ((template.peep != null || data.peep != null) && !BelongsSomewhere(data.peep))
+        {
+            Logger.Warning("Saved person " + name + " " + data.ident.id + " belongs nowhere and is left out");
+            return LoadEntityResult.Unknown;
+        }
         return CreateByTemplate(template, data.ident.id, data) != null ? LoadEntityResult.Ok : LoadEntityResult.Unknown;
     }
+
+    private static bool BelongsSomewhere(PeepData? peep) =>
+        peep != null && (peep.workid != 0 || peep.homeid != 0 || peep.visitid != 0);
 
     private static LoadEntityResult Invalid(DataTable table)
     {

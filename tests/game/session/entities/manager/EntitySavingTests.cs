@@ -4,7 +4,7 @@ public class EntitySavingTests
 {
     private const string Templates =
         "[{ident {template office} unit {} placement {}} {ident {template cursor transient true} placement {}}"
-        + " {ident {template lamp} placement {}}]";
+        + " {ident {template lamp} placement {}} {ident {template walker} peep {}}]";
 
     /// <summary>The save's text, as the game writes it to a file and reads it back.</summary>
     private static DataTable ThroughText(DataTable save) => (DataTable)KESL.Parse(KESL.Print(save, false))!;
@@ -61,6 +61,8 @@ public class EntitySavingTests
     [InlineData("{tmpl lamp data {ident {enabled true}}}", "Invalid saved entity: ")]
     [InlineData("{tmpl lamp data {ident {id lots}}}", "Failed to deserialize entity data for lamp: ")]
     [InlineData("{tmpl lamp data {ident {id 8}}}", "Can't create entity with id 8 already contains office:_")]
+    [InlineData("{tmpl lamp data {ident {id 6} peep {name Ann}}}", "Saved person lamp 6 belongs nowhere")]
+    [InlineData("{tmpl walker data {ident {id 6}}}", "Saved person walker 6 belongs nowhere")]
     public void A_damaged_saved_entity_is_skipped_as_unknown_and_the_rest_loads(string entry, string warning)
     {
         using var session = new EntitySession(Templates);
