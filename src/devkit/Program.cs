@@ -21,6 +21,8 @@ public static class Program
             SheetsCommand.Create(),
             CampaignCommand.Create(),
             ListenCommand.Create(),
+            KillSavesCommand.Create(),
+            KillSavesCommand.CreateLoop(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
