@@ -18,7 +18,7 @@ public static class KillSavesRunner
     /// <summary>Until a round has measured it, how long one save and its frames of play are taken to last.</summary>
     private const double FIRST_CYCLE_MS = 200;
 
-    /// <summary>The kill falls anywhere in this many save cycles after the game has loaded.</summary>
+    /// <summary>The kill falls anywhere in this many save cycles after the game has begun its first save.</summary>
     private const double KILL_WINDOW_CYCLES = 3;
 
     public static int Run(int count, uint seed, string? planPath, TextWriter output, TextWriter error)
@@ -91,6 +91,7 @@ public static class KillSavesRunner
         var lines = new ConcurrentQueue<(TimeSpan, string)>();
         var errors = new ConcurrentQueue<string>();
         var loaded = new ManualResetEventSlim();
+        var saving = new ManualResetEventSlim();
         var clock = Stopwatch.StartNew();
         using var child = new Process { StartInfo = start };
         child.OutputDataReceived += (_, e) =>
@@ -100,6 +101,8 @@ public static class KillSavesRunner
             lines.Enqueue((clock.Elapsed, e.Data));
             if (e.Data == SaveLoop.LOADED)
                 loaded.Set();
+            else if (e.Data.StartsWith(SaveLoop.BEGIN + " ", StringComparison.Ordinal))
+                saving.Set();
         };
         child.ErrorDataReceived += (_, e) =>
         {
@@ -120,9 +123,13 @@ public static class KillSavesRunner
         }
         else if (delayMs is { } delay)
         {
-            var killAt = clock.Elapsed + TimeSpan.FromMilliseconds(delay);
-            var remaining = killAt - clock.Elapsed;
-            if (remaining > TimeSpan.Zero && child.WaitForExit(remaining))
+            // The kill is timed from the first save begun, so that it falls among the saves and not the loading.
+            deadline = clock.Elapsed + s_loadLimit;
+            while (!saving.IsSet && !child.HasExited && clock.Elapsed < deadline)
+                saving.Wait(1);
+            if (!saving.IsSet)
+                problem = child.HasExited ? "the game stopped before it saved" : "the game took too long to save";
+            else if (child.WaitForExit(TimeSpan.FromMilliseconds(delay)))
                 problem = "the game stopped by itself";
         }
         else if (!child.WaitForExit(s_loadLimit))
@@ -160,11 +167,12 @@ public static class KillSavesRunner
 
     /// <summary>
     /// The hash of the last save written whole, that of a save begun and not announced as written, how many were
-    /// written, and the mean time between two written saves when there were several.
+    /// written, and the mean time between two saves begun when there were several.
     /// </summary>
     private static (string? LastDone, string? Pending, int Done, double? CycleMs) Read(List<(TimeSpan At, string Line)> lines)
     {
         string? lastDone = null, pending = null;
+        var done = 0;
         var times = new List<TimeSpan>();
         foreach (var (at, line) in lines)
         {
@@ -174,16 +182,17 @@ public static class KillSavesRunner
             if (word == SaveLoop.BEGIN)
             {
                 pending = hash;
+                times.Add(at);
             }
             else if (word == SaveLoop.DONE)
             {
                 lastDone = hash;
                 pending = null;
-                times.Add(at);
+                done++;
             }
         }
         double? cycle = times.Count >= 2 ? (times[^1] - times[0]).TotalMilliseconds / (times.Count - 1) : null;
-        return (lastDone, pending, times.Count, cycle);
+        return (lastDone, pending, done, cycle);
     }
 
     private static void TryDelete(string folder)
