@@ -66,7 +66,8 @@ public static class KillSavesRunner
             if (File.Exists(savePath + AtomicFile.TEMPORARY_SUFFIX))
                 temporaries++;
             if (kill % 20 == 0 || kill == count)
-                output.WriteLine($"kill-saves: {kill} kills, {saves} saves written, a save cycle {cycleMs:0} ms");
+                output.WriteLine($"kill-saves: {kill} kills, {saves} saves written, {earlier} left the earlier save, "
+                    + $"{newer} the newer, {temporaries} a temporary; a save cycle {cycleMs:0} ms");
         }
 
         // Every round began by loading what the kill before it left; so does this last one, which then stops.
@@ -117,6 +118,9 @@ public static class KillSavesRunner
         var deadline = clock.Elapsed + s_loadLimit;
         while (!loaded.IsSet && !child.HasExited && clock.Elapsed < deadline)
             loaded.Wait(50);
+        // A game that has stopped may still have lines on their way; they are all in once it is waited for.
+        if (!loaded.IsSet && child.HasExited)
+            child.WaitForExit();
         if (!loaded.IsSet)
         {
             problem = child.HasExited ? "the game stopped before it had loaded the save" : "the game took too long to load the save";
@@ -127,6 +131,8 @@ public static class KillSavesRunner
             deadline = clock.Elapsed + s_loadLimit;
             while (!saving.IsSet && !child.HasExited && clock.Elapsed < deadline)
                 saving.Wait(1);
+            if (!saving.IsSet && child.HasExited)
+                child.WaitForExit();
             if (!saving.IsSet)
                 problem = child.HasExited ? "the game stopped before it saved" : "the game took too long to save";
             else if (child.WaitForExit(TimeSpan.FromMilliseconds(delay)))
