@@ -23,6 +23,8 @@ public static class Program
             ListenCommand.Create(),
             BenchCommand.Create(),
             FuzzSavesCommand.Create(),
+            KillSavesCommand.Create(),
+            KillSavesCommand.CreateLoop(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

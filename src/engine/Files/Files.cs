@@ -32,15 +32,38 @@ public static class Files
         return Directory.Exists(path) ? Directory.GetLastWriteTime(path) : DateTime.MinValue;
     }
 
-    /// <summary>Writes through a temporary file, so a crash halfway leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes through a temporary file that reaches the disk before it replaces the old one, so a crash or a full
+    /// disk halfway leaves the old file whole; a write that fails takes its temporary away again.
+    /// </summary>
     public static void WriteAllTextSafely(string path, string text)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        File.WriteAllText(temporary, text);
-        File.Move(temporary, path, overwrite: true);
+        var opened = false;
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                opened = true;
+                file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch when (opened)
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw;
+        }
     }
 
     /// <summary>Chooses the user folder for this run and makes sure it exists.</summary>

@@ -66,4 +66,20 @@ public sealed class FilesTests : IDisposable
         Assert.Equal(stamp, Files.LastWriteTime(path));
         Assert.Equal(DateTime.MinValue, Files.LastWriteTime(Path.Combine(_folder, "none.kesl")));
     }
+
+    [Fact]
+    public void A_safe_write_replaces_the_file_whole_and_one_that_fails_leaves_no_temporary()
+    {
+        var path = Path.Combine(_folder, "deep", "quality.txt");
+        Files.WriteAllTextSafely(path, "2");
+        Files.WriteAllTextSafely(path, "1");
+        Assert.Equal("1", File.ReadAllText(path));
+
+        // A folder where the file should go refuses the replacement after the temporary is written.
+        var blocked = Path.Combine(_folder, "blocked.txt");
+        Directory.CreateDirectory(blocked);
+        Assert.ThrowsAny<IOException>(() => Files.WriteAllTextSafely(blocked, "3"));
+        Assert.Equal(["quality.txt"], Directory.GetFiles(Path.Combine(_folder, "deep")).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFiles(_folder));
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class TowerSession : IDisposable
     private const int HELD_FRAME_LIMIT = 200;
 
     /// <summary>The name the save has inside the session's own player folder.</summary>
-    private const string SAVE_ID = "tower";
+    public const string SAVE_ID = "tower";
 
     private TowerSession(GameDriver driver) => Driver = driver;
 
@@ -36,10 +36,10 @@ internal sealed class TowerSession : IDisposable
     /// <summary>Warnings and errors the game logged so far that nobody expected.</summary>
     public List<string> Problems => Driver.Problems.ToList();
 
-    /// <summary>The game, started at its menu in a fresh player folder and seeded as given.</summary>
-    public static TowerSession Open(uint seed)
+    /// <summary>The game, started at its menu in the player folder given (a fresh one by default) and seeded as given.</summary>
+    public static TowerSession Open(uint seed, string? userRoot = null)
     {
-        var game = GameDriver.Start(seed: seed);
+        var game = GameDriver.Start(seed: seed, userRoot: userRoot);
         game.Host.StepSeconds = RUN_STEP_SECONDS;
         return new TowerSession(game);
     }
@@ -82,6 +82,13 @@ internal sealed class TowerSession : IDisposable
         var target = SavePath();
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         File.Copy(path, target, overwrite: true);
+        Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
+        return WaitForStart();
+    }
+
+    /// <summary>Loads the session's own save, already in the player folder, as the load menu does; false when it did not start.</summary>
+    public bool Continue()
+    {
         Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
         return WaitForStart();
     }
@@ -199,7 +206,7 @@ internal sealed class TowerSession : IDisposable
         return null;
     }
 
-    private string SavePath() => Path.Combine(Driver.Host.UserRoot!, DefaultSaveGameProvider.SUBDIR_NAME,
+    public string SavePath() => Path.Combine(Driver.Host.UserRoot!, DefaultSaveGameProvider.SUBDIR_NAME,
         SAVE_ID + DefaultSaveGameProvider.SAVEFILE_SUFFIX);
 
     /// <summary>Leaves the game and stops it; the warnings and errors nobody expected, closing included.</summary>

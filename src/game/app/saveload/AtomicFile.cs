@@ -28,10 +28,14 @@ public static class AtomicFile
     public static void WriteBytes(string path, byte[] bytes)
     {
         var temporary = path + TEMPORARY_SUFFIX;
+        // A temporary this write could not open is another's: a second copy of the game saving the same file. It
+        // stays, or that save would fail too.
+        var opened = false;
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
+                opened = true;
                 var target = streamWrapper?.Invoke(file) ?? file;
                 target.Write(bytes);
                 target.Flush();
@@ -41,7 +45,8 @@ public static class AtomicFile
         }
         catch
         {
-            DeleteQuietly(temporary);
+            if (opened)
+                DeleteQuietly(temporary);
             throw;
         }
     }
