@@ -21,6 +21,7 @@ public static class Program
             SheetsCommand.Create(),
             CampaignCommand.Create(),
             ListenCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
