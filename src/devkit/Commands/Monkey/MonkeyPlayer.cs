@@ -177,7 +177,9 @@ public sealed class MonkeyPlayer
         var host = _driver.Host;
         switch (roll)
         {
-            case < 380:
+            case < 250:
+                return PressSomething();
+            case < 420:
             {
                 var point = RandomPoint();
                 var right = _random.Next(8) == 0;
@@ -255,6 +257,33 @@ public sealed class MonkeyPlayer
                 break;
             }
         }
+        return null;
+    }
+
+    /// <summary>
+    /// Clicks one of the controls a player could click now, chosen at random, as a player aims at what is on the
+    /// screen; with none, a click lands anywhere.
+    /// </summary>
+    private string? PressSomething()
+    {
+        var targets = new List<(SceneObject Target, Vector2 Point)>();
+        foreach (var o in UIScene.Objects())
+        {
+            if (!o.Components.Any(c => c is IUIPointerClickHandler or IUIPointerDownHandler))
+                continue;
+            if (UITargets.WhyNotClickable(o, out var point) is null)
+                targets.Add((o, point));
+        }
+        if (targets.Count == 0)
+        {
+            var anywhere = RandomPoint();
+            _action = $"click {anywhere.X:0},{anywhere.Y:0}";
+            Click(anywhere, PointerButton.Left, 0);
+            return null;
+        }
+        var (target, at) = targets[_random.Next(targets.Count)];
+        _action = "press " + UIScene.PathOf(target);
+        Click(at, PointerButton.Left, 0);
         return null;
     }
 
