@@ -8,7 +8,7 @@ public enum MonkeyPlace { Sandbox, Scenario, Tutorial }
 
 /// <summary>What one seed's random play came to; <see cref="Problem"/> is null when nothing went wrong.</summary>
 public sealed record MonkeyResult(uint Seed, MonkeyPlace Place, string Game, int Actions, int Saves, int Loads,
-    int Starts, int Bookings, string? Problem, string? LastAction);
+    int Starts, int Bookings, double GameHours, string? Problem, string? LastAction);
 
 /// <summary>
 /// A player who knows nothing of the game: from a seed it clicks, drags, turns the wheel, presses keys, resizes the
@@ -60,6 +60,8 @@ public sealed class MonkeyPlayer
     private double _lastSeconds = double.NaN;
     private (int Cash, int Units, int People)? _saved;
     private int _saves, _loads, _starts, _bookings;
+    private double _gameSeconds;
+    private SessionContext? _lastContext;
     private string? _action;
 
     private MonkeyPlayer(uint seed, MonkeyPlace place, string? id)
@@ -88,7 +90,7 @@ public sealed class MonkeyPlayer
         }
         catch (Exception e)
         {
-            return new MonkeyResult(seed, where, "", 0, 0, 0, 0, 0, "the game did not start: " + e.Message, null);
+            return new MonkeyResult(seed, where, "", 0, 0, 0, 0, 0, 0, "the game did not start: " + e.Message, null);
         }
         return player.Run(actions);
     }
@@ -118,8 +120,8 @@ public sealed class MonkeyPlayer
         if (problem == null && left.Count > 0)
             problem = "logged: " + left[0];
         TryDelete(_userFolder);
-        return new MonkeyResult(_seed, _place, id ?? "sandbox", done, _saves, _loads, _starts, _bookings, problem,
-            _action);
+        return new MonkeyResult(_seed, _place, id ?? "sandbox", done, _saves, _loads, _starts, _bookings,
+            _gameSeconds / GameClock.SIM_SECONDS_PER_CALENDAR_HOUR, problem, _action);
     }
 
     private string? ChooseGame()
@@ -240,15 +242,24 @@ public sealed class MonkeyPlayer
                 _driver.Resize(width, height);
                 break;
             }
-            case < 935:
+            case < 925:
                 return Save();
-            case < 950:
+            case < 930:
                 return Load();
-            case < 953:
+            case < 933:
                 _action = "close the window";
                 host.SimulateCloseRequest();
                 _driver.Step();
                 break;
+            case < 945:
+            {
+                // A player who speeds the clock up and leaves the tower to run a while.
+                var frames = _random.Next(600, 3000);
+                _action = $"fast, then wait {frames} frames";
+                _driver.Key(Key.Digit2);
+                _driver.Step(frames);
+                break;
+            }
             default:
             {
                 var frames = _random.Next(1, 120);
@@ -370,6 +381,13 @@ public sealed class MonkeyPlayer
             return wrong;
         _bookings += Math.Max(0, _audit.Bookings - before);
         var clock = context.clock;
+        if (!ReferenceEquals(context, _lastContext))
+        {
+            _lastContext = context;
+            _lastSeconds = clock.seconds;
+        }
+        if (clock.seconds > _lastSeconds)
+            _gameSeconds += clock.seconds - _lastSeconds;
         var standing = clock.seconds == _lastSeconds && !clock.paused && clock.speedMultiplier > 0;
         _lastSeconds = clock.seconds;
         _standingActions = standing ? _standingActions + 1 : 0;

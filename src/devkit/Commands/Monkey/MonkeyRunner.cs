@@ -17,6 +17,7 @@ public static class MonkeyRunner
         if (seeds < 1)
             return Fail(error, $"--seeds takes a number from 1, not {seeds}.");
         int total = 0, saves = 0, loads = 0, starts = 0, bookings = 0;
+        double hours = 0;
         var watch = Stopwatch.StartNew();
         var perPlace = new Dictionary<MonkeyPlace, int>();
         for (var i = 0; i < seeds; i++)
@@ -31,23 +32,24 @@ public static class MonkeyRunner
             loads += result.Loads;
             starts += result.Starts;
             bookings += result.Bookings;
+            hours += result.GameHours;
             perPlace[result.Place] = perPlace.GetValueOrDefault(result.Place) + result.Actions;
             output.WriteLine(FormattableString.Invariant(
-                $"seed {seed}: {result.Place.ToString().ToLowerInvariant()} {result.Game}, {result.Actions} actions, {result.Saves} saves, {result.Loads} loads, {result.Starts} starts, {result.Bookings} bookings audited"));
+                $"seed {seed}: {result.Place.ToString().ToLowerInvariant()} {result.Game}, {result.Actions} actions, {result.Saves} saves, {result.Loads} loads, {result.Starts} starts, {result.Bookings} bookings audited, {result.GameHours:0.0} game hours"));
             if (result.Problem != null)
             {
-                output.WriteLine(Json(total, seeds, saves, loads, starts, bookings, perPlace, watch.Elapsed, 1));
+                output.WriteLine(Json(total, seeds, saves, loads, starts, bookings, hours, perPlace, watch.Elapsed, 1));
                 return Fail(error, $"seed {seed}, action {result.Actions + 1} ({result.LastAction}): {result.Problem}");
             }
         }
-        output.WriteLine(Json(total, seeds, saves, loads, starts, bookings, perPlace, watch.Elapsed, 0));
+        output.WriteLine(Json(total, seeds, saves, loads, starts, bookings, hours, perPlace, watch.Elapsed, 0));
         return 0;
     }
 
-    private static string Json(int actions, int seeds, int saves, int loads, int starts, int bookings,
+    private static string Json(int actions, int seeds, int saves, int loads, int starts, int bookings, double hours,
         Dictionary<MonkeyPlace, int> perPlace, TimeSpan elapsed, int failed) =>
         FormattableString.Invariant(
-            $"{{\"actions\":{actions},\"seeds\":{seeds},\"sandbox\":{perPlace.GetValueOrDefault(MonkeyPlace.Sandbox)},\"scenario\":{perPlace.GetValueOrDefault(MonkeyPlace.Scenario)},\"tutorial\":{perPlace.GetValueOrDefault(MonkeyPlace.Tutorial)},\"saves\":{saves},\"loads\":{loads},\"starts\":{starts},\"bookings\":{bookings},\"seconds\":{elapsed.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)},\"failed\":{failed}}}");
+            $"{{\"actions\":{actions},\"seeds\":{seeds},\"sandbox\":{perPlace.GetValueOrDefault(MonkeyPlace.Sandbox)},\"scenario\":{perPlace.GetValueOrDefault(MonkeyPlace.Scenario)},\"tutorial\":{perPlace.GetValueOrDefault(MonkeyPlace.Tutorial)},\"saves\":{saves},\"loads\":{loads},\"starts\":{starts},\"bookings\":{bookings},\"hours\":{hours:0},\"seconds\":{elapsed.TotalSeconds.ToString("0", CultureInfo.InvariantCulture)},\"failed\":{failed}}}");
 
     private static int Fail(TextWriter error, string message)
     {
