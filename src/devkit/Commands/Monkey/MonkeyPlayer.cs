@@ -8,7 +8,11 @@ public enum MonkeyPlace { Sandbox, Scenario, Tutorial }
 
 /// <summary>What one seed's random play came to; <see cref="Problem"/> is null when nothing went wrong.</summary>
 public sealed record MonkeyResult(uint Seed, MonkeyPlace Place, string Game, int Actions, int Saves, int Loads,
-    int Starts, int Bookings, double GameHours, string? Problem, string? LastAction);
+    int Starts, int Bookings, double GameHours, string? Problem, string? LastAction)
+{
+    /// <summary>The actions before the last one, oldest first, to follow the way to a problem.</summary>
+    public IReadOnlyList<string> Before { get; init; } = [];
+}
 
 /// <summary>
 /// A player who knows nothing of the game: from a seed it clicks, drags, turns the wheel, presses keys, resizes the
@@ -62,6 +66,10 @@ public sealed class MonkeyPlayer
     private int _saves, _loads, _starts, _bookings;
     private double _gameSeconds;
     private SessionContext? _lastContext;
+    private readonly Queue<string> _recent = new();
+
+    /// <summary>How many of the actions before a problem its report lists.</summary>
+    private const int RECENT_ACTIONS = 30;
     private string? _action;
 
     private MonkeyPlayer(uint seed, MonkeyPlace place, string? id)
@@ -106,6 +114,12 @@ public sealed class MonkeyPlayer
             for (; problem == null && done < actions; done++)
             {
                 var watch = Stopwatch.StartNew();
+                if (_action != null)
+                {
+                    if (_recent.Count == RECENT_ACTIONS)
+                        _recent.Dequeue();
+                    _recent.Enqueue(_action);
+                }
                 problem = Act();
                 if (problem == null && watch.Elapsed > ACTION_TIME_LIMIT)
                     problem = $"hang: one action took {watch.Elapsed.TotalSeconds:0} s";
@@ -121,7 +135,7 @@ public sealed class MonkeyPlayer
             problem = "logged: " + left[0];
         TryDelete(_userFolder);
         return new MonkeyResult(_seed, _place, id ?? "sandbox", done, _saves, _loads, _starts, _bookings,
-            _gameSeconds / GameClock.SIM_SECONDS_PER_CALENDAR_HOUR, problem, _action);
+            _gameSeconds / GameClock.SIM_SECONDS_PER_CALENDAR_HOUR, problem, _action) { Before = [.. _recent] };
     }
 
     private string? ChooseGame()

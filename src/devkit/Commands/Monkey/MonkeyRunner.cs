@@ -38,6 +38,7 @@ public static class MonkeyRunner
                 $"seed {seed}: {result.Place.ToString().ToLowerInvariant()} {result.Game}, {result.Actions} actions, {result.Saves} saves, {result.Loads} loads, {result.Starts} starts, {result.Bookings} bookings audited, {result.GameHours:0.0} game hours"));
             if (result.Problem != null)
             {
+                output.WriteLine("the actions before: " + string.Join("; ", result.Before));
                 output.WriteLine(Json(total, seeds, saves, loads, starts, bookings, hours, perPlace, watch.Elapsed, 1));
                 return Fail(error, $"seed {seed}, action {result.Actions + 1} ({result.LastAction}): {result.Problem}");
             }

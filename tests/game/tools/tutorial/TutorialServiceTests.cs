@@ -226,4 +226,19 @@ public class TutorialServiceTests
         game.Step(30);
         Assert.Equal(1, SaveCount());
     }
+
+    [Fact]
+    public void A_game_started_while_the_start_file_is_read_stays_and_the_tutorial_does_not_start()
+    {
+        using var stage = new TutorialStage("{#type TutWaitForAddFloorInputMode}");
+        var game = stage.Game;
+
+        Service.StartTutorial(TutorialStage.TutorialId);
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Other Tower", rngseed = 4 });
+        game.Step(60);
+
+        Assert.Equal("Other Tower", Game.ctx!.scenario!.bldgname);
+        Assert.False(Service.IsAnyRunning);
+        Assert.True(Game.ctx.CanAutosaveGame);
+    }
 }
