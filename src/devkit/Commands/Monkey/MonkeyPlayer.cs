@@ -133,7 +133,11 @@ public sealed class MonkeyPlayer
         var left = _driver.Stop();
         if (problem == null && left.Count > 0)
             problem = "logged: " + left[0];
-        TryDelete(_userFolder);
+        // A failed run keeps its player folder, saves and log, to be looked at.
+        if (problem == null)
+            TryDelete(_userFolder);
+        else
+            problem += " (player folder: " + _userFolder + ")";
         return new MonkeyResult(_seed, _place, id ?? "sandbox", done, _saves, _loads, _starts, _bookings,
             _gameSeconds / GameClock.SIM_SECONDS_PER_CALENDAR_HOUR, problem, _action) { Before = [.. _recent] };
     }
@@ -373,6 +377,9 @@ public sealed class MonkeyPlayer
             return $"hang: the save did not load in {START_FRAME_LIMIT} frames";
         _loads++;
         var loaded = Census(context);
+        // With unlimited money a game tops its cash up as it starts, a booking of its own.
+        if (context.scenario?.unlimited == true && loaded.Cash >= saved.Cash)
+            loaded.Cash = saved.Cash;
         return loaded == saved ? null
             : $"the save was written with cash, units and people {saved} and loaded with {loaded}";
     }
