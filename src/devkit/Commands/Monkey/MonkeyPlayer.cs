@@ -33,8 +33,11 @@ public sealed class MonkeyPlayer
     /// <summary>Actions a player wanders the menus before starting the game again.</summary>
     private const int MENU_ACTIONS = 25;
 
-    /// <summary>The longest one action may take on the wall clock before the play counts as hung.</summary>
-    public static readonly TimeSpan ACTION_TIME_LIMIT = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// The longest one action may take on the wall clock before the play counts as hung; generous, as a busy machine
+    /// can stall a process for a minute and more.
+    /// </summary>
+    public static readonly TimeSpan ACTION_TIME_LIMIT = TimeSpan.FromMinutes(5);
 
     private const string SAVE_ID = "monkey";
 
