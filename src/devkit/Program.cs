@@ -25,6 +25,7 @@ public static class Program
             FuzzSavesCommand.Create(),
             KillSavesCommand.Create(),
             KillSavesCommand.CreateLoop(),
+            MonkeyCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

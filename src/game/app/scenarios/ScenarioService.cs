@@ -112,6 +112,9 @@ public sealed class ScenarioService : AbstractSender, IAsyncService
 
     private void OnStartFileRead(DataTable? root)
     {
+        // The player started or loaded another game while the file was read: that game stays.
+        if (Game.ctx != null)
+            return;
         if (root?.GetValueOrDefault("scenario") is not DataTable scenario
             || scenario.GetValueOrDefault("scenarioid") is not string)
         {

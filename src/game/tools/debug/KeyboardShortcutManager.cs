@@ -30,9 +30,16 @@ public sealed partial class KeyboardShortcutManager : BaseManager, IKeyboardHand
             new KeyInput(KeyAction.SpeedFast, () => ctx.clock.SetSpeedFast()),
             new KeyInput(KeyAction.HideUI, ToggleInterface),
             new KeyInput(KeyAction.ShowGround, () => Game.serv?.camera.ToggleResetCamera()),
-            new KeyInput(KeyAction.Quicksave, () => ctx.AutosaveGameAndMaybeQuit(false)),
+            new KeyInput(KeyAction.Quicksave, Quicksave),
         ];
         _cheats = MakeCheats();
+    }
+
+    /// <summary>A tutorial's game is never saved, so the key does nothing there.</summary>
+    private void Quicksave()
+    {
+        if (ctx.CanAutosaveGame)
+            ctx.AutosaveGameAndMaybeQuit(false);
     }
 
     public bool cheatsEnabled => _cheatsEnabled;

@@ -179,6 +179,13 @@ public sealed partial class TutorialService : AbstractSender, IAsyncService, IUp
     {
         if (_current == null)
             return;
+        // The player started or loaded another game while the file was read: that game stays, and keeps its own
+        // rules, so the tutorial does not start.
+        if (Game.ctx != null)
+        {
+            _current = null;
+            return;
+        }
         if (data != null && data.GetValueOrDefault("scenario") is DataTable scenario
             && scenario.GetValueOrDefault("tutorial") is true)
         {

@@ -228,4 +228,18 @@ public class ScenarioServiceTests
         Assert.False(Service.GetGlobalMedalAchieved(bronze));
         Assert.DoesNotContain("kit-bronze", File.ReadAllText(Path.Combine(world.game.Host.UserRoot!, "prefs", "gameplay.txt")));
     }
+
+    [Fact]
+    public void A_game_started_while_the_start_file_is_read_stays_and_the_scenario_does_not_start()
+    {
+        using var scenario = new ScenarioGame();
+
+        Service.StartScenarioFromFile(KitScenario.Id);
+        SessionRun.StartNew(scenario.game, new ScenarioConfig { bldgname = "Other Tower", rngseed = 4 });
+        scenario.game.Step(60);
+
+        Assert.Equal("Other Tower", Game.ctx!.scenario!.bldgname);
+        Assert.Null(Service.GetCurrentScenarioIdOrNull());
+        Assert.Empty(scenario.heard);
+    }
 }

@@ -203,4 +203,42 @@ public class TutorialServiceTests
         Assert.False(Service.IsShowingInfo);
         Assert.Empty(Service.queue!);
     }
+
+    [Fact]
+    public void The_quicksave_key_does_nothing_in_a_tutorial_and_saves_an_ordinary_game()
+    {
+        using var stage = new TutorialStage("{#type TutWaitForAddFloorInputMode}");
+        var game = stage.Game;
+        var saves = Path.Combine(game.Host.UserRoot!, DefaultSaveGameProvider.SUBDIR_NAME);
+        int SaveCount() =>
+            Directory.Exists(saves) ? Directory.GetFiles(saves, "*" + DefaultSaveGameProvider.SAVEFILE_SUFFIX).Length : 0;
+
+        stage.StartTiny();
+        game.Key(Key.F5);
+        game.Step(30);
+        Assert.True(Service.IsAnyRunning);
+        Assert.Equal(0, SaveCount());
+
+        Service.StopTutorial(success: false);
+        stage.StepUntilMenu();
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Quick Tower", rngseed = 3 });
+        game.Key(Key.F5);
+        game.Step(30);
+        Assert.Equal(1, SaveCount());
+    }
+
+    [Fact]
+    public void A_game_started_while_the_start_file_is_read_stays_and_the_tutorial_does_not_start()
+    {
+        using var stage = new TutorialStage("{#type TutWaitForAddFloorInputMode}");
+        var game = stage.Game;
+
+        Service.StartTutorial(TutorialStage.TutorialId);
+        SessionRun.StartNew(game, new ScenarioConfig { bldgname = "Other Tower", rngseed = 4 });
+        game.Step(60);
+
+        Assert.Equal("Other Tower", Game.ctx!.scenario!.bldgname);
+        Assert.False(Service.IsAnyRunning);
+        Assert.True(Game.ctx.CanAutosaveGame);
+    }
 }
