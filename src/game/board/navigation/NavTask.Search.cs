@@ -9,6 +9,9 @@ public partial class NavTask
     private void InitializeSearch()
     {
         _search = manager!.NextSearch();
+        _costCapped = false;
+        _openSetFull = false;
+        _mostOpen = 0;
         targetrange = Ranges.FindRangeThatContains(RangeType.Nav, target);
         if (targetrange == null)
         {
@@ -74,8 +77,13 @@ public partial class NavTask
         var g0 = current.targetnode?.nav.g ?? 0;
         var g = m * Distance(from, n.pos) + FLOOR_COST * Math.Abs(from.y) + g0;
         // An equal cost never replaces the earlier route.
-        if (g >= n.nav.g || g >= MAXPATHCOST)
+        if (g >= n.nav.g)
             return;
+        if (g >= MAXPATHCOST)
+        {
+            _costCapped = true;
+            return;
+        }
         n.SetNavFGHValues(g, HEURISTIC_WEIGHT * Distance(n.pos, target));
         n.nav.previous = current.targetnode;
         // A node already waiting keeps its place and its step: the path through it follows the step that put it there.
@@ -85,7 +93,10 @@ public partial class NavTask
         link.Set(from, n.pos, n, c, current);
         if (!AddToOpenSet(link))
         {
-            Logger.Error("Ran out of open set space");
+            // Logged once a search: the steps it still offers would only repeat the line.
+            if (!_openSetFull)
+                Logger.Error("Ran out of open set space");
+            _openSetFull = true;
             Links.Free(link);
         }
     }
@@ -109,6 +120,8 @@ public partial class NavTask
             return false;
         var i = ++opensetidx;
         openset[i] = link;
+        if (i >= _mostOpen)
+            _mostOpen = i + 1;
         if (link.targetnode is not { } node)
             return true;
         var f = node.nav.f;

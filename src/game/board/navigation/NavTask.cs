@@ -51,6 +51,13 @@ public partial class NavTask : IObjectPoolElement
     // Node state left by other searches counts as reset; this is how a search avoids resetting every node first.
     private int _search;
 
+    // Whether this search left out a step for the cost cap, or for want of room in the open set.
+    private bool _costCapped;
+    private bool _openSetFull;
+
+    // The most steps this search held in its open set at once.
+    private int _mostOpen;
+
     public void Set(NavManager manager, GridPos source, GridPos target, int agentid, Action<NavResult>? callback)
     {
         this.manager = manager;
@@ -74,6 +81,9 @@ public partial class NavTask : IObjectPoolElement
             result.path.Clear();
             result.GeneratePath(null);
         }
+        var found = result.status == NavResult.Status.SUCCESS;
+        var cost = found && result.path.Count > 0 ? result.path[^1].targetnode?.nav.g ?? 0 : 0;
+        manager?.CountSearch(found, _costCapped, _openSetFull, _mostOpen, cost);
         callback?.Invoke(result);
     }
 

@@ -76,6 +76,12 @@ public class PathSearchTests
         board.Build("slowlift", 2, 4);
 
         Assert.Equal(NavResult.Status.FAILURE, board.Search(P(0, 3), P(6, 4)).status);
+        // Counted apart from a search that had no way at all, and from one that found its way.
+        board.Search(P(0, 3), P(0, 6));
+        board.Search(P(0, 3), P(6, 3));
+        var counts = board.Nav.counts;
+        Assert.Equal((3L, 2L, 1L, 0L, 0L),
+            (counts.run, counts.failed, counts.failedOnCostCap, counts.failedOnOpenSet, counts.openSetFull));
     }
 
     [Fact]
