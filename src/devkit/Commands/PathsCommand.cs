@@ -23,8 +23,8 @@ internal static class PathsCommand
             Description = "Writes each lot's plan there, as LOT.plan, for devkit build.",
         };
         var command = new Command("paths", "Fills each shipped lot wall to wall with a sensible number of shafts, runs "
-            + "it, and counts the path searches that failed having left out a step at the search's cost cap or for a "
-            + "full open set. Fails when any did, or when the game logged a problem. Last line: the counts as JSON.")
+            + "it, and counts the path searches that failed having left out a step at the search's cost cap, with how "
+            + "far the open set grew. Fails when any did, or when the game logged a problem. Last line: the counts as JSON.")
         {
             lots, days, plans,
         };

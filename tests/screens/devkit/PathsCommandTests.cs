@@ -17,8 +17,8 @@ public class PathsCommandTests
         Assert.InRange(people, 100, 1000);
         var json = System.Text.Json.JsonDocument.Parse(output.TrimEnd().Split('\n')[^1]).RootElement;
         Assert.True(json.GetProperty("searches").GetInt64() > people, line);
-        Assert.Equal((0L, 0L, 0L), (json.GetProperty("failed_on_cost_cap").GetInt64(),
-            json.GetProperty("failed_on_open_set").GetInt64(), json.GetProperty("open_set_full").GetInt64()));
+        Assert.Equal(0L, json.GetProperty("failed_on_cost_cap").GetInt64());
+        Assert.True(json.GetProperty("most_open").GetInt32() > 1, line);
         // The plan it wrote fills the lot: floor in every cell, and it builds as any plan does.
         var plan = File.ReadAllText(Path.Combine(folder, "garden-quarter.plan"));
         Assert.Contains("floors -34..34 -3..7", plan);

@@ -6,18 +6,15 @@ namespace Game.Devkit.Commands.Paths;
 /// <summary>
 /// Fills every shipped lot (the new-game menu's and each scenario's) wall to wall and from its lowest basement to its
 /// top floor, with a sensible number of shafts (<see cref="LotFill"/>), lets it run, and counts the path searches
-/// that failed having left out a step for the search's cost cap or for want of room in its open set. A full lot
-/// whose people cannot find their way for a cap is a fault of the cap or of the search, never of the player.
+/// that failed having left out a step for the search's cost cap, with how far the open set grew. A full lot whose
+/// people cannot find their way for a cap is a fault of the cap or of the search, never of the player.
 /// </summary>
 internal static class PathCapsRunner
 {
-    /// <summary>The message the search logs when its open set runs out; counted here, not a problem of the run.</summary>
-    public const string OPEN_SET_MESSAGE = "Ran out of open set space";
-
     /// <summary>One filled lot's outcome.</summary>
     public sealed record LotResult(string Name, int Columns, int Floors, int Cores, int Units, int People, NavCounts Searches)
     {
-        public bool Capped => Searches.failedOnCostCap > 0 || Searches.openSetFull > 0;
+        public bool Capped => Searches.failedOnCostCap > 0;
 
         public override string ToString() =>
             $"{Name}: {Columns} columns by {Floors} floors, {Cores} cores, {Units} units, {People} people; {Searches}";
@@ -82,7 +79,7 @@ internal static class PathCapsRunner
             foreach (var problem in problems)
                 error.WriteLine($"paths: the game logged: {problem}");
             long Sum(Func<NavCounts, long> of) => results.Sum(r => of(r.Searches));
-            output.WriteLine(FormattableString.Invariant($$"""{"lots":{{results.Count}},"searches":{{Sum(c => c.run)}},"failed":{{Sum(c => c.failed)}},"failed_on_cost_cap":{{Sum(c => c.failedOnCostCap)}},"failed_on_open_set":{{Sum(c => c.failedOnOpenSet)}},"open_set_full":{{Sum(c => c.openSetFull)}},"most_open":{{results.Select(r => r.Searches.mostOpen).DefaultIfEmpty().Max()}},"costliest":{{results.Select(r => r.Searches.costliest).DefaultIfEmpty().Max():0.#}}}"""));
+            output.WriteLine(FormattableString.Invariant($$"""{"lots":{{results.Count}},"searches":{{Sum(c => c.run)}},"failed":{{Sum(c => c.failed)}},"failed_on_cost_cap":{{Sum(c => c.failedOnCostCap)}},"most_open":{{results.Select(r => r.Searches.mostOpen).DefaultIfEmpty().Max()}},"costliest":{{results.Select(r => r.Searches.costliest).DefaultIfEmpty().Max():0.#}}}"""));
             return problems.Count > 0 || results.Any(r => r.Capped) ? 1 : 0;
         }
     }
@@ -93,7 +90,6 @@ internal static class PathCapsRunner
         var head = $"# The {name} lot filled wall to wall (written by devkit paths).\ntower Full {name}\nseed 12\n{header}\nstart relaxed\nmoney unlimited\nhomes let\n\n";
         BuildRunner.Start(session, TowerPlan.Parse(head), name);
         var ctx = TowerSession.Context;
-        session.Driver.Expect(OPEN_SET_MESSAGE);
         var (lines, cores) = LotFill.Write(ctx, days);
         var text = head + lines;
         if (plansFolder != null)

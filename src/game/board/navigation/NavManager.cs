@@ -23,7 +23,7 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
 
     public RangeTracker? ranges => _ranges;
 
-    /// <summary>The searches run since the game started or loaded, and how they ended.</summary>
+    /// <summary>The searches run since the game started or loaded, how they ended and how near the caps they came.</summary>
     public NavCounts counts;
 
     /// <summary>Searches asked for and not yet run.</summary>
@@ -95,23 +95,19 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
     public void Update() => RunNextPendingJobs(BoardManager.MAX_SEARCHES_PER_FRAME);
 
     /// <summary>
-    /// Counts a finished search. A failed search that left out a step, for the cost cap or for a full open set, may
-    /// have failed for that alone: those are counted apart from the searches that found no way at all.
+    /// Counts a finished search. A failed search that left out a step for the cost cap may have failed for that alone:
+    /// those are counted apart from the searches that found no way at all.
     /// </summary>
-    internal void CountSearch(bool found, bool costCapped, bool openSetFull, int mostOpen, float cost)
+    internal void CountSearch(bool found, bool costCapped, int mostOpen, float cost)
     {
         counts.run++;
         counts.mostOpen = Math.Max(counts.mostOpen, mostOpen);
         counts.costliest = Math.Max(counts.costliest, cost);
-        if (openSetFull)
-            counts.openSetFull++;
         if (found)
             return;
         counts.failed++;
         if (costCapped)
             counts.failedOnCostCap++;
-        if (openSetFull)
-            counts.failedOnOpenSet++;
     }
 
     /// <summary>A new number for each search, telling its node state from that of earlier searches.</summary>

@@ -10,7 +10,6 @@ public partial class NavTask
     {
         _search = manager!.NextSearch();
         _costCapped = false;
-        _openSetFull = false;
         _mostOpen = 0;
         targetrange = Ranges.FindRangeThatContains(RangeType.Nav, target);
         if (targetrange == null)
@@ -91,14 +90,7 @@ public partial class NavTask
             return;
         var link = Links.Allocate();
         link.Set(from, n.pos, n, c, current);
-        if (!AddToOpenSet(link))
-        {
-            // Logged once a search: the steps it still offers would only repeat the line.
-            if (!_openSetFull)
-                Logger.Error("Ran out of open set space");
-            _openSetFull = true;
-            Links.Free(link);
-        }
+        AddToOpenSet(link);
     }
 
     /// <summary>
@@ -114,16 +106,16 @@ public partial class NavTask
     }
 
     /// <summary>Pushes the link, which sinks below every waiting link of a strictly smaller estimate.</summary>
-    private bool AddToOpenSet(SearchLink link)
+    private void AddToOpenSet(SearchLink link)
     {
-        if (opensetidx >= OPENSET_CAP - 1)
-            return false;
+        if (opensetidx >= openset.Length - 1)
+            Array.Resize(ref openset, openset.Length * 2);
         var i = ++opensetidx;
         openset[i] = link;
         if (i >= _mostOpen)
             _mostOpen = i + 1;
         if (link.targetnode is not { } node)
-            return true;
+            return;
         var f = node.nav.f;
         while (i > 0 && openset[i - 1]!.targetnode is { } below && below.nav.f < f)
         {
@@ -132,7 +124,6 @@ public partial class NavTask
             i--;
         }
         node.nav.status = RangeNode.Status.InOpenSet;
-        return true;
     }
 
     private void Touch(RangeNode node)
