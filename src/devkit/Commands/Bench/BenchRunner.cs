@@ -135,7 +135,7 @@ public static class BenchRunner
         var census = Simulate.TowerWatch.Count(ctx, null);
         output.WriteLine($"bench: {name} at the day's end: residents {census.Residents}, workers {census.Workers}, "
             + $"visitors {census.Visitors}; units let {census.Let}, vacant {census.Vacant}, building {census.Building}");
-        output.WriteLine($"bench: {name}'s path searches since it loaded: {ctx.board.nav.counts}");
+        output.WriteLine($"bench: {name}'s path searches since it loaded: {ctx.board.nav.counts}, {ctx.board.nav.pendingCount} waiting at the end");
         var sorted = times.Order().ToList();
         var mean = times.Average();
         var p99 = sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(0.99 * sorted.Count) - 1)];

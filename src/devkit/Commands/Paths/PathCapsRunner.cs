@@ -79,7 +79,7 @@ internal static class PathCapsRunner
             foreach (var problem in problems)
                 error.WriteLine($"paths: the game logged: {problem}");
             long Sum(Func<NavCounts, long> of) => results.Sum(r => of(r.Searches));
-            output.WriteLine(FormattableString.Invariant($$"""{"lots":{{results.Count}},"searches":{{Sum(c => c.run)}},"failed":{{Sum(c => c.failed)}},"failed_on_cost_cap":{{Sum(c => c.failedOnCostCap)}},"most_open":{{results.Select(r => r.Searches.mostOpen).DefaultIfEmpty().Max()}},"costliest":{{results.Select(r => r.Searches.costliest).DefaultIfEmpty().Max():0.#}}}"""));
+            output.WriteLine(FormattableString.Invariant($$"""{"lots":{{results.Count}},"searches":{{Sum(c => c.run)}},"failed":{{Sum(c => c.failed)}},"failed_on_cost_cap":{{Sum(c => c.failedOnCostCap)}},"most_open":{{results.Select(r => r.Searches.mostOpen).DefaultIfEmpty().Max()}},"costliest":{{results.Select(r => r.Searches.costliest).DefaultIfEmpty().Max():0.#}},"most_waiting":{{results.Select(r => r.Searches.mostWaiting).DefaultIfEmpty().Max()}}}"""));
             return problems.Count > 0 || results.Any(r => r.Capped) ? 1 : 0;
         }
     }

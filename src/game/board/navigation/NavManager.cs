@@ -71,6 +71,7 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
         var task = pool.Allocate();
         task.Set(this, source, target, agentid, callback);
         _pending!.Enqueue(task);
+        counts.mostWaiting = Math.Max(counts.mostWaiting, _pending.Count);
     }
 
     /// <summary>Runs up to that many of the waiting searches, in the order they were asked for.</summary>
