@@ -143,6 +143,9 @@ for y in range(0, H):
     for t, x in units:
         w(f'unit {t} {x} {y}')
 w('')
-w('# Three days for the tenants to hire and move in.')
-w('run 3 days')
+# The save is taken in the small hours (near three for quarter, five for large: the building lines take game time
+# too), when hardly anyone is on the move: path searches still waiting are not saved, so a save taken in the morning
+# rush would start the bench's day with every walker asking again at once.
+w('# Nearly three days for the tenants to hire and settle, into the small hours of the fourth.')
+w('run 66 hours')
 print('\n'.join(out))
