@@ -15,7 +15,10 @@
 #
 # Floors cycle through shops, restaurants, offices, homes and a hotel band, with the service rooms their tenants
 # ask for in the west wing. The first basement holds the meters, the second the docks and the waste rooms, and the
-# top floor's far and west wings carry rooftop air plants. The game never reads this file; the plans are what ship.
+# top floor's far and west wings carry rooftop air plants. On the street either side of the lot, metro entrances and
+# taxi ranks beside the bus stop bring the visitors a tower of this size draws. The homes are let as they are placed
+# (each takes a household of its wait list's kinds at once), as the businesses take their tenants; a home left to its
+# wait list would stand empty for days. The game never reads this file; the plans are what ship.
 import sys
 
 H = int(sys.argv[1])
@@ -42,6 +45,7 @@ w('lot standard')
 w(f'map -40..39 -3..{TOP}')
 w('start relaxed')
 w('money unlimited')
+w('homes let')
 w('')
 w('floors -40..39 -2..-1')
 w(f'floors -40..38 0..{TOP}')
@@ -70,6 +74,10 @@ for t, x in [('dock-storage', -40), ('dock-custodian', -36), ('dock-parking', -3
              ('dock-storage', 10), ('dock-parking', 14)]:
     w(f'unit {t} {x} -2')
 w('unit room-recycling -26 -2')
+w('# The street: the bus stop stands at column -49; metro entrances and taxi ranks on both sidewalks.')
+for t, x in [('spawner-metro', -47), ('spawner-metro', -45), ('spawner-taxi', -43), ('spawner-metro', 40),
+             ('spawner-metro', 42), ('spawner-metro', 44), ('spawner-taxi', 46), ('spawner-taxi', 48)]:
+    w(f'unit {t} {x} 0')
 w('')
 
 
@@ -82,7 +90,6 @@ def kind(y):
         return 'hotel'
     if y % 20 == 5:
         return 'staff'
-    # Homes fill from wait lists a few a day, so most floors are offices, whose staff come at once.
     return 'homes' if (y // 3) % 3 == 2 else 'offices'
 
 
@@ -136,6 +143,9 @@ for y in range(0, H):
     for t, x in units:
         w(f'unit {t} {x} {y}')
 w('')
-w('# Three days for the tenants to hire and move in.')
-w('run 3 days')
+# The save is taken in the small hours (near three for quarter, five for large: the building lines take game time
+# too), when hardly anyone is on the move: path searches still waiting are not saved, so a save taken in the morning
+# rush would start the bench's day with every walker asking again at once.
+w('# Nearly three days for the tenants to hire and settle, into the small hours of the fourth.')
+w('run 66 hours')
 print('\n'.join(out))

@@ -234,11 +234,42 @@ public class TowerCommandTests
         Assert.Equal(0, grid.FindEntityOrNull(new GridPos(-9, 2))!.components!.unit!.GetRentContractualBase());
     }
 
+    // A home is let as it is placed only where the plan says so; otherwise it waits for its wait list.
+    [Theory]
+    [InlineData("homes let\n", true)]
+    [InlineData("", false)]
+    public void A_plan_that_lets_its_homes_moves_a_household_of_the_home_s_wait_list_into_each_at_once(string header, bool let)
+    {
+        var save = Build(header + "tower Homes\nseed 3\nfloors -9..7 1\nunit path-stairs -9 0\n"
+            + "unit residence-level-one-med -8 1\nunit residence-level-one-low -2 1\n");
+
+        using var game = GameDriver.Start();
+        SessionRun.WriteSave(game, "homes", File.ReadAllText(save));
+        SessionRun.Load(game, "homes");
+
+        var ctx = SessionRun.Context;
+        var lists = ctx.sim.apts.waitlists!;
+        foreach (var x in new[] { -8, -2 })
+        {
+            var home = ctx.board.grid.FindEntityOrNull(new GridPos(x, 1))!;
+            var list = lists.FindWaitListForResidence(home)!;
+            Assert.Equal(let, home.components!.residence!.HasResidents);
+            Assert.Equal(!let, lists.GetVacancies(list)!.Contains(home.id));
+            if (!let)
+                continue;
+            var household = home.data!.residence!.residents!;
+            Assert.Contains(household.archetype, list.archetypes!);
+            Assert.NotEmpty(household.peeps!);
+        }
+    }
+
     [Theory]
     [InlineData("tower A\nfloors -9..7 1\nfly high\n", "plan.plan:3: no line \"fly\"")]
     [InlineData("floors 0 1\nseed 4\n", "plan.plan:2: \"seed\" belongs before the first building line")]
     [InlineData("seed -4\n", "plan.plan:1: the seed \"-4\" is not a whole number from 0")]
     [InlineData("money plenty\n", "plan.plan:1: it takes the form \"money unlimited\"")]
+    [InlineData("homes now\n", "plan.plan:1: it takes the form \"homes let\"")]
+    [InlineData("homes let\nstrict\n", "plan.plan:1: \"homes let\" does not go with \"strict\"")]
     [InlineData("floors 7..-9 1\n", "plan.plan:1: the columns 7..-9 run backwards")]
     [InlineData("renovate now\n", "plan.plan:1: it takes the form \"renovate auto\"")]
     [InlineData("run 2 weeks\n", "plan.plan:1: \"weeks\" is not minutes, hours or days")]

@@ -76,7 +76,7 @@ public static class BenchRunner
                 foreach (var problem in problems)
                     error.WriteLine($"bench: the game logged: {problem}");
                 output.WriteLine(FormattableString.Invariant(
-                    $$"""{"growth":{{growth:0.###}},"update_ms":{{large.UpdateMs:0.###}},"update_p99_ms":{{large.UpdateP99Ms:0.###}},"alloc_kb":{{large.AllocKb:0.#}},"draw_growth":{{drawGrowth:0.###}},"draw_overhead":{{overhead:0.###}},"save_ms":{{large.SaveMs:0}},"load_ms":{{large.LoadMs:0}},"start_ms":{{startMs:0}},"memory_mb":{{memory:0}},"people":{{large.People:0}},"people_quarter":{{quarter.People:0}},"units":{{large.Units}},"units_quarter":{{quarter.Units}}}"""));
+                    $$"""{"growth":{{growth:0.###}},"update_ms":{{large.UpdateMs:0.###}},"update_p99_ms":{{large.UpdateP99Ms:0.###}},"alloc_kb":{{large.AllocKb:0.#}},"draw_growth":{{drawGrowth:0.###}},"draw_overhead":{{overhead:0.###}},"save_ms":{{large.SaveMs:0}},"load_ms":{{large.LoadMs:0}},"start_ms":{{startMs:0}},"memory_mb":{{memory:0}},"people":{{large.People:0}},"people_quarter":{{quarter.People:0}},"people_day":{{large.PeopleOverDay}},"people_day_quarter":{{quarter.PeopleOverDay}},"units":{{large.Units}},"units_quarter":{{quarter.Units}}}"""));
                 return problems.Count > 0 ? 1 : 0;
             }
             catch (Exception e) when (e is InvalidOperationException or DriverException)
@@ -86,7 +86,7 @@ public static class BenchRunner
         }
     }
 
-    private sealed record Figures(double People, int Units, double UpdateMs, double UpdateP99Ms, double AllocKb,
+    private sealed record Figures(double People, int PeopleOverDay, int Units, double UpdateMs, double UpdateP99Ms, double AllocKb,
         double DrawMs, double AllDrawMs, double BareMs, double SaveMs, double LoadMs)
     {
         public double UpdatePerPerson => UpdateMs / Math.Max(People, 1);
@@ -106,10 +106,12 @@ public static class BenchRunner
         output.WriteLine(FormattableString.Invariant(
             $"bench: {name} drawn at the starting view in {drawMs:0.###} ms, {RenderStats.QuadsDrawn} quads, {RenderStats.DrawCalls} calls"));
 
-        // One game day at the fast speed, every frame timed; the counts of people are averaged over the frames.
+        // One game day at the fast speed, every frame timed; the counts of people are averaged over the frames, and
+        // everyone who was in the tower at some frame of the day is counted once (a visitor who came and went too).
         var times = new List<double>();
         long allocated = 0;
         double people = 0;
+        var seen = new HashSet<int>();
         var frame = Stopwatch.StartNew();
         var before = GC.GetAllocatedBytesForCurrentThread();
         ctx.clock.SetSpeedFast();
@@ -118,7 +120,10 @@ public static class BenchRunner
             var after = GC.GetAllocatedBytesForCurrentThread();
             times.Add(frame.Elapsed.TotalMilliseconds);
             allocated += after - before;
-            people += TowerSession.Context.entityman.GetCachedPeepEntitiesUnsafe().Count;
+            var peeps = TowerSession.Context.entityman.GetCachedPeepEntitiesUnsafe();
+            people += peeps.Count;
+            foreach (var peep in peeps)
+                seen.Add(peep.id);
             if (times.Count % 1800 == 0)
                 output.WriteLine(FormattableString.Invariant(
                     $"bench: {name} frame {times.Count}, {TowerSession.Context.clock.seconds / 60:0.0} game hours, {times.Average():0.###} ms a frame so far"));
@@ -130,12 +135,13 @@ public static class BenchRunner
         var census = Simulate.TowerWatch.Count(ctx, null);
         output.WriteLine($"bench: {name} at the day's end: residents {census.Residents}, workers {census.Workers}, "
             + $"visitors {census.Visitors}; units let {census.Let}, vacant {census.Vacant}, building {census.Building}");
+        output.WriteLine($"bench: {name}'s path searches since it loaded: {ctx.board.nav.counts}, {ctx.board.nav.pendingCount} waiting at the end");
         var sorted = times.Order().ToList();
         var mean = times.Average();
         var p99 = sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(0.99 * sorted.Count) - 1)];
         var alloc = allocated / 1024.0 / times.Count;
         output.WriteLine(FormattableString.Invariant(
-            $"bench: {name} played a day in {times.Count} frames: {mean:0.###} ms a frame (99th percentile {p99:0.###}, most {sorted[^1]:0.###}), {alloc:0.#} KB allocated a frame, {people:0} people on average, {units} units"));
+            $"bench: {name} played a day in {times.Count} frames: {mean:0.###} ms a frame (99th percentile {p99:0.###}, most {sorted[^1]:0.###}), {alloc:0.#} KB allocated a frame, {people:0} people on average, {seen.Count} over the day, {units} units"));
 
         double allDraw = 0, bare = 0, saveMs = 0, loadMs = 0;
         if (whole)
@@ -153,7 +159,7 @@ public static class BenchRunner
         }
         TowerSession.Context.QuitGame();
         session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
-        return new Figures(people, units, mean, p99, alloc, drawMs, allDraw, bare, saveMs, loadMs);
+        return new Figures(people, seen.Count, units, mean, p99, alloc, drawMs, allDraw, bare, saveMs, loadMs);
     }
 
     /// <summary>

@@ -51,6 +51,7 @@ public static class BuildRunner
                 var builder = new TowerBuilder(session, output, plan.Strict)
                 {
                     Purse = topped ? Game.serv!.globals.settings!.cheats.unlimited.cash : null,
+                    HomesLet = plan.HomesLet,
                 };
                 builder.Build(plan.Steps);
                 if (gift)

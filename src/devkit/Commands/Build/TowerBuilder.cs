@@ -14,6 +14,9 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
     /// </summary>
     public Money? Purse { get; init; }
 
+    /// <summary>Each home placed takes a household at once (the plan's <c>homes let</c>), rather than from its wait list.</summary>
+    public bool HomesLet { get; init; }
+
     /// <summary>Closes each game day the plan lets pass with its census line, as simulate does.</summary>
     private readonly Simulate.TowerWatch _watch = new(output);
 
@@ -332,7 +335,7 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
         if (Ctx.board.CreateEntity(template, step.Root, enabled: true) is not { } entity)
             throw new PlanException(step.Line, $"the game made no {step.Template}");
         entity.components?.placement?.StartBuilding(instant: true);
-        SignLease(entity);
+        SignLease(step, entity);
         Ctx.events.Send(GameEventType.EntityAfterCreatedByPlayer, entity.id, step.Root);
         _unitsPlaced++;
     }
@@ -366,12 +369,22 @@ internal sealed class TowerBuilder(TowerSession session, TextWriter output, bool
 
     /// <summary>
     /// A business placed by the plan has moved in as a chosen candidate does: it gets its name and pays the market
-    /// rent of its place from the next money run. Residences take their households and rents from their wait lists.
+    /// rent of its place from the next money run. Residences take their households and rents from their wait lists,
+    /// or, in a plan that lets its homes, at once: a household of the home's wait list is made and moves in as the
+    /// wait list moves one in, with its rent, and the home is no longer vacant.
     /// </summary>
-    private static void SignLease(Entity entity)
+    private void SignLease(UnitStep step, Entity entity)
     {
         if (entity.config is not { } template || entity.components is not { unit: { } tenancy } parts
-            || parts.residence != null || parts.emptyspace != null || tenancy.GetRentFairMarketRate() <= 0)
+            || parts.emptyspace != null)
+            return;
+        if (parts.residence is { } home)
+        {
+            if (HomesLet && !home.DoMoveIn())
+                throw new PlanException(step.Line, $"no household could move into the {step.Template} at {Cell(step.Root)}");
+            return;
+        }
+        if (tenancy.GetRentFairMarketRate() <= 0)
             return;
         tenancy.PopulateFromRecipe(UnitInstanceData.Make(template, Ctx.sim.player.GetRng("plan-tenants")));
         tenancy.SaveStatsOnMoveIn();

@@ -8,7 +8,9 @@ namespace Game.Devkit.Commands.Build;
 /// or its place in the list from 1), <c>start NAME</c> (a starting condition by difficulty or by the last word of its
 /// key), <c>map X1..X2 Y1..Y2</c> (the chosen lot's settings on a lot of those columns and floors, its floor space
 /// uncapped and the map a little larger round it: for towers beyond every shipped lot, such as the speed bench's), <c>strict</c> (every unit comes as a player gets it: see <see cref="StrictAdmission"/>), <c>money unlimited</c>
-/// (the new-game menu's unlimited money, kept topped up at every money run), <c>scenario ID</c> (the game starts as
+/// (the new-game menu's unlimited money, kept topped up at every money run), <c>homes let</c> (each home the plan
+/// places takes a household of its wait list's kinds at once, as the wait list moves one in; not with <c>strict</c>),
+/// <c>scenario ID</c> (the game starts as
 /// the scenario's own from-scratch start, with its lot, start, seed, backdrop, name, quests and medals, so no
 /// <c>tower</c>, <c>seed</c>, <c>lot</c> or <c>start</c> line goes with it; with <c>money unlimited</c>, and not
 /// strict, the start tower is built on the unlimited purse, cash only, and the save holds the scenario's own starting
@@ -26,7 +28,7 @@ public sealed class TowerPlan
 {
     public static readonly string[] Usages =
     [
-        "tower NAME", "seed N", "lot NAME", "map X1..X2 Y1..Y2", "start NAME", "strict", "money unlimited", "scenario ID", "from ID",
+        "tower NAME", "seed N", "lot NAME", "map X1..X2 Y1..Y2", "start NAME", "strict", "money unlimited", "homes let", "scenario ID", "from ID",
         "tutorial", "floors X1..X2 Y1..Y2", "unit TEMPLATE X Y", "pipe TYPE X1..X2 Y", "run N minutes|hours|days",
         "renovate auto", "upgrade ID", "book PERFORMER X Y", "loan NAME", "sign QUEST",
     ];
@@ -49,6 +51,9 @@ public sealed class TowerPlan
 
     /// <summary>The game is started with the menu's unlimited money.</summary>
     public bool UnlimitedMoney { get; private set; }
+
+    /// <summary>Homes the plan places take their households at once, as a business placed so takes its tenant.</summary>
+    public bool HomesLet { get; private set; }
 
     /// <summary>The scenario whose from-scratch start the game is; null for a new game of the menu.</summary>
     public string? Scenario { get; private set; }
@@ -114,6 +119,9 @@ public sealed class TowerPlan
                         + (own == "scenario" ? "the scenario's own start decides it" : "the game starts from the scenario's start file"));
             }
         }
+        if (HomesLet && Strict)
+            throw new PlanException(_headerLines["homes"], "\"homes let\" does not go with \"strict\": a player's homes fill "
+                + "from their wait lists");
         if (Scenario != null && UnlimitedMoney && Strict)
             throw new PlanException(_headerLines["money"], "\"money unlimited\" does not go with \"strict\" in a scenario's "
                 + "start: a strict plan pays its way");
@@ -132,7 +140,7 @@ public sealed class TowerPlan
         var rest = source[word.Length..].Trim();
         switch (word)
         {
-            case "tower" or "seed" or "lot" or "map" or "start" or "money" or "scenario" or "from":
+            case "tower" or "seed" or "lot" or "map" or "start" or "money" or "homes" or "scenario" or "from":
                 ReadHeader(line, word, rest, words, given);
                 break;
             case "tutorial":
@@ -240,6 +248,11 @@ public sealed class TowerPlan
                 if (words.Length != 2 || words[1] != "unlimited")
                     throw new PlanException(line, "it takes the form \"money unlimited\"");
                 UnlimitedMoney = true;
+                break;
+            case "homes":
+                if (words.Length != 2 || words[1] != "let")
+                    throw new PlanException(line, "it takes the form \"homes let\"");
+                HomesLet = true;
                 break;
             default:
                 Expect(line, words, 2, "start NAME");

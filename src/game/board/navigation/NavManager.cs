@@ -23,6 +23,9 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
 
     public RangeTracker? ranges => _ranges;
 
+    /// <summary>The searches run since the game started or loaded, how they ended and how near the caps they came.</summary>
+    public NavCounts counts;
+
     /// <summary>Searches asked for and not yet run.</summary>
     public int pendingCount => _pending?.Count ?? 0;
 
@@ -68,6 +71,7 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
         var task = pool.Allocate();
         task.Set(this, source, target, agentid, callback);
         _pending!.Enqueue(task);
+        counts.mostWaiting = Math.Max(counts.mostWaiting, _pending.Count);
     }
 
     /// <summary>Runs up to that many of the waiting searches, in the order they were asked for.</summary>
@@ -90,6 +94,22 @@ public partial class NavManager : SubManager<BoardManager>, ISaveLoadObserver
     }
 
     public void Update() => RunNextPendingJobs(BoardManager.MAX_SEARCHES_PER_FRAME);
+
+    /// <summary>
+    /// Counts a finished search. A failed search that left out a step for the cost cap may have failed for that alone:
+    /// those are counted apart from the searches that found no way at all.
+    /// </summary>
+    internal void CountSearch(bool found, bool costCapped, int mostOpen, float cost)
+    {
+        counts.run++;
+        counts.mostOpen = Math.Max(counts.mostOpen, mostOpen);
+        counts.costliest = Math.Max(counts.costliest, cost);
+        if (found)
+            return;
+        counts.failed++;
+        if (costCapped)
+            counts.failedOnCostCap++;
+    }
 
     /// <summary>A new number for each search, telling its node state from that of earlier searches.</summary>
     internal int NextSearch()

@@ -9,6 +9,8 @@ public partial class NavTask
     private void InitializeSearch()
     {
         _search = manager!.NextSearch();
+        _costCapped = false;
+        _mostOpen = 0;
         targetrange = Ranges.FindRangeThatContains(RangeType.Nav, target);
         if (targetrange == null)
         {
@@ -74,8 +76,13 @@ public partial class NavTask
         var g0 = current.targetnode?.nav.g ?? 0;
         var g = m * Distance(from, n.pos) + FLOOR_COST * Math.Abs(from.y) + g0;
         // An equal cost never replaces the earlier route.
-        if (g >= n.nav.g || g >= MAXPATHCOST)
+        if (g >= n.nav.g)
             return;
+        if (g >= MAXPATHCOST)
+        {
+            _costCapped = true;
+            return;
+        }
         n.SetNavFGHValues(g, HEURISTIC_WEIGHT * Distance(n.pos, target));
         n.nav.previous = current.targetnode;
         // A node already waiting keeps its place and its step: the path through it follows the step that put it there.
@@ -83,11 +90,7 @@ public partial class NavTask
             return;
         var link = Links.Allocate();
         link.Set(from, n.pos, n, c, current);
-        if (!AddToOpenSet(link))
-        {
-            Logger.Error("Ran out of open set space");
-            Links.Free(link);
-        }
+        AddToOpenSet(link);
     }
 
     /// <summary>
@@ -103,14 +106,16 @@ public partial class NavTask
     }
 
     /// <summary>Pushes the link, which sinks below every waiting link of a strictly smaller estimate.</summary>
-    private bool AddToOpenSet(SearchLink link)
+    private void AddToOpenSet(SearchLink link)
     {
-        if (opensetidx >= OPENSET_CAP - 1)
-            return false;
+        if (opensetidx >= openset.Length - 1)
+            Array.Resize(ref openset, openset.Length * 2);
         var i = ++opensetidx;
         openset[i] = link;
+        if (i >= _mostOpen)
+            _mostOpen = i + 1;
         if (link.targetnode is not { } node)
-            return true;
+            return;
         var f = node.nav.f;
         while (i > 0 && openset[i - 1]!.targetnode is { } below && below.nav.f < f)
         {
@@ -119,7 +124,6 @@ public partial class NavTask
             i--;
         }
         node.nav.status = RangeNode.Status.InOpenSet;
-        return true;
     }
 
     private void Touch(RangeNode node)

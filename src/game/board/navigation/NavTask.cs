@@ -17,7 +17,11 @@ public partial class NavTask : IObjectPoolElement
     /// <summary>A step whose cost so far reaches this is not taken.</summary>
     public const float MAXPATHCOST = 4000;
 
-    public const int OPENSET_CAP = 512;
+    /// <summary>
+    /// The open set's first size. It grows when a search needs more: a node waits in it at most once, so it never
+    /// holds more than the walkways have nodes, and a tall tower with many shafts offers several hundred at once.
+    /// </summary>
+    public const int OPENSET_START_SIZE = 512;
 
     /// <summary>Stands for no cell in reset tasks and steps.</summary>
     public static readonly GridPos INVALID_POS = new(-1000, -1000);
@@ -41,15 +45,21 @@ public partial class NavTask : IObjectPoolElement
     public Action<NavResult>? callback;
 
     /// <summary>Kept with the lowest estimate on top, at openset[opensetidx].</summary>
-    public readonly SearchLink?[] openset = new SearchLink?[OPENSET_CAP];
+    public SearchLink?[] openset = new SearchLink?[OPENSET_START_SIZE];
 
     /// <summary>The top entry; -1 when the open set is empty.</summary>
     public int opensetidx = -1;
 
-    public readonly NavResult result = new(OPENSET_CAP);
+    public readonly NavResult result = new(OPENSET_START_SIZE);
 
     // Node state left by other searches counts as reset; this is how a search avoids resetting every node first.
     private int _search;
+
+    // Whether this search left out a step for the cost cap.
+    private bool _costCapped;
+
+    // The most steps this search held in its open set at once.
+    private int _mostOpen;
 
     public void Set(NavManager manager, GridPos source, GridPos target, int agentid, Action<NavResult>? callback)
     {
@@ -74,6 +84,9 @@ public partial class NavTask : IObjectPoolElement
             result.path.Clear();
             result.GeneratePath(null);
         }
+        var found = result.status == NavResult.Status.SUCCESS;
+        var cost = found && result.path.Count > 0 ? result.path[^1].targetnode?.nav.g ?? 0 : 0;
+        manager?.CountSearch(found, _costCapped, _mostOpen, cost);
         callback?.Invoke(result);
     }
 

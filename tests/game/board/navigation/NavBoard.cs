@@ -3,7 +3,7 @@ using Game.Tests.Session.Entities.Manager;
 namespace Game.Tests.Board.Navigation;
 
 /// <summary>
-/// A bare session with a board over columns -6 to 19 and floors -4 to 6, path templates of every kind, and helpers
+/// A bare session with a board over columns -6 to 19 (or wider) and floors -4 to 6, path templates of every kind, and helpers
 /// that lay floors and place, announce and destroy entities as the build tools do.
 /// </summary>
 internal sealed class NavBoard : IDisposable
@@ -22,7 +22,10 @@ internal sealed class NavBoard : IDisposable
         + " {ident {template walker} peep {} navigation {}}"
         + " {ident {template janitor} peep {tasktypes []} navigation {}}]";
 
-    public readonly EntitySession session = new(Templates, EntitySession.Map(-6, 20, -4, 7));
+    public readonly EntitySession session;
+
+    /// <summary>The board; a wider one reaches to the column before <paramref name="right"/>.</summary>
+    public NavBoard(int right = 20) => session = new(Templates, EntitySession.Map(-6, right, -4, 7));
 
     public SessionContext ctx => session.ctx;
 

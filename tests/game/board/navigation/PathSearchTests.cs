@@ -66,6 +66,28 @@ public class PathSearchTests
         Assert.Equal([1f, 1f, 2.5f], found.speeds);
     }
 
+    // A tall tower with many shafts offers hundreds of steps at once: the open set makes room for every one, and the
+    // step offered last, here the only way on, is not dropped.
+    [Fact]
+    public void A_search_offered_more_steps_than_the_open_set_first_holds_still_finds_the_way()
+    {
+        using var board = new NavBoard(right: 720);
+        board.LayFloor(1, 0, 700);
+        board.LayFloor(2, 0, 700);
+        board.LayFloor(3, 690, 700);
+        var first = board.Ranges.FindRangeThatContains(RangeType.Nav, P(0, 1))!;
+        var second = board.Ranges.FindRangeThatContains(RangeType.Nav, P(0, 2))!;
+        for (var x = 0; x < 600; x++)
+            first.MakeConnection(P(x, 1), second, P(x, 2), 0);
+        first.MakeConnection(P(700, 1), board.Ranges.FindRangeThatContains(RangeType.Nav, P(700, 3))!, P(700, 3), 0);
+
+        var found = board.Search(P(0, 1), P(695, 3));
+
+        Assert.Equal(NavResult.Status.SUCCESS, found.status);
+        Assert.Equal([P(0, 1), P(700, 1), P(700, 3)], found.cells);
+        Assert.InRange(board.Nav.counts.mostOpen, NavTask.OPENSET_START_SIZE + 1, 602);
+    }
+
     [Fact]
     public void A_route_that_costs_four_thousand_or_more_is_not_found()
     {
@@ -76,6 +98,11 @@ public class PathSearchTests
         board.Build("slowlift", 2, 4);
 
         Assert.Equal(NavResult.Status.FAILURE, board.Search(P(0, 3), P(6, 4)).status);
+        // Counted apart from a search that had no way at all, and from one that found its way.
+        board.Search(P(0, 3), P(0, 6));
+        board.Search(P(0, 3), P(6, 3));
+        var counts = board.Nav.counts;
+        Assert.Equal((3L, 2L, 1L), (counts.run, counts.failed, counts.failedOnCostCap));
     }
 
     [Fact]
