@@ -64,5 +64,10 @@ public class StairsTests
             Assert.Equal(-0.1f, stairs[0].valence);
         });
         Assert.Equal("", string.Join("\n", session.Problems));
+
+        // The hint about stairs is offered with the place of a climber, for its "show me".
+        var hints = ctx.hud!.onetimehints;
+        Assert.Equal("hints.peep.stairs", hints.pendingHint);
+        Assert.NotNull(hints.pending.pos);
     }
 }

@@ -155,4 +155,23 @@ public class MoveInDialogTests
         Assert.False(tenants.showing);
         Assert.Null(tenants.go);
     }
+
+    [Fact]
+    public void Selecting_a_space_closes_an_open_hint_but_keeps_one_still_waiting_behind_its_ticker()
+    {
+        using var g = new InfoGame();
+        var space = g.Build("office-small-empty", 0, 0);
+        var hints = InfoGame.Hud.onetimehints;
+        Assert.True(hints.MaybeShowHintLoc("hints.rain"));
+        g.Select(space);
+        Assert.True(InfoGame.Hud.addialog!.showing);
+        Assert.Equal("hints.rain", hints.pendingHint);
+
+        var second = g.Build("office-small-empty", 6, 0);
+        hints.Show();
+        Assert.True(hints.showing);
+        g.Select(second);
+        Assert.False(hints.showing);
+        Assert.Null(hints.pendingHint);
+    }
 }

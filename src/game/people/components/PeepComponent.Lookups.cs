@@ -69,7 +69,7 @@ public partial class PeepComponent
         {
             var text = Loc.Get(isUsingCart ? "ui.pathfail.cart" : "ui.pathfail");
             Game.ctx?.hud?.flyouts?.MakeSimpleTextFlyout(at, text, Color.White, PATHFAIL_SECONDS, PATHFAIL_RISE);
-            OneTimeHintUtil.ShowHint("hints.peep.pathing");
+            OneTimeHintUtil.ShowHint("hints.peep.pathing", at);
         }
         if (IsFloating())
             ResetFloaterToTheGround();

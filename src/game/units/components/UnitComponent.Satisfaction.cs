@@ -41,7 +41,7 @@ public partial class UnitComponent
         if (!showing && upset)
         {
             notif.Add(NotifType.UnitUpset);
-            OneTimeHintUtil.ShowHint(UPSET_HINT);
+            OneTimeHintUtil.ShowHint(UPSET_HINT, entity);
         }
         else if (showing && !upset)
         {

@@ -120,8 +120,9 @@ public sealed partial class MoveInsManager
     public void ShowEmptySpaceDialog(Entity emptyspace)
     {
         var hud = Game.ctx?.hud;
-        // The space's own dialog replaces whatever hint was waiting or open.
-        hud?.onetimehints?.OnCancel();
+        // The space's own dialog replaces an open hint box; a hint still waiting behind its ticker stays.
+        if (hud?.onetimehints is { showing: true } hints)
+            hints.OnCancel();
         var def = FindDefinitionGivenSpaceTypeAndSize(emptyspace);
         if (def?.instant is { tags: not null, id: { } id })
         {

@@ -54,7 +54,9 @@ public class ActionLogThought : GameAction
             var pos = new WorldPos(at.X, at.Y + Grid.CELLSIZE.Y / 2);
             flyouts.MakeSimpleTextFlyout(pos, Loc.Get("ui.peep.flyout"), Color.White, FLYOUT_SECONDS, FLYOUT_RISE);
         }
-        if (thought is PeepThought.TooManyStairs or PeepThought.TooManyEscalators)
-            OneTimeHintUtil.ShowHint("hints.peep.stairs");
+        // Its "show me" takes the camera to where the person who climbed too far stood.
+        if (thought is PeepThought.TooManyStairs or PeepThought.TooManyEscalators
+            && agent.components?.placement is { } placement)
+            OneTimeHintUtil.ShowHint("hints.peep.stairs", (GridPosF)placement.GetGridPosition());
     }
 }
