@@ -1,6 +1,12 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
 namespace Talvoren.Engine;
 
-/// <summary>A sound held in memory as interleaved stereo float samples at the mixer's rate.</summary>
+/// <summary>
+/// A sound held in memory as interleaved stereo samples at the mixer's rate: floats, or, for a file of plain 16-bit
+/// samples at that rate, those samples as they are, at half the memory. Either kind plays the very same values.
+/// </summary>
 public sealed class AudioClip
 {
     /// <summary>Frames per second of every clip, and of the mixer.</summary>
@@ -8,19 +14,34 @@ public sealed class AudioClip
 
     public const int Channels = 2;
 
-    private AudioClip(string name, float[] data)
+    /// <summary>A 16-bit sample times this is its float value, exactly (the step is a power of two).</summary>
+    internal const float Pcm16Step = 1f / 32768;
+
+    private AudioClip(string name, float[]? data, short[]? pcm16)
     {
         this.name = name;
         Data = data;
+        Pcm16 = pcm16;
+        MemoryCounts.AddClip(SampleBytes);
     }
+
+    ~AudioClip() => MemoryCounts.AddClip(-1, -SampleBytes);
 
     public string name { get; }
 
-    /// <summary>Interleaved left and right samples; never changed after creation.</summary>
-    internal float[] Data { get; }
+    /// <summary>Interleaved left and right float samples, or null when the clip keeps 16-bit ones; never changed.</summary>
+    internal float[]? Data { get; }
+
+    /// <summary>Interleaved left and right 16-bit samples, or null when the clip keeps floats; never changed.</summary>
+    internal short[]? Pcm16 { get; }
 
     /// <summary>Number of frames (one sample for each channel).</summary>
-    public int frames => Data.Length / Channels;
+    public int frames => (Data?.Length ?? Pcm16!.Length) / Channels;
+
+    /// <summary>One interleaved sample as the mixer plays it.</summary>
+    internal float Sample(int index) => Data is { } data ? data[index] : Pcm16![index] * Pcm16Step;
+
+    private long SampleBytes => Data is { } data ? (long)data.Length * sizeof(float) : (long)Pcm16!.Length * sizeof(short);
 
     /// <summary>Duration in seconds.</summary>
     public float length => frames / (float)Frequency;
@@ -40,7 +61,7 @@ public sealed class AudioClip
         var stereo = ToStereo(samples, channels);
         var data = sampleRate == Frequency ? stereo : Resample(stereo, sampleRate);
         ReplaceNonFinite(data);
-        return new AudioClip(name, data);
+        return new AudioClip(name, data, null);
     }
 
     /// <summary>Reads a WAV file; a missing or damaged file is logged and gives null.</summary>
@@ -65,6 +86,9 @@ public sealed class AudioClip
     {
         try
         {
+            var data = WavReader.Find(wav, out var format);
+            if (format.IsPcm16 && format.SampleRate == Frequency)
+                return new AudioClip(name, null, StereoPcm16(data, format.Channels));
             var sound = WavReader.Read(wav);
             return FromSamples(name, sound.Samples, sound.Channels, sound.SampleRate);
         }
@@ -76,6 +100,26 @@ public sealed class AudioClip
     }
 
     public override string ToString() => name;
+
+    /// <summary>Little-endian 16-bit samples as stereo: the first two channels, or a single one twice.</summary>
+    private static short[] StereoPcm16(ReadOnlySpan<byte> data, int channels)
+    {
+        var frameCount = data.Length / sizeof(short) / channels;
+        var stereo = new short[frameCount * Channels];
+        if (channels == Channels && BitConverter.IsLittleEndian)
+        {
+            data[..(stereo.Length * sizeof(short))].CopyTo(MemoryMarshal.AsBytes(stereo.AsSpan()));
+            return stereo;
+        }
+        for (var f = 0; f < frameCount; f++)
+        {
+            var at = f * channels * sizeof(short);
+            var first = BinaryPrimitives.ReadInt16LittleEndian(data[at..]);
+            stereo[2 * f] = first;
+            stereo[2 * f + 1] = channels == 1 ? first : BinaryPrimitives.ReadInt16LittleEndian(data[(at + sizeof(short))..]);
+        }
+        return stereo;
+    }
 
     private static float[] ToStereo(ReadOnlySpan<float> samples, int channels)
     {

@@ -215,7 +215,30 @@ public static class AudioMixer
 
     private static void Mix(AudioVoice voice, Span<float> output)
     {
-        var data = voice.Clip.Data;
+        if (voice.Clip.Data is { } floats)
+            Mix(voice, output, new FloatSamples(floats));
+        else
+            Mix(voice, output, new Pcm16Samples(voice.Clip.Pcm16!));
+    }
+
+    /// <summary>A clip's samples as floats, read in place; a struct, so that each kind gets a mixing loop of its own.</summary>
+    private interface ISamples
+    {
+        float this[int index] { get; }
+    }
+
+    private readonly struct FloatSamples(float[] data) : ISamples
+    {
+        public float this[int index] => data[index];
+    }
+
+    private readonly struct Pcm16Samples(short[] data) : ISamples
+    {
+        public float this[int index] => data[index] * AudioClip.Pcm16Step;
+    }
+
+    private static void Mix<TSamples>(AudioVoice voice, Span<float> output, TSamples data) where TSamples : ISamples
+    {
         var frameCount = voice.Clip.frames;
         var target = voice.TargetGain;
         var gain = voice.Gain;

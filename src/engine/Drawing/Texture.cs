@@ -5,11 +5,14 @@ namespace Talvoren.Engine;
 /// <summary>
 /// An image to draw with. Pixel (0, 0) is the bottom-left corner, like the screen; texture coordinates run from 0
 /// to 1 over the image with v pointing up. Loaded images are mipmapped and filtered, so that they stay smooth
-/// without shimmering at any zoom.
+/// without shimmering at any zoom. A texture read with <see cref="LoadPngWhenDrawn"/> keeps only its file until it is
+/// first drawn, so that art never drawn costs no decoded pixels.
 /// </summary>
 public class Texture : IDisposable
 {
-    private SKImage _image;
+    private SKImage? _image;
+    private byte[]? _png;
+    private readonly int _pngWidth, _pngHeight;
     private SKShader? _shader;
     private SKShader? _pointShader;
     private List<(SKImage Image, SKShader Shader)>? _levels;
@@ -22,13 +25,25 @@ public class Texture : IDisposable
         this.name = name;
         _image = image;
         _mipmapped = mipmapped;
+        MemoryCounts.AddTexture(1);
+        MemoryCounts.AddPixels(BytesOf(image));
+    }
+
+    private Texture(string name, byte[] png, int width, int height)
+    {
+        this.name = name;
+        _png = png;
+        _pngWidth = width;
+        _pngHeight = height;
+        _mipmapped = true;
+        MemoryCounts.AddTexture(1);
     }
 
     public string name { get; set; }
 
-    public int width => _image.Width;
+    public int width => _image?.Width ?? _pngWidth;
 
-    public int height => _image.Height;
+    public int height => _image?.Height ?? _pngHeight;
 
     public WrapMode wrapMode
     {
@@ -51,8 +66,11 @@ public class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The pixels as last uploaded.</summary>
-    internal SKImage Image => _image;
+    /// <summary>The pixels as last uploaded; a texture still kept as its file is decoded now.</summary>
+    internal SKImage Image => _image ?? DecodeKept();
+
+    /// <summary>Whether the pixels are decoded (a texture read to be decoded when drawn is not, until then).</summary>
+    public bool IsDecoded => _image is not null;
 
     /// <summary>Reads a PNG file; null, with a logged error, when it is missing or damaged.</summary>
     public static Texture? LoadPng(string path)
@@ -71,6 +89,33 @@ public class Texture : IDisposable
         if (texture is null)
             EngineConsole.Error($"The image \"{path}\" is not a PNG that can be read");
         return texture;
+    }
+
+    /// <summary>
+    /// Reads a PNG file whose pixels are decoded only when the texture is first drawn (or its pixels otherwise
+    /// asked for); until then it holds the file's bytes. Null, with a logged error, when the file is missing or is
+    /// not a PNG; a file damaged past its header decodes to a clear image of its size, with a logged error.
+    /// </summary>
+    public static Texture? LoadPngWhenDrawn(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Cannot read the image \"{path}\": {e.Message}");
+            return null;
+        }
+        using (var data = SKData.CreateCopy(bytes))
+        using (var codec = SKCodec.Create(data))
+        {
+            if (codec is not null && codec.EncodedFormat == SKEncodedImageFormat.Png)
+                return new Texture(Path.GetFileNameWithoutExtension(path), bytes, codec.Info.Width, codec.Info.Height);
+        }
+        EngineConsole.Error($"The image \"{path}\" is not a PNG that can be read");
+        return null;
     }
 
     /// <summary>Decodes a PNG held in memory; null, with a logged error, when it cannot be read.</summary>
@@ -98,12 +143,13 @@ public class Texture : IDisposable
         if (level <= 0 || !_mipmapped || _filterMode == FilterMode.Point)
             return Shader;
         _levels ??= [];
-        while (_levels.Count < level && MakeLevel(_levels.Count == 0 ? _image : _levels[^1].Image) is { } next)
+        while (_levels.Count < level && MakeLevel(_levels.Count == 0 ? Image : _levels[^1].Image) is { } next)
         {
             var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
             var shader = next.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
-                SKMatrix.CreateScale(_image.Width / (float)next.Width, _image.Height / (float)next.Height));
+                SKMatrix.CreateScale(width / (float)next.Width, height / (float)next.Height));
             _levels.Add((next, shader));
+            MemoryCounts.AddPixels(BytesOf(next));
         }
         return _levels.Count == 0 ? Shader : _levels[Math.Min(level, _levels.Count) - 1].Shader;
     }
@@ -124,7 +170,7 @@ public class Texture : IDisposable
     }
 
     /// <summary>A shader that reads single pixels at the edge-clamped image, as palettes and tables are read.</summary>
-    internal SKShader PointShader => _pointShader ??= _image.ToShader(
+    internal SKShader PointShader => _pointShader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
 
     /// <summary>Pixel coordinates in the image (origin top-left) of a texture coordinate.</summary>
@@ -136,7 +182,13 @@ public class Texture : IDisposable
             return;
         IsDisposed = true;
         ForgetShader();
-        _image.Dispose();
+        MemoryCounts.AddTexture(-1);
+        _png = null;
+        if (_image is not null)
+        {
+            MemoryCounts.AddPixels(-BytesOf(_image));
+            _image.Dispose();
+        }
         ReleasePixels();
         GC.SuppressFinalize(this);
     }
@@ -149,10 +201,13 @@ public class Texture : IDisposable
     /// <summary>Replaces the pixels, as writable textures do on upload.</summary>
     private protected void ReplaceImage(SKImage image)
     {
-        _image.Dispose();
+        MemoryCounts.AddPixels(BytesOf(image) - BytesOf(Image));
+        _image!.Dispose();
         _image = image;
         ForgetShader();
     }
+
+    private static long BytesOf(SKImage image) => (long)image.Width * image.Height * image.Info.BytesPerPixel;
 
     private static Texture? Decode(byte[] bytes, string name)
     {
@@ -160,8 +215,40 @@ public class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.EncodedFormat != SKEncodedImageFormat.Png)
             return null;
-        var image = SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true);
+        var image = DecodePixels(data);
         return image is null ? null : new Texture(name, image, mipmapped: true);
+    }
+
+    /// <summary>The pixels of an encoded image, decoded whole; null when they cannot be.</summary>
+    private static SKImage? DecodePixels(SKData data)
+    {
+        using var encoded = SKImage.FromEncodedData(data);
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    /// <summary>Decodes the kept file, once; a file that fails here is logged and gives clear pixels of its size.</summary>
+    private SKImage DecodeKept()
+    {
+        lock (this)
+        {
+            if (_image is not null)
+                return _image;
+            ObjectDisposedException.ThrowIf(IsDisposed || _png is null, this);
+            using (var data = SKData.CreateCopy(_png))
+                _image = DecodePixels(data);
+            if (_image is null || _image.Width != _pngWidth || _image.Height != _pngHeight)
+            {
+                EngineConsole.Error($"The image \"{name}\" cannot be decoded; it is drawn clear");
+                _image?.Dispose();
+                using var clear = new SKBitmap(new SKImageInfo(_pngWidth, _pngHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+                clear.Erase(SKColors.Transparent);
+                clear.SetImmutable();
+                _image = SKImage.FromBitmap(clear);
+            }
+            _png = null;
+            MemoryCounts.AddPixels(BytesOf(_image));
+            return _image;
+        }
     }
 
     private void SetSampling<T>(ref T field, T value)
@@ -183,6 +270,7 @@ public class Texture : IDisposable
         foreach (var (image, shader) in _levels)
         {
             shader.Dispose();
+            MemoryCounts.AddPixels(-BytesOf(image));
             image.Dispose();
         }
         _levels = null;
@@ -191,7 +279,7 @@ public class Texture : IDisposable
     private SKShader MakeShader()
     {
         var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return _image.ToShader(tile, tile, Sampling);
+        return Image.ToShader(tile, tile, Sampling);
     }
 
     private SKSamplingOptions Sampling => _filterMode switch
