@@ -4,8 +4,9 @@ using System.Runtime.InteropServices;
 namespace Talvoren.Engine;
 
 /// <summary>
-/// A sound held in memory as interleaved stereo samples at the mixer's rate: floats, or, for a file of plain 16-bit
-/// samples at that rate, those samples as they are, at half the memory. Either kind plays the very same values.
+/// A sound as interleaved stereo samples at the mixer's rate: floats in memory, or, for a file of plain 16-bit
+/// samples at that rate, those samples as they are, at half the memory, or left in the file and read as they play
+/// when the file is long (<see cref="StreamFromBytes"/>). Every kind plays the very same values.
 /// </summary>
 public sealed class AudioClip
 {
@@ -17,11 +18,15 @@ public sealed class AudioClip
     /// <summary>A 16-bit sample times this is its float value, exactly (the step is a power of two).</summary>
     internal const float Pcm16Step = 1f / 32768;
 
-    private AudioClip(string name, float[]? data, short[]? pcm16)
+    /// <summary>Stereo 16-bit files with more sound data than this are read as they play rather than kept.</summary>
+    public const long StreamFromBytes = 2L * 1024 * 1024;
+
+    private AudioClip(string name, float[]? data, short[]? pcm16, WavStream? stream = null)
     {
         this.name = name;
         Data = data;
         Pcm16 = pcm16;
+        Stream = stream;
         MemoryCounts.AddClip(SampleBytes);
     }
 
@@ -35,13 +40,25 @@ public sealed class AudioClip
     /// <summary>Interleaved left and right 16-bit samples, or null when the clip keeps floats; never changed.</summary>
     internal short[]? Pcm16 { get; }
 
+    /// <summary>The file the samples are read from as they play, or null when they are in memory.</summary>
+    internal WavStream? Stream { get; }
+
     /// <summary>Number of frames (one sample for each channel).</summary>
-    public int frames => (Data?.Length ?? Pcm16!.Length) / Channels;
+    public int frames => Stream?.Frames ?? (Data?.Length ?? Pcm16!.Length) / Channels;
 
     /// <summary>One interleaved sample as the mixer plays it.</summary>
-    internal float Sample(int index) => Data is { } data ? data[index] : Pcm16![index] * Pcm16Step;
+    internal float Sample(int index)
+    {
+        if (Data is { } data)
+            return data[index];
+        if (Pcm16 is { } pcm16)
+            return pcm16[index] * Pcm16Step;
+        Span<short> frame = stackalloc short[Channels];
+        Stream!.Read(index / Channels, frame);
+        return frame[index % Channels] * Pcm16Step;
+    }
 
-    private long SampleBytes => Data is { } data ? (long)data.Length * sizeof(float) : (long)Pcm16!.Length * sizeof(short);
+    private long SampleBytes => Data is { } data ? (long)data.Length * sizeof(float) : (long)(Pcm16?.Length ?? 0) * sizeof(short);
 
     /// <summary>Duration in seconds.</summary>
     public float length => frames / (float)Frequency;
@@ -64,13 +81,18 @@ public sealed class AudioClip
         return new AudioClip(name, data, null);
     }
 
-    /// <summary>Reads a WAV file; a missing or damaged file is logged and gives null.</summary>
+    /// <summary>
+    /// Reads a WAV file; a missing or damaged file is logged and gives null. A long one of stereo 16-bit samples at
+    /// the mixer's rate is kept open and read as it plays.
+    /// </summary>
     public static AudioClip? LoadWav(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
         byte[] bytes;
         try
         {
+            if (TryStream(name, path) is { } streamed)
+                return streamed;
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -100,6 +122,32 @@ public sealed class AudioClip
     }
 
     public override string ToString() => name;
+
+    /// <summary>A clip over the file's samples when it is long and in the form that can be read as it plays.</summary>
+    private static AudioClip? TryStream(string name, string path)
+    {
+        const int HEAD_BYTES = 4096;
+        var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read, FileOptions.RandomAccess);
+        try
+        {
+            var length = RandomAccess.GetLength(file);
+            Span<byte> head = stackalloc byte[HEAD_BYTES];
+            head = head[..RandomAccess.Read(file, head, 0)];
+            if (!WavReader.TryLocate(head, length, out var format, out var offset, out var bytes)
+                || !format.IsPcm16 || format.Channels != Channels || format.SampleRate != Frequency
+                || bytes <= StreamFromBytes || bytes / (Channels * sizeof(short)) > int.MaxValue)
+            {
+                file.Dispose();
+                return null;
+            }
+            return new AudioClip(name, null, null, new WavStream(file, offset, (int)(bytes / (Channels * sizeof(short))), path));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Little-endian 16-bit samples as stereo: the first two channels, or a single one twice.</summary>
     private static short[] StereoPcm16(ReadOnlySpan<byte> data, int channels)

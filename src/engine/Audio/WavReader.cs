@@ -58,6 +58,51 @@ internal static class WavReader
         throw new InvalidDataException("there is no sound data");
     }
 
+    /// <summary>
+    /// Where the sound data lies in a file of which only the first bytes are at hand: true when the format chunk and
+    /// the data chunk's header are among them and the data fits in the file. False sends the caller to read the
+    /// whole file, which says what is wrong with one that is damaged.
+    /// </summary>
+    public static bool TryLocate(ReadOnlySpan<byte> head, long fileLength, out Format format, out long dataOffset,
+        out long dataLength)
+    {
+        (format, dataOffset, dataLength) = (default, 0, 0);
+        if (head.Length < RiffHeaderBytes || !head[..4].SequenceEqual("RIFF"u8) || !head[8..12].SequenceEqual("WAVE"u8))
+            return false;
+        Format? found = null;
+        long at = RiffHeaderBytes;
+        while (at + ChunkHeaderBytes <= head.Length)
+        {
+            var id = head.Slice((int)at, 4);
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(head.Slice((int)at + 4, 4));
+            var body = at + ChunkHeaderBytes;
+            if (size > fileLength - body)
+                return false;
+            if (id.SequenceEqual("data"u8))
+            {
+                if (found is null)
+                    return false;
+                (format, dataOffset, dataLength) = (found.Value, body, size);
+                return true;
+            }
+            if (id.SequenceEqual("fmt "u8))
+            {
+                if (body + size > head.Length)
+                    return false;
+                try
+                {
+                    found = ReadFormat(head.Slice((int)body, (int)size));
+                }
+                catch (InvalidDataException)
+                {
+                    return false;
+                }
+            }
+            at = body + size + (size & 1);
+        }
+        return false;
+    }
+
     private static Format ReadFormat(ReadOnlySpan<byte> chunk)
     {
         if (chunk.Length < MinFormatBytes)

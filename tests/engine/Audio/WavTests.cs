@@ -72,6 +72,46 @@ public sealed class WavTests : AudioTest
         Assert.Contains(heard[1], v => v != 0f);
     }
 
+    [Fact]
+    public void A_long_file_is_read_as_it_plays_and_sounds_as_the_same_file_held_in_memory()
+    {
+        var frames = (int)(AudioClip.StreamFromBytes / 4) + 5000;
+        var random = new Random(11);
+        var floats = Enumerable.Range(0, 2 * frames).Select(_ => random.Next(short.MinValue, short.MaxValue + 1) / 32768f).ToArray();
+        var wav = Wav(1, 16, 2, AudioClip.Frequency, floats);
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "theme.wav");
+            File.WriteAllBytes(path, wav);
+            var streamed = AudioClip.LoadWav(path);
+            var held = AudioClip.FromWav("theme", wav);
+
+            Assert.NotNull(streamed);
+            Assert.NotNull(streamed.Stream);
+            Assert.Null(streamed.Pcm16);
+            Assert.Equal(frames, streamed.frames);
+            Assert.Equal(floats[2 * 70000 + 1], streamed.Sample(2 * 70000 + 1));
+            var heard = new List<float[]>();
+            foreach (var clip in new[] { held!, streamed })
+            {
+                AudioMixer.Reset();
+                var music = Source(volume: 0.8f, loop: true);
+                music.clip = clip;
+                music.Play();
+                var again = Source(volume: 0.5f);
+                again.clip = clip;
+                again.PlayScheduled(AudioMixer.dspTime - 2.5, keepPlace: true);
+                heard.Add(RenderInBlocks(5000, frames - 9000, 7777, 4096, 3));
+            }
+            Assert.Equal(heard[0], heard[1]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     public static TheoryData<string, byte[]> DamagedFiles()
     {
         var good = Wav(1, 16, 2, AudioClip.Frequency, s_wave);
