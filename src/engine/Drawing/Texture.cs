@@ -6,16 +6,22 @@ namespace Talvoren.Engine;
 /// An image to draw with. Pixel (0, 0) is the bottom-left corner, like the screen; texture coordinates run from 0
 /// to 1 over the image with v pointing up. Loaded images are mipmapped and filtered, so that they stay smooth
 /// without shimmering at any zoom. A texture read with <see cref="LoadPngWhenDrawn"/> keeps only its file until it is
-/// first drawn, so that art never drawn costs no decoded pixels.
+/// first drawn, so that art never drawn costs no decoded pixels; and one that drawing in memory has only ever shown
+/// smaller than its size keeps only the smaller copies it drew with, decoding its file again if it is ever shown
+/// at full size.
 /// </summary>
 public class Texture : IDisposable
 {
+    /// <summary>Smaller copies kept at most: down to a pixel for any texture under 65536 pixels a side.</summary>
+    private const int MAX_LEVELS = 16;
+
     private SKImage? _image;
     private byte[]? _png;
     private readonly int _pngWidth, _pngHeight;
+    private bool _fullSizeUsed;
     private SKShader? _shader;
     private SKShader? _pointShader;
-    private List<(SKImage Image, SKShader Shader)>? _levels;
+    private Level?[]? _levels;
     private WrapMode _wrapMode;
     private FilterMode _filterMode = FilterMode.Bilinear;
     private bool _mipmapped;
@@ -66,11 +72,25 @@ public class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The pixels as last uploaded; a texture still kept as its file is decoded now.</summary>
-    internal SKImage Image => _image ?? DecodeKept();
+    /// <summary>The pixels as last uploaded, at full size, which are kept from now on; a texture still kept as its file is decoded now.</summary>
+    internal SKImage Image
+    {
+        get
+        {
+            _fullSizeUsed = true;
+            return FullSize;
+        }
+    }
 
-    /// <summary>Whether the pixels are decoded (a texture read to be decoded when drawn is not, until then).</summary>
-    public bool IsDecoded => _image is not null;
+    private SKImage FullSize => _image ?? DecodeKept();
+
+    /// <summary>Whether any pixels are decoded (a texture read to be decoded when drawn has none until then).</summary>
+    public bool IsDecoded => _image is not null || (_levels?.Any(l => l is not null) ?? false);
+
+    /// <summary>Whether the full-size pixels are held now.</summary>
+    internal bool HoldsFullSize => _image is not null;
+
+    private readonly record struct Level(SKImage Image, SKShader Shader);
 
     /// <summary>Reads a PNG file; null, with a logged error, when it is missing or damaged.</summary>
     public static Texture? LoadPng(string path)
@@ -138,20 +158,46 @@ public class Texture : IDisposable
     /// per batch this way, because the software renderer does not choose them for quads by itself; a graphics card
     /// does, from <see cref="Shader"/>.
     /// </summary>
+    /// <remarks>
+    /// Each level is made from the one above it, but only the levels drawn with are kept: the ones between are let
+    /// go, and so is the full size of a texture kept as its file that has never been drawn at full size.
+    /// </remarks>
     internal SKShader LevelShader(int level)
     {
         if (level <= 0 || !_mipmapped || _filterMode == FilterMode.Point)
             return Shader;
-        _levels ??= [];
-        while (_levels.Count < level && MakeLevel(_levels.Count == 0 ? Image : _levels[^1].Image) is { } next)
+        _levels ??= new Level?[MAX_LEVELS];
+        level = Math.Min(level, MAX_LEVELS);
+        if (_levels[level - 1] is { } made)
+            return made.Shader;
+        // From the nearest level above that is kept (0: the full size), halving down to the one asked for; a
+        // single pixel has no level below it and stands for them all.
+        var at = level - 1;
+        while (at > 0 && _levels[at - 1] is null)
+            at--;
+        var source = at == 0 ? FullSize : _levels[at - 1]!.Value.Image;
+        var kept = true;
+        while (at < level && MakeLevel(source) is { } next)
         {
-            var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-            var shader = next.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
-                SKMatrix.CreateScale(width / (float)next.Width, height / (float)next.Height));
-            _levels.Add((next, shader));
-            MemoryCounts.AddPixels(BytesOf(next));
+            if (!kept)
+                source.Dispose();
+            (source, kept) = (next, false);
+            at++;
         }
-        return _levels.Count == 0 ? Shader : _levels[Math.Min(level, _levels.Count) - 1].Shader;
+        if (kept)
+            return at == 0 ? Shader : _levels[at - 1]!.Value.Shader;
+        var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        var shader = source.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
+            SKMatrix.CreateScale(width / (float)source.Width, height / (float)source.Height));
+        _levels[at - 1] = new Level(source, shader);
+        MemoryCounts.AddPixels(BytesOf(source));
+        if (!_fullSizeUsed && _png is not null && _image is not null)
+        {
+            MemoryCounts.AddPixels(-BytesOf(_image));
+            _image.Dispose();
+            _image = null;
+        }
+        return shader;
     }
 
     /// <summary>Half the size, each pixel the mean of the four below it; null once the image is a single pixel.</summary>
@@ -180,8 +226,8 @@ public class Texture : IDisposable
     {
         if (IsDisposed)
             return;
-        IsDisposed = true;
         ForgetShader();
+        IsDisposed = true;
         MemoryCounts.AddTexture(-1);
         _png = null;
         if (_image is not null)
@@ -245,7 +291,6 @@ public class Texture : IDisposable
                 clear.SetImmutable();
                 _image = SKImage.FromBitmap(clear);
             }
-            _png = null;
             MemoryCounts.AddPixels(BytesOf(_image));
             return _image;
         }
@@ -267,11 +312,13 @@ public class Texture : IDisposable
         _pointShader = null;
         if (_levels is null)
             return;
-        foreach (var (image, shader) in _levels)
+        foreach (var level in _levels)
         {
-            shader.Dispose();
-            MemoryCounts.AddPixels(-BytesOf(image));
-            image.Dispose();
+            if (level is not { } made)
+                continue;
+            made.Shader.Dispose();
+            MemoryCounts.AddPixels(-BytesOf(made.Image));
+            made.Image.Dispose();
         }
         _levels = null;
     }

@@ -106,6 +106,46 @@ public sealed class TextureAndCaptureTests : DrawingTest
     }
 
     [Fact]
+    public void A_png_page_drawn_only_small_keeps_only_its_smaller_copy_and_draws_as_one_held_whole_at_any_size()
+    {
+        var source = new WritableTexture(64, 64);
+        for (var y = 0; y < 64; y++)
+            for (var x = 0; x < 64; x++)
+                source.SetPixel(x, y, new Color32((byte)(x * 4), (byte)(y * 4), (byte)((x ^ y) * 4), (byte)(128 + x)));
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "people.png");
+            File.WriteAllBytes(path, source.EncodeToPng());
+            var kept = Texture.LoadPngWhenDrawn(path)!;
+            var whole = Texture.LoadPng(path)!;
+            var quad = AddQuad(Vector3.Zero, new Vector2(8f, 8f), null);
+            Color32[] Draw(Texture texture, float size)
+            {
+                quad.material = new Material(texture.name, texture) { Kind = MaterialKind.Unlit };
+                quad.Owner.LocalScale = new Vector3(size, size, 1f);
+                using var picture = Capture();
+                return [.. Enumerable.Range(0, Size * Size).Select(i => picture.GetPixel(i % Size, i / Size))];
+            }
+
+            Assert.Equal(Draw(whole, 8f), Draw(kept, 8f));
+            Assert.True(kept.IsDecoded);
+            Assert.False(kept.HoldsFullSize);
+            Assert.Equal(Draw(whole, 20f), Draw(kept, 20f));
+            Assert.False(kept.HoldsFullSize);
+
+            Assert.Equal(Draw(whole, 90f), Draw(kept, 90f));
+            Assert.True(kept.HoldsFullSize);
+            Assert.Equal(Draw(whole, 8f), Draw(kept, 8f));
+            Assert.True(kept.HoldsFullSize);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_capture_round_trips_through_png_exactly_and_through_jpeg_closely()
     {
         Camera.backgroundColor = Color.FromHex("16283a");
