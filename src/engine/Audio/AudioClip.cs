@@ -1,6 +1,13 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
 namespace Talvoren.Engine;
 
-/// <summary>A sound held in memory as interleaved stereo float samples at the mixer's rate.</summary>
+/// <summary>
+/// A sound as interleaved stereo samples at the mixer's rate: floats in memory, or, for a file of plain 16-bit
+/// samples at that rate, those samples as they are, at half the memory, or left in the file and read as they play
+/// when the file is long (<see cref="StreamFromBytes"/>). Every kind plays the very same values.
+/// </summary>
 public sealed class AudioClip
 {
     /// <summary>Frames per second of every clip, and of the mixer.</summary>
@@ -8,19 +15,50 @@ public sealed class AudioClip
 
     public const int Channels = 2;
 
-    private AudioClip(string name, float[] data)
+    /// <summary>A 16-bit sample times this is its float value, exactly (the step is a power of two).</summary>
+    internal const float Pcm16Step = 1f / 32768;
+
+    /// <summary>Stereo 16-bit files with more sound data than this are read as they play rather than kept.</summary>
+    public const long StreamFromBytes = 2L * 1024 * 1024;
+
+    private AudioClip(string name, float[]? data, short[]? pcm16, WavStream? stream = null)
     {
         this.name = name;
         Data = data;
+        Pcm16 = pcm16;
+        Stream = stream;
+        MemoryCounts.AddClip(SampleBytes);
     }
+
+    ~AudioClip() => MemoryCounts.AddClip(-1, -SampleBytes);
 
     public string name { get; }
 
-    /// <summary>Interleaved left and right samples; never changed after creation.</summary>
-    internal float[] Data { get; }
+    /// <summary>Interleaved left and right float samples, or null when the clip keeps 16-bit ones; never changed.</summary>
+    internal float[]? Data { get; }
+
+    /// <summary>Interleaved left and right 16-bit samples, or null when the clip keeps floats; never changed.</summary>
+    internal short[]? Pcm16 { get; }
+
+    /// <summary>The file the samples are read from as they play, or null when they are in memory.</summary>
+    internal WavStream? Stream { get; }
 
     /// <summary>Number of frames (one sample for each channel).</summary>
-    public int frames => Data.Length / Channels;
+    public int frames => Stream?.Frames ?? (Data?.Length ?? Pcm16!.Length) / Channels;
+
+    /// <summary>One interleaved sample as the mixer plays it.</summary>
+    internal float Sample(int index)
+    {
+        if (Data is { } data)
+            return data[index];
+        if (Pcm16 is { } pcm16)
+            return pcm16[index] * Pcm16Step;
+        Span<short> frame = stackalloc short[Channels];
+        Stream!.Read(index / Channels, frame);
+        return frame[index % Channels] * Pcm16Step;
+    }
+
+    private long SampleBytes => Data is { } data ? (long)data.Length * sizeof(float) : (long)(Pcm16?.Length ?? 0) * sizeof(short);
 
     /// <summary>Duration in seconds.</summary>
     public float length => frames / (float)Frequency;
@@ -40,16 +78,21 @@ public sealed class AudioClip
         var stereo = ToStereo(samples, channels);
         var data = sampleRate == Frequency ? stereo : Resample(stereo, sampleRate);
         ReplaceNonFinite(data);
-        return new AudioClip(name, data);
+        return new AudioClip(name, data, null);
     }
 
-    /// <summary>Reads a WAV file; a missing or damaged file is logged and gives null.</summary>
+    /// <summary>
+    /// Reads a WAV file; a missing or damaged file is logged and gives null. A long one of stereo 16-bit samples at
+    /// the mixer's rate is kept open and read as it plays.
+    /// </summary>
     public static AudioClip? LoadWav(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
         byte[] bytes;
         try
         {
+            if (TryStream(name, path) is { } streamed)
+                return streamed;
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -65,6 +108,9 @@ public sealed class AudioClip
     {
         try
         {
+            var data = WavReader.Find(wav, out var format);
+            if (format.IsPcm16 && format.SampleRate == Frequency)
+                return new AudioClip(name, null, StereoPcm16(data, format.Channels));
             var sound = WavReader.Read(wav);
             return FromSamples(name, sound.Samples, sound.Channels, sound.SampleRate);
         }
@@ -76,6 +122,52 @@ public sealed class AudioClip
     }
 
     public override string ToString() => name;
+
+    /// <summary>A clip over the file's samples when it is long and in the form that can be read as it plays.</summary>
+    private static AudioClip? TryStream(string name, string path)
+    {
+        const int HEAD_BYTES = 4096;
+        var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read, FileOptions.RandomAccess);
+        try
+        {
+            var length = RandomAccess.GetLength(file);
+            Span<byte> head = stackalloc byte[HEAD_BYTES];
+            head = head[..RandomAccess.Read(file, head, 0)];
+            if (!WavReader.TryLocate(head, length, out var format, out var offset, out var bytes)
+                || !format.IsPcm16 || format.Channels != Channels || format.SampleRate != Frequency
+                || bytes <= StreamFromBytes || bytes / (Channels * sizeof(short)) > int.MaxValue)
+            {
+                file.Dispose();
+                return null;
+            }
+            return new AudioClip(name, null, null, new WavStream(file, offset, (int)(bytes / (Channels * sizeof(short))), path));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Little-endian 16-bit samples as stereo: the first two channels, or a single one twice.</summary>
+    private static short[] StereoPcm16(ReadOnlySpan<byte> data, int channels)
+    {
+        var frameCount = data.Length / sizeof(short) / channels;
+        var stereo = new short[frameCount * Channels];
+        if (channels == Channels && BitConverter.IsLittleEndian)
+        {
+            data[..(stereo.Length * sizeof(short))].CopyTo(MemoryMarshal.AsBytes(stereo.AsSpan()));
+            return stereo;
+        }
+        for (var f = 0; f < frameCount; f++)
+        {
+            var at = f * channels * sizeof(short);
+            var first = BinaryPrimitives.ReadInt16LittleEndian(data[at..]);
+            stereo[2 * f] = first;
+            stereo[2 * f + 1] = channels == 1 ? first : BinaryPrimitives.ReadInt16LittleEndian(data[(at + sizeof(short))..]);
+        }
+        return stereo;
+    }
 
     private static float[] ToStereo(ReadOnlySpan<float> samples, int channels)
     {

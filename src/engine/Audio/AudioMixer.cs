@@ -123,6 +123,7 @@ public static class AudioMixer
             var voice = FreeVoice();
             voice.Active = true;
             voice.Clip = clip;
+            voice.WindowStart = -1;
             voice.Frame = (int)(place % clip.frames);
             voice.Loop = !oneShot && owner.loop;
             voice.SourceVolume = owner.volume;
@@ -215,7 +216,53 @@ public static class AudioMixer
 
     private static void Mix(AudioVoice voice, Span<float> output)
     {
-        var data = voice.Clip.Data;
+        if (voice.Clip.Data is { } floats)
+            Mix(voice, output, new FloatSamples(floats));
+        else if (voice.Clip.Pcm16 is { } pcm16)
+            Mix(voice, output, new Pcm16Samples(pcm16));
+        else
+            Mix(voice, output, new StreamedSamples(voice, voice.Clip.Stream!));
+    }
+
+    /// <summary>A clip's samples as floats, read in place; a struct, so that each kind gets a mixing loop of its own.</summary>
+    private interface ISamples
+    {
+        float this[int index] { get; }
+    }
+
+    private readonly struct FloatSamples(float[] data) : ISamples
+    {
+        public float this[int index] => data[index];
+    }
+
+    private readonly struct Pcm16Samples(short[] data) : ISamples
+    {
+        public float this[int index] => data[index] * AudioClip.Pcm16Step;
+    }
+
+    /// <summary>Samples read from the clip's file a window at a time, into the voice's own buffer.</summary>
+    private readonly struct StreamedSamples(AudioVoice voice, WavStream stream) : ISamples
+    {
+        public float this[int index]
+        {
+            get
+            {
+                var frame = index / AudioClip.Channels;
+                if (voice.WindowStart < 0 || (uint)(frame - voice.WindowStart) >= (uint)voice.WindowFrames)
+                {
+                    voice.Window ??= new short[WavStream.WindowFrames * AudioClip.Channels];
+                    voice.WindowFrames = stream.Read(frame, voice.Window);
+                    voice.WindowStart = frame;
+                    if (voice.WindowFrames == 0)
+                        return 0f;
+                }
+                return voice.Window![index - voice.WindowStart * AudioClip.Channels] * AudioClip.Pcm16Step;
+            }
+        }
+    }
+
+    private static void Mix<TSamples>(AudioVoice voice, Span<float> output, TSamples data) where TSamples : ISamples
+    {
         var frameCount = voice.Clip.frames;
         var target = voice.TargetGain;
         var gain = voice.Gain;

@@ -30,6 +30,14 @@ internal sealed class AudioVoice
     /// <summary>When it started, to pick the oldest voice to give up when all are busy.</summary>
     public long StartOrder;
 
+    /// <summary>
+    /// For a clip read from its file as it plays: the frames read last, from <see cref="WindowStart"/> on (kept for
+    /// the voice's next clip); -1 when nothing is read yet.
+    /// </summary>
+    public short[]? Window;
+    public int WindowStart = -1;
+    public int WindowFrames;
+
     public float TargetGain => Stopping ? 0f : SourceVolume * Scale * (Group?.Gain ?? 1f);
 
     public void Free()
@@ -38,5 +46,7 @@ internal sealed class AudioVoice
         Owner = null;
         Group = null;
         Clip = null!;
+        WindowStart = -1;
+        WindowFrames = 0;
     }
 }

@@ -17,13 +17,24 @@ internal static class WavReader
     /// <summary>What a WAV file holds: interleaved samples in -1..1.</summary>
     internal readonly record struct Sound(float[] Samples, int Channels, int SampleRate);
 
-    private readonly record struct Format(ushort Encoding, int Channels, int SampleRate, int BitsPerSample);
+    internal readonly record struct Format(ushort Encoding, int Channels, int SampleRate, int BitsPerSample)
+    {
+        /// <summary>Plain 16-bit integer samples, the form most sounds come in.</summary>
+        public bool IsPcm16 => Encoding == FormatPcm && BitsPerSample == 16;
+    }
 
     public static Sound Read(ReadOnlySpan<byte> wav)
     {
+        var data = Find(wav, out var format);
+        return Decode(data, format);
+    }
+
+    /// <summary>The bytes of the sound data and their format, checked; what <see cref="Read"/> decodes.</summary>
+    public static ReadOnlySpan<byte> Find(ReadOnlySpan<byte> wav, out Format format)
+    {
         if (wav.Length < RiffHeaderBytes || !wav[..4].SequenceEqual("RIFF"u8) || !wav[8..12].SequenceEqual("WAVE"u8))
             throw new InvalidDataException("not a RIFF WAVE file");
-        Format? format = null;
+        Format? found = null;
         var at = RiffHeaderBytes;
         while (at + ChunkHeaderBytes <= wav.Length)
         {
@@ -34,12 +45,62 @@ internal static class WavReader
                 throw new InvalidDataException($"the \"{System.Text.Encoding.ASCII.GetString(id)}\" chunk is cut short");
             var chunk = wav.Slice(body, (int)size);
             if (id.SequenceEqual("fmt "u8))
-                format = ReadFormat(chunk);
+            {
+                found = ReadFormat(chunk);
+            }
             else if (id.SequenceEqual("data"u8))
-                return Decode(chunk, format ?? throw new InvalidDataException("the sound data comes before its format"));
+            {
+                format = found ?? throw new InvalidDataException("the sound data comes before its format");
+                return chunk;
+            }
             at = body + (int)size + (int)(size & 1);
         }
         throw new InvalidDataException("there is no sound data");
+    }
+
+    /// <summary>
+    /// Where the sound data lies in a file of which only the first bytes are at hand: true when the format chunk and
+    /// the data chunk's header are among them and the data fits in the file. False sends the caller to read the
+    /// whole file, which says what is wrong with one that is damaged.
+    /// </summary>
+    public static bool TryLocate(ReadOnlySpan<byte> head, long fileLength, out Format format, out long dataOffset,
+        out long dataLength)
+    {
+        (format, dataOffset, dataLength) = (default, 0, 0);
+        if (head.Length < RiffHeaderBytes || !head[..4].SequenceEqual("RIFF"u8) || !head[8..12].SequenceEqual("WAVE"u8))
+            return false;
+        Format? found = null;
+        long at = RiffHeaderBytes;
+        while (at + ChunkHeaderBytes <= head.Length)
+        {
+            var id = head.Slice((int)at, 4);
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(head.Slice((int)at + 4, 4));
+            var body = at + ChunkHeaderBytes;
+            if (size > fileLength - body)
+                return false;
+            if (id.SequenceEqual("data"u8))
+            {
+                if (found is null)
+                    return false;
+                (format, dataOffset, dataLength) = (found.Value, body, size);
+                return true;
+            }
+            if (id.SequenceEqual("fmt "u8))
+            {
+                if (body + size > head.Length)
+                    return false;
+                try
+                {
+                    found = ReadFormat(head.Slice((int)body, (int)size));
+                }
+                catch (InvalidDataException)
+                {
+                    return false;
+                }
+            }
+            at = body + size + (size & 1);
+        }
+        return false;
     }
 
     private static Format ReadFormat(ReadOnlySpan<byte> chunk)

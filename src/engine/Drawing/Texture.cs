@@ -5,14 +5,23 @@ namespace Talvoren.Engine;
 /// <summary>
 /// An image to draw with. Pixel (0, 0) is the bottom-left corner, like the screen; texture coordinates run from 0
 /// to 1 over the image with v pointing up. Loaded images are mipmapped and filtered, so that they stay smooth
-/// without shimmering at any zoom.
+/// without shimmering at any zoom. A texture read with <see cref="LoadPngWhenDrawn"/> keeps only its file until it is
+/// first drawn, so that art never drawn costs no decoded pixels; and one that drawing in memory has only ever shown
+/// smaller than its size keeps only the smaller copies it drew with, decoding its file again if it is ever shown
+/// at full size.
 /// </summary>
 public class Texture : IDisposable
 {
-    private SKImage _image;
+    /// <summary>Smaller copies kept at most: down to a pixel for any texture under 65536 pixels a side.</summary>
+    private const int MAX_LEVELS = 16;
+
+    private SKImage? _image;
+    private byte[]? _png;
+    private readonly int _pngWidth, _pngHeight;
+    private bool _fullSizeUsed;
     private SKShader? _shader;
     private SKShader? _pointShader;
-    private List<(SKImage Image, SKShader Shader)>? _levels;
+    private Level?[]? _levels;
     private WrapMode _wrapMode;
     private FilterMode _filterMode = FilterMode.Bilinear;
     private bool _mipmapped;
@@ -22,13 +31,25 @@ public class Texture : IDisposable
         this.name = name;
         _image = image;
         _mipmapped = mipmapped;
+        MemoryCounts.AddTexture(1);
+        MemoryCounts.AddPixels(BytesOf(image));
+    }
+
+    private Texture(string name, byte[] png, int width, int height)
+    {
+        this.name = name;
+        _png = png;
+        _pngWidth = width;
+        _pngHeight = height;
+        _mipmapped = true;
+        MemoryCounts.AddTexture(1);
     }
 
     public string name { get; set; }
 
-    public int width => _image.Width;
+    public int width => _image?.Width ?? _pngWidth;
 
-    public int height => _image.Height;
+    public int height => _image?.Height ?? _pngHeight;
 
     public WrapMode wrapMode
     {
@@ -51,8 +72,25 @@ public class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The pixels as last uploaded.</summary>
-    internal SKImage Image => _image;
+    /// <summary>The pixels as last uploaded, at full size, which are kept from now on; a texture still kept as its file is decoded now.</summary>
+    internal SKImage Image
+    {
+        get
+        {
+            _fullSizeUsed = true;
+            return FullSize;
+        }
+    }
+
+    private SKImage FullSize => _image ?? DecodeKept();
+
+    /// <summary>Whether any pixels are decoded (a texture read to be decoded when drawn has none until then).</summary>
+    public bool IsDecoded => _image is not null || (_levels?.Any(l => l is not null) ?? false);
+
+    /// <summary>Whether the full-size pixels are held now.</summary>
+    internal bool HoldsFullSize => _image is not null;
+
+    private readonly record struct Level(SKImage Image, SKShader Shader);
 
     /// <summary>Reads a PNG file; null, with a logged error, when it is missing or damaged.</summary>
     public static Texture? LoadPng(string path)
@@ -71,6 +109,33 @@ public class Texture : IDisposable
         if (texture is null)
             EngineConsole.Error($"The image \"{path}\" is not a PNG that can be read");
         return texture;
+    }
+
+    /// <summary>
+    /// Reads a PNG file whose pixels are decoded only when the texture is first drawn (or its pixels otherwise
+    /// asked for); until then it holds the file's bytes. Null, with a logged error, when the file is missing or is
+    /// not a PNG; a file damaged past its header decodes to a clear image of its size, with a logged error.
+    /// </summary>
+    public static Texture? LoadPngWhenDrawn(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Cannot read the image \"{path}\": {e.Message}");
+            return null;
+        }
+        using (var data = SKData.CreateCopy(bytes))
+        using (var codec = SKCodec.Create(data))
+        {
+            if (codec is not null && codec.EncodedFormat == SKEncodedImageFormat.Png)
+                return new Texture(Path.GetFileNameWithoutExtension(path), bytes, codec.Info.Width, codec.Info.Height);
+        }
+        EngineConsole.Error($"The image \"{path}\" is not a PNG that can be read");
+        return null;
     }
 
     /// <summary>Decodes a PNG held in memory; null, with a logged error, when it cannot be read.</summary>
@@ -93,19 +158,46 @@ public class Texture : IDisposable
     /// per batch this way, because the software renderer does not choose them for quads by itself; a graphics card
     /// does, from <see cref="Shader"/>.
     /// </summary>
+    /// <remarks>
+    /// Each level is made from the one above it, but only the levels drawn with are kept: the ones between are let
+    /// go, and so is the full size of a texture kept as its file that has never been drawn at full size.
+    /// </remarks>
     internal SKShader LevelShader(int level)
     {
         if (level <= 0 || !_mipmapped || _filterMode == FilterMode.Point)
             return Shader;
-        _levels ??= [];
-        while (_levels.Count < level && MakeLevel(_levels.Count == 0 ? _image : _levels[^1].Image) is { } next)
+        _levels ??= new Level?[MAX_LEVELS];
+        level = Math.Min(level, MAX_LEVELS);
+        if (_levels[level - 1] is { } made)
+            return made.Shader;
+        // From the nearest level above that is kept (0: the full size), halving down to the one asked for; a
+        // single pixel has no level below it and stands for them all.
+        var at = level - 1;
+        while (at > 0 && _levels[at - 1] is null)
+            at--;
+        var source = at == 0 ? FullSize : _levels[at - 1]!.Value.Image;
+        var kept = true;
+        while (at < level && MakeLevel(source) is { } next)
         {
-            var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-            var shader = next.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
-                SKMatrix.CreateScale(_image.Width / (float)next.Width, _image.Height / (float)next.Height));
-            _levels.Add((next, shader));
+            if (!kept)
+                source.Dispose();
+            (source, kept) = (next, false);
+            at++;
         }
-        return _levels.Count == 0 ? Shader : _levels[Math.Min(level, _levels.Count) - 1].Shader;
+        if (kept)
+            return at == 0 ? Shader : _levels[at - 1]!.Value.Shader;
+        var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        var shader = source.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
+            SKMatrix.CreateScale(width / (float)source.Width, height / (float)source.Height));
+        _levels[at - 1] = new Level(source, shader);
+        MemoryCounts.AddPixels(BytesOf(source));
+        if (!_fullSizeUsed && _png is not null && _image is not null)
+        {
+            MemoryCounts.AddPixels(-BytesOf(_image));
+            _image.Dispose();
+            _image = null;
+        }
+        return shader;
     }
 
     /// <summary>Half the size, each pixel the mean of the four below it; null once the image is a single pixel.</summary>
@@ -124,7 +216,7 @@ public class Texture : IDisposable
     }
 
     /// <summary>A shader that reads single pixels at the edge-clamped image, as palettes and tables are read.</summary>
-    internal SKShader PointShader => _pointShader ??= _image.ToShader(
+    internal SKShader PointShader => _pointShader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
 
     /// <summary>Pixel coordinates in the image (origin top-left) of a texture coordinate.</summary>
@@ -134,9 +226,15 @@ public class Texture : IDisposable
     {
         if (IsDisposed)
             return;
-        IsDisposed = true;
         ForgetShader();
-        _image.Dispose();
+        IsDisposed = true;
+        MemoryCounts.AddTexture(-1);
+        _png = null;
+        if (_image is not null)
+        {
+            MemoryCounts.AddPixels(-BytesOf(_image));
+            _image.Dispose();
+        }
         ReleasePixels();
         GC.SuppressFinalize(this);
     }
@@ -149,10 +247,13 @@ public class Texture : IDisposable
     /// <summary>Replaces the pixels, as writable textures do on upload.</summary>
     private protected void ReplaceImage(SKImage image)
     {
-        _image.Dispose();
+        MemoryCounts.AddPixels(BytesOf(image) - BytesOf(Image));
+        _image!.Dispose();
         _image = image;
         ForgetShader();
     }
+
+    private static long BytesOf(SKImage image) => (long)image.Width * image.Height * image.Info.BytesPerPixel;
 
     private static Texture? Decode(byte[] bytes, string name)
     {
@@ -160,8 +261,39 @@ public class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.EncodedFormat != SKEncodedImageFormat.Png)
             return null;
-        var image = SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true);
+        var image = DecodePixels(data);
         return image is null ? null : new Texture(name, image, mipmapped: true);
+    }
+
+    /// <summary>The pixels of an encoded image, decoded whole; null when they cannot be.</summary>
+    private static SKImage? DecodePixels(SKData data)
+    {
+        using var encoded = SKImage.FromEncodedData(data);
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    /// <summary>Decodes the kept file, once; a file that fails here is logged and gives clear pixels of its size.</summary>
+    private SKImage DecodeKept()
+    {
+        lock (this)
+        {
+            if (_image is not null)
+                return _image;
+            ObjectDisposedException.ThrowIf(IsDisposed || _png is null, this);
+            using (var data = SKData.CreateCopy(_png))
+                _image = DecodePixels(data);
+            if (_image is null || _image.Width != _pngWidth || _image.Height != _pngHeight)
+            {
+                EngineConsole.Error($"The image \"{name}\" cannot be decoded; it is drawn clear");
+                _image?.Dispose();
+                using var clear = new SKBitmap(new SKImageInfo(_pngWidth, _pngHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+                clear.Erase(SKColors.Transparent);
+                clear.SetImmutable();
+                _image = SKImage.FromBitmap(clear);
+            }
+            MemoryCounts.AddPixels(BytesOf(_image));
+            return _image;
+        }
     }
 
     private void SetSampling<T>(ref T field, T value)
@@ -180,10 +312,13 @@ public class Texture : IDisposable
         _pointShader = null;
         if (_levels is null)
             return;
-        foreach (var (image, shader) in _levels)
+        foreach (var level in _levels)
         {
-            shader.Dispose();
-            image.Dispose();
+            if (level is not { } made)
+                continue;
+            made.Shader.Dispose();
+            MemoryCounts.AddPixels(-BytesOf(made.Image));
+            made.Image.Dispose();
         }
         _levels = null;
     }
@@ -191,7 +326,7 @@ public class Texture : IDisposable
     private SKShader MakeShader()
     {
         var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return _image.ToShader(tile, tile, Sampling);
+        return Image.ToShader(tile, tile, Sampling);
     }
 
     private SKSamplingOptions Sampling => _filterMode switch

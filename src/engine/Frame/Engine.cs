@@ -59,6 +59,7 @@ public static partial class Engine
         s_quitRaised = false;
         Seed = host.Seed;
         Time.Reset();
+        NativeHeap.GiveBackLargeBlocks();
         BootServices(host);
     }
 

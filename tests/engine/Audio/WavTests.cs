@@ -24,9 +24,9 @@ public sealed class WavTests : AudioTest
         for (var i = 0; i < s_wave.Length; i++)
         {
             var (frame, channel) = channels == 2 ? (i / 2, i % 2) : (i, 0);
-            Assert.Equal(s_wave[i], clip.Data[2 * frame + channel], tolerance);
+            Assert.Equal(s_wave[i], clip.Sample(2 * frame + channel), tolerance);
             if (channels == 1)
-                Assert.Equal(clip.Data[2 * frame], clip.Data[2 * frame + 1]);
+                Assert.Equal(clip.Sample(2 * frame), clip.Sample(2 * frame + 1));
         }
     }
 
@@ -39,8 +39,77 @@ public sealed class WavTests : AudioTest
         Assert.NotNull(clip);
         Assert.Equal(4800, clip.frames);
         Assert.Equal(0.1f, clip.length, 1e-6f);
-        Assert.Equal(ramp[1000], clip.Data[2 * 2000], 1e-4f);
-        Assert.Equal((ramp[1000] + ramp[1001]) / 2, clip.Data[2 * 2001], 1e-4f);
+        Assert.Equal(ramp[1000], clip.Sample(2 * 2000), 1e-4f);
+        Assert.Equal((ramp[1000] + ramp[1001]) / 2, clip.Sample(2 * 2001), 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_16_bit_file_at_the_mixer_rate_keeps_its_samples_and_mixes_exactly_as_their_floats(int channels)
+    {
+        var random = new Random(7);
+        var samples = Enumerable.Range(0, 2 * 3000).Select(_ => (short)random.Next(short.MinValue, short.MaxValue + 1))
+            .Append(short.MinValue).Append(short.MaxValue).Take(channels * 3000).ToArray();
+        var floats = samples.Select(v => v / 32768f).ToArray();
+        var compact = AudioClip.FromWav("hum", Wav(1, 16, channels, AudioClip.Frequency, floats));
+        var plain = AudioClip.FromSamples("hum", floats, channels);
+
+        Assert.NotNull(compact);
+        Assert.Null(compact.Data);
+        Assert.Equal(plain.frames * 2, compact.Pcm16!.Length);
+        var heard = new List<float[]>();
+        foreach (var clip in new[] { plain, compact })
+        {
+            AudioMixer.Reset();
+            var source = Source(volume: 0.7f, loop: true);
+            source.panStereo = -0.3f;
+            source.clip = clip;
+            source.Play();
+            heard.Add(RenderInBlocks(1000, 2999, 4000));
+        }
+        Assert.Equal(heard[0], heard[1]);
+        Assert.Contains(heard[1], v => v != 0f);
+    }
+
+    [Fact]
+    public void A_long_file_is_read_as_it_plays_and_sounds_as_the_same_file_held_in_memory()
+    {
+        var frames = (int)(AudioClip.StreamFromBytes / 4) + 5000;
+        var random = new Random(11);
+        var floats = Enumerable.Range(0, 2 * frames).Select(_ => random.Next(short.MinValue, short.MaxValue + 1) / 32768f).ToArray();
+        var wav = Wav(1, 16, 2, AudioClip.Frequency, floats);
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "theme.wav");
+            File.WriteAllBytes(path, wav);
+            var streamed = AudioClip.LoadWav(path);
+            var held = AudioClip.FromWav("theme", wav);
+
+            Assert.NotNull(streamed);
+            Assert.NotNull(streamed.Stream);
+            Assert.Null(streamed.Pcm16);
+            Assert.Equal(frames, streamed.frames);
+            Assert.Equal(floats[2 * 70000 + 1], streamed.Sample(2 * 70000 + 1));
+            var heard = new List<float[]>();
+            foreach (var clip in new[] { held!, streamed })
+            {
+                AudioMixer.Reset();
+                var music = Source(volume: 0.8f, loop: true);
+                music.clip = clip;
+                music.Play();
+                var again = Source(volume: 0.5f);
+                again.clip = clip;
+                again.PlayScheduled(AudioMixer.dspTime - 2.5, keepPlace: true);
+                heard.Add(RenderInBlocks(5000, frames - 9000, 7777, 4096, 3));
+            }
+            Assert.Equal(heard[0], heard[1]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     public static TheoryData<string, byte[]> DamagedFiles()

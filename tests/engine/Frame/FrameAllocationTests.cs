@@ -19,6 +19,15 @@ public sealed class FrameAllocationTests : EngineTest
     }
 
     [Fact]
+    public void A_booted_engine_on_the_gnu_c_library_has_its_allocator_give_large_blocks_back()
+    {
+        if (!OperatingSystem.IsLinux() || System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            return;
+
+        Assert.True(NativeHeap.Applied);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var busy = new List<Busy>();

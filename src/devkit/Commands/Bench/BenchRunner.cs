@@ -64,6 +64,7 @@ public static class BenchRunner
         using (session)
         {
             var startMs = started.Elapsed.TotalMilliseconds;
+            MemoryProbe.Report(output, "at the main menu");
             try
             {
                 var quarter = Measure(session, "quarter", saves["quarter"], output, whole: false);
@@ -71,6 +72,7 @@ public static class BenchRunner
                 var growth = large.UpdatePerPerson / quarter.UpdatePerPerson;
                 var drawGrowth = large.DrawMs / quarter.DrawMs;
                 var overhead = large.AllDrawMs / large.BareMs;
+                MemoryProbe.Report(output, "at the end");
                 var memory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
                 var problems = session.Stop();
                 foreach (var problem in problems)
@@ -101,10 +103,12 @@ public static class BenchRunner
         if (!session.Load(save))
             throw new InvalidOperationException($"{name} did not load: " + string.Join("; ", session.Problems));
         output.WriteLine(FormattableString.Invariant($"bench: {name} loaded in {loading.Elapsed.TotalMilliseconds:0} ms"));
+        MemoryProbe.Report(output, $"with {name} loaded");
         var ctx = TowerSession.Context;
         var drawMs = DrawCost(session);
         output.WriteLine(FormattableString.Invariant(
             $"bench: {name} drawn at the starting view in {drawMs:0.###} ms, {RenderStats.QuadsDrawn} quads, {RenderStats.DrawCalls} calls"));
+        MemoryProbe.Report(output, $"with {name} drawn");
 
         // One game day at the fast speed, every frame timed; the counts of people are averaged over the frames, and
         // everyone who was in the tower at some frame of the day is counted once (a visitor who came and went too).
@@ -127,6 +131,8 @@ public static class BenchRunner
             if (times.Count % 1800 == 0)
                 output.WriteLine(FormattableString.Invariant(
                     $"bench: {name} frame {times.Count}, {TowerSession.Context.clock.seconds / 60:0.0} game hours, {times.Average():0.###} ms a frame so far"));
+            if (times.Count % 1800 == 0)
+                MemoryProbe.Report(output, $"at {name}'s frame {times.Count}");
             frame.Restart();
             before = GC.GetAllocatedBytesForCurrentThread();
         }, GameClock.SPEED_FAST);
@@ -148,7 +154,9 @@ public static class BenchRunner
         {
             output.WriteLine($"bench: drawing all of {name} in a {ALL_WIDTH} x {ALL_HEIGHT} window");
             (allDraw, bare) = DrawAll(session, output, name);
+            MemoryProbe.Report(output, $"with all of {name} drawn");
             saveMs = TimeSave(output, name);
+            MemoryProbe.Report(output, $"with {name} saved");
             ctx.QuitGame();
             session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
             loading.Restart();
@@ -156,9 +164,11 @@ public static class BenchRunner
             session.Driver.StepUntil(() => Game.ctx is { Initialized: true }, 1200, "the autosave to load");
             loadMs = loading.Elapsed.TotalMilliseconds;
             output.WriteLine(FormattableString.Invariant($"bench: {name}'s autosave loaded in {loadMs:0} ms"));
+            MemoryProbe.Report(output, $"with {name}'s autosave loaded");
         }
         TowerSession.Context.QuitGame();
         session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+        MemoryProbe.Report(output, $"after leaving {name}");
         return new Figures(people, seen.Count, units, mean, p99, alloc, drawMs, allDraw, bare, saveMs, loadMs);
     }
 

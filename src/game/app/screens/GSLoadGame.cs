@@ -37,6 +37,7 @@ public sealed class GSLoadGame : GSBase
             return;
         }
         _first = false;
+        GSStartSession.CollectEndedGames();
         service?.Push(new GSStartSession(MakeSaveFile()));
     }
 

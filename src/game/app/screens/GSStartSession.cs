@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Game.Screens;
 
 /// <summary>Owns a running game from its start, new or loaded, until the screen is left.</summary>
@@ -22,6 +24,8 @@ public sealed class GSStartSession : GSBase
     public override void OnActivated()
     {
         base.OnActivated();
+        if (!_fromSave)
+            CollectEndedGames();
         var context = new SessionContext();
         Game.SetSessionContext(context);
         try
@@ -71,5 +75,16 @@ public sealed class GSStartSession : GSBase
         }
     }
 
-    private static void OnManagersStarted() => DefaultInputMode.Start(force: false);
+    /// <summary>
+    /// Frees what the games played before held, before a game is read or built: a tower lives long enough to be in
+    /// the collector's oldest generation, which it sweeps seldom, so without this the new game is built beside the
+    /// whole of the old one. Starting a game is a pause anyway.
+    /// </summary>
+    public static void CollectEndedGames()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+        private static void OnManagersStarted() => DefaultInputMode.Start(force: false);
 }

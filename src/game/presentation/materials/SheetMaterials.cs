@@ -2,7 +2,8 @@ namespace Game.Presentation;
 
 /// <summary>
 /// The material of a baked sprite sheet: one material per page image (the sheet's "Name.png", then "Name.1.png",
-/// "Name.2.png" and so on), all drawn with the sprite shader. Sheets that share page images share their textures.
+/// "Name.2.png" and so on), all drawn with the sprite shader. Sheets that share page images share their textures, as
+/// does the menu with the game (<see cref="Page"/>). A page is decoded when it is first drawn, not when it is read.
 /// </summary>
 public sealed class SheetMaterials
 {
@@ -42,13 +43,31 @@ public sealed class SheetMaterials
 
     private static Texture? LoadPage(string sheet, int page) => LoadImage(PagePath(sheet, page));
 
+    /// <summary>
+    /// The shared texture of a page image of the atlas folder, by file name ("UI.1.png"); null, with a logged
+    /// error, when it is missing or damaged.
+    /// </summary>
+    public static Texture? Page(string image)
+    {
+        var path = Files.ShippedPath(ATLAS_FOLDER + "/" + image);
+        if (!File.Exists(path))
+        {
+            Logger.Error($"The atlas page \"{image}\" is missing");
+            return null;
+        }
+        return LoadImage(path);
+    }
+
     private static Texture? LoadImage(string path)
     {
-        if (s_pages.TryGetValue(path, out var cached) && !cached.IsDisposed)
-            return cached;
-        if (!File.Exists(path) || Texture.LoadPng(path) is not { } texture)
-            return null;
-        return s_pages[path] = texture;
+        lock (s_pages)
+        {
+            if (s_pages.TryGetValue(path, out var cached) && !cached.IsDisposed)
+                return cached;
+            if (!File.Exists(path) || Texture.LoadPngWhenDrawn(path) is not { } texture)
+                return null;
+            return s_pages[path] = texture;
+        }
     }
 
     public override string ToString() => name;

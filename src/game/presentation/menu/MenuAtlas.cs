@@ -104,7 +104,7 @@ public sealed class MenuAtlas
         foreach (var page in meta.GetProperty("pages").EnumerateArray())
         {
             var image = page.GetProperty("image").GetString() ?? "";
-            var texture = Texture.LoadPng(Files.ShippedPath($"{ATLAS_FOLDER}/{image}"))
+            var texture = SheetMaterials.Page(image)
                 ?? throw new InvalidOperationException($"the page \"{image}\" cannot be read");
             var material = new Material(Path.GetFileNameWithoutExtension(image), texture);
             foreach (var frame in page.GetProperty("frames").EnumerateArray())
