@@ -10,8 +10,6 @@ public static class AudioScene
 
     public static void Create()
     {
-        // The clips are read several at once; the scene below then finds each one read.
-        SoundBank.Preload(SoundTable.AllClips());
         CreateMusicPlayer();
         CreateEffects();
         CreateAmbience();

@@ -9,9 +9,6 @@ public static class SoundBank
     private static readonly Dictionary<string, AudioClip?> s_clips = new(StringComparer.Ordinal);
     private static readonly object s_gate = new();
 
-    /// <summary>Clips read at once at start: reading and converting them is most of what starting the game costs.</summary>
-    private const int PRELOAD_THREADS = 4;
-
     public static string PathOf(string name) => Files.ShippedPath(Path.Combine("Resources", "Sound", name + ".wav"));
 
     /// <summary>The clip of that name, or null when it is not baked (reported the first time only).</summary>
@@ -31,16 +28,6 @@ public static class SoundBank
         lock (s_gate)
             s_clips[name] = clip;
         return clip;
-    }
-
-    /// <summary>Reads the clips of those names not read yet, several at once; each is then kept as <see cref="Get"/> keeps it.</summary>
-    public static void Preload(IEnumerable<string> names)
-    {
-        string[] wanted;
-        lock (s_gate)
-            wanted = names.Where(n => !s_clips.ContainsKey(n) && File.Exists(PathOf(n))).Distinct().ToArray();
-        // A missing clip is left for Get, which reports it on the thread that asks.
-        Parallel.ForEach(wanted, new ParallelOptions { MaxDegreeOfParallelism = PRELOAD_THREADS }, name => Get(name));
     }
 
     /// <summary>Puts a clip under a name in place of the baked one, as a test does with clips made in code.</summary>
