@@ -23,7 +23,8 @@ public static class IoBench
         var started = Stopwatch.StartNew();
         using var session = TowerSession.Open(seed: 1);
         var startMs = started.Elapsed.TotalMilliseconds;
-        output.WriteLine(FormattableString.Invariant($"bench-io: started to the menu in {startMs:0} ms"));
+        output.WriteLine(FormattableString.Invariant(
+            $"bench-io: started to the menu in {startMs:0} ms, working set {Process.GetCurrentProcess().WorkingSet64 >> 20} MB (peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB), GC heap {GC.GetTotalMemory(false) >> 20} MB"));
         var watch = Stopwatch.StartNew();
         if (!session.Load(savePath))
         {
