@@ -17,9 +17,15 @@ public sealed class SaveCollectionWindow : IDisposable
     /// <summary>The most asked for: a save larger than this lets the collector run.</summary>
     private const long MOST_BYTES = 384L << 20;
 
-    /// <summary>What the last save allocated, and the margin asked for on top of it.</summary>
+    /// <summary>What a save allocates for each character of its text, about: the table, then the text.</summary>
+    private const long BYTES_PER_CHARACTER = 18;
+
+    /// <summary>What the last save allocated (or a loaded save's text promises), and the margin asked for on top of it.</summary>
     private static long s_lastBytes;
     private const double MARGIN = 1.25;
+
+    /// <summary>A save was read: the next save of that game will be about as large, so its first save gets the room too.</summary>
+    public static void NoteLoadedText(int characters) => s_lastBytes = characters * BYTES_PER_CHARACTER;
 
     private readonly bool _open;
     private readonly long _allocatedBefore;
