@@ -13,7 +13,7 @@ public static class IoBench
 {
     private const string SAVE_ID = "bench-io";
 
-    public static int Run(string savePath, int rounds, TextWriter output, TextWriter error)
+    public static int Run(string savePath, int rounds, string? outPath, TextWriter output, TextWriter error)
     {
         if (!File.Exists(savePath))
         {
@@ -90,6 +90,8 @@ public static class IoBench
                 return 1;
             }
             whole += watch.Elapsed.TotalMilliseconds;
+            if (round == 0 && outPath != null)
+                File.Copy(Path.Combine(Path.GetDirectoryName(session.SavePath())!, SAVE_ID + ".kesl"), outPath, overwrite: true);
             output.WriteLine(FormattableString.Invariant(
                 $"bench-io: the game's save {round + 1} in {watch.Elapsed.TotalMilliseconds:0} ms, working set {Process.GetCurrentProcess().WorkingSet64 >> 20} MB (peak {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB)"));
         }
