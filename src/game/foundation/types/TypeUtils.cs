@@ -14,6 +14,7 @@ public static class TypeUtils
 
     private static readonly ConcurrentDictionary<Type, MemberInfo[]> s_members = new();
     private static readonly ConcurrentDictionary<PropertyInfo, Type?> s_propertyTypes = new();
+    private static readonly ConcurrentDictionary<Type, ConstructorInvoker?> s_constructors = new();
     private static readonly ConcurrentDictionary<PropertyInfo, Action<object, object?>> s_writers = new();
 
     /// <summary>
@@ -175,11 +176,19 @@ public static class TypeUtils
     }
 
     internal static bool CanMakeWithoutArguments(Type type) =>
-        !type.IsAbstract && !type.ContainsGenericParameters && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
+        !type.IsAbstract && !type.ContainsGenericParameters && (type.IsValueType || FindConstructor(type) != null);
 
     /// <summary>A new object by its public constructor without arguments; a struct starts zeroed.</summary>
-    internal static object MakeWithoutArguments(Type type) =>
-        Activator.CreateInstance(type, BindingFlags.Public | BindingFlags.Instance | Unwrapped, null, null, null)!;
+    internal static object MakeWithoutArguments(Type type)
+    {
+        // A class's constructor is found once and called without the general search each time; it raises its own errors.
+        if (!type.IsValueType && !type.IsAbstract && FindConstructor(type) is { } constructor)
+            return constructor.Invoke();
+        return Activator.CreateInstance(type, BindingFlags.Public | BindingFlags.Instance | Unwrapped, null, null, null)!;
+    }
+
+    private static ConstructorInvoker? FindConstructor(Type type) => s_constructors.GetOrAdd(type,
+        static t => t.ContainsGenericParameters || t.GetConstructor(Type.EmptyTypes) is not { } c ? null : ConstructorInvoker.Create(c));
 
     private static bool IsReadWrite(PropertyInfo property) =>
         property.GetGetMethod() != null && property.GetSetMethod() != null && property.GetIndexParameters().Length == 0;
