@@ -22,6 +22,7 @@ public static class Program
             CampaignCommand.Create(),
             ListenCommand.Create(),
             BenchCommand.Create(),
+            BenchCommand.CreateIo(),
             FuzzSavesCommand.Create(),
             KillSavesCommand.Create(),
             KillSavesCommand.CreateLoop(),

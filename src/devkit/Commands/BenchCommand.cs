@@ -23,4 +23,28 @@ internal static class BenchCommand
             result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
         return command;
     }
+
+    /// <summary>The "bench-io" command: where the time of starting, saving and loading one save goes.</summary>
+    public static Command CreateIo()
+    {
+        var save = new Argument<FileInfo>("SAVE") { Description = "The save to load, write and read back." };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How many times the save is written and read back; the figures are the means.",
+            DefaultValueFactory = _ => 3,
+        };
+        var keep = new Option<FileInfo?>("--out") { Description = "Where a copy of the game's first save goes." };
+        var command = new Command("bench-io", "Starts the game, loads the save, then writes and reads it back a few "
+            + "times, timing each step of saving (each part of the game into data, printing, writing) and of loading "
+            + "(reading, parsing, the whole load from the menu); the figures last as one line of JSON. Run it in Release.")
+        {
+            save,
+            rounds,
+            keep,
+        };
+        command.SetAction(result => IoBench.Run(result.GetValue(save)!.FullName, Math.Max(1, result.GetValue(rounds)),
+            result.GetValue(keep)?.FullName,
+            result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
+        return command;
+    }
 }

@@ -243,7 +243,7 @@ public static class BenchRunner
         for (var i = 0; i < 2; i++)
         {
             watch.Restart();
-            if (!Game.serv!.saveload.SaveGame(ctx.CreateSaveFile(SAVE_ID), null))
+            if (!ctx.SaveGame(SAVE_ID, null))
                 throw new InvalidOperationException($"{name} could not be saved");
             figures[i] = watch.Elapsed.TotalMilliseconds;
         }

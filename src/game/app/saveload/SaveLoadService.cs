@@ -107,7 +107,9 @@ public sealed partial class SaveLoadService : IService
     {
         try
         {
-            var root = KESL.Parse(RequireHandler().LoadGame(id));
+            var text = RequireHandler().LoadGame(id);
+            SaveCollectionWindow.NoteLoadedText(text.Length);
+            var root = KESL.Parse(text);
             return new SaveFile(id, root as DataTable);
         }
         catch (Exception e)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quarnel.KESL;
 
 public static partial class KESL
@@ -14,11 +16,11 @@ public static partial class KESL
     /// <summary>Written in place of a value that is not a number.</summary>
     public const double NaNSubstitute = 0;
 
-    private static string FormatFloatingPoint(double value, PrintContext context) =>
-        FormatFloatingPoint(FiniteOrSubstitute(value, context), DoubleSignificantDigits);
+    private static void AppendFloatingPoint(double value, PrintContext context) =>
+        AppendFloatingPoint(context.sb, FiniteOrSubstitute(value, context), DoubleSignificantDigits);
 
-    private static string FormatFloatingPoint(float value, PrintContext context) =>
-        FormatFloatingPoint(FiniteOrSubstitute(value, context), SingleSignificantDigits);
+    private static void AppendFloatingPoint(float value, PrintContext context) =>
+        AppendFloatingPoint(context.sb, FiniteOrSubstitute(value, context), SingleSignificantDigits);
 
     /// <summary>Plain decimal text, never in scientific notation, cut to the decimals the print settings allow.</summary>
     private static string FormatFloatingPoint(double value, int significantDigits)
@@ -30,6 +32,40 @@ public static partial class KESL
         if (text.Length >= 2 && text[^1] == '.')
             text = text[..^1];
         return text;
+    }
+
+    /// <summary>
+    /// Appends what <see cref="FormatFloatingPoint(double, int)"/> gives, without making a string on the way for the
+    /// numbers a save is mostly made of: whole numbers, and others written without an exponent.
+    /// </summary>
+    private static void AppendFloatingPoint(StringBuilder sb, double value, int significantDigits)
+    {
+        // A whole number short enough to show every digit is its integer; negative zero keeps its sign below.
+        var limit = significantDigits == DoubleSignificantDigits ? 1e15 : 1e7;
+        if (value == System.Math.Floor(value) && System.Math.Abs(value) < limit && !(value == 0 && double.IsNegative(value)))
+        {
+            sb.Append((long)value);
+            return;
+        }
+        Span<char> buffer = stackalloc char[64];
+        if (!value.TryFormat(buffer, out var length, significantDigits == DoubleSignificantDigits ? "G15" : "G7", Invariant)
+            || buffer[..length].Contains('E'))
+        {
+            sb.Append(FormatFloatingPoint(value, significantDigits));
+            return;
+        }
+        var text = buffer[..length];
+        var maxDecimals = PrintSettings.MaxFloatDoubleDecimalDigits;
+        var point = text.IndexOf('.');
+        if (maxDecimals >= 0 && point >= 0 && text.Length - point - 1 > maxDecimals)
+        {
+            text = text[..(point + 1 + maxDecimals)].TrimEnd('0');
+            if (text.Length > 0 && text[^1] == '.')
+                text = text[..^1];
+        }
+        if (text.Length >= 2 && text[^1] == '.')
+            text = text[..^1];
+        sb.Append(text);
     }
 
     private static string WriteWithoutExponent(double value, string scientific, int significantDigits)

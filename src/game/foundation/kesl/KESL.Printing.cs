@@ -76,9 +76,10 @@ public static partial class KESL
         {
             case null: sb.Append("#null"); break;
             case bool flag: sb.Append(flag ? "#true" : "#false"); break;
-            case double number: sb.Append(FormatFloatingPoint(number, context)); break;
-            case float number: sb.Append(FormatFloatingPoint(number, context)); break;
-            case byte or short or ushort or int or uint or long or ulong:
+            case double number: AppendFloatingPoint(number, context); break;
+            case float number: AppendFloatingPoint(number, context); break;
+            case int number: sb.Append(number); break;
+            case byte or short or ushort or uint or long or ulong:
                 sb.Append(((IFormattable)data).ToString("D", Invariant));
                 break;
             default: return false;
@@ -93,6 +94,15 @@ public static partial class KESL
     {
         if (table.Count > MaxEntriesOnOneLine)
             return true;
+        if (table is DataTable data)
+        {
+            foreach (var entry in data)
+            {
+                if (!IsPlainValue(entry.Value))
+                    return true;
+            }
+            return false;
+        }
         foreach (var value in table.Values)
         {
             if (!IsPlainValue(value))
@@ -136,6 +146,32 @@ public static partial class KESL
         context.IndentMore();
         if (broken)
             AddNewlineOrSpaceSeparator(context, broken);
+        if (table is DataTable data)
+            PrintEntries(data, context, broken);
+        else
+            PrintEntries(table, context, broken);
+        context.IndentLess();
+        context.sb.Append(TOKEN_DICTIONARY_END);
+        context.depth--;
+    }
+
+    /// <summary>The game's own tables, read without boxing each entry.</summary>
+    private static void PrintEntries(DataTable table, PrintContext context, bool broken)
+    {
+        var first = true;
+        foreach (var entry in table)
+        {
+            if (!first)
+                AddNewlineOrSpaceSeparator(context, broken);
+            first = false;
+            PrintString(entry.Key, context);
+            context.sb.Append(' ');
+            Print(entry.Value, context);
+        }
+    }
+
+    private static void PrintEntries(IDictionary table, PrintContext context, bool broken)
+    {
         var first = true;
         foreach (DictionaryEntry entry in table)
         {
@@ -146,9 +182,6 @@ public static partial class KESL
             context.sb.Append(' ');
             Print(entry.Value, context);
         }
-        context.IndentLess();
-        context.sb.Append(TOKEN_DICTIONARY_END);
-        context.depth--;
     }
 
     private static void AddNewlineOrSpaceSeparator(PrintContext context, bool broken)

@@ -7,7 +7,7 @@ public static partial class KESL
     private const NumberStyles DecimalNumber = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
 
     /// <summary>Reads the first value of a KESL text; whatever follows it is left unread.</summary>
-    public static object? Parse(string text) => Parse(new StringReader(text));
+    public static object? Parse(string text) => new TextParser(text).ParseTop();
 
     public static object? Parse(TextReader reader) => Parse(new ParseContext(reader));
 

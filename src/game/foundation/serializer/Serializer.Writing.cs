@@ -33,7 +33,7 @@ public partial class Serializer
             case null:
                 ErrorOnSerializingNull?.Invoke("Serializer encountered an unexpected null");
                 return null;
-            case bool or string:
+            case bool or string or int or double:
                 return value;
             case Enum:
             case short or int or ushort or char or byte or sbyte:
@@ -73,25 +73,21 @@ public partial class Serializer
     private DataTable SerializeClassOrStruct(object value, bool specifyType)
     {
         var type = value.GetType();
+        var plan = GetPlan(type);
         var table = new DataTable();
         if (specifyType)
             table[TYPEKEY] = type.FullName;
-        var defaults = SkipDefaultsDuringSerialization ? GetDefaultInstance(type) : null;
-        foreach (var member in TypeUtils.GetMembers(type))
+        var defaults = SkipDefaultsDuringSerialization ? GetDefaults(type, plan) : null;
+        var readers = plan.Readers;
+        for (var i = 0; i < readers.Length; i++)
         {
-            var memberValue = TypeUtils.GetValue(member, value);
-            if (defaults != null && (memberValue == null || memberValue.Equals(GetDefaultInstanceValue(member, defaults))))
+            var memberValue = readers[i](value);
+            if (defaults != null && (memberValue == null || memberValue.Equals(defaults[i])))
                 continue;
-            table[member.Name] = Serialize(memberValue, NeedsType(TypeUtils.GetMemberType(member), memberValue));
+            // A value held where only an interface or an abstract class is declared can only be read back with its class named.
+            var needsType = memberValue != null && plan.OpenTypes[i] && memberValue.GetType() != plan.Types[i];
+            table[plan.Names[i]] = Serialize(memberValue, needsType);
         }
         return table;
     }
-
-    // A value held where only an interface or an abstract class is declared can only be read back with its class named.
-    private static bool NeedsType(Type? declared, object? value) =>
-        value != null && declared is { IsInterface: true } or { IsAbstract: true } && value.GetType() != declared;
-
-    /// <summary>What a freshly constructed object of the class holds in the member.</summary>
-    private static object? GetDefaultInstanceValue(System.Reflection.MemberInfo member, object defaults) =>
-        TypeUtils.GetValue(member, defaults);
 }

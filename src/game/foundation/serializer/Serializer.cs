@@ -59,6 +59,7 @@ public partial class Serializer : Quarnel.Services.IService
         _InstanceFactories = [];
         _TypeToAllMemberInfos = [];
         _ImplicitNamespaces = [];
+        _plans = [];
     }
 
     public void Release()
@@ -67,6 +68,7 @@ public partial class Serializer : Quarnel.Services.IService
         foreach (var members in _TypeToAllMemberInfos.Values)
             members.Clear();
         _TypeToAllMemberInfos.Clear();
+        _plans.Clear();
         _InstanceFactories.Clear();
         _DefaultInstances.Clear();
         _ExplicitlyNamedTypes.Clear();

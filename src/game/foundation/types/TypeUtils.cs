@@ -13,6 +13,9 @@ public static class TypeUtils
     private const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
 
     private static readonly ConcurrentDictionary<Type, MemberInfo[]> s_members = new();
+    private static readonly ConcurrentDictionary<PropertyInfo, Type?> s_propertyTypes = new();
+    private static readonly ConcurrentDictionary<Type, ConstructorInvoker?> s_constructors = new();
+    private static readonly ConcurrentDictionary<PropertyInfo, Action<object, object?>> s_writers = new();
 
     /// <summary>
     /// Properties first, then fields; each group runs from the most basic class down, in declaration order within
@@ -24,7 +27,8 @@ public static class TypeUtils
 
     public static Type? GetMemberType(MemberInfo? member) => member switch
     {
-        PropertyInfo property when IsReadWrite(property) => property.PropertyType,
+        // Whether a property can be read and written takes a list of its index parameters to find out: asked once.
+        PropertyInfo property => s_propertyTypes.GetOrAdd(property, static p => IsReadWrite(p) ? p.PropertyType : null),
         FieldInfo field => field.FieldType,
         _ => null,
     };
@@ -39,9 +43,52 @@ public static class TypeUtils
     public static void SetValue(MemberInfo? member, object instance, object? value)
     {
         if (member is PropertyInfo property)
-            property.SetValue(instance, value, Unwrapped, null, null, null);
+            s_writers.GetOrAdd(property, MakeWriter)(instance, value);
         else if (member is FieldInfo field)
             field.SetValue(instance, value);
+    }
+
+    private static void SetByReflection(PropertyInfo property, object instance, object? value) =>
+        property.SetValue(instance, value, Unwrapped, null, null, null);
+
+    /// <summary>
+    /// A property of a class is written through a delegate bound to its setter when the value already has its type;
+    /// any other value (a null for a struct, a number of another width) goes through reflection, which converts or
+    /// refuses it as it always has.
+    /// </summary>
+    private static Action<object, object?> MakeWriter(PropertyInfo property)
+    {
+        var type = property.PropertyType;
+        if (property is { DeclaringType: { IsValueType: false } owner } && property.GetSetMethod() is { IsStatic: false } setter
+            && !type.IsByRef && !type.IsPointer && !type.IsByRefLike && !owner.ContainsGenericParameters)
+        {
+            try
+            {
+                return (Action<object, object?>)typeof(TypeUtils)
+                    .GetMethod(nameof(PropertyWriter), BindingFlags.NonPublic | BindingFlags.Static)!
+                    .MakeGenericMethod(owner, type).Invoke(null, [property, setter])!;
+            }
+            catch (ArgumentException)
+            {
+                // A setter no delegate can be bound to is written by reflection below.
+            }
+        }
+        return (instance, value) => SetByReflection(property, instance, value);
+    }
+
+    private static Action<object, object?> PropertyWriter<TOwner, TValue>(PropertyInfo property, MethodInfo setter)
+        where TOwner : class
+    {
+        var write = setter.CreateDelegate<Action<TOwner, TValue>>();
+        return (instance, value) =>
+        {
+            if (value is TValue typed && instance is TOwner owner)
+                write(owner, typed);
+            else if (value is null && default(TValue) is null && instance is TOwner nullable)
+                write(nullable, default!);
+            else
+                SetByReflection(property, instance, value);
+        };
     }
 
     public static List<MemberInfo> GetMembersByType(Type wanted, Type type)
@@ -129,11 +176,19 @@ public static class TypeUtils
     }
 
     internal static bool CanMakeWithoutArguments(Type type) =>
-        !type.IsAbstract && !type.ContainsGenericParameters && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null);
+        !type.IsAbstract && !type.ContainsGenericParameters && (type.IsValueType || FindConstructor(type) != null);
 
     /// <summary>A new object by its public constructor without arguments; a struct starts zeroed.</summary>
-    internal static object MakeWithoutArguments(Type type) =>
-        Activator.CreateInstance(type, BindingFlags.Public | BindingFlags.Instance | Unwrapped, null, null, null)!;
+    internal static object MakeWithoutArguments(Type type)
+    {
+        // A class's constructor is found once and called without the general search each time; it raises its own errors.
+        if (!type.IsValueType && !type.IsAbstract && FindConstructor(type) is { } constructor)
+            return constructor.Invoke();
+        return Activator.CreateInstance(type, BindingFlags.Public | BindingFlags.Instance | Unwrapped, null, null, null)!;
+    }
+
+    private static ConstructorInvoker? FindConstructor(Type type) => s_constructors.GetOrAdd(type,
+        static t => t.ContainsGenericParameters || t.GetConstructor(Type.EmptyTypes) is not { } c ? null : ConstructorInvoker.Create(c));
 
     private static bool IsReadWrite(PropertyInfo property) =>
         property.GetGetMethod() != null && property.GetSetMethod() != null && property.GetIndexParameters().Length == 0;

@@ -27,7 +27,7 @@ public sealed partial class SaveLoadPopup
         if (Game.ctx is not { } session)
             return;
         // A write that fails keeps the list open, so the player can try another name, and says so.
-        if (!Game.serv!.saveload.SaveGame(session.CreateSaveFile(id), _gameBeingSavedPng))
+        if (!session.SaveGame(id, _gameBeingSavedPng))
         {
             OkPopup.Show(Loc.Get(SessionContext.SAVE_FAILED_KEY), null);
             return;

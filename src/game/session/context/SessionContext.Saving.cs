@@ -28,6 +28,16 @@ public sealed partial class SessionContext
     }
 
     /// <summary>
+    /// Builds the save of the game as it stands and writes it under the id, with its picture when given; false, with a
+    /// warning logged, when it could not be written.
+    /// </summary>
+    public bool SaveGame(string id, byte[]? image)
+    {
+        using var window = SaveCollectionWindow.Open();
+        return Game.serv!.saveload.SaveGame(CreateSaveFile(id), image);
+    }
+
+    /// <summary>
     /// Saves under the game's autosave name. Quitting, the save is written at once and the game left only when the
     /// write worked; otherwise the clock is held a moment while a ticker tells the player, then the save is written.
     /// A write that fails is told to the player, and a save-and-quit then stays in the game.
@@ -74,8 +84,7 @@ public sealed partial class SessionContext
         {
             if (attempted)
             {
-                var services = Game.serv!;
-                saved = services.saveload.SaveGame(CreateSaveFile(id), services.camera.TakeScreenshotForSavefile());
+                saved = SaveGame(id, Game.serv!.camera.TakeScreenshotForSavefile());
             }
         }
         catch (Exception e)

@@ -30,6 +30,12 @@ public class KeslReadingTests
     public void Reads_the_first_value_of_a_text(string text, object? expected) =>
         AssertSame(expected, KESL.Parse(text));
 
+    // Texts in memory are read from the string itself, streams a character at a time: both must agree.
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void A_stream_reads_as_the_text_does(string text, object? expected) =>
+        AssertSame(expected, KESL.Parse(new StringReader(text)));
+
     [Fact]
     public void A_table_keeps_its_keys_in_the_order_of_the_text()
     {
@@ -69,6 +75,8 @@ public class KeslReadingTests
     {
         var error = Assert.Throws<KESLException>(() => KESL.Parse(text));
         Assert.Equal(message + "\nParse Context: " + ahead, error.Message);
+        var fromStream = Assert.Throws<KESLException>(() => KESL.Parse(new StringReader(text)));
+        Assert.Equal(error.Message, fromStream.Message);
     }
 
     [Fact]
