@@ -19,7 +19,7 @@ public partial class EconomyManager : SubManager<SimManager>, ISaveLoadProvider
     private EconomyState _data = new();
     private SimManager? _manager;
 
-    /// <summary>The loans popup listens while open; nothing here invokes it.</summary>
+    /// <summary>Told the id of a loan taken, paid off or repaid; the loans popup listens while open.</summary>
     public Listeners<string> OnLoanChange = new();
 
     public EconomySettings? settings => Game.serv?.globals?.settings?.economy;

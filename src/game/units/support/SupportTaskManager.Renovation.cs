@@ -183,7 +183,7 @@ public partial class SupportTaskManager
         if (tmp_autoRenovateIds.Count > 0)
         {
             var count = tmp_autoRenovateIds.Count;
-            var text = Loc.GetPluralized(RENOVATION_TICKER_KEY, count, "num", Loc.FormatNumber(count), "amount", Loc.Money(total));
+            var text = Loc.GetPluralized(RENOVATION_TICKER_KEY, count, "num", Loc.FormatNumber(count), "amount", Loc.Cost(total));
             ctx.hud?.tickers?.Add(new TickerEntryText(text, RENOVATION_TICKER_SECONDS));
             StartRenovate(RenovationTargetType.Auto, tmp_autoRenovateIds, null);
         }

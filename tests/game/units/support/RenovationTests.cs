@@ -97,7 +97,7 @@ public class RenovationTests
         Assert.Equal([true, false, true], units.Select(u => support.DoesTaskExist(SupportTaskType.TaskRenovate, u.id)));
         // The first renovation also earns an achievement, whose notice is a ticker of its own.
         var ticker = staff.Ctx.hud.tickers.GetTickersUnsafe().OfType<TickerEntryText>().Last(t => !AchievementNotice.IsNotice(t));
-        Assert.Equal(("The night crew renovates 2 grimy units for " + Loc.Money(-100) + ".", 10f), (ticker.text, ticker.timeleft));
+        Assert.Equal(("The night crew renovates 2 grimy units for " + Loc.Money(100) + ".", 10f), (ticker.text, ticker.timeleft));
 
         // With no cash left for a single tile, nothing happens and nothing is said.
         var tickers = staff.Ctx.hud.tickers.GetTickersUnsafe().Count;
