@@ -66,6 +66,7 @@ public sealed class MonkeyPlayer
     private int _standingActions;
     private double _lastSeconds = double.NaN;
     private (int Cash, int Units, int People)? _saved;
+    private List<string> _savedUnits = [];
     private int _saves, _loads, _starts, _bookings;
     private double _gameSeconds;
     private SessionContext? _lastContext;
@@ -352,6 +353,7 @@ public sealed class MonkeyPlayer
             return Logged() ?? "the game could not write its save";
         _saves++;
         _saved = held;
+        _savedUnits = UnitNames(context);
         return null;
     }
 
@@ -384,11 +386,36 @@ public sealed class MonkeyPlayer
         if (context.scenario?.unlimited == true && loaded.Cash >= saved.Cash)
             loaded.Cash = saved.Cash;
         return loaded == saved ? null
-            : $"the save was written with cash, units and people {saved} and loaded with {loaded}";
+            : $"the save was written with cash, units and people {saved} and loaded with {loaded}" + UnitsDiffer(context);
     }
 
+    /// <summary>Each unit as its template and place, for telling which ones a load did not give back.</summary>
+    private static List<string> UnitNames(SessionContext context) =>
+        SavedUnits(context).Select(e => e.config?.template + " at " + e.components?.placement?.GetGridPosition(false)).ToList();
+
+    private static IEnumerable<Entity> SavedUnits(SessionContext context) =>
+        context.entityman.MakeListOfAllUnits().Where(context.entityman.IsKeptBySave);
+
+    private string UnitsDiffer(SessionContext context)
+    {
+        var loaded = UnitNames(context);
+        var lost = _savedUnits.ToList();
+        var gained = new List<string>();
+        foreach (var unit in loaded)
+        {
+            if (!lost.Remove(unit))
+                gained.Add(unit);
+        }
+        return (lost.Count > 0 ? "; not loaded: " + string.Join(", ", lost) : "")
+            + (gained.Count > 0 ? "; loaded but not saved: " + string.Join(", ", gained) : "");
+    }
+
+    /// <summary>
+    /// Cash, units and people as a save keeps them: a unit still in its placement bubble, not yet confirmed and paid
+    /// for, is disabled and not saved, so it does not count.
+    /// </summary>
     private static (int Cash, int Units, int People) Census(SessionContext context) =>
-        ((int)context.sim.player.cash, context.entityman.MakeListOfAllUnits().Count,
+        ((int)context.sim.player.cash, SavedUnits(context).Count(),
             context.entityman.GetCachedPeepEntitiesUnsafe().Count());
 
     /// <summary>What must hold after every action.</summary>
