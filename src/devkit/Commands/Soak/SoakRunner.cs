@@ -13,8 +13,8 @@ namespace Game.Devkit.Commands.Soak;
 /// </summary>
 public static class SoakRunner
 {
-    /// <summary>How much each figure may still rise in the last third of a run: a share of it and an allowance.</summary>
-    private static readonly Dictionary<string, (double Share, double Allowance)> s_tolerances = new(StringComparer.Ordinal)
+    /// <summary>How much each figure may still rise in the last third of a tower's days: a share of it and an allowance.</summary>
+    private static readonly Dictionary<string, (double Share, double Allowance)> s_dayTolerances = new(StringComparer.Ordinal)
     {
         ["heap_mb"] = (0.10, 8),
         ["working_set_mb"] = (0.15, 64),
@@ -32,6 +32,27 @@ public static class SoakRunner
         ["tweens"] = (0, 8),
     };
 
+    /// <summary>
+    /// At the menu between games nothing of a game is left: what the engine keeps must come back to the same count
+    /// exactly; memory, files and threads may move a little.
+    /// </summary>
+    private static readonly Dictionary<string, (double Share, double Allowance)> s_gameTolerances = new(StringComparer.Ordinal)
+    {
+        ["heap_mb"] = (0.05, 4),
+        ["working_set_mb"] = (0.10, 64),
+        ["handles"] = (0, 4),
+        ["threads"] = (0, 4),
+        ["entities"] = (0, 0),
+        ["people"] = (0, 0),
+        ["alarms"] = (0, 0),
+        ["listeners"] = (0, 0),
+        ["static_handlers"] = (0, 0),
+        ["scene_objects"] = (0, 0),
+        ["updatables"] = (0, 0),
+        ["routines"] = (0, 0),
+        ["tweens"] = (0, 0),
+    };
+
     /// <summary>The last third's mean rate may fall to this share of the middle third's.</summary>
     private const double RATE_SHARE = 0.7;
 
@@ -41,6 +62,32 @@ public static class SoakRunner
     private const int START_FRAME_LIMIT = 600;
 
     public static int RunDays(int days, int every, string? planPath, TextWriter output, TextWriter error)
+    {
+        var tracking = EngineCensus.Tracking;
+        try
+        {
+            return Days(days, every, planPath, output, error);
+        }
+        finally
+        {
+            EngineCensus.Tracking = tracking;
+        }
+    }
+
+    public static int RunGames(int games, TextWriter output, TextWriter error)
+    {
+        var tracking = EngineCensus.Tracking;
+        try
+        {
+            return Games(games, output, error);
+        }
+        finally
+        {
+            EngineCensus.Tracking = tracking;
+        }
+    }
+
+    private static int Days(int days, int every, string? planPath, TextWriter output, TextWriter error)
     {
         if (days < 1)
             return Fail(error, $"--days takes a number of days from 1, not {days}.");
@@ -97,7 +144,7 @@ public static class SoakRunner
         }
         TryDelete(folder);
 
-        var faults = Judge(samples, output);
+        var faults = Judge(samples, s_dayTolerances, output);
         if (LevelCheck.Slowdown(rates, RATE_SHARE) is { } share)
         {
             output.WriteLine(FormattableString.Invariant(
@@ -109,7 +156,7 @@ public static class SoakRunner
         return faults == 0 ? 0 : 1;
     }
 
-    public static int RunGames(int games, TextWriter output, TextWriter error)
+    private static int Games(int games, TextWriter output, TextWriter error)
     {
         if (games < 1)
             return Fail(error, $"--games takes a number of games from 1, not {games}.");
@@ -188,7 +235,7 @@ public static class SoakRunner
                 firstKinds ??= EngineCensus.ListenersByKind();
                 output.WriteLine($"game {game + 1} ({what}): {census.Line()}");
             }
-            var faults = Judge(samples, output);
+            var faults = Judge(samples, s_gameTolerances, output);
             if (faults > 0 && firstKinds != null)
                 PrintGrowingKinds(firstKinds, EngineCensus.ListenersByKind(), output);
             var problems = session.Stop();
@@ -200,10 +247,11 @@ public static class SoakRunner
     }
 
     /// <summary>Prints each figure that keeps rising; gives how many do.</summary>
-    private static int Judge(List<Dictionary<string, double>> samples, TextWriter output)
+    private static int Judge(List<Dictionary<string, double>> samples,
+        Dictionary<string, (double Share, double Allowance)> tolerances, TextWriter output)
     {
         var faults = 0;
-        foreach (var (name, (share, allowance)) in s_tolerances)
+        foreach (var (name, (share, allowance)) in tolerances)
         {
             var readings = samples.Where(s => s.ContainsKey(name)).Select(s => s[name]).ToList();
             if (LevelCheck.Growth(readings, share, allowance) is not { } growth)
