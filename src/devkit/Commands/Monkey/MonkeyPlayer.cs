@@ -72,6 +72,7 @@ public sealed class MonkeyPlayer
     private SessionContext? _lastContext;
     private readonly Queue<string> _recent = new();
 
+
     /// <summary>How many of the actions before a problem its report lists.</summary>
     private const int RECENT_ACTIONS = 30;
     private string? _action;
@@ -176,9 +177,25 @@ public sealed class MonkeyPlayer
                 return Logged();
             if (Logged() is { } logged)
                 return logged;
+            // The menu's Quit, pressed just before, ends the application a frame later: the start never comes.
+            if (_driver.Host.QuitRequested)
+                return Restart();
             _driver.Step();
         }
-        return $"hang: {_action} did not start in {START_FRAME_LIMIT} frames";
+        return $"hang: {_action} did not start in {START_FRAME_LIMIT} frames ({WhatStands()})";
+    }
+
+    /// <summary>What a start that does not end is waiting behind: the top screen, the top popup and the game's state.</summary>
+    private static string WhatStands()
+    {
+        var services = Game.serv!;
+        var game = Game.ctx switch
+        {
+            null => "no game",
+            { Initialized: true } => "the game has started",
+            _ => "the game is starting",
+        };
+        return $"screen {services.screens.Top?.GetType().Name ?? "none"}, popup {services.dialogs.TopPopupUnsafe()?.ToString() ?? "none"}, {game}";
     }
 
     /// <summary>A new game on a lot and start the menu offers, chosen by the seed, sometimes with unlimited money.</summary>
@@ -197,6 +214,18 @@ public sealed class MonkeyPlayer
     /// <summary>One random action, as a player's hands make it.</summary>
     private string? Act()
     {
+        if (ClickablePlacementOk() is { } ok && _random.Next(3) == 0)
+        {
+            _action = "confirm the placement";
+            Click(ok, PointerButton.Left, 0);
+            return null;
+        }
+        if (_random.Next(3) == 0 && FloorCellUnderBuildTool() is { } cell)
+        {
+            _action = $"click {cell.X:0},{cell.Y:0} on a floor with a unit to place";
+            Click(cell, PointerButton.Left, 0);
+            return null;
+        }
         var roll = _random.Next(1000);
         var host = _driver.Host;
         switch (roll)
@@ -314,11 +343,57 @@ public sealed class MonkeyPlayer
             Click(anywhere, PointerButton.Left, 0);
             return null;
         }
-        var (target, at) = targets[_random.Next(targets.Count)];
+        // Half the time a placement bubble's Ok is there, it is the one: a player who has aimed a unit mostly
+        // confirms it, and each confirmation books a cost the audit then follows.
+        // And a player reaches for the ribbon's units more than for any other control.
+        var confirm = targets.FindIndex(t => IsPlacementOk(t.Target));
+        var units = targets.Where(t => IsBuildControl(UIScene.PathOf(t.Target))).ToList();
+        var (target, at) = confirm >= 0 && _random.Next(2) == 0 ? targets[confirm]
+            : units.Count > 0 && _random.Next(4) == 0 ? units[_random.Next(units.Count)]
+            : targets[_random.Next(targets.Count)];
         _action = "press " + UIScene.PathOf(target);
         Click(at, PointerButton.Left, 0);
         return null;
     }
+
+    /// <summary>Where a player would click the placement bubble's Ok, when it shows and can be clicked.</summary>
+    private static Vector2? ClickablePlacementOk()
+    {
+        if (Game.ctx?.hud?.placeconfirm is not { showing: true, go: { } bubble })
+            return null;
+        if (bubble.Find(HUDPlacementConfirm.OK_BUTTON) is not { } ok)
+            return null;
+        return UITargets.WhyNotClickable(ok, out var point) is null ? point : null;
+    }
+
+    /// <summary>
+    /// With a unit tool in hand, where a player would aim it: a cell of the tower with floor, on the screen, as a
+    /// player clicks where the unit could go rather than at the sky. None when no tool is in hand or no floor shows.
+    /// </summary>
+    private Vector2? FloorCellUnderBuildTool()
+    {
+        if (Game.serv?.input.Peek() is not BuyEntityInputMode || Game.ctx?.board?.grid is not { } grid
+            || Game.serv.camera is not { } camera)
+            return null;
+        for (var tries = 0; tries < 40; tries++)
+        {
+            var pos = new GridPos(_random.Next(grid.mapleft, grid.mapright), _random.Next(grid.mapbottom, grid.maptop));
+            if (!grid.FindGridCell(pos).hasFloorNormal)
+                continue;
+            var world = Grid.GridPosToWorldPos(pos).Add(Grid.CELLSIZE.X / 2f, Grid.CELLSIZE.Y / 2f);
+            var p = camera.WorldToScreenPos(world);
+            if (p.X >= 0 && p.Y >= 0 && p.X < Screen.width && p.Y < Screen.height)
+                return new Vector2(p.X, p.Y);
+        }
+        return null;
+    }
+
+    /// <summary>The build button that opens the ribbons, and the ribbons' buttons: kinds of unit and units.</summary>
+    private static bool IsBuildControl(string path) =>
+        path.Contains("/Ribbon/", StringComparison.Ordinal) || path.Contains(BackButton.NAME + "/", StringComparison.Ordinal);
+
+    private static bool IsPlacementOk(SceneObject o) =>
+        o.Name == HUDPlacementConfirm.OK_BUTTON && o.Parent?.Name == "Placement Confirmation";
 
     private Vector2 RandomPoint() =>
         new(_random.Next(Math.Max(1, Screen.width)), _random.Next(Math.Max(1, Screen.height)));
@@ -466,15 +541,8 @@ public sealed class MonkeyPlayer
     /// </summary>
     private string? Recover(string? id)
     {
-        if (_driver.Host.QuitRequested)
-        {
-            var left = _driver.Stop();
-            if (left.Count > 0)
-                return "logged: " + left[0];
-            _logRead = 0;
-            _driver = GameDriver.Start(_seed, _userFolder);
-            _menuActions = MENU_ACTIONS;
-        }
+        if (_driver.Host.QuitRequested && Restart() is { } problem)
+            return problem;
         if (Game.ctx != null)
         {
             _menuActions = 0;
@@ -485,6 +553,18 @@ public sealed class MonkeyPlayer
         _menuActions = 0;
         // Popups the player opened in the menu stay; the game starts from under them as a menu button would.
         return StartGame(id);
+    }
+
+    /// <summary>The application has quit: it starts again in the same player folder, back at its menu.</summary>
+    private string? Restart()
+    {
+        var left = _driver.Stop();
+        if (left.Count > 0)
+            return "logged: " + left[0];
+        _logRead = 0;
+        _driver = GameDriver.Start(_seed, _userFolder);
+        _menuActions = MENU_ACTIONS;
+        return null;
     }
 
     /// <summary>The first warning or error logged since the last look, or null.</summary>

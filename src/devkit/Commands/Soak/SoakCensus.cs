@@ -73,6 +73,28 @@ public sealed record SoakCensus
         };
     }
 
+    /// <summary>What the process's open file descriptors point at, where the system lists them; else nothing.</summary>
+    public static List<string> OpenFileTargets()
+    {
+        const string Descriptors = "/proc/self/fd";
+        var targets = new List<string>();
+        if (!Directory.Exists(Descriptors))
+            return targets;
+        foreach (var entry in Directory.GetFileSystemEntries(Descriptors))
+        {
+            try
+            {
+                targets.Add(new FileInfo(entry).LinkTarget ?? "?");
+            }
+            catch (IOException)
+            {
+                // Closed between the listing and the look.
+            }
+        }
+        targets.Sort(StringComparer.Ordinal);
+        return targets;
+    }
+
     /// <summary>The process's open file descriptors where the system lists them, else its handle count.</summary>
     private static int OpenFiles(Process process)
     {

@@ -163,6 +163,7 @@ public static class SoakRunner
         EngineCensus.Tracking = true;
         var samples = new List<Dictionary<string, double>>();
         List<KeyValuePair<string, int>>? firstKinds = null;
+        List<string>? openFiles = null;
         using (var session = TowerSession.Open(seed: 1))
         {
             var services = Game.serv!;
@@ -234,6 +235,10 @@ public static class SoakRunner
                 samples.Add(census.Figures().ToDictionary(f => f.Name, f => f.Value));
                 firstKinds ??= EngineCensus.ListenersByKind();
                 output.WriteLine($"game {game + 1} ({what}): {census.Line()}");
+                var files = SoakCensus.OpenFileTargets();
+                if (openFiles != null)
+                    PrintOpened(openFiles, files, output);
+                openFiles = files;
             }
             var faults = Judge(samples, s_gameTolerances, output);
             if (faults > 0 && firstKinds != null)
@@ -273,6 +278,22 @@ public static class SoakRunner
             if (count > was)
                 output.WriteLine($"listeners of {kind}: {was} after the first game, {count} now");
         }
+    }
+
+    /// <summary>The files opened since the last reading, and those closed, so that a rising count says what rises.</summary>
+    private static void PrintOpened(List<string> before, List<string> after, TextWriter output)
+    {
+        var closed = before.ToList();
+        var opened = new List<string>();
+        foreach (var file in after)
+        {
+            if (!closed.Remove(file))
+                opened.Add(file);
+        }
+        if (opened.Count > 0)
+            output.WriteLine("  opened: " + string.Join(", ", opened));
+        if (closed.Count > 0)
+            output.WriteLine("  closed: " + string.Join(", ", closed));
     }
 
     private static string? WaitFor(GameDriver driver, Func<bool> condition)
