@@ -165,7 +165,11 @@ public sealed class MonkeyPlayer
         _starts++;
         _action = "start " + (id ?? "sandbox");
         var services = Game.serv!;
-        if (id == null)
+        // A start the player set going from the menu (a tutorial's card, a save of the load list) is under way: a
+        // player waits for that game rather than ask for another.
+        if (services.tutorial.IsAnyRunning || services.screens.Top is GSStartSession or GSLoadGame)
+            _action = "wait for the game the menu is starting";
+        else if (id == null)
             services.screens.Push(new GSStartSession(SandboxConfig()));
         else if (_place == MonkeyPlace.Scenario)
             services.scenarios.StartScenarioFromFile(id);
