@@ -28,6 +28,7 @@ public static class Program
             KillSavesCommand.CreateLoop(),
             MonkeyCommand.Create(),
             PathsCommand.Create(),
+            SoakCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -8,6 +8,8 @@ public static class EngineConsole
 {
     private static readonly List<Action<ConsoleLevel, string>> s_sinks = [];
 
+    internal static int SinkCount => s_sinks.Count;
+
     /// <summary>Adds a receiver of console entries; the host attaches standard error and the log file.</summary>
     public static void Attach(Action<ConsoleLevel, string> sink) => s_sinks.Add(sink);
 

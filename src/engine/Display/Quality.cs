@@ -19,6 +19,8 @@ public static class Quality
     /// <summary>Raised after the level changed.</summary>
     public static event Action? OnChanged;
 
+    internal static int HandlerCount => Engine.Count(OnChanged);
+
     /// <summary>The current level, 0 (lowest) to <see cref="levelCount"/> - 1; setting it stores it.</summary>
     public static int level
     {

@@ -15,6 +15,8 @@ public static class Screen
     /// <summary>Raised after the size or resolution changed.</summary>
     public static event Action? OnResized;
 
+    internal static int HandlerCount => Engine.Count(OnResized);
+
     /// <summary>Hosts report the surface size here; a change raises <see cref="OnResized"/>.</summary>
     public static void SetSize(int widthPx, int heightPx, float dotsPerInch = DefaultDpi)
     {

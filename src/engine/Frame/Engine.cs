@@ -46,6 +46,11 @@ public static partial class Engine
     /// <summary>The layout phase of the frame: after tweens, before drawing.</summary>
     public static event Action? LayoutPhase;
 
+    /// <summary>Handlers of the quit, low-memory and layout events, for the census.</summary>
+    internal static int StaticHandlerCount => Count(OnLowMemory) + Count(OnQuit) + Count(LayoutPhase);
+
+    internal static int Count(Delegate? handlers) => handlers?.GetInvocationList().Length ?? 0;
+
     /// <summary>Draws the scene onto a canvas of the given pixel size; set by the drawing layer.</summary>
     internal static Action<SKCanvas, int, int>? DrawHook { get; set; }
 

@@ -7,6 +7,8 @@ internal static class RoutineRunner
 {
     private static readonly SlotList<Routine> s_routines = new();
 
+    public static int Count => s_routines.LiveCount;
+
     public static Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);

@@ -66,10 +66,12 @@ public sealed class MonkeyPlayer
     private int _standingActions;
     private double _lastSeconds = double.NaN;
     private (int Cash, int Units, int People)? _saved;
+    private List<string> _savedUnits = [];
     private int _saves, _loads, _starts, _bookings;
     private double _gameSeconds;
     private SessionContext? _lastContext;
     private readonly Queue<string> _recent = new();
+
 
     /// <summary>How many of the actions before a problem its report lists.</summary>
     private const int RECENT_ACTIONS = 30;
@@ -163,7 +165,11 @@ public sealed class MonkeyPlayer
         _starts++;
         _action = "start " + (id ?? "sandbox");
         var services = Game.serv!;
-        if (id == null)
+        // A start the player set going from the menu (a tutorial's card, a save of the load list) is under way: a
+        // player waits for that game rather than ask for another.
+        if (services.tutorial.IsAnyRunning || services.screens.Top is GSStartSession or GSLoadGame)
+            _action = "wait for the game the menu is starting";
+        else if (id == null)
             services.screens.Push(new GSStartSession(SandboxConfig()));
         else if (_place == MonkeyPlace.Scenario)
             services.scenarios.StartScenarioFromFile(id);
@@ -175,9 +181,25 @@ public sealed class MonkeyPlayer
                 return Logged();
             if (Logged() is { } logged)
                 return logged;
+            // The menu's Quit, pressed just before, ends the application a frame later: the start never comes.
+            if (_driver.Host.QuitRequested)
+                return Restart();
             _driver.Step();
         }
-        return $"hang: {_action} did not start in {START_FRAME_LIMIT} frames";
+        return $"hang: {_action} did not start in {START_FRAME_LIMIT} frames ({WhatStands()})";
+    }
+
+    /// <summary>What a start that does not end is waiting behind: the top screen, the top popup and the game's state.</summary>
+    private static string WhatStands()
+    {
+        var services = Game.serv!;
+        var game = Game.ctx switch
+        {
+            null => "no game",
+            { Initialized: true } => "the game has started",
+            _ => "the game is starting",
+        };
+        return $"screen {services.screens.Top?.GetType().Name ?? "none"}, popup {services.dialogs.TopPopupUnsafe()?.ToString() ?? "none"}, {game}";
     }
 
     /// <summary>A new game on a lot and start the menu offers, chosen by the seed, sometimes with unlimited money.</summary>
@@ -196,6 +218,18 @@ public sealed class MonkeyPlayer
     /// <summary>One random action, as a player's hands make it.</summary>
     private string? Act()
     {
+        if (ClickablePlacementOk() is { } ok && _random.Next(3) == 0)
+        {
+            _action = "confirm the placement";
+            Click(ok, PointerButton.Left, 0);
+            return null;
+        }
+        if (_random.Next(3) == 0 && FloorCellUnderBuildTool() is { } cell)
+        {
+            _action = $"click {cell.X:0},{cell.Y:0} on a floor with a unit to place";
+            Click(cell, PointerButton.Left, 0);
+            return null;
+        }
         var roll = _random.Next(1000);
         var host = _driver.Host;
         switch (roll)
@@ -313,11 +347,57 @@ public sealed class MonkeyPlayer
             Click(anywhere, PointerButton.Left, 0);
             return null;
         }
-        var (target, at) = targets[_random.Next(targets.Count)];
+        // Half the time a placement bubble's Ok is there, it is the one: a player who has aimed a unit mostly
+        // confirms it, and each confirmation books a cost the audit then follows.
+        // And a player reaches for the ribbon's units more than for any other control.
+        var confirm = targets.FindIndex(t => IsPlacementOk(t.Target));
+        var units = targets.Where(t => IsBuildControl(UIScene.PathOf(t.Target))).ToList();
+        var (target, at) = confirm >= 0 && _random.Next(2) == 0 ? targets[confirm]
+            : units.Count > 0 && _random.Next(4) == 0 ? units[_random.Next(units.Count)]
+            : targets[_random.Next(targets.Count)];
         _action = "press " + UIScene.PathOf(target);
         Click(at, PointerButton.Left, 0);
         return null;
     }
+
+    /// <summary>Where a player would click the placement bubble's Ok, when it shows and can be clicked.</summary>
+    private static Vector2? ClickablePlacementOk()
+    {
+        if (Game.ctx?.hud?.placeconfirm is not { showing: true, go: { } bubble })
+            return null;
+        if (bubble.Find(HUDPlacementConfirm.OK_BUTTON) is not { } ok)
+            return null;
+        return UITargets.WhyNotClickable(ok, out var point) is null ? point : null;
+    }
+
+    /// <summary>
+    /// With a unit tool in hand, where a player would aim it: a cell of the tower with floor, on the screen, as a
+    /// player clicks where the unit could go rather than at the sky. None when no tool is in hand or no floor shows.
+    /// </summary>
+    private Vector2? FloorCellUnderBuildTool()
+    {
+        if (Game.serv?.input.Peek() is not BuyEntityInputMode || Game.ctx?.board?.grid is not { } grid
+            || Game.serv.camera is not { } camera)
+            return null;
+        for (var tries = 0; tries < 40; tries++)
+        {
+            var pos = new GridPos(_random.Next(grid.mapleft, grid.mapright), _random.Next(grid.mapbottom, grid.maptop));
+            if (!grid.FindGridCell(pos).hasFloorNormal)
+                continue;
+            var world = Grid.GridPosToWorldPos(pos).Add(Grid.CELLSIZE.X / 2f, Grid.CELLSIZE.Y / 2f);
+            var p = camera.WorldToScreenPos(world);
+            if (p.X >= 0 && p.Y >= 0 && p.X < Screen.width && p.Y < Screen.height)
+                return new Vector2(p.X, p.Y);
+        }
+        return null;
+    }
+
+    /// <summary>The build button that opens the ribbons, and the ribbons' buttons: kinds of unit and units.</summary>
+    private static bool IsBuildControl(string path) =>
+        path.Contains("/Ribbon/", StringComparison.Ordinal) || path.Contains(BackButton.NAME + "/", StringComparison.Ordinal);
+
+    private static bool IsPlacementOk(SceneObject o) =>
+        o.Name == HUDPlacementConfirm.OK_BUTTON && o.Parent?.Name == "Placement Confirmation";
 
     private Vector2 RandomPoint() =>
         new(_random.Next(Math.Max(1, Screen.width)), _random.Next(Math.Max(1, Screen.height)));
@@ -352,6 +432,7 @@ public sealed class MonkeyPlayer
             return Logged() ?? "the game could not write its save";
         _saves++;
         _saved = held;
+        _savedUnits = UnitNames(context);
         return null;
     }
 
@@ -384,11 +465,36 @@ public sealed class MonkeyPlayer
         if (context.scenario?.unlimited == true && loaded.Cash >= saved.Cash)
             loaded.Cash = saved.Cash;
         return loaded == saved ? null
-            : $"the save was written with cash, units and people {saved} and loaded with {loaded}";
+            : $"the save was written with cash, units and people {saved} and loaded with {loaded}" + UnitsDiffer(context);
     }
 
+    /// <summary>Each unit as its template and place, for telling which ones a load did not give back.</summary>
+    private static List<string> UnitNames(SessionContext context) =>
+        SavedUnits(context).Select(e => e.config?.template + " at " + e.components?.placement?.GetGridPosition(false)).ToList();
+
+    private static IEnumerable<Entity> SavedUnits(SessionContext context) =>
+        context.entityman.MakeListOfAllUnits().Where(context.entityman.IsKeptBySave);
+
+    private string UnitsDiffer(SessionContext context)
+    {
+        var loaded = UnitNames(context);
+        var lost = _savedUnits.ToList();
+        var gained = new List<string>();
+        foreach (var unit in loaded)
+        {
+            if (!lost.Remove(unit))
+                gained.Add(unit);
+        }
+        return (lost.Count > 0 ? "; not loaded: " + string.Join(", ", lost) : "")
+            + (gained.Count > 0 ? "; loaded but not saved: " + string.Join(", ", gained) : "");
+    }
+
+    /// <summary>
+    /// Cash, units and people as a save keeps them: a unit still in its placement bubble, not yet confirmed and paid
+    /// for, is disabled and not saved, so it does not count.
+    /// </summary>
     private static (int Cash, int Units, int People) Census(SessionContext context) =>
-        ((int)context.sim.player.cash, context.entityman.MakeListOfAllUnits().Count,
+        ((int)context.sim.player.cash, SavedUnits(context).Count(),
             context.entityman.GetCachedPeepEntitiesUnsafe().Count());
 
     /// <summary>What must hold after every action.</summary>
@@ -439,15 +545,8 @@ public sealed class MonkeyPlayer
     /// </summary>
     private string? Recover(string? id)
     {
-        if (_driver.Host.QuitRequested)
-        {
-            var left = _driver.Stop();
-            if (left.Count > 0)
-                return "logged: " + left[0];
-            _logRead = 0;
-            _driver = GameDriver.Start(_seed, _userFolder);
-            _menuActions = MENU_ACTIONS;
-        }
+        if (_driver.Host.QuitRequested && Restart() is { } problem)
+            return problem;
         if (Game.ctx != null)
         {
             _menuActions = 0;
@@ -458,6 +557,18 @@ public sealed class MonkeyPlayer
         _menuActions = 0;
         // Popups the player opened in the menu stay; the game starts from under them as a menu button would.
         return StartGame(id);
+    }
+
+    /// <summary>The application has quit: it starts again in the same player folder, back at its menu.</summary>
+    private string? Restart()
+    {
+        var left = _driver.Stop();
+        if (left.Count > 0)
+            return "logged: " + left[0];
+        _logRead = 0;
+        _driver = GameDriver.Start(_seed, _userFolder);
+        _menuActions = MENU_ACTIONS;
+        return null;
     }
 
     /// <summary>The first warning or error logged since the last look, or null.</summary>

@@ -4,13 +4,17 @@ namespace Talvoren.Engine.UI;
 /// The listeners of one event. While a walk is under way, removals leave a hole and additions go to the end beyond
 /// the walk's count, so invoking allocates nothing and tolerates listeners that change the list.
 /// </summary>
-internal sealed class ListenerList<T> where T : class
+internal sealed class ListenerList<T> : ICountedListeners where T : class
 {
     private readonly List<T?> _items = [];
     private int _walks;
     private int _holes;
 
+    public ListenerList() => EngineCensus.Track(this);
+
     public int Count => _items.Count - _holes;
+
+    IEnumerable<Delegate> ICountedListeners.Callbacks => _items.OfType<Delegate>().ToList();
 
     public void Add(T listener) => _items.Add(listener);
 

@@ -115,8 +115,46 @@ public sealed class DialogService : IService
             Logger.Warning("Popup shown twice " + popup);
             return;
         }
+        popup.session = Game.ctx;
         _popups!.Push(popup);
         OnPopupAdded.Invoke();
+    }
+
+    /// <summary>
+    /// Closes, from the top, every popup opened while the game ran, those its closing opens too; the menu's stay.
+    /// The game calls this as it ends, before its managers go, so that what a popup does on the way out still works.
+    /// Left open, such a popup would stand over the menu and act on a game that no longer exists.
+    /// </summary>
+    public void CloseSessionPopups(SessionContext session)
+    {
+        if (!initialized)
+            return;
+        for (var tries = 2 * _popups!.Count; tries > 0; tries--)
+        {
+            if (TopmostOf(session) is not { } popup)
+                return;
+            try
+            {
+                RemovePopup(popup);
+            }
+            catch (Exception e)
+            {
+                Logger.Error("Failed to close popup " + popup + ": " + e);
+            }
+        }
+        if (TopmostOf(session) != null)
+            Logger.Error("Popups of the game that ended would not close");
+    }
+
+    private BasePopup? TopmostOf(SessionContext session)
+    {
+        BasePopup? found = null;
+        foreach (var popup in _popups!)
+        {
+            if (popup.session == session && !popup.popped)
+                found = popup;
+        }
+        return found;
     }
 
     public T? AddPopup<T>() where T : BasePopup, new()

@@ -6,7 +6,7 @@ namespace Quarnel.Util;
 /// still registered is called exactly once; the slots are closed when the outermost invocation ends. Callbacks added
 /// during an invocation go to the end and are first called by the next one. Nothing here allocates per invocation.
 /// </remarks>
-public abstract class ListenerList<TCallback> where TCallback : Delegate
+public abstract class ListenerList<TCallback> : ICountedListeners where TCallback : Delegate
 {
     private const int InitialCapacity = 4;
     private const string ModifiedWhileInvoking =
@@ -17,8 +17,12 @@ public abstract class ListenerList<TCallback> where TCallback : Delegate
     private int _count;
     private int _invokeDepth;
 
+    protected ListenerList() => EngineCensus.Track(this);
+
     /// <summary>The number of registered callbacks.</summary>
     public int Count => _count;
+
+    IEnumerable<Delegate> ICountedListeners.Callbacks => _slots.Take(_used).OfType<Delegate>().ToList();
 
     public void Add(TCallback callback)
     {

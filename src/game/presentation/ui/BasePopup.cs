@@ -36,6 +36,9 @@ public abstract class BasePopup : ISmartStackElement
 
     internal bool pushed => _pushed;
 
+    /// <summary>The game that was running when the popup opened; it closes when that game ends. Null: the menu's.</summary>
+    internal SessionContext? session { get; set; }
+
     internal bool popped => _popped;
 
     /// <summary>Builds the popup's UI object under the main canvas.</summary>

@@ -67,6 +67,7 @@ public sealed partial class SessionContext
         if (_all is not { } all)
             return;
         var screens = Game.serv?.screens;
+        Game.serv?.dialogs?.CloseSessionPopups(this);
         screens?.OnSessionChange(GameScreenService.SessionEvent.ContextManagersReleaseStarting);
         Game.serv?.tutorial?.OnSessionReleased();
         if (_levelStartLogged)

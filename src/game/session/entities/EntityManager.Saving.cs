@@ -21,6 +21,11 @@ public partial class EntityManager
             _setAside.Remove(entity.id);
     }
 
+    /// <summary>Whether a save keeps the entity: enabled, or set aside by a tool, and not transient.</summary>
+    public bool IsKeptBySave(Entity entity) =>
+        entity.config?.ident?.transient != true
+        && (entity.enabled || (_setAside.Contains(entity.id) && entity.data?.ident != null));
+
     /// <summary>
     /// Every enabled entity of a template that is not transient, in storage order. Cursors and entities being placed
     /// are disabled, and so stay out; a unit set aside by a tool is written as it stands when the tool lets it go.

@@ -226,6 +226,37 @@ public class DialogServiceTests
     }
 
     [Fact]
+    public void Leaving_a_game_closes_the_popups_it_opened_and_keeps_those_of_the_menu()
+    {
+        using var game = GameDriver.Start();
+        var menu = new ProbePopup("Menu", pauses: false);
+        Dialogs.AddPopup(menu);
+        StartSession(game);
+        var intro = new ScenarioIntroPopup("button.continue", null, null);
+        var probe = new ProbePopup("Probe");
+        Dialogs.AddPopup(intro);
+        Dialogs.AddPopup(probe);
+        game.Step();
+        var objects = new[] { intro.go!, probe.go! };
+        var closedInGame = false;
+        probe.whileClosing = () => closedInGame = Game.ctx is { Initialized: true };
+
+        Game.ctx!.QuitGame();
+        game.Step(3);
+
+        Assert.Null(Game.ctx);
+        // The game's popups went with it, before its managers did: the probe closed while the game still ran.
+        Assert.All(objects, o => Assert.True(o.IsDestroyed));
+        Assert.False(intro.showing);
+        Assert.Equal(1, probe.pops);
+        Assert.True(closedInGame);
+        Assert.Same(menu, Dialogs.TopPopupUnsafe());
+        Assert.True(menu.go!.ActiveSelf);
+        Assert.Equal(1, Dialogs.popupCount);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void A_popup_that_fails_to_close_does_not_stop_the_others_or_the_quit()
     {
         using var game = GameDriver.Start();

@@ -42,6 +42,26 @@ public class EntitySavingTests
         }
     }
 
+    /// <summary>What a long run counts as the tower's units must be what the save holds, no more and no fewer.</summary>
+    [Fact]
+    public void Kept_by_save_names_exactly_the_entities_the_save_writes()
+    {
+        using var session = new EntitySession(Templates);
+        var kept = session.Create("office", 1);
+        var beingPlaced = session.Create("office", 2);
+        beingPlaced.enabled = false;
+        var moving = session.Create("office", 3);
+        moving.enabled = false;
+        session.Entities.SetAside(moving, true);
+        var cursor = session.Create("cursor");
+
+        var saved = ((DataList)ThroughText(session.Entities.Save())["entities"]!)
+            .Select(e => Convert.ToInt32(((DataTable)((DataTable)((DataTable)e!)["data"]!)["ident"]!)["id"]));
+        var counted = new[] { kept, beingPlaced, moving, cursor }.Where(session.Entities.IsKeptBySave).Select(e => e.id);
+        Assert.Equal([1, 3], saved);
+        Assert.Equal(saved, counted);
+    }
+
     [Fact]
     public void A_save_with_an_unknown_template_loads_the_rest_and_names_the_template()
     {
