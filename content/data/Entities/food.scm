@@ -1,4 +1,7 @@
 ; Places to eat, from a coffee counter to a fish bar, with the empty spaces they move into.
+; The city economy moves the rents: each kitchen's rent carries an EconomyModifier before the difficulty's, worth
+; about a tenth of the rent, so a restaurant that signs at a boom's top pays about 10% more and one that signs at a
+; slump's bottom about 10% less. The contract keeps the figure it was signed at.
 entities [
   ; What every restaurant space shares: built bare, then let to a kitchen.
   {
@@ -107,7 +110,7 @@ entities [
       locdesc unitdesc.restaurant.takeaway
       tags [cafe restaurant-cafe]
       buildcost {value -800}
-      pays {value 695 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 695 mods [{#type EconomyModifier multiplier 70 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -145,7 +148,7 @@ entities [
       locdesc unitdesc.restaurant.sitdown
       tags [restaurant bar restaurant-diner]
       buildcost {value -1400}
-      pays {value 1230 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1230 mods [{#type EconomyModifier multiplier 120 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -188,7 +191,7 @@ entities [
       locdesc unitdesc.restaurant.noodles
       tags [restaurant restaurant-counter]
       buildcost {value -900}
-      pays {value 845 mods [{#type FloorHeightModifier x [0 5 20 40] y [155 0 -155 -310]} {#type HeatmapModifier map trafficHeatmap value 155 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 845 mods [{#type FloorHeightModifier x [0 5 20 40] y [155 0 -155 -310]} {#type HeatmapModifier map trafficHeatmap value 155 satthreshold 1} {#type EconomyModifier multiplier 85 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -225,7 +228,7 @@ entities [
       locdesc unitdesc.restaurant.pizza
       tags [restaurant restaurant-counter]
       buildcost {value -1000}
-      pays {value 770 mods [{#type HeatmapModifier map trafficHeatmap value 230 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 770 mods [{#type HeatmapModifier map trafficHeatmap value 230 satthreshold 1} {#type EconomyModifier multiplier 75 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -266,7 +269,7 @@ entities [
       locdesc unitdesc.restaurant.fish
       tags [restaurant restaurant-diner]
       buildcost {value -1500}
-      pays {value 1310 mods [{#type FloorHeightModifier x [0 10 40] y [0 155 385]} {#type HeatmapModifier map smellHeatmap value -310 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1310 mods [{#type FloorHeightModifier x [0 10 40] y [0 155 385]} {#type HeatmapModifier map smellHeatmap value -310 satthreshold 1} {#type EconomyModifier multiplier 130 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -311,7 +314,7 @@ entities [
       locdesc unitdesc.restaurant.tearoom
       tags [restaurant restaurant-fine-small]
       buildcost {value -2200}
-      pays {value 1615 mods [{#type FloorHeightModifier x [0 10 40] y [0 230 460]} {#type HeatmapModifier map aestheticsHeatmap value 310 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1615 mods [{#type FloorHeightModifier x [0 10 40] y [0 230 460]} {#type HeatmapModifier map aestheticsHeatmap value 310 satthreshold 1} {#type EconomyModifier multiplier 160 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -354,7 +357,7 @@ entities [
       locdesc unitdesc.restaurant.diner
       tags [restaurant restaurant-fine-large]
       buildcost {value -3000}
-      pays {value 2000 mods [{#type HeatmapModifier map trafficHeatmap value 310 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [155 0 -310]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2000 mods [{#type HeatmapModifier map trafficHeatmap value 310 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [155 0 -310]} {#type EconomyModifier multiplier 200 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -400,7 +403,7 @@ entities [
       locdesc unitdesc.restaurant.sushi
       tags [restaurant restaurant-fine-small]
       buildcost {value -2600}
-      pays {value 1850 mods [{#type FloorHeightModifier x [0 10 40] y [0 230 540]} {#type HeatmapModifier map smellHeatmap value -310 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1850 mods [{#type FloorHeightModifier x [0 10 40] y [0 230 540]} {#type HeatmapModifier map smellHeatmap value -310 satthreshold 1} {#type EconomyModifier multiplier 180 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -441,7 +444,7 @@ entities [
       locdesc unitdesc.restaurant.grill
       tags [restaurant restaurant-fine-large]
       buildcost {value -3400}
-      pays {value 2310 mods [{#type FloorHeightModifier x [0 10 40] y [0 310 695]} {#type HeatmapModifier map noiseHeatmap value -385 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2310 mods [{#type FloorHeightModifier x [0 10 40] y [0 310 695]} {#type HeatmapModifier map noiseHeatmap value -385 satthreshold 1} {#type EconomyModifier multiplier 230 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -487,7 +490,7 @@ entities [
       locdesc unitdesc.restaurant.wine
       tags [restaurant bar restaurant-fine-small]
       buildcost {value -2400}
-      pays {value 1770 mods [{#type FloorHeightModifier x [0 10 40] y [0 310 770]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1770 mods [{#type FloorHeightModifier x [0 10 40] y [0 310 770]} {#type EconomyModifier multiplier 180 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -528,7 +531,7 @@ entities [
       locdesc unitdesc.restaurant.brasserie
       tags [restaurant restaurant-grand]
       buildcost {value -6000}
-      pays {value 4005 mods [{#type FloorHeightModifier x [0 10 40] y [-460 310 1230]} {#type HeatmapModifier map aestheticsHeatmap value 615 satthreshold 1} {#type HeatmapModifier map noiseHeatmap value -615 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 4005 mods [{#type FloorHeightModifier x [0 10 40] y [-460 310 1230]} {#type HeatmapModifier map aestheticsHeatmap value 615 satthreshold 1} {#type HeatmapModifier map noiseHeatmap value -615 satthreshold 1} {#type EconomyModifier multiplier 400 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -575,7 +578,7 @@ entities [
       locdesc unitdesc.restaurant.cantina
       tags [restaurant bar restaurant-grand]
       buildcost {value -5200}
-      pays {value 3235 mods [{#type HeatmapModifier map trafficHeatmap value 615 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [0 310 460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 3235 mods [{#type HeatmapModifier map trafficHeatmap value 615 satthreshold 1} {#type FloorHeightModifier x [0 10 40] y [0 310 460]} {#type EconomyModifier multiplier 320 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -622,7 +625,7 @@ entities [
       locdesc unitdesc.restaurant.trattoria
       tags [restaurant restaurant-grand]
       buildcost {value -5600}
-      pays {value 3540 mods [{#type FloorHeightModifier x [0 10 40] y [0 460 925]} {#type HeatmapModifier map smellHeatmap value -460 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 3540 mods [{#type FloorHeightModifier x [0 10 40] y [0 460 925]} {#type HeatmapModifier map smellHeatmap value -460 satthreshold 1} {#type EconomyModifier multiplier 350 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -669,7 +672,7 @@ entities [
       locdesc unitdesc.restaurant.brunch
       tags [restaurant restaurant-brunch]
       buildcost {value -4200}
-      pays {value 2925 mods [{#type FloorHeightModifier x [0 10 40] y [0 460 1080]} {#type HeatmapModifier map aestheticsHeatmap value 460 satthreshold 1} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2925 mods [{#type FloorHeightModifier x [0 10 40] y [0 460 1080]} {#type HeatmapModifier map aestheticsHeatmap value 460 satthreshold 1} {#type EconomyModifier multiplier 290 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}

@@ -1,4 +1,9 @@
 ; Offices: space to let, and the firms that take it. The firms pay rent by the day; their staff work office hours.
+; The city economy reaches every firm twice. Its rent carries an EconomyModifier before the difficulty's, worth about
+; a tenth of the rent: at a boom's top a new tenant signs for about 10% more, at a slump's bottom for about 10% less,
+; and the contract keeps that figure, so a tenant who signed high grumbles about the rent once the market falls. And
+; firms feel the economy most, so their satisfaction carries a small one too: -0.05 as soon as the economy is below
+; zero, -0.1 below -0.5, +0.05 above 0.5; a slump is felt, but it does not empty a tower.
 entities [
   ; What every office space to let shares: built bare above ground, then let to a firm.
   {
@@ -100,9 +105,10 @@ entities [
       locdesc unitdesc.office.bookkeepers
       tags [office-startup]
       buildcost {value -600}
-      pays {value 505 mods [{#type FloorHeightModifier x [0 40] y [0 335]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 505 mods [{#type FloorHeightModifier x [0 40] y [0 335]} {#type EconomyModifier multiplier 50 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
@@ -134,9 +140,10 @@ entities [
       locdesc unitdesc.office.architects
       tags [office-startup office-agency]
       buildcost {value -700}
-      pays {value 460 mods [{#type FloorHeightModifier x [0 40] y [0 460]} {#type HeatmapModifier map aestheticsHeatmap value 170 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 460 mods [{#type FloorHeightModifier x [0 40] y [0 460]} {#type HeatmapModifier map aestheticsHeatmap value 170 satthreshold 0.05} {#type EconomyModifier multiplier 45 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.3 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.4 satthreshold 0.05}
@@ -169,9 +176,10 @@ entities [
       locdesc unitdesc.office.agency
       tags [office-agency office-firm]
       buildcost {value -1000}
-      pays {value 840 mods [{#type FloorHeightModifier x [0 40] y [0 590]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 840 mods [{#type FloorHeightModifier x [0 40] y [0 590]} {#type EconomyModifier multiplier 85 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
@@ -207,9 +215,10 @@ entities [
       locdesc unitdesc.office.travel
       tags [office-agency]
       buildcost {value -500}
-      pays {value 380 mods [{#type FloorHeightModifier x [0 20] y [85 -125]} {#type HeatmapModifier map trafficHeatmap value 125 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 380 mods [{#type FloorHeightModifier x [0 20] y [85 -125]} {#type HeatmapModifier map trafficHeatmap value 125 satthreshold 0.05} {#type EconomyModifier multiplier 40 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
@@ -242,9 +251,10 @@ entities [
       locdesc unitdesc.office.software
       tags [office-agency office-firm]
       buildcost {value -1200}
-      pays {value 715 mods [{#type FloorHeightModifier x [0 40] y [0 505]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 715 mods [{#type FloorHeightModifier x [0 40] y [0 505]} {#type EconomyModifier multiplier 70 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.1 satthreshold 0.05}
         {#type HeatmapModifier map smellHeatmap value -0.2 satthreshold 0.05}
@@ -284,9 +294,10 @@ entities [
       locdesc unitdesc.office.law
       tags [office-law]
       buildcost {value -1800}
-      pays {value 1345 mods [{#type FloorHeightModifier x [0 40] y [0 840]} {#type HeatmapModifier map aestheticsHeatmap value 250 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1345 mods [{#type FloorHeightModifier x [0 40] y [0 840]} {#type HeatmapModifier map aestheticsHeatmap value 250 satthreshold 0.05} {#type EconomyModifier multiplier 130 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.25 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
@@ -326,9 +337,10 @@ entities [
       locdesc unitdesc.office.doctor
       tags [office-clinic]
       buildcost {value -1500}
-      pays {value 1010 mods [{#type FloorHeightModifier x [0 20] y [125 -85]} {#type HeatmapModifier map elevatorHeatmap value 170 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1010 mods [{#type FloorHeightModifier x [0 20] y [125 -85]} {#type HeatmapModifier map elevatorHeatmap value 170 satthreshold 0.05} {#type EconomyModifier multiplier 100 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.4 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
@@ -364,9 +376,10 @@ entities [
       locdesc unitdesc.office.dentist
       tags [office-clinic]
       buildcost {value -1600}
-      pays {value 1090 mods [{#type FloorHeightModifier x [0 40] y [0 170]} {#type HeatmapModifier map elevatorHeatmap value 125 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1090 mods [{#type FloorHeightModifier x [0 40] y [0 170]} {#type HeatmapModifier map elevatorHeatmap value 125 satthreshold 0.05} {#type EconomyModifier multiplier 110 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.2 satthreshold 0.05}
@@ -404,9 +417,10 @@ entities [
       locdesc unitdesc.office.bank
       tags [office-bank]
       buildcost {value -2000}
-      pays {value 1260 mods [{#type FloorHeightModifier x [0 20] y [85 -85]} {#type HeatmapModifier map trafficHeatmap value 170 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1260 mods [{#type FloorHeightModifier x [0 20] y [85 -85]} {#type HeatmapModifier map trafficHeatmap value 170 satthreshold 0.05} {#type EconomyModifier multiplier 130 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map trafficHeatmap value 0.15 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
@@ -449,9 +463,10 @@ entities [
       locdesc unitdesc.office.radio
       tags [office-studio]
       buildcost {value -1700}
-      pays {value 965 mods [{#type FloorHeightModifier x [0 40] y [0 755]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 965 mods [{#type FloorHeightModifier x [0 40] y [0 755]} {#type EconomyModifier multiplier 95 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
         {#type HeatmapModifier map trafficHeatmap value -0.1 satthreshold 0.05}
@@ -487,9 +502,10 @@ entities [
       locdesc unitdesc.office.headquarters
       tags [office-hq]
       buildcost {value -3500}
-      pays {value 2185 mods [{#type FloorHeightModifier x [0 40] y [0 1260]} {#type HeatmapModifier map aestheticsHeatmap value 420 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2185 mods [{#type FloorHeightModifier x [0 40] y [0 1260]} {#type HeatmapModifier map aestheticsHeatmap value 420 satthreshold 0.05} {#type EconomyModifier multiplier 220 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.3 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.6 satthreshold 0.05}
@@ -533,9 +549,10 @@ entities [
       locdesc unitdesc.office.trading
       tags [office-finance]
       buildcost {value -3000}
-      pays {value 1890 mods [{#type FloorHeightModifier x [0 40] y [0 840]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1890 mods [{#type FloorHeightModifier x [0 40] y [0 840]} {#type EconomyModifier multiplier 190 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.1 satthreshold 0.05}
@@ -580,9 +597,10 @@ entities [
       locdesc unitdesc.office.suite
       tags [office-private]
       buildcost {value -2800}
-      pays {value 1680 mods [{#type FloorHeightModifier x [0 40] y [0 1090]} {#type HeatmapModifier map aestheticsHeatmap value 505 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1680 mods [{#type FloorHeightModifier x [0 40] y [0 1090]} {#type HeatmapModifier map aestheticsHeatmap value 505 satthreshold 0.05} {#type EconomyModifier multiplier 170 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.4 satthreshold 0.05}
         {#type HeatmapModifier map noiseHeatmap value -0.7 satthreshold 0.05}
@@ -623,9 +641,10 @@ entities [
       locdesc unitdesc.office.lab
       tags [office-lab]
       buildcost {value -3200}
-      pays {value 2015 mods [{#type FloorHeightModifier x [0 40] y [0 670]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2015 mods [{#type FloorHeightModifier x [0 40] y [0 670]} {#type EconomyModifier multiplier 200 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map noiseHeatmap value -0.5 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.2 satthreshold 0.05}
@@ -670,9 +689,10 @@ entities [
       locdesc unitdesc.office.consulate
       tags [office-private]
       buildcost {value -3000}
-      pays {value 1765 mods [{#type FloorHeightModifier x [0 40] y [0 1010]} {#type HeatmapModifier map aestheticsHeatmap value 420 satthreshold 0.05} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1765 mods [{#type FloorHeightModifier x [0 40] y [0 1010]} {#type HeatmapModifier map aestheticsHeatmap value 420 satthreshold 0.05} {#type EconomyModifier multiplier 180 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
+        {#type EconomyModifier multiplier 0.1 rounding 0.05}
         {#type EmployeeHappinessModifier multiplier 0.3}
         {#type HeatmapModifier map aestheticsHeatmap value 0.35 satthreshold 0.05}
         {#type HeatmapModifier map elevatorHeatmap value 0.35 satthreshold 0.05}

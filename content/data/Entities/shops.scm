@@ -3,6 +3,9 @@
 ; The third, from prestige 40 in the grand six-cell space: a jeweller and a perfumery, then at 52 an antiques dealer
 ; and a music shop.
 ; Shoppers come by bus, browse, pay at the till and go home.
+; The city economy moves the rents: each shop's rent carries an EconomyModifier before the difficulty's, worth about
+; a tenth of the rent, so a shop that signs at a boom's top pays about 10% more and one that signs at a slump's bottom
+; about 10% less. The contract keeps the figure it was signed at.
 entities [
   ; What every shop space shares: built bare, then let to a shopkeeper.
   {
@@ -115,7 +118,7 @@ entities [
       locdesc unitdesc.retail-level-one-a
       tags [retail retail-boutique]
       buildcost {value -500}
-      pays {value 615 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 615 mods [{#type EconomyModifier multiplier 60 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -156,7 +159,7 @@ entities [
       locdesc unitdesc.retail-level-one-b
       tags [retail retail-store]
       buildcost {value -700}
-      pays {value 845 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 845 mods [{#type EconomyModifier multiplier 85 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -197,7 +200,7 @@ entities [
       locdesc unitdesc.retail-level-one-c
       tags [retail retail-books]
       buildcost {value -450}
-      pays {value 540 mods [{#type FloorHeightModifier x [0 40] y [0 180]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 540 mods [{#type FloorHeightModifier x [0 40] y [0 180]} {#type EconomyModifier multiplier 55 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -239,7 +242,7 @@ entities [
       locdesc unitdesc.retail-level-one-d
       tags [retail retail-hardware]
       buildcost {value -650}
-      pays {value 770 mods [{#type FloorHeightModifier x [0 10 40] y [0 -155 -460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 770 mods [{#type FloorHeightModifier x [0 10 40] y [0 -155 -460]} {#type EconomyModifier multiplier 75 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -281,7 +284,7 @@ entities [
       locdesc unitdesc.retail-level-one-e-flowers
       tags [retail retail-florist]
       buildcost {value -400}
-      pays {value 460 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 460 mods [{#type EconomyModifier multiplier 45 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -323,7 +326,7 @@ entities [
       locdesc unitdesc.retail-level-one-e-bottle
       tags [retail retail-bottle]
       buildcost {value -550}
-      pays {value 695 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 695 mods [{#type EconomyModifier multiplier 70 rounding 5} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.4 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -363,7 +366,7 @@ entities [
       locdesc unitdesc.retail-level-two-a
       tags [retail retail-electronics]
       buildcost {value -1200}
-      pays {value 1310 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1310 mods [{#type EconomyModifier multiplier 130 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -406,7 +409,7 @@ entities [
       locdesc unitdesc.retail-level-two-b
       tags [retail retail-toys]
       buildcost {value -1000}
-      pays {value 1080 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1080 mods [{#type EconomyModifier multiplier 110 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -450,7 +453,7 @@ entities [
       locdesc unitdesc.retail-level-two-c-shoes
       tags [retail retail-shoes]
       buildcost {value -900}
-      pays {value 1000 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1000 mods [{#type EconomyModifier multiplier 100 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -492,7 +495,7 @@ entities [
       locdesc unitdesc.retail-level-two-c-purses
       tags [retail retail-purses]
       buildcost {value -1100}
-      pays {value 1155 mods [{#type FloorHeightModifier x [0 40] y [0 310]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1155 mods [{#type FloorHeightModifier x [0 40] y [0 310]} {#type EconomyModifier multiplier 120 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -535,7 +538,7 @@ entities [
       locdesc unitdesc.retail-level-two-d
       tags [retail retail-sports]
       buildcost {value -1100}
-      pays {value 1230 mods [{#type FloorHeightModifier x [0 10 40] y [0 -155 -460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 1230 mods [{#type FloorHeightModifier x [0 10 40] y [0 -155 -460]} {#type EconomyModifier multiplier 120 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.3 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -578,7 +581,7 @@ entities [
       locdesc unitdesc.retail-level-three-a
       tags [retail retail-jeweller]
       buildcost {value -3000}
-      pays {value 2925 mods [{#type FloorHeightModifier x [0 40] y [0 615]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2925 mods [{#type FloorHeightModifier x [0 40] y [0 615]} {#type EconomyModifier multiplier 290 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -625,7 +628,7 @@ entities [
       locdesc unitdesc.retail-level-three-b
       tags [retail retail-perfumery]
       buildcost {value -2600}
-      pays {value 2465 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2465 mods [{#type EconomyModifier multiplier 250 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -672,7 +675,7 @@ entities [
       locdesc unitdesc.retail-level-three-c
       tags [retail retail-antiques]
       buildcost {value -2400}
-      pays {value 2235 mods [{#type FloorHeightModifier x [0 40] y [0 460]} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2235 mods [{#type FloorHeightModifier x [0 40] y [0 460]} {#type EconomyModifier multiplier 220 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
@@ -718,7 +721,7 @@ entities [
       locdesc unitdesc.retail-level-three-d
       tags [retail retail-music]
       buildcost {value -2200}
-      pays {value 2080 mods [{#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
+      pays {value 2080 mods [{#type EconomyModifier multiplier 210 rounding 10} {#type GameDifficultyModifier easymultiplier 1.15 hardmultiplier 0.85}]}
       satisfaction {value 0.25 mods [
         {#type RentDealModifier threshold 0.1 multiplier 1}
         {#type EmployeeHappinessModifier multiplier 0.3}
