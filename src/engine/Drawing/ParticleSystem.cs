@@ -19,6 +19,7 @@ public sealed class ParticleSystem : Drawable
     private uint _random;
     private double _emitTime;
     private long _emitted;
+    private bool _burst;
     private bool _seeded;
 
     public Material? material { get; set; }
@@ -33,8 +34,11 @@ public sealed class ParticleSystem : Drawable
 
     public float emissionRate { get; set; } = 10f;
 
-    /// <summary>Particles born at once when playing starts.</summary>
+    /// <summary>Particles born at once when emission starts.</summary>
     public int burstCount { get; set; }
+
+    /// <summary>Seconds after playing starts before the first particle is born; the duration counts from then.</summary>
+    public float startDelay { get; set; }
 
     public int maxParticles { get; set; } = 500;
 
@@ -88,6 +92,14 @@ public sealed class ParticleSystem : Drawable
         time = 0f;
         _emitTime = 0.0;
         _emitted = 0;
+        _burst = false;
+        if (startDelay <= 0f)
+            Burst();
+    }
+
+    private void Burst()
+    {
+        _burst = true;
         Spawn(burstCount);
     }
 
@@ -172,12 +184,16 @@ public sealed class ParticleSystem : Drawable
         if (!isEmitting)
             return;
         time += dt;
+        if (time < startDelay)
+            return;
+        if (!_burst)
+            Burst();
         // Births follow the total time played, so that many small steps add up to what one long step gives.
-        _emitTime += dt;
+        _emitTime += MathF.Min(dt, time - MathF.Max(startDelay, 0f));
         var due = (long)Math.Floor(Math.Max(emissionRate, 0f) * _emitTime + 1e-4);
         Spawn((int)Math.Min(due - _emitted, int.MaxValue));
         _emitted = due;
-        if (!looping && time >= duration)
+        if (!looping && time >= MathF.Max(startDelay, 0f) + duration)
             isEmitting = false;
     }
 

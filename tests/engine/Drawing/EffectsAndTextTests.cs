@@ -165,6 +165,31 @@ public sealed class EffectsAndTextTests : DrawingTest
         Assert.False(parent.isPlaying);
     }
 
+    [Fact]
+    public void A_delayed_effect_bursts_when_its_delay_is_over_and_emits_for_its_duration_from_then()
+    {
+        var shell = new SceneObject("Shell").AddComponent<ParticleSystem>();
+        shell.Stop(clear: true);
+        shell.looping = false;
+        shell.startDelay = 1f;
+        shell.duration = 1f;
+        shell.burstCount = 6;
+        shell.emissionRate = 10f;
+        shell.lifetime = new Vector2(10f, 10f);
+        shell.Play();
+        Assert.Equal(0, shell.particleCount);
+
+        shell.Simulate(0.9f);
+        Assert.Equal(0, shell.particleCount);
+        // Over the delay by half a second: the burst and half a second of births, in small steps or one long one.
+        shell.Simulate(0.6f);
+        Assert.Equal(6 + 5, shell.particleCount);
+        Assert.True(shell.isEmitting);
+        shell.Simulate(1f);
+        Assert.Equal(6 + 10, shell.particleCount);
+        Assert.False(shell.isEmitting);
+    }
+
     /// <summary>The world box of all pixels that differ from black, or NaN when there are none.</summary>
     private static (float MinX, float MaxX, float MinY, float MaxY) InkBounds(Picture picture)
     {

@@ -387,6 +387,7 @@ public class KeyboardShortcutTests
         game.Key(Key.J);
         var tool = Assert.IsType<BuyEntityInputMode>(Assert.Single(Game.serv!.input.handlers));
         Assert.Equal(KeyboardShortcutManager.TEST_EVENT_SPACE, tool.cursorTemplateName);
+        Assert.NotNull(Ctx.entityman.FindTemplate(tool.cursorTemplateName)?.eventspace);
 
         game.Key(Key.L);
         Assert.True(File.Exists(Path.Combine(game.Host.UserRoot!, DefaultSaveGameProvider.SUBDIR_NAME,

@@ -141,6 +141,8 @@ public sealed class MedalManager : BaseManager, ISaveLoadProvider, ISaveLoadObse
         onMedalAchievedInSession.Invoke(def);
         Game.serv?.scenarios?.SetGlobalMedalAchieved(def);
         MedalsPopup.Show(def.level);
+        // The city celebrates over the skyline once the player is back at the tower.
+        Game.ctx?.backdrop?.fireworks.StartFireworks();
         Game.serv?.achievements?.OnAfterGoldMedalAchieved(GetGlobalAchievedGoldMedalCount());
     }
 

@@ -152,7 +152,8 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
     /// <summary>
     /// Starts the quest: its goals are registered, its ticker added and its start actions run; unless it comes for
     /// free, its start cash is paid and announced. A quest that is already active or completed is refused before
-    /// anything is registered or paid, whoever asks: its record and goals would be held twice.
+    /// anything is registered or paid, whoever asks: its record and goals would be held twice; so is one with a goal id
+    /// that another quest or medal holds.
     /// </summary>
     public void StartQuest(string? id, bool freebie)
     {
@@ -169,6 +170,13 @@ public class QuestManager : BaseManager, ISaveLoadProvider, ISaveLoadObserver
         if (IsQuestCompleted(id))
         {
             Logger.Warning("Quest already completed, not started again: " + id);
+            return;
+        }
+        // A goal another quest or medal already holds would be left out, and the quest would pay and then count as
+        // done without it.
+        if (Game.ctx?.goal is { } held && def.goals.FirstOrDefault(g => held.HasRegisteredGoal(g.id)) is { } taken)
+        {
+            Logger.Warning("Quest not started, its goal is already held: " + id + ", goal " + taken.id);
             return;
         }
         var record = new QuestActiveRecord { id = id, started = Now };

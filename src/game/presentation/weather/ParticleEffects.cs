@@ -45,26 +45,54 @@ internal static class ParticleEffects
         return go;
     });
 
-    /// <summary>Sparks that rise, burst outwards, fall and fade in the tower's amber and coral.</summary>
+    /// <summary>How long the show launches shells, in simulation seconds.</summary>
+    public const float FIREWORKS_SECONDS = 5;
+
+    /// <summary>
+    /// The shells of the show: where each bursts, relative to the launch point, after how many seconds, and in which
+    /// colour. Amber, coral and teal are the tower's own; the warm white ties them together.
+    /// </summary>
+    private static readonly (float x, float y, float delay, string colour)[] Shells =
+    [
+        (-260, 150, 0.0f, "f4a51c"), (120, 230, 0.5f, "ee6c57"), (330, 130, 1.1f, "2a9d8f"),
+        (-90, 260, 1.6f, "fff1d6"), (-380, 200, 2.2f, "ee6c57"), (240, 270, 2.7f, "f4a51c"),
+        (0, 160, 3.3f, "2a9d8f"), (-220, 280, 3.8f, "fff1d6"), (380, 210, 4.4f, "f4a51c"),
+    ];
+
+    /// <summary>Shells that burst into rings of soft sparks one after another, which droop, shrink and fade.</summary>
     [BuiltInResource(FIREWORKS)]
     private static ScenePrefab Fireworks() => new(FIREWORKS, go =>
     {
-        var particles = go.AddComponent<ParticleSystem>();
-        particles.looping = false;
-        particles.duration = 5;
-        particles.emissionRate = 90;
-        particles.burstCount = 30;
-        particles.maxParticles = 1000;
-        particles.lifetime = new Vector2(1.2f, 2.4f);
-        particles.speed = new Vector2(140, 320);
-        particles.direction = 90;
-        particles.spread = 60;
-        particles.gravity = new Vector2(0, -140);
-        particles.startSize = new Vector2(5, 9);
-        particles.endSizeFactor = 0.3f;
-        particles.startColor = Color.FromHex("ffb428");
-        particles.endColor = Color.FromHex("ee6c5700");
-        particles.shapeSize = new Vector2(600, 120);
+        // The show itself makes no sparks; its length is what the backdrop waits for.
+        var show = go.AddComponent<ParticleSystem>();
+        show.looping = false;
+        show.duration = FIREWORKS_SECONDS;
+        show.emissionRate = 0;
+        for (var i = 0; i < Shells.Length; i++)
+        {
+            var (x, y, delay, colour) = Shells[i];
+            var shell = new SceneObject("Shell " + i, go) { LocalPosition = new Vector3(x, y, 0) };
+            var sparks = shell.AddComponent<ParticleSystem>();
+            BackdropArt.TryParticle(sparks, MaterialName.Backdrop, "snow-flake-small");
+            sparks.looping = false;
+            sparks.startDelay = delay;
+            sparks.duration = 0.15f;
+            sparks.burstCount = 90;
+            sparks.emissionRate = 60;
+            sparks.maxParticles = 110;
+            sparks.lifetime = new Vector2(1.1f, 1.8f);
+            sparks.speed = new Vector2(90, 170);
+            sparks.direction = 90;
+            sparks.spread = 180;
+            sparks.gravity = new Vector2(0, -60);
+            sparks.startSize = new Vector2(22, 30);
+            sparks.endSizeFactor = 0.35f;
+            var tint = Color.FromHex(colour);
+            sparks.startColor = tint;
+            sparks.endColor = new Color(tint.r, tint.g, tint.b, 0);
+            sparks.shapeSize = new Vector2(6, 6);
+            sparks.seed = (uint)(11 + i * 7);
+        }
         return go;
     });
 

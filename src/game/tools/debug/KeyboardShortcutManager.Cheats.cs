@@ -32,8 +32,8 @@ public sealed partial class KeyboardShortcutManager
     private static readonly int[] BenchmarkElevatorColumns = [-40, 37];
     private static readonly int[] BenchmarkClosetColumns = [-37, 36];
 
-    /// <summary>The template the J key builds with; until the catalogue has an event space, the sit-down restaurant.</summary>
-    public const string TEST_EVENT_SPACE = "restaurant-level-one-b";
+    /// <summary>The template the J key builds with: the event space kept for the debug keys.</summary>
+    public const string TEST_EVENT_SPACE = "eventspace-test";
 
     public const string LOT_SCREENSHOT_NAME = "test lot";
 

@@ -70,6 +70,7 @@ public partial class ProgressionTests
             fixture.Settle();
             Assert.Equal([MedalDefinition.LEVEL_BRONZE, MedalDefinition.LEVEL_SILVER], won);
             Assert.True(medals.IsMedalCompletedInScenario("t-silver"));
+            Assert.True(Game.ctx.backdrop.fireworks.running);
             Assert.False(Game.ctx.goal.HasRegisteredGoal("m-silver-favors"));
             Assert.Contains("t-silver", ProgressFile, StringComparison.Ordinal);
             Assert.Equal(0, Game.ctx.medals.GetGlobalAchievedGoldMedalCount());

@@ -104,6 +104,7 @@ public partial class ProgressionTests : IClassFixture<QuestGame>
                  {
                      "Quest already active, not started again: t-twice", "Unknown quest: nowhere",
                      "Completing quest that wasn't active: t-idle", "Trying to abandon inactive quest: t-idle",
+                     "Quest not started, its goal is already held: t-clash, goal t-twice-cash",
                  })
             fixture.Expect(text);
         if (!Quests.IsQuestActive("t-twice"))
@@ -113,6 +114,7 @@ public partial class ProgressionTests : IClassFixture<QuestGame>
 
         Quests.StartQuest("t-twice", freebie: false);
         Quests.StartQuest("nowhere", freebie: false);
+        Quests.StartQuest("t-clash", freebie: false);
         Quests.CompleteQuest("nowhere", successful: true);
         Quests.CompleteQuest("t-idle", successful: true);
         Assert.False(Quests.CanAbandonQuest("t-idle"));
@@ -120,6 +122,7 @@ public partial class ProgressionTests : IClassFixture<QuestGame>
 
         Assert.Equal((cash, goals), (Cash, Game.ctx.goal.goals.Count));
         Assert.True(Quests.IsQuestNotStarted("t-idle"));
+        Assert.True(Quests.IsQuestNotStarted("t-clash"));
         Assert.Contains("Quest already active, not started again: t-twice", fixture.Logged);
     }
 

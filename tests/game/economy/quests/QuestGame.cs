@@ -52,6 +52,8 @@ public sealed class QuestGame : IDisposable
             ],
         },
         new() { id = "t-twice", locname = "quest.homes.name", locicon = TickerEntryText.ICON_CONTRACT, startcash = 50, goals = [Unreached("t-twice")] },
+        // Holds a goal of the same id as t-twice's.
+        new() { id = "t-clash", locname = "quest.homes.name", locicon = TickerEntryText.ICON_CONTRACT, startcash = 60, goals = [Unreached("t-twice")] },
         new() { id = "t-idle", locname = "quest.homes.name", locicon = TickerEntryText.ICON_CONTRACT, goals = [Unreached("t-idle")] },
         new() { id = "t-sort", locname = "quest.homes.name", locicon = TickerEntryText.ICON_CONTRACT, goals = [Unreached("t-sort")] },
         new()

@@ -79,7 +79,8 @@ public class MonsterAndFireworksTests
     [Fact]
     public void Fireworks_run_for_their_time_and_seven_seconds_more_hold_still_while_paused_and_a_second_start_keeps_the_first()
     {
-        using var stage = new BackdropStage();
+        // The shipped sheets hold the spark the shells burst into.
+        using var stage = new BackdropStage(shippedArt: true);
         var fireworks = stage.Start().fireworks;
         stage.Advance(1000);
 
@@ -92,6 +93,10 @@ public class MonsterAndFireworksTests
         fireworks.Update();
         var played = particles.time;
         Assert.True(played > 0);
+        // Five seconds in, the shells have burst one after another: the first has faded, the last still shines.
+        var shells = effect.Children.Select(c => c.GetComponent<ParticleSystem>()!).ToList();
+        Assert.Equal(0, shells[0].particleCount);
+        Assert.True(shells[^1].particleCount > 0);
 
         stage.Context.clock.Pause(this);
         for (var i = 0; i < 3; i++)
