@@ -67,7 +67,7 @@ internal sealed class ListenerList<T> where T : class
                 }
                 catch (Exception e)
                 {
-                    EngineConsole.Error($"A UI listener failed: {e}");
+                    EngineConsole.Exception("A UI listener failed", e);
                 }
             }
         }
