@@ -26,6 +26,7 @@ public static class Program
             KillSavesCommand.Create(),
             KillSavesCommand.CreateLoop(),
             MonkeyCommand.Create(),
+            SaveAnywhereCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
