@@ -34,6 +34,7 @@ public static class SaveAnywhereRunner
         var watch = Stopwatch.StartNew();
         var (saves, skipped, failed) = (0, 0, 0);
         var moments = 0;
+        var skips = new SortedDictionary<string, string>(StringComparer.Ordinal);
         List<string> left;
         try
         {
@@ -49,6 +50,7 @@ public static class SaveAnywhereRunner
                     moments++;
                     if (result.Skipped != null)
                     {
+                        skips[result.Moment] = result.Skipped;
                         hourSkipped++;
                         continue;
                     }
@@ -73,6 +75,8 @@ public static class SaveAnywhereRunner
             error.WriteLine("save-anywhere: " + e.Message);
             return 1;
         }
+        foreach (var (moment, reason) in skips)
+            output.WriteLine($"skipped: {moment}: {reason}");
         foreach (var problem in left)
             output.WriteLine("problem: while closing: " + problem.Split('\n')[0]);
         failed += left.Count;

@@ -1,7 +1,7 @@
 namespace Game.Devkit.Commands.SaveAnywhere;
 
 /// <summary>
-/// What a save must give back: the cash, every unit and person by id and template, and the staff's tasks (each
+/// What a save must give back: the cash, every unit (a tool's cursor aside) and person by id and template, and the staff's tasks (each
 /// waiting and each taken one, as the task manager writes it, and its day counts).
 /// </summary>
 public sealed record TowerCensus(long Cash, IReadOnlyList<string> Units, IReadOnlyList<string> People,
@@ -9,7 +9,10 @@ public sealed record TowerCensus(long Cash, IReadOnlyList<string> Units, IReadOn
 {
     public static TowerCensus Of(SessionContext ctx)
     {
-        var units = ctx.entityman.MakeListOfAllUnits().Select(Label).Order(StringComparer.Ordinal).ToList();
+        // A tool's cursor is a disabled unit of its own that is never saved; one the tool has set aside is.
+        var units = ctx.entityman.MakeListOfAllUnits()
+            .Where(e => e.config?.ident?.transient != true && (e.enabled || ctx.entityman.IsSetAside(e.id)))
+            .Select(Label).Order(StringComparer.Ordinal).ToList();
         var people = ctx.entityman.GetCachedPeepEntitiesUnsafe().Select(Label).Order(StringComparer.Ordinal).ToList();
         return new TowerCensus(ctx.sim.player.cash.value, units, people, TasksOf(ctx));
     }
