@@ -33,7 +33,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     private readonly float[] _chunk = new float[ChunkFrames * AudioClip.Channels];
     private readonly Thread? _feeder;
     private volatile bool _stopping;
-    private volatile string? _failure;
+    private volatile Exception? _failure;
 
     // How steadily the device was fed, for the log at the end: a queue that ran dry is sound the player did not hear.
     private long _feeds;
@@ -75,7 +75,8 @@ internal sealed unsafe class AudioOutput : IDisposable
         if (_failure is { } failure)
         {
             _failure = null;
-            EngineConsole.Error($"Mixing sound failed: {failure}");
+            // Told on the game's own thread, as the game then tells the player; the sound stays off.
+            EngineConsole.Exception("Mixing sound failed", failure);
         }
         if (!Available)
             _silent.Advance(seconds);
@@ -126,7 +127,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
         catch (Exception e)
         {
-            _failure ??= e.Message;
+            _failure ??= e;
         }
     }
 }

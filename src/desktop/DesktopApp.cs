@@ -69,7 +69,7 @@ public static class DesktopApp
         }
         catch (Exception e)
         {
-            EngineConsole.Error($"The game stopped on an error: {e}");
+            Engine.ReportFatal(e);
             return Crashed;
         }
         finally

@@ -38,6 +38,14 @@ internal sealed class DesktopHost(GlWindow window, AudioOutput audio) : IHost
     // phone would go to its home screen.
     public void SendToBackground() { }
 
+    // A box of the system's own: the window may be the very thing that failed. Without a parent it may be shown
+    // from any thread.
+    public unsafe void ShowFatalError(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Talvoren", message, null))
+            Console.Error.WriteLine(message);
+    }
+
     public SKCanvas? BeginPicture(out int widthPx, out int heightPx) => window.BeginFrame(out widthPx, out heightPx);
 
     public void EndPicture()

@@ -29,6 +29,7 @@ public static class Program
             MonkeyCommand.Create(),
             PathsCommand.Create(),
             SoakCommand.Create(),
+            SaveAnywhereCommand.Create(),
         };
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -13,7 +13,7 @@ internal static class Handlers
             }
             catch (Exception e)
             {
-                EngineConsole.Error($"A {what} handler failed: {e}");
+                EngineConsole.Exception($"A {what} handler failed", e);
             }
         }
     }

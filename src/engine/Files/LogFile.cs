@@ -14,8 +14,9 @@ internal sealed class LogFile : IDisposable
     private readonly StreamWriter _writer;
     private readonly Action<ConsoleLevel, string> _sink;
 
-    private LogFile(StreamWriter writer)
+    private LogFile(StreamWriter writer, string path)
     {
+        Path = path;
         _writer = writer;
         _sink = Write;
         EngineConsole.Attach(_sink);
@@ -24,13 +25,13 @@ internal sealed class LogFile : IDisposable
     /// <summary>Opens a fresh log; null, after a message on the console, when the folder cannot be written.</summary>
     public static LogFile? Open(string folder)
     {
-        var path = Path.Combine(folder, FileName);
+        var path = System.IO.Path.Combine(folder, FileName);
         try
         {
             if (File.Exists(path))
-                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+                File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
-            return new LogFile(new StreamWriter(stream) { AutoFlush = true });
+            return new LogFile(new StreamWriter(stream) { AutoFlush = true }, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -38,6 +39,9 @@ internal sealed class LogFile : IDisposable
             return null;
         }
     }
+
+    /// <summary>Where the log is written.</summary>
+    public string Path { get; }
 
     public void Dispose()
     {
@@ -52,7 +56,9 @@ internal sealed class LogFile : IDisposable
         var stamp = SystemClock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         try
         {
-            _writer.WriteLine($"{stamp} {level}: {text}");
+            // The sound thread and the runtime's last-chance handlers write from threads of their own.
+            lock (_writer)
+                _writer.WriteLine($"{stamp} {level}: {text}");
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {

@@ -142,7 +142,7 @@ public static partial class Engine
         }
         catch (Exception e)
         {
-            EngineConsole.Error($"Closing the window failed: {e}");
+            EngineConsole.Exception("Closing the window failed", e);
         }
         if (!handled)
             Quit();
@@ -202,7 +202,7 @@ public static partial class Engine
         }
         catch (Exception e)
         {
-            EngineConsole.Error($"Drawing failed: {e}");
+            EngineConsole.Exception("Drawing failed", e);
         }
         host.EndPicture();
     }

@@ -44,4 +44,10 @@ public interface IHost
 
     /// <summary>The picture of this frame is complete.</summary>
     void EndPicture() { }
+
+    /// <summary>
+    /// The game is stopping on an error nothing could recover from: tell the player, in the words given, before the
+    /// run ends. May be called from any thread.
+    /// </summary>
+    void ShowFatalError(string message) { }
 }

@@ -55,6 +55,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Addresses the game asked to open, in order.</summary>
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>What the game showed the player as it stopped on an error, in order.</summary>
+    public List<string> FatalErrors { get; } = [];
+
     public int TimesSentToBackground { get; private set; }
 
     public bool WantsPicture => _pictureWanted;
@@ -163,6 +166,12 @@ public sealed class HeadlessHost : IHost, IDisposable
     public string? GetClipboard() => _clipboard;
 
     public void SetClipboard(string text) => _clipboard = text;
+
+    public void ShowFatalError(string message)
+    {
+        lock (FatalErrors)
+            FatalErrors.Add(message);
+    }
 
     public void RequestQuit() => QuitRequested = true;
 

@@ -132,7 +132,7 @@ public abstract class Component : ISlotted
     }
 
     internal static void ReportException(Exception e, Component component, string what) =>
-        EngineConsole.Error($"{component.GetType().Name}.{what} on \"{component.Owner?.Name}\": {e}");
+        EngineConsole.Exception($"{component.GetType().Name}.{what} on \"{component.Owner?.Name}\"", e);
 
     private static IEnumerator DelayedCall(Action action, float delaySeconds)
     {

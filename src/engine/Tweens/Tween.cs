@@ -105,7 +105,7 @@ public sealed class Tween : ISlotted
         catch (Exception e)
         {
             Cancel();
-            EngineConsole.Error($"A tween on \"{Owner.Name}\" failed: {e}");
+            EngineConsole.Exception($"A tween on \"{Owner.Name}\" failed", e);
             return false;
         }
     }
@@ -138,7 +138,7 @@ public sealed class Tween : ISlotted
         }
         catch (Exception e)
         {
-            EngineConsole.Error($"A tween's completion on \"{Owner.Name}\" failed: {e}");
+            EngineConsole.Exception($"A tween's completion on \"{Owner.Name}\" failed", e);
         }
     }
 }

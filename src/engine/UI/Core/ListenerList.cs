@@ -71,7 +71,7 @@ internal sealed class ListenerList<T> : ICountedListeners where T : class
                 }
                 catch (Exception e)
                 {
-                    EngineConsole.Error($"A UI listener failed: {e}");
+                    EngineConsole.Exception("A UI listener failed", e);
                 }
             }
         }

@@ -67,7 +67,7 @@ internal static class UIRenderer
             }
             catch (Exception e)
             {
-                EngineConsole.Error($"Drawing {graphic.GetType().Name} on \"{o.Name}\" failed: {e.Message}");
+                EngineConsole.Exception($"Drawing {graphic.GetType().Name} on \"{o.Name}\" failed", e);
                 graphic.Enabled = false;
             }
         }

@@ -138,7 +138,7 @@ public static partial class UIPointer
             }
             catch (Exception e)
             {
-                EngineConsole.Error($"A UI {type} handler on \"{target.Name}\" failed: {e}");
+                EngineConsole.Exception($"A UI {type} handler on \"{target.Name}\" failed", e);
             }
         }
     }

@@ -48,6 +48,10 @@ public sealed class RemoteSettingsService : IService
         try
         {
             request = s_http.Value.GetStringAsync(location);
+            // Its failure is only an empty answer, and a game left meanwhile never looks: seen here, it does not
+            // come back from the finalizer as an error nobody caught.
+            request.ContinueWith(static t => _ = t.Exception, CancellationToken.None,
+                TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }
         catch (Exception e)
         {

@@ -164,6 +164,10 @@ public partial class Heatmaps : SubManager<BoardManager>, ISaveLoadProvider
     /// </summary>
     public void OnCreateDestroy(GameEvent e)
     {
+        // People come and go by these events too, and one who leaves while away from the tower has no cell: only
+        // what could feed the maps needs one.
+        if (e.context != null && (board?.ctx ?? Game.ctx)?.entityman?.FindTemplate(e.context) is { heatmap: null })
+            return;
         if (e.pos is not { } pos)
         {
             Logger.Error("Invalid heatmap game event: " + e);

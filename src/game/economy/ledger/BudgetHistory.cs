@@ -12,10 +12,19 @@ public class BudgetHistory
 
     public List<DailyLedger> dailies = [];
 
+    /// <summary>
+    /// The constructor's days. Still in place after loading, and never reset by a start, they say the save held no
+    /// list of days that could be read.
+    /// </summary>
+    private readonly List<DailyLedger> _constructed;
+
+    private bool _reset;
+
     public BudgetHistory()
     {
         for (var i = 0; i < HistorySize; i++)
             dailies.Add(new DailyLedger());
+        _constructed = dailies;
     }
 
     public DailyLedger today => dailies[0];
@@ -27,6 +36,7 @@ public class BudgetHistory
     /// <summary>Every kept day starts and ends at the amount, with nothing booked.</summary>
     public void ResetAllHistory(Money amount)
     {
+        _reset = true;
         foreach (var day in dailies)
             day.Reset(amount);
     }
@@ -44,11 +54,14 @@ public class BudgetHistory
     /// <summary>
     /// Brings a loaded history back to exactly ten days, so that today, the day switch and the ten-day chart never
     /// reach past the list. Surplus old days are dropped. A missing or unreadable day becomes a quiet one that closes
-    /// at the cash its newer neighbour opened with (today: the player's cash); an unreadable list of bookings becomes
-    /// an empty one. Returns whether anything had to change.
+    /// at the cash its newer neighbour opened with (today: the player's cash), and so does every day when the save
+    /// held no list of days that could be read; an unreadable list of bookings becomes an empty one. Returns whether
+    /// anything had to change.
     /// </summary>
     public bool RepairLoaded(Money cash)
     {
+        if (ReferenceEquals(dailies, _constructed) && !_reset)
+            dailies = null!;
         var saved = dailies?.Count ?? 0;
         dailies ??= [];
         if (dailies.Count > HistorySize)

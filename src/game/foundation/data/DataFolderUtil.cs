@@ -160,6 +160,9 @@ public static class DataFolderUtil
             yield break;
         }
         var request = Web.GetByteArrayAsync(address);
+        // A routine stopped before the answer never reads its failure; it is seen here all the same.
+        request.ContinueWith(static t => _ = t.Exception, CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         do
             yield return null;
         while (!request.IsCompleted);

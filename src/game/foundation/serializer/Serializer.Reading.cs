@@ -7,7 +7,7 @@ public partial class Serializer
 {
     /// <summary>
     /// An object of the target class (or of the class the data names under "#type") filled from a data tree. Members
-    /// missing from the data keep their constructed values.
+    /// missing from the data, null in it, or holding a collection of the wrong kind keep their constructed values.
     /// </summary>
     public object? Deserialize(object? value, Type? targettype)
     {
@@ -153,7 +153,13 @@ public partial class Serializer
             if (key == TYPEKEY)
                 continue;
             if (members.TryGetValue(key, out var member))
-                TypeUtils.SetValue(member, instance, Deserialize(entry.Value, TypeUtils.GetMemberType(member)));
+            {
+                // The writer never writes a null member (it leaves nulls out with the defaults), so a null here is
+                // damaged data, or a collection of the wrong kind already reported: the member keeps its
+                // constructed value rather than leave a hole that fails much later.
+                if (Deserialize(entry.Value, TypeUtils.GetMemberType(member)) is { } read)
+                    TypeUtils.SetValue(member, instance, read);
+            }
             else
                 ErrorOnSpuriousData?.Invoke(key,
                     "Deserializer found key in data but not in class, key=" + key + ", class=" + instance);

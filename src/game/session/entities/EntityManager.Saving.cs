@@ -12,6 +12,8 @@ public partial class EntityManager
     /// <summary>Units a tool has switched off for a while (one being moved); they are saved as enabled all the same.</summary>
     private readonly HashSet<int> _setAside = [];
 
+    public bool IsSetAside(int id) => _setAside.Contains(id);
+
     /// <summary>Marks an entity that a tool disables only for as long as it runs, or clears the mark.</summary>
     public void SetAside(Entity entity, bool aside)
     {

@@ -35,7 +35,7 @@ public partial class SupportTaskManager
     }
 
     /// <summary>
-    /// Replaces what the save holds. Items that are not tasks, or whose kind has no queue, are skipped with a
+    /// Replaces the tasks with those of the save, every kind's queue. Items that are not tasks, or whose kind has no queue, are skipped with a
     /// warning: a kind read from a file must never index a queue or size a count list. Tasks of kind None are
     /// written but not read back.
     /// </summary>
@@ -62,13 +62,15 @@ public partial class SupportTaskManager
             }
         }
 
+        // An empty queue is not written, so a kind the save leaves out had none waiting: what the loading game
+        // queued meanwhile (a unit asking again for the repair the save holds as taken) goes, or it would be done twice.
         for (var kind = 1; kind < (int)SupportTaskType.TOTAL_TYPES; kind++)
         {
-            if (!saved.TryGetValue(SaveKeyOf((SupportTaskType)kind), out var queued))
-                continue;
             var queue = _waiting[kind];
             while (queue.Count > 0)
                 Dequeue(queue);
+            if (!saved.TryGetValue(SaveKeyOf((SupportTaskType)kind), out var queued))
+                continue;
             foreach (var item in queued as DataList ?? [])
             {
                 if (ReadTask(item) is { } task)

@@ -66,6 +66,12 @@ public class RemoteSettingsTests
         Assert.Equal(expected == RemoteSettingsService.State.Success ? 5 : 0, remote.settings.logmod);
         Assert.Equal(1, server.Requests);
         Assert.DoesNotContain(game.Log, e => e.Text.StartsWith("Remote settings exception: "));
+
+        // A refused request is only an empty answer: its failure does not come back from the finalizer either.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        game.Step();
+        Assert.DoesNotContain(game.Log, e => e.Text.StartsWith("A background task failed"));
     }
 
     [Fact]

@@ -133,5 +133,10 @@ public class HeatmapUpdateTests
         Assert.Single(world.Logged("Invalid heatmap game event: "));
         Assert.Equal(["Invalid position for create/destroy event: [40, 0]"], world.Logged("Invalid position for create/destroy event: "));
         Assert.Empty(world.Maps.pending);
+
+        // A person who leaves from away from the tower (its place far off the map) is none of the maps' business.
+        world.Ctx.events.SendImmediate(GameEventType.EntityAfterDestroyedByPlayer, 4, new GridPos(-200, 0), "walker");
+        world.Ctx.events.SendImmediate(GameEventType.EntityAfterDestroyedByPlayer, 5, new GridPos(-200, 0), "radio");
+        Assert.Equal(2, world.Logged("Invalid position for create/destroy event: ").Count);
     }
 }

@@ -6,7 +6,7 @@ namespace Game.Tests.Board.Heatmaps;
 /// A board of columns -6 to 5 and floors -2 to 4 with a running clock, bus and heatmaps, and templates of units that
 /// feed the maps: a noisy two-cell radio, a lamp that also makes its corner ugly, a beacon
 /// of full prettiness, and a kiosk whose satisfaction and
-/// grime show on their maps.
+/// grime show on their maps; and a walker, which feeds none.
 /// </summary>
 internal sealed class HeatmapWorld : IDisposable
 {
@@ -21,7 +21,8 @@ internal sealed class HeatmapWorld : IDisposable
         + " {ident {template kiosk} unit {} placement {size {x 2 y 1} insertinmap true}"
         + "   heatmap {special [satisfactionHeatmap grimeHeatmap]}}"
         + " {ident {template bin} unit {} placement {insertinmap true} collector {capacity 4}"
-        + "   heatmap {special [trashHeatmap]}}]";
+        + "   heatmap {special [trashHeatmap]}}"
+        + " {ident {template walker} placement {}}]";
 
     public readonly EntitySession session = new(Templates, EntitySession.Map(-6, 6, -2, 5));
 

@@ -61,6 +61,16 @@ public class Holder
     public Shape? shape;
 }
 
+/// <summary>Collections and a class member that the constructor fills, as the game's saved parts do.</summary>
+public class Stocked
+{
+    public List<Shape> typed = [new Shape { sides = 1 }];
+    public Dictionary<string, int> counts = new() { ["kept"] = 1 };
+    public int[] numbers = [5];
+    public Shape shape = new() { sides = 2 };
+    public int count = 3;
+}
+
 /// <summary>Counts its constructions, to show what the serializer made.</summary>
 public class Tripwire
 {

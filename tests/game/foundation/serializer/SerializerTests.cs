@@ -164,7 +164,7 @@ public class SerializerTests
     }
 
     [Fact]
-    public void The_wrong_kind_of_collection_is_reported_and_leaves_the_member_null()
+    public void The_wrong_kind_of_collection_is_reported_and_the_member_keeps_its_constructed_value()
     {
         var read = S.Deserialize<Holder>(Table(("typed", Table(("a", 1.0))), ("counts", List(1.0)), ("array", Table())))!;
         Assert.Null(read.typed);
@@ -175,6 +175,31 @@ public class SerializerTests
         Assert.StartsWith("Deserializer found value where Hashtable expected: ", _rec.collections[1]);
         // Scalars are converted before collections are considered.
         Assert.Throws<InvalidCastException>(() => S.Deserialize<Holder>(Table(("typed", 5.0))));
+
+        // A damaged save: a section replaced by a collection of the other kind, or by null, leaves no hole.
+        var stocked = S.Deserialize<Stocked>(Table(("typed", Table(("x", 1.0))), ("counts", List(1.0, "two")),
+            ("numbers", Table()), ("shape", null), ("count", null)))!;
+        Assert.Equal(1, Assert.Single(stocked.typed).sides);
+        Assert.Equal(1, stocked.counts["kept"]);
+        Assert.Equal([5], stocked.numbers);
+        Assert.Equal(2, stocked.shape.sides);
+        Assert.Equal(3, stocked.count);
+        Assert.Equal(6, _rec.collections.Count);
+    }
+
+    [Fact]
+    public void Saved_parts_whose_sections_were_damaged_stay_usable()
+    {
+        // The tower's ratings given a list, and a person's thoughts given a table: both once loaded as null and
+        // failed at the next rating or thought.
+        var score = S.Deserialize<global::Game.Session.Sim.TowerScore>(Table(("scores", List(1.0, "two"))))!;
+        score.SetScore("dining", 0.5f);
+        Assert.Equal(0.5f, score.GetScore("dining"));
+
+        var peep = S.Deserialize<global::Game.Session.Entities.PeepData>(Table(("log", Table(("x", 1.0))), ("happiness", null)))!;
+        peep.AddThought(default, 0.2f, 10);
+        Assert.Single(peep.log);
+        Assert.Equal(0.2f, peep.happiness.goal);
     }
 
     [Fact]

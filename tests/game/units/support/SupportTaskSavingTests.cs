@@ -46,8 +46,8 @@ public class SupportTaskSavingTests
         Assert.True(support.IsTargetTaskAssigned(SupportTaskType.None, c.id));
         Assert.True(support.data.autorenovate);
         Assert.Equal(2, support.data.today.GetCount(TaskStatus.Added, SupportTaskType.TaskRepair));
-        // The build queue was not in the save and stays as it was: the task given back is still queued.
-        Assert.Equal([c.id], staff.Queue(SupportTaskType.TaskBuild));
+        // No build was waiting in the save: the task given back meanwhile goes, as the save holds it as taken.
+        Assert.Empty(staff.Queue(SupportTaskType.TaskBuild));
         Assert.Equal(KESL.Print(saved[SupportTaskManager.ASSIGNED_KEY]), KESL.Print(support.Save()[SupportTaskManager.ASSIGNED_KEY]));
     }
 
