@@ -46,6 +46,8 @@ public class MedalsPopupTests
         Assert.StartsWith(Loc.Get("scenario.medals.medalgoals"), silver);
         Assert.Contains(GoalTracker.OPEN_PREFIX, silver);
         Assert.DoesNotContain(Loc.Get("scenario.medals.congrats.mo"), silver);
+        // One line a goal, with no empty line between them.
+        Assert.DoesNotContain(GoalTracker.LINE_SUFFIX + "\n", silver);
 
         // A click on a card unfolds its goals, another folds them.
         var panel = UIUtil.GetUIComp<CollapsingPanelLayout>(cards[1], MedalsPopup.EXPLANATION);
@@ -56,7 +58,14 @@ public class MedalsPopupTests
         // Only the highlighted column's medal fades; a won medal of another level stays as it is.
         game.Step(5);
         var pulsing = UIUtil.GetUIComp<UIImage>(UIUtil.GetChild(cards[0], MedalsPopup.MEDALS), "medal-bronze");
-        Assert.InRange(pulsing.color.a, 0f, 1f);
+        var alphas = new List<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            game.Step(3);
+            alphas.Add(pulsing.color.a);
+        }
+        Assert.All(alphas, a => Assert.InRange(a, 0f, 1f));
+        Assert.True(alphas.Max() - alphas.Min() > 0.2f, "the highlighted medal pulses");
         popup.Close();
 
         Game.ctx.sim.player.SetTokens(TokenType.Favors, 1);

@@ -19,8 +19,10 @@ public class RenovationTests
 
     private static BasePopup? Top => Game.serv!.dialogs.TopPopupUnsafe();
 
-    [Fact]
-    public void A_single_renovation_is_offered_only_when_all_its_conditions_hold_and_is_paid_once()
+    [Theory]
+    [InlineData("support-maintenance")]
+    [InlineData("support-maintenance-expanded")]
+    public void A_single_renovation_is_offered_only_when_all_its_conditions_hold_and_is_paid_once(string room)
     {
         using var g = new InfoGame();
         var office = GrimyOffice(g, 0);
@@ -36,7 +38,7 @@ public class RenovationTests
         Assert.Equal(before, Cash);
 
         // With the room, a renovation already booked still refuses.
-        g.Build("support-maintenance", -8, -1);
+        g.Build(room, -8, -1);
         Support.AddNewTask(SupportTaskType.TaskRenovate, office.id, 3);
         Assert.False(UnitInfoDialog.CanRenovate(office));
         g.game.Click(NAME_MODULE + "Repair Renovate/Renovate Button");

@@ -307,8 +307,9 @@ public sealed partial class UnitInfoDialog
             && e.data?.unit?.isGrimeEnoughToRenovate == true && !support.DoesTaskExist(SupportTaskType.TaskRenovate, e.id);
     }
 
+    // Either room's staff renovate, so either lets a unit be renovated on its own.
     private static bool HasMaintenanceRoom() =>
-        Game.ctx?.entityman?.MakeListOfAllUnits().Exists(u => u.config?.template == MAINTENANCE) == true;
+        Game.ctx?.entityman?.MakeListOfAllUnits().Exists(IsMaintenanceRoom) == true;
 
     public void TriggerRenovateUnit()
     {

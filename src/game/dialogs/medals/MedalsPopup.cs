@@ -96,11 +96,9 @@ public sealed partial class MedalsPopup : BasePopup
         sb.Append(Loc.Get("scenario.medals.medalgoals")).Append("\n\n");
         if (Game.ctx?.medals?.FindActiveUnsafe(medal.id) is { } active)
         {
+            // Each goal's description is a line of its own.
             foreach (var goalid in active.goalids)
-            {
                 Game.ctx.goal.ProduceGoalDescription(goalid, sb);
-                sb.Append('\n');
-            }
         }
         else
         {

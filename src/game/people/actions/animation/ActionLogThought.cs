@@ -41,7 +41,7 @@ public class ActionLogThought : GameAction
         if (agent.config?.peep is { isHotelGuest: true })
             Game.ctx?.sim?.hotel?.OnHotelGuestLoggedThought(agent, thought, valence);
         if (before > PeepConstants.HappinessBad && data.happiness.current <= PeepConstants.HappinessBad)
-            OneTimeHintUtil.ShowHint("hints.peep.upset");
+            OneTimeHintUtil.ShowHint("hints.peep.upset", () => AdvisorReport.Show(AdvisorReport.Type.PeepFeedback));
         if (valence < 0)
             ShowComplaint(agent, thought);
     }
