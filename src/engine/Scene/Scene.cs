@@ -41,10 +41,13 @@ internal static class Scene
     {
         s_pendingStarts.Add(c);
         if (c is IUpdatable)
-            s_updatables.Add(c);
+            s_updatables.Add(c, c.SkippingUpdates);
     }
 
     public static void Forget(Component c) => s_updatables.Remove(c);
+
+    /// <summary>Whether the walk of updates passes the component by; see <see cref="Component.SkippingUpdates"/>.</summary>
+    public static void SetSkipped(Component c, bool skipped) => s_updatables.SetQuiet(c, skipped);
 
     /// <summary>Starts every live component that has not started yet; the rest keep waiting.</summary>
     public static void RunStarts()
@@ -77,12 +80,20 @@ internal static class Scene
             var count = s_updatables.Count;
             for (var i = 0; i < count; i++)
             {
+                if (s_updatables.IsQuiet(i))
+                    continue;
                 var c = s_updatables[i];
                 if (c is null || !c.IsLive || !c.Started)
                     continue;
                 try
                 {
-                    ((IUpdatable)c).Update();
+                    if (FrameProfiler.Detailed)
+                    {
+                        using (FrameProfiler.TimeDetail("update", c.GetType()))
+                            ((IUpdatable)c).Update();
+                    }
+                    else
+                        ((IUpdatable)c).Update();
                 }
                 catch (Exception e)
                 {

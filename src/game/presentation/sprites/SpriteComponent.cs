@@ -66,6 +66,7 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
         // Nothing is drawn until a frame of the atlas is chosen.
         _mesh.SetUV(0, []);
         _hasanimations = this.config?.hasanimations == true;
+        RefreshSkipping();
         _currsprite = Materials.animStates.Allocate();
         _currsprite.SetCaches(_renderer, _mesh);
         _currmask = Materials.animStates.Allocate();
@@ -98,6 +99,9 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
     }
 
     protected override void Start() => UpdateFrame();
+
+    // A still image with still layout pieces has nothing to step: most of a tower's walls and rooms.
+    private void RefreshSkipping() => SkippingUpdates = !_hasanimations && !_hasanimatedlayouts;
 
     public void Update() => UpdateAnimations(Game.ctx?.clock?.deltaTimeSim ?? 0);
 
