@@ -100,8 +100,20 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
 
     protected override void Start() => UpdateFrame();
 
-    // A still image with still layout pieces has nothing to step: most of a tower's walls and rooms.
-    private void RefreshSkipping() => SkippingUpdates = !_hasanimations && !_hasanimatedlayouts;
+    /// <summary>
+    /// A still image with still layout pieces has nothing to step, and is passed by in the frame's updates: most of
+    /// a tower's walls and rooms. An animation is still once it shows a single frame for good (its time left and
+    /// the time to its next pick are endless, and the mask agrees); choosing another wakes it.
+    /// </summary>
+    private void RefreshSkipping() => SkippingUpdates = !_hasanimatedlayouts && IsImageStill();
+
+    private bool IsImageStill()
+    {
+        if (!_hasanimations || _currsprite is not { isValid: true } sprite)
+            return true;
+        return float.IsPositiveInfinity(sprite.dtleft) && float.IsPositiveInfinity(_secondsToNextRandomSprite)
+            && _currmask is { } mask && mask.frame == sprite.frame && float.IsPositiveInfinity(mask.dtleft);
+    }
 
     public void Update() => UpdateAnimations(Game.ctx?.clock?.deltaTimeSim ?? 0);
 
@@ -124,5 +136,6 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
         }
         if (_hasanimatedlayouts)
             AdvanceLayoutPieces(dt);
+        RefreshSkipping();
     }
 }

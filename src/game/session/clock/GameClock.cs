@@ -43,6 +43,9 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     /// <summary>True when the clock stops, false when it runs again.</summary>
     public Listeners<bool> onPaused = new();
 
+    /// <summary>The clock was put at another time at once (a load, a tool), passing no alarm on the way.</summary>
+    public Listeners onTimeSet = new();
+
     public override List<Type> GetManagerDependencies() => Dependencies;
 
     public override void Initialize(SessionContext ctx)
@@ -64,6 +67,7 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         onHourChange = new Listeners();
         onDayChange = new Listeners();
         onPaused = new Listeners<bool>();
+        onTimeSet = new Listeners();
         speedMultiplier = 1;
         deltaTimeSim = 0;
         _seconds = _previous = seconds;
@@ -77,7 +81,9 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         onDayChange?.Clear();
         onClockTick?.Clear();
         onRealTick?.Clear();
+        onTimeSet?.Clear();
         onRealTick = null!;
+        onTimeSet = null!;
         onClockTick = null!;
         onHourChange = null!;
         onDayChange = null!;
@@ -136,5 +142,6 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     {
         _seconds = _previous = seconds;
         _alarms.ArmNoLaterThan(seconds);
+        onTimeSet?.Invoke();
     }
 }

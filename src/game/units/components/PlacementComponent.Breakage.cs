@@ -12,7 +12,7 @@ public partial class PlacementComponent
     private const float METERS_PAN_SECONDS = 1;
 
     /// <summary>How long before its breakage hour a resting entity is woken for the draw, in game hours.</summary>
-    private const float BREAKAGE_WAKE_HOURS = 0.05f;
+    private const float BREAKAGE_WAKE_HOURS = 0.01f;
 
     private float _breakageHour;
     private float _nextUpdateTs;
@@ -49,7 +49,12 @@ public partial class PlacementComponent
         UnscheduleBreakageWake();
         if (Game.ctx?.clock is not { } clock)
             return;
-        _breakageWake = clock.ScheduleDailyAlarm(_breakageHour - BREAKAGE_WAKE_HOURS, WakeForBreakage);
+        var wake = _breakageHour - BREAKAGE_WAKE_HOURS;
+        _breakageWake = clock.ScheduleDailyAlarm(wake, WakeForBreakage);
+        // Outside the stretch from a little before the wake to the draw, the alarm comes before the draw does.
+        var sinceWake = MathUtil.Modulus(clock.currentHourOfDayF - wake + BREAKAGE_WAKE_HOURS, HOURS_PER_DAY);
+        if (sinceWake > 3 * BREAKAGE_WAKE_HOURS)
+            SkippingUpdates = true;
     }
 
     private void UnscheduleBreakageWake()
@@ -60,7 +65,8 @@ public partial class PlacementComponent
         SkippingUpdates = false;
     }
 
-    private void WakeForBreakage() => SkippingUpdates = false;
+    /// <summary>Back to being updated every frame, until its next draw.</summary>
+    public void WakeForBreakage() => SkippingUpdates = false;
 
     /// <summary>One value of the entity's own stream each day, whether it breaks or not.</summary>
     private void DrawBreakage()
