@@ -53,7 +53,7 @@ public partial class PlacementComponent
         _breakageWake = clock.ScheduleDailyAlarm(wake, WakeForBreakage);
         // Outside the stretch from a little before the wake to the draw, the alarm comes before the draw does.
         var sinceWake = MathUtil.Modulus(clock.currentHourOfDayF - wake + BREAKAGE_WAKE_HOURS, HOURS_PER_DAY);
-        if (sinceWake > 3 * BREAKAGE_WAKE_HOURS)
+        if (sinceWake > 3 * BREAKAGE_WAKE_HOURS && !_tryToRepairEnabled)
             SkippingUpdates = true;
     }
 
