@@ -35,10 +35,10 @@ public abstract class Component : ISlotted
     /// calling it (a large scene holds many such). Cleared again, it is updated from its own turn on: cleared by an
     /// update earlier in the frame, it is updated in that same frame, as it would have been all along.
     /// </summary>
-    protected internal bool SkippingUpdates
+    public bool SkippingUpdates
     {
         get => _skippingUpdates;
-        set
+        protected set
         {
             if (_skippingUpdates == value)
                 return;

@@ -159,4 +159,70 @@ public sealed class FrameOrderTests : EngineTest
         using var next = HeadlessHost.Start(new HeadlessOptions { UserRoot = UserFolder });
         Assert.Equal(0, Engine.ExitCode);
     }
+
+    /// <summary>Rests when told to; an update may wake another (the next one in the list or the one before it).</summary>
+    private sealed class Sleeper : Component, IUpdatable
+    {
+        public string Label = "";
+        public Sleeper? Wakes;
+
+        public bool Resting
+        {
+            get => SkippingUpdates;
+            set => SkippingUpdates = value;
+        }
+
+        public void Update()
+        {
+            s_calls.Add($"update {Label}");
+            if (Wakes != null)
+                Wakes.Resting = false;
+        }
+    }
+
+    [Fact]
+    public void A_resting_component_is_passed_by_and_one_woken_later_in_the_frame_updates_in_that_frame()
+    {
+        var root = new SceneObject("root");
+        var a = root.AddComponent<Sleeper>();
+        var b = root.AddComponent<Sleeper>();
+        var c = root.AddComponent<Sleeper>();
+        (a.Label, b.Label, c.Label) = ("a", "b", "c");
+        Host.Step();
+        s_calls.Clear();
+
+        // b wakes c, which comes after it: c updates in the same frame. a rested before it was woken: next frame.
+        a.Resting = c.Resting = true;
+        b.Wakes = c;
+        Host.Step();
+        Assert.Equal(["update b", "update c"], s_calls);
+
+        s_calls.Clear();
+        b.Wakes = null;
+        c.Wakes = a;
+        Host.Step();
+        Assert.Equal(["update b", "update c"], s_calls);
+        s_calls.Clear();
+        Host.Step();
+        Assert.Equal(["update a", "update b", "update c"], s_calls);
+
+        // The marks move with their components when the holes of destroyed ones are swept out.
+        c.Wakes = null;
+        c.Resting = true;
+        var others = Enumerable.Range(0, 8).Select(_ => root.AddComponent<Sleeper>()).ToList();
+        foreach (var other in others)
+        {
+            other.Label = "x";
+            other.Resting = true;
+        }
+        Component.Destroy(a);
+        Host.Step();
+        s_calls.Clear();
+        Component.Destroy(b);
+        Host.Step();
+        Assert.Empty(s_calls);
+        c.Resting = false;
+        Host.Step();
+        Assert.Equal(["update c"], s_calls);
+    }
 }
