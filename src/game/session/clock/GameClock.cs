@@ -109,12 +109,20 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         var delta = (double)frameSeconds * speedMultiplier;
         deltaTimeSim = (float)delta;
         _seconds = _previous + delta;
-        onClockTick.Invoke(_previous, _seconds);
-        for (var hours = Crossed(SIM_SECONDS_PER_CALENDAR_HOUR, 0); hours > 0; hours--)
-            onHourChange.Invoke();
-        for (var days = Crossed(SIM_SECONDS_PER_CALENDAR_DAY, 0); days > 0; days--)
-            onDayChange.Invoke();
-        _alarms.Fire(_previous, _seconds);
+        using (FrameProfiler.Time("clock", "tick listeners"))
+            onClockTick.Invoke(_previous, _seconds);
+        using (FrameProfiler.Time("clock", "hour listeners"))
+        {
+            for (var hours = Crossed(SIM_SECONDS_PER_CALENDAR_HOUR, 0); hours > 0; hours--)
+                onHourChange.Invoke();
+        }
+        using (FrameProfiler.Time("clock", "day listeners"))
+        {
+            for (var days = Crossed(SIM_SECONDS_PER_CALENDAR_DAY, 0); days > 0; days--)
+                onDayChange.Invoke();
+        }
+        using (FrameProfiler.Time("clock", "alarms"))
+            _alarms.Fire(_previous, _seconds);
     }
 
     /// <summary>How many multiples of the period, shifted by the offset in seconds, the last frame passed.</summary>
