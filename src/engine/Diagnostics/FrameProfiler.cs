@@ -118,6 +118,8 @@ public static class FrameProfiler
         var (inside, outside) = Calibrate();
         text.Append(FormattableString.Invariant(
             $"a section costs {outside:0} ns, of which {inside:0} ns fall inside it: a section holding N others counts N times {outside:0} ns more\n"));
+        text.Append(FormattableString.Invariant(
+            $"now: {Scene.ObjectCount} objects, {Scene.UpdatableCount} updatable components ({Scene.SkippedCount} resting), {Scene.PendingStartCount} waiting to start\n"));
         var frames = Math.Max(s_frames, 1);
         var slowFrames = Math.Max(s_slowFrames, 1);
         text.Append(FormattableString.Invariant(

@@ -52,6 +52,9 @@ public abstract class Component : ISlotted
 
     internal bool Started { get; set; }
 
+    /// <summary>Waiting for its start but not live at its turn: out of the list of waiting components until live.</summary>
+    internal bool RestingBeforeStart { get; set; }
+
     /// <summary>Slot in the list of updatable components, or -1.</summary>
     int ISlotted.Slot { get; set; } = -1;
 
@@ -130,6 +133,11 @@ public abstract class Component : ISlotted
         if (live == IsLive)
             return;
         IsLive = live;
+        if (live && RestingBeforeStart)
+        {
+            RestingBeforeStart = false;
+            Scene.WakeForStart(this);
+        }
         if (live)
             Guard(OnEnable, this, nameof(OnEnable));
         else

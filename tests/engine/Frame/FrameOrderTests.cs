@@ -225,4 +225,50 @@ public sealed class FrameOrderTests : EngineTest
         Host.Step();
         Assert.Equal(["update c"], s_calls);
     }
+
+    /// <summary>Its start switches another object on.</summary>
+    private sealed class Switcher : Component
+    {
+        public string Label = "";
+        public SceneObject? Activates;
+
+        protected override void Start()
+        {
+            s_calls.Add($"start {Label}");
+            Activates?.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void Components_waiting_on_inactive_objects_start_in_the_order_attached_when_their_objects_come_on()
+    {
+        var root = new SceneObject("root");
+        var objects = Enumerable.Range(0, 5).Select(i => new SceneObject("o" + i, root)).ToList();
+        var switchers = objects.Select((o, i) => o.AddComponent<Switcher>()).ToList();
+        for (var i = 0; i < switchers.Count; i++)
+            switchers[i].Label = i.ToString();
+        foreach (var o in objects)
+            o.SetActive(false);
+        Host.Step(3);
+        Assert.Empty(s_calls);
+
+        // 3 comes on first, then 1: they start in the order attached. 1 switches 4 on, whose turn comes later in the
+        // same pass, and 0, whose turn has passed: 4 starts now, 0 in the next frame.
+        switchers[1].Activates = objects[4];
+        switchers[4].Activates = objects[0];
+        objects[3].SetActive(true);
+        objects[1].SetActive(true);
+        Host.Step();
+        Assert.Equal(["start 1", "start 3", "start 4"], s_calls);
+        Host.Step();
+        Assert.Equal(["start 1", "start 3", "start 4", "start 0"], s_calls);
+
+        // One that comes on and goes off again before the pass keeps waiting, and starts once when it comes on.
+        objects[2].SetActive(true);
+        objects[2].SetActive(false);
+        Host.Step(2);
+        objects[2].SetActive(true);
+        Host.Step(2);
+        Assert.Equal(["start 1", "start 3", "start 4", "start 0", "start 2"], s_calls);
+    }
 }
