@@ -31,6 +31,8 @@ public static class FrameProfiler
     private static readonly Dictionary<(string Group, object Key), Stat> s_stats = [];
     private static readonly List<Stat> s_list = [];
     private static long s_frames, s_slowFrames;
+    private static int s_gen0, s_gen1, s_gen2;
+    private static TimeSpan s_paused;
     private static double s_frameMs, s_slowMs;
 
     /// <summary>A timed section; dispose it to close it. Free when the profiler is off.</summary>
@@ -106,6 +108,8 @@ public static class FrameProfiler
         s_list.Clear();
         s_frames = s_slowFrames = 0;
         s_frameMs = s_slowMs = 0;
+        (s_gen0, s_gen1, s_gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        s_paused = GC.GetTotalPauseDuration();
     }
 
     /// <summary>
@@ -120,6 +124,8 @@ public static class FrameProfiler
             $"a section costs {outside:0} ns, of which {inside:0} ns fall inside it: a section holding N others counts N times {outside:0} ns more\n"));
         text.Append(FormattableString.Invariant(
             $"now: {Scene.ObjectCount} objects, {Scene.UpdatableCount} updatable components ({Scene.SkippedCount} resting), {Scene.PendingStartCount} waiting to start\n"));
+        text.Append(FormattableString.Invariant(
+            $"collections since the start: {GC.CollectionCount(0) - s_gen0} of the young heap, {GC.CollectionCount(1) - s_gen1} of the middle, {GC.CollectionCount(2) - s_gen2} full; the game held {(GC.GetTotalPauseDuration() - s_paused).TotalMilliseconds:0} ms in them\n"));
         var frames = Math.Max(s_frames, 1);
         var slowFrames = Math.Max(s_slowFrames, 1);
         text.Append(FormattableString.Invariant(
