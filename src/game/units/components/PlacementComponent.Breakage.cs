@@ -100,7 +100,9 @@ public partial class PlacementComponent
         Game.ctx?.events?.Send(broken ? GameEventType.EntityBroken : GameEventType.EntityUnbroken, entity.id);
         if (!broken)
             return;
+        // Broken from anywhere (its own draw, a cheat key, an event), it asks for repairs from its next update on.
         _tryToRepairEnabled = true;
+        SkippingUpdates = false;
         TellPlayerOfBreakage();
     }
 
