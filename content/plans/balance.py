@@ -1,9 +1,10 @@
-# Writes the balance plans from one list of floors, so that the four stay alike:
+# Writes the balance plans and the soak tower from one list of floors, so that the five stay alike:
 #
 #   python3 content/plans/balance.py mixed > content/plans/balance-mixed.plan
 #   python3 content/plans/balance.py bare > content/plans/balance-bare.plan
 #   python3 content/plans/balance.py slow > content/plans/balance-mixed-slow.plan
 #   python3 content/plans/balance.py offices 2.2 > content/plans/balance-offices.plan
+#   python3 content/plans/balance.py soak > content/plans/soak.plan
 #
 # The second argument stretches every wait between phases. The game never reads this file; the plans are what ships.
 import sys
@@ -325,10 +326,24 @@ SLOW_HEAD = [
     'tower Balance Mixed Slow',
 ]
 
+SOAK_HEAD = [
+    '# The long-run tower: the careful mixed tower of balance-mixed.plan, left alone for hundreds of days by the soak.',
+    '# Mixed.plan shows the systems side by side, but no owner would leave it alone: it has no janitors, couriers,',
+    '# supplies, handyman, plumber, nursery, laundry, porters or parcel room for its tenants, and nobody renovates, so',
+    '# its tenants turn dirty and unserved and leave within a few months. This one has what they ask for, and the',
+    '# owner has grimy units renovated every night. Its shops and restaurants higher up still lose a few tenants for want',
+    '# of customers before it settles: a tenant who leaves leaves rubble, and only the owner builds there again.',
+    "# Kept apart from balance-mixed.plan, which the balance tables and a scenario's start file come from.",
+    'tower Soak Heights',
+]
+
 if __name__ == '__main__':
     kind = sys.argv[1]
     if kind == 'slow':
         # The mixed plan at 2.2 times the waits, under its own heading and name.
         print('\n'.join(SLOW_HEAD + '\n'.join(plan('mixed', 2.2)).split('\n')[4:]))
+    elif kind == 'soak':
+        # The mixed plan as it stands, under the long run's heading and name.
+        print('\n'.join(SOAK_HEAD + '\n'.join(plan('mixed')).split('\n')[4:]))
     else:
         print('\n'.join(plan(kind, float(sys.argv[2]) if len(sys.argv) > 2 else 1.0)))
