@@ -19,8 +19,6 @@ public static class Time
     /// <summary>Seconds of real time this frame, capped, whatever the time scale.</summary>
     public static float unscaledDeltaTime { get; private set; }
 
-    public static float time => (float)s_time;
-
     public static float unscaledTime => (float)s_unscaledTime;
 
     /// <summary>Real seconds since boot, without the cap.</summary>

@@ -65,8 +65,6 @@ public sealed partial class UITextField : UIControl, IUIBeginDragHandler, IUIDra
         }
     }
 
-    public int selectionAnchor => _anchor;
-
     /// <summary>The selected part, or empty.</summary>
     public string SelectedText => _text.Substring(SelectionStart, SelectionEnd - SelectionStart);
 
