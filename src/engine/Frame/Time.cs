@@ -26,8 +26,6 @@ public static class Time
 
     internal static double TimeAsDouble => s_time;
 
-    internal static double UnscaledTimeAsDouble => s_unscaledTime;
-
     internal static double RealtimeAsDouble => s_realtime;
 
     internal static double UnscaledDeltaAsDouble { get; private set; }

@@ -35,7 +35,6 @@ public static class Input
     public static bool GetButtonUp(PointerButton button) => s_buttons.Up((int)button);
 
     /// <summary>True when any key or pointer button went down this frame.</summary>
-    public static bool AnyKeyDown => s_keys.AnyDown || s_buttons.AnyDown;
 
     /// <summary>The text typed this frame, in order; empty when none.</summary>
     public static string TextEntered { get; private set; } = "";

@@ -30,11 +30,11 @@ public sealed class InputTests : EngineTest
     {
         Host.Push(InputEvent.KeyDown(Key.A));
         Host.Step();
-        Assert.True(Input.GetKeyDown(Key.A) && Input.GetKey(Key.A) && Input.AnyKeyDown);
+        Assert.True(Input.GetKeyDown(Key.A) && Input.GetKey(Key.A));
 
         Host.Push(InputEvent.KeyDown(Key.A));
         Host.Step();
-        Assert.False(Input.GetKeyDown(Key.A) || Input.AnyKeyDown);
+        Assert.False(Input.GetKeyDown(Key.A));
         Assert.True(Input.GetKey(Key.A));
 
         Host.Push(InputEvent.KeyUp(Key.A));
