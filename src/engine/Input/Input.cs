@@ -149,7 +149,7 @@ public static class Input
         var slot = FindTouch(e.TouchId);
         if (e.Kind == InputEventKind.TouchDown)
         {
-            var began = new Touch(e.TouchId, e.Position, e.Position, TouchPhase.Began, BeganThisFrame: true);
+            var began = new Touch(e.TouchId, e.Position, TouchPhase.Began, BeganThisFrame: true);
             if (slot < 0)
                 s_touches.Add(began);
             else
