@@ -59,16 +59,6 @@ public static class AudioMixer
 
     public static IReadOnlyList<AudioMixerGroup> Groups { get; } = [Music, SFX, UI, AMB];
 
-    public static AudioMixerGroup? FindGroup(string name)
-    {
-        foreach (var group in Groups)
-        {
-            if (group.name == name)
-                return group;
-        }
-        return null;
-    }
-
     /// <summary>Sets a group's volume in decibels by its parameter name; false when no group has that parameter.</summary>
     public static bool SetFloat(string parameter, float decibels)
     {

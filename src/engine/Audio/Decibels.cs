@@ -14,6 +14,4 @@ public static class Decibels
     public static float ToGain(float decibels) =>
         decibels <= Silence ? 0f : MathF.Pow(10f, decibels / DecibelsPerDecade);
 
-    public static float FromGain(float gain) =>
-        gain <= 0f ? Silence : Math.Max(Silence, DecibelsPerDecade * MathF.Log10(gain));
 }

@@ -16,8 +16,6 @@ public struct Rect : IEquatable<Rect>
         this.height = height;
     }
 
-    public Rect(Vector2 position, Vector2 size) : this(position.X, position.Y, size.X, size.Y) { }
-
     public static Rect MinMax(float xmin, float ymin, float xmax, float ymax) => new(xmin, ymin, xmax - xmin, ymax - ymin);
 
     public readonly float xMin => x;

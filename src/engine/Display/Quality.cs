@@ -14,8 +14,6 @@ public static class Quality
 
     private static int s_level = Highest;
 
-    public static IReadOnlyList<string> names { get; } = ["Low", "Medium", "High"];
-
     /// <summary>Raised after the level changed.</summary>
     public static event Action? OnChanged;
 

@@ -24,14 +24,6 @@ public static class Files
 
     public static string UserPath(string relative) => Path.Combine(UserRoot, relative);
 
-    /// <summary>The local time the file or folder was last written; <see cref="DateTime.MinValue"/> when it does not exist.</summary>
-    public static DateTime LastWriteTime(string path)
-    {
-        if (File.Exists(path))
-            return File.GetLastWriteTime(path);
-        return Directory.Exists(path) ? Directory.GetLastWriteTime(path) : DateTime.MinValue;
-    }
-
     /// <summary>
     /// Writes through a temporary file that reaches the disk before it replaces the old one, so a crash or a full
     /// disk halfway leaves the old file whole; a write that fails takes its temporary away again.

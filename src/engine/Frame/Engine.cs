@@ -101,9 +101,6 @@ public static partial class Engine
         }
     }
 
-    /// <summary>True while a frame runs.</summary>
-    public static bool InFrame => s_inFrame;
-
     /// <summary>Ends the run: tells the game, destroys the scene and forgets all state, ready for another boot.</summary>
     public static void Shutdown()
     {

@@ -19,8 +19,6 @@ public static class SystemClock
         }
     }
 
-    public static bool IsFixed => s_fixedAtBoot.HasValue;
-
     /// <summary>Goes back to the system's own clock.</summary>
     public static void UseSystemTime() => s_fixedAtBoot = null;
 }

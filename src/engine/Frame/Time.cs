@@ -19,16 +19,12 @@ public static class Time
     /// <summary>Seconds of real time this frame, capped, whatever the time scale.</summary>
     public static float unscaledDeltaTime { get; private set; }
 
-    public static float time => (float)s_time;
-
     public static float unscaledTime => (float)s_unscaledTime;
 
     /// <summary>Real seconds since boot, without the cap.</summary>
     public static float realtimeSinceStartup => (float)s_realtime;
 
     internal static double TimeAsDouble => s_time;
-
-    internal static double UnscaledTimeAsDouble => s_unscaledTime;
 
     internal static double RealtimeAsDouble => s_realtime;
 

@@ -7,8 +7,6 @@ internal sealed class ButtonStates(int count)
     private readonly bool[] _down = new bool[count];
     private readonly bool[] _up = new bool[count];
 
-    public bool AnyDown { get; private set; }
-
     public bool Held(int i) => _held[i];
     public bool Down(int i) => _down[i];
     public bool Up(int i) => _up[i];
@@ -17,7 +15,6 @@ internal sealed class ButtonStates(int count)
     {
         Array.Clear(_down);
         Array.Clear(_up);
-        AnyDown = false;
     }
 
     /// <summary>A press of something already held is the system repeating it, not a new press.</summary>
@@ -27,7 +24,6 @@ internal sealed class ButtonStates(int count)
             return;
         _held[i] = true;
         _down[i] = true;
-        AnyDown = true;
     }
 
     public void Release(int i)

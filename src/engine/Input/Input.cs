@@ -18,7 +18,6 @@ public static class Input
     private static readonly object s_queueLock = new();
     private static List<InputEvent> s_queue = [];
     private static List<InputEvent> s_applying = [];
-    private static Vector2 s_lastFramePointer;
 
     /// <summary>Hands an event to the engine; it takes effect at the start of the next frame. Safe from any thread.</summary>
     public static void Push(InputEvent e)
@@ -36,16 +35,12 @@ public static class Input
     public static bool GetButtonUp(PointerButton button) => s_buttons.Up((int)button);
 
     /// <summary>True when any key or pointer button went down this frame.</summary>
-    public static bool AnyKeyDown => s_keys.AnyDown || s_buttons.AnyDown;
 
     /// <summary>The text typed this frame, in order; empty when none.</summary>
     public static string TextEntered { get; private set; } = "";
 
     /// <summary>Screen pixels, origin bottom-left, y up.</summary>
     public static Vector2 PointerPosition { get; private set; }
-
-    /// <summary>How far the pointer moved this frame, in screen pixels.</summary>
-    public static Vector2 PointerDelta => PointerPosition - s_lastFramePointer;
 
     /// <summary>Wheel notches turned this frame; one notch is 1.</summary>
     public static float WheelDelta { get; private set; }
@@ -73,7 +68,6 @@ public static class Input
         BeginTouchFrame();
         s_text.Clear();
         WheelDelta = 0f;
-        s_lastFramePointer = PointerPosition;
 
         lock (s_queueLock)
             (s_queue, s_applying) = (s_applying, s_queue);
@@ -93,7 +87,7 @@ public static class Input
         s_text.Clear();
         TextEntered = "";
         WheelDelta = 0f;
-        PointerPosition = s_lastFramePointer = Vector2.Zero;
+        PointerPosition = Vector2.Zero;
     }
 
     private static void Apply(InputEvent e)
@@ -155,7 +149,7 @@ public static class Input
         var slot = FindTouch(e.TouchId);
         if (e.Kind == InputEventKind.TouchDown)
         {
-            var began = new Touch(e.TouchId, e.Position, e.Position, TouchPhase.Began, BeganThisFrame: true);
+            var began = new Touch(e.TouchId, e.Position, TouchPhase.Began, BeganThisFrame: true);
             if (slot < 0)
                 s_touches.Add(began);
             else

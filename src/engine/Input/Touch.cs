@@ -9,4 +9,4 @@ public enum TouchPhase { Began, Moved, Stationary, Ended }
 /// One finger on the screen this frame. A touch that began and ended within one frame shows as
 /// <see cref="TouchPhase.Ended"/> with <see cref="BeganThisFrame"/> set.
 /// </summary>
-public readonly record struct Touch(int Id, Vector2 Position, Vector2 StartPosition, TouchPhase Phase, bool BeganThisFrame);
+public readonly record struct Touch(int Id, Vector2 Position, TouchPhase Phase, bool BeganThisFrame);

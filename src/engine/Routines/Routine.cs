@@ -37,4 +37,4 @@ public sealed class Routine : ISlotted
 }
 
 /// <summary>What a routine is waiting for.</summary>
-internal enum RoutineWait { NextFrame, ScaledTime, RealTime, Condition, Request, OtherRoutine }
+internal enum RoutineWait { NextFrame, ScaledTime, Condition, Request, OtherRoutine }

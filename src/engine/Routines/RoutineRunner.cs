@@ -82,7 +82,6 @@ internal static class RoutineRunner
             return routine.Wait switch
             {
                 RoutineWait.ScaledTime => Time.TimeAsDouble >= routine.WaitUntilTime - Time.Tolerance,
-                RoutineWait.RealTime => Time.UnscaledTimeAsDouble >= routine.WaitUntilTime - Time.Tolerance,
                 RoutineWait.Condition => ((Func<bool>)routine.WaitObject!)(),
                 RoutineWait.Request => ((IWaitRequest)routine.WaitObject!).IsDone,
                 RoutineWait.OtherRoutine => !((Routine)routine.WaitObject!).IsRunning,
@@ -143,10 +142,6 @@ internal static class RoutineRunner
             case WaitForSeconds w:
                 routine.Wait = RoutineWait.ScaledTime;
                 routine.WaitUntilTime = Time.TimeAsDouble + w.Seconds;
-                break;
-            case WaitForSecondsRealtime w:
-                routine.Wait = RoutineWait.RealTime;
-                routine.WaitUntilTime = Time.UnscaledTimeAsDouble + w.Seconds;
                 break;
             case WaitUntil w:
                 routine.Wait = RoutineWait.Condition;

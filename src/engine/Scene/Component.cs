@@ -60,8 +60,6 @@ public abstract class Component : ISlotted
 
     internal List<Routine> Routines => _routines ??= [];
 
-    internal bool HasRoutines => _routines is { Count: > 0 };
-
     /// <summary>Called inside <see cref="SceneObject.AddComponent{T}"/>, once the owner is set.</summary>
     protected virtual void Awake() { }
 

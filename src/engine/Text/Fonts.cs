@@ -49,14 +49,6 @@ public static class Fonts
         return s_measure.MeasureText(text);
     }
 
-    /// <summary>The distance from one line's baseline to the next at that size.</summary>
-    public static float LineSpacing(string font, float size)
-    {
-        s_measure.Typeface = Typeface(font);
-        s_measure.Size = size;
-        return s_measure.Spacing;
-    }
-
     /// <summary>The face of that name, loading it on first use; an unknown or missing font gives the default one.</summary>
     internal static SKTypeface Typeface(string name)
     {

@@ -32,8 +32,6 @@ internal sealed class TextPainter
 
     public float Descent => _font.Metrics.Descent;
 
-    public float Measure(string line) => _font.MeasureText(line);
-
     public void DrawLine(SKCanvas canvas, string line, float x, float baseline, SKTextAlign align) =>
         canvas.DrawText(line, x, baseline, align, _font, _paint);
 }

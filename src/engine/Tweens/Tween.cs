@@ -63,15 +63,6 @@ public sealed class Tween : ISlotted
         TweenRunner.Remove(this);
     }
 
-    /// <summary>Jumps to the end value and completes now.</summary>
-    public void Finish()
-    {
-        if (!IsRunning)
-            return;
-        _elapsed = Duration;
-        Advance(0);
-    }
-
     /// <summary>Writes the start value; completion waits for the frames to come, whatever the duration.</summary>
     internal void ShowStart() => TryApply(Easing.Evaluate(Ease, 0f));
 
@@ -121,9 +112,6 @@ public sealed class Tween : ISlotted
             case TweenTarget.Vector2:
                 _vectorSetter!(new Vector2(value.X, value.Y));
                 break;
-            case TweenTarget.Position:
-                Owner.Position = value;
-                break;
             case TweenTarget.LocalPosition:
                 Owner.LocalPosition = value;
                 break;
@@ -144,4 +132,4 @@ public sealed class Tween : ISlotted
 }
 
 /// <summary>What a tween writes to.</summary>
-internal enum TweenTarget { Float, Vector2, Position, LocalPosition }
+internal enum TweenTarget { Float, Vector2, LocalPosition }

@@ -16,10 +16,6 @@ public static class Tweens
         TweenRunner.Add(new Tween(owner, TweenTarget.Vector2, new Vector3(from, 0), new Vector3(to, 0), seconds,
             vectorSetter: setter));
 
-    /// <summary>Moves the object's world position from where it is now.</summary>
-    public static Tween Move(SceneObject target, Vector3 to, float seconds) =>
-        TweenRunner.Add(new Tween(target, TweenTarget.Position, target.Position, to, seconds));
-
     /// <summary>Moves the object's local position from where it is now.</summary>
     public static Tween MoveLocal(SceneObject target, Vector3 to, float seconds) =>
         TweenRunner.Add(new Tween(target, TweenTarget.LocalPosition, target.LocalPosition, to, seconds));
@@ -28,6 +24,4 @@ public static class Tweens
     public static void CancelAll(SceneObject owner) => TweenRunner.CancelAll(owner);
 
     public static bool IsTweening(SceneObject owner) => TweenRunner.Any(owner);
-
-    public static int RunningCount => TweenRunner.Count;
 }

@@ -41,7 +41,6 @@ public sealed class MixerTests : AudioTest
         AudioMixer.GetFloat("UI Volume", out var ui);
         AudioMixer.GetFloat("AMB Volume", out var amb);
         Assert.Equal((Decibels.Loudest, Decibels.Silence), (ui, amb));
-        Assert.Same(AudioMixer.AMB, AudioMixer.FindGroup("AMB"));
     }
 
     [Theory]

@@ -57,17 +57,6 @@ public sealed class FilesTests : IDisposable
     }
 
     [Fact]
-    public void Last_write_time_is_local_and_missing_files_give_the_minimum()
-    {
-        var path = Path.Combine(_folder, "save.kesl");
-        File.WriteAllText(path, "{}");
-        var stamp = new DateTime(2024, 5, 6, 7, 8, 9, DateTimeKind.Local);
-        File.SetLastWriteTime(path, stamp);
-        Assert.Equal(stamp, Files.LastWriteTime(path));
-        Assert.Equal(DateTime.MinValue, Files.LastWriteTime(Path.Combine(_folder, "none.kesl")));
-    }
-
-    [Fact]
     public void A_safe_write_replaces_the_file_whole_and_one_that_fails_leaves_no_temporary()
     {
         var path = Path.Combine(_folder, "deep", "quality.txt");

@@ -30,11 +30,11 @@ public sealed class InputTests : EngineTest
     {
         Host.Push(InputEvent.KeyDown(Key.A));
         Host.Step();
-        Assert.True(Input.GetKeyDown(Key.A) && Input.GetKey(Key.A) && Input.AnyKeyDown);
+        Assert.True(Input.GetKeyDown(Key.A) && Input.GetKey(Key.A));
 
         Host.Push(InputEvent.KeyDown(Key.A));
         Host.Step();
-        Assert.False(Input.GetKeyDown(Key.A) || Input.AnyKeyDown);
+        Assert.False(Input.GetKeyDown(Key.A));
         Assert.True(Input.GetKey(Key.A));
 
         Host.Push(InputEvent.KeyUp(Key.A));
@@ -83,7 +83,7 @@ public sealed class InputTests : EngineTest
         Assert.Equal(0f, Input.WheelDelta);
         Assert.Equal("", Input.TextEntered);
         var touch = Assert.Single(Input.Touches);
-        Assert.Equal((TouchPhase.Moved, new Vector2(15, 10), new Vector2(10, 10)), (touch.Phase, touch.Position, touch.StartPosition));
+        Assert.Equal((TouchPhase.Moved, new Vector2(15, 10)), (touch.Phase, touch.Position));
         Host.Step();
         Assert.Equal(TouchPhase.Stationary, Assert.Single(Input.Touches).Phase);
     }

@@ -99,14 +99,13 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Waits_for_scaled_seconds_real_seconds_conditions_requests_and_nested_routines()
+    public void Waits_for_scaled_seconds_conditions_requests_and_nested_routines()
     {
         var request = new Request();
         var flag = false;
         var done = new Dictionary<string, int>();
         Time.timeScale = 0.5f;
         _holder.StartRoutine(Wait("scaled", new WaitForSeconds(0.1f)));
-        _holder.StartRoutine(Wait("real", new WaitForSecondsRealtime(0.1f)));
         _holder.StartRoutine(Wait("until", new WaitUntil(() => flag)));
         _holder.StartRoutine(Wait("request", request));
         _holder.StartRoutine(Wait("nested", Inner()));
@@ -118,8 +117,8 @@ public sealed class RoutineTests : EngineTest
         request.IsDone = true;
         Host.Step(5);
 
-        // 0.1 real seconds take 5 frames of 0.02; at half speed the scaled wait takes 10.
-        Assert.Equal(new Dictionary<string, int> { ["nested"] = 3, ["real"] = 5, ["until"] = 5, ["request"] = 6, ["scaled"] = 10 },
+        // 0.1 seconds at half speed take 10 frames of 0.02.
+        Assert.Equal(new Dictionary<string, int> { ["nested"] = 3, ["until"] = 5, ["request"] = 6, ["scaled"] = 10 },
             done);
 
         IEnumerator Wait(string name, object wait)

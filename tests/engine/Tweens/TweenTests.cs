@@ -27,7 +27,7 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(20f, values[3]);
         Assert.Equal(1, completions);
         Assert.False(tween.IsRunning);
-        Assert.Equal(0, Tweens.RunningCount);
+        Assert.Equal(0, EngineCensus.Tweens);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class TweenTests : EngineTest
         var completions = 0;
         var cancelled = Tweens.Float(_panel, 0f, 1f, 0.1f, _ => { }).Then(() => completions++);
         var child = new SceneObject("child", _panel);
-        var moving = Tweens.Move(child, new Vector3(100, 0, 0), 0.1f).Then(() => completions++);
+        var moving = Tweens.MoveLocal(child, new Vector3(100, 0, 0), 0.1f).Then(() => completions++);
         Host.Step();
         cancelled.Cancel();
         SceneObject.Destroy(_panel);
@@ -48,7 +48,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Moves_follow_world_or_local_space_and_a_completion_can_chain_the_next_tween()
+    public void A_local_move_is_carried_by_the_parent_and_a_completion_can_chain_the_next_tween()
     {
         _panel.LocalPosition = new Vector3(100, 0, 0);
         var item = new SceneObject("item", _panel);
@@ -56,14 +56,14 @@ public sealed class TweenTests : EngineTest
         Tweens.MoveLocal(item, new Vector3(0, 10, 0), 0.05f).Then(() =>
         {
             frames.Add(Time.frameCount);
-            Tweens.Move(item, new Vector3(0, 0, 0), 0.05f).Then(() => frames.Add(Time.frameCount));
+            Tweens.MoveLocal(item, new Vector3(0, 0, 0), 0.05f).Then(() => frames.Add(Time.frameCount));
         });
 
         Host.Step();
         Assert.Equal(new Vector3(100, 10, 0), item.Position);
         Host.Step();
-        Assert.Equal(new Vector3(0, 0, 0), item.Position);
-        Assert.Equal(new Vector3(-100, 0, 0), item.LocalPosition);
+        Assert.Equal(new Vector3(100, 0, 0), item.Position);
+        Assert.Equal(new Vector3(0, 0, 0), item.LocalPosition);
         Assert.Equal([1, 2], frames);
     }
 

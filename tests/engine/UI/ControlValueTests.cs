@@ -97,7 +97,6 @@ public sealed class ControlValueTests : UITest
     public void Dragging_a_slider_sets_its_value_from_the_pointer()
     {
         var slider = Slider("Slider").Size(400f, 24f).Build(CanvasObject).GetComponent<UISlider>()!;
-        slider.snapToWhole = true;
         slider.maximum = 100f;
         var values = new List<float>();
         slider.onValueChanged.AddListener(values.Add);
@@ -106,8 +105,8 @@ public sealed class ControlValueTests : UITest
 
         ClickAt(new System.Numerics.Vector2(track.xMin + track.width * 0.25f, track.center.Y));
 
-        Assert.Equal(25f, slider.value);
-        Assert.Equal([25f], values);
+        Assert.Equal(25f, slider.value, 2);
+        Assert.Equal(slider.value, Assert.Single(values));
         var handle = RectOf(slider.Owner.Find("Knob Area/Knob")!).ScreenRect.center;
         Assert.Equal(track.xMin + track.width * 0.25f, handle.X, 1);
     }

@@ -78,21 +78,4 @@ public sealed class ImageDrawingTests : UITest
         AssertPixel(new Color32(0, 0, 0), bitmap, 800f + 150f, 450f);
         AssertPixel(new Color32(128, 128, 128), bitmap, 800f, 150f);
     }
-
-    [Fact]
-    public void A_filled_bar_covers_its_share_from_the_left()
-    {
-        var bar = new UINode("Bar").Size(400f, 20f).With<UIImage>(i =>
-        {
-            i.color = Color.White;
-            i.type = UIImageType.Partial;
-            i.fillAmount = 0.25f;
-        }).Build(CanvasObject);
-        Host.Step();
-
-        using var bitmap = Draw();
-        var r = RectOf(bar).ScreenRect;
-        AssertPixel(White, bitmap, r.xMin + 50f, r.center.Y);
-        AssertPixel(new Color32(0, 0, 0), bitmap, r.xMin + 150f, r.center.Y);
-    }
 }

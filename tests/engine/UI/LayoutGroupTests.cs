@@ -111,7 +111,7 @@ public sealed class LayoutGroupTests : UITest
     [Fact]
     public void A_panel_of_the_kit_is_as_tall_as_its_content_and_as_wide_as_asked()
     {
-        var popup = Backdrop(Panel("Panel", width: 520, Title("Title", "Sold"), Paragraph("Body", "Thank you."),
+        var popup = Backdrop("Backdrop", Panel("Panel", width: 520, Title("Title", "Sold"), Paragraph("Body", "Thank you."),
             ButtonRow(Button("Cancel Button", text: "Cancel"), Button("Ok Button", Emphasis.Primary, "OK")))).Build(CanvasObject);
 
         var panel = RectOf(popup.Find("Panel")!);

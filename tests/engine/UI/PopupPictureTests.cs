@@ -28,7 +28,7 @@ public sealed class PopupPictureTests : UITest
     [InlineData(3840, 2160)]
     public void A_question_with_two_answers_keeps_its_buttons_inside_the_panel(int width, int height)
     {
-        var popup = UIKit.Backdrop(
+        var popup = UIKit.Backdrop("Backdrop",
             UIKit.Panel("Panel", width: 520,
                 UIKit.Title("Title", "Leave the game?"),
                 UIKit.Paragraph("Body", "Your tower is saved every morning. Anything built since then will be lost."),

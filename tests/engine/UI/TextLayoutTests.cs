@@ -67,7 +67,7 @@ public sealed class TextLayoutTests : UITest
     [Fact]
     public void The_fixed_width_font_gives_every_character_the_same_width()
     {
-        var mono = UIFonts.FixedWidth;
+        var mono = UIFonts.Get(UIFonts.MonoBold);
         using var a = Lay("iiiii", font: mono);
         using var b = Lay("WWWWW", font: mono);
         using var c = Lay("1.2 $", font: mono);

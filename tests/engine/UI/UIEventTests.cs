@@ -29,7 +29,6 @@ public sealed class UIEventTests : UITest
         Log.Clear();
         e.RemoveAllListeners();
         e.Invoke(3);
-        Assert.Equal(0, e.ListenerCount);
         Assert.Equal(3, heard.Count);
     }
 }

@@ -50,8 +50,8 @@ public class InputModeTests
     public void A_release_over_the_interface_ends_the_gesture_so_a_later_press_there_does_not_resume_it()
     {
         using var t = new ToolsGame();
-        var panel = Canvas("Cover Canvas", new UINode("Cover").Size(300f, 300f).Place(0.9f, 0.5f)
-            .With<UIImage>(i => i.color = Color.White)).Build();
+        var panel = new UINode("Cover Canvas", new UINode("Cover").Size(300f, 300f).Place(0.9f, 0.5f)
+            .With<UIImage>(i => i.color = Color.White)).With<Canvas>().Build();
         panel.GetComponent<Canvas>()!.sortOrder = 500;
         var mode = t.Start(new RecordingMode());
         var board = t.ScreenOf(new GridPos(0, 1));

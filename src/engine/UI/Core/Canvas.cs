@@ -12,22 +12,7 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 DefaultReferenceSize = new(1600f, 900f);
 
-    private Vector2 _referenceSize = DefaultReferenceSize;
     private int _sortOrder;
-    private float _fixedScale;
-
-    /// <summary>The design size in units.</summary>
-    public Vector2 referenceSize
-    {
-        get => _referenceSize;
-        set
-        {
-            if (value.X <= 0f || value.Y <= 0f || value == _referenceSize)
-                return;
-            _referenceSize = value;
-            UILayout.Invalidate();
-        }
-    }
 
     /// <summary>Canvases with a higher order are drawn over and hit before those with a lower one.</summary>
     public int sortOrder
@@ -40,26 +25,13 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>A scale to use whatever the window's size; 0 (the default) scales to the window.</summary>
-    public float fixedScale
-    {
-        get => _fixedScale;
-        set
-        {
-            _fixedScale = float.IsFinite(value) && value > 0f ? value : 0f;
-            UILayout.Invalidate();
-        }
-    }
-
     /// <summary>Pixels per unit.</summary>
     public float scaleFactor
     {
         get
         {
-            if (_fixedScale > 0f)
-                return _fixedScale;
             var screen = new Vector2(Screen.width, Screen.height);
-            return MathF.Max(1e-3f, MathF.Min(screen.X / _referenceSize.X, screen.Y / _referenceSize.Y));
+            return MathF.Max(1e-3f, MathF.Min(screen.X / DefaultReferenceSize.X, screen.Y / DefaultReferenceSize.Y));
         }
     }
 

@@ -9,8 +9,6 @@ public sealed class UIEvent
 {
     private readonly ListenerList<Action> _listeners = new();
 
-    public int ListenerCount => _listeners.Count;
-
     public void AddListener(Action listener) => _listeners.Add(listener);
 
     public void RemoveListener(Action listener) => _listeners.Remove(listener);
@@ -24,8 +22,6 @@ public sealed class UIEvent
 public sealed class UIEvent<T>
 {
     private readonly ListenerList<Action<T>> _listeners = new();
-
-    public int ListenerCount => _listeners.Count;
 
     public void AddListener(Action<T> listener) => _listeners.Add(listener);
 

@@ -13,8 +13,6 @@ internal static class UILayout
     private static int s_generation = 1;
     private static bool s_running;
 
-    public static int Generation => s_generation;
-
     /// <summary>Something changed that can affect sizes or positions.</summary>
     public static void Invalidate() => s_generation++;
 

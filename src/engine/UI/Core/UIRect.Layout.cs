@@ -29,10 +29,7 @@ public sealed partial class UIRect
             _drivenY = false;
     }
 
-    internal Vector2 AnchorMinRaw => _anchorMin;
-    internal Vector2 AnchorMaxRaw => _anchorMax;
     internal Vector2 PivotRaw => _pivot;
-    internal Vector2 SizeDeltaRaw => _sizeDelta;
 
     internal float SizeAlong(int axis) => axis == 0 ? _size.X : _size.Y;
 

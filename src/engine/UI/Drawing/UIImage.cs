@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Talvoren.Engine.UI;
 
 /// <summary>
-/// A coloured box with rounded corners, an optional outline and shadow, or a sprite drawn in it (stretched, sliced,
-/// or filled part way). Panels, buttons, bars and backdrops are images.
+/// A coloured box with rounded corners, an optional outline and shadow, or a sprite drawn in it (stretched or
+/// sliced). Panels, buttons, bars and backdrops are images.
 /// </summary>
 public sealed class UIImage : UIGraphic
 {
@@ -15,17 +15,6 @@ public sealed class UIImage : UIGraphic
 
     /// <summary>Radius of the corners in units, for an image without a sprite.</summary>
     public float cornerRadius { get; set; }
-
-    public float fillAmount
-    {
-        get => _fillAmount;
-        set => _fillAmount = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : _fillAmount;
-    }
-
-    public UIFillMethod fillMethod { get; set; } = UIFillMethod.Horizontal;
-
-    /// <summary>Fill from the right (horizontal) or the top (vertical) instead.</summary>
-    public bool fillFromEnd { get; set; }
 
     public bool keepAspect { get; set; }
 
@@ -40,8 +29,6 @@ public sealed class UIImage : UIGraphic
 
     public float shadowBlur { get; set; } = 8f;
 
-    private float _fillAmount = 1f;
-
     internal override void Draw(UIDrawContext context)
     {
         var canvas = context.Canvas;
@@ -52,23 +39,12 @@ public sealed class UIImage : UIGraphic
         var box = UIDraw.Snap(canvas, r);
         var c = color;
         c.a *= context.Alpha;
-        var filled = type == UIImageType.Partial && _fillAmount < 1f;
-        if (filled && _fillAmount <= 0f)
-            return;
         if (sprite is null)
         {
-            // A shape keeps its rounded ends when filled part way: it is drawn shorter rather than cut.
-            DrawShape(canvas, paint, filled ? FillBox(box) : box, c, context.Alpha);
+            DrawShape(canvas, paint, box, c, context.Alpha);
             return;
         }
-        if (filled)
-        {
-            canvas.Save();
-            canvas.ClipRect(FillBox(box), SKClipOperation.Intersect, true);
-        }
         DrawSprite(canvas, paint, box, c);
-        if (filled)
-            canvas.Restore();
     }
 
     private void DrawShape(SKCanvas canvas, SKPaint paint, SKRect box, Color c, float alpha)
@@ -90,17 +66,5 @@ public sealed class UIImage : UIGraphic
         canvas.Scale(1f, -1f);
         UIDraw.Sprite(canvas, paint, sprite!, box, c, keepAspect, sliced: type == UIImageType.Sliced);
         canvas.Restore();
-    }
-
-    private SKRect FillBox(SKRect box)
-    {
-        var t = _fillAmount;
-        return fillMethod switch
-        {
-            UIFillMethod.Vertical when fillFromEnd => new SKRect(box.Left, box.Bottom - box.Height * t, box.Right, box.Bottom),
-            UIFillMethod.Vertical => new SKRect(box.Left, box.Top, box.Right, box.Top + box.Height * t),
-            _ when fillFromEnd => new SKRect(box.Right - box.Width * t, box.Top, box.Right, box.Bottom),
-            _ => new SKRect(box.Left, box.Top, box.Left + box.Width * t, box.Bottom),
-        };
     }
 }

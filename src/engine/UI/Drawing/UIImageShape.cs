@@ -8,10 +8,4 @@ public enum UIImageType
 
     /// <summary>The sprite's border keeps its size and the middle stretches.</summary>
     Sliced,
-
-    /// <summary>Only a part is shown, by <see cref="UIImage.fillAmount"/>.</summary>
-    Partial,
 }
-
-/// <summary>Which way a filled image grows.</summary>
-public enum UIFillMethod { Horizontal, Vertical }

@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Talvoren.Engine.UI;
 
 /// <summary>
-/// A region of a texture shown by images and inline in text. A border marks the edges that keep their size when the
+/// A region of a texture shown by images. A border marks the edges that keep their size when the
 /// sprite is stretched (nine slices); sizes are in texture pixels, the region's origin at the texture's bottom-left.
 /// </summary>
-public sealed class UISprite : IUIInlineGraphic
+public sealed class UISprite
 {
     public UISprite(Texture texture, Rect? region = null, UIPadding border = default, float pixelsPerUnit = 1f, string name = "")
     {
@@ -35,11 +35,4 @@ public sealed class UISprite : IUIInlineGraphic
 
     /// <summary>The region in the image's own rows, which run from the top.</summary>
     internal SKRect SourceRect => new(region.xMin, texture.height - region.yMax, region.xMax, texture.height - region.yMin);
-
-    void IUIInlineGraphic.DrawInline(SKCanvas canvas, SKPaint paint, SKRect box, Color? tint, float alpha)
-    {
-        var color = tint ?? Color.White;
-        color.a *= alpha;
-        UIDraw.Sprite(canvas, paint, this, box, color, keepAspect: true);
-    }
 }

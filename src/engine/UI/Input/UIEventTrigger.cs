@@ -20,8 +20,6 @@ public sealed class UIEventTrigger : Component,
 
     private readonly List<Entry> _entries = [];
 
-    public IReadOnlyList<Entry> entries => _entries;
-
     /// <summary>The entry for that kind of event, made when missing.</summary>
     public Entry GetOrAddEntry(UIPointerEventType type)
     {

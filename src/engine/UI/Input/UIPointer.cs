@@ -42,9 +42,6 @@ public static partial class UIPointer
     /// <summary>The top-most UI object under a screen point (that a graphic of it catches), or null.</summary>
     public static SceneObject? Raycast(Vector2 screenPoint) => UIRaycaster.Raycast(screenPoint);
 
-    /// <summary>Whether a screen point is over the UI right now.</summary>
-    public static bool IsPointOverUI(Vector2 screenPoint) => UIRaycaster.Raycast(screenPoint) is not null;
-
     /// <summary>Where the pointer is: the first touch, or the mouse.</summary>
     public static Vector2 Position => Input.TouchCount > 0 ? Input.Touches[0].Position : Input.PointerPosition;
 

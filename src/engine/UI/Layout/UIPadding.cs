@@ -5,8 +5,6 @@ public readonly record struct UIPadding(float left, float right, float top, floa
 {
     public UIPadding(float all) : this(all, all, all, all) { }
 
-    public UIPadding(float horizontal, float vertical) : this(horizontal, horizontal, vertical, vertical) { }
-
     public float Horizontal => left + right;
 
     public float Vertical => top + bottom;

@@ -29,9 +29,8 @@ internal readonly record struct RichStyle(
     RichLength Size,
     sbyte Align,
     RichLength LineHeight,
-    RichLength Indent,
     short Link)
 {
     public static readonly RichStyle Plain = new(default, false, 1f, false, false, RichLength.None, -1,
-        RichLength.None, RichLength.None, -1);
+        RichLength.None, -1);
 }

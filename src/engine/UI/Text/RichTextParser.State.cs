@@ -195,7 +195,6 @@ internal sealed class ParseState
             _sizes.Count > 0 ? _sizes[^1] : RichLength.None,
             _aligns.Count > 0 ? _aligns[^1] : (sbyte)-1,
             _lineHeights.Count > 0 ? _lineHeights[^1] : RichLength.None,
-            _indents.Count > 0 ? _indents[^1] : RichLength.None,
             _linkStack.Count > 0 ? _linkStack[^1] : (short)-1);
         if (!_styleIndex.TryGetValue(_current, out _currentIndex))
         {

@@ -42,8 +42,6 @@ internal sealed partial class TextLayout : IDisposable
 
     internal IReadOnlyList<TextLine> Lines => _lines;
 
-    internal IReadOnlyList<TextRun> Runs => _runs;
-
     public void Dispose()
     {
         foreach (var blob in _blobs)

@@ -19,9 +19,6 @@ public static class UIFonts
     /// <summary>The body font.</summary>
     public static UIFont Default => Get(Medium);
 
-    /// <summary>The fixed-width font for reports.</summary>
-    public static UIFont FixedWidth => Get(Mono);
-
     /// <summary>The font of that name ("Manrope-Bold"...); an unknown name gives the body font after a warning.</summary>
     public static UIFont Get(string name)
     {

@@ -1,7 +1,7 @@
 namespace Talvoren.Engine.UI;
 
 /// <summary>
-/// The pictures rich text shows with <c>&lt;sprite=N&gt;</c> or <c>&lt;sprite name="x"&gt;</c>: icons or sprites
+/// The pictures rich text shows with <c>&lt;sprite=N&gt;</c> or <c>&lt;sprite name="x"&gt;</c>: icons
 /// registered by the game under an index and a name. An unknown one is left out.
 /// </summary>
 public static class UIInlineSprites
@@ -10,15 +10,6 @@ public static class UIInlineSprites
     private static readonly Dictionary<string, IUIInlineGraphic> s_byName = new(StringComparer.Ordinal);
 
     public static void Set(int index, string name, UIIconShape icon) => Put(index, name, icon);
-
-    public static void Set(int index, string name, UISprite sprite) => Put(index, name, sprite);
-
-    public static void Clear()
-    {
-        s_byIndex.Clear();
-        s_byName.Clear();
-        UILayout.Invalidate();
-    }
 
     internal static IUIInlineGraphic? Get(int index, string? name)
     {

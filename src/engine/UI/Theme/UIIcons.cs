@@ -49,6 +49,4 @@ public static class UIIcons
         return new UIIconShape(name, string.Join(" ", paths), grid: grid, strokeWidth: stroke, dots: dots);
     }
 
-    /// <summary>Forgets the loaded set, so a test can point the engine at another folder.</summary>
-    internal static void Reset() => s_icons = null;
 }

@@ -9,13 +9,7 @@ namespace Talvoren.Engine.UI;
 /// </summary>
 public static partial class UIKit
 {
-    /// <summary>The root of a screen's UI, scaled from the 1600 by 900 design to the window.</summary>
-    public static UINode Canvas(string name, params UINode[] children) =>
-        new UINode(name, children).With<Canvas>();
-
     /// <summary>Dims what lies behind a modal window and catches the pointer; its children sit in the middle.</summary>
-    public static UINode Backdrop(params UINode[] children) => Backdrop("Backdrop", children);
-
     public static UINode Backdrop(string name, params UINode[] children) =>
         new UINode(name, children).Fill().With<UIImage>(i => i.color = UITheme.BackdropColor);
 

@@ -10,7 +10,6 @@ public static class UITheme
     public static readonly Color Coral = Color.FromHex("ee6c57");
     public static readonly Color Teal = Color.FromHex("2a9d9a");
     public static readonly Color Leaf = Color.FromHex("4f9d69");
-    public static readonly Color Wood = Color.FromHex("b9814f");
     public static readonly Color Muted = Color.FromHex("9fb3c4");
     public static readonly Color Good = Color.FromHex("55c98a");
 

@@ -9,8 +9,8 @@ namespace Talvoren.Engine.UI;
 /// </summary>
 public sealed partial class UIDropdown : UIControl, IUIPointerClickHandler
 {
-    /// <summary>One choice: its text and an optional icon.</summary>
-    public sealed record Option(string text, UIIconShape? icon = null);
+    /// <summary>One choice: its text.</summary>
+    public sealed record Option(string text);
 
     private int _value;
     private SceneObject? _list;

@@ -57,12 +57,6 @@ public partial class UIScrollView : Component, IUIBeginDragHandler, IUIDragHandl
 
     public UIEvent<Vector2> onValueChanged { get; } = new();
 
-    public Vector2 velocity
-    {
-        get => _velocity;
-        set => _velocity = value;
-    }
-
     public UIScrollbar? horizontalScrollbar
     {
         get => _horizontalBar;

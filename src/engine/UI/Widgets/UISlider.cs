@@ -11,7 +11,6 @@ public sealed class UISlider : UIControl, IUIDragHandler, IUIBeginDragHandler
     private float _min;
     private float _max = 1f;
     private float _value;
-    private bool _snapToWhole;
 
     public UIEvent<float> onValueChanged { get; } = new();
 
@@ -37,16 +36,6 @@ public sealed class UISlider : UIControl, IUIDragHandler, IUIBeginDragHandler
         set
         {
             _max = Finite(value, _max);
-            Set(_value, notify: true);
-        }
-    }
-
-    public bool snapToWhole
-    {
-        get => _snapToWhole;
-        set
-        {
-            _snapToWhole = value;
             Set(_value, notify: true);
         }
     }
@@ -106,8 +95,6 @@ public sealed class UISlider : UIControl, IUIDragHandler, IUIBeginDragHandler
         var lo = MathF.Min(_min, _max);
         var hi = MathF.Max(_min, _max);
         v = Math.Clamp(Finite(v, _value), lo, hi);
-        if (_snapToWhole)
-            v = MathF.Round(v);
         if (v == _value)
         {
             ShowValue();

@@ -130,14 +130,8 @@ public sealed partial class UITextField
         var at = SelectionStart;
         foreach (var c in typed)
         {
-            var ok = accepts switch
-            {
-                UITextAccepts.WholeNumber => char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-')),
-                UITextAccepts.Number => char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-'))
-                    || (c == '.' && !_text.Contains('.') && !sb.ToString().Contains('.')),
-                _ => char.IsAsciiLetterOrDigit(c),
-            };
-            if (ok)
+            // A whole number: digits, and a minus sign only in front.
+            if (char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !_text.StartsWith('-')))
                 sb.Append(c);
         }
         return sb.ToString();

@@ -4,7 +4,7 @@ using System.Text;
 namespace Talvoren.Engine.UI;
 
 /// <summary>Which characters a text field takes.</summary>
-public enum UITextAccepts { Any, WholeNumber, Number, LettersAndDigits }
+public enum UITextAccepts { Any, WholeNumber }
 
 /// <summary>
 /// A box the player types into. A press gives it the keyboard and places the caret; isDrag selects. Keys: arrows
@@ -64,8 +64,6 @@ public sealed partial class UITextField : UIControl, IUIBeginDragHandler, IUIDra
             _focusTime = Time.unscaledTime;
         }
     }
-
-    public int selectionAnchor => _anchor;
 
     /// <summary>The selected part, or empty.</summary>
     public string SelectedText => _text.Substring(SelectionStart, SelectionEnd - SelectionStart);

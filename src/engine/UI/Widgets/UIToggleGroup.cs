@@ -7,8 +7,6 @@ public sealed class UIToggleGroup : Component
 
     public bool canTurnAllOff { get; set; }
 
-    public IReadOnlyList<UIToggle> toggles => _toggles;
-
     /// <summary>The toggle that is on, or null.</summary>
     public UIToggle? ToggleOn()
     {
