@@ -12,7 +12,9 @@ public class Texture : IDisposable
     private SKImage _image;
     private SKShader? _shader;
     private SKShader? _pointShader;
+    private SKShader? _baseShader;
     private List<(SKImage Image, SKShader Shader)>? _levels;
+    private byte[]? _pointPixels;
     private WrapMode _wrapMode;
     private FilterMode _filterMode = FilterMode.Bilinear;
     private bool _mipmapped;
@@ -95,13 +97,16 @@ public class Texture : IDisposable
     /// </summary>
     internal SKShader LevelShader(int level)
     {
-        if (level <= 0 || !_mipmapped || _filterMode == FilterMode.Point)
+        if (!_mipmapped || _filterMode == FilterMode.Point)
             return Shader;
+        // The full-size image alone: the software renderer samples the same pixels as with mipmaps, at a third of
+        // the cost, since it never leaves the top level for quads.
+        if (level <= 0)
+            return _baseShader ??= _image.ToShader(Tile, Tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         _levels ??= [];
         while (_levels.Count < level && MakeLevel(_levels.Count == 0 ? _image : _levels[^1].Image) is { } next)
         {
-            var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-            var shader = next.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
+            var shader = next.ToShader(Tile, Tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
                 SKMatrix.CreateScale(_image.Width / (float)next.Width, _image.Height / (float)next.Height));
             _levels.Add((next, shader));
         }
@@ -126,6 +131,51 @@ public class Texture : IDisposable
     /// <summary>A shader that reads single pixels at the edge-clamped image, as palettes and tables are read.</summary>
     internal SKShader PointShader => _pointShader ??= _image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
+
+    /// <summary>
+    /// The premultiplied pixel at (x, y), counted from the top-left and clamped to the edges, as
+    /// <see cref="PointShader"/> reads it. For small images such as palettes: the pixels are copied once.
+    /// </summary>
+    internal SKColor PointSample(int x, int y)
+    {
+        if (_pointPixels is null)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _pointPixels = new byte[info.BytesSize];
+            unsafe
+            {
+                fixed (byte* pixels = _pointPixels)
+                    if (!_image.ReadPixels(info, (nint)pixels, info.RowBytes, 0, 0))
+                        Array.Clear(_pointPixels);
+            }
+        }
+        var i = (Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)) * 4;
+        return new SKColor(_pointPixels[i], _pointPixels[i + 1], _pointPixels[i + 2], _pointPixels[i + 3]);
+    }
+
+    /// <summary>
+    /// Whether every pixel of the rectangle (image pixels, origin top-left) is fully opaque; false for a rectangle
+    /// reaching past the image, and for pixels that cannot be read here.
+    /// </summary>
+    internal bool IsOpaque(SKRectI rect)
+    {
+        if (rect.Left < 0 || rect.Top < 0 || rect.Right > width || rect.Bottom > height || rect.IsEmpty)
+            return false;
+        if (_image.AlphaType == SKAlphaType.Opaque)
+            return true;
+        using var pixmap = _image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+        var bytes = pixmap.GetPixelSpan();
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            var row = bytes.Slice(y * pixmap.RowBytes + rect.Left * 4, rect.Width * 4);
+            for (var i = 3; i < row.Length; i += 4)
+                if (row[i] != 255)
+                    return false;
+        }
+        return true;
+    }
 
     /// <summary>Pixel coordinates in the image (origin top-left) of a texture coordinate.</summary>
     internal SKPoint ToImagePixels(float u, float v) => new(u * width, (1f - v) * height);
@@ -178,6 +228,9 @@ public class Texture : IDisposable
         _shader = null;
         _pointShader?.Dispose();
         _pointShader = null;
+        _baseShader?.Dispose();
+        _baseShader = null;
+        _pointPixels = null;
         if (_levels is null)
             return;
         foreach (var (image, shader) in _levels)
@@ -188,11 +241,9 @@ public class Texture : IDisposable
         _levels = null;
     }
 
-    private SKShader MakeShader()
-    {
-        var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return _image.ToShader(tile, tile, Sampling);
-    }
+    private SKShader MakeShader() => _image.ToShader(Tile, Tile, Sampling);
+
+    private SKShaderTileMode Tile => _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
 
     private SKSamplingOptions Sampling => _filterMode switch
     {
