@@ -13,7 +13,7 @@ namespace Talvoren.Engine;
 internal sealed class Occlusion
 {
     /// <summary>Tile size in pixels.</summary>
-    public const int Tile = 8;
+    public const int Tile = 4;
 
     /// <summary>Quads smaller than this on both sides are not worth testing: they cover few tiles.</summary>
     private const float SmallestOccluderPx = 16f;
