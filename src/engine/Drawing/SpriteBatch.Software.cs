@@ -21,6 +21,8 @@ internal sealed partial class SpriteBatch
     /// <summary>Whether large batches leave out what opaque quads after them cover; off only to compare pictures.</summary>
     internal static bool LeaveOutHidden { get; set; } = true;
 
+    private static readonly SKShader s_white = SKShader.CreateColor(SKColors.White);
+
     private readonly float[] _matrix = new float[20];
     private readonly Occlusion _occlusion = new();
     private readonly List<SKRegion> _regions = [];
@@ -172,16 +174,25 @@ internal sealed partial class SpriteBatch
             m[k * 5 + 4] = 1f;
         }
         m[18] = 1f;
-        // Picture and mask are both read through the quad's own place, as the program reads them.
-        using var picture = Through(page, quad.Frame);
-        using var maskShader = Through(page, quad.Mask);
+        // The picture by its frame, the mask through the map from frame to mask; when either has no area, both are
+        // read through the quad's own place, as the program reads them.
+        var flat = IsFlat(quad.Frame) || IsFlat(quad.Mask);
+        using var picture = flat ? Through(page, quad.Frame) : null;
+        using var maskShader = flat ? Through(page, quad.Mask) : FrameToMask(page, quad);
         using var entries = SKColorFilter.CreateColorMatrix(m);
         using var recoloured = maskShader.WithColorFilter(entries);
         // Over white, so that where the mask is partly clear the factor goes towards 1 as the program's does.
-        using var white = SKShader.CreateColor(SKColors.White);
-        using var factor = SKShader.CreateBlend(SKBlendMode.SrcOver, white, recoloured);
-        using var product = SKShader.CreateBlend(SKBlendMode.Modulate, picture, factor);
-        DrawPiece(canvas, product, one, false, tint, Stored(quad.Alpha), Stored(quad.Highlight), Stored(quad.Fog), ownPlace: true);
+        using var factor = SKShader.CreateBlend(SKBlendMode.SrcOver, s_white, recoloured);
+        using var product = SKShader.CreateBlend(SKBlendMode.Modulate, picture ?? page, factor);
+        DrawPiece(canvas, product, one, false, tint, Stored(quad.Alpha), Stored(quad.Highlight), Stored(quad.Fog), ownPlace: flat);
+    }
+
+    /// <summary>The page read at the mask's texel for each texel of the picture: back to the quad's place, then onto the mask.</summary>
+    private static SKShader FrameToMask(SKShader page, in QuadRecord quad)
+    {
+        Mapping(quad.Frame).TryInvert(out var fromFrame);
+        SKMatrix.Concat(Mapping(quad.Mask), fromFrame).TryInvert(out var local);
+        return page.WithLocalMatrix(local);
     }
 
     /// <summary>
