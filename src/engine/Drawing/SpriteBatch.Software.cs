@@ -277,11 +277,48 @@ internal sealed partial class SpriteBatch
             finished = shader.WithColorFilter(filter);
         }
         _paint.Shader = finished ?? shader;
-        canvas.DrawVertices(SKVertexMode.Triangles, bucket.Positions, bucket.TexCoords,
-            colors ? bucket.Colors : null, SKBlendMode.Modulate, bucket.Indices, _paint);
+        if (!colors && !ownPlace && AllUpright(quads))
+            DrawRects(canvas, quads);
+        else
+            canvas.DrawVertices(SKVertexMode.Triangles, bucket.Positions, bucket.TexCoords,
+                colors ? bucket.Colors : null, SKBlendMode.Modulate, bucket.Indices, _paint);
         _paint.Shader = null;
         finished?.Dispose();
         filter?.Dispose();
+    }
+
+    /// <summary>
+    /// Upright quads showing upright frames, each as its frame's rectangle mapped onto the quad: the renderer fills a
+    /// rectangle at half the cost of its two triangles, with the same pixels and the same texels under them.
+    /// </summary>
+    private void DrawRects(SKCanvas canvas, ReadOnlySpan<QuadRecord> quads)
+    {
+        var before = canvas.TotalMatrix;
+        foreach (ref readonly var quad in quads)
+        {
+            var (f0, f1) = (quad.Frame[Mesh.BottomLeft], quad.Frame[Mesh.TopRight]);
+            var (p0, p1) = (quad.Position[Mesh.BottomLeft], quad.Position[Mesh.TopRight]);
+            var sx = (p1.X - p0.X) / (f1.X - f0.X);
+            var sy = (p1.Y - p0.Y) / (f1.Y - f0.Y);
+            canvas.SetMatrix(new SKMatrix(sx, 0f, p0.X - sx * f0.X, 0f, sy, p0.Y - sy * f0.Y, 0f, 0f, 1f));
+            canvas.DrawRect(new SKRect(MathF.Min(f0.X, f1.X), MathF.Min(f0.Y, f1.Y), MathF.Max(f0.X, f1.X), MathF.Max(f0.Y, f1.Y)), _paint);
+        }
+        canvas.SetMatrix(before);
+    }
+
+    /// <summary>Whether every quad and its frame have upright sides and neither is flat.</summary>
+    private static bool AllUpright(ReadOnlySpan<QuadRecord> quads)
+    {
+        foreach (ref readonly var quad in quads)
+            if (!Upright(quad.Position) || !Upright(quad.Frame))
+                return false;
+        return true;
+    }
+
+    private static bool Upright(in Quad4<SKPoint> c)
+    {
+        var (bl, tr, br, tl) = (c[Mesh.BottomLeft], c[Mesh.TopRight], c[Mesh.BottomRight], c[Mesh.TopLeft]);
+        return bl.X == tl.X && br.X == tr.X && bl.Y == br.Y && tl.Y == tr.Y && bl.X != tr.X && bl.Y != tr.Y;
     }
 
     /// <summary>
