@@ -21,7 +21,10 @@ internal sealed class Occlusion
     /// <summary>Pixels kept clear inside an occluder's edges, at least; more where a texel is larger than that.</summary>
     private const float EdgePx = 4f;
 
-    private readonly Dictionary<(Texture, int, int, int, int), bool> _opaqueFrames = [];
+    /// <summary>Frames whose opacity is known, by the pixels they were read from; forgotten past this many.</summary>
+    private const int KnownFrames = 8192;
+
+    private readonly Dictionary<(SKImage, int, int, int, int), bool> _opaqueFrames = [];
     private readonly List<SKRectI> _rects = [];
     private readonly Dictionary<(int, int), int> _open = [];
     private bool[] _covered = [];
@@ -128,15 +131,17 @@ internal sealed class Occlusion
         region.SetRects([.. _rects]);
     }
 
-    /// <summary>Forgets what was learnt of a texture's frames, as when its pixels change.</summary>
-    public void Forget() => _opaqueFrames.Clear();
-
     private bool IsOpaque(Texture texture, SKRect frame)
     {
-        var key = (texture, (int)MathF.Floor(frame.Left), (int)MathF.Floor(frame.Top),
+        // Keyed by the image, not the texture: a texture written to gets a new image, and its frames are read again.
+        var key = (texture.Image, (int)MathF.Floor(frame.Left), (int)MathF.Floor(frame.Top),
             (int)MathF.Ceiling(frame.Right), (int)MathF.Ceiling(frame.Bottom));
         if (!_opaqueFrames.TryGetValue(key, out var opaque))
+        {
+            if (_opaqueFrames.Count >= KnownFrames)
+                _opaqueFrames.Clear();
             _opaqueFrames[key] = opaque = texture.IsOpaque(new SKRectI(key.Item2, key.Item3, key.Item4, key.Item5));
+        }
         return opaque;
     }
 

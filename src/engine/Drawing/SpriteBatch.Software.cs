@@ -8,7 +8,7 @@ namespace Talvoren.Engine;
 /// made from those instead, with the same result: highlight, fog, alpha and the material's colour are one colour
 /// matrix over the texture, quads that differ in them are drawn in runs of equal values, and a quad with a palette
 /// multiplies its picture by its mask turned into palette colours. The quads keep their order, so the picture is
-/// the same as the programs give.
+/// the one the programs give, to a level or two of rounding.
 /// </summary>
 internal sealed partial class SpriteBatch
 {
