@@ -54,6 +54,27 @@ public sealed class MemorySurfaceTests : DrawingTest
     }
 
     [Fact]
+    public void An_opaque_texture_written_clear_lets_the_sky_show_again()
+    {
+        AddQuad(new Vector3(0f, 0f, 10f), new Vector2(110f, 110f), new Material("sky", Solid(new Color32(40, 90, 200))));
+        var sign = new WritableTexture(8, 8);
+        sign.Fill(new Color32(250, 200, 20));
+        sign.Apply();
+        AddQuad(new Vector3(0f, 0f, 5f), new Vector2(60f, 60f), new Material("sign", sign));
+        using (var opaque = Capture())
+        {
+            AssertColor(new Color32(250, 200, 20), At(opaque, 0f, 0f));
+            Assert.True(RenderStats.HiddenTiles > 0, "the sign hid nothing");
+        }
+
+        sign.Fill(Clear);
+        sign.Apply();
+        using var clear = Capture();
+
+        AssertColor(new Color32(40, 90, 200), At(clear, 0f, 0f));
+    }
+
+    [Fact]
     public void A_frame_of_one_texel_draws_that_texel_and_with_a_palette_its_entry()
     {
         // One white texel as the picture and one red texel as its mask, as the utility overlay draws its pipes.
