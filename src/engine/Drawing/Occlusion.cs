@@ -6,8 +6,8 @@ namespace Talvoren.Engine;
 /// Which parts of the surface later quads will paint over with opaque pixels, so that a large batch drawn before
 /// them (the sky, the backdrop behind a tower) can leave those parts out. Only the software renderer gains from it:
 /// it pays for every pixel drawn, however soon it is covered. The surface is cut into square tiles; a tile counts as
-/// covered when it lies wholly inside an upright, opaque quad, kept clear of the quad's edges, where filtering
-/// reads pixels beyond the frame. What is left out is always painted over whole by a single opaque quad, so the
+/// covered when it lies wholly inside an upright, opaque quad, kept clear of the quad's edges where filtering
+/// reads clear pixels beyond the frame (not where the atlas gutter beyond it is opaque too). What is left out is always painted over whole by a single opaque quad, so the
 /// picture stays exactly the same.
 /// </summary>
 internal sealed class Occlusion
@@ -15,7 +15,7 @@ internal sealed class Occlusion
     /// <summary>Tile size in pixels.</summary>
     public const int Tile = 4;
 
-    /// <summary>Quads smaller than this on both sides are not worth testing: they cover few tiles.</summary>
+    /// <summary>Quads smaller than this on either side are not worth testing: they cover few tiles.</summary>
     private const float SmallestOccluderPx = 16f;
 
     /// <summary>Pixels kept clear inside an occluder's edges, at least; more where a texel is larger than that.</summary>
