@@ -13,13 +13,23 @@ internal static class BenchCommand
             Description = "Where the two towers' saves are kept between runs (the system's temporary folder by default); "
                 + "a plan that changed is built again.",
         };
+        var drawOnly = new Option<bool>("--draw")
+        {
+            Description = "Only the drawing figures: each tower is loaded and drawn, and its day, save and load are left out.",
+        };
+        var pictures = new Option<DirectoryInfo?>("--pictures")
+        {
+            Description = "Writes the last picture of each timed view there, as quarter-start.png, large-start.png and large-all.png.",
+        };
         var command = new Command("bench", "Builds (or takes from the cache) the quarter and large towers, plays each "
             + "for a game day at the fast speed in frames of 1/60 s, and prints what updating, drawing, saving, "
             + "loading and starting cost, last as one line of JSON. Run it in Release.")
         {
             cache,
+            drawOnly,
+            pictures,
         };
-        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName,
+        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName, result.GetValue(drawOnly), result.GetValue(pictures)?.FullName,
             result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
         return command;
     }
