@@ -21,6 +21,21 @@ internal static class BenchCommand
         {
             Description = "Writes the last picture of each timed view there, as quarter-start.png, large-start.png and large-all.png.",
         };
+        var profile = new Option<bool>("--profile")
+        {
+            Description = "Also times each phase of the frame, manager, service, alarm and notice during the played "
+                + "days, and prints after each tower where the time and allocation went, in all frames and in the "
+                + "slow ones (over 8 ms).",
+        };
+        var detail = new Option<bool>("--profile-detail")
+        {
+            Description = "The profile, and each component update and routine step by kind as well (dearer to measure).",
+        };
+        var only = new Option<string?>("--only")
+        {
+            Description = "Plays the day of one tower alone (quarter or large), without the whole tower's drawing, the "
+                + "save and the load, and prints its update figures; for profiling.",
+        };
         var command = new Command("bench", "Builds (or takes from the cache) the quarter and large towers, plays each "
             + "for a game day at the fast speed in frames of 1/60 s, and prints what updating, drawing, saving, "
             + "loading and starting cost, last as one line of JSON. Run it in Release.")
@@ -28,8 +43,13 @@ internal static class BenchCommand
             cache,
             drawOnly,
             pictures,
+            profile,
+            detail,
+            only,
         };
-        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName, result.GetValue(drawOnly), result.GetValue(pictures)?.FullName,
+        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName, result.GetValue(drawOnly),
+            result.GetValue(pictures)?.FullName, result.GetValue(detail) ? 2 : result.GetValue(profile) ? 1 : 0,
+            result.GetValue(only),
             result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
         return command;
     }

@@ -13,6 +13,9 @@ internal interface ISlotted
 internal sealed class SlotList<T> where T : class, ISlotted
 {
     private readonly List<T?> _items = [];
+
+    // Beside each slot: whether a walk may pass it by without looking at the item (see SetQuiet).
+    private readonly List<bool> _quiet = [];
     private int _holes;
     private int _walks;
 
@@ -23,10 +26,24 @@ internal sealed class SlotList<T> where T : class, ISlotted
 
     public T? this[int slot] => _items[slot];
 
-    public void Add(T item)
+    /// <summary>True when the item in the slot asked to be passed by; a hole is never quiet.</summary>
+    public bool IsQuiet(int slot) => _quiet[slot];
+
+    public void Add(T item, bool quiet = false)
     {
         item.Slot = _items.Count;
         _items.Add(item);
+        _quiet.Add(quiet);
+    }
+
+    /// <summary>
+    /// Marks an item in the list as one a walk may pass by, or not any more. The mark sits beside the slot, so a walk
+    /// that reads it does not touch the item; marked during a walk, it holds from the slot's turn in that walk on.
+    /// </summary>
+    public void SetQuiet(T item, bool quiet)
+    {
+        if (item.Slot >= 0)
+            _quiet[item.Slot] = quiet;
     }
 
     public void Remove(T item)
@@ -34,6 +51,7 @@ internal sealed class SlotList<T> where T : class, ISlotted
         if (item.Slot < 0)
             return;
         _items[item.Slot] = null;
+        _quiet[item.Slot] = false;
         item.Slot = -1;
         _holes++;
         if (_walks == 0 && _holes > _items.Count / 2)
@@ -56,6 +74,7 @@ internal sealed class SlotList<T> where T : class, ISlotted
             if (item is not null)
                 item.Slot = -1;
         _items.Clear();
+        _quiet.Clear();
         _holes = 0;
     }
 
@@ -68,9 +87,11 @@ internal sealed class SlotList<T> where T : class, ISlotted
             if (item is null)
                 continue;
             item.Slot = kept;
+            _quiet[kept] = _quiet[i];
             _items[kept++] = item;
         }
         _items.RemoveRange(kept, _items.Count - kept);
+        _quiet.RemoveRange(kept, _quiet.Count - kept);
         _holes = 0;
     }
 }

@@ -78,13 +78,20 @@ public static partial class Engine
         try
         {
             Time.BeginFrame(realSeconds);
-            RunInputPhase();
-            RunEntry();
-            Scene.RunStarts();
-            Scene.RunUpdates();
-            RoutineRunner.RunAll();
-            RunTweenPhase();
-            Handlers.Raise(LayoutPhase, nameof(LayoutPhase));
+            using (FrameProfiler.Time("frame", "input"))
+                RunInputPhase();
+            using (FrameProfiler.Time("frame", "entry"))
+                RunEntry();
+            using (FrameProfiler.Time("frame", "starts"))
+                Scene.RunStarts();
+            using (FrameProfiler.Time("frame", "updates"))
+                Scene.RunUpdates();
+            using (FrameProfiler.Time("frame", "routines"))
+                RoutineRunner.RunAll();
+            using (FrameProfiler.Time("frame", "tweens"))
+                RunTweenPhase();
+            using (FrameProfiler.Time("frame", "layout"))
+                Handlers.Raise(LayoutPhase, nameof(LayoutPhase));
             if (host.WantsPicture)
                 Draw(host);
         }

@@ -55,7 +55,10 @@ internal static class RoutineRunner
             {
                 var routine = s_routines[i];
                 if (routine is { IsRunning: true } && routine.LastStepFrame != Time.frameCount && IsReady(routine))
-                    Step(routine);
+                {
+                    using (FrameProfiler.TimeDetail("routine", routine.Owner.GetType()))
+                        Step(routine);
+                }
             }
         }
         finally

@@ -6,6 +6,7 @@ namespace Talvoren.Engine;
 public abstract class Component : ISlotted
 {
     private bool _enabled = true;
+    private bool _skippingUpdates;
     private List<Routine>? _routines;
 
     /// <summary>The object this component belongs to.</summary>
@@ -29,10 +30,30 @@ public abstract class Component : ISlotted
     /// <summary>True while enabled, not destroyed and on an object active in the hierarchy.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>
+    /// An updatable component sets this while its update would do nothing, so that the frame passes it by without
+    /// calling it (a large scene holds many such). Cleared again, it is updated from its own turn on: cleared by an
+    /// update earlier in the frame, it is updated in that same frame, as it would have been all along.
+    /// </summary>
+    public bool SkippingUpdates
+    {
+        get => _skippingUpdates;
+        protected set
+        {
+            if (_skippingUpdates == value)
+                return;
+            _skippingUpdates = value;
+            Scene.SetSkipped(this, value);
+        }
+    }
+
     /// <summary>Order of attachment over the whole scene; lower is older.</summary>
     internal long CreationOrder { get; private set; }
 
     internal bool Started { get; set; }
+
+    /// <summary>Waiting for its start but not live at its turn: out of the list of waiting components until live.</summary>
+    internal bool RestingBeforeStart { get; set; }
 
     /// <summary>Slot in the list of updatable components, or -1.</summary>
     int ISlotted.Slot { get; set; } = -1;
@@ -112,6 +133,11 @@ public abstract class Component : ISlotted
         if (live == IsLive)
             return;
         IsLive = live;
+        if (live && RestingBeforeStart)
+        {
+            RestingBeforeStart = false;
+            Scene.WakeForStart(this);
+        }
         if (live)
             Guard(OnEnable, this, nameof(OnEnable));
         else

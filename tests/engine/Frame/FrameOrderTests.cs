@@ -159,4 +159,116 @@ public sealed class FrameOrderTests : EngineTest
         using var next = HeadlessHost.Start(new HeadlessOptions { UserRoot = UserFolder });
         Assert.Equal(0, Engine.ExitCode);
     }
+
+    /// <summary>Rests when told to; an update may wake another (the next one in the list or the one before it).</summary>
+    private sealed class Sleeper : Component, IUpdatable
+    {
+        public string Label = "";
+        public Sleeper? Wakes;
+
+        public bool Resting
+        {
+            get => SkippingUpdates;
+            set => SkippingUpdates = value;
+        }
+
+        public void Update()
+        {
+            s_calls.Add($"update {Label}");
+            if (Wakes != null)
+                Wakes.Resting = false;
+        }
+    }
+
+    [Fact]
+    public void A_resting_component_is_passed_by_and_one_woken_later_in_the_frame_updates_in_that_frame()
+    {
+        var root = new SceneObject("root");
+        var a = root.AddComponent<Sleeper>();
+        var b = root.AddComponent<Sleeper>();
+        var c = root.AddComponent<Sleeper>();
+        (a.Label, b.Label, c.Label) = ("a", "b", "c");
+        Host.Step();
+        s_calls.Clear();
+
+        // b wakes c, which comes after it: c updates in the same frame. a rested before it was woken: next frame.
+        a.Resting = c.Resting = true;
+        b.Wakes = c;
+        Host.Step();
+        Assert.Equal(["update b", "update c"], s_calls);
+
+        s_calls.Clear();
+        b.Wakes = null;
+        c.Wakes = a;
+        Host.Step();
+        Assert.Equal(["update b", "update c"], s_calls);
+        s_calls.Clear();
+        Host.Step();
+        Assert.Equal(["update a", "update b", "update c"], s_calls);
+
+        // The marks move with their components when the holes of destroyed ones are swept out.
+        c.Wakes = null;
+        c.Resting = true;
+        var others = Enumerable.Range(0, 8).Select(_ => root.AddComponent<Sleeper>()).ToList();
+        foreach (var other in others)
+        {
+            other.Label = "x";
+            other.Resting = true;
+        }
+        Component.Destroy(a);
+        Host.Step();
+        s_calls.Clear();
+        Component.Destroy(b);
+        Host.Step();
+        Assert.Empty(s_calls);
+        c.Resting = false;
+        Host.Step();
+        Assert.Equal(["update c"], s_calls);
+    }
+
+    /// <summary>Its start switches another object on.</summary>
+    private sealed class Switcher : Component
+    {
+        public string Label = "";
+        public SceneObject? Activates;
+
+        protected override void Start()
+        {
+            s_calls.Add($"start {Label}");
+            Activates?.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void Components_waiting_on_inactive_objects_start_in_the_order_attached_when_their_objects_come_on()
+    {
+        var root = new SceneObject("root");
+        var objects = Enumerable.Range(0, 5).Select(i => new SceneObject("o" + i, root)).ToList();
+        var switchers = objects.Select((o, i) => o.AddComponent<Switcher>()).ToList();
+        for (var i = 0; i < switchers.Count; i++)
+            switchers[i].Label = i.ToString();
+        foreach (var o in objects)
+            o.SetActive(false);
+        Host.Step(3);
+        Assert.Empty(s_calls);
+
+        // 3 comes on first, then 1: they start in the order attached. 1 switches 4 on, whose turn comes later in the
+        // same pass, and 0, whose turn has passed: 4 starts now, 0 in the next frame.
+        switchers[1].Activates = objects[4];
+        switchers[4].Activates = objects[0];
+        objects[3].SetActive(true);
+        objects[1].SetActive(true);
+        Host.Step();
+        Assert.Equal(["start 1", "start 3", "start 4"], s_calls);
+        Host.Step();
+        Assert.Equal(["start 1", "start 3", "start 4", "start 0"], s_calls);
+
+        // One that comes on and goes off again before the pass keeps waiting, and starts once when it comes on.
+        objects[2].SetActive(true);
+        objects[2].SetActive(false);
+        Host.Step(2);
+        objects[2].SetActive(true);
+        Host.Step(2);
+        Assert.Equal(["start 1", "start 3", "start 4", "start 0", "start 2"], s_calls);
+    }
 }

@@ -21,6 +21,9 @@ public static class BenchRunner
     /// <summary>Pictures per view when the drawing is timed, after a few to warm up.</summary>
     private const int PICTURES = 40;
 
+    /// <summary>With the profile, frames longer than this count as slow.</summary>
+    private const double SLOW_FRAME_MS = 8;
+
     /// <summary>The window the whole large tower is drawn in: tall enough that the camera takes in every floor.</summary>
     private const int ALL_WIDTH = 900, ALL_HEIGHT = 2800;
 
@@ -29,11 +32,14 @@ public static class BenchRunner
     /// <summary>Where the last picture of each timed view is written, when asked for.</summary>
     private static string? s_pictures;
 
-    public static int Run(string? cacheFolder, bool drawOnly, string? pictures, TextWriter output, TextWriter error)
+    public static int Run(string? cacheFolder, bool drawOnly, string? pictures, int profile, string? only, TextWriter output,
+        TextWriter error)
     {
         var plans = PlansFolder.Find(p => File.Exists(Path.Combine(p, "large.plan")) && File.Exists(Path.Combine(p, "quarter.plan")));
         if (plans == null)
             return Fail(error, "there is no content/plans with large.plan and quarter.plan above this folder");
+        if (only is not null and not "quarter" and not "large")
+            return Fail(error, $"--only takes quarter or large, not {only}");
         var cache = cacheFolder ?? Path.Combine(Path.GetTempPath(), "talvoren-bench");
         s_pictures = pictures;
         if (pictures != null)
@@ -73,8 +79,18 @@ public static class BenchRunner
             MemoryProbe.Report(output, "at the main menu");
             try
             {
-                var quarter = Measure(session, "quarter", saves["quarter"], output, whole: false, drawOnly);
-                var large = Measure(session, "large", saves["large"], output, whole: true, drawOnly);
+                if (only != null)
+                {
+                    var alone = Measure(session, only, saves[only], output, whole: false, drawOnly: false, profile);
+                    var logged = session.Stop();
+                    foreach (var problem in logged)
+                        error.WriteLine($"bench: the game logged: {problem}");
+                    output.WriteLine(FormattableString.Invariant(
+                        $$"""{"tower":"{{only}}","update_ms":{{alone.UpdateMs:0.###}},"update_p99_ms":{{alone.UpdateP99Ms:0.###}},"alloc_kb":{{alone.AllocKb:0.#}},"update_per_person_us":{{alone.UpdatePerPerson * 1000:0.###}},"people":{{alone.People:0}},"units":{{alone.Units}}}"""));
+                    return logged.Count > 0 ? 1 : 0;
+                }
+                var quarter = Measure(session, "quarter", saves["quarter"], output, whole: false, drawOnly, profile);
+                var large = Measure(session, "large", saves["large"], output, whole: true, drawOnly, profile);
                 var growth = large.UpdatePerPerson / quarter.UpdatePerPerson;
                 var drawGrowth = large.DrawMs / quarter.DrawMs;
                 var overhead = large.AllDrawMs / large.BareMs;
@@ -106,7 +122,7 @@ public static class BenchRunner
 
     /// <summary>Loads the tower, times its drawing at the starting view, plays its day and, for the whole tower, the rest.</summary>
     private static Figures Measure(TowerSession session, string name, string save, TextWriter output, bool whole,
-        bool drawOnly)
+        bool drawOnly, int profile)
     {
         var host = session.Driver.Host;
         host.StepSeconds = FRAME_SECONDS;
@@ -137,12 +153,17 @@ public static class BenchRunner
         double people = 0;
         var seen = new HashSet<int>();
         var frame = Stopwatch.StartNew();
+        FrameProfiler.Reset();
+        FrameProfiler.Enabled = profile > 0;
+        FrameProfiler.Detailed = profile > 1;
         var before = GC.GetAllocatedBytesForCurrentThread();
         ctx.clock.SetSpeedFast();
         session.RunFor(GameClock.SIM_SECONDS_PER_CALENDAR_DAY, _ =>
         {
             var after = GC.GetAllocatedBytesForCurrentThread();
             times.Add(frame.Elapsed.TotalMilliseconds);
+            if (profile > 0)
+                FrameProfiler.EndFrame(times[^1], slow: times[^1] > SLOW_FRAME_MS);
             allocated += after - before;
             var peeps = TowerSession.Context.entityman.GetCachedPeepEntitiesUnsafe();
             people += peeps.Count;
@@ -156,6 +177,9 @@ public static class BenchRunner
             frame.Restart();
             before = GC.GetAllocatedBytesForCurrentThread();
         }, GameClock.SPEED_FAST);
+        FrameProfiler.Enabled = FrameProfiler.Detailed = false;
+        if (profile > 0)
+            output.WriteLine($"bench: where {name}'s day went: " + FrameProfiler.Report());
         people /= Math.Max(times.Count, 1);
         var units = ctx.entityman.GetCachedUnitEntitiesUnsafe().Count;
         var census = Simulate.TowerWatch.Count(ctx, null);

@@ -69,7 +69,10 @@ public sealed class ServiceContext : IReceiver
         if (!_initialized || _updateServices == null)
             return;
         foreach (var service in _updateServices)
-            service.Update();
+        {
+            using (FrameProfiler.Time("service", service.GetType()))
+                service.Update();
+        }
     }
 
     public void Release()

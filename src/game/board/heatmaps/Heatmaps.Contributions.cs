@@ -36,31 +36,29 @@ public partial class Heatmaps
         var root = placement.GetGridPosition();
         var size = e.config.placement?.size ?? new GridPos(1, 1);
         if (config.FindProductionByType(map.type) is { } production)
-        {
-            ForEachFootprintCell(root, size, pos =>
-            {
-                if (map.GetValue(pos) < production.value)
-                    map.SetValue(pos, production.value);
-            });
-        }
+            WriteFootprint(map, root, size, production.value, raiseOnly: true);
         foreach (var special in config.special)
         {
             if (special != map.type || FindSpecialValue(e, map.type) is not { } value)
                 continue;
-            ForEachFootprintCell(root, size, pos => map.SetValue(pos, value));
+            WriteFootprint(map, root, size, value, raiseOnly: false);
         }
     }
 
-    // A footprint is meant to lie inside the map; cells that do not are left out rather than written past the table.
-    private void ForEachFootprintCell(GridPos root, GridPos size, Action<GridPos> proc)
+    /// <summary>
+    /// Writes the value into each cell of the footprint, or only raises cells to it. A footprint is meant to lie
+    /// inside the map; cells that do not are left out rather than written past the table. Plain loops: this runs for
+    /// every unit at every map update, and allocates nothing.
+    /// </summary>
+    private void WriteFootprint(Heatmap map, GridPos root, GridPos size, float value, bool raiseOnly)
     {
         for (var y = root.y; y < root.y + size.y; y++)
         {
             for (var x = root.x; x < root.x + size.x; x++)
             {
                 var pos = new GridPos(x, y);
-                if (grid!.IsGridPosValid(pos))
-                    proc(pos);
+                if (grid!.IsGridPosValid(pos) && (!raiseOnly || map.GetValue(pos) < value))
+                    map.SetValue(pos, value);
             }
         }
     }

@@ -77,9 +77,12 @@ public sealed partial class BoardManager : BaseManager, ISaveLoadProvider, ISave
 
     public override void Update()
     {
-        space.Update();
-        nav.RunNextPendingJobs(MAX_SEARCHES_PER_FRAME);
-        debug.heatmaps?.Update();
+        using (FrameProfiler.Time("board", "space"))
+            space.Update();
+        using (FrameProfiler.Time("board", "path searches"))
+            nav.RunNextPendingJobs(MAX_SEARCHES_PER_FRAME);
+        using (FrameProfiler.Time("board", "heatmaps"))
+            debug.heatmaps?.Update();
     }
 
     /// <summary>Called after the scene has been drawn.</summary>

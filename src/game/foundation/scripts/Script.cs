@@ -83,6 +83,7 @@ public class Script : SmartQueue<Action>, ISmartQueueElement
         var action = Head!;
         try
         {
+            using var _ = FrameProfiler.TimeDetail("action", action.GetType());
             if (action.TryBeginStart())
                 action.OnStarted();
             if (action.IsActive)

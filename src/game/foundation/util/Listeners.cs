@@ -9,7 +9,17 @@ public class Listeners : ListenerList<Action>
         try
         {
             for (var i = 0; i < slots; i++)
-                At(i)?.Invoke();
+            {
+                if (At(i) is not { } cb)
+                    continue;
+                if (FrameProfiler.Detailed)
+                {
+                    using (FrameProfiler.Time("listener", cb))
+                        cb();
+                }
+                else
+                    cb();
+            }
         }
         finally
         {
@@ -27,7 +37,17 @@ public class Listeners<T1> : ListenerList<Action<T1>>
         try
         {
             for (var i = 0; i < slots; i++)
-                At(i)?.Invoke(a);
+            {
+                if (At(i) is not { } cb)
+                    continue;
+                if (FrameProfiler.Detailed)
+                {
+                    using (FrameProfiler.Time("listener", cb))
+                        cb(a);
+                }
+                else
+                    cb(a);
+            }
         }
         finally
         {
@@ -45,7 +65,17 @@ public class Listeners<T1, T2> : ListenerList<Action<T1, T2>>
         try
         {
             for (var i = 0; i < slots; i++)
-                At(i)?.Invoke(a, b);
+            {
+                if (At(i) is not { } cb)
+                    continue;
+                if (FrameProfiler.Detailed)
+                {
+                    using (FrameProfiler.Time("listener", cb))
+                        cb(a, b);
+                }
+                else
+                    cb(a, b);
+            }
         }
         finally
         {
@@ -63,7 +93,17 @@ public class Listeners<T1, T2, T3> : ListenerList<Action<T1, T2, T3>>
         try
         {
             for (var i = 0; i < slots; i++)
-                At(i)?.Invoke(a, b, c);
+            {
+                if (At(i) is not { } cb)
+                    continue;
+                if (FrameProfiler.Detailed)
+                {
+                    using (FrameProfiler.Time("listener", cb))
+                        cb(a, b, c);
+                }
+                else
+                    cb(a, b, c);
+            }
         }
         finally
         {

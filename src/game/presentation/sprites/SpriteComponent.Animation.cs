@@ -25,6 +25,7 @@ public partial class SpriteComponent
         _currsprite.RandomizeFrame(rng);
         _currmask!.CopyFrameState(_currsprite);
         UpdateFrame();
+        RefreshSkipping();
     }
 
     private void PickNewSprite(SpriteConfig.SpritePicker? picker)
@@ -53,6 +54,7 @@ public partial class SpriteComponent
         _secondsToNextRandomSprite = entry.IsPlayingForever
             ? float.PositiveInfinity
             : entry.playhours * SIM_SECONDS_PER_GAME_HOUR;
+        RefreshSkipping();
     }
 
     /// <summary>Writes the current frame of the image into the first set and of its mask into the second.</summary>

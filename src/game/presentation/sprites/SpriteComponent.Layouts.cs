@@ -157,6 +157,7 @@ public partial class SpriteComponent
             SetPiece(i, _layoutPieces[i], entries![i]);
             _hasanimatedlayouts |= LayoutSubsprite.IsAnimated(_layoutPieces[i]);
         }
+        RefreshSkipping();
         RefreshPieceMaterials();
         AdvanceLayoutPieces(0);
         _builtLayoutName = shutdown ? null : name;

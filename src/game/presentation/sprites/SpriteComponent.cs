@@ -66,6 +66,7 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
         // Nothing is drawn until a frame of the atlas is chosen.
         _mesh.SetUV(0, []);
         _hasanimations = this.config?.hasanimations == true;
+        RefreshSkipping();
         _currsprite = Materials.animStates.Allocate();
         _currsprite.SetCaches(_renderer, _mesh);
         _currmask = Materials.animStates.Allocate();
@@ -99,6 +100,21 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
 
     protected override void Start() => UpdateFrame();
 
+    /// <summary>
+    /// A still image with still layout pieces has nothing to step, and is passed by in the frame's updates: most of
+    /// a tower's walls and rooms. An animation is still once it shows a single frame for good (its time left and
+    /// the time to its next pick are endless, and the mask agrees); choosing another wakes it.
+    /// </summary>
+    private void RefreshSkipping() => SkippingUpdates = !_hasanimatedlayouts && IsImageStill();
+
+    private bool IsImageStill()
+    {
+        if (!_hasanimations || _currsprite is not { isValid: true } sprite)
+            return true;
+        return float.IsPositiveInfinity(sprite.dtleft) && float.IsPositiveInfinity(_secondsToNextRandomSprite)
+            && _currmask is { } mask && mask.frame == sprite.frame && float.IsPositiveInfinity(mask.dtleft);
+    }
+
     public void Update() => UpdateAnimations(Game.ctx?.clock?.deltaTimeSim ?? 0);
 
     /// <summary>Steps the image and the animated layout pieces by that many simulation seconds.</summary>
@@ -120,5 +136,6 @@ public partial class SpriteComponent : BaseComponent, IUpdatable
         }
         if (_hasanimatedlayouts)
             AdvanceLayoutPieces(dt);
+        RefreshSkipping();
     }
 }

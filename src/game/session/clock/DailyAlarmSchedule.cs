@@ -158,7 +158,8 @@ internal sealed class DailyAlarmSchedule
     {
         try
         {
-            entry.callback();
+            using (FrameProfiler.Time("alarm", entry.callback))
+                entry.callback();
         }
         catch (Exception e)
         {

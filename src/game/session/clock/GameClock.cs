@@ -43,6 +43,9 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     /// <summary>True when the clock stops, false when it runs again.</summary>
     public Listeners<bool> onPaused = new();
 
+    /// <summary>The clock was put at another time at once (a load, a tool), passing no alarm on the way.</summary>
+    public Listeners onTimeSet = new();
+
     public override List<Type> GetManagerDependencies() => Dependencies;
 
     public override void Initialize(SessionContext ctx)
@@ -64,6 +67,7 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         onHourChange = new Listeners();
         onDayChange = new Listeners();
         onPaused = new Listeners<bool>();
+        onTimeSet = new Listeners();
         speedMultiplier = 1;
         deltaTimeSim = 0;
         _seconds = _previous = seconds;
@@ -77,7 +81,9 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         onDayChange?.Clear();
         onClockTick?.Clear();
         onRealTick?.Clear();
+        onTimeSet?.Clear();
         onRealTick = null!;
+        onTimeSet = null!;
         onClockTick = null!;
         onHourChange = null!;
         onDayChange = null!;
@@ -103,12 +109,20 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
         var delta = (double)frameSeconds * speedMultiplier;
         deltaTimeSim = (float)delta;
         _seconds = _previous + delta;
-        onClockTick.Invoke(_previous, _seconds);
-        for (var hours = Crossed(SIM_SECONDS_PER_CALENDAR_HOUR, 0); hours > 0; hours--)
-            onHourChange.Invoke();
-        for (var days = Crossed(SIM_SECONDS_PER_CALENDAR_DAY, 0); days > 0; days--)
-            onDayChange.Invoke();
-        _alarms.Fire(_previous, _seconds);
+        using (FrameProfiler.Time("clock", "tick listeners"))
+            onClockTick.Invoke(_previous, _seconds);
+        using (FrameProfiler.Time("clock", "hour listeners"))
+        {
+            for (var hours = Crossed(SIM_SECONDS_PER_CALENDAR_HOUR, 0); hours > 0; hours--)
+                onHourChange.Invoke();
+        }
+        using (FrameProfiler.Time("clock", "day listeners"))
+        {
+            for (var days = Crossed(SIM_SECONDS_PER_CALENDAR_DAY, 0); days > 0; days--)
+                onDayChange.Invoke();
+        }
+        using (FrameProfiler.Time("clock", "alarms"))
+            _alarms.Fire(_previous, _seconds);
     }
 
     /// <summary>How many multiples of the period, shifted by the offset in seconds, the last frame passed.</summary>
@@ -136,5 +150,6 @@ public sealed partial class GameClock : BaseManager, ISaveLoadProvider
     {
         _seconds = _previous = seconds;
         _alarms.ArmNoLaterThan(seconds);
+        onTimeSet?.Invoke();
     }
 }

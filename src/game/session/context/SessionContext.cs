@@ -58,7 +58,10 @@ public sealed partial class SessionContext
         // A manager may end the session during its update; the list is emptied then, and the loop stops.
         var all = _all!;
         for (var i = 0; _initializationFinished && i < all.Count; i++)
-            all[i].Update();
+        {
+            using (FrameProfiler.Time("manager", all[i].GetType()))
+                all[i].Update();
+        }
     }
 
     /// <summary>Releases what was initialized, in reverse order; safe at any stage of the start, and more than once.</summary>

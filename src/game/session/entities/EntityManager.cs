@@ -28,6 +28,14 @@ public partial class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadOb
         ClearTemplates();
         ClearEntityStores();
         LoadAllTemplates();
+        ctx.clock.onTimeSet.Add(OnClockSet);
+    }
+
+    // Entities resting until an alarm may have had it jumped over: they look for themselves again.
+    private void OnClockSet()
+    {
+        foreach (var entity in _entities)
+            entity.components?.placement?.WakeForBreakage();
     }
 
     public override void Release()
@@ -40,6 +48,7 @@ public partial class EntityManager : BaseManager, ISaveLoadProvider, ISaveLoadOb
         }
         ClearTemplates();
         ClearEntityStores();
+        ctx.clock?.onTimeSet?.Remove(OnClockSet);
         base.Release();
     }
 

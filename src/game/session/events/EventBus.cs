@@ -111,7 +111,10 @@ public sealed class EventBus : BaseManager, ISaveLoadObserver
         try
         {
             if (ListenersOf(e.type) is { } listeners)
-                listeners.Invoke(e);
+            {
+                using (FrameProfiler.Time("event", FrameProfiler.Enabled ? e.type.ToString() : ""))
+                    listeners.Invoke(e);
+            }
             else
                 Logger.Error("Invalid game event type: " + (int)e.type);
         }

@@ -83,6 +83,7 @@ public sealed class SimManager : BaseManager, ISaveLoadProvider, ISaveLoadObserv
 
     private void DoMinuteUpdates()
     {
+        using var _ = FrameProfiler.Time("sim", "minute updates");
         infra.DoMinuteUpdate();
         goldenage.DoMinuteUpdate();
         moveins.UpdateAdvertising();
@@ -92,6 +93,7 @@ public sealed class SimManager : BaseManager, ISaveLoadProvider, ISaveLoadObserv
 
     private void DoHourlyUpdates()
     {
+        using var _ = FrameProfiler.Time("sim", "hourly updates");
         apts.DoHourlyUpdate();
         moveins.DoHourlyUpdate();
         economy.DoHourlyUpdate();
@@ -101,6 +103,7 @@ public sealed class SimManager : BaseManager, ISaveLoadProvider, ISaveLoadObserv
 
     private void DoDailyUpdates()
     {
+        using var _ = FrameProfiler.Time("sim", "daily updates");
         prestige.Refresh(performdecay: true);
         hotel.DoDailyUpdate();
     }

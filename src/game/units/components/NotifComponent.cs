@@ -9,6 +9,8 @@ public class NotifComponent : BaseComponent, IUpdatable
     private static readonly ushort BIT_COUNT = (ushort)NotifType.TOTAL;
 
     private Bitmask? _showing;
+
+    public NotifComponent() => SkippingUpdates = true;
     private NotifType _topnotif = NotifType.None;
     private SceneObject? _icon;
     private NotifDefinition? _definition;
@@ -104,6 +106,8 @@ public class NotifComponent : BaseComponent, IUpdatable
             SceneObject.Destroy(_icon);
         _icon = null;
         _definition = null;
+        // Only a pulsing icon has anything to update.
+        SkippingUpdates = true;
         _topnotif = NotifType.None;
         if (top == NotifType.None || entity?.go is not { } owner)
             return;
@@ -124,6 +128,7 @@ public class NotifComponent : BaseComponent, IUpdatable
         _icon = made;
         _definition = definition;
         _topnotif = top;
+        SkippingUpdates = !definition.pulse;
     }
 
     /// <summary>The pulse runs on real time and stands still while the game is paused.</summary>

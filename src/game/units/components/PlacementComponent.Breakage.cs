@@ -11,9 +11,13 @@ public partial class PlacementComponent
     private const float METERS_TICKER_SECONDS = 30;
     private const float METERS_PAN_SECONDS = 1;
 
+    /// <summary>How long before its breakage hour a resting entity is woken for the draw, in game hours.</summary>
+    private const float BREAKAGE_WAKE_HOURS = 0.01f;
+
     private float _breakageHour;
     private float _nextUpdateTs;
     private bool _tryToRepairEnabled;
+    private AlarmId _breakageWake = AlarmId.nullAlarm;
 
     /// <summary>The hour of day of this entity's breakage draw, fixed by its id.</summary>
     public float breakageHour => _breakageHour;
@@ -22,14 +26,47 @@ public partial class PlacementComponent
     {
         if (entity == null || Game.ctx?.clock is not { } clock)
             return;
-        if (clock.DidLastFrameCrossHourOfDay(_breakageHour))
+        var crossed = clock.DidLastFrameCrossHourOfDay(_breakageHour);
+        if (crossed)
             DrawBreakage();
         if (_tryToRepairEnabled && IsBroken && clock.elapsedSimSeconds > _nextUpdateTs)
         {
             _nextUpdateTs = clock.elapsedSimSeconds + REPAIR_CHECK_FREQ_SECONDS;
             RequestRepair();
         }
+        // A whole entity that has never broken has nothing to do until its next draw: it rests until a daily alarm
+        // shortly before that hour wakes it (a tower has thousands of these, its floors among them).
+        if (crossed && !_tryToRepairEnabled && !_breakageWake.isNull)
+            SkippingUpdates = true;
     }
+
+    /// <summary>
+    /// The daily alarm that wakes the entity a little before its draw. Until the first draw after it is set the
+    /// entity stays awake, so a draw is never missed, whatever the hour the entity comes at.
+    /// </summary>
+    private void ScheduleBreakageWake()
+    {
+        UnscheduleBreakageWake();
+        if (Game.ctx?.clock is not { } clock)
+            return;
+        var wake = _breakageHour - BREAKAGE_WAKE_HOURS;
+        _breakageWake = clock.ScheduleDailyAlarm(wake, WakeForBreakage);
+        // Outside the stretch from a little before the wake to the draw, the alarm comes before the draw does.
+        var sinceWake = MathUtil.Modulus(clock.currentHourOfDayF - wake + BREAKAGE_WAKE_HOURS, HOURS_PER_DAY);
+        if (sinceWake > 3 * BREAKAGE_WAKE_HOURS && !_tryToRepairEnabled)
+            SkippingUpdates = true;
+    }
+
+    private void UnscheduleBreakageWake()
+    {
+        if (!_breakageWake.isNull)
+            Game.ctx?.clock?.UnscheduleDailyAlarm(ref _breakageWake);
+        _breakageWake = AlarmId.nullAlarm;
+        SkippingUpdates = false;
+    }
+
+    /// <summary>Back to being updated every frame, until its next draw.</summary>
+    public void WakeForBreakage() => SkippingUpdates = false;
 
     /// <summary>One value of the entity's own stream each day, whether it breaks or not.</summary>
     private void DrawBreakage()
@@ -63,7 +100,9 @@ public partial class PlacementComponent
         Game.ctx?.events?.Send(broken ? GameEventType.EntityBroken : GameEventType.EntityUnbroken, entity.id);
         if (!broken)
             return;
+        // Broken from anywhere (its own draw, a cheat key, an event), it asks for repairs from its next update on.
         _tryToRepairEnabled = true;
+        SkippingUpdates = false;
         TellPlayerOfBreakage();
     }
 

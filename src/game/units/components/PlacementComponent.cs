@@ -27,6 +27,7 @@ public partial class PlacementComponent : BaseComponent, IUpdatable
         }
         _tryToRepairEnabled = data?.broken == true;
         RefreshBrokenVisuals();
+        ScheduleBreakageWake();
     }
 
     public override void OnBeforeEntityRemoved(bool shutdown)
@@ -34,6 +35,7 @@ public partial class PlacementComponent : BaseComponent, IUpdatable
         // The walkway under an override comes back only now that the entity really goes.
         if (!shutdown)
             RestoreNavigationOverride();
+        UnscheduleBreakageWake();
         base.OnBeforeEntityRemoved(shutdown);
     }
 

@@ -5,6 +5,9 @@ public class VfxComponent : BaseComponent, IUpdatable
 {
     private readonly List<SceneObject> _emitters = [];
 
+    // Without an emitter there is nothing to step.
+    public VfxComponent() => SkippingUpdates = true;
+
     public new VfxConfig? config => base.config as VfxConfig;
 
     public bool IsShowing => _emitters.Count > 0;
@@ -19,6 +22,7 @@ public class VfxComponent : BaseComponent, IUpdatable
             effect.SetParent(owner);
         effect.LocalPosition = new System.Numerics.Vector3(config?.dx ?? 0, config?.dy ?? 0, 0);
         _emitters.Add(effect);
+        SkippingUpdates = false;
     }
 
     /// <summary>Newest first, each stopped and destroyed.</summary>
@@ -30,6 +34,7 @@ public class VfxComponent : BaseComponent, IUpdatable
             SceneObject.Destroy(_emitters[i]);
         }
         _emitters.Clear();
+        SkippingUpdates = true;
     }
 
     /// <summary>Faster at higher game speeds, frozen while paused.</summary>

@@ -151,6 +151,49 @@ public class ConstructionTests
     }
 
     [Fact]
+    public void An_entity_resting_between_its_draws_is_woken_for_each_one_also_after_the_clock_is_set()
+    {
+        using var board = new TenancyBoard();
+        var stall = board.Place("stall", 1, 0);
+        Placement(stall).StartBuilding(instant: true);
+        var rng = stall.data!.ident!.rng!;
+        var clock = board.ctx.clock;
+        var hour = Placement(stall).breakageHour;
+
+        // Three days of one-second frames, updated only when not resting, as the frame does: one draw a day, each in
+        // the frame that crosses the hour, and rest in nearly every frame.
+        var drawnAt = new List<bool>();
+        var resting = 0;
+        for (var frame = 0; frame < 3 * GameClock.SIM_SECONDS_PER_CALENDAR_DAY; frame++)
+        {
+            clock.Advance(1);
+            var before = rng.y;
+            if (Placement(stall).SkippingUpdates)
+                resting++;
+            else
+                Placement(stall).Update();
+            if (rng.y != before)
+                drawnAt.Add(clock.DidLastFrameCrossHourOfDay(hour));
+        }
+        Assert.Equal([true, true, true], drawnAt);
+        Assert.InRange(resting, 3 * GameClock.SIM_SECONDS_PER_CALENDAR_DAY - 20, 3 * GameClock.SIM_SECONDS_PER_CALENDAR_DAY);
+
+        // Put at once just short of the hour, past the alarm that would have woken it: it still draws on the hour.
+        var day = Math.Floor(clock.elapsedSimSeconds / GameClock.SIM_SECONDS_PER_CALENDAR_DAY) + 1;
+        clock.elapsedSimSeconds = (float)((day + hour / 24) * GameClock.SIM_SECONDS_PER_CALENDAR_DAY - 0.1);
+        var drawn = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            clock.Advance(0.05f);
+            var before = rng.y;
+            if (!Placement(stall).SkippingUpdates)
+                Placement(stall).Update();
+            drawn += rng.y != before ? 1 : 0;
+        }
+        Assert.Equal(1, drawn);
+    }
+
+    [Fact]
     public void Finishing_a_finished_unit_warns_and_finishes_again()
     {
         using var board = new TenancyBoard();
