@@ -13,6 +13,14 @@ internal static class BenchCommand
             Description = "Where the two towers' saves are kept between runs (the system's temporary folder by default); "
                 + "a plan that changed is built again.",
         };
+        var drawOnly = new Option<bool>("--draw")
+        {
+            Description = "Only the drawing figures: each tower is loaded and drawn, and its day, save and load are left out.",
+        };
+        var pictures = new Option<DirectoryInfo?>("--pictures")
+        {
+            Description = "Writes the last picture of each timed view there, as quarter-start.png, large-start.png and large-all.png.",
+        };
         var profile = new Option<bool>("--profile")
         {
             Description = "Also times each phase of the frame, manager, service, alarm and notice during the played "
@@ -33,12 +41,15 @@ internal static class BenchCommand
             + "loading and starting cost, last as one line of JSON. Run it in Release.")
         {
             cache,
+            drawOnly,
+            pictures,
             profile,
             detail,
             only,
         };
-        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName, 
-            result.GetValue(detail) ? 2 : result.GetValue(profile) ? 1 : 0, result.GetValue(only),
+        command.SetAction(result => BenchRunner.Run(result.GetValue(cache)?.FullName, result.GetValue(drawOnly),
+            result.GetValue(pictures)?.FullName, result.GetValue(detail) ? 2 : result.GetValue(profile) ? 1 : 0,
+            result.GetValue(only),
             result.InvocationConfiguration.Output, result.InvocationConfiguration.Error));
         return command;
     }

@@ -26,6 +26,12 @@ public class QuadRenderer : Drawable
         texture ??= BlankTexture.White;
         if (!view.InDepthRange(SortDepth))
             return;
+        // A quad clear at every corner draws nothing, whatever its highlight and fog (a room's grime before it shows).
+        if (IsClear())
+        {
+            RenderStats.QuadsCulled++;
+            return;
+        }
         Span<Vector3> corners = stackalloc Vector3[Mesh.VertexCount];
         for (var i = 0; i < Mesh.VertexCount; i++)
             corners[i] = Owner.TransformPoint(new Vector3(Mesh.Corners[i], 0f));
@@ -58,6 +64,17 @@ public class QuadRenderer : Drawable
         var lit = material?.Kind != MaterialKind.Unlit;
         quad.Highlight = lit ? Math.Clamp(mesh.tangents[0].W, 0f, 1f) : 0f;
         quad.Fog = lit ? view.FogAt(corners[0].Z) : 0f;
+    }
+
+    private bool IsClear()
+    {
+        if (material is { } m && m.Tint.a <= 0f)
+            return true;
+        var palette = material?.paletteTexture is { IsDisposed: false };
+        for (var i = 0; i < Mesh.VertexCount; i++)
+            if (mesh.tangents[i].Z > 0f && (palette || mesh.colors[i].a > 0f))
+                return false;
+        return true;
     }
 
     internal static SKColor TintOf(Color tint, float alpha) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Talvoren.Engine;
@@ -26,6 +27,7 @@ internal static class Renderer
 
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
+        var started = Stopwatch.GetTimestamp();
         var camera = Camera.main;
         if (camera is null)
         {
@@ -36,7 +38,10 @@ internal static class Renderer
         {
             RenderCamera(camera, canvas, widthPx, heightPx);
         }
+        var sceneDone = Stopwatch.GetTimestamp();
         AfterScene?.Invoke(canvas, widthPx, heightPx);
+        RenderStats.SceneMilliseconds = Stopwatch.GetElapsedTime(started, sceneDone).TotalMilliseconds;
+        RenderStats.InterfaceMilliseconds = Stopwatch.GetElapsedTime(sceneDone).TotalMilliseconds;
     }
 
     /// <summary>Draws one camera's view onto the canvas, which is widthPx by heightPx.</summary>

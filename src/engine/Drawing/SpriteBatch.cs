@@ -5,10 +5,11 @@ namespace Talvoren.Engine;
 
 /// <summary>
 /// Gathers a frame's quads in drawing order and draws each run of quads that share a texture and a material with
-/// one DrawVertices call. World texts break a run and are drawn in their place. Nothing is allocated per quad:
-/// records, runs and vertex arrays are kept and reused.
+/// one DrawVertices call on a graphics card (in memory, see SpriteBatch.Software.cs). World texts break a run and are
+/// drawn in their place. Records, runs and vertex arrays are kept and reused; only in memory does a quad with a
+/// palette mask make shader objects of its own.
 /// </summary>
-internal sealed class SpriteBatch
+internal sealed partial class SpriteBatch
 {
     /// <summary>The most quads one call can index with 16-bit indices.</summary>
     public const int MaxQuadsPerDraw = ushort.MaxValue / Mesh.VertexCount;
@@ -40,6 +41,7 @@ internal sealed class SpriteBatch
         public int Count;
         public int RowBase;
         public bool HasColors;
+        public SKRegion? Clip;
     }
 
     public ViewTransform View => _view;
@@ -85,14 +87,20 @@ internal sealed class SpriteBatch
     /// <summary>Draws everything gathered since <see cref="Begin"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
+        // A surface in memory has no graphics card behind it.
+        var inMemory = canvas.Context is null;
         for (var r = 0; r < _runCount; r++)
-            Classify(ref _runs[r]);
+            Classify(ref _runs[r], writeTable: !inMemory);
         using var table = MakeTableShader();
+        if (inMemory)
+            PlanOcclusion();
         for (var r = 0; r < _runCount; r++)
         {
             ref var run = ref _runs[r];
             if (run.Kind == RunKind.Text)
                 run.Text!.Draw(canvas, _view);
+            else if (inMemory)
+                DrawRunInMemory(canvas, run);
             else
                 DrawRun(canvas, run, table);
         }
@@ -112,7 +120,7 @@ internal sealed class SpriteBatch
     }
 
     /// <summary>Picks the cheapest program that draws the run right, and gives table runs their rows.</summary>
-    private void Classify(ref Run run)
+    private void Classify(ref Run run, bool writeTable)
     {
         if (run.Kind == RunKind.Text)
             return;
@@ -126,7 +134,7 @@ internal sealed class SpriteBatch
         if (run.Kind != RunKind.Palette)
             foreach (ref readonly var quad in quads)
                 run.HasColors |= !quad.IsUntinted;
-        if (run.Kind != RunKind.Direct)
+        if (run.Kind != RunKind.Direct && writeTable)
             WriteTable(ref run, quads);
     }
 
@@ -221,7 +229,7 @@ internal sealed class SpriteBatch
         // The texture alone is enough when the program would change nothing, and it is much cheaper to draw.
         var plain = run.Kind == RunKind.Direct && quads[0] is { Highlight: 0f, Fog: 0f }
             && (run.Material?.Tint ?? Color.White) == Color.White;
-        var page = canvas.Context is null ? run.Texture.LevelShader(MipLevel(quads[0])) : run.Texture.Shader;
+        var page = run.Texture.Shader;
         using var shader = plain ? null : MakeShader(run, quads[0], table, page);
         _paint.Shader = shader ?? page;
         canvas.DrawVertices(SKVertexMode.Triangles, bucket.Positions, bucket.TexCoords,

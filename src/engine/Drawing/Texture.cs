@@ -21,7 +21,9 @@ public class Texture : IDisposable
     private bool _fullSizeUsed;
     private SKShader? _shader;
     private SKShader? _pointShader;
+    private SKShader? _baseShader;
     private Level?[]? _levels;
+    private byte[]? _pointPixels;
     private WrapMode _wrapMode;
     private FilterMode _filterMode = FilterMode.Bilinear;
     private bool _mipmapped;
@@ -162,14 +164,30 @@ public class Texture : IDisposable
     /// Each level is made from the one above it, but only the levels drawn with are kept: the ones between are let
     /// go, and so is the full size of a texture kept as its file that has never been drawn at full size.
     /// </remarks>
-    internal SKShader LevelShader(int level)
+    internal SKShader LevelShader(int level) => LevelOf(level).Shader;
+
+    /// <summary>
+    /// The pixels a quad drawn at that level is sampled from, made as <see cref="LevelShader"/> makes them (the full
+    /// size for level 0, and for textures drawn without smaller copies). Their size against the full size's is
+    /// <c>image.Width / width</c> across and <c>image.Height / height</c> up.
+    /// </summary>
+    internal SKImage LevelImage(int level) => LevelOf(level).Image;
+
+    private Level LevelOf(int level)
     {
-        if (level <= 0 || !_mipmapped || _filterMode == FilterMode.Point)
-            return Shader;
+        if (!_mipmapped || _filterMode == FilterMode.Point)
+            return new Level(Image, Shader);
+        // The full-size image alone: the software renderer samples the same pixels as with mipmaps, at a third of
+        // the cost, since it never leaves the top level for quads. Drawing at level 0 uses the full size.
+        if (level <= 0)
+        {
+            var full = Image;
+            return new Level(full, _baseShader ??= full.ToShader(Tile, Tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)));
+        }
         _levels ??= new Level?[MAX_LEVELS];
         level = Math.Min(level, MAX_LEVELS);
         if (_levels[level - 1] is { } made)
-            return made.Shader;
+            return made;
         // From the nearest level above that is kept (0: the full size), halving down to the one asked for; a
         // single pixel has no level below it and stands for them all.
         var at = level - 1;
@@ -185,11 +203,11 @@ public class Texture : IDisposable
             at++;
         }
         if (kept)
-            return at == 0 ? Shader : _levels[at - 1]!.Value.Shader;
-        var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        var shader = source.ToShader(tile, tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
+            return at == 0 ? LevelOf(0) : _levels[at - 1]!.Value;
+        var shader = source.ToShader(Tile, Tile, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None),
             SKMatrix.CreateScale(width / (float)source.Width, height / (float)source.Height));
-        _levels[at - 1] = new Level(source, shader);
+        var fresh = new Level(source, shader);
+        _levels[at - 1] = fresh;
         MemoryCounts.AddPixels(BytesOf(source));
         if (!_fullSizeUsed && _png is not null && _image is not null)
         {
@@ -197,7 +215,7 @@ public class Texture : IDisposable
             _image.Dispose();
             _image = null;
         }
-        return shader;
+        return fresh;
     }
 
     /// <summary>Half the size, each pixel the mean of the four below it; null once the image is a single pixel.</summary>
@@ -218,6 +236,51 @@ public class Texture : IDisposable
     /// <summary>A shader that reads single pixels at the edge-clamped image, as palettes and tables are read.</summary>
     internal SKShader PointShader => _pointShader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None));
+
+    /// <summary>
+    /// The premultiplied pixel at (x, y), counted from the top-left and clamped to the edges, as
+    /// <see cref="PointShader"/> reads it. For small images such as palettes: the pixels are copied once.
+    /// </summary>
+    internal SKColor PointSample(int x, int y)
+    {
+        if (_pointPixels is null)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _pointPixels = new byte[info.BytesSize];
+            unsafe
+            {
+                fixed (byte* pixels = _pointPixels)
+                    if (!FullSize.ReadPixels(info, (nint)pixels, info.RowBytes, 0, 0))
+                        Array.Clear(_pointPixels);
+            }
+        }
+        var i = (Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)) * 4;
+        return new SKColor(_pointPixels[i], _pointPixels[i + 1], _pointPixels[i + 2], _pointPixels[i + 3]);
+    }
+
+    /// <summary>
+    /// Whether every pixel of the rectangle (pixels of that image, origin top-left) is fully opaque; false for a
+    /// rectangle reaching past the image, and for pixels that cannot be read here.
+    /// </summary>
+    internal static bool IsOpaque(SKImage image, SKRectI rect)
+    {
+        if (rect.Left < 0 || rect.Top < 0 || rect.Right > image.Width || rect.Bottom > image.Height || rect.IsEmpty)
+            return false;
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return true;
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            return false;
+        var bytes = pixmap.GetPixelSpan();
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            var row = bytes.Slice(y * pixmap.RowBytes + rect.Left * 4, rect.Width * 4);
+            for (var i = 3; i < row.Length; i += 4)
+                if (row[i] != 255)
+                    return false;
+        }
+        return true;
+    }
 
     /// <summary>Pixel coordinates in the image (origin top-left) of a texture coordinate.</summary>
     internal SKPoint ToImagePixels(float u, float v) => new(u * width, (1f - v) * height);
@@ -310,6 +373,9 @@ public class Texture : IDisposable
         _shader = null;
         _pointShader?.Dispose();
         _pointShader = null;
+        _baseShader?.Dispose();
+        _baseShader = null;
+        _pointPixels = null;
         if (_levels is null)
             return;
         foreach (var level in _levels)
@@ -323,11 +389,9 @@ public class Texture : IDisposable
         _levels = null;
     }
 
-    private SKShader MakeShader()
-    {
-        var tile = _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return Image.ToShader(tile, tile, Sampling);
-    }
+    private SKShader MakeShader() => Image.ToShader(Tile, Tile, Sampling);
+
+    private SKShaderTileMode Tile => _wrapMode == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
 
     private SKSamplingOptions Sampling => _filterMode switch
     {

@@ -29,7 +29,11 @@ public static class BenchRunner
 
     private const string SAVE_ID = "bench-autosave";
 
-    public static int Run(string? cacheFolder, int profile, string? only, TextWriter output, TextWriter error)
+    /// <summary>Where the last picture of each timed view is written, when asked for.</summary>
+    private static string? s_pictures;
+
+    public static int Run(string? cacheFolder, bool drawOnly, string? pictures, int profile, string? only, TextWriter output,
+        TextWriter error)
     {
         var plans = PlansFolder.Find(p => File.Exists(Path.Combine(p, "large.plan")) && File.Exists(Path.Combine(p, "quarter.plan")));
         if (plans == null)
@@ -37,6 +41,9 @@ public static class BenchRunner
         if (only is not null and not "quarter" and not "large")
             return Fail(error, $"--only takes quarter or large, not {only}");
         var cache = cacheFolder ?? Path.Combine(Path.GetTempPath(), "talvoren-bench");
+        s_pictures = pictures;
+        if (pictures != null)
+            Directory.CreateDirectory(pictures);
         Directory.CreateDirectory(cache);
         var saves = new Dictionary<string, string>();
         foreach (var name in new[] { "quarter", "large" })
@@ -74,7 +81,7 @@ public static class BenchRunner
             {
                 if (only != null)
                 {
-                    var alone = Measure(session, only, saves[only], output, whole: false, profile);
+                    var alone = Measure(session, only, saves[only], output, whole: false, drawOnly: false, profile);
                     var logged = session.Stop();
                     foreach (var problem in logged)
                         error.WriteLine($"bench: the game logged: {problem}");
@@ -82,8 +89,8 @@ public static class BenchRunner
                         $$"""{"tower":"{{only}}","update_ms":{{alone.UpdateMs:0.###}},"update_p99_ms":{{alone.UpdateP99Ms:0.###}},"alloc_kb":{{alone.AllocKb:0.#}},"update_per_person_us":{{alone.UpdatePerPerson * 1000:0.###}},"people":{{alone.People:0}},"units":{{alone.Units}}}"""));
                     return logged.Count > 0 ? 1 : 0;
                 }
-                var quarter = Measure(session, "quarter", saves["quarter"], output, whole: false, profile);
-                var large = Measure(session, "large", saves["large"], output, whole: true, profile);
+                var quarter = Measure(session, "quarter", saves["quarter"], output, whole: false, drawOnly, profile);
+                var large = Measure(session, "large", saves["large"], output, whole: true, drawOnly, profile);
                 var growth = large.UpdatePerPerson / quarter.UpdatePerPerson;
                 var drawGrowth = large.DrawMs / quarter.DrawMs;
                 var overhead = large.AllDrawMs / large.BareMs;
@@ -92,7 +99,11 @@ public static class BenchRunner
                 var problems = session.Stop();
                 foreach (var problem in problems)
                     error.WriteLine($"bench: the game logged: {problem}");
-                output.WriteLine(FormattableString.Invariant(
+                if (drawOnly)
+                    output.WriteLine(FormattableString.Invariant(
+                        $$"""{"draw_growth":{{drawGrowth:0.###}},"draw_overhead":{{overhead:0.###}},"draw_ms":{{large.DrawMs:0.###}},"draw_quarter_ms":{{quarter.DrawMs:0.###}},"draw_all_ms":{{large.AllDrawMs:0.###}},"bare_ms":{{large.BareMs:0.###}}}"""));
+                else
+                    output.WriteLine(FormattableString.Invariant(
                     $$"""{"growth":{{growth:0.###}},"update_ms":{{large.UpdateMs:0.###}},"update_p99_ms":{{large.UpdateP99Ms:0.###}},"alloc_kb":{{large.AllocKb:0.#}},"draw_growth":{{drawGrowth:0.###}},"draw_overhead":{{overhead:0.###}},"save_ms":{{large.SaveMs:0}},"load_ms":{{large.LoadMs:0}},"start_ms":{{startMs:0}},"memory_mb":{{memory:0}},"people":{{large.People:0}},"people_quarter":{{quarter.People:0}},"people_day":{{large.PeopleOverDay}},"people_day_quarter":{{quarter.PeopleOverDay}},"units":{{large.Units}},"units_quarter":{{quarter.Units}}}"""));
                 return problems.Count > 0 ? 1 : 0;
             }
@@ -110,7 +121,8 @@ public static class BenchRunner
     }
 
     /// <summary>Loads the tower, times its drawing at the starting view, plays its day and, for the whole tower, the rest.</summary>
-    private static Figures Measure(TowerSession session, string name, string save, TextWriter output, bool whole, int profile)
+    private static Figures Measure(TowerSession session, string name, string save, TextWriter output, bool whole,
+        bool drawOnly, int profile)
     {
         var host = session.Driver.Host;
         host.StepSeconds = FRAME_SECONDS;
@@ -120,10 +132,19 @@ public static class BenchRunner
         output.WriteLine(FormattableString.Invariant($"bench: {name} loaded in {loading.Elapsed.TotalMilliseconds:0} ms"));
         MemoryProbe.Report(output, $"with {name} loaded");
         var ctx = TowerSession.Context;
-        var drawMs = DrawCost(session);
+        var (drawMs, split) = DrawCost(session, name + "-start");
         output.WriteLine(FormattableString.Invariant(
-            $"bench: {name} drawn at the starting view in {drawMs:0.###} ms, {RenderStats.QuadsDrawn} quads, {RenderStats.DrawCalls} calls"));
+            $"bench: {name} drawn at the starting view in {drawMs:0.###} ms ({split}), {RenderStats.QuadsDrawn} quads, {RenderStats.DrawCalls} calls, {RenderStats.HiddenTiles} tiles left out"));
         MemoryProbe.Report(output, $"with {name} drawn");
+        if (drawOnly)
+        {
+            double onlyAll = 0, onlyBare = 0;
+            if (whole)
+                (onlyAll, onlyBare) = DrawAll(session, output, name);
+            TowerSession.Context.QuitGame();
+            session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+            return new Figures(0, 0, 0, 0, 0, 0, drawMs, onlyAll, onlyBare, 0, 0);
+        }
 
         // One game day at the fast speed, every frame timed; the counts of people are averaged over the frames, and
         // everyone who was in the tower at some frame of the day is counted once (a visitor who came and went too).
@@ -197,9 +218,10 @@ public static class BenchRunner
 
     /// <summary>
     /// What drawing adds to a frame, with the clock held so that every frame does the same: the mean of frames with
-    /// a picture less that of frames without, taken in turns.
+    /// a picture less that of frames without, taken in turns. Also how the pictures' time divides between the scene
+    /// and the interface.
     /// </summary>
-    private static double DrawCost(TowerSession session)
+    private static (double Milliseconds, string Split) DrawCost(TowerSession session, string view)
     {
         var clock = TowerSession.Context.clock;
         var host = session.Driver.Host;
@@ -209,18 +231,28 @@ public static class BenchRunner
         {
             for (var i = 0; i < 5; i++)
                 host.StepWithPicture()?.Dispose();
-            double drawn = 0, plain = 0;
+            double drawn = 0, plain = 0, scene = 0, ui = 0;
             var watch = new Stopwatch();
             for (var i = 0; i < PICTURES; i++)
             {
                 watch.Restart();
-                host.StepWithPicture()?.Dispose();
-                drawn += watch.Elapsed.TotalMilliseconds;
+                using (var image = host.StepWithPicture())
+                {
+                    drawn += watch.Elapsed.TotalMilliseconds;
+                    if (i == PICTURES - 1 && s_pictures != null && image != null)
+                    {
+                        using var png = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+                        File.WriteAllBytes(Path.Combine(s_pictures, view + ".png"), png.ToArray());
+                    }
+                }
+                scene += RenderStats.SceneMilliseconds;
+                ui += RenderStats.InterfaceMilliseconds;
                 watch.Restart();
                 host.Step();
                 plain += watch.Elapsed.TotalMilliseconds;
             }
-            return Math.Max(drawn - plain, 0) / PICTURES;
+            var split = FormattableString.Invariant($"scene {scene / PICTURES:0.###} ms, interface {ui / PICTURES:0.###} ms");
+            return (Math.Max(drawn - plain, 0) / PICTURES, split);
         }
         finally
         {
@@ -243,11 +275,11 @@ public static class BenchRunner
             camera.SetZoom(zoom, animate: false);
             camera.SetPosition((lot.left + lot.right) / 2f * cell.X, (lot.bottom + lot.top) / 2f * cell.Y, animate: false);
             host.Step(3);
-            var drawn = DrawCost(session);
+            var (drawn, split) = DrawCost(session, name + "-all");
             var quads = RenderStats.QuadsDrawn;
             var bare = BareQuads.DrawMilliseconds(quads, ALL_WIDTH, ALL_HEIGHT, PICTURES);
             output.WriteLine(FormattableString.Invariant(
-                $"bench: all of {name} drawn in {drawn:0.###} ms at zoom {camera.GetZoom():0}, {quads} quads ({RenderStats.QuadsCulled} culled) in {RenderStats.DrawCalls} calls; bare, {bare:0.###} ms"));
+                $"bench: all of {name} drawn in {drawn:0.###} ms ({split}) at zoom {camera.GetZoom():0}, {quads} quads ({RenderStats.QuadsCulled} culled) in {RenderStats.DrawCalls} calls, {RenderStats.HiddenTiles} tiles left out; bare, {bare:0.###} ms"));
             return (drawn, bare);
         }
         finally
