@@ -86,12 +86,6 @@ public sealed class Camera : Component
         return new Vector3(view.xMin + screen.X / ppu, view.yMin + screen.Y / ppu, Owner.Position.Z + screen.Z);
     }
 
-    public Vector2 ScreenToWorld(Vector2 screen)
-    {
-        var world = ScreenToWorld(new Vector3(screen, 0f));
-        return new Vector2(world.X, world.Y);
-    }
-
     /// <summary>Draws what this camera sees, with this frame's overlays, into a new picture of that size.</summary>
     public Picture Capture(int width, int height)
     {

@@ -43,8 +43,6 @@ public sealed class Material
     /// <summary>The colour of that name; white when it was never set.</summary>
     public Color GetColor(string property) => _colors.GetValueOrDefault(property, Color.White);
 
-    public bool HasColor(string property) => _colors.ContainsKey(property);
-
     /// <summary>A copy with its own colours; textures are shared.</summary>
     public Material Clone(string name)
     {

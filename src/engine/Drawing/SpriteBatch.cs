@@ -46,8 +46,6 @@ internal sealed partial class SpriteBatch
 
     public ViewTransform View => _view;
 
-    public int QuadCount => _quadCount;
-
     public void Begin(in ViewTransform view)
     {
         _view = view;

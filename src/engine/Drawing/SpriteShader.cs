@@ -142,8 +142,6 @@ internal static class SpriteShader
 
         public SKRuntimeEffectChildren Children { get; }
 
-        public bool Has(string child) => Children.Contains(child);
-
         /// <summary>A shader over the uniforms and children as they are set now.</summary>
         public SKShader Make() => Effect.ToShader(Uniforms, Children);
     }
