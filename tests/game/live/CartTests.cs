@@ -36,4 +36,22 @@ public class CartTests
         Assert.Equal(0, pushedElsewhere);
         Assert.Empty(tower.Problems);
     }
+
+    [Fact]
+    public void A_person_tied_to_no_unit_leaves_with_its_cart_when_the_game_ends_after_the_board()
+    {
+        // As a worker whose workplace did not load: the board clears its units and is released before the people.
+        using var tower = new LiveTower("", "floors -9..7 1\nunit path-stairs -9 0");
+        var ctx = tower.Ctx;
+        var template = ctx.entityman.FindTemplate("peep-worker-maintenance")!;
+        var worker = ctx.board.CreateEntity(template, new GridPos(-4, 1), enabled: true, e => e.data!.peep!.workid = 9999)!;
+        var cart = worker.components!.peep!.cart;
+        Assert.NotNull(cart);
+
+        var problems = tower.session.Stop();
+
+        Assert.True(worker.destroyed && cart.destroyed, "the person or its cart outlived the game");
+        Assert.DoesNotContain(problems, p => p.Contains("Failed to release", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.Contains("Entity manager had entities at shutdown", StringComparison.Ordinal));
+    }
 }

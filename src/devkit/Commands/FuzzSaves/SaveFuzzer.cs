@@ -13,7 +13,8 @@ public sealed record FuzzResult(bool Loaded, string? Fault, string? Reason)
 /// One game at its menu that loads damaged saves one after another as the load menu does. A copy either loads and
 /// plays on, or the game goes back to the menu and tells the player; anything else is a fault: a start or a run
 /// that does not come to an end, an exception or error while a loaded copy plays, the menu back without a word, or
-/// a file of the player's folder changed (the log aside).
+/// a file of the player's folder changed (the log aside), or a game that does not let go cleanly of what it had
+/// started, whether it backs out of a refused copy or quits a loaded one.
 /// </summary>
 public sealed class SaveFuzzer : IDisposable
 {
@@ -54,6 +55,9 @@ public sealed class SaveFuzzer : IDisposable
         var result = Play(playSimSeconds, mark, before);
         var left = LeaveForMenu();
         var fault = result.Fault ?? left;
+        if (fault == null && FirstLine(mark, ConsoleLevel.Error, IsReleaseFailure) is { } releaseError)
+            fault = (result.Loaded ? "quitting" : "backing out of the refused start") + " did not release cleanly: "
+                + releaseError;
         // Play itself may earn an achievement, which the progress file records; every other file stays as it was.
         var allowed = result.Loaded ? PROGRESS_FILE : null;
         if (fault == null && ChangedFiles(before, ReadFolder(), allowed) is { } changed)
@@ -125,6 +129,9 @@ public sealed class SaveFuzzer : IDisposable
 
     /// <summary>A line the engine wrote for an exception nothing caught: it carries the stack.</summary>
     private static bool IsException(string text) => text.Contains("\n   at ", StringComparison.Ordinal);
+
+    /// <summary>A line of the session letting go of its managers, one of which threw.</summary>
+    private static bool IsReleaseFailure(string text) => text.StartsWith("Failed to release", StringComparison.Ordinal);
 
     private string? FirstLine(int mark, ConsoleLevel level, Func<string, bool>? holds = null)
     {

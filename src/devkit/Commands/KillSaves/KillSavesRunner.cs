@@ -21,6 +21,9 @@ public static class KillSavesRunner
     /// <summary>The kill falls anywhere in this many save cycles after the game has begun its first save.</summary>
     private const double KILL_WINDOW_CYCLES = 3;
 
+    /// <summary>How much longer a save is taken to last after a round in which none finished before the kill.</summary>
+    public const double UNFINISHED_GROWTH = 1.5;
+
     public static int Run(int count, uint seed, string? planPath, TextWriter output, TextWriter error)
     {
         if (count < 1)
@@ -52,8 +55,7 @@ public static class KillSavesRunner
 
             var (lastDone, pending, done, measured) = Read(round.Lines);
             saves += done;
-            if (measured is { } ms)
-                cycleMs = ms;
+            cycleMs = NextCycleMs(cycleMs, measured, done, delay);
             var after = SaveLoop.HashOf(File.ReadAllBytes(savePath));
             var whole = lastDone ?? before;
             if (after == pending)
@@ -78,6 +80,21 @@ public static class KillSavesRunner
         output.WriteLine($"{{\"kills\":{count},\"saves\":{saves},\"earlier\":{earlier},\"newer\":{newer},"
             + $"\"temporaries\":{temporaries},\"problems\":0}}");
         return 0;
+    }
+
+    /// <summary>
+    /// The save cycle the next kill is timed by: the one the round measured between its saves begun; else, when no save
+    /// finished before the kill, longer than taken so far, and at least the time the unfinished save had run (the
+    /// kill came that long after it began), so that a machine slowed under load still has its kills fall among later
+    /// saves, and not always in the first; else as it was.
+    /// </summary>
+    public static double NextCycleMs(double cycleMs, double? measuredMs, int savesDone, double killDelayMs)
+    {
+        if (measuredMs is { } measured)
+            return measured;
+        if (savesDone == 0)
+            return Math.Max(cycleMs * UNFINISHED_GROWTH, killDelayMs);
+        return cycleMs;
     }
 
     private sealed record Round(List<(TimeSpan At, string Line)> Lines, string? Problem);

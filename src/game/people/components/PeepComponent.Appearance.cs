@@ -121,8 +121,14 @@ public partial class PeepComponent
             return;
         var cart = _cart;
         _cart = null;
-        if (!cart.destroyed)
-            Game.ctx?.board?.DestroyEntity(cart, playerInitiated: !shutdown, "remove-cart");
+        if (cart.destroyed)
+            return;
+        // A person whose workplace or home did not load outlives the board at the end of a session; by then there is
+        // no board to take the cart off, and the entities go straight.
+        if (Game.ctx?.board is { initialized: true } board)
+            board.DestroyEntity(cart, playerInitiated: !shutdown, "remove-cart");
+        else
+            Game.ctx?.entityman?.DestroyEntity(cart, shutdown: true);
     }
 
     public void SetUsingCart(bool show)

@@ -20,12 +20,15 @@ public sealed class PaddedCollapsingLayout : CollapsingPanelLayout
 
     private Vector2 _paddingOriginalSize;
 
-    /// <summary>Once open, holds the panel at full height briefly while the layout settles around it.</summary>
+    /// <summary>
+    /// Once open, holds the panel at full height briefly while the layout settles around it; it counts as fully open,
+    /// and says so, when the settling ends. Closing before then cancels the settling, and nobody is told.
+    /// </summary>
     protected override void OnOpened() => Tweens.Float(Owner, 1f, 1f, SETTLE_SECONDS, _ =>
     {
         SetPanelHeight(1f);
         UpdateChevronAndParent();
-    }).Then(UpdateChevronAndParent);
+    }).Then(() => base.OnOpened());
 
     public override void SetChevronAndParent(bool initializing)
     {

@@ -140,13 +140,9 @@ public class CollapsingPanelTests
         Assert.True(second.IsShowing);
     }
 
-    [Theory]
-    [InlineData(50f, 70f)]
-    [InlineData(6f, -1f)]
-    [InlineData(200f, -1f)]
-    public void A_padded_panel_pads_short_contents_up_to_the_card_minimum(float contentHeight, float spacer)
+    /// <summary>A closed padded panel on a card with a 90 high spacer, its contents as high as given.</summary>
+    private static (PaddedCollapsingLayout Panel, UIRect Padding, UILayoutElement Inner) MakePadded(float contentHeight)
     {
-        using var game = GameDriver.Start();
         var card = new SceneObject("Card", UIUtil.FindCanvas());
         card.AddComponent<UIRect>();
         var padding = new SceneObject("Padding", card).AddComponent<UIRect>();
@@ -163,6 +159,43 @@ public class CollapsingPanelTests
         panel.MinimumCardHeight = 120f;
         panel.showingAtStart = false;
         panel.ForceInitialize();
+        return (panel, padding, inner);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Either_panel_says_once_that_it_is_fully_open_at_full_height_and_not_when_closed_on_the_way(bool padded)
+    {
+        using var game = GameDriver.Start();
+        var panel = padded ? MakePadded(50f).Panel : MakeCard().Panel;
+        var told = new List<(float Height, bool Tweening)>();
+        panel.OnOpenedFully.Add(owner => told.Add((owner.GetComponent<UIRect>()!.sizeDelta.Y, panel.IsTweening())));
+
+        panel.Show();
+        game.Host.StepSecondsOf(0.15);
+        Assert.Empty(told);
+        game.Host.StepSecondsOf(0.6);
+        Assert.Equal([(panel.GetPanelExpandedHeight(), false)], told);
+
+        panel.Hide();
+        game.Host.StepSecondsOf(0.5);
+        panel.Show();
+        game.Host.StepSecondsOf(0.15);
+        panel.Hide();
+        game.Host.StepSecondsOf(0.6);
+        Assert.Single(told);
+        Assert.False(panel.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(50f, 70f)]
+    [InlineData(6f, -1f)]
+    [InlineData(200f, -1f)]
+    public void A_padded_panel_pads_short_contents_up_to_the_card_minimum(float contentHeight, float spacer)
+    {
+        using var game = GameDriver.Start();
+        var (panel, padding, inner) = MakePadded(contentHeight);
 
         panel.Show();
         game.Host.StepSecondsOf(0.6);
