@@ -68,6 +68,28 @@ public sealed partial class GameDriver : IDisposable
 
     public void Step(int frames = 1) => Host.Step(frames);
 
+    /// <summary>
+    /// Quits the running game, if any, waits for the menu and closes every popup left over it, as the player's OK or
+    /// close would; what went wrong, or null.
+    /// </summary>
+    public string? LeaveToMenu(int frameLimit = 300)
+    {
+        Game.ctx?.QuitGame();
+        for (var frame = 0; frame < frameLimit && Game.ctx != null; frame++)
+            Step();
+        if (Game.ctx != null)
+            return "the game did not go back to the menu";
+        while (Game.serv!.dialogs.TopPopupUnsafe() is { } popup)
+        {
+            popup.Close();
+            Step();
+            if (Game.serv.dialogs.TopPopupUnsafe() == popup)
+                return "the popup " + popup.GetType().Name + " does not close";
+        }
+        Step();
+        return null;
+    }
+
     public void StepUntil(Func<bool> condition, int frameLimit, string what)
     {
         for (var frame = 0; frame < frameLimit; frame++)

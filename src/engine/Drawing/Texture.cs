@@ -97,16 +97,8 @@ public class Texture : IDisposable
     /// <summary>Reads a PNG file; null, with a logged error, when it is missing or damaged.</summary>
     public static Texture? LoadPng(string path)
     {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineConsole.Error($"Cannot read the image \"{path}\": {e.Message}");
+        if (ReadImageFile(path) is not { } bytes)
             return null;
-        }
         var texture = Decode(bytes, Path.GetFileNameWithoutExtension(path));
         if (texture is null)
             EngineConsole.Error($"The image \"{path}\" is not a PNG that can be read");
@@ -120,16 +112,8 @@ public class Texture : IDisposable
     /// </summary>
     public static Texture? LoadPngWhenDrawn(string path)
     {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineConsole.Error($"Cannot read the image \"{path}\": {e.Message}");
+        if (ReadImageFile(path) is not { } bytes)
             return null;
-        }
         using (var data = SKData.CreateCopy(bytes))
         using (var codec = SKCodec.Create(data))
         {
@@ -138,6 +122,20 @@ public class Texture : IDisposable
         }
         EngineConsole.Error($"The image \"{path}\" is not a PNG that can be read");
         return null;
+    }
+
+    /// <summary>The bytes of an image file; null, with a logged error, when it cannot be read.</summary>
+    private static byte[]? ReadImageFile(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Error($"Cannot read the image \"{path}\": {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>Decodes a PNG held in memory; null, with a logged error, when it cannot be read.</summary>

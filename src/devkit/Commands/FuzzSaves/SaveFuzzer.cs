@@ -105,21 +105,7 @@ public sealed class SaveFuzzer : IDisposable
     {
         try
         {
-            if (Game.ctx != null)
-                Game.ctx.QuitGame();
-            for (var frame = 0; frame < QUIT_FRAME_LIMIT && Game.ctx != null; frame++)
-                Driver.Step();
-            if (Game.ctx != null)
-                return "the game did not go back to the menu";
-            while (Game.serv!.dialogs.TopPopupUnsafe() is { } popup)
-            {
-                popup.Close();
-                Driver.Step();
-                if (Game.serv.dialogs.TopPopupUnsafe() == popup)
-                    return "the popup " + popup.GetType().Name + " does not close";
-            }
-            Driver.Step();
-            return null;
+            return Driver.LeaveToMenu(QUIT_FRAME_LIMIT);
         }
         catch (Exception e)
         {

@@ -115,23 +115,7 @@ public sealed class SaveProbe : IDisposable
     }
 
     /// <summary>Back to the menu, as the leave question's answer does, with whatever the game left open closed.</summary>
-    private string? Leave()
-    {
-        Context.QuitGame();
-        for (var frame = 0; frame < LEAVE_FRAME_LIMIT && Game.ctx != null; frame++)
-            Driver.Step();
-        if (Game.ctx != null)
-            return "the game did not go back to the menu";
-        while (Game.serv!.dialogs.TopPopupUnsafe() is { } popup)
-        {
-            popup.Close();
-            Driver.Step();
-            if (Game.serv.dialogs.TopPopupUnsafe() == popup)
-                return "the popup " + popup.GetType().Name + " does not close";
-        }
-        Driver.Step();
-        return null;
-    }
+    private string? Leave() => Driver.LeaveToMenu(LEAVE_FRAME_LIMIT);
 
     /// <summary>Stops the game; what it logged while closing that nobody expected.</summary>
     public List<string> Stop() => _session.Stop();
