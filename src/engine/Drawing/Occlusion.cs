@@ -153,7 +153,7 @@ internal sealed class Occlusion
     }
 
     /// <summary>The corners' rectangle when they make one with upright sides.</summary>
-    private static bool Upright(in Quad4<SKPoint> corners, out SKRect rect)
+    internal static bool Upright(in Quad4<SKPoint> corners, out SKRect rect)
     {
         var bl = corners[Mesh.BottomLeft];
         var tr = corners[Mesh.TopRight];

@@ -317,11 +317,8 @@ internal sealed partial class SpriteBatch
         return true;
     }
 
-    private static bool Upright(in Quad4<SKPoint> c)
-    {
-        var (bl, tr, br, tl) = (c[Mesh.BottomLeft], c[Mesh.TopRight], c[Mesh.BottomRight], c[Mesh.TopLeft]);
-        return bl.X == tl.X && br.X == tr.X && bl.Y == br.Y && tl.Y == tr.Y && bl.X != tr.X && bl.Y != tr.Y;
-    }
+    private static bool Upright(in Quad4<SKPoint> c) =>
+        Occlusion.Upright(c, out var rect) && rect.Width > 0f && rect.Height > 0f;
 
     /// <summary>
     /// The programs' finish in straight colour: times the material's colour, towards white by the highlight, towards
