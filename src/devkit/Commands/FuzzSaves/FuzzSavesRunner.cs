@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Game.Devkit.Commands.Build;
 
 namespace Game.Devkit.Commands.FuzzSaves;
 
@@ -21,7 +20,7 @@ public static class FuzzSavesRunner
         string text;
         try
         {
-            text = savePath != null ? File.ReadAllText(savePath) : BuildStarter(output, error);
+            text = File.ReadAllText(savePath ?? ShippedPlan.Build(DEFAULT_PLAN, "good.kesl", output, error));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -83,16 +82,5 @@ public static class FuzzSavesRunner
     {
         var line = reason.Split('\n')[0].Trim();
         return line.Length > 160 ? line[..160] : line;
-    }
-
-    private static string BuildStarter(TextWriter output, TextWriter error)
-    {
-        var plans = PlansFolder.Find(folder => File.Exists(Path.Combine(folder, DEFAULT_PLAN)))
-            ?? throw new InvalidOperationException("no content/plans with " + DEFAULT_PLAN + " here or above");
-        var plan = Path.Combine(plans, DEFAULT_PLAN);
-        var save = Path.Combine(GameDriver.NewUserFolder(), "good.kesl");
-        if (BuildRunner.Run(plan, save, output, error) != 0)
-            throw new InvalidOperationException("the plan " + plan + " did not build");
-        return File.ReadAllText(save);
     }
 }

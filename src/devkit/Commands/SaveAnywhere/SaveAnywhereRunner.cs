@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Game.Devkit.Commands.Build;
 
 namespace Game.Devkit.Commands.SaveAnywhere;
 
@@ -23,7 +22,7 @@ public static class SaveAnywhereRunner
         string path;
         try
         {
-            path = savePath ?? BuildTower(output);
+            path = savePath ?? ShippedPlan.Build(DEFAULT_PLAN, "tower.kesl", output, output);
         }
         catch (InvalidOperationException e)
         {
@@ -82,15 +81,5 @@ public static class SaveAnywhereRunner
         failed += left.Count;
         output.WriteLine(JsonSerializer.Serialize(new { hours = hours.Count, moments, saves, skipped, problems = failed }));
         return failed == 0 ? 0 : 1;
-    }
-
-    private static string BuildTower(TextWriter output)
-    {
-        var plans = PlansFolder.Find(folder => File.Exists(Path.Combine(folder, DEFAULT_PLAN)))
-            ?? throw new InvalidOperationException("no content/plans with " + DEFAULT_PLAN + " here or above");
-        var save = Path.Combine(GameDriver.NewUserFolder(), "tower.kesl");
-        if (BuildRunner.Run(Path.Combine(plans, DEFAULT_PLAN), save, output, output) != 0)
-            throw new InvalidOperationException("the plan " + DEFAULT_PLAN + " did not build");
-        return save;
     }
 }
