@@ -50,8 +50,7 @@ public sealed class RemoteSettingsService : IService
             request = s_http.Value.GetStringAsync(location);
             // Its failure is only an empty answer, and a game left meanwhile never looks: seen here, it does not
             // come back from the finalizer as an error nobody caught.
-            request.ContinueWith(static t => _ = t.Exception, CancellationToken.None,
-                TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            TaskUtil.ObserveFailure(request);
         }
         catch (Exception e)
         {

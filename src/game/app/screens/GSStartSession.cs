@@ -86,5 +86,5 @@ public sealed class GSStartSession : GSBase
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
-        private static void OnManagersStarted() => DefaultInputMode.Start(force: false);
+    private static void OnManagersStarted() => DefaultInputMode.Start(force: false);
 }

@@ -161,8 +161,7 @@ public static class DataFolderUtil
         }
         var request = Web.GetByteArrayAsync(address);
         // A routine stopped before the answer never reads its failure; it is seen here all the same.
-        request.ContinueWith(static t => _ = t.Exception, CancellationToken.None,
-            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        TaskUtil.ObserveFailure(request);
         do
             yield return null;
         while (!request.IsCompleted);

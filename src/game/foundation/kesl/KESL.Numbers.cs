@@ -28,10 +28,8 @@ public static partial class KESL
         var text = value.ToString("G" + significantDigits, Invariant);
         if (text.Contains('E'))
             text = WriteWithoutExponent(value, text, significantDigits);
-        text = CutDecimals(text, PrintSettings.MaxFloatDoubleDecimalDigits);
-        if (text.Length >= 2 && text[^1] == '.')
-            text = text[..^1];
-        return text;
+        var trimmed = TrimDecimals(text);
+        return trimmed.Length == text.Length ? text : trimmed.ToString();
     }
 
     /// <summary>
@@ -54,18 +52,7 @@ public static partial class KESL
             sb.Append(FormatFloatingPoint(value, significantDigits));
             return;
         }
-        var text = buffer[..length];
-        var maxDecimals = PrintSettings.MaxFloatDoubleDecimalDigits;
-        var point = text.IndexOf('.');
-        if (maxDecimals >= 0 && point >= 0 && text.Length - point - 1 > maxDecimals)
-        {
-            text = text[..(point + 1 + maxDecimals)].TrimEnd('0');
-            if (text.Length > 0 && text[^1] == '.')
-                text = text[..^1];
-        }
-        if (text.Length >= 2 && text[^1] == '.')
-            text = text[..^1];
-        sb.Append(text);
+        sb.Append(TrimDecimals(buffer[..length]));
     }
 
     private static string WriteWithoutExponent(double value, string scientific, int significantDigits)
@@ -80,13 +67,23 @@ public static partial class KESL
         return (negative ? "-" : "") + digits.PadRight(exponent + 1, '0');
     }
 
-    private static string CutDecimals(string text, int maxDecimals)
+    /// <summary>
+    /// The number cut to the decimals the print settings allow, and without a point left at its end (a lone "." is
+    /// kept).
+    /// </summary>
+    private static ReadOnlySpan<char> TrimDecimals(ReadOnlySpan<char> text)
     {
+        var maxDecimals = PrintSettings.MaxFloatDoubleDecimalDigits;
         var point = text.IndexOf('.');
-        if (maxDecimals < 0 || point < 0 || text.Length - point - 1 <= maxDecimals)
-            return text;
-        text = text[..(point + 1 + maxDecimals)].TrimEnd('0');
-        return text.EndsWith('.') ? text[..^1] : text;
+        if (maxDecimals >= 0 && point >= 0 && text.Length - point - 1 > maxDecimals)
+        {
+            text = text[..(point + 1 + maxDecimals)].TrimEnd('0');
+            if (text.Length > 0 && text[^1] == '.')
+                text = text[..^1];
+        }
+        if (text.Length >= 2 && text[^1] == '.')
+            text = text[..^1];
+        return text;
     }
 
     private static double FiniteOrSubstitute(double value, PrintContext context)

@@ -36,9 +36,9 @@ public partial class Serializer
             case bool or string or int or double:
                 return value;
             case Enum:
-            case short or int or ushort or char or byte or sbyte:
+            case short or ushort or char or byte or sbyte:
                 return Convert.ToInt32(value, Invariant);
-            case uint or long or ulong or float or double or decimal:
+            case uint or long or ulong or float or decimal:
                 return Convert.ToDouble(value, Invariant);
             case IDictionary dictionary:
                 return SerializeDictionary(dictionary);

@@ -38,16 +38,17 @@ public partial class EntityManager
         var list = new DataList();
         foreach (var entity in _entities)
         {
-            var aside = !entity.enabled && _setAside.Contains(entity.id) && entity.data?.ident != null;
-            if (entity.config!.ident?.transient == true || (!entity.enabled && !aside))
+            if (!IsKeptBySave(entity))
                 continue;
+            // Kept while disabled, it was set aside by a tool.
+            var aside = !entity.enabled;
             if (aside)
                 entity.data!.ident!.enabled = true;
             try
             {
                 list.Add(new DataTable
                 {
-                    [TEMPLATE_KEY] = entity.config.template,
+                    [TEMPLATE_KEY] = entity.config!.template,
                     [DATA_KEY] = serializer.Serialize(entity.data, false),
                 });
             }

@@ -86,7 +86,7 @@ public class RelocateEntityInputMode : AbstractPaintInputMode
             return;
         }
         var anchor = _cursor?.components?.placement?.GetFootprintCenter(snaptofloor: true) ?? (GridPosF)_cursorpos;
-        var message = Loc.Get("ui.mode.reloc.both", "cost", Loc.Cost(GetCashCost()), "num", -GetFavorsCost());
+        var message = CostText("ui.mode.reloc.both");
         ShowConfirmCancel(message, null, anchor, CancelPayAndPaint, ConfirmPayAndPaint);
     }
 
