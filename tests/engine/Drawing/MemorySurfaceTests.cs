@@ -82,31 +82,23 @@ public sealed class MemorySurfaceTests : DrawingTest
         for (var y = 0; y < 128; y++)
             for (var x = 0; x < 128; x++)
                 source.SetPixel(x, y, new Color32((byte)(x * 2), (byte)(y * 2), 70));
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var path = Path.Combine(folder.FullName, "rooms.png");
-            File.WriteAllBytes(path, source.EncodeToPng());
-            var page = Texture.LoadPngWhenDrawn(path)!;
-            // Two texels a pixel: drawn from the first smaller copy, whose opacity is what hides the sky.
-            AddQuad(new Vector3(0f, 0f, 5f), new Vector2(64f, 64f), new Material("rooms", page));
+        var path = Path.Combine(UserFolder, "rooms.png");
+        File.WriteAllBytes(path, source.EncodeToPng());
+        var page = Texture.LoadPngWhenDrawn(path)!;
+        // Two texels a pixel: drawn from the first smaller copy, whose opacity is what hides the sky.
+        AddQuad(new Vector3(0f, 0f, 5f), new Vector2(64f, 64f), new Material("rooms", page));
 
-            SpriteBatch.LeaveOutHidden = false;
-            using var whole = Capture();
-            SpriteBatch.LeaveOutHidden = true;
-            using var lean = Capture();
+        SpriteBatch.LeaveOutHidden = false;
+        using var whole = Capture();
+        SpriteBatch.LeaveOutHidden = true;
+        using var lean = Capture();
 
-            Assert.True(RenderStats.HiddenTiles > 0, "the page hid nothing");
-            Assert.False(page.HoldsFullSize);
-            for (var y = 0; y < Size; y++)
-                for (var x = 0; x < Size; x++)
-                    Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
-                        $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.True(RenderStats.HiddenTiles > 0, "the page hid nothing");
+        Assert.False(page.HoldsFullSize);
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+                Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
+                    $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
     }
 
     [Fact]
