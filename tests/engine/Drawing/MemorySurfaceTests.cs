@@ -13,6 +13,15 @@ public sealed class MemorySurfaceTests : DrawingTest
         base.Dispose();
     }
 
+    /// <summary>Every pixel of the picture drawn with nothing left out equals the one drawn lean.</summary>
+    private static void AssertSamePicture(Picture whole, Picture lean)
+    {
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+                Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
+                    $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
+    }
+
     [Fact]
     public void A_large_batch_left_out_under_opaque_quads_gives_the_same_picture_to_the_byte()
     {
@@ -44,10 +53,7 @@ public sealed class MemorySurfaceTests : DrawingTest
         using var lean = Capture();
 
         Assert.True(RenderStats.HiddenTiles > 0, "the sky was drawn everywhere");
-        for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-                Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
-                    $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
+        AssertSamePicture(whole, lean);
         // The hole and the faded quad still show the sky through them.
         Assert.NotEqual(new Color32(20, 160, 90), At(lean, 25f, -20f));
         Assert.NotEqual(new Color32(45, 20, 80), At(lean, 25f, 25f));
@@ -95,10 +101,7 @@ public sealed class MemorySurfaceTests : DrawingTest
 
         Assert.True(RenderStats.HiddenTiles > 0, "the page hid nothing");
         Assert.False(page.HoldsFullSize);
-        for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-                Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
-                    $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
+        AssertSamePicture(whole, lean);
     }
 
     [Fact]
