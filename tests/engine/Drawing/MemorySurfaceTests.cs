@@ -54,9 +54,11 @@ public sealed class MemorySurfaceTests : DrawingTest
 
         Assert.True(RenderStats.HiddenTiles > 0, "the sky was drawn everywhere");
         AssertSamePicture(whole, lean);
-        // The hole and the faded quad still show the sky through them.
+        // The hole and the faded quad still show the sky through them: its blue is 200 everywhere, the quad's 160.
         Assert.NotEqual(new Color32(20, 160, 90), At(lean, 25f, -20f));
         Assert.NotEqual(new Color32(45, 20, 80), At(lean, 25f, 25f));
+        Assert.InRange(At(lean, 25f, -20f).b, 198, 202);
+        Assert.InRange(At(lean, 25f, 25f).b, 178, 182);
     }
 
     [Fact]
