@@ -79,37 +79,29 @@ public sealed class WavTests : AudioTest
         var random = new Random(11);
         var floats = Enumerable.Range(0, 2 * frames).Select(_ => random.Next(short.MinValue, short.MaxValue + 1) / 32768f).ToArray();
         var wav = Wav(1, 16, 2, AudioClip.Frequency, floats);
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var path = Path.Combine(folder.FullName, "theme.wav");
-            File.WriteAllBytes(path, wav);
-            var streamed = AudioClip.LoadWav(path);
-            var held = AudioClip.FromWav("theme", wav);
+        var path = Path.Combine(UserFolder, "theme.wav");
+        File.WriteAllBytes(path, wav);
+        var streamed = AudioClip.LoadWav(path);
+        var held = AudioClip.FromWav("theme", wav);
 
-            Assert.NotNull(streamed);
-            Assert.NotNull(streamed.Stream);
-            Assert.Null(streamed.Pcm16);
-            Assert.Equal(frames, streamed.frames);
-            Assert.Equal(floats[2 * 70000 + 1], streamed.Sample(2 * 70000 + 1));
-            var heard = new List<float[]>();
-            foreach (var clip in new[] { held!, streamed })
-            {
-                AudioMixer.Reset();
-                var music = Source(volume: 0.8f, loop: true);
-                music.clip = clip;
-                music.Play();
-                var again = Source(volume: 0.5f);
-                again.clip = clip;
-                again.PlayScheduled(AudioMixer.dspTime - 2.5, keepPlace: true);
-                heard.Add(RenderInBlocks(5000, frames - 9000, 7777, 4096, 3));
-            }
-            Assert.Equal(heard[0], heard[1]);
-        }
-        finally
+        Assert.NotNull(streamed);
+        Assert.NotNull(streamed.Stream);
+        Assert.Null(streamed.Pcm16);
+        Assert.Equal(frames, streamed.frames);
+        Assert.Equal(floats[2 * 70000 + 1], streamed.Sample(2 * 70000 + 1));
+        var heard = new List<float[]>();
+        foreach (var clip in new[] { held!, streamed })
         {
-            folder.Delete(recursive: true);
+            AudioMixer.Reset();
+            var music = Source(volume: 0.8f, loop: true);
+            music.clip = clip;
+            music.Play();
+            var again = Source(volume: 0.5f);
+            again.clip = clip;
+            again.PlayScheduled(AudioMixer.dspTime - 2.5, keepPlace: true);
+            heard.Add(RenderInBlocks(5000, frames - 9000, 7777, 4096, 3));
         }
+        Assert.Equal(heard[0], heard[1]);
     }
 
     public static TheoryData<string, byte[]> DamagedFiles()
@@ -151,20 +143,12 @@ public sealed class WavTests : AudioTest
     [Fact]
     public void Loading_reads_the_file_and_a_missing_file_is_logged()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var path = Path.Combine(folder.FullName, "bell.wav");
-            File.WriteAllBytes(path, Wav(3, 32, 2, AudioClip.Frequency, s_wave));
-            Assert.Equal("bell", AudioClip.LoadWav(path)?.name);
+        var path = Path.Combine(UserFolder, "bell.wav");
+        File.WriteAllBytes(path, Wav(3, 32, 2, AudioClip.Frequency, s_wave));
+        Assert.Equal("bell", AudioClip.LoadWav(path)?.name);
 
-            Assert.Null(AudioClip.LoadWav(Path.Combine(folder.FullName, "gone.wav")));
-            Assert.Contains("gone.wav", Assert.Single(Log).Text);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.Null(AudioClip.LoadWav(Path.Combine(UserFolder, "gone.wav")));
+        Assert.Contains("gone.wav", Assert.Single(Log).Text);
     }
 
     /// <summary>A WAV file with a padding chunk before the format, as some editors write.</summary>

@@ -13,6 +13,15 @@ public sealed class MemorySurfaceTests : DrawingTest
         base.Dispose();
     }
 
+    /// <summary>Every pixel of the picture drawn with nothing left out equals the one drawn lean.</summary>
+    private static void AssertSamePicture(Picture whole, Picture lean)
+    {
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+                Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
+                    $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
+    }
+
     [Fact]
     public void A_large_batch_left_out_under_opaque_quads_gives_the_same_picture_to_the_byte()
     {
@@ -44,13 +53,12 @@ public sealed class MemorySurfaceTests : DrawingTest
         using var lean = Capture();
 
         Assert.True(RenderStats.HiddenTiles > 0, "the sky was drawn everywhere");
-        for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-                Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
-                    $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
-        // The hole and the faded quad still show the sky through them.
+        AssertSamePicture(whole, lean);
+        // The hole and the faded quad still show the sky through them: its blue is 200 everywhere, the quad's 160.
         Assert.NotEqual(new Color32(20, 160, 90), At(lean, 25f, -20f));
         Assert.NotEqual(new Color32(45, 20, 80), At(lean, 25f, 25f));
+        Assert.InRange(At(lean, 25f, -20f).b, 198, 202);
+        Assert.InRange(At(lean, 25f, 25f).b, 178, 182);
     }
 
     [Fact]
@@ -82,31 +90,20 @@ public sealed class MemorySurfaceTests : DrawingTest
         for (var y = 0; y < 128; y++)
             for (var x = 0; x < 128; x++)
                 source.SetPixel(x, y, new Color32((byte)(x * 2), (byte)(y * 2), 70));
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var path = Path.Combine(folder.FullName, "rooms.png");
-            File.WriteAllBytes(path, source.EncodeToPng());
-            var page = Texture.LoadPngWhenDrawn(path)!;
-            // Two texels a pixel: drawn from the first smaller copy, whose opacity is what hides the sky.
-            AddQuad(new Vector3(0f, 0f, 5f), new Vector2(64f, 64f), new Material("rooms", page));
+        var path = Path.Combine(UserFolder, "rooms.png");
+        File.WriteAllBytes(path, source.EncodeToPng());
+        var page = Texture.LoadPngWhenDrawn(path)!;
+        // Two texels a pixel: drawn from the first smaller copy, whose opacity is what hides the sky.
+        AddQuad(new Vector3(0f, 0f, 5f), new Vector2(64f, 64f), new Material("rooms", page));
 
-            SpriteBatch.LeaveOutHidden = false;
-            using var whole = Capture();
-            SpriteBatch.LeaveOutHidden = true;
-            using var lean = Capture();
+        SpriteBatch.LeaveOutHidden = false;
+        using var whole = Capture();
+        SpriteBatch.LeaveOutHidden = true;
+        using var lean = Capture();
 
-            Assert.True(RenderStats.HiddenTiles > 0, "the page hid nothing");
-            Assert.False(page.HoldsFullSize);
-            for (var y = 0; y < Size; y++)
-                for (var x = 0; x < Size; x++)
-                    Assert.True(whole.GetPixel(x, y) == lean.GetPixel(x, y),
-                        $"({x}, {y}): {Show(whole.GetPixel(x, y))} drawn whole, {Show(lean.GetPixel(x, y))} with the sky left out");
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.True(RenderStats.HiddenTiles > 0, "the page hid nothing");
+        Assert.False(page.HoldsFullSize);
+        AssertSamePicture(whole, lean);
     }
 
     [Fact]

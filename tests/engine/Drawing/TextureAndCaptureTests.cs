@@ -71,38 +71,30 @@ public sealed class TextureAndCaptureTests : DrawingTest
         source.Fill(Teal);
         source.FillBlock(0, 0, 4, 4, Amber);
         source.SetPixel(7, 3, new Color32(200, 30, 90, 128));
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var path = Path.Combine(folder.FullName, "page.png");
-            File.WriteAllBytes(path, source.EncodeToPng());
-            var kept = Texture.LoadPngWhenDrawn(path);
-            var whole = Texture.LoadPng(path);
-            Assert.NotNull(kept);
-            Assert.NotNull(whole);
-            Assert.Equal((8, 4), (kept.width, kept.height));
-            Assert.False(kept.IsDecoded);
-            var quad = AddQuad(Vector3.Zero, new Vector2(80f, 40f), new Material("kept", kept) { Kind = MaterialKind.Unlit });
+        var path = Path.Combine(UserFolder, "page.png");
+        File.WriteAllBytes(path, source.EncodeToPng());
+        var kept = Texture.LoadPngWhenDrawn(path);
+        var whole = Texture.LoadPng(path);
+        Assert.NotNull(kept);
+        Assert.NotNull(whole);
+        Assert.Equal((8, 4), (kept.width, kept.height));
+        Assert.False(kept.IsDecoded);
+        var quad = AddQuad(Vector3.Zero, new Vector2(80f, 40f), new Material("kept", kept) { Kind = MaterialKind.Unlit });
 
-            using var fromKept = Capture();
-            Assert.True(kept.IsDecoded);
-            quad.material = new Material("whole", whole) { Kind = MaterialKind.Unlit };
-            using var fromWhole = Capture();
+        using var fromKept = Capture();
+        Assert.True(kept.IsDecoded);
+        quad.material = new Material("whole", whole) { Kind = MaterialKind.Unlit };
+        using var fromWhole = Capture();
 
-            AssertColor(Amber, At(fromKept, -30f, 0f));
-            AssertColor(Teal, At(fromKept, 30f, 0f));
-            for (var y = 0; y < Size; y++)
-                for (var x = 0; x < Size; x++)
-                    Assert.Equal(fromWhole.GetPixel(x, y), fromKept.GetPixel(x, y));
+        AssertColor(Amber, At(fromKept, -30f, 0f));
+        AssertColor(Teal, At(fromKept, 30f, 0f));
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+                Assert.Equal(fromWhole.GetPixel(x, y), fromKept.GetPixel(x, y));
 
-            File.WriteAllBytes(path, [1, 2, 3, 4]);
-            Assert.Null(Texture.LoadPngWhenDrawn(path));
-            Assert.Contains("page.png", Assert.Single(Errors));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        File.WriteAllBytes(path, [1, 2, 3, 4]);
+        Assert.Null(Texture.LoadPngWhenDrawn(path));
+        Assert.Contains("page.png", Assert.Single(Errors));
     }
 
     [Fact]
@@ -112,37 +104,29 @@ public sealed class TextureAndCaptureTests : DrawingTest
         for (var y = 0; y < 64; y++)
             for (var x = 0; x < 64; x++)
                 source.SetPixel(x, y, new Color32((byte)(x * 4), (byte)(y * 4), (byte)((x ^ y) * 4), (byte)(128 + x)));
-        var folder = Directory.CreateTempSubdirectory();
-        try
+        var path = Path.Combine(UserFolder, "people.png");
+        File.WriteAllBytes(path, source.EncodeToPng());
+        var kept = Texture.LoadPngWhenDrawn(path)!;
+        var whole = Texture.LoadPng(path)!;
+        var quad = AddQuad(Vector3.Zero, new Vector2(8f, 8f), null);
+        Color32[] Draw(Texture texture, float size)
         {
-            var path = Path.Combine(folder.FullName, "people.png");
-            File.WriteAllBytes(path, source.EncodeToPng());
-            var kept = Texture.LoadPngWhenDrawn(path)!;
-            var whole = Texture.LoadPng(path)!;
-            var quad = AddQuad(Vector3.Zero, new Vector2(8f, 8f), null);
-            Color32[] Draw(Texture texture, float size)
-            {
-                quad.material = new Material(texture.name, texture) { Kind = MaterialKind.Unlit };
-                quad.Owner.LocalScale = new Vector3(size, size, 1f);
-                using var picture = Capture();
-                return [.. Enumerable.Range(0, Size * Size).Select(i => picture.GetPixel(i % Size, i / Size))];
-            }
-
-            Assert.Equal(Draw(whole, 8f), Draw(kept, 8f));
-            Assert.True(kept.IsDecoded);
-            Assert.False(kept.HoldsFullSize);
-            Assert.Equal(Draw(whole, 20f), Draw(kept, 20f));
-            Assert.False(kept.HoldsFullSize);
-
-            Assert.Equal(Draw(whole, 90f), Draw(kept, 90f));
-            Assert.True(kept.HoldsFullSize);
-            Assert.Equal(Draw(whole, 8f), Draw(kept, 8f));
-            Assert.True(kept.HoldsFullSize);
+            quad.material = new Material(texture.name, texture) { Kind = MaterialKind.Unlit };
+            quad.Owner.LocalScale = new Vector3(size, size, 1f);
+            using var picture = Capture();
+            return [.. Enumerable.Range(0, Size * Size).Select(i => picture.GetPixel(i % Size, i / Size))];
         }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+
+        Assert.Equal(Draw(whole, 8f), Draw(kept, 8f));
+        Assert.True(kept.IsDecoded);
+        Assert.False(kept.HoldsFullSize);
+        Assert.Equal(Draw(whole, 20f), Draw(kept, 20f));
+        Assert.False(kept.HoldsFullSize);
+
+        Assert.Equal(Draw(whole, 90f), Draw(kept, 90f));
+        Assert.True(kept.HoldsFullSize);
+        Assert.Equal(Draw(whole, 8f), Draw(kept, 8f));
+        Assert.True(kept.HoldsFullSize);
     }
 
     [Fact]

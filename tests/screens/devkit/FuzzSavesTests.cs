@@ -78,14 +78,5 @@ public class FuzzSavesTests
         fuzzer.Stop();
     }
 
-    private static string BuildGoodSave()
-    {
-        var folder = GameDriver.NewUserFolder();
-        var plan = Path.Combine(folder, "damage.plan");
-        File.WriteAllText(plan, PLAN);
-        var save = Path.Combine(folder, "damage.kesl");
-        var (code, _, error) = PlayCommandTests.Devkit("build", plan, save);
-        Assert.True(code == 0, error);
-        return File.ReadAllText(save);
-    }
+    private static string BuildGoodSave() => File.ReadAllText(TowerCommandTests.Build(PLAN));
 }

@@ -20,7 +20,7 @@ public class SaveAnywhereTests
     [Fact]
     public void Saves_at_three_hours_with_tools_drawers_windows_and_selections_open_come_back_whole()
     {
-        var (code, output, error) = PlayCommandTests.Devkit("save-anywhere", "--save", BuildSave(), "--hours", "3,11,22",
+        var (code, output, error) = PlayCommandTests.Devkit("save-anywhere", "--save", TowerCommandTests.Build(PLAN), "--hours", "3,11,22",
             "--few");
 
         Assert.True(code == 0, output + error);
@@ -57,15 +57,4 @@ public class SaveAnywhereTests
     [InlineData("x", -1)]
     public void Hours_are_read_as_ranges_and_lists(string text, int count) =>
         Assert.Equal(count, SaveAnywhereCommand.ParseHours(text)?.Count ?? -1);
-
-    private static string BuildSave()
-    {
-        var folder = GameDriver.NewUserFolder();
-        var plan = Path.Combine(folder, "keepsake.plan");
-        File.WriteAllText(plan, PLAN);
-        var save = Path.Combine(folder, "keepsake.kesl");
-        var (code, _, error) = PlayCommandTests.Devkit("build", plan, save);
-        Assert.True(code == 0, error);
-        return save;
-    }
 }

@@ -441,7 +441,8 @@ public class TowerCommandTests
         Assert.DoesNotContain("{\"days\"", output);
     }
 
-    private static string Build(string plan)
+    /// <summary>Builds the plan with the devkit into a fresh folder and gives the path of the save it wrote.</summary>
+    internal static string Build(string plan)
     {
         var folder = GameDriver.NewUserFolder();
         var path = Path.Combine(folder, "test.plan");

@@ -132,6 +132,8 @@ public class OptionsPopupTests
         Assert.Equal(-80f, none);
 
         game.ClickOn(Container(popup), OptionsPopup.SOUND_SLIDER);
+        // Moved from full volume, so the groups below show the new level rather than the one they started at.
+        Assert.Equal(0.5f, Prefs.sfx, 1);
         foreach (var group in new[] { MusicPlayer.SFX_VOLUME, MusicPlayer.UI_VOLUME, MusicPlayer.AMB_VOLUME })
         {
             AudioMixer.GetFloat(group, out var db);
