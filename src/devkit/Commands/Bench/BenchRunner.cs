@@ -64,15 +64,9 @@ public static class BenchRunner
         }
 
         var started = Stopwatch.StartNew();
-        TowerSession session;
-        try
-        {
-            session = TowerSession.Open(seed: 1);
-        }
-        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
-        {
-            return Fail(error, $"the game did not start: {e.Message}");
-        }
+        var session = TowerSession.TryOpen(seed: 1, out var reason);
+        if (session == null)
+            return Fail(error, $"the game did not start: {reason}");
         using (session)
         {
             var startMs = started.Elapsed.TotalMilliseconds;

@@ -44,6 +44,21 @@ internal sealed class TowerSession : IDisposable
         return new TowerSession(game);
     }
 
+    /// <summary><see cref="Open"/>, or null with the message of what stopped the game from starting.</summary>
+    public static TowerSession? TryOpen(uint seed, out string problem, string? userRoot = null)
+    {
+        problem = "";
+        try
+        {
+            return Open(seed, userRoot);
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
     /// <summary>Starts a new game as the new-game menu does; false when it did not start.</summary>
     public bool StartNew(ScenarioConfig config)
     {
