@@ -164,10 +164,11 @@ public static class BenchRunner
             foreach (var peep in peeps)
                 seen.Add(peep.id);
             if (times.Count % 1800 == 0)
+            {
                 output.WriteLine(FormattableString.Invariant(
                     $"bench: {name} frame {times.Count}, {TowerSession.Context.clock.seconds / 60:0.0} game hours, {times.Average():0.###} ms a frame so far"));
-            if (times.Count % 1800 == 0)
                 MemoryProbe.Report(output, $"at {name}'s frame {times.Count}");
+            }
             frame.Restart();
             before = GC.GetAllocatedBytesForCurrentThread();
         }, GameClock.SPEED_FAST);
