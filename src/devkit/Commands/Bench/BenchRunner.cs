@@ -135,8 +135,7 @@ public static class BenchRunner
             double onlyAll = 0, onlyBare = 0;
             if (whole)
                 (onlyAll, onlyBare) = DrawAll(session, output, name);
-            TowerSession.Context.QuitGame();
-            session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+            session.LeaveForMenu();
             return new Figures(0, 0, 0, 0, 0, 0, drawMs, onlyAll, onlyBare, 0, 0);
         }
 
@@ -196,8 +195,7 @@ public static class BenchRunner
             MemoryProbe.Report(output, $"with all of {name} drawn");
             saveMs = TimeSave(output, name);
             MemoryProbe.Report(output, $"with {name} saved");
-            ctx.QuitGame();
-            session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+            session.LeaveForMenu();
             loading.Restart();
             Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
             session.Driver.StepUntil(() => Game.ctx is { Initialized: true }, 1200, "the autosave to load");
@@ -205,8 +203,7 @@ public static class BenchRunner
             output.WriteLine(FormattableString.Invariant($"bench: {name}'s autosave loaded in {loadMs:0} ms"));
             MemoryProbe.Report(output, $"with {name}'s autosave loaded");
         }
-        TowerSession.Context.QuitGame();
-        session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+        session.LeaveForMenu();
         MemoryProbe.Report(output, $"after leaving {name}");
         return new Figures(people, seen.Count, units, mean, p99, alloc, drawMs, allDraw, bare, saveMs, loadMs);
     }

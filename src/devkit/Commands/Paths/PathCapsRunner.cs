@@ -102,8 +102,7 @@ internal static class PathCapsRunner
         var lot = ctx.scenario!.board!.lot;
         var result = new LotResult(name, lot.width, lot.height, cores, ctx.entityman.GetCachedUnitEntitiesUnsafe().Count,
             ctx.entityman.GetCachedPeepEntitiesUnsafe().Count, ctx.board.nav.counts);
-        ctx.QuitGame();
-        session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+        session.LeaveForMenu();
         return result;
     }
 }

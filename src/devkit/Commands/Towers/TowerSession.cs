@@ -126,6 +126,13 @@ internal sealed class TowerSession : IDisposable
         return WaitForStart() ? null : "the game did not come back from its save";
     }
 
+    /// <summary>Leaves the running game for the main menu as its Quit does; throws when it does not get there.</summary>
+    public void LeaveForMenu()
+    {
+        Context.QuitGame();
+        Driver.StepUntil(() => Game.ctx == null, START_FRAME_LIMIT, "the game to leave for the menu");
+    }
+
     private bool WaitForStart()
     {
         for (var frame = 0; frame < START_FRAME_LIMIT; frame++)
