@@ -63,6 +63,18 @@ public sealed partial class GameDriver : IDisposable
         return path;
     }
 
+    /// <summary>Removes a player folder made by <see cref="NewUserFolder"/>; one that cannot be removed is left behind.</summary>
+    public static void DeleteUserFolder(string path)
+    {
+        try
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
     /// <summary>Declares a warning or error text that this run may log.</summary>
     public void Expect(string fragment) => _expected.Add(fragment);
 

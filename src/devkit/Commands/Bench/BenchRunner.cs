@@ -64,15 +64,9 @@ public static class BenchRunner
         }
 
         var started = Stopwatch.StartNew();
-        TowerSession session;
-        try
-        {
-            session = TowerSession.Open(seed: 1);
-        }
-        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
-        {
-            return Fail(error, $"the game did not start: {e.Message}");
-        }
+        var session = TowerSession.TryOpen(seed: 1, out var reason);
+        if (session == null)
+            return Fail(error, $"the game did not start: {reason}");
         using (session)
         {
             var startMs = started.Elapsed.TotalMilliseconds;
@@ -141,8 +135,7 @@ public static class BenchRunner
             double onlyAll = 0, onlyBare = 0;
             if (whole)
                 (onlyAll, onlyBare) = DrawAll(session, output, name);
-            TowerSession.Context.QuitGame();
-            session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+            session.LeaveForMenu();
             return new Figures(0, 0, 0, 0, 0, 0, drawMs, onlyAll, onlyBare, 0, 0);
         }
 
@@ -170,10 +163,11 @@ public static class BenchRunner
             foreach (var peep in peeps)
                 seen.Add(peep.id);
             if (times.Count % 1800 == 0)
+            {
                 output.WriteLine(FormattableString.Invariant(
                     $"bench: {name} frame {times.Count}, {TowerSession.Context.clock.seconds / 60:0.0} game hours, {times.Average():0.###} ms a frame so far"));
-            if (times.Count % 1800 == 0)
                 MemoryProbe.Report(output, $"at {name}'s frame {times.Count}");
+            }
             frame.Restart();
             before = GC.GetAllocatedBytesForCurrentThread();
         }, GameClock.SPEED_FAST);
@@ -201,8 +195,7 @@ public static class BenchRunner
             MemoryProbe.Report(output, $"with all of {name} drawn");
             saveMs = TimeSave(output, name);
             MemoryProbe.Report(output, $"with {name} saved");
-            ctx.QuitGame();
-            session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+            session.LeaveForMenu();
             loading.Restart();
             Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
             session.Driver.StepUntil(() => Game.ctx is { Initialized: true }, 1200, "the autosave to load");
@@ -210,8 +203,7 @@ public static class BenchRunner
             output.WriteLine(FormattableString.Invariant($"bench: {name}'s autosave loaded in {loadMs:0} ms"));
             MemoryProbe.Report(output, $"with {name}'s autosave loaded");
         }
-        TowerSession.Context.QuitGame();
-        session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+        session.LeaveForMenu();
         MemoryProbe.Report(output, $"after leaving {name}");
         return new Figures(people, seen.Count, units, mean, p99, alloc, drawMs, allDraw, bare, saveMs, loadMs);
     }

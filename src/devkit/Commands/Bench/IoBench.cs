@@ -105,8 +105,7 @@ public static class IoBench
         output.WriteLine(FormattableString.Invariant(
             $"bench-io: into data {parts.Values.Sum() / rounds:0} ms, printed {print / rounds:0} ms ({size / 1024} K characters), written {write / rounds:0} ms; the game's whole save {whole / rounds:0} ms"));
 
-        ctx.QuitGame();
-        session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+        session.LeaveForMenu();
         double read = 0, parse = 0, load = 0;
         for (var round = 0; round < rounds; round++)
         {
@@ -120,8 +119,7 @@ public static class IoBench
             services.screens.Push(new GSLoadGame(SAVE_ID));
             session.Driver.StepUntil(() => Game.ctx is { Initialized: true }, 1200, "the save to load");
             load += watch.Elapsed.TotalMilliseconds;
-            TowerSession.Context.QuitGame();
-            session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+            session.LeaveForMenu();
         }
         output.WriteLine(FormattableString.Invariant(
             $"bench-io: file read {read / rounds:0} ms, its text into data {parse / rounds:0} ms; the game's whole load {load / rounds:0} ms"));

@@ -27,14 +27,10 @@ public static class BuildRunner
             return 1;
         }
 
-        TowerSession session;
-        try
+        var session = TowerSession.TryOpen(plan.Seed, out var reason);
+        if (session == null)
         {
-            session = TowerSession.Open(plan.Seed);
-        }
-        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
-        {
-            error.WriteLine($"{name}: the game did not start: {e.Message}");
+            error.WriteLine($"{name}: the game did not start: {reason}");
             return 1;
         }
         using (session)

@@ -140,7 +140,7 @@ public sealed class MonkeyPlayer
             problem = "logged: " + left[0];
         // A failed run keeps its player folder, saves and log, to be looked at.
         if (problem == null)
-            TryDelete(_userFolder);
+            GameDriver.DeleteUserFolder(_userFolder);
         else
             problem += " (player folder: " + _userFolder + ")";
         return new MonkeyResult(_seed, _place, id ?? "sandbox", done, _saves, _loads, _starts, _bookings,
@@ -581,19 +581,5 @@ public sealed class MonkeyPlayer
                 return "logged: " + log[_logRead].Text;
         }
         return null;
-    }
-
-    private static void TryDelete(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-        catch (UnauthorizedAccessException)
-        {
-        }
     }
 }

@@ -41,14 +41,10 @@ internal static class PathCapsRunner
 
     public static int Run(IReadOnlyList<string> names, double days, string? plansFolder, TextWriter output, TextWriter error)
     {
-        TowerSession session;
-        try
+        var session = TowerSession.TryOpen(seed: 1, out var reason);
+        if (session == null)
         {
-            session = TowerSession.Open(seed: 1);
-        }
-        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
-        {
-            error.WriteLine($"paths: the game did not start: {e.Message}");
+            error.WriteLine($"paths: the game did not start: {reason}");
             return 1;
         }
         using (session)
@@ -106,8 +102,7 @@ internal static class PathCapsRunner
         var lot = ctx.scenario!.board!.lot;
         var result = new LotResult(name, lot.width, lot.height, cores, ctx.entityman.GetCachedUnitEntitiesUnsafe().Count,
             ctx.entityman.GetCachedPeepEntitiesUnsafe().Count, ctx.board.nav.counts);
-        ctx.QuitGame();
-        session.Driver.StepUntil(() => Game.ctx == null, 600, "the game to leave for the menu");
+        session.LeaveForMenu();
         return result;
     }
 }

@@ -30,15 +30,9 @@ public static class SimulateRunner
         if (!File.Exists(savePath))
             return Fail(error, $"{name} cannot be loaded: there is no file {savePath}.");
 
-        TowerSession session;
-        try
-        {
-            session = TowerSession.Open(seed: 1);
-        }
-        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
-        {
-            return Fail(error, $"{name}: the game did not start: {e.Message}");
-        }
+        var session = TowerSession.TryOpen(seed: 1, out var reason);
+        if (session == null)
+            return Fail(error, $"{name}: the game did not start: {reason}");
         using (session)
         {
             // The whole session keeps the pace of a run: loading, saving and continuing too.

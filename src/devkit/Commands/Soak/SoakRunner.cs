@@ -142,7 +142,7 @@ public static class SoakRunner
             if (problems.Count > 0)
                 return Fail(error, "the game logged: " + problems[0]);
         }
-        TryDelete(folder);
+        GameDriver.DeleteUserFolder(folder);
 
         var faults = Judge(samples, s_dayTolerances, output);
         if (LevelCheck.Slowdown(rates, RATE_SHARE) is { } share)
@@ -339,20 +339,6 @@ public static class SoakRunner
         PlansFolder.Find(p => File.Exists(Path.Combine(p, "mixed.plan"))) is { } plans
             ? Path.Combine(plans, "mixed.plan")
             : null;
-
-    private static void TryDelete(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-        catch (UnauthorizedAccessException)
-        {
-        }
-    }
 
     private static int Fail(TextWriter error, string message)
     {

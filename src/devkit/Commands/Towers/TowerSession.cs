@@ -44,6 +44,21 @@ internal sealed class TowerSession : IDisposable
         return new TowerSession(game);
     }
 
+    /// <summary><see cref="Open"/>, or null with the message of what stopped the game from starting.</summary>
+    public static TowerSession? TryOpen(uint seed, out string problem, string? userRoot = null)
+    {
+        problem = "";
+        try
+        {
+            return Open(seed, userRoot);
+        }
+        catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
     /// <summary>Starts a new game as the new-game menu does; false when it did not start.</summary>
     public bool StartNew(ScenarioConfig config)
     {
@@ -109,6 +124,13 @@ internal sealed class TowerSession : IDisposable
             return "the game did not leave for the menu";
         Game.serv!.screens.Push(new GSLoadGame(SAVE_ID));
         return WaitForStart() ? null : "the game did not come back from its save";
+    }
+
+    /// <summary>Leaves the running game for the main menu as its Quit does; throws when it does not get there.</summary>
+    public void LeaveForMenu()
+    {
+        Context.QuitGame();
+        Driver.StepUntil(() => Game.ctx == null, START_FRAME_LIMIT, "the game to leave for the menu");
     }
 
     private bool WaitForStart()
